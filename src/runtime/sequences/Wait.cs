@@ -1,0 +1,2 @@
+namespace Talvoro.Runtime;
+public readonly struct Wait { }
