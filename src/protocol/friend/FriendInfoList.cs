@@ -1,0 +1,7 @@
+namespace com.talvoro.protocal.friend;
+
+/// <summary>Friends, recommended players or friend requests.</summary>
+public class FriendInfoList : EmptyInfo
+{
+    public List<FriendInfo> friendInfoList = [];
+}

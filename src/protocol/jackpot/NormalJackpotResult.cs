@@ -1,0 +1,7 @@
+namespace com.talvoro.protocal.jackpot;
+
+public class NormalJackpotResult
+{
+    public double chip;
+    public string jackpotType = "";
+}

@@ -1,0 +1,3 @@
+namespace com.talvoro.protocal.slot;
+
+public class CommonDoubleUpRequest : SideGameRequest;

@@ -1,0 +1,7 @@
+namespace com.talvoro.protocal.vip;
+
+/// <summary>The player's progress on each VIP wheel.</summary>
+public class UserVipWheelInfoList : EmptyInfo
+{
+    public List<UserVipWheelInfo> userVipWheelInfoList = [];
+}
