@@ -20,6 +20,7 @@ public sealed partial class Game
         Timeline.BeginFrame();
         StartNewComponents();
         DeliverPosted();
+        Input.Process();
 
         while (Timeline.BeginFixedStep())
             Run(fixedSteps);

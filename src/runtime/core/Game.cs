@@ -31,6 +31,9 @@ public sealed partial class Game : IDisposable
     /// <summary>The invisible node above every top-level object.</summary>
     public Node Stage { get; }
 
+    /// <summary>Where the host reports the pointer and the keyboard.</summary>
+    public InputQueue Input { get; } = new();
+
     /// <summary>Set by <see cref="Quit"/>; the host then disposes of the game.</summary>
     public bool QuitRequested { get; private set; }
 
