@@ -1,0 +1,33 @@
+namespace Talvoro.Server;
+
+/// <summary>One strip a reel, each stopped at a position of its own.</summary>
+public sealed class ReelSet(int rows, params int[][] strips)
+{
+    public ReelSet(int rows, params Strip[] strips)
+        : this(rows, [.. strips.Select((strip, reel) => strip.Build(seed: reel))])
+    {
+    }
+
+    /// <summary>Mechanical reels: a blank stands between any two symbols or stacks.</summary>
+    public static ReelSet WithBlanks(int rows, int blank, params Strip[] strips) =>
+        new(rows, [.. strips.Select((strip, reel) => strip.Build(seed: reel, blank))]);
+
+    public ReelScreen Spin(Draw draw)
+    {
+        var columns = new int[strips.Length][];
+        for (var reel = 0; reel < strips.Length; reel++)
+            columns[reel] = Spin(draw, reel);
+        return new(columns);
+    }
+
+    /// <summary>Spins one reel alone.</summary>
+    public int[] Spin(Draw draw, int reel)
+    {
+        var strip = strips[reel];
+        var stop = draw.Below(strip.Length);
+        var column = new int[rows];
+        for (var row = 0; row < rows; row++)
+            column[row] = strip[(stop + row) % strip.Length];
+        return column;
+    }
+}

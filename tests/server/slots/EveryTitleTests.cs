@@ -1,0 +1,63 @@
+using System.Text.Json;
+using Talvoro.Server;
+
+namespace Talvoro.Tests;
+
+/// <summary>What holds for all discovered titles, without their asking.</summary>
+public class EveryTitleTests
+{
+    const int SpinsForOdds = 400_000;
+
+    static readonly JsonSerializerOptions Fields = new() { IncludeFields = true };
+
+    public static TheoryData<string> Titles => [.. SlotCatalogue.Discovered.Titles.Select(title => title.Listing.ResourceId)];
+
+    [Theory]
+    [MemberData(nameof(Titles))]
+    public void OddsAreInTheBandsAtTheLowestAndTheHighestBet(string title)
+    {
+        var rules = Rules(title);
+
+        var findings = new[] { 1, BetLadder.LevelCount }.AsParallel().SelectMany(level =>
+            Odds.Measure(rules, SpinsForOdds, seed: level, level).Findings(rules).Select(finding => $"Bet level {level} {finding}"));
+
+        Assert.Empty(findings.ToList());
+    }
+
+    [Theory]
+    [MemberData(nameof(Titles))]
+    public void BetsAndJackpotsSuitTheClient(string title)
+    {
+        var listing = Rules(title).Listing;
+
+        Assert.InRange(listing.UnlockLevel, 1, 5);
+        Assert.Equal(listing.Jackpots.OrderBy(jackpot => jackpot.StarCount), listing.Jackpots);
+        Assert.All(SlotCatalogue.Discovered.Slots.Where(slot => slot.Listing == listing), slot =>
+        {
+            Assert.All(slot.Bets, bet => Assert.Equal(bet.Line, (double)bet.Total / listing.LineCount));
+            Assert.Equal(slot.Bets.Select(bet => bet.Total).Distinct().Order(), slot.Bets.Select(bet => bet.Total));
+            Assert.All(listing.Jackpots, jackpot => Assert.InRange(jackpot.Worth(slot.Bets[^1], staked: 0), 1, 999_999_999_999));
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Titles))]
+    public void AGameStoredAfterEveryRoundPlaysLikeOneKeptInMemory(string title)
+    {
+        var rules = Rules(title);
+        var bets = BetLadder.For(rules.Listing.LineCount);
+        var kept = new TitleTable(rules, bets.Count, seed: 7);
+        var (stored, draw, pools) = (rules.Open(), new Draw(new Random(7)), kept.Jackpots.Copy());
+
+        for (var round = 0; round < 3000; round++)
+        {
+            stored = rules.Open(stored.Save());
+            Assert.Equal(Text(kept.Game.Restart(pools.Bet, bets)), Text(stored.Restart(pools.Bet, bets)));
+            Assert.Equal(Text(kept.Next()), Text(stored.PlayNext(new Round(draw, pools))));
+        }
+    }
+
+    static SlotRules Rules(string title) => SlotCatalogue.Discovered.FindTitle(title)!;
+
+    static string Text(object reply) => JsonSerializer.Serialize(reply, Fields);
+}
