@@ -29,6 +29,9 @@ public static class Assets
 
     public static SoundClip? FindClip(string name) => Find(name, static bundle => bundle.Clips);
 
+    /// <summary>Empty if no bundle holds it.</summary>
+    public static ReadOnlyMemory<byte> FindFile(string name) => Find(name, static bundle => bundle.Files);
+
     /// <summary>As <see cref="FindSprite"/>, but a missing one is a logged error.</summary>
     public static SpriteFrame? Sprite(string name) => FindSprite(name) ?? Missing<SpriteFrame>("sprite", name);
 
@@ -38,7 +41,7 @@ public static class Assets
     /// <summary>A file's bytes; a missing one is a logged error and reads as empty.</summary>
     public static ReadOnlyMemory<byte> File(string name)
     {
-        var bytes = Find(name, static bundle => bundle.Files);
+        var bytes = FindFile(name);
         if (bytes.IsEmpty)
             Missing<object>("file", name);
         return bytes;

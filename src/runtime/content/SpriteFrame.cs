@@ -9,6 +9,10 @@ public sealed record SpriteFrame(string Name, Picture Picture, int X, int Y, int
     /// <summary>The edges that keep their size when the sprite is sliced, in design pixels.</summary>
     public Borders Borders { get; init; }
 
+    /// <summary>The region as fractions of the picture. Rows count downwards, so its top is less than its bottom.</summary>
+    public Rect Texels =>
+        new((float)X / Picture.Width, (float)(Y + Height) / Picture.Height, (float)(X + Width) / Picture.Width, (float)Y / Picture.Height);
+
     public static SpriteFrame Whole(Picture picture) => new(picture.Name, picture, 0, 0, picture.Width, picture.Height);
 }
 

@@ -18,6 +18,11 @@ public readonly record struct Rect(float Left, float Bottom, float Right, float 
 
     public bool Contains(Vector2 point) => point.X >= Left && point.X <= Right && point.Y >= Bottom && point.Y <= Top;
 
+    public bool Contains(Rect other) => other.Left >= Left && other.Right <= Right && other.Bottom >= Bottom && other.Top <= Top;
+
+    /// <summary>Larger by a margin on every side.</summary>
+    public Rect Grown(float margin) => new(Left - margin, Bottom - margin, Right + margin, Top + margin);
+
     public bool Overlaps(Rect other) => !Intersect(other).IsEmpty;
 
     public Rect Intersect(Rect other) =>

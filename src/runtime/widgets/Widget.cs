@@ -5,13 +5,13 @@ public abstract class Widget : Component
 {
     public virtual Vector2 Size { get; set; }
 
-    public float Width
+    public virtual float Width
     {
         get => Size.X;
         set => Size = Size with { X = value };
     }
 
-    public float Height
+    public virtual float Height
     {
         get => Size.Y;
         set => Size = Size with { Y = value };
@@ -23,5 +23,13 @@ public abstract class Widget : Component
     /// <summary>Tints this widget alone; the node's alpha also reaches its children.</summary>
     public Color Color { get; set; } = Color.White;
 
-    public Rect Bounds => Rect.Around((Pivots.Center - Pivot) * Size, Size);
+    /// <summary>Adds its light to what lies below instead of covering it: for glows and sparks.</summary>
+    public bool Additive { get; set; }
+
+    public Rect Bounds => BoundsOf(Size);
+
+    /// <summary>Paints in the node's space. The canvas applies the transform, the inherited alpha and the clip.</summary>
+    protected internal abstract void Draw(Canvas canvas);
+
+    protected Rect BoundsOf(Vector2 size) => Rect.Around((Pivots.Center - Pivot) * size, size);
 }

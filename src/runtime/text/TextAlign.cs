@@ -1,0 +1,8 @@
+namespace Talvoro.Runtime;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}
