@@ -13,6 +13,8 @@ public sealed partial class Game
     /// <summary>Shared by nested activations, each of which works on the tail that it added.</summary>
     internal List<Component> Activating { get; } = [];
 
+    internal TweenList Tweens { get; } = new();
+
     /// <summary>Advances the game to the clock's present.</summary>
     public void Frame()
     {
@@ -26,6 +28,7 @@ public sealed partial class Game
             Run(fixedSteps);
 
         Run(updates);
+        Tweens.Advance(Timeline);
         StartNewComponents();
         Scheduler.ResumeDue();
         Run(animations);

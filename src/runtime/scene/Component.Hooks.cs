@@ -46,6 +46,9 @@ public abstract partial class Component
 
     protected virtual void OnAppQuit() { }
 
+    /// <summary>When the node has left the active scene, whether or not this component was enabled.</summary>
+    internal virtual void OnDeactivated() { }
+
     internal void Call(Hook hook)
     {
         try

@@ -145,11 +145,17 @@ public sealed partial class Node : SceneObject
         var first = affected.Count;
         SpreadActivity(affected);
         var end = affected.Count;
+        var leaving = !ActiveInScene && !dying;
 
         for (var i = first; i < end; i++)
             affected[i].WakeIfDue();
         for (var i = first; i < end; i++)
+        {
             affected[i].SyncRunning();
+            if (leaving)
+                affected[i].OnDeactivated();
+        }
+
         affected.RemoveRange(first, end - first);
     }
 

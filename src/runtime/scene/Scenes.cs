@@ -70,6 +70,7 @@ public static class Scenes
         while (Game.Current.Stage.Children.FirstOrDefault(node => !node.OutlivesScenes) is { } node)
             node.DestroyImmediately();
 
+        Game.Current.Tweens.EndScene();
         if (state.CurrentName != "")
             Log.Guard(state.Unloaded, state.CurrentName);
     }
