@@ -33,6 +33,14 @@ public static class Json
         return (T)RecordReader.Read(document.RootElement, record.GetType(), record);
     }
 
+    /// <summary>Copies every field that travels; nested records and lists are shared, not copied.</summary>
+    public static T CopyFields<T>(T from, T to) where T : class
+    {
+        foreach (var field in RecordFields.Of(typeof(T)))
+            field.SetValue(to, field.GetValue(from));
+        return to;
+    }
+
     public static string Write(object? record)
     {
         var buffer = new ArrayBufferWriter<byte>();

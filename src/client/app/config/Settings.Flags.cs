@@ -1,0 +1,58 @@
+namespace Talvoro.Client;
+
+public static partial class Settings
+{
+    /// <summary>The player's settings, as the bits that the server keeps.</summary>
+    [Flags]
+    public enum Flag
+    {
+        None = 0,
+        Sound = 1,
+        Notification = 2,
+        JackpotBroadCast = 4,
+        TimeBonusNotification = 8,
+        KeepScreenOnAutoSpin = 16,
+    }
+
+    public static bool IsSoundOn
+    {
+        get => IsOn(Flag.Sound);
+        set
+        {
+            Switch(Flag.Sound, value);
+        }
+    }
+
+    public static bool IsNotiOn
+    {
+        get => IsOn(Flag.Notification);
+        set
+        {
+            Switch(Flag.Notification, value);
+        }
+    }
+
+    public static bool IsJackpotBroadcastingMessage { get => IsOn(Flag.JackpotBroadCast); set => Switch(Flag.JackpotBroadCast, value); }
+
+    public static bool IsTimeBonusNotiOn { get => IsOn(Flag.TimeBonusNotification); set => Switch(Flag.TimeBonusNotification, value); }
+
+    public static bool IsKeepScreenOnAutoSpin { get => IsOn(Flag.KeepScreenOnAutoSpin); set => Switch(Flag.KeepScreenOnAutoSpin, value); }
+
+    public static bool Contains(int set, int flag) => (set & flag) == flag;
+
+    public static bool Contains(int set, Flag flag) => Contains(set, (int)flag);
+
+    /// <summary>Takes over the whole set from a settings reply.</summary>
+    public static void Apply(int set)
+    {
+        IsSoundOn = Contains(set, Flag.Sound);
+        IsNotiOn = Contains(set, Flag.Notification);
+        IsJackpotBroadcastingMessage = Contains(set, Flag.JackpotBroadCast);
+        IsTimeBonusNotiOn = Contains(set, Flag.TimeBonusNotification);
+        IsKeepScreenOnAutoSpin = Contains(set, Flag.KeepScreenOnAutoSpin);
+    }
+
+    static bool IsOn(Flag flag) => Contains((int)Values.Flags, flag);
+
+    static void Switch(Flag flag, bool on) => Values.Flags = on ? Values.Flags | flag : Values.Flags & ~flag;
+}
