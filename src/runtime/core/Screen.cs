@@ -19,6 +19,18 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>Asks the host to keep the display on although nobody touches the game.</summary>
+    public static bool NeverSleep
+    {
+        get => Game.Shared<Display>().NeverSleep;
+        set => Game.Shared<Display>().NeverSleep = value;
+    }
+
     public static float WidthFor((int Width, int Height) window) =>
         Math.Clamp(MathF.Round(Height * window.Width / window.Height), MinWidth, MaxWidth);
+
+    sealed class Display
+    {
+        public bool NeverSleep;
+    }
 }
