@@ -1,0 +1,4 @@
+namespace Talvoro.Client;
+
+/// <summary>Effect templates by symbol id.</summary>
+public sealed class SymbolDataItemDictionary : Dictionary<int, SymbolInfoBase.SymbolDataItem>;

@@ -1,0 +1,158 @@
+using Talvoro.Client;
+
+namespace Talvoro.Tests;
+
+public sealed class ReelTests : IDisposable
+{
+    static readonly int[] Strip = [1, 2, 3, 4, 5, 6, 7, 8];
+
+    readonly TestGame game = new();
+    readonly Table table = Scenes.Add(new Table());
+
+    public ReelTests()
+    {
+        var bundle = new Bundle("symbols");
+        foreach (var id in Strip)
+            bundle.Sprites[$"{id}"] = SpriteFrame.Whole(new Picture($"{id}", 10, 10, default));
+        Assets.Load(bundle);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0, 2, 7, 10, 0.8f)]
+    [InlineData(0, 3, 9, 0, 0f)]
+    [InlineData(123, 3, 9, 60, 0.3f)]
+    public void AReelLandsOnTheLastIdsOfEveryColumnAndRestsOnItsVisibleRows(int baseY, int spare, int total, int overshoot, float stopTime)
+    {
+        var reel = Bind(new ReelBase
+        {
+            symbolTemplate = Symbol,
+            shownRowHeight = 200,
+            baseStartPosY = baseY,
+            tempRowCount = spare,
+            totalRowCount = total,
+            extraDistanceToStop = overshoot,
+            spinStopTweenTime = stopTime,
+            spinStopNextTweenEaseType = Ease.OutElastic,
+        });
+        Assert.Equal("876", Shown(reel));
+
+        Assert.Equal(["start", "first", "rest"], Spin(reel, [3, 1, 2]));
+        Assert.Equal("312", Shown(reel));
+        Spin(reel, [8, 4, 4, 5]);
+        Assert.Equal("445", Shown(reel));
+
+        reel.ChangeNormalMode();
+        Assert.Equal("876", Shown(reel));
+    }
+
+    [Fact]
+    public void ASpinningReelGlidesEvenlyBetweenFixedStepsAndAllocatesNothing()
+    {
+        var reel = Bind(new ReelBase { symbolTemplate = Symbol, spinSpeed = 600 });
+        var watched = reel.resultSymbolItems[2].Node;
+        reel.StartReelSpin();
+        game.Frames(3);
+        for (var i = 0; i < 12; i++)
+        {
+            var before = watched.WorldPosition.Y;
+            game.Frames();
+            Assert.Equal(10, before - watched.WorldPosition.Y, 0.05);
+        }
+
+        game.Seconds(2);
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        game.Seconds(2);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void AnEffectRemovedAtOnceDoesNotHideItsSymbolAfterwards()
+    {
+        table.itemDatas[1] = new(on: () => new Node("Win"));
+        var reel = Bind(new ReelBase { symbolTemplate = Symbol, shownRowHeight = 200 });
+        Spin(reel, [1, 1, 2]);
+
+        reel.ShowWinSymbolEffect(1);
+        reel.RemoveAllSymbolEffect();
+        game.Frames(3);
+        reel.ShowWinSymbolEffect(0);
+        reel.ShowWinSymbolEffect(2);
+        game.Frames(3);
+
+        Assert.Equal("12", Shown(reel));
+        Assert.Equal(200, Assert.Single(reel.symbolEffectList).WorldPosition.Y, 0.01);
+    }
+
+    [Fact]
+    public void AMultiModeReelRepaintsForEachModeAndLands()
+    {
+        var reel = Scenes.Add(new ReelBase2 { symbolTemplate = Symbol, shownRowHeight = 200 });
+        reel.SetSymbolInfo(table);
+        reel.AddReelMode(0, [1, 2, 3], Strip);
+        reel.AddReelMode(5, [4, 5, 6], Strip);
+        reel.ChangeReelMode(0);
+        Assert.Equal("123", Shown(reel));
+
+        Spin(reel, [7, 8, 1]);
+        Assert.Equal("781", Shown(reel));
+        reel.ChangeReelMode(5);
+        Assert.Equal("456", Shown(reel));
+        reel.ChangeReelMode(9, [2, 2, 3, 8]);
+        Assert.Equal("223", Shown(reel));
+    }
+
+    [Fact]
+    public void ASidewaysReelLandsOnItsCellAfterTheSameExtraSpinEveryTime()
+    {
+        var reel = Scenes.Add(new horizontalReel { symbolTemplate = Symbol, speed = 1300, extraSpinDelay = 1 });
+        reel.SetSymbolInfo(table);
+        reel.SetReelDatas(Strip);
+        foreach (var id in (int[])[7, 2])
+        {
+            reel.StartReelSpin();
+            reel.StartReelSpinStop([id]);
+            game.Seconds(0.9);
+            Assert.Equal(ReelBase.ReelSpinState.RESULT_SETTED, reel.spinState);
+
+            game.Seconds(1.2);
+            Assert.False(reel.isSpinning);
+            Assert.Equal(id, reel.Node.FindAll<SymbolItem>().Single(item => Math.Abs(item.Node.X) < 0.1f).symbolid);
+        }
+    }
+
+    static Node Symbol() => new Sprite().With(new SymbolItem());
+
+    static string Shown(ReelBase reel) => string.Concat(reel.Node.FindAll<Sprite>()
+        .Where(sprite => MathF.Round(sprite.Node.WorldPosition.Y) is 200 or 0 or -200)
+        .OrderByDescending(sprite => sprite.Node.Y)
+        .Select(sprite => sprite.SpriteName));
+
+    ReelBase Bind(ReelBase reel)
+    {
+        Scenes.Add(reel).SetSymbolInfo(table);
+        reel.SetReelInitDatas([8, 7, 6], null);
+        reel.SetNormalReelDatas(Strip);
+        reel.ChangeNormalMode();
+        return reel;
+    }
+
+    List<string> Spin(ReelBase reel, List<int> column)
+    {
+        List<string> events = [];
+        reel.ReelSpinStopStart = _ => events.Add("start");
+        reel.ReelSpinFirstStopComplete = _ => events.Add("first");
+        reel.ReelSpinStopComplete = _ => events.Add("rest");
+        reel.StartReelSpin();
+        game.Seconds(0.37);
+        reel.StartReelSpinStop(new SpinResultReel { symbolIndexArray = column });
+        game.Seconds(3);
+        return events;
+    }
+
+    sealed class Table : SymbolInfoBase
+    {
+        protected override void Init() => Array.ForEach(Strip, id => Add(id, $"{id}"));
+    }
+}
