@@ -29,6 +29,7 @@ public static partial class Settings
         set
         {
             Switch(Flag.Notification, value);
+            SaveAndVal("notiOnOff", value ? "1" : "0");
         }
     }
 

@@ -75,5 +75,9 @@ public sealed partial class DataBase
         ? null
         : shopProductInfoDic.Values.FirstOrDefault(product => product.product_id.Contains(tail, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>The notices that may show now at any of those positions.</summary>
+    public List<NoticeInfo> GetNoticeInfos(NoticePositionType positions) =>
+        notices.FindAll(notice => DataUtil.IsValid(notice) && (notice.noti_position & positions) != 0);
+
     static bool IsForThisPlatform(string productId) => productId.Contains(Settings.Platform == "ios" ? "ios" : "and");
 }

@@ -22,6 +22,30 @@ public static class DataUtil
 
     const int SaleShopSubType = 6;
 
+    public static string GetNoticeKey(NoticeInfo? notice) => notice is null ? "" : $"NoticeCheckDate.{notice.noti_no}";
+
+    /// <summary>Records or removes the player's wish not to see a notice again today.</summary>
+    public static void SetNoticeState(NoticeInfo? notice, bool isChecked)
+    {
+        if (notice is not { noshow: true })
+            return;
+
+        if (isChecked)
+            Prefs.SetString(GetNoticeKey(notice), $"{TimeUtil.LocalNow:s}");
+        else
+            Prefs.DeleteKey(GetNoticeKey(notice));
+    }
+
+    public static bool IsValid(NoticeInfo? notice)
+    {
+        if (notice is null)
+            return false;
+
+        return DateTime.TryParse(Prefs.GetString(GetNoticeKey(notice)), CultureInfo.InvariantCulture, out var marked)
+            ? TimeUtil.LocalNow.Date > marked.Date
+            : notice.resource_url != "";
+    }
+
     /// <summary>True for a banner that is not for this player or this app version.</summary>
     public static bool IsInvalid(BannerInfo? banner)
     {

@@ -101,6 +101,8 @@ public sealed partial class UserInfoBase : SceneSingleton<UserInfoBase>
     {
         TakeProgress(info);
         TakeProfile(info);
+        if (isTodayFirstLogin)
+            ResetPopupShownCountsOnce();
 
         InfoUpdatedCallback?.Invoke();
         InfoUpdatedCallback2?.Invoke(balanceUpdateDelay);
@@ -109,6 +111,7 @@ public sealed partial class UserInfoBase : SceneSingleton<UserInfoBase>
     protected override void Init()
     {
         Node.KeepAcrossScenes();
+        CreateMissingShownCounts();
     }
 
     void TakeProgress(UserInfo info)

@@ -10,6 +10,10 @@ public static partial class CommonUtil
 
     public static void SetEnable(Component? component, bool enabled) => component.IfAlive()?.Enabled = enabled;
 
+    public static void SetText(Label? label, string text) => label.IfAlive()?.Text = text;
+
+    public static void SetSprite(Sprite? sprite, string spriteName) => sprite.IfAlive()?.SpriteName = spriteName;
+
     /// <summary>Null when the text is not such a record.</summary>
     public static T? FromJson<T>(string? text) where T : class, new() => Json.TryParse<T>(text);
 

@@ -1,6 +1,6 @@
 namespace Talvoro.Client;
 
-public static partial class Constant
+public static class Constant
 {
     /// <summary>The title that start-up downloads ahead.</summary>
     public const string TAZZERIN2 = "tazzerin2";
@@ -23,4 +23,7 @@ public static partial class Constant
 
     /// <summary>It grants extra experience, and it is the player's bet.</summary>
     public const int EXTRA_EXP_ENABLE = 3;
+
+    /// <summary>The key of the payload encryption, shared with the game server.</summary>
+    public static string CryptoKey => ClientSettings.Current.AppKey;
 }

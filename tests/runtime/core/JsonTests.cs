@@ -1,0 +1,56 @@
+using System.Text.Json;
+
+namespace Talvoro.Tests;
+
+public sealed class JsonTests
+{
+    public enum Mode
+    {
+        Free = 3,
+    }
+
+    [Fact]
+    public void FieldsAreWrittenBaseFirstWithEnumsAsNumbers() => Assert.Equal(
+        """{"id":7,"mode":3,"chip":1234.5,"name":"a\"b","inner":null,"reels":[[1,2]]}""",
+        Json.Write(new Reply { id = 7, mode = Mode.Free, chip = 1234.5, name = "a\"b", reels = [[1, 2]] }));
+
+    [Fact]
+    public void ParsingOverARecordKeepsWhatIsMissingAndNeverReusesAList()
+    {
+        var reply = Json.Parse<Reply>("""{"id":1.0,"name":"kept","reels":[[1]],"unknown":{}}""");
+        var keptList = reply.reels;
+
+        Json.ParseOver("""{"mode":3,"name":null,"reels":[[2,3]]}""", reply);
+
+        Assert.Equal((1, Mode.Free, "kept"), (reply.id, reply.mode, reply.name));
+        Assert.Null(reply.inner);
+        Assert.Equal([[1]], keptList);
+        Assert.Equal([[2, 3]], reply.reels);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("<html>")]
+    [InlineData("""{"id":1""")]
+    [InlineData("""{"id":"many"}""")]
+    [InlineData("""{"id":1e30}""")]
+    [InlineData("""{"reels":{}}""")]
+    [InlineData("""{"inner":4}""")]
+    public void TextOfAnotherShapeIsRefused(string text) => Assert.ThrowsAny<JsonException>(() => Json.Parse<Reply>(text));
+
+    public class Envelope
+    {
+        public int id;
+    }
+
+    public sealed class Reply : Envelope
+    {
+        public Mode mode;
+        public double chip;
+        public string name = "";
+        public Envelope? inner;
+        public List<int[]> reels = [];
+    }
+}
