@@ -20,8 +20,11 @@ public sealed partial class Game
     {
         Bind();
         Timeline.BeginFrame();
+
+        // Counted first, so that nothing posted in this frame is delivered in it.
+        var postedEarlier = posted.Count;
         StartNewComponents();
-        DeliverPosted();
+        DeliverPosted(postedEarlier);
         Input.Process();
 
         while (Timeline.BeginFixedStep())
@@ -69,9 +72,9 @@ public sealed partial class Game
             component.StartIfDue();
     }
 
-    void DeliverPosted()
+    void DeliverPosted(int count)
     {
-        for (var due = posted.Count; due > 0 && posted.TryDequeue(out var action); due--)
+        for (var due = count; due > 0 && posted.TryDequeue(out var action); due--)
             Log.Guard(action);
     }
 

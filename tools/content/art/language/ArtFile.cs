@@ -1,0 +1,10 @@
+namespace Talvoro.Content;
+
+/// <summary>What an art file asks for: sprites, and typefaces for labels (the name in the game, then the typeface).</summary>
+public sealed record ArtFile(IReadOnlyList<Artwork> Sprites, IReadOnlyList<(string Name, string Typeface, Place Place)> Fonts)
+{
+    public static ArtFile Read(string path) => Parse(path, File.ReadAllText(path));
+
+    /// <summary>The path labels errors and anchors included files. A mistake throws a <see cref="ContentException"/>.</summary>
+    public static ArtFile Parse(string path, string text) => new ArtParser().Parse(path, text);
+}

@@ -1,0 +1,130 @@
+namespace Talvoro.Content;
+
+/// <summary>Turns a tune into a looping score: a style's band follows the chords under a melody.</summary>
+sealed class TuneArranger
+{
+    const int LeastBars = 16;
+    const int BeatsInABar = 4;
+    const float MusicLevel = 0.7f;
+    const float Detached = 0.92f;
+
+    readonly Score score = new();
+    readonly SoundDefinition tune, style;
+    readonly SoundPalette palette;
+    readonly Dice dice;
+    readonly Chord[][] chords;
+    readonly SoundLayer? melody;
+    readonly float barSeconds, swing;
+    readonly int bars;
+
+    TuneArranger(SoundDefinition tune)
+    {
+        this.tune = tune;
+        style = SoundStock.Styles.GetValueOrDefault(tune.Sources[0])
+            ?? throw tune.Place.Unknown("style", tune.Sources[0], SoundStock.Styles.Keys);
+        palette = tune.Palette.With(tune);
+        dice = new Dice($"{tune.Name} {style.Name} {palette.Key.Home} {palette.Voice} {tune.Options.Word("seed")}");
+        barSeconds = BeatsInABar * 60 / (Setting("tempo") ?? 120);
+        swing = Setting("swing") ?? 0.5f;
+        melody = Joined("melody");
+        chords = ReadChords(Joined("chords"));
+
+        var verse = Math.Max(chords.Length, (int)(melody?.Bars.Length ?? 0));
+        if (melody != null && (verse % chords.Length != 0 || verse % melody.Bars.Length != 0))
+            throw melody.Place.Error($"{melody.Bars.Length} bars of melody do not fit {chords.Length} bars of chords");
+        bars = (LeastBars + verse - 1) / verse * verse;
+    }
+
+    public static Score Arrange(SoundDefinition tune) => new TuneArranger(tune).Arrange();
+
+    Score Arrange()
+    {
+        foreach (var layer in style.Layers.Concat(tune.Layers).Where(layer => layer.Player is not ("chords" or "melody")))
+            Accompany(layer);
+        Sing(melody != null ? Repeated(melody.Bars) : new Composer(palette.Key, ChordAt, dice).Compose(bars));
+
+        score.LoopSeconds = bars * barSeconds;
+        score.Room = Setting("room") ?? 0.25f;
+        score.Level = MusicLevel * (Setting("level") ?? 1);
+        return score;
+    }
+
+    float? Setting(string name) => tune.Options.Number(name) ?? style.Options.Number(name);
+
+    // Long chords and melodies are written over several lines.
+    SoundLayer? Joined(string player) => tune.Layers.FindAll(layer => layer.Player == player) is [var first, ..] lines
+        ? first with { Text = string.Join('|', lines.Select(line => line.Text)) }
+        : null;
+
+    Chord[][] ReadChords(SoundLayer? written)
+    {
+        var place = written?.Place ?? tune.Place;
+        var words = SoundScript.Words((written?.Text ?? Progressions.Pick(palette.Key, swing > 0.5f, dice)).Replace('|', ' '));
+        if (words.Length == 0)
+            throw place.Error("no chords follow the colon");
+        return [.. words.Select(bar => bar.Split('/').Select(chord => Chord.Parse(place, chord, palette.Key)).ToArray())];
+    }
+
+    Chord ChordAt(float time)
+    {
+        var bar = chords[(int)time % chords.Length];
+        return bar[(int)(time % 1 * bar.Length)];
+    }
+
+    IEnumerable<Stroke> Repeated(NotePattern pattern) => Enumerable.Range(0, (int)MathF.Ceiling(bars / pattern.Length))
+        .SelectMany(turn => pattern.Strokes.Select(stroke => stroke with { Start = stroke.Start + turn * pattern.Length }))
+        .Where(stroke => stroke.Start < bars);
+
+    int Half(Stroke stroke) => stroke.Start < bars / 2 ? 1 : 2;
+
+    void Accompany(SoundLayer layer)
+    {
+        var instrument = layer.Instrument(palette);
+        var half = layer.Options.Number("half");
+        foreach (var stroke in Repeated(layer.Bars).Where(stroke => half == null || half == Half(stroke)))
+        {
+            var chord = ChordAt(stroke.Start);
+            if (stroke.From.Kind != Stroke.Kind.Chord)
+            {
+                Play(instrument, stroke, chord.Pitch, layer.Semitones, layer.Gain, layer.Pan);
+                continue;
+            }
+
+            foreach (var (index, pitch) in chord.Voicing.Index())
+            {
+                var spread = index % 2 == 0 ? -0.2f : 0.2f;
+                Play(instrument, stroke, _ => pitch, layer.Semitones, layer.Gain / MathF.Sqrt(chord.Intervals.Length), layer.Pan + spread);
+            }
+        }
+    }
+
+    // The accent instrument joins for the second half, so that the repeat is a lift.
+    void Sing(IEnumerable<Stroke> strokes)
+    {
+        var semitones = 12 * (int)(tune.Options.Number("octave") ?? 0) + (melody?.Semitones ?? 0);
+        var gain = melody?.Gain ?? 1;
+        foreach (var stroke in strokes)
+        {
+            Play(palette.Voice, stroke, palette.Key.Pitch, semitones, 0.85f * gain, -0.08f);
+            if (Half(stroke) == 2)
+                Play(palette.Accent, stroke, palette.Key.Pitch, 0, 0.3f * gain, 0.35f);
+        }
+    }
+
+    void Play(string instrument, Stroke stroke, Func<int, int> scale, int semitones, float gain, float pan)
+    {
+        var start = Seconds(stroke.Start);
+        var length = (Seconds(stroke.Start + stroke.Length) - start) * Detached;
+        var (from, to) = (stroke.From.Pitch(scale) + semitones, stroke.To.Pitch(scale) + semitones);
+        score.Notes.Add(new Note(instrument, start, length, from, to, gain * stroke.Gain * (1 + 0.1f * dice.Signed()), pan));
+    }
+
+    // Swing lengthens the first half of every beat.
+    float Seconds(float time)
+    {
+        var beat = MathF.Floor(time * BeatsInABar);
+        var within = time * BeatsInABar - beat;
+        var swung = within < 0.5f ? within * 2 * swing : swing + (within - 0.5f) * 2 * (1 - swing);
+        return (beat + swung) / BeatsInABar * barSeconds;
+    }
+}

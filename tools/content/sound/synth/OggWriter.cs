@@ -1,0 +1,49 @@
+using OggVorbisEncoder;
+
+namespace Talvoro.Content;
+
+static class OggWriter
+{
+    const float Quality = 0.4f;
+    const int Chunk = 2048;
+
+    public static byte[] Encode(float[][] channels)
+    {
+        var info = VorbisInfo.InitVariableBitRate(channels.Length, Dsp.Rate, Quality);
+        var (stream, file) = (new OggStream(1), new MemoryStream());
+        stream.PacketIn(HeaderPacketBuilder.BuildInfoPacket(info));
+        stream.PacketIn(HeaderPacketBuilder.BuildCommentsPacket(new Comments()));
+        stream.PacketIn(HeaderPacketBuilder.BuildBooksPacket(info));
+        WritePages(stream, file, force: true);
+
+        var state = ProcessingState.Create(info);
+        for (var start = 0; start < channels[0].Length; start += Chunk)
+        {
+            state.WriteData(channels, Math.Min(Chunk, channels[0].Length - start), start);
+            WritePackets(state, stream, file);
+        }
+
+        state.WriteEndOfStream();
+        WritePackets(state, stream, file);
+        WritePages(stream, file, force: true);
+        return file.ToArray();
+    }
+
+    static void WritePackets(ProcessingState state, OggStream stream, Stream file)
+    {
+        while (!stream.Finished && state.PacketOut(out var packet))
+        {
+            stream.PacketIn(packet);
+            WritePages(stream, file, force: false);
+        }
+    }
+
+    static void WritePages(OggStream stream, Stream file, bool force)
+    {
+        while (stream.PageOut(out var page, force))
+        {
+            file.Write(page.Header);
+            file.Write(page.Body);
+        }
+    }
+}
