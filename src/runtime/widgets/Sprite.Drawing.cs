@@ -82,6 +82,9 @@ public sealed partial class Sprite
         {
             for (var column = 0; column < 3; column++)
             {
+                if (Hollow && row == 1 && column == 1)
+                    continue;
+
                 var patch = new Rect(x[column], y[row], x[column + 1], y[row + 1]);
                 DrawPatch(canvas, patch, new Rect(u[column], v[row], u[column + 1], v[row + 1]), filled);
             }

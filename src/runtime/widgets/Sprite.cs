@@ -74,6 +74,9 @@ public sealed partial class Sprite : Widget
     /// <summary>False stretches a frame's borders with the rest of it.</summary>
     public bool Sliced { get; set; } = true;
 
+    /// <summary>Leaves out the middle of a sliced frame, whose clear pixels would cost as much as any.</summary>
+    public bool Hollow { get; set; }
+
     public bool FlipX { get; set; }
 
     public bool FlipY { get; set; }

@@ -1,0 +1,24 @@
+namespace Talvoro.Client;
+
+/// <summary>Fades between the backdrop of normal play and that of a feature.</summary>
+public sealed class SlotBackdrop : Component
+{
+    const float FadeSeconds = 0.8f;
+
+    public required Node normal;
+    public required Node feature;
+
+    /// <summary>Asked every frame, so that a scene can tie the backdrop to a flag of its game.</summary>
+    public Func<bool>? follows;
+
+    public bool InFeature { get; set; }
+
+    protected override void OnUpdate()
+    {
+        InFeature = follows?.Invoke() ?? InFeature;
+        feature.Alpha = Math.Clamp(feature.Alpha + (InFeature ? Time.Delta : -Time.Delta) / FadeSeconds, 0, 1);
+
+        // A whole screen of pixels is saved while the other picture covers this one.
+        normal.SetActive(feature.Alpha < 1);
+    }
+}

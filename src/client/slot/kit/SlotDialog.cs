@@ -1,0 +1,42 @@
+namespace Talvoro.Client;
+
+/// <summary>A feature's message on a "slot_dialog" board, over a dimmed slot that takes no taps meanwhile. It starts hidden.</summary>
+public sealed class SlotDialog : Component
+{
+    public const float OpenSeconds = 0.45f;
+    public const float CloseSeconds = 0.25f;
+
+    /// <summary>A dialog of no size has no board: its content stands in the light alone.</summary>
+    public SlotDialog(float width, float height, params ReadOnlySpan<Node> content)
+    {
+        var size = new Vector2(width, height);
+        Dim = new Node("Dim", ColorFill.FullScreen(Color.Hex(0x08020f, 0.72f))).With(Collider.Blocker());
+        Body = new Node("Body", SlotKit.Rays(Math.Max(1100, width * 1.4f)).Faded(0.7f));
+        if (size != Vector2.Zero)
+            Body.Add(new Sprite("slot_dialog") { Size = size }, SlotKit.Sparkles(size, rate: 7, onEdge: true));
+        Body.Add(content).Add(SlotKit.Burst(Math.Max(600, width * 0.8f), count: 36));
+        Node.Add(Dim, Body).With(new Panel { Order = SlotKit.DialogOrder }).SetActive(false);
+    }
+
+    public Node Dim { get; }
+
+    public Node Body { get; }
+
+    /// <summary>Springs open; more tracks and events can be chained on.</summary>
+    public Clip Opening(float seconds = OpenSeconds) => new Clip(seconds)
+        .Alpha(Dim, (0, 0), (0.2f, 1)).Alpha(Body, (0, 0), (0.12f, 1)).Scale(Body, (0, 0.3f), (OpenSeconds, 1, Ease.OutBack));
+
+    public Clip Closing(float seconds = CloseSeconds) => new Clip(seconds)
+        .Alpha(Dim, 1, 0).Alpha(Body, 1, (seconds, 0, Ease.InCubic)).Scale(Body, 1, (seconds, 0.4f, Ease.InBack));
+
+    /// <summary>Gives the dialog an animator that opens it whenever it is shown. Playing or triggering a state's name runs that state.</summary>
+    public Animator Animated(string show = "show", string hide = "hide", Action? opened = null, Action? closed = null) =>
+        new Animator().State(show, Opening().Then(opened)).State(hide, Closing().Then(closed)).On(Node);
+
+    /// <summary>Adds a fountain of coins behind the board.</summary>
+    public SlotDialog WithCoins(float rate = 36)
+    {
+        Dim.Add(SlotKit.CoinFountain(rate));
+        return this;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Talvoro.Client;
+
+public static partial class SlotKit
+{
+    const float PlaqueWinSeconds = 6;
+
+    /// <summary>
+    /// A plaque on a sprite drawn with the "plaque" recipe, such as the common "slot_plaque_grand", or with the well given as
+    /// a rectangle round the sprite's middle. Its animator has the states "idle" and <paramref name="winState"/>.
+    /// </summary>
+    public static JackpotPlaque Plaque(string sprite, Rect? well = null, string winState = "win")
+    {
+        var (face, flash) = Flashing(sprite);
+        var size = new Sprite(sprite).NaturalSize;
+        var room = well ?? Rect.Around(new Vector2(0, -0.14f * size.Y), size * new Vector2(0.88f, 0.5f));
+        var label = Amount(room.Height * 0.82f, room.Width - 12).At(room.Center);
+        var shade = new Sprite("slot_well") { Size = room.Size + new Vector2(6), Color = Color.Black.WithAlpha(0.55f) }.At(room.Center);
+        var lockIcon = new Node("Lock", shade, Icon("icon_lock", room.Height * 1.2f).At(room.Right - 6, room.Center.Y)).Hidden();
+        var (glow, sparks) = (Glow(size.X * 1.6f, size.Y * 2.4f).Faded(0), Sparkles(size, rate: 12, onEdge: true).Hidden());
+
+        var root = new Node(sprite, glow, face, label, lockIcon, sparks).AtDepth(BoardDepth);
+        Keyframe[] Beats(float low, float high) => [.. Enumerable.Range(0, 25).Select(beat => (Keyframe)(beat % 2 == 0 ? low : high))];
+        var animator = new Animator()
+            .State("idle", new Clip().Hide(sparks).Alpha(flash, 0).Alpha(glow, 0).Swell(root, 1))
+            .State(winState, then: "idle", clip: new Clip(PlaqueWinSeconds)
+                .Show(sparks).Alpha(flash, Beats(0, 0.7f)).Alpha(glow, Beats(0.3f, 1)).Swell(root, Beats(1, 1.07f)));
+        return new JackpotPlaque { label = label, lockIcon = lockIcon, animator = animator.On(root) }.On(root);
+    }
+
+    /// <summary>
+    /// A wheel whose face is drawn with the "wheel" recipe: sector 0 at the top, the others clockwise, the pin above.
+    /// What <paramref name="prize"/> builds is set along its sector, reading towards the rim.
+    /// </summary>
+    public static PrizeWheel Wheel(string face, int sectors, Func<int, Node>? prize = null)
+    {
+        var disc = new Sprite(face);
+        var radius = disc.NaturalSize.X / 2;
+        Node[] slices = [.. Enumerable.Range(0, sectors).Select(index => new Node($"Slice{index}").Rotated(-360f * index / sectors))];
+        foreach (var (index, slice) in slices.Index().Where(_ => prize is not null))
+            slice.Add(new Node("Prize", prize!(index)).At(0, radius * 0.58f).Rotated(90));
+
+        var wheel = new PrizeWheel
+        {
+            disc = new Node("Disc", disc).Add(slices),
+            slices = slices,
+            pin = new Sprite("slot_pin") { Pivot = new Vector2(0.5f, 0.72f) }.At(0, radius * 0.99f).Scaled(radius / 400),
+            highlight = new Node("Highlight", Glow(radius * 5 / sectors, radius), Sparkles(new Vector2(radius * 3 / sectors, radius * 0.7f), 10))
+                .At(0, radius * 0.58f).Playing(self => Clip.Loop(0.5f).Alpha(self, 1, 0.3f, 1)).Hidden(),
+        };
+        return wheel.Holding(Glow(radius * 3, radius * 3).Faded(0.6f), wheel.disc, wheel.highlight, wheel.pin);
+    }
+}

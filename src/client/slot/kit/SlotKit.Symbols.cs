@@ -1,0 +1,64 @@
+namespace Talvoro.Client;
+
+public static partial class SlotKit
+{
+    const float WinBeat = 0.9f;
+
+    /// <summary>The node of a symbol on a reel, smeared while it moves fast. Its sprite is handed back for whatever drives it.</summary>
+    public static Node SymbolFace(out Sprite face)
+    {
+        face = new Sprite();
+        var twin = new Sprite();
+        return new Node("Symbol", twin, face).With(new Smear(face, twin));
+    }
+
+    /// <summary>A symbol that pulses and flashes in a sparking frame. With its animator off it stands still in the frame.</summary>
+    public static Node WinEffect(string sprite, Vector2 cell, Color? color = null)
+    {
+        var (symbol, flash) = Flashing(sprite);
+        var (glow, halo) = (Glow(cell.X * 1.15f, cell.Y * 1.15f, color).Faded(0.5f), Halo(cell - new Vector2(10), color));
+        var sparks = Sparkles(cell - new Vector2(10), rate: 4, onEdge: true).Hidden();
+        return new Node($"{sprite}_on", glow, halo, symbol.AtDepth(1), sparks.AtDepth(2)).With(new Animator(Clip.Loop(WinBeat)
+            .Scale(symbol, (0, 1), (0.3f, 1.13f), (0.6f, 0.98f), (WinBeat, 1))
+            .Rotate(symbol, 0, 2.5f, -2.5f, 0)
+            .Alpha(flash, (0, 0), (0.3f, 0.4f), (0.6f, 0))
+            .Alpha(glow, 0.5f, 1, 0.5f)
+            .Alpha(halo, 1, 0.65f, 1)
+            .Show(sparks)));
+    }
+
+    /// <summary>A symbol that lands with a thump and a burst of sparks, then glows.</summary>
+    public static Node LandingEffect(string sprite, Vector2 cell, Color? color = null)
+    {
+        var (symbol, flash) = Flashing(sprite);
+        var glow = Glow(cell.X * 1.5f, cell.Y * 1.5f, color).Faded(0.5f);
+        var sparks = Burst(cell.X * 0.7f).Hidden();
+        return new Node($"{sprite}_show", glow, symbol.AtDepth(1), sparks.AtDepth(2)).With(new Animator()
+            .State("show", then: "idle", clip: new Clip(0.6f)
+                .Scale(symbol, (0, 1), (0.14f, 1.3f, Ease.OutQuad), (0.6f, 1, Ease.OutBounce))
+                .Alpha(flash, (0, 0.8f), (0.4f, 0))
+                .Alpha(glow, 1, 0.5f)
+                .Show(sparks))
+            .State("idle", Clip.Loop(1.2f).Scale(symbol, 1, 1.04f, 1).Alpha(glow, 0.5f, 0.85f, 0.5f)));
+    }
+
+    /// <summary>A held symbol in a frame, on a ground that hides the reel turning behind it.</summary>
+    public static Node StickyEffect(string sprite, Vector2 cell, Color? color = null)
+    {
+        var (symbol, flash) = Flashing(sprite);
+        var halo = Halo(cell - new Vector2(10), color);
+        return new Node($"{sprite}_sticky", new Sprite("slot_well") { Size = cell }, halo, symbol.AtDepth(1)).With(new Animator()
+            .State("show", new Clip(0.35f, Ease.OutBack).Scale(symbol, 1.3f, 1).Alpha(flash, 0.8f, 0), then: "idle")
+            .State("idle", Clip.Loop(1.6f).Alpha(halo, 1, 0.5f, 1)));
+    }
+
+    /// <summary>A sprite with an additive copy over it, which brightens it as the copy's alpha rises.</summary>
+    public static (Node Whole, Node Flash) Flashing(string sprite)
+    {
+        var flash = new Sprite(sprite) { Additive = true }.Faded(0);
+        return (new Node(sprite, new Sprite(sprite), flash), flash);
+    }
+
+    /// <summary>A payline without points or colour.</summary>
+    public static Polyline Payline() => new() { Thickness = 7, Outline = 2, OutlineColor = Color.Hex(0x1a0630), Glow = 9 };
+}

@@ -1,0 +1,78 @@
+namespace Talvoro.Client;
+
+/// <summary>
+/// The pieces that slot scenes are laid out with. Their sprites are named "slot_…" and come with the common art;
+/// a title makes them its own by drawing sprites of the same names.
+/// </summary>
+public static partial class SlotKit
+{
+    /// <summary>The lower edge of the top panel.</summary>
+    public const float Top = 440;
+
+    /// <summary>The upper edge of the control panel.</summary>
+    public const float Bottom = -395;
+
+    /// <summary>Depths within a slot scene. Symbols lie between 0 and the frame; boards and signs go at <see cref="BoardDepth"/>.</summary>
+    public const int BackdropDepth = -100, FrameDepth = 30, EffectDepth = 40, LineDepth = 60, BoardDepth = 70, BannerDepth = 90;
+
+    /// <summary>Panel orders: over the slot and its panels, under the app's popups.</summary>
+    public const int DialogOrder = 40, PayTableOrder = 45;
+
+    public static readonly Color Gold = Color.Hex(0xffd45a);
+
+    /// <summary>The title's "slot_backdrop" with drifting motes, and the "slot_backdrop_feature" that it fades to.</summary>
+    public static SlotBackdrop Backdrop(Color? motes = null, string normal = "slot_backdrop", string feature = "slot_backdrop_feature")
+    {
+        var backdrop = new SlotBackdrop { normal = new Sprite(normal), feature = new Sprite(feature).Faded(0) };
+        return backdrop.Holding(backdrop.normal, backdrop.feature, Motes(motes ?? Gold)).AtDepth(BackdropDepth);
+    }
+
+    /// <summary>A title's logo, over which a glint passes now and then.</summary>
+    public static Node Logo(string sprite = "slot_logo")
+    {
+        var logo = new Sprite(sprite);
+        return new Node("Logo", logo, Sparkles(logo.Size * new Vector2(0.8f, 0.5f), rate: 1.5f)).AtDepth(BoardDepth);
+    }
+
+    /// <summary>Outlined lettering that shrinks to its width.</summary>
+    public static Label Caption(string text, float size, float width = 0, Color? color = null) =>
+        new(text, size) { Width = width, Outline = Math.Max(2, size / 14), Color = color ?? Color.White };
+
+    /// <summary>A golden number that shrinks to its width.</summary>
+    public static Label Amount(float size, float width, string text = "0") => new(text, size)
+    {
+        Width = width,
+        Gradient = Gradient.Gold,
+        EvenDigits = true,
+        Outline = Math.Max(2, size / 14),
+        Shadow = new Vector2(0, -size / 16),
+    };
+
+    /// <summary>A caption over a label in a dark well, as on a free-spin board.</summary>
+    public static Node Meter(string caption, Label value, float width, float height = 86) => new(
+        "Meter",
+        new Sprite("slot_well", width, height * 0.66f).At(0, -height * 0.17f),
+        Caption(caption, height * 0.28f, width).At(0, height * 0.33f),
+        value.At(0, -height * 0.17f));
+
+    /// <summary>A rimmed board in the title's colours.</summary>
+    public static Node Board(float width, float height, params ReadOnlySpan<Node> content) =>
+        new Node("Board", new Sprite("slot_board", width, height)).Add(content).AtDepth(BoardDepth);
+
+    /// <summary>A picture scaled to fit a box.</summary>
+    public static Sprite Icon(string sprite, float width, float? height = null) => new(sprite, width, height ?? width) { KeepAspect = true };
+
+    /// <summary>Lays nodes out in centred rows.</summary>
+    public static Node Rows(int columns, float across, float down, params IReadOnlyList<Node> nodes)
+    {
+        var rows = (nodes.Count + columns - 1) / columns;
+        foreach (var (index, node) in nodes.Index())
+        {
+            var (row, column) = Math.DivRem(index, columns);
+            var inRow = Math.Min(columns, nodes.Count - row * columns);
+            node.At((column - (inRow - 1) / 2f) * across, ((rows - 1) / 2f - row) * down);
+        }
+
+        return new Node("Rows").AddRange(nodes);
+    }
+}
