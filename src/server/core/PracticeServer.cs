@@ -1,0 +1,106 @@
+namespace Talvoro.Server;
+
+/// <summary>
+/// The whole server but its transport. <see cref="ServerHost"/> puts it on a port; a test may instead call
+/// <see cref="Respond"/>, <see cref="Sockets"/> and <see cref="Tick"/> itself, and then no other thread is involved.
+/// </summary>
+public sealed partial class PracticeServer : IDisposable
+{
+    static readonly Type[] FeatureTypes =
+        [.. typeof(ServerFeature).Assembly.GetTypes().Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(ServerFeature)))];
+
+    readonly Lock gate = new();
+    long lastTick;
+
+    /// <exception cref="DamagedDataException">The database or the key file cannot be read. It is left as it is.</exception>
+    public PracticeServer(ServerOptions options)
+    {
+        Clock = options.Clock;
+        Random = options.Seed is { } seed ? new(seed) : new();
+        if (options.DataFolder != null)
+            Directory.CreateDirectory(options.DataFolder);
+
+        Keys = options.DataFolder == null ? ServerKeys.Generate() : ServerKeys.LoadOrCreate(options.DataFolder);
+        Database = new(options.DataFolder);
+        Logs = new(options.DataFolder);
+        Content = new(options.ContentFolder, Publication);
+        Control = new(this);
+        Features =
+        [
+            .. FeatureTypes.Select(type => (ServerFeature)Activator.CreateInstance(type)!)
+                .OrderBy(feature => feature.Order).ThenBy(feature => feature.GetType().Name, StringComparer.Ordinal),
+        ];
+        foreach (var feature in Features)
+            feature.Map(Routes);
+    }
+
+    public ServerKeys Keys { get; }
+
+    public TimeProvider Clock { get; }
+
+    public IReadOnlyList<ServerFeature> Features { get; }
+
+    public Routes Routes { get; } = new();
+
+    public Sockets Sockets { get; } = new();
+
+    public Publication Publication { get; } = new();
+
+    public ContentHost Content { get; }
+
+    public ServerLogs Logs { get; }
+
+    /// <summary>For tests. No path leads to it.</summary>
+    public ServerControl Control { get; }
+
+    internal Random Random { get; }
+
+    internal Database Database { get; }
+
+    public T Feature<T>() where T : ServerFeature => Features.OfType<T>().Single();
+
+    /// <summary>Runs the timed behaviour, if the clock has reached a new second. Call it as often as you like.</summary>
+    public void Tick()
+    {
+        var second = Clock.GetUtcNow().ToUnixTimeSeconds();
+        if (Interlocked.Exchange(ref lastTick, second) == second)
+            return;
+
+        foreach (var id in Sockets.ListeningPlayers())
+        {
+            Transact(call =>
+            {
+                if (!Database.HasPlayer(id))
+                    return false;
+
+                call.ActAs(id);
+                call.Notify(feature => feature.OnTick(call));
+                return true;
+            });
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+            Database.Dispose();
+    }
+
+    /// <summary>Runs the work as one transaction, then sends the socket messages that it queued.</summary>
+    internal T Transact<T>(Func<Call, T> work)
+    {
+        lock (gate)
+        {
+            using var transaction = Database.Begin();
+            var documents = new Documents(Database);
+            var call = new Call(this, documents);
+            var result = work(call);
+            documents.Save();
+            transaction.Commit();
+
+            foreach (var (playerId, message) in call.Outbox)
+                Sockets.Send(playerId, message);
+            return result;
+        }
+    }
+}

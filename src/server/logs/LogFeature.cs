@@ -1,0 +1,18 @@
+namespace Talvoro.Server;
+
+/// <summary>The log sink. Records are written anew, so that a client cannot forge a line of the file.</summary>
+public sealed class LogFeature : ServerFeature
+{
+    public override void Map(Routes routes)
+    {
+        routes.Post(
+            "/produce/mobileActionLog",
+            call => call.Server.Logs.Actions.Add(Wire.Write(call.Body<ClientActionLog>())),
+            Access.ClientKey);
+        routes.Post(
+            NetworkApis.errorReport,
+            call => call.Server.Logs.ClientErrors.Add(Wire.Write(call.Body<ClientErrorData>())),
+            Access.Token,
+            envelope: false);
+    }
+}
