@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Talvoro.Content;
 
-/// <summary>Lays the sprites of one art file out on a sheet, each above its name.</summary>
+/// <summary>Lays sprites out on a sheet, each above its name.</summary>
 static class Preview
 {
     const int SheetWidth = 1900;
@@ -10,9 +10,8 @@ static class Preview
     const int CaptionHeight = 22;
     const float LargestSide = 920;
 
-    public static void Save(string artFile, string pictureFile, Oven oven)
+    public static void Save(IReadOnlyList<Artwork> sprites, string pictureFile, Oven oven)
     {
-        var sprites = ArtFile.Read(artFile).Sprites;
         var bitmaps = sprites.AsParallel().AsOrdered().Select(oven.Sprite).ToList();
         var boxes = Arrange(sprites);
 

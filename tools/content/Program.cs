@@ -3,9 +3,9 @@ namespace Talvoro.Content;
 static class Program
 {
     const string Usage = """
-        usage: content bake DATA OUT          bake a data folder into bundles
-               content preview FILE.art PNG   draw one art file's sprites on a sheet
-               content find WORD...           list the illustrations and emblems whose names hold a word
+        usage: content bake DATA OUT                      bake a data folder into bundles
+               content preview FILE.art PNG [PREFIX...]   draw an art file's sprites on a sheet
+               content find WORD... [SHEET.png]           list, or draw, the illustrations and emblems whose names hold a word
         """;
 
     static int Main(string[] args)
@@ -29,20 +29,30 @@ static class Program
             case ["bake", var data, var output]:
                 new ContentBuild(Path.GetFullPath(data), output, cache, Console.Out).Run();
                 return 0;
-            case ["preview", var art, var picture]:
-                Preview.Save(art, picture, new Oven(cache, Console.Error));
+            case ["preview", var art, var picture, .. var prefixes] when File.Exists(art):
+                var sprites = ArtFile.Read(art).Sprites.Where(sprite => prefixes.Length == 0 || prefixes.Any(sprite.Name.StartsWith));
+                Preview.Save([.. sprites], picture, new Oven(cache, Console.Error));
                 return 0;
             case ["find", _, ..]:
-                var library = new Oven(cache, Console.Error).Library;
-                List("illustrations", library.IllustrationNames.Where(name => !name.Contains("skin-tone")));
-                List("emblems", library.EmblemNames);
+                Find(args[1..], new Oven(cache, Console.Error));
                 return 0;
             default:
                 Console.Error.WriteLine(Usage);
                 return 2;
         }
+    }
 
-        void List(string kind, IEnumerable<string> names) =>
-            Console.WriteLine($"{kind}: {string.Join(' ', names.Where(name => args.Skip(1).Any(name.Contains)))}");
+    static void Find(string[] words, Oven oven)
+    {
+        List<Artwork> sprites = [];
+        foreach (var (recipe, names) in new[] { ("pic", oven.Library.IllustrationNames), ("emblem", oven.Library.EmblemNames) })
+        {
+            var found = names.Where(name => words.Any(name.Contains) && !name.Contains("skin-tone")).ToList();
+            Console.WriteLine($"{recipe}: {string.Join(' ', found)}");
+            sprites.AddRange(ArtFile.Parse(recipe, string.Join('\n', found.Select(name => $"{name} 150: {recipe} \"{name}\""))).Sprites);
+        }
+
+        if (words[^1].EndsWith(".png"))
+            Preview.Save(sprites, words[^1], oven);
     }
 }

@@ -1,0 +1,93 @@
+namespace Talvoro.Client;
+
+public static partial class Kit
+{
+    /// <summary>A soft light: golden, or of the colour given.</summary>
+    public static Sprite Glow(float size, Color? color = null) =>
+        new(color is null ? "glow" : "glow_white", size, size) { Additive = true, Color = color ?? Color.White };
+
+    /// <summary>A slowly turning sunburst, to put behind a prize.</summary>
+    public static Sprite Rays(float size, Color? color = null) =>
+        new Sprite("rays", size, size) { Additive = true, Color = color ?? Color.White }.Spinning(seconds: 24);
+
+    /// <summary>A glowing outline round a box of that size.</summary>
+    public static Sprite Halo(float width, float height) => new("halo", width + 38, height + 38) { Additive = true };
+
+    /// <summary>One twinkling star.</summary>
+    public static Sprite Spark(float size = 72, float seconds = 1.6f) => new Sprite("spark", size, size) { Additive = true }
+        .Playing(self => Clip.Loop(seconds).Swell(self, 0.2f, 1, 0.2f).Alpha(self, 0, 1, 0).Rotate(self, 0, 90));
+
+    /// <summary>Stars that keep twinkling all over a box.</summary>
+    public static Particles Sparkles(float width, float height, float perSecond = 6) => new("spark")
+    {
+        Rate = perSecond,
+        Area = new(width, height),
+        Life = (0.6f, 1.1f),
+        Diameter = (30, 76),
+        Spin = (-60, 60),
+        Growth = new(1, Ease.InOutSine, 0, 1, 0),
+        Additive = true,
+        Warm = true,
+    };
+
+    /// <summary>Sparks thrown outward once, each time it is shown or played.</summary>
+    public static Particles SparkBurst(float radius = 220, int count = 24) => new("spark")
+    {
+        Burst = count,
+        Life = (0.5f, 0.9f),
+        Speed = (radius * 1.5f, radius * 4),
+        Drag = 3.5f,
+        Diameter = (26, 64),
+        Spin = (-180, 180),
+        Growth = new(1, Ease.InQuad, 1, 0.2f),
+        Additive = true,
+    };
+
+    /// <summary>Coins that rain from above the screen while it is shown. Leave it at the centre of the screen.</summary>
+    public static Node CoinShower(float perSecond = 30) => new("CoinShower", new Particles("coin", "coin", "coin", "chip")
+    {
+        Rate = perSecond,
+        Area = new(Screen.Width, 0),
+        Life = (1.7f, 1.7f),
+        Speed = (120, 420),
+        Direction = (250, 290),
+        Gravity = 800,
+        Diameter = (56, 110),
+        Spin = (-140, 140),
+        Tumble = (0.5f, 1.4f),
+        Fade = new(1, Ease.Linear, 1),
+    }.At(0, Screen.Top + 60));
+
+    /// <summary>Coins that spout upward from its place and fall back.</summary>
+    public static Particles CoinFountain(float perSecond = 30) => new("coin")
+    {
+        Rate = perSecond,
+        Life = (1.6f, 2),
+        Speed = (900, 1500),
+        Direction = (62, 118),
+        Gravity = 1700,
+        Diameter = (56, 104),
+        Spin = (-140, 140),
+        Tumble = (0.5f, 1.4f),
+    };
+
+    /// <summary>Coloured paper that flutters down the whole screen while it is shown. Leave it at the centre of the screen.</summary>
+    public static Node Confetti() => new Node("Confetti").AddRange(
+        new[] { Palette.Gold, Palette.Green, Palette.Red, Palette.Blue }.Select(color => new Particles("confetti")
+        {
+            Color = color,
+            Rate = 9,
+            Area = new(Screen.Width, 0),
+            Life = (3, 4),
+            Speed = (180, 340),
+            Direction = (245, 295),
+            Gravity = 40,
+            Diameter = (18, 30),
+            Spin = (-240, 240),
+            Tumble = (0.6f, 1.8f),
+            Warm = true,
+        }.At(0, Screen.Top + 20).Node));
+
+    /// <summary>Shows that something is on its way.</summary>
+    public static Sprite Spinner(float size = 110) => Icon("spinner", size).Spinning(seconds: 1.1f);
+}
