@@ -14,6 +14,18 @@ public static partial class CommonUtil
 
     public static void SetSprite(Sprite? sprite, string spriteName) => sprite.IfAlive()?.SpriteName = spriteName;
 
+    public static void SetEnableCollider(Node? node, bool enabled) => SetEnable(node?.Get<Button>()?.Collider ?? node?.Get<Collider>(), enabled);
+
+    public static void SetButtonEnable(Button? button, bool enabled)
+    {
+        if (button.IsAlive() && button.IsEnabled != enabled)
+            button.IsEnabled = enabled;
+    }
+
+    public static void SetToggle(Toggle? toggle, bool value, bool notify) => toggle.IfAlive()?.Set(value, notify);
+
+    public static void SetValue(ProgressBar? bar, float value) => bar.IfAlive()?.Value = value;
+
     /// <summary>Null when the text is not such a record.</summary>
     public static T? FromJson<T>(string? text) where T : class, new() => Json.TryParse<T>(text);
 

@@ -1,0 +1,51 @@
+namespace Talvoro.Runtime;
+
+/// <summary>Shows a fraction on a sprite: by its fill if it has a fill direction, else by stretching it from its left end.</summary>
+public sealed class ProgressBar(Sprite foreground) : Component
+{
+    Rect? full;
+
+    public event Action<float>? Changed;
+
+    public Sprite Foreground => foreground;
+
+    /// <summary>Rides on the end of the bar; a sibling of the foreground.</summary>
+    public Node? Thumb { get; set; }
+
+    /// <summary>0 to 1.</summary>
+    public float Value
+    {
+        get;
+        set
+        {
+            var earlier = field;
+            field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+            if (IsAwake)
+                ShowValue();
+            if (field != earlier)
+                Changed?.Invoke(field);
+        }
+    }
+
+    protected override void OnWake() => ShowValue();
+
+    void ShowValue()
+    {
+        var node = foreground.Node;
+        var bar = full ??= Rect.Around(node.Position + foreground.Bounds.Center, foreground.Size);
+        if (foreground.Fill == FillDirection.BottomToTop)
+            Thumb?.Y = bar.Bottom + bar.Height * Value;
+        else
+            Thumb?.X = bar.Left + bar.Width * Value;
+
+        if (foreground.Fill != default)
+        {
+            foreground.FillAmount = Value;
+            return;
+        }
+
+        foreground.Width = bar.Width * Value;
+        foreground.Enabled = Value > 0;
+        node.X = bar.Left + foreground.Width * foreground.Pivot.X;
+    }
+}
