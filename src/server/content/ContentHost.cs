@@ -5,7 +5,7 @@ public sealed class ContentHost(string folder, Publication publication)
 {
     const string MainSet = "asset";
     const string BannerSet = "banner";
-    const string Pictures = "pictures";
+    const string Notices = "notices";
 
     /// <summary>Whether the banner set has a bundle of that name, such as "profile/fox".</summary>
     public bool HasBannerBundle(string name) => Locate([BannerSet, .. name.Split('/')]) != null;
@@ -16,7 +16,7 @@ public sealed class ContentHost(string folder, Publication publication)
         ["mobile", _, "appsetting.json"] => ServerReply.Json(publication.AppConfig),
         ["mobile", _, "asset", _, .. var name] => Serve([MainSet, .. name]),
         ["mobile", _, "banner", .. var name] => Serve([BannerSet, .. name]),
-        [Pictures, .. var name] => Serve([Pictures, .. name]),
+        [Notices, .. var name] => Serve([Notices, .. name]),
         _ => throw Refusal.NotFound(),
     };
 
