@@ -10,11 +10,11 @@ public sealed class SlotDialog : Component
     public SlotDialog(float width, float height, params ReadOnlySpan<Node> content)
     {
         var size = new Vector2(width, height);
-        Dim = new Node("Dim", ColorFill.FullScreen(Color.Hex(0x08020f, 0.72f))).With(Collider.Blocker());
-        Body = new Node("Body", SlotKit.Rays(Math.Max(1100, width * 1.4f)).Faded(0.7f));
+        Dim = Kit.Dimmer();
+        Body = new Node("Body", Kit.Rays(Math.Max(1100, width * 1.4f)).Faded(0.7f));
         if (size != Vector2.Zero)
-            Body.Add(new Sprite("slot_dialog") { Size = size }, SlotKit.Sparkles(size, rate: 7, onEdge: true));
-        Body.Add(content).Add(SlotKit.Burst(Math.Max(600, width * 0.8f), count: 36));
+            Body.Add(new Sprite("slot_dialog") { Size = size }, SlotKit.EdgeSparkles(size, 7));
+        Body.Add(content).Add(Kit.SparkBurst(Math.Max(600, width * 0.8f), count: 36));
         Node.Add(Dim, Body).With(new Panel { Order = SlotKit.DialogOrder }).SetActive(false);
     }
 
@@ -36,7 +36,7 @@ public sealed class SlotDialog : Component
     /// <summary>Adds a fountain of coins behind the board.</summary>
     public SlotDialog WithCoins(float rate = 36)
     {
-        Dim.Add(SlotKit.CoinFountain(rate));
+        Dim.Add(Kit.CoinFountain(rate).At(0, Screen.Bottom - 70).Scaled(1.3f));
         return this;
     }
 }

@@ -13,10 +13,10 @@ public static partial class SlotKit
         var (face, flash) = Flashing(sprite);
         var size = new Sprite(sprite).NaturalSize;
         var room = well ?? Rect.Around(new Vector2(0, -0.14f * size.Y), size * new Vector2(0.88f, 0.5f));
-        var label = Amount(room.Height * 0.82f, room.Width - 12).At(room.Center);
+        var label = Kit.Amount(room.Height * 0.82f, room.Width - 12).At(room.Center);
         var shade = new Sprite("slot_well") { Size = room.Size + new Vector2(6), Color = Color.Black.WithAlpha(0.55f) }.At(room.Center);
         var lockIcon = new Node("Lock", shade, Icon("icon_lock", room.Height * 1.2f).At(room.Right - 6, room.Center.Y)).Hidden();
-        var (glow, sparks) = (Glow(size.X * 1.6f, size.Y * 2.4f).Faded(0), Sparkles(size, rate: 12, onEdge: true).Hidden());
+        var (glow, sparks) = (Glow(size.X * 1.6f, size.Y * 2.4f).Faded(0), EdgeSparkles(size, 12).Hidden());
 
         var root = new Node(sprite, glow, face, label, lockIcon, sparks).AtDepth(BoardDepth);
         Keyframe[] Beats(float low, float high) => [.. Enumerable.Range(0, 25).Select(beat => (Keyframe)(beat % 2 == 0 ? low : high))];
@@ -44,7 +44,7 @@ public static partial class SlotKit
             disc = new Node("Disc", disc).Add(slices),
             slices = slices,
             pin = new Sprite("slot_pin") { Pivot = new Vector2(0.5f, 0.72f) }.At(0, radius * 0.99f).Scaled(radius / 400),
-            highlight = new Node("Highlight", Glow(radius * 5 / sectors, radius), Sparkles(new Vector2(radius * 3 / sectors, radius * 0.7f), 10))
+            highlight = new Node("Highlight", Glow(radius * 5 / sectors, radius), Kit.Sparkles(radius * 3 / sectors, radius * 0.7f, 10))
                 .At(0, radius * 0.58f).Playing(self => Clip.Loop(0.5f).Alpha(self, 1, 0.3f, 1)).Hidden(),
         };
         return wheel.Holding(Glow(radius * 3, radius * 3).Faded(0.6f), wheel.disc, wheel.highlight, wheel.pin);

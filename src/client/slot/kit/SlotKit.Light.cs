@@ -4,57 +4,19 @@ public static partial class SlotKit
 {
     /// <summary>A soft additive light.</summary>
     public static Sprite Glow(float width, float height, Color? color = null) =>
-        new("glow_white", width, height) { Additive = true, Color = color ?? Gold };
+        new("glow_white", width, height) { Additive = true, Color = color ?? Palette.Gold };
 
     /// <summary>A line of light round a rectangle.</summary>
     public static Sprite Halo(Vector2 size, Color? color = null) =>
-        new("slot_halo") { Size = size + new Vector2(44), Additive = true, Hollow = true, Color = color ?? Gold };
+        new("slot_halo") { Size = size + new Vector2(44), Additive = true, Hollow = true, Color = color ?? Palette.Gold };
 
-    /// <summary>Slowly turning beams.</summary>
-    public static Sprite Rays(float diameter, Color? color = null) =>
-        new Sprite("rays", diameter, diameter) { Additive = true, Color = color ?? Gold }.Playing(self => Clip.Loop(24).Spin(self));
-
-    /// <summary>Glints that come and go in an area, or along its edge.</summary>
-    public static Particles Sparkles(Vector2 area, float rate = 5, bool onEdge = false) => new("spark")
+    /// <summary>Glints that come and go along the edge of a rectangle.</summary>
+    public static Particles EdgeSparkles(Vector2 size, float perSecond = 5)
     {
-        Area = area,
-        FromEdge = onEdge,
-        Rate = rate,
-        Life = (0.5f, 0.8f),
-        Diameter = (45, 95),
-        Spin = (-60, 60),
-        Growth = new Curve(1, Ease.InOutSine, 0, 1, 0),
-        Additive = true,
-    };
-
-    /// <summary>Sparks that fly apart once, each time the node is shown.</summary>
-    public static Particles Burst(float reach, int count = 16, Color? color = null) => new("spark")
-    {
-        Burst = count,
-        Speed = (reach * 2, reach * 4),
-        Drag = 3.5f,
-        Life = (0.4f, 0.8f),
-        Diameter = (30, 70),
-        Growth = new Curve(1, Ease.InQuad, 1, 0),
-        Color = color ?? Color.White,
-        Additive = true,
-    };
-
-    /// <summary>Coins that leap up from below the screen and tumble back.</summary>
-    public static Particles CoinFountain(float rate = 36) => new Particles("coin")
-    {
-        Rate = rate,
-        Burst = (int)rate / 2,
-        Area = new Vector2(500, 0),
-        Direction = (66, 114),
-        Speed = (1250, 1950),
-        Gravity = 1600,
-        Life = (2.5f, 2.5f),
-        Diameter = (60, 115),
-        Spin = (-160, 160),
-        Tumble = (0.5f, 1.3f),
-        Fade = new Curve(1, Ease.Linear, 1),
-    }.At(0, Screen.Bottom - 70);
+        var sparkles = Kit.Sparkles(size.X, size.Y, perSecond);
+        (sparkles.FromEdge, sparkles.Diameter) = (true, (50, 100));
+        return sparkles;
+    }
 
     /// <summary>A burning frame round a rectangle.</summary>
     public static Node Fire(Vector2 size, Color? color = null)

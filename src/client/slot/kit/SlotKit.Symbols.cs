@@ -17,7 +17,7 @@ public static partial class SlotKit
     {
         var (symbol, flash) = Flashing(sprite);
         var (glow, halo) = (Glow(cell.X * 1.15f, cell.Y * 1.15f, color).Faded(0.5f), Halo(cell - new Vector2(10), color));
-        var sparks = Sparkles(cell - new Vector2(10), rate: 4, onEdge: true).Hidden();
+        var sparks = EdgeSparkles(cell - new Vector2(10), 4).Hidden();
         return new Node($"{sprite}_on", glow, halo, symbol.AtDepth(1), sparks.AtDepth(2)).With(new Animator(Clip.Loop(WinBeat)
             .Scale(symbol, (0, 1), (0.3f, 1.13f), (0.6f, 0.98f), (WinBeat, 1))
             .Rotate(symbol, 0, 2.5f, -2.5f, 0)
@@ -32,7 +32,7 @@ public static partial class SlotKit
     {
         var (symbol, flash) = Flashing(sprite);
         var glow = Glow(cell.X * 1.5f, cell.Y * 1.5f, color).Faded(0.5f);
-        var sparks = Burst(cell.X * 0.7f).Hidden();
+        var sparks = Kit.SparkBurst(cell.X * 0.7f).Hidden();
         return new Node($"{sprite}_show", glow, symbol.AtDepth(1), sparks.AtDepth(2)).With(new Animator()
             .State("show", then: "idle", clip: new Clip(0.6f)
                 .Scale(symbol, (0, 1), (0.14f, 1.3f, Ease.OutQuad), (0.6f, 1, Ease.OutBounce))
@@ -60,5 +60,5 @@ public static partial class SlotKit
     }
 
     /// <summary>A payline without points or colour.</summary>
-    public static Polyline Payline() => new() { Thickness = 7, Outline = 2, OutlineColor = Color.Hex(0x1a0630), Glow = 9 };
+    public static Polyline Payline() => new() { Thickness = 7, Outline = 2, OutlineColor = Palette.Ink, Glow = 9 };
 }

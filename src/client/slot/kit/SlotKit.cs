@@ -18,41 +18,25 @@ public static partial class SlotKit
     /// <summary>Panel orders: over the slot and its panels, under the app's popups.</summary>
     public const int DialogOrder = 40, PayTableOrder = 45;
 
-    public static readonly Color Gold = Color.Hex(0xffd45a);
-
     /// <summary>The title's "slot_backdrop" with drifting motes, and the "slot_backdrop_feature" that it fades to.</summary>
     public static SlotBackdrop Backdrop(Color? motes = null, string normal = "slot_backdrop", string feature = "slot_backdrop_feature")
     {
         var backdrop = new SlotBackdrop { normal = new Sprite(normal), feature = new Sprite(feature).Faded(0) };
-        return backdrop.Holding(backdrop.normal, backdrop.feature, Motes(motes ?? Gold)).AtDepth(BackdropDepth);
+        return backdrop.Holding(backdrop.normal, backdrop.feature, Motes(motes ?? Palette.Gold)).AtDepth(BackdropDepth);
     }
 
     /// <summary>A title's logo, over which a glint passes now and then.</summary>
     public static Node Logo(string sprite = "slot_logo")
     {
         var logo = new Sprite(sprite);
-        return new Node("Logo", logo, Sparkles(logo.Size * new Vector2(0.8f, 0.5f), rate: 1.5f)).AtDepth(BoardDepth);
+        return new Node("Logo", logo, Kit.Sparkles(logo.Width * 0.8f, logo.Height / 2, 1.5f)).AtDepth(BoardDepth);
     }
-
-    /// <summary>Outlined lettering that shrinks to its width.</summary>
-    public static Label Caption(string text, float size, float width = 0, Color? color = null) =>
-        new(text, size) { Width = width, Outline = Math.Max(2, size / 14), Color = color ?? Color.White };
-
-    /// <summary>A golden number that shrinks to its width.</summary>
-    public static Label Amount(float size, float width, string text = "0") => new(text, size)
-    {
-        Width = width,
-        Gradient = Gradient.Gold,
-        EvenDigits = true,
-        Outline = Math.Max(2, size / 14),
-        Shadow = new Vector2(0, -size / 16),
-    };
 
     /// <summary>A caption over a label in a dark well, as on a free-spin board.</summary>
     public static Node Meter(string caption, Label value, float width, float height = 86) => new(
         "Meter",
         new Sprite("slot_well", width, height * 0.66f).At(0, -height * 0.17f),
-        Caption(caption, height * 0.28f, width).At(0, height * 0.33f),
+        Kit.Text(caption, height * 0.28f, width).At(0, height * 0.33f),
         value.At(0, -height * 0.17f));
 
     /// <summary>A rimmed board in the title's colours.</summary>

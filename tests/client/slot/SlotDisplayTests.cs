@@ -1,0 +1,36 @@
+using Talvoro.Client;
+
+namespace Talvoro.Tests;
+
+public sealed class SlotDisplayTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(2f, 1000, 0)]
+    [InlineData(0f, 0, 0)]
+    public void ARollCountsToExactlyItsEndAndCompletesOnce(float time, double first, double end)
+    {
+        List<double> values = [];
+        var completions = 0;
+        RollingInt.StartRolling(Scenes.Add(new Panel()), 1000, end, time, values.Add, () => completions++);
+        game.Seconds(3);
+
+        Assert.Equal((first, end, 1), (values[0], values[^1], completions));
+        Assert.Equal(values.OrderDescending(), values);
+    }
+
+    [Fact]
+    public void PayLabelsListTheHighestCountFirstAndLeaveOutWhatPaysNothing()
+    {
+        var table = new PayTableController { payLabels = [new Label(), new Label()], chipTextColor = Color.Hex(0xffd700) };
+
+        table.SetInfo(new Dictionary<int, List<int>> { [3] = [0, 0, 5, 0, 1000], [4] = [] });
+        Assert.Equal(["[FFFFFF]5 - [-][FFD700]1,000[-]\n[FFFFFF]3 - [-][FFD700]5[-]", ""], table.payLabels.Select(label => label.Text));
+
+        table.SetInfo([[5, 200]], 100);
+        Assert.Equal("[FFFFFF]5 - [-][FFD700]20K[-]\n[FFFFFF]4 - [-][FFD700]500[-]", table.payLabels[0].Text);
+    }
+}
