@@ -3,7 +3,7 @@ namespace Talvoro.Server;
 /// <summary>Logins, tokens and the player's own part of the envelope.</summary>
 public sealed class AccountFeature : ServerFeature
 {
-    public const long StartingChips = 2_000_000;
+    public const long StartingChips = 3_000_000;
 
     public override int Order => int.MinValue;
 

@@ -27,6 +27,15 @@ public sealed class ServerControl(PracticeServer server)
         },
         playerId);
 
+    /// <summary>Forces the next spins, in order, by the names that the title played gives its outcomes.</summary>
+    public void Force(params string[] outcomes) => server.Feature<SlotFeature>().Forced.Force(outcomes);
+
+    /// <summary>Forces the next spin or, with <paramref name="game"/>, the next request of that side game.</summary>
+    public void Force(Outcome outcome, SideGame? game = null) => server.Feature<SlotFeature>().Forced.Force(outcome, game);
+
+    /// <summary>Puts the player at the start of a level; a high one keeps level-ups out of a test.</summary>
+    public void SetLevel(int level) => Change(call => (call.Player.Level, call.Player.Exp) = (level, Levels.StartExp(level)));
+
     public void AnswerSupport(string answer) => Change(call => call.State<SupportTicket>().Answer = answer);
 
     public void Broadcast(WebsocketDataModel message) => Change(call => call.Broadcast(message));

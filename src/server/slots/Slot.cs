@@ -1,21 +1,21 @@
 namespace Talvoro.Server;
 
 /// <summary>A title in one of the two rooms. A VIP twin has bets, jackpots and stored games of its own.</summary>
-public sealed class Slot(SlotRules rules, bool isVip)
+public sealed class Slot(SlotRules rules, SlotListing listing, bool isVip)
 {
     /// <summary>Boards climb towards a progressive jackpot's worth from this share of it, so a win is never less than was shown.</summary>
     const double BoardStart = 0.96;
 
     public SlotRules Rules => rules;
 
-    public SlotListing Listing => rules.Listing;
+    public SlotListing Listing => listing;
 
     public bool IsVip => isVip;
 
     /// <summary>The name under which it is stored: the same on every platform, unlike its number.</summary>
-    public string Id { get; } = rules.Listing.ResourceId + (isVip ? "-vip" : "");
+    public string Id { get; } = $"{listing.ResourceId}-{listing.Key}{(isVip ? "-vip" : "")}";
 
-    public IReadOnlyList<Bet> Bets { get; } = BetLadder.For(rules.Listing.LineCount, isVip);
+    public IReadOnlyList<Bet> Bets { get; } = BetLadder.For(listing.LineCount, isVip);
 
     /// <summary>Its number as a client on that platform knows it.</summary>
     public int NumberOn(string platform) => RoomBase(platform, isVip) + Listing.Key;

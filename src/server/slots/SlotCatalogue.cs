@@ -3,16 +3,23 @@ namespace Talvoro.Server;
 /// <summary>The slots that a server offers, in lobby order.</summary>
 public sealed class SlotCatalogue
 {
-    public SlotCatalogue(IEnumerable<SlotRules> titles)
+    public SlotCatalogue(params IEnumerable<SlotRules> titles)
+        : this(titles.Select(title => (title, title.Listing)))
     {
-        Titles = [.. titles.OrderBy(title => title.Listing.Order).ThenBy(title => title.Listing.Key)];
-        if (Titles.GroupBy(title => title.Listing.Key).FirstOrDefault(sharing => sharing.Count() > 1) is { } clash)
-            throw new ArgumentException($"Key {clash.Key} is used by {string.Join(" and ", clash.Select(title => title.Listing.Name))}.");
+    }
 
+    /// <summary>For tests of the lobby: titles under made-up listings, such as <c>rules.Listing with { Key = 2, UnlockLevel = 9 }</c>.</summary>
+    public SlotCatalogue(IEnumerable<(SlotRules Rules, SlotListing Listing)> entries)
+    {
+        var ordered = entries.OrderBy(entry => entry.Listing.Order).ThenBy(entry => entry.Listing.Key).ToList();
+        if (ordered.GroupBy(entry => entry.Listing.Key).FirstOrDefault(sharing => sharing.Count() > 1) is { } clash)
+            throw new ArgumentException($"Key {clash.Key} is used by {string.Join(" and ", clash.Select(entry => entry.Listing.Name))}.");
+
+        Titles = [.. ordered.Select(entry => entry.Rules).Distinct()];
         Slots =
         [
-            .. Titles.Select(title => new Slot(title, isVip: false)),
-            .. Titles.Where(title => title.Listing.HasVipTwin).Select(title => new Slot(title, isVip: true)),
+            .. ordered.Select(entry => new Slot(entry.Rules, entry.Listing, isVip: false)),
+            .. ordered.Where(entry => entry.Listing.HasVipTwin).Select(entry => new Slot(entry.Rules, entry.Listing, isVip: true)),
         ];
     }
 

@@ -21,7 +21,7 @@ public sealed class SlotGame
     public EmptyInfo Play(Round round, SideRequest? request = null)
     {
         if (request is null && Awaits is not null)
-            throw new MoveRefusedException("The feature is waiting for a choice.");
+            throw new Refusal("MOVE_REFUSED", "The feature is waiting for a choice.");
 
         if (request is null && !InFeature)
         {

@@ -4,7 +4,7 @@ namespace Talvoro.Server;
 /// <param name="Key">
 /// Its slot number less the room's base. The lobby picks the betting popup's layout by it, so the row must fit the jackpots.
 /// </param>
-/// <param name="Name">As shown; in lower case it names the title's bundles and scene.</param>
+/// <param name="Name">As the player reads it.</param>
 /// <param name="LineCount">Line bets in a total bet: the paylines, or what a ways title tells its control panel.</param>
 public sealed record SlotListing(int Key, string Name, int LineCount)
 {
@@ -26,5 +26,6 @@ public sealed record SlotListing(int Key, string Name, int LineCount)
     /// <summary>A number of the title's own for each bet level (its records' <c>extraInt</c>), such as what the level unlocks.</summary>
     public Func<Bet, int> Grade { get; init; } = _ => 0;
 
-    public string ResourceId => Name.ToLowerInvariant();
+    /// <summary>Names the title's bundles and scene.</summary>
+    public string ResourceId { get; init; } = Name.ToLowerInvariant();
 }

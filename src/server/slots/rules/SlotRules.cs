@@ -85,7 +85,7 @@ public abstract class SlotRules<TState, TResult> : SlotRules
     internal sealed override EmptyInfo Run(object state, SideRequest? request, Round round) =>
         request is null
             ? Spin((TState)state, round)
-            : Play((TState)state, request, round) ?? throw new MoveRefusedException("That move is not open now.");
+            : Play((TState)state, request, round) ?? throw new Refusal("MOVE_REFUSED", "That move is not open now.");
 
     internal sealed override BaseSpinResult RestartOf(object state, Bet bet, IReadOnlyList<Bet> bets) => Restart((TState)state, bet, bets);
 }

@@ -1,0 +1,86 @@
+namespace Talvoro.Server;
+
+public sealed partial class SlotFeature
+{
+    const string PlayedElsewhere = "0055";
+
+    EmptyInfo Spin(Call call) =>
+        Play(call, FindSlot(call, call.Int(0)), call.Body<CommonSpinRequest>().enterSync, call.Number(1), request: null);
+
+    EmptyInfo ChooseFreeSpins(Call call)
+    {
+        var body = call.Body<CommonFreeSpinModeRequest>();
+        return Play(call, FindSlot(call, body.slotNo), body.enterSync, body.lineBet, new(SideGame.FreeSpinMode, body.select, body.spinMode));
+    }
+
+    EmptyInfo PlaySideGame(Call call, SideGame game)
+    {
+        var body = call.Body<SideGameRequest>();
+        return Play(call, FindSlot(call, body.slotNo), body.enterSync, body.lineBet, new(game, body.select));
+    }
+
+    EmptyInfo Play(Call call, Slot slot, string syncKey, double lineBet, SideRequest? request)
+    {
+        var visit = call.State<SlotVisit>(slot.Id);
+        if (visit.SyncKey == "" || visit.SyncKey != syncKey)
+            throw new Refusal(PlayedElsewhere, "The slot is being played elsewhere.");
+
+        var asked = slot.Bets.FirstOrDefault(bet => bet.Line == lineBet) ?? throw new Refusal("NO_SUCH_BET", "The slot has no such bet.");
+        var game = slot.Rules.Open(visit.Game);
+        if (request is null && !game.InFeature)
+            Stake(call.Player, visit, asked);
+
+        var stakes = call.World<JackpotStakes>(slot.Id);
+        var pools = stakes.PoolsAt(slot, slot.Bets[visit.BetLevel - 1]);
+        var round = new Round(Forced.DrawFor(game, pools, request, call.Random), pools);
+        var reply = game.Play(round, request);
+        visit.Game = game.Save();
+        stakes.Keep(pools);
+        if (request is null)
+            (visit.SpinsSinceEntry, visit.TotalSpins) = (visit.SpinsSinceEntry + 1, visit.TotalSpins + 1);
+
+        PayOut(call.Player, round.Won);
+        Sign(round.Reply.common, call, slot, visit);
+        round.Reply.jackpotResult!.jackpotType = round.JackpotWon > 0 ? slot.JackpotKind : "";
+        Echo(reply, round, request);
+        foreach (var hooks in call.Features<ISlotHooks>())
+            hooks.OnRoundPlayed(call, slot, round);
+        return reply;
+    }
+
+    static void Stake(Player player, SlotVisit visit, Bet bet)
+    {
+        if (player.Level < bet.PlayerLevel)
+            throw new Refusal("LEVEL_TOO_LOW", "The bet opens at a higher level.");
+
+        player.Debit(bet.Total);
+        visit.BetLevel = bet.Level;
+    }
+
+    static void PayOut(Player player, long won)
+    {
+        if (won < 0)
+            player.Debit(-won);
+        else
+            player.Credit(won);
+        player.BestWin = Math.Max(player.BestWin, won);
+    }
+
+    /// <summary>The side games' replies repeat what was asked.</summary>
+    static void Echo(EmptyInfo reply, Round round, SideRequest? request)
+    {
+        var (slotNo, syncKey, lineBet) = (round.Reply.common.slotNo, round.Reply.common.enterSync, round.Bet.Line);
+        switch (reply)
+        {
+            case CommonFreeSpinModeResult mode:
+                (mode.slotNo, mode.enterSync, mode.lineBet, mode.spinMode) = (slotNo, syncKey, lineBet, request!.SpinMode);
+                break;
+            case DoubleUpResult doubleUp:
+                (doubleUp.slotNo, doubleUp.enterSync, doubleUp.lineBet, doubleUp.select) = (slotNo, syncKey, lineBet, request!.Select);
+                break;
+            case PotGameResult pot:
+                (pot.slotNo, pot.enterSync, pot.lineBet, pot.select) = (slotNo, syncKey, lineBet, request!.Select);
+                break;
+        }
+    }
+}
