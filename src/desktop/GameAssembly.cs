@@ -1,0 +1,32 @@
+using Talvoro.Client;
+using Talvoro.Device;
+
+namespace Talvoro.Desktop;
+
+/// <summary>Puts a game together with its scenes, built-in content and device services, for the window and for journeys alike.</summary>
+public static class GameAssembly
+{
+    static readonly Lazy<byte[]> BuiltInFile = new(() => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "content", "common.bundle")));
+    static readonly Lazy<Catalog> Builders = new(() => new Catalog(typeof(SceneControll).Assembly, System.Reflection.Assembly.Load("Talvoro.Titles")));
+
+    /// <summary>Every scene and template of the client and the titles.</summary>
+    public static Catalog Catalog => Builders.Value;
+
+    /// <summary>A game with no scene yet. The caller may replace any service before the first frame.</summary>
+    public static Game Create(GameSetup setup, ClientSettings settings, IWebTransport web)
+    {
+        var game = new Game(setup)
+            .Provide(settings)
+            .Provide(web)
+            .Provide<IFontReader>(new TrueTypeReader())
+            .Provide<IProtectedStorage>(new ProtectedFileStorage(setup.DataFolder))
+            .Provide<INativeBridge>(new StandInNativeBridge(setup.DataFolder))
+            .Provide<IDeviceInfo>(new StandInDeviceInfo())
+            .Provide<IPushService>(new StandInPushService())
+            .Provide<ILocalNotifications>(new StandInLocalNotifications())
+            .Provide<IAttribution>(new StandInAttribution())
+            .Provide<ILinkOpener>(new StandInLinkOpener());
+        Assets.Load(BundleFile.Read(BuiltInFile.Value));
+        return game;
+    }
+}

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+
+namespace Talvoro.Desktop;
+
+/// <summary>The window in which the game is played.</summary>
+public sealed class PlayWindow((int Width, int Height) size, bool fullscreen) : NativeWindow(size, fullscreen)
+{
+    // Where the display does not pace the frames, this keeps the game from taking a whole core.
+    static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 125);
+
+    Game game = null!;
+    WindowInput input = null!;
+    bool isPaused;
+    long lastFrame;
+
+    /// <summary>Runs the game until it quits or the window is closed.</summary>
+    public void Play(Game running)
+    {
+        game = running;
+        using (input = new WindowInput(game, () => Area))
+        {
+            game.Provide<IClipboard>(input);
+            SetIcon();
+            Run();
+        }
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (ShortestFrame - Stopwatch.GetElapsedTime(lastFrame) is { Ticks: > 0 } rest)
+            Thread.Sleep(rest);
+        lastFrame = Stopwatch.GetTimestamp();
+
+        if (isPaused != input.IsMinimised)
+            game.SetPaused(isPaused = input.IsMinimised);
+        game.Frame();
+        if (game.QuitRequested)
+            Exit();
+    }
+
+    protected override void Draw(GameTime gameTime)
+    {
+        if (!isPaused)
+            Renderer.Draw(game, Area);
+    }
+
+    void SetIcon()
+    {
+        if (Assets.Sprite("window_icon") is not { } icon)
+            return;
+
+        var page = TextureCache.Decode(icon.Picture);
+        Sdl.SetIcon(Window.Handle, page.Data.AsSpan((icon.Y * page.Width + icon.X) * 4), icon.Width, icon.Height, page.Width * 4);
+    }
+}
