@@ -1,0 +1,40 @@
+namespace Talvoro.Client;
+
+/// <summary>The "five of a kind" banner of the engine's slots, with its share button.</summary>
+public class NumberOfKindControl : Component
+{
+    public required List<NumberInfo> list;
+    public required Button btnShare;
+
+    int shareType;
+
+    /// <summary>Chooses the lettering for a slot with that many reels.</summary>
+    public void SetReelCount(int reelCount)
+    {
+        shareType = list.FindLast(entry => entry.reelCount == reelCount)?.shareType ?? 0;
+        foreach (var entry in list)
+            entry.activeObject.SetActive(entry.reelCount == reelCount);
+    }
+
+    /// <summary>Shows nothing for a reel count that has no lettering.</summary>
+    public void Show()
+    {
+        if (shareType > 0)
+            SetActive(true);
+    }
+
+    public void OnClickShare() => btnShare.IsEnabled = false;
+
+    /// <summary>The end of the closing animation.</summary>
+    public void OnCloseComplete() => SetActive(false);
+
+    protected override void OnWake()
+    {
+        if (SlotScreen.IsNarrow)
+            Node.WorldPosition = Node.WorldPosition with { X = Screen.Right };
+    }
+
+    protected override void OnEnable() => btnShare.IsEnabled = true;
+
+    public sealed record NumberInfo(int reelCount, Node activeObject, int shareType);
+}
