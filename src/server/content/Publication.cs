@@ -37,6 +37,16 @@ public sealed class Publication
     /// <summary>A picture address that starts with "/" is on this server.</summary>
     public List<NoticeInfo> Notices { get; set; } = [];
 
+    /// <summary>Says that no money is involved. A server on a port publishes it; one inside a test starts with no notice.</summary>
+    public static NoticeInfo PracticeNotice(NoticePositionType position = NoticePositionType.INIT_LOBBY) => new()
+    {
+        noti_no = 1,
+        resource_url = "/notices/practice.png",
+        action_type = nameof(NoticeActionType.NONE),
+        noti_position = position,
+        noshow = true,
+    };
+
     internal VersionInfoModel.VersionInfo VersionFile(string origin) => new()
     {
         currentVersion = CurrentVersion,

@@ -35,7 +35,7 @@ static class Program
             using var host = await ServerHost.StartAsync(options, port);
             var settings = Path.GetFullPath(Path.Combine(options.DataFolder!, "client-settings.json"));
             host.WriteClientSettings(settings);
-            Console.WriteLine($"Listening on {host.Address}. The settings for a client are in {settings}");
+            Console.WriteLine($"Listening on {host.Address}\nThe settings for a client are in {settings}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

@@ -42,6 +42,7 @@ public sealed class ServerHost : IDisposable
         try
         {
             server = await opening.ConfigureAwait(false);
+            server.Publication.Notices.Add(Publication.PracticeNotice());
             await kestrel.StartAsync(new HttpApplication(server), CancellationToken.None).ConfigureAwait(false);
             return new(server, kestrel);
         }

@@ -3,6 +3,8 @@ namespace Talvoro.Server;
 /// <summary>The replies that gather something from every feature, and the notices.</summary>
 public sealed class LobbyFeature : ServerFeature
 {
+    const string FeaturedTitle = "tazzerin2";
+
     public override void Map(Routes routes)
     {
         routes.Post(NetworkApis.mobileStaticInfo, StaticInfo);
@@ -15,6 +17,8 @@ public sealed class LobbyFeature : ServerFeature
 
     public override IEnumerable<BannerInfo> Banners(Call call) =>
     [
+        .. SlotCatalogue.Discovered.Slots.Where(slot => slot is { IsVip: false, Listing.ResourceId: FeaturedTitle })
+            .Select(slot => Banner.InCarousel(10, FeaturedTitle, "SLOT", $"{slot.NumberOn(call.Platform)}")),
         Banner.InCarousel(30, "connect", "FEATURE", "CONNECT_TO_FACEBOOK"),
         Banner.InCarousel(40, "notifications", "FEATURE", "NOTIFICATION_ON"),
     ];
