@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 
 namespace Talvoro.Server;
 
@@ -23,20 +24,23 @@ static class Program
         var port = new Option<ushort>("--port") { Description = "The loopback port; 0 takes a free one.", DefaultValueFactory = _ => DefaultPort };
 
         var command = new RootCommand("Talvoro's practice server.") { data, content, port };
-        command.SetAction((given, stop) => Run(
-            new() { DataFolder = given.GetRequiredValue(data), ContentFolder = given.GetRequiredValue(content) }, given.GetValue(port), stop));
+        command.SetAction(given => Run(
+            new() { DataFolder = given.GetRequiredValue(data), ContentFolder = given.GetRequiredValue(content) }, given.GetValue(port)));
         return command.Parse(args).InvokeAsync();
     }
 
-    static async Task<int> Run(ServerOptions options, int port, CancellationToken stop)
+    static async Task<int> Run(ServerOptions options, int port)
     {
+        var stopped = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
         try
         {
             using var host = await ServerHost.StartAsync(options, port);
             var settings = Path.GetFullPath(Path.Combine(options.DataFolder!, "client-settings.json"));
             host.WriteClientSettings(settings);
             Console.WriteLine($"Listening on {host.Address}\nThe settings for a client are in {settings}");
-            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await stopped.Task;
             return 0;
         }
         catch (Exception error) when (error is DamagedDataException or IOException or UnauthorizedAccessException)
@@ -44,5 +48,7 @@ static class Program
             Console.Error.WriteLine(error.Message);
             return 1;
         }
+
+        void Stop(PosixSignalContext signal) => signal.Cancel = stopped.TrySetResult();
     }
 }
