@@ -5,12 +5,13 @@ public static class Motion
 {
     public const string Open = "Open";
     public const string Close = "Close";
+    public const string Visible = "bVisible";
     public const float OpenSeconds = 0.3f;
     public const float CloseSeconds = 0.18f;
 
     /// <summary>
-    /// A popup's animator: it fades in and springs open when shown, and shrinks away on the state or trigger <see cref="Close"/>.
-    /// Of a kit dialog or overlay only the body is scaled.
+    /// A popup's animator: it fades in and springs open when shown, and shrinks away when <see cref="Visible"/> is set to false
+    /// or <see cref="Close"/> is played. Of a kit dialog or overlay only the body is scaled.
     /// </summary>
     public static Animator PopIn(Action? opened = null, Action? closed = null)
     {
@@ -22,7 +23,8 @@ public static class Motion
         // Never quite clear, since taps pass through what cannot be seen.
         return animator
             .State(Open, new Clip(OpenSeconds, Ease.OutBack).Value(Scale, 0.6f, 1).Value(Fade, 0.1f, (0.12f, 1, Ease.Linear)).Then(opened))
-            .State(Close, new Clip(CloseSeconds, Ease.InQuad).Value(Scale, 1, 0.7f).Value(Fade, 1, 0).Then(closed));
+            .State(Close, new Clip(CloseSeconds, Ease.InQuad).Value(Scale, 1, 0.7f).Value(Fade, 1, 0).Then(closed))
+            .Transition(Open, Close, when: self => !self.GetBool(Visible, ifUnset: true));
     }
 
     /// <summary>Springs up from nothing when shown, after a delay that can stagger a row of things.</summary>

@@ -48,7 +48,7 @@ public sealed partial class Animator
 
     public int GetInt(string name) => (int)GetFloat(name);
 
-    public bool GetBool(string name) => GetFloat(name) != 0;
+    public bool GetBool(string name, bool ifUnset = false) => parameters.TryGetValue(name, out var value) ? value != 0 : ifUnset;
 
     bool IsDeclared(string trigger)
     {

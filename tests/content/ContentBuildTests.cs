@@ -1,0 +1,88 @@
+using SkiaSharp;
+using Talvoro.Content;
+
+namespace Talvoro.Tests;
+
+public sealed class ContentBuildTests : IDisposable
+{
+    readonly string root = Directory.CreateTempSubdirectory("talvoro-content").FullName;
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+
+    string At(string path) => Path.Combine(root, path);
+
+    void Write(string path, string text) => AtomicFile.Write(At($"data/{path}"), System.Text.Encoding.UTF8.GetBytes(text));
+
+    void Bake() => new ContentBuild(At("data"), At("out"), new BakeCache(At("cache")), TextWriter.Null).Run();
+
+    Bundle Open(string path) => BundleFile.Read(File.ReadAllBytes(At($"out/{path}")));
+
+    string[] CacheFiles() => Directory.GetFiles(At("cache"), "*", SearchOption.AllDirectories);
+
+    [Fact]
+    public void FoldersBecomeBundlesThatMatchTheirManifests()
+    {
+        Write("titles/demo/_theme.art", "let main = teal");
+        Write("titles/demo/symbols.art", "include _theme.art\nwild: plate $main");
+        Write("titles/demo/tile.art", "demo_tile mini=7: plate");
+        Write("titles/demo/loading.art", "demo_loading 64: sky");
+        Write("lobby/banners/offers.art", "Sale: plate");
+
+        Bake();
+
+        Assert.Equal(["loading/demo", "resources", "slots/demo", "thumbnail/demo"], Listed("asset", "output"));
+        Assert.Equal(["banner/sale", "thumbnail_mini/thumbnail_mini_7"], Listed("banner", "bannerOutput"));
+        Assert.True(Open("asset/loading/demo").Sprites["demo_loading"].Picture.IsOpaque);
+        Assert.False(Open("asset/slots/demo").Sprites["wild"].Picture.IsOpaque);
+
+        IEnumerable<string> Listed(string set, string manifest)
+        {
+            var bundles = BundleManifest.Read(File.ReadAllBytes(At($"out/{set}/{manifest}"))).Bundles;
+            Assert.All(bundles, info => Assert.Equal(info.Hash, BundleFile.HashOf(File.ReadAllBytes(At($"out/{set}/{info.Name}")))));
+            return bundles.Select(info => info.Name).Order();
+        }
+    }
+
+    [Fact]
+    public void SpritesKeepTheirOwnPixelsWhenTheyFillSeveralPages()
+    {
+        Write("titles/demo/many.art", "block_{10..29} 600x500: fill #{10..29}0000 flat shape=circle");
+
+        Bake();
+
+        var pages = Open("asset/slots/demo").Sprites.Values.GroupBy(sprite => sprite.Picture).ToList();
+        Assert.Equal(2, pages.Count);
+        foreach (var page in pages)
+        {
+            using var pixels = SKBitmap.Decode(page.Key.Encoded.Span);
+            Assert.All(page, sprite => Assert.Equal(sprite.Name, $"block_{pixels.GetPixel(sprite.X + 300, sprite.Y + 250).Red:x2}"));
+        }
+    }
+
+    [Fact]
+    public void AnEditRedrawsOnlyItsSpriteAndARemovedTitleLeavesNothingBehind()
+    {
+        Write("titles/demo/symbols.art", "a: plate ruby\nb: plate jade\nc: plate gold");
+        Write("titles/gone/symbols.art", "a: coin");
+        Bake();
+        var before = CacheFiles().Length;
+
+        Write("titles/demo/symbols.art", "# Moved down a line.\na: plate ruby\nb: plate teal\nc: plate gold");
+        Directory.Delete(At("data/titles/gone"), recursive: true);
+        Bake();
+
+        const int SpriteAndItsSheet = 2;
+        Assert.Equal(before + SpriteAndItsSheet, CacheFiles().Length);
+        Assert.False(File.Exists(At("out/asset/slots/gone")));
+    }
+
+    [Fact]
+    public void ANameDrawnByTwoFilesOfABundleFailsEveryBuildUntilItIsMended()
+    {
+        Write("lobby/a.art", "twin: plate");
+        Write("lobby/b.art", "other: plate\ntwin: coin");
+
+        Assert.Contains("b.art(2)", Assert.Throws<ContentException>(Bake).Message);
+        Assert.Throws<ContentException>(Bake);
+    }
+}
