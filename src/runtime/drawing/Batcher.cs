@@ -48,7 +48,7 @@ sealed class Batcher
         var isFirst = painted.Count == runStart;
         runBounds = isFirst ? bounds : runBounds.Union(bounds);
         commonColorBits = (isFirst ? uint.MaxValue : commonColorBits) & a.Color & b.Color & c.Color & d.Color;
-        painted.AddRange([a, b, c, d]);
+        painted.AddRange((ReadOnlySpan<Vertex>)[a, b, c, d]);
     }
 
     /// <summary>Places the quads added since the last call, which stay together and in order.</summary>

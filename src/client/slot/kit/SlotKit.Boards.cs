@@ -49,4 +49,32 @@ public static partial class SlotKit
         };
         return wheel.Holding(Glow(radius * 3, radius * 3).Faded(0.6f), wheel.disc, wheel.highlight, wheel.pin);
     }
+
+    /// <summary>The sliding board of the common jackpots. It lays itself out for the screen.</summary>
+    public static CommonJackpotBoard JackpotBoard(bool alwaysVisible = true)
+    {
+        var frame = new Sprite("slot_board", 1800, 130).At(0, 400);
+        var hide = Kit.IconButton("icon_up", Finish.Amethyst, 64).Named("HideJackpots");
+        var board = new CommonJackpotBoard
+        {
+            frame = frame,
+            hideBtn = hide,
+            showBtn = Kit.IconButton("icon_down", Finish.Amethyst, 64).Named("ShowJackpots"),
+            boardWidget = new Node("Board", frame, hide),
+            bAlwaysVisible = alwaysVisible,
+        };
+        return board.Holding(board.showBtn, board.boardWidget).AtDepth(BoardDepth);
+    }
+
+    [Template("slot/CommonJackpotBoardItem")]
+    static Node JackpotBoardItem()
+    {
+        var item = new CommonJackpotBoardItem
+        {
+            frame = Kit.Well(288, 60).At(0, -14),
+            jackpotTitle = Icon("slot_word_jackpot", 170, 40).At(0, 28),
+            jackpotLabel = new Label("0") { EvenDigits = true, Width = CommonJackpotBoardItem.Width - 30 }.At(0, -16),
+        };
+        return item.Holding(item.frame, item.jackpotTitle, item.jackpotLabel);
+    }
 }
