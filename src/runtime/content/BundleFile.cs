@@ -103,7 +103,8 @@ public static partial class BundleFile
         });
         Repeat(() =>
         {
-            var clip = new SoundClip(Name(), Number(), Bytes());
+            // A clip's name is never used as a path, and may hold spaces.
+            var clip = new SoundClip(reader.ReadString(), Number(), Bytes());
             bundle.Clips.Add(clip.Name, clip);
         });
         Repeat(() => bundle.Files.Add(Name(), Bytes()));

@@ -15,7 +15,7 @@ public static partial class SlotKit
         var room = well ?? Rect.Around(new Vector2(0, -0.14f * size.Y), size * new Vector2(0.88f, 0.5f));
         var label = Kit.Amount(room.Height * 0.82f, room.Width - 12).At(room.Center);
         var shade = new Sprite("slot_well") { Size = room.Size + new Vector2(6), Color = Color.Black.WithAlpha(0.55f) }.At(room.Center);
-        var lockIcon = new Node("Lock", shade, Icon("icon_lock", room.Height * 1.2f).At(room.Right - 6, room.Center.Y)).Hidden();
+        var lockIcon = new Node("Lock", shade, Icon("icon_lock", room.Height * 1.1f).At(room.Right + room.Height * 0.22f, room.Center.Y)).Hidden();
         var (glow, sparks) = (Glow(size.X * 1.6f, size.Y * 2.4f).Faded(0), EdgeSparkles(size, 12).Hidden());
 
         var root = new Node(sprite, glow, face, label, lockIcon, sparks).AtDepth(BoardDepth);

@@ -22,20 +22,20 @@ public static partial class SlotKit
     public static Node Fire(Vector2 size, Color? color = null)
     {
         var heat = color ?? Color.Hex(0xff7a14);
-        var halo = Halo(size, Color.Lerp(heat, Color.White, 0.35f));
+        var halo = Halo(size, heat);
         var flames = new Particles("slot_flame")
         {
             Area = size,
             FromEdge = true,
-            Rate = (size.X + size.Y) / 2,
+            Rate = (size.X + size.Y) / 2.6f,
             Warm = true,
-            Direction = (78, 102),
+            Direction = (62, 118),
             Speed = (90, 240),
             Life = (0.3f, 0.55f),
-            Diameter = (34, 62),
+            Diameter = (44, 80),
             Growth = new Curve(1, Ease.OutQuad, (0, 0.5f), (0.3f, 1), (1, 0.35f)),
-            Color = Color.Lerp(heat, Color.Hex(0xffe9a0), 0.4f),
-            EndColor = heat * heat * heat,
+            Color = heat.WithAlpha(0.7f),
+            EndColor = (heat * heat * heat).WithAlpha(0.5f),
             Additive = true,
         };
         var fire = new Node("Fire", Glow(size.X * 1.3f, size.Y * 1.2f, heat.WithAlpha(0.3f)), flames, halo);

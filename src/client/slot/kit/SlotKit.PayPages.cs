@@ -74,7 +74,7 @@ public static partial class SlotKit
     {
         Node Cell(int index) => line[index % line.Length] == index / line.Length
             ? new ColorFill(Color.Hex(0xffe680), side - 2, side - 2) { BottomColor = Color.Hex(0xf09a10) }
-            : new ColorFill(Color.Black.WithAlpha(0.5f), side - 2, side - 2);
+            : new ColorFill(Color.White.WithAlpha(0.14f), side - 2, side - 2);
 
         var grid = Rows(line.Length, side, side, [.. Enumerable.Range(0, line.Length * rowCount).Select(Cell)]);
         return new Node($"Line{number}", grid.At(side * 0.6f, 0), Kit.Text($"{number}", side * 0.9f).At(-side * (line.Length / 2f + 0.2f), 0));

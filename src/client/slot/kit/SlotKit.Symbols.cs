@@ -36,7 +36,7 @@ public static partial class SlotKit
         return new Node($"{sprite}_show", glow, symbol.AtDepth(1), sparks.AtDepth(2)).With(new Animator()
             .State("show", then: "idle", clip: new Clip(0.6f)
                 .Scale(symbol, (0, 1), (0.14f, 1.3f, Ease.OutQuad), (0.6f, 1, Ease.OutBounce))
-                .Alpha(flash, (0, 0.8f), (0.4f, 0))
+                .Alpha(flash, (0, 0.5f), (0.4f, 0))
                 .Alpha(glow, 1, 0.5f)
                 .Show(sparks))
             .State("idle", Clip.Loop(1.2f).Scale(symbol, 1, 1.04f, 1).Alpha(glow, 0.5f, 0.85f, 0.5f)));
