@@ -46,6 +46,9 @@ static class Program
             .Provide<INativeBridge>(new StandInNativeBridge(options.DataFolder) { PendingLink = options.Link })
             .Provide<ILinkOpener>(new SystemLinkOpener());
 
+        if (SoundOutput.TryOpen() is { } sound)
+            game.Provide<IAudioOutput>(sound);
+
         Scenes.Load(SceneControll.SCENE_START);
         window.Play(game);
     }

@@ -41,6 +41,7 @@ public sealed partial class Game
 
         DestroyDoomed();
         Scenes.SwitchIfAsked();
+        Audio.Advance();
 
         // What appeared late in the frame is set up before it is first drawn.
         StartNewComponents();

@@ -19,6 +19,8 @@ public static partial class Settings
         get => IsOn(Flag.Sound);
         set
         {
+            if (value != IsSoundOn)
+                AudioManager.IsSoundOn = value;
             Switch(Flag.Sound, value);
         }
     }

@@ -1,0 +1,63 @@
+namespace Talvoro.Runtime;
+
+/// <summary>One playing of a clip. It runs on the game's clock, whatever the device does.</summary>
+public sealed class Voice
+{
+    IAudioChannel? channel;
+    float position;
+    float fade = 1;
+    float fadePerSecond;
+
+    internal Voice(SoundClip clip, bool loops, float delay)
+    {
+        Clip = clip;
+        Loops = loops;
+        position = -delay;
+    }
+
+    public SoundClip Clip { get; }
+
+    public bool Loops { get; }
+
+    public float Volume { get; set; } = 1;
+
+    /// <summary>A factor of speed.</summary>
+    public float Pitch { get; set; } = 1;
+
+    public bool IsPaused { get; set; }
+
+    /// <summary>Until it has ended or been stopped; also while it is paused, fading or still to begin.</summary>
+    public bool IsPlaying { get; private set; } = true;
+
+    public bool IsFading => fadePerSecond > 0;
+
+    public void Stop(float fadeSeconds = 0)
+    {
+        if (fadeSeconds > 0)
+        {
+            fadePerSecond = 1 / fadeSeconds;
+            return;
+        }
+
+        IsPlaying = false;
+        channel?.Dispose();
+        channel = null;
+    }
+
+    internal void Advance(float seconds, IAudioOutput? output)
+    {
+        // The device starts a little late, so its channel is let ring out a little longer.
+        const float Tail = 0.1f;
+
+        if (!IsPaused)
+            position += position < 0 ? seconds : seconds * Pitch;
+        fade -= fadePerSecond * seconds;
+        if (fade <= 0 || Clip.IsDisposed || (!Loops && position >= Clip.Seconds + Tail))
+            Stop();
+        if (!IsPlaying || position < 0)
+            return;
+
+        channel ??= output?.Open(Clip, Loops);
+        channel?.Update(Volume * fade, Pitch, IsPaused);
+    }
+}
