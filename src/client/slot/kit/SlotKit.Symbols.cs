@@ -4,6 +4,8 @@ public static partial class SlotKit
 {
     const float WinBeat = 0.9f;
 
+    static readonly Color WinFrameColor = Color.Hex(0xffc21e);
+
     /// <summary>The node of a symbol on a reel, smeared while it moves fast. Its sprite is handed back for whatever drives it.</summary>
     public static Node SymbolFace(out Sprite face)
     {
@@ -16,14 +18,14 @@ public static partial class SlotKit
     public static Node WinEffect(string sprite, Vector2 cell, Color? color = null)
     {
         var (symbol, flash) = Flashing(sprite);
-        var (glow, halo) = (Glow(cell.X * 1.15f, cell.Y * 1.15f, color).Faded(0.5f), Halo(cell - new Vector2(10), color));
+        var (glow, halo) = (Glow(cell.X * 1.15f, cell.Y * 1.15f, color).Faded(0.5f), Halo(cell - new Vector2(10), color ?? WinFrameColor));
         var sparks = EdgeSparkles(cell - new Vector2(10), 4).Hidden();
         return new Node($"{sprite}_on", glow, halo, symbol.AtDepth(1), sparks.AtDepth(2)).With(new Animator(Clip.Loop(WinBeat)
             .Scale(symbol, (0, 1), (0.3f, 1.13f), (0.6f, 0.98f), (WinBeat, 1))
             .Rotate(symbol, 0, 2.5f, -2.5f, 0)
             .Alpha(flash, (0, 0), (0.3f, 0.4f), (0.6f, 0))
             .Alpha(glow, 0.5f, 1, 0.5f)
-            .Alpha(halo, 1, 0.65f, 1)
+            .Alpha(halo, 1, 0.85f, 1)
             .Show(sparks)));
     }
 
