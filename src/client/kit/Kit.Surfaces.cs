@@ -55,7 +55,7 @@ public static partial class Kit
     public static Sprite Divider(float width) => new("divider", width, 4);
 
     /// <summary>A lacquered strip as wide as any screen, gilded along its lower edge, or its upper one for the foot of the screen.</summary>
-    public static Sprite Band(float height, bool atFoot = false) => new("band", Screen.MaxWidth, height) { FlipY = atFoot };
+    public static Sprite Band(float height, bool atFoot = false) => new(atFoot ? "band_foot" : "band", Screen.MaxWidth, height);
 
     public static Sprite Ribbon(string text, float width, Finish finish = Finish.Ruby) => Ribbon(Text(text, 56), width, finish);
 

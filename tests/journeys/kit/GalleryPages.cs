@@ -55,6 +55,7 @@ public static class GalleryPages
     public static Node Dialog()
     {
         var collect = Kit.Button("TAKE IT").At(0, -210);
+        var close = Kit.CloseButton(900, 620).Named("CloseDialog");
         var dialog = Kit.Dialog("FREE SPINS", 900, 620,
             Kit.Glow(700).Faded(0.5f),
             Kit.Heading("YOU WON").At(0, 160),
@@ -62,9 +63,10 @@ public static class GalleryPages
             Kit.Body("in 15 free spins").At(0, -90),
             collect,
             Kit.Sparkles(800, 500),
-            Kit.CloseButton(900, 620).Named("CloseDialog"));
+            close);
         var motion = Motion.PopIn(closed: dialog.Destroy);
         collect.Clicked += () => motion.SetBool(Motion.Visible, false);
+        close.Clicked += () => motion.Play(Motion.Close);
         return dialog.With(motion);
     }
 

@@ -86,7 +86,8 @@ public sealed class ContentBuild(string dataFolder, string outputFolder, BakeCac
             let file = outputs[PathOf(plan)]
             select new BundleInfo(plan.Name, BundleFile.HashOf(file), file.Length)).ToBytes();
 
-    // Unchanged files keep their dates, so that the build need not copy them again.
+    // The stamp goes with the stale files, so a bake that is cut short is done again. Unchanged files keep their dates,
+    // so that the build need not copy them again.
     void WriteOutputs()
     {
         foreach (var stale in Directory.CreateDirectory(outputFolder).GetFiles("*", SearchOption.AllDirectories))
@@ -98,7 +99,10 @@ public sealed class ContentBuild(string dataFolder, string outputFolder, BakeCac
         foreach (var (path, bytes) in outputs)
         {
             if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
-                AtomicFile.Write(path, bytes);
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                File.WriteAllBytes(path, bytes);
+            }
         }
     }
 }
