@@ -14,7 +14,7 @@ public class Button : Component
         Face = face;
         NormalSprite = face?.SpriteName ?? "";
         Collider = collider ?? new Collider();
-        Collider.Clicked += Click;
+        Collider.Clicked += OnTap;
         Collider.Pressed += Refresh;
         Collider.Released += Refresh;
         Collider.HoverChanged += _ => Refresh();
@@ -112,6 +112,9 @@ public class Button : Component
         Face?.Color = sprite is null ? colour : NormalColor;
         StateShown?.Invoke(State);
     }
+
+    /// <summary>The pointer was pressed and released on the button.</summary>
+    protected virtual void OnTap() => Click();
 
     protected override void OnWake()
     {

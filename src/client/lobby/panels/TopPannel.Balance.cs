@@ -1,0 +1,71 @@
+namespace Talvoro.Client;
+
+public sealed partial class TopPannel
+{
+    /// <summary>Seconds until the first coin of a flight lands.</summary>
+    public const float CoinFlightTime = 1;
+
+    const float RollTimeAfterCoins = 0.5f;
+
+    public required Label labelBalance;
+    public required Animator balanceCoinAnim;
+    public required CoinCollectEffect collectEff;
+
+    /// <summary>The flight for a slot's wins.</summary>
+    public required CoinCollectEffect collectEff2;
+
+    Sequence? balanceCoroutine;
+
+    /// <summary>What the label shows, or is rolling towards.</summary>
+    public double currentBalance { get; private set; }
+
+    /// <summary>Flies coins from a point on the screen and leaves the balance alone. Without a live panel nothing happens.</summary>
+    public static void CollectCoin(Vector2 from, bool inSlot = false) => inst?.FlyCoins(from, inSlot, null);
+
+    /// <inheritdoc cref="CollectCoin(Vector2, bool)"/>
+    public static void CollectCoin(Node source, bool inSlot = false) => CollectCoin(source.WorldPosition, inSlot);
+
+    /// <summary>Flies coins, then rolls the balance to the stored chips.</summary>
+    public static void CollectCoinAndUpdateBalance(Node source, bool inSlot = false) =>
+        inst?.FlyCoins(source.WorldPosition, inSlot, panel => panel.UpdateBalance(RollTimeAfterCoins));
+
+    /// <summary>Flies coins, then adds an amount to the balance that is shown.</summary>
+    public static void CollectCoinAndUpdateBalance(Node source, double addChip, float time, bool inSlot = false) =>
+        inst?.FlyCoins(source.WorldPosition, inSlot, addChip > 0 ? panel => panel.AddBalance(addChip, time) : null);
+
+    /// <summary>Shows the stored chips, at once or rolled over that many seconds.</summary>
+    public void UpdateBalance(float time = 0) => UpdateBalance(userInfo.ownChip, time);
+
+    public void UpdateBalance(double value, float time) => RollBalance(value, time, 0);
+
+    public void AddBalance(double amount, float time, float delay = 0) => RollBalance(currentBalance + amount, time, delay);
+
+    void RollBalance(double target, float time, float delay)
+    {
+        var start = currentBalance;
+        currentBalance = target;
+        balanceCoroutine?.Stop();
+        if (time <= 0 || !IsRunning)
+        {
+            ShowBalance(target);
+            return;
+        }
+
+        ShowBalance(start);
+        balanceCoroutine = delay > 0
+            ? RollingInt.StartRollingAfterDelay(this, delay, start, target, time, ShowBalance)
+            : RollingInt.StartRolling(this, start, target, time, ShowBalance);
+    }
+
+    void ShowBalance(double chips) => labelBalance.SetNumber(chips, NumberConverter.NumberFormatCustom);
+
+    void FlyCoins(Vector2 from, bool inSlot, Action<TopPannel>? landed)
+    {
+        (inSlot ? collectEff2 : collectEff).Collect(from);
+        After(CoinFlightTime, () =>
+        {
+            balanceCoinAnim.Play("ui_coin_plus");
+            landed?.Invoke(this);
+        });
+    }
+}

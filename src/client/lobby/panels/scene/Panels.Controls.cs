@@ -1,0 +1,133 @@
+namespace Talvoro.Client;
+
+public static partial class Panels
+{
+    const float FootHeight = 145;
+    const float FootY = Screen.Bottom + 69;
+    const float NoticeY = Screen.Bottom + FootHeight + 92;
+    const float NoticeTime = 4;
+
+    static float SpinWidth => Fit(260, 340);
+
+    static float SpinX => FootEdge - 20 - SpinWidth / 2;
+
+    static float BetWidth => Fit(330, 430);
+
+    static float BetX => -FootEdge + Fit(112, 150) + BetWidth / 2;
+
+    /// <summary>On the widest screens the controls stay within reach of the reels.</summary>
+    static float FootEdge => Math.Min(Screen.Right, 1060);
+
+    /// <summary>The control panel at the foot of a slot.</summary>
+    public static CommonInfoPanel Controls()
+    {
+        var winWidth = Fit(420, 590);
+        var (spinCaption, stopCaption) = (TwoLines(Kit.Text("SPIN", 78), "HOLD FOR AUTO"), Kit.Text("STOP", 74).Named("StopCaption").Hidden());
+        var (autoCount, fastText, fastLock) = (Kit.Text("", 70), new Sprite("fast_text_font"), Kit.Icon("icon_lock", 54));
+        var panel = new CommonInfoPanel
+        {
+            labelLine2 = Kit.Caption("", 28, winWidth - 60).At(0, 36),
+            labelWin = Kit.Amount(68, winWidth - 50).At(0, -14),
+            labelTotalBet = Kit.Text("", 44, BetWidth - 196).At(0, 1),
+            labelBet = Kit.Caption("", 20, 62).LeftAt(8, -33),
+            btnPayTable = Locking(Kit.IconButton("panel_info", Finish.Sapphire, 86)).Named("PayTable").At(-FootEdge + Fit(58, 78), FootY),
+            btnMinus = Locking(Kit.SquareButton("panel_minus")).Named("BetDown").At(46 - BetWidth / 2, 0),
+            btnPlus = Locking(Kit.SquareButton("panel_plus")).Named("BetUp").At(BetWidth / 2 - 46, 0),
+            btnMaxbet = Locking(Kit.Button(Finish.Sapphire, Fit(116, 160), 104, new Sprite("panel_max").Scaled(Fit(0.8f, 0.95f))))
+                .Named("MaxBet").At(SpinX - SpinWidth / 2 - Fit(164, 212), FootY),
+            btnFast = Kit.PictureButton(new Sprite("btn_fast_normal", 92, 92), fastText.Scaled(0.85f), fastLock)
+                .Named("Fast").At(SpinX - SpinWidth / 2 - Fit(53, 66), FootY),
+            fastText = fastText,
+            fastLock = fastLock,
+            btnSpin = Big(face => new UILongTouchButton(face), "panel_spin", spinCaption, stopCaption).Named("Spin"),
+            btnStop = Big(face => new Button(face), "panel_stop", TwoLines(autoCount, "STOP AUTO")).Named("StopAuto").Hidden(),
+            spinObject = spinCaption,
+            stopObject = stopCaption,
+            autospinCount = autoCount,
+            autoPopupObject = new Node("AutoMenu").Hidden(),
+            freeSpinUI = new Node("SpinCounter").Hidden(),
+            freeSpinTextLabel = Kit.Text("", 30, SpinWidth - 120).LeftAt(22 - SpinWidth / 2, 0),
+            freeSpinNumberLabel = Kit.Amount(44, 72).At(SpinWidth / 2 - 54, 0),
+            betHigherUI = MaxBetTip(),
+            milestoneUI = MilestoneNotice(),
+            black = new Sprite("shade", Screen.MaxWidth, 70).Faded(0.6f).At(0, Screen.Bottom + FootHeight + 35),
+        };
+        panel.btnFast.DisabledSprite = "round_disabled";
+        panel.freeSpinUI.Holding(Kit.Tooltip(SpinWidth, 68), panel.freeSpinTextLabel, panel.freeSpinNumberLabel).At(SpinX, FootY + 122);
+        FillAutoMenu(panel);
+
+        var bet = Kit.Well(BetWidth - 40, 104).Holding(
+            Kit.Caption("TOTAL BET", 22).At(0, 33), panel.labelTotalBet, Kit.Caption("LINE", 20).RightAt(0, -33), panel.labelBet,
+            panel.btnMinus, panel.btnPlus);
+        var win = Kit.Well(winWidth, 120).Holding(Kit.Glow(1).Scaled(winWidth * 0.8f, 110).Faded(0.22f), panel.labelLine2, panel.labelWin);
+        return panel.Named("ControlPanel").With(new Panel { Order = Order }).Holding(
+            panel.black, Kit.Band(FootHeight, atFoot: true).With(new Collider()).At(0, Screen.Bottom + FootHeight / 2),
+            panel.btnPayTable, bet.At(BetX, FootY), win.At(Fit(-40, -50), FootY), panel.btnMaxbet, panel.btnFast, FastSwitch(panel.btnFast),
+            panel.btnSpin, panel.btnStop, panel.freeSpinUI, panel.betHigherUI, panel.milestoneUI, panel.autoPopupObject);
+    }
+
+    static Node TwoLines(Label main, string hint) => new("Caption", main.At(0, 15), Kit.Text(hint, 24).At(0, -38));
+
+    static T Big<T>(Func<Sprite, T> make, string art, params ReadOnlySpan<Node> captions) where T : Button
+    {
+        var face = new Sprite(art, SpinWidth, 140);
+        var button = make(face);
+        (button.HoverSprite, button.PressedSprite, button.DisabledSprite) = ($"{art}_hover", $"{art}_pressed", "panel_spin_disabled");
+        button.Body = new Node("Face", [face, .. captions]);
+        return button.Holding(button.Body).At(SpinX, FootY + 12);
+    }
+
+    /// <summary>Swaps the button's icon for its "_lock" twin while it is disabled.</summary>
+    static Button Locking(Button button)
+    {
+        var icon = button.Node.FindAll<Sprite>()[^1];
+        var (open, locked) = (icon.SpriteName, $"{icon.SpriteName}_lock");
+        button.StateShown += state => icon.SpriteName = state == ButtonState.Disabled ? locked : open;
+        return button;
+    }
+
+    /// <summary>The switch's lights hang on the button's caption, so a locked button shows none.</summary>
+    static FastButton FastSwitch(Button button)
+    {
+        var fast = new FastButton { onText = Kit.Glow(170).AtDepth(-1).Hidden(), glowText = new Sprite("ring", 150, 150) { Additive = true }.Blinking() };
+        button.Node.FindAll<Sprite>().Single(sprite => sprite.SpriteName == "fast_text_font").Holding(fast.onText, fast.glowText);
+        return fast;
+    }
+
+    static void FillAutoMenu(CommonInfoPanel panel)
+    {
+        Node[] entries = [.. CommonInfoPanel.AutoSpinCounts.ToArray().Reverse().Select(count =>
+            Kit.Button($"{count}", Finish.Sapphire, SpinWidth - 48, 84).OnClick(() => panel.SetAutoSpinCount(count)).Named($"Auto{count}").Node)];
+        var menu = Kit.Card(SpinWidth, 548).With(new Collider()).Holding(Kit.Heading("AUTO SPIN", 40).At(0, 230), Kit.Down(90, entries).At(0, -32));
+
+        // A tap anywhere else puts the menu away; it lies under the panel's own buttons.
+        var outside = Collider.Blocker().OnClick(() => panel.autoPopupObject.SetActive(false)).AtDepth(-1);
+        panel.autoPopupObject.Add(outside, new Node("Unfolding", menu.At(0, 280)).At(SpinX, FootY + 84).Springing());
+    }
+
+    static CommonInfoPanelMaxBetTip MaxBetTip()
+    {
+        var tip = new CommonInfoPanelMaxBetTip();
+        return Notice(tip, BetWidth, tip.OnAnimationEnd, Kit.Heading("HIGHER BET", 44).At(0, 24), Kit.Text("UNLOCKED!", 38).At(0, -26)).At(BetX, NoticeY);
+    }
+
+    static CommonInfoPanelMilestone MilestoneNotice()
+    {
+        var notice = new CommonInfoPanelMilestone
+        {
+            lbDescription = Kit.Text("", 32, 400).At(50, 42),
+            lbNextLevel = Kit.Text("", 40, 62).At(0, -5),
+            lbNextRewardChip = Kit.Amount(46, 400).At(50, -36),
+        };
+        var star = Kit.Icon("star", 124).Holding(notice.lbNextLevel).At(-212, 0);
+        return Notice(notice, 580, notice.OnAnimationEnd, star, notice.lbDescription, Kit.Caption("MILESTONE REWARD", 22).At(50, 6), notice.lbNextRewardChip)
+            .At(Fit(40, 0), NoticeY);
+    }
+
+    static T Notice<T>(T notice, float width, Action ended, params ReadOnlySpan<Node> content) where T : Component
+    {
+        var card = Kit.Card(width, 150).Holding(content);
+        var clip = new Clip(NoticeTime).Scale(card, (0, 0), (0.35f, 1, Ease.OutBack), (NoticeTime - 0.2f, 1), (NoticeTime, 0)).Then(ended);
+        return notice.Holding(card).With(new Animator(clip)).Hidden();
+    }
+}
