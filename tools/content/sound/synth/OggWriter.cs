@@ -7,8 +7,12 @@ static class OggWriter
     const float Quality = 0.4f;
     const int Chunk = 2048;
 
-    public static byte[] Encode(float[][] channels)
+    // The encoder swallows this many samples at the start.
+    const int LeadIn = 1024;
+
+    public static byte[] Encode(float[][] clip)
     {
+        float[][] channels = [.. clip.Select(WithLeadIn)];
         var info = VorbisInfo.InitVariableBitRate(channels.Length, Dsp.Rate, Quality);
         var (stream, file) = (new OggStream(1), new MemoryStream());
         stream.PacketIn(HeaderPacketBuilder.BuildInfoPacket(info));
@@ -28,6 +32,10 @@ static class OggWriter
         WritePages(stream, file, force: true);
         return file.ToArray();
     }
+
+    // Led in by its own end, a loop is coded as it will be heard.
+    static float[] WithLeadIn(float[] channel) =>
+        [.. Enumerable.Range(1, LeadIn).Select(back => channel[^((LeadIn - back) % channel.Length + 1)]), .. channel];
 
     static void WritePackets(ProcessingState state, OggStream stream, Stream file)
     {

@@ -72,7 +72,7 @@ static class Orchestra
         ["clap"] = new Drum { Noise = (1500, 0.9f, 0.17f, 1), Attack = 0.006f },
         ["hat"] = new Drum { Noise = (9500, 1, 0.07f, 1), Metal = (5200, 0.05f, 0.2f), Trim = 0.6f },
         ["openhat"] = new Drum { Noise = (9000, 1, 0.35f, 1), Metal = (5200, 0.3f, 0.15f), Trim = 0.5f },
-        ["ride"] = new Drum { Noise = (8500, 0.9f, 0.7f, 0.6f), Metal = (3900, 1, 0.15f), Trim = 0.5f },
+        ["ride"] = new Drum { Noise = (8500, 0.9f, 0.7f, 0.6f), Metal = (3900, 0.5f, 0.06f), Trim = 0.5f },
         ["crash"] = new Drum { Noise = (6500, 0.7f, 2, 1), Metal = (3100, 1.4f, 0.08f), Trim = 0.6f },
         ["shaker"] = new Drum { Noise = (7000, 1.2f, 0.11f, 1), Attack = 0.018f, Trim = 0.5f },
         ["tambourine"] = new Drum { Noise = (8000, 1, 0.16f, 0.7f), Metal = (4700, 0.24f, 0.5f), Attack = 0.004f, Trim = 0.6f },

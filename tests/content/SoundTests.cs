@@ -1,0 +1,121 @@
+using NVorbis;
+using Talvoro.Content;
+
+namespace Talvoro.Tests;
+
+public class SoundTests
+{
+    static readonly Oven Oven = new(BakeCache.ForThisUser, TextWriter.Null);
+
+    [Fact]
+    public void NoClipOfTheGameClipsClicksOrIsSilent() =>
+        AssertClean([.. Directory.EnumerateFiles(DataFolder(), "*.sound", SearchOption.AllDirectories).SelectMany(SoundBaker.Read)]);
+
+    [Fact]
+    public void NoStockCueStyleOrInstrumentClipsClicksOrIsSilent() => AssertClean(Parse(string.Join('\n',
+    [
+        .. SoundStock.Cues.Keys.Select(cue => $"cue-{cue} = {cue}"),
+        .. SoundStock.Styles.Keys.Select(style => $"tune-{style} = tune {style}"),
+        .. Orchestra.Instruments.Keys.Select(voice => $"voice-{voice} = notes level 2\n  {voice}: 1, 1 5'>1--"),
+    ])));
+
+    [Theory]
+    [InlineData("key A major\na = notes room 0\n  organ: 1----", 220)]
+    [InlineData("key A minor\nvoice marimba\na = notes room 0\n  voice: 3'----", 523.25)]
+    [InlineData("key A minor\na = notes room 0 bright\n  vibes: 1----", 523.25)]
+    [InlineData("key D major\na{1..3} = notes room 0 rise 2\n  harp: 1----", 440)]
+    public void ANoteSoundsAtThePitchThatItsKeyGivesIt(string text, double hertz)
+    {
+        var samples = Decode(Parse(text)[^1].Bake().Ogg);
+        double Strength(double tried) => samples.Where((_, i) => i % 2 == 0)
+            .Select((sample, i) => System.Numerics.Complex.FromPolarCoordinates(sample, Math.Tau * tried * i / Dsp.Rate))
+            .Aggregate((a, b) => a + b).Magnitude;
+
+        Assert.Equal(0, Enumerable.Range(-12, 25).MaxBy(semitones => Strength(hertz * Math.Pow(2, semitones / 12.0))));
+    }
+
+    [Theory]
+    [InlineData("a = tune disco tempo 160", 24)]
+    [InlineData("a = notes step 0.25 speed 2 loop\n  gong: (1 5-)*2 . .", 1)]
+    public void ALoopLastsExactlyAsLongAsItIsWritten(string text, float seconds) => Assert.Equal(seconds, Parse(text)[0].Bake().Seconds);
+
+    [Fact]
+    public void AClipIsBakedAgainOnlyWhenWhatItPlaysChanges()
+    {
+        var before = Parse("\"a b\", c{09..10} = scatter\nmusic = tune swing");
+        var after = Parse("# Moved and renamed.\nmusic = tune swing\nd = scatter\nvoice koto\ne = scatter");
+
+        Assert.Equal(["a b", "c09", "c10", "music"], before.Select(clip => clip.Name));
+        Assert.Equal([before[3].CacheKey, before[0].CacheKey], after.Take(2).Select(clip => clip.CacheKey));
+        Assert.Equal(before[0].Bake().Ogg, after[1].Bake().Ogg);
+        Assert.Distinct([before[1].CacheKey, before[2].CacheKey, after[2].CacheKey]);
+    }
+
+    [Theory]
+    [InlineData("b = scater", "unknown cue 'scater'")]
+    [InlineData("b = tune polka", "unknown style 'polka'")]
+    [InlineData("b = coin voice kazoo", "unknown instrument 'kazoo'")]
+    [InlineData("b = coin tempo 90", "unknown option 'tempo'")]
+    [InlineData("b = coin speed 0", "'speed' takes a number")]
+    [InlineData("b = notes", "has no notes")]
+    [InlineData("a = coin", "already defined on line 1")]
+    [InlineData("key H major", "not a note")]
+    [InlineData("  harp: 1 8", "'8' is not a note")]
+    [InlineData("  chords: I Am", "'Am' is not a chord")]
+    [InlineData("  melody: 1 | 2 | 3", "3 bars of melody do not fit 8")]
+    public void AMistakeNamesItsFileAndLine(string line, string problem)
+    {
+        var error = Assert.Throws<SoundException>(() => Parse($"a = tune swing\n\n{line}"));
+
+        Assert.StartsWith("demo.sound(3)", error.Message);
+        Assert.Contains(problem, error.Message);
+    }
+
+    static IReadOnlyList<SoundRecipe> Parse(string text) => SoundBaker.Parse("demo.sound", text);
+
+    static void AssertClean(IReadOnlyList<SoundRecipe> recipes)
+    {
+        Assert.NotEmpty(recipes);
+        var flaws = recipes.DistinctBy(recipe => recipe.CacheKey).AsParallel()
+            .SelectMany(recipe => Flaws(Oven.Clip(recipe)).Select(flaw => $"{recipe.Name} {flaw}")).ToArray();
+        Assert.True(flaws.Length == 0, string.Join('\n', flaws));
+    }
+
+    // Judged after decoding, since that is what the player hears. Any clip may be played as a loop.
+    static IEnumerable<string> Flaws(SoundClip clip)
+    {
+        var samples = Decode(clip.Encoded.ToArray());
+        if (samples.Length / 2 != Dsp.Samples(clip.Seconds))
+            yield return $"has {samples.Length / 2} samples, not {Dsp.Samples(clip.Seconds)}";
+        if (Dsp.Peak(samples) is not (> 0.05f and < 1) and var peak)
+            yield return $"peaks at {peak}";
+
+        for (var channel = 0; channel < 2; channel++)
+        {
+            float At(int frame) => samples[(2 * frame + channel + samples.Length) % samples.Length];
+            float StepTo(int frame) => Math.Abs(At(frame) - At(frame - 1));
+            var usual = Enumerable.Range(-32, 65).Where(frame => frame != 0).Max(StepTo);
+            if (StepTo(0) > 1.5f * usual + 0.01f)
+                yield return $"jumps by {StepTo(0)} at its loop point, among steps of {usual}";
+        }
+    }
+
+    static float[] Decode(byte[] ogg)
+    {
+        using var reader = new VorbisReader(new MemoryStream(ogg)) { ClipSamples = false };
+        var (samples, buffer) = (new List<float>(), new float[8192]);
+        while (reader.ReadSamples(buffer, 0, buffer.Length) is > 0 and var count)
+            samples.AddRange(buffer.AsSpan(0, count));
+
+        // The reader can run a few hundred samples past the length that the file declares.
+        return [.. samples.Take((int)reader.TotalSamples * reader.Channels)];
+    }
+
+    static string DataFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Talvoro.slnx")))
+            folder = folder.Parent!;
+        return Path.Combine(folder.FullName, "data");
+    }
+}
