@@ -19,6 +19,7 @@ public static class GameAssembly
             .Provide(settings)
             .Provide(web)
             .Provide<IFontReader>(new TrueTypeReader())
+            .Provide<IPictureReader>(new PictureReader())
             .Provide<IProtectedStorage>(new ProtectedFileStorage(setup.DataFolder))
             .Provide<INativeBridge>(new StandInNativeBridge(setup.DataFolder))
             .Provide<IDeviceInfo>(new StandInDeviceInfo())

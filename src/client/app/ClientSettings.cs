@@ -17,6 +17,9 @@ public sealed record ClientSettings
     /// <summary>Encrypts device ids and purchase payloads; shared with the game server.</summary>
     public string AppKey { get; init; } = "";
 
+    /// <summary>Serves the social network's profile pictures. The content host does, unless another is set.</summary>
+    public string SocialPictureHost { get => field == "" ? ContentHost : field; init; } = "";
+
     public string PushAppId { get; init; } = "";
 
     public string AttributionAppToken { get; init; } = "";

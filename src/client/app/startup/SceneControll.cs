@@ -72,9 +72,24 @@ public static class SceneControll
         Switch(Scene.SCENE_INIT, SCENE_INIT);
     }
 
+    /// <summary>Obtains the slot's bundle, if the next scene needs one.</summary>
+    public static void LoadFromCache(Action<float> onProgress, Action onComplete, Action<NetworkError> onError)
+    {
+        if (localLoad)
+            AssetBundleManagerInternal.Instance.LoadSlot(sceneToLoad, onProgress, _ => onComplete(), onError);
+        else
+            onComplete();
+    }
+
     public static SceneLoad LoadNextScene()
     {
         var flow = Flow;
+        if (flow.Previous == Scene.SCENE_SLOT)
+        {
+            AssetBundleManagerInternal.Instance.UnloadSlotbundle();
+            AssetBundleManagerInternal.Instance.UnloadSlotLoadingBundle();
+        }
+
         flow.Current = KindOf(flow.ToLoad);
         if (flow.Current != Scene.SCENE_SLOT)
             SlotManager.Instance.playSlot = "";
