@@ -1,3 +1,4 @@
+using com.talvoro.protocal;
 using Talvoro.Client;
 using Talvoro.Device;
 
@@ -26,8 +27,13 @@ public static class GameAssembly
             .Provide<IPushService>(new StandInPushService())
             .Provide<ILocalNotifications>(new StandInLocalNotifications())
             .Provide<IAttribution>(new StandInAttribution())
+            .Provide<ISocialNetwork>(new StandInSocialNetwork(SocialMembers(settings)))
             .Provide<ILinkOpener>(new StandInLinkOpener());
         Assets.Load(BundleFile.Read(BuiltInFile.Value));
         return game;
     }
+
+    static SocialMember[] SocialMembers(ClientSettings settings) => settings.AppKey == ""
+        ? []
+        : [.. PracticeIdentity.Roster.Select(member => new SocialMember(member.Id, member.Name, member.AccessToken(settings.AppKey)))];
 }

@@ -22,6 +22,13 @@ public sealed record ClientSettings
 
     public string PushAppId { get; init; } = "";
 
+    public string SocialAppId { get; init; } = "";
+
+    public string SocialClientToken { get; init; } = "";
+
+    /// <summary>The package name of the social network's own app.</summary>
+    public string SocialAppPackage { get; init; } = "";
+
     public string AttributionAppToken { get; init; } = "";
 
     /// <summary>The attribution service's token for each event name. An event without one is sent under its name.</summary>

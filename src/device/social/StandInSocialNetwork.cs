@@ -1,0 +1,88 @@
+using System.Text.Json;
+
+namespace Talvoro.Device;
+
+/// <summary>A member of the made-up social network, with the access token that the game server expects of them.</summary>
+public sealed record SocialMember(string Id, string Name, string AccessToken);
+
+/// <summary>A social network of a few practice identities. Nothing leaves the machine.</summary>
+public sealed class StandInSocialNetwork(IReadOnlyList<SocialMember> members) : ISocialNetwork
+{
+    const string LoginKey = "socialLogin";
+
+    static readonly SocialResult Cancelled = new(Cancelled: true);
+
+    public bool IsInitialized { get; private set; }
+
+    public SocialToken? Token { get; private set; }
+
+    /// <summary>Results that the next logins get in place of the sheet; a null one is a login with no result.</summary>
+    public Queue<SocialResult?> LoginFaults { get; } = new();
+
+    /// <summary>While it is not empty, every query fails with it.</summary>
+    public string QueryError { get; set; } = "";
+
+    /// <summary>The calls that would only have been reported to the network.</summary>
+    public List<string> Recorded { get; } = [];
+
+    static IProtectedStorage Storage => Game.Service<IProtectedStorage>();
+
+    public void Initialize(string appId, string clientToken, Action completed, Action<bool> visibilityChanged) => Game.Current.Post(() =>
+    {
+        if (Storage.Get(LoginKey).Split(' ') is [var id, .. var permissions] && Find(id) is { } member)
+            Token = new SocialToken(member.Id, member.AccessToken, permissions);
+        IsInitialized = true;
+        completed();
+    });
+
+    public void ActivateApp() => Recorded.Add(nameof(ActivateApp));
+
+    public void RequestDeferredAppLink() => Recorded.Add(nameof(RequestDeferredAppLink));
+
+    public void LogIn(IReadOnlyList<string> permissions, Action<SocialResult?> answered)
+    {
+        if (LoginFaults.TryDequeue(out var fault))
+        {
+            Answer(answered, fault);
+            return;
+        }
+
+        SocialSheet.Show("LOG IN", "Choose a practice identity. No real network is involved.", [.. members.Select(member => member.Name)], chosen =>
+        {
+            if (chosen is { } index)
+                Keep(members[index], permissions);
+            answered(chosen is null ? Cancelled : new SocialResult());
+        });
+    }
+
+    public void LogOut()
+    {
+        Token = null;
+        Storage.Delete(LoginKey);
+    }
+
+    public void Query(string path, Action<SocialResult?> answered) =>
+        Answer(answered, QueryError == "" && path == "/me" && Token is { } token && Find(token.UserId) is { } me
+            ? new SocialResult(JsonSerializer.Serialize(new { id = me.Id, name = me.Name }))
+            : new SocialResult(Error: QueryError == "" ? $"Nothing can be read at {path}." : QueryError));
+
+    public void SendAppRequest(string title, string message, IReadOnlyList<string> filters, string data, Action<SocialResult> answered) =>
+        SocialSheet.Show(title, message, ["SEND"], chosen =>
+        {
+            if (chosen is not null)
+                Recorded.Add($"{data}: {message}");
+            answered(chosen is null ? Cancelled : new SocialResult());
+        });
+
+    public bool IsAppInstalled(string package) => false;
+
+    static void Answer(Action<SocialResult?> answered, SocialResult? result) => Game.Current.Post(() => answered(result));
+
+    SocialMember? Find(string id) => members.FirstOrDefault(member => member.Id == id);
+
+    void Keep(SocialMember member, IReadOnlyList<string> permissions)
+    {
+        Token = new SocialToken(member.Id, member.AccessToken, permissions);
+        Storage.Set(LoginKey, string.Join(' ', permissions.Prepend(member.Id)));
+    }
+}
