@@ -48,6 +48,14 @@ public sealed partial class UserInfoBase
 
     public void AddAppNotiOnPopupShownCount() => CountShown(AppNotiOnPopupKey);
 
+    public int GetNormalShopPopupShownCount() => Prefs.GetInt(NormalShopPopupKey);
+
+    public int GetSaleShopPopupShownCount() => Prefs.GetInt(SaleShopPopupKey);
+
+    public int GetFlashDealShopPopupShownCount() => Prefs.GetInt(FlashDealShopPopupKey);
+
+    public int GetDealOfTheDayShopPopupShownCount() => Prefs.GetInt(DealOfTheDayShopPopupKey);
+
     public int GetFirstSingleShopPopupShownCount() => Prefs.GetInt(FirstSingleShopPopupKey);
 
     public int GetFirstSingleShopPopupLowInChipShownCount() => Prefs.GetInt(FirstSingleShopPopupLowInChipKey);

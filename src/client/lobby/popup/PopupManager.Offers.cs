@@ -1,0 +1,103 @@
+namespace Talvoro.Client;
+
+// The rules by which offers and tournament news open by themselves.
+public sealed partial class PopupManager
+{
+    const int FirstSingleShowings = 3;
+    const int DailyShowings = 2;
+    const int SpinsForDeals = 50;
+    const int SpinsForEarlyDealOfTheDay = 100;
+
+    static UserInfoBase User => UserInfoBase.Instance;
+
+    static UserShopStatusData Shop => UserShopStatusData.Instance;
+
+    static bool IsFirstSingleDay => AppSetting.Instance.FirstSingleShowJoinAfter.Contains((int)User.joinAfter);
+
+    static bool HasFirstSingleShowingsLeft => User.GetFirstSingleShopPopupShownCount() < FirstSingleShowings;
+
+    /// <summary>The first-single offer's shop sub-type for a total spent; null for those who have spent too much for it.</summary>
+    public static int? FirstSingleSubType(double spent) => spent switch
+    {
+        <= 0 => 3,
+        < 3 => 1,
+        < 5 => 6,
+        _ => null,
+    };
+
+    /// <summary>The first-single offer. Returns whether it was shown.</summary>
+    public bool ShowCustomizedShopPopup(Action? onClosed = null) =>
+        IsFirstSingleDay && HasFirstSingleShowingsLeft && FirstSingleSubType(User.payTotalAmountDouble) is not null
+        && Offer(Popup.FIRST_SINGLE_SHOP_POPUP, onClosed, atLobbyInit: true);
+
+    /// <summary>The offer for a player who comes back from a slot. Returns how many were shown: 0 or 1.</summary>
+    public int ShowSlotToEnterShopPopup()
+    {
+        var spins = User.totalSlotSpinCount;
+        var hasSpunEnough = spins >= AppSetting.Instance.FirstSingleMinSpinCount;
+        if (hasSpunEnough && ShowCustomizedShopPopup())
+            return 1;
+        if (User.puType == PuType.NONE || spins < SpinsForDeals)
+            return 0;
+
+        var shown = IsFirstSingleDay
+            ? hasSpunEnough && HasFirstSingleShowingsLeft && ShowDeal(spins >= SpinsForEarlyDealOfTheDay, flashAllowed: true)
+            : ShowDeal(User.GetDealOfTheDayShopPopupShownCount() < DailyShowings, User.GetFlashDealShopPopupShownCount() < DailyShowings);
+        return shown ? 1 : 0;
+    }
+
+    /// <summary>After a refused spin, in turn: the free reward if one waits, once a day the first-single offer, the low-chip shop.</summary>
+    public void ShowLowInChipShopPopup()
+    {
+        if (DataBase.Instance.HasReward(RewardName.LOW_COIN) && Offer(Popup.LOW_IN_CHIP_REWARD_POPUP, ShowLowInChipShopPopup))
+            return;
+
+        if (User.GetFirstSingleShopPopupLowInChipShownCount() == 0 && ShowCustomizedShopPopup(ShowLowInChipShopPopup))
+            User.AddFirstSingleShopPopupLowInChipShownCount();
+        else
+            Offer(Popup.LOW_IN_CHIP_SHOP_POPUP);
+    }
+
+    public void ShowLobbyInitSalePopup(bool isSale)
+    {
+        var firstPurchase = User.puType == PuType.NONE && Shop.IsFirstPurchaseShopShow
+            && TimeUtil.CurrentTimeStamp < Shop.FirstPurchaseShopEndTime;
+        if (isSale && User.GetSaleShopPopupShownCount() < DailyShowings)
+            Offer(Popup.SALE_SHOP_POPUP, atLobbyInit: true);
+        if (isSale && !firstPurchase && User.GetNormalShopPopupShownCount() < DailyShowings)
+            Offer(Popup.NORMAL_SHOP_POPUP, atLobbyInit: true);
+        if (firstPurchase && Offer(Popup.FIRST_PURCHASE_SHOP_POPUP, atLobbyInit: true))
+            Shop.SetFirstPurchasePopupShown();
+    }
+
+    public bool ShowTournamentRewardPopup() =>
+        DataBase.Instance.TournamentReward is { } result && Offer(result.hasReward ? Popup.TOURNAMENT_WIN_POPUP : Popup.TOURNAMENT_LOSE_POPUP);
+
+    public void ShowTournamentRankPopup(TournamentInfo? tournament)
+    {
+        if (tournament is { totalUsers: >= DataUtil.TOURNAMENT_VALID_USERCOUNT } && DataUtil.GetTournamentState(tournament) >= TournamentState.JOINTO)
+            Offer(Popup.TOURNAMENT_RANK_POPUP);
+    }
+
+    /// <summary>Opens a feature's popup if this build has that feature.</summary>
+    public bool Offer(string path, Action? onClosed = null, bool atLobbyInit = false)
+    {
+        if (!Templates.Exists(path))
+            return false;
+
+        Open(path, onClosed, atLobbyInit);
+        return true;
+    }
+
+    /// <summary>The deal of the day only ever follows a flash deal.</summary>
+    bool ShowDeal(bool dayAllowed, bool flashAllowed)
+    {
+        if (dayAllowed && Shop is { bFlashDealShopShown: true, userShopStatus.ableOneDayOffer: true })
+            return Offer(Popup.DEAL_OF_THE_DAY_SHOP_POPUP);
+        if (!flashAllowed || Shop.userShopStatus is not { ableFlashDealShop: true, flashDealRemainTime: > 0 })
+            return false;
+
+        Shop.bFlashDealShopShown = true;
+        return Offer(Popup.FLASH_DEAL_SHOP_POPUP);
+    }
+}

@@ -1,0 +1,65 @@
+namespace Talvoro.Client;
+
+/// <summary>A title, a message and up to two buttons.</summary>
+public sealed class SimplePopup : PopupBase
+{
+    public const float ButtonY = -280;
+
+    const float ButtonX = 260;
+
+    public required Label titleLabel;
+    public required Label textLabel;
+    public Action? ConfirmCallBack;
+
+    public string title => titleLabel.Text;
+
+    public string text => textLabel.Text;
+
+    /// <summary>The server's status code, or 0.</summary>
+    public long responseCode { get; private set; }
+
+    /// <param name="confirmCallBack">Has to close the popup itself, usually by Hide. Without one, confirming closes it.</param>
+    public void ShowPopup(
+        string title, string text, SimplePopupType type, Action? confirmCallBack = null, Action? closeCallBack = null, long responseCode = 0)
+    {
+        titleLabel.Text = title;
+        textLabel.Text = text;
+        ConfirmCallBack = confirmCallBack;
+        CloseCallBack = closeCallBack ?? CloseCallBack;
+        this.responseCode = responseCode;
+        LayOutButtons(type);
+        PopupManager.Instance.ShowPopup(this);
+    }
+
+    public override void OnConfirmBtnClick()
+    {
+        if (ConfirmCallBack is null)
+            Close(true);
+        else
+            ConfirmCallBack();
+    }
+
+    static void Place(Button? button, string? caption, float x)
+    {
+        button?.SetActive(caption is not null);
+        if (caption is not null)
+            button?.At(x, ButtonY).Named(caption).Node.Find<Label>()?.Text = caption;
+    }
+
+    void LayOutButtons(SimplePopupType type)
+    {
+        if (type == SimplePopupType.RETRY_BTN)
+            return;
+
+        var (confirm, close) = type switch
+        {
+            SimplePopupType.YES_BTN => ("YES", null),
+            SimplePopupType.YES_NO_BTN => ("YES", "NO"),
+            SimplePopupType.OK_BTN => ("OK", null),
+            SimplePopupType.OK_CANCEL_BTN => ("OK", "CANCEL"),
+            _ => default((string?, string?)),
+        };
+        Place(confirmBtn, confirm, close is null ? 0 : -ButtonX);
+        Place(closeBtn, close, ButtonX);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Talvoro.Client;
+
+/// <summary>The layouts of the app's plain messages.</summary>
+public static class MessagePopups
+{
+    const float BoardY = -50;
+
+    /// <summary>The start scene's maintenance notice, hidden until it is needed.</summary>
+    public static MaintenancePopup Maintenance()
+    {
+        var popup = new MaintenancePopup
+        {
+            labelTitle = Kit.Text("", 56),
+            labelMessage = Kit.Body("", 42, 620, 340).At(170, -10),
+            btnOK = Kit.Button("OK", width: 380).At(0, SimplePopup.ButtonY),
+        };
+        var art = Kit.Glow(420).Holding(Kit.Icon("icon_clock", 240).Swaying()).At(-340, -10);
+        return popup.On(Message(popup.labelTitle, art, popup.labelMessage, popup.btnOK).With(Motion.PopIn())).Named("Maintenance").Hidden();
+    }
+
+    [Template(Popup.SIMPLE_POPUP)]
+    static Node Simple()
+    {
+        var popup = new SimplePopup
+        {
+            titleLabel = Kit.Text("", 56),
+            textLabel = Kit.Body("", 48, 900, 320),
+            confirmBtn = Kit.Button("RETRY", width: 380).At(0, SimplePopup.ButtonY),
+            closeBtn = Kit.Button("CANCEL", Finish.Ruby, 380).Hidden(),
+        };
+        return popup.In(Message(popup.titleLabel, Kit.Inset(980, 370).Holding(popup.textLabel).At(0, -10), popup.confirmBtn, popup.closeBtn));
+    }
+
+    [Template(Popup.TOOLTIP)]
+    static Node Tooltip()
+    {
+        var popup = new TooltipPopup
+        {
+            widget = new Node("Bubble").Springing(),
+            frame = Kit.Tooltip(0, 0),
+            edge = new Sprite("tooltip_arrow"),
+            textLabel = Kit.Text("", 32),
+        };
+        return popup.With(Collider.Blocker().OnClick(popup.OnTooltipClick)).Holding(popup.widget.Holding(popup.frame, popup.edge, popup.textLabel));
+    }
+
+    [Template(TooltipDelayedPurchase.Path)]
+    static Node DelayedPurchase()
+    {
+        var notice = new TooltipDelayedPurchase();
+        var bubble = Kit.Tooltip(620, 170).At(Screen.Right - 340, 340).Springing().Holding(
+            new Sprite("tooltip_arrow").At(170, 89),
+            Kit.Icon("icon_mail", 110).At(-225, 0),
+            Kit.Body("Your purchase has arrived. Collect it from your [ffd75e]inbox[-]!", 34, 430, 140).At(65, 0));
+        return notice.With(new Panel { Order = PopupManager.TooltipOrder }).With(Collider.Blocker().OnClick(notice.OnClick)).Holding(bubble);
+    }
+
+    static Node Message(Label title, params ReadOnlySpan<Node> content) =>
+        Kit.Overlay([Kit.Board(1100, 660).At(0, BoardY), Kit.Ribbon(title, 880).At(0, BoardY + 316), .. content]);
+}
