@@ -64,6 +64,7 @@ public sealed partial class TopPannel
         (inSlot ? collectEff2 : collectEff).Collect(from);
         After(CoinFlightTime, () =>
         {
+            CommonSound.PlaySound(CommonSound.SFX_TOP_BALANCE_COIN);
             balanceCoinAnim.Play("ui_coin_plus");
             landed?.Invoke(this);
         });

@@ -14,6 +14,7 @@ public sealed partial class TopPannel : Component
 
     /// <summary>Only in the lobby.</summary>
     public Sprite? sprVip;
+    public ProfileImageLoader? profile;
     public required ProgressBar levelBar;
     public required Node levelBarPaticle;
     public required Label labelLevel;
@@ -125,6 +126,7 @@ public sealed partial class TopPannel : Component
         if (!delayBalance)
             UpdateBalance();
         LevelBarProgress();
+        profile?.SetData(userInfo.image, userInfo.isFBLogedIn ? userInfo.fbUserId : "");
         ChangeShopBtn();
     }
 

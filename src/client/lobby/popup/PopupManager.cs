@@ -62,6 +62,17 @@ public sealed partial class PopupManager : SceneSingleton<PopupManager>
         return popup;
     }
 
+    /// <summary>Queues the notices of a position; the callback runs when the last has closed, or at once if there are none.</summary>
+    public void ShowNoticePopup(NoticePositionType position, Action? onComplete = null)
+    {
+        var notices = DataBase.Instance.GetNoticeInfos(position);
+        if (notices.Count == 0)
+            onComplete?.Invoke();
+        for (var i = 0; i < notices.Count; i++)
+            Enqueue(Numbered<NoticePopup>(Popup.NOTICE_POPUP, nameof(ShowNoticePopup)), dimmed: false, first: false)
+                .SetInfoAndShow(notices[i], i == notices.Count - 1 ? onComplete : null);
+    }
+
     /// <summary>Shows the popup now, unless it is a global one that has to wait for its turn.</summary>
     public void ShowPopup(PopupBase popup)
     {

@@ -52,6 +52,9 @@ public static partial class Panels
             milestoneUI = MilestoneNotice(),
             black = new Sprite("shade", Screen.MaxWidth, 70).Faded(0.6f).At(0, Screen.Bottom + FootHeight + 35),
         };
+        panel.btnMinus.Sound = CommonSound.SFX_BET_MINUS_BTN_PRESS;
+        panel.btnPlus.Sound = panel.btnMaxbet.Sound = CommonSound.SFX_BET_PLUS_BTN_PRESS;
+        panel.btnSpin.Sound = CommonSound.SFX_SLOT_SPIN_BTN_PRESS;
         panel.btnFast.DisabledSprite = "round_disabled";
         panel.freeSpinUI.Holding(Kit.Tooltip(SpinWidth, 68), panel.freeSpinTextLabel, panel.freeSpinNumberLabel).At(SpinX, FootY + 122);
         FillAutoMenu(panel);

@@ -50,16 +50,17 @@ public static partial class Panels
         var balanceArea = Kit.TapArea(balanceWidth, 80, new Sprite("pill", balanceWidth, 64), coin.At(22 - balanceWidth / 2, 0), balance.At(24, 0));
         var levelArea = Kit.TapArea(Fit(240, 350), 80, bar.At(20, 0), star.Holding(level.At(0, -4)).At(-Fit(84, 138), 2));
         var inbox = Kit.PictureButton(Kit.Icon("icon_mail", 72), panel.inboxCircle);
+        WireShopButtons(panel);
 
         return panel.Named("TopPanel").With(new Panel { Order = Order }).Holding(
         [
             Kit.Band(100).With(new Collider()).At(0, Screen.Top - 50), .. panel.oldTypeBlock, .. panel.newTypeBlock,
             inLobby ? LobbyCorner(panel) : ToLobbyButton(panel),
-            balanceArea.Named("Balance").At(Screen.Left + Fit(350, 456), TopY),
+            balanceArea.OnClick(panel.OnBalanceAreaClick).Named("Balance").At(-Fit(370, 496), TopY),
             panel.fullNormalShopBtn, panel.halfNormalShopBtn, panel.fullSaleShopBtn, panel.halfSaleShopBtn,
             panel.vipPrivateShopBtn, panel.dealOfTheDayShopBtn, panel.firstPurchaseShopBtn,
-            levelArea.Named("Level").At(Screen.Right - Fit(408, 510), TopY),
-            inbox.Named("Inbox").At(Screen.Right - Fit(160, 176), TopY),
+            levelArea.OnClick(panel.OnClickLevelUI).Named("Level").At(Fit(312, 446), TopY),
+            inbox.OnClick(panel.OnClickInbox).Named("Inbox").At(Screen.Right - Fit(160, 176), TopY),
             panel.collectEff, panel.collectEff2,
         ]);
     }
@@ -68,11 +69,18 @@ public static partial class Panels
     static Node LobbyCorner(TopPannel panel)
     {
         panel.sprVip = Kit.Icon("badge_0", 82);
-        var profile = Kit.IconButton("icon_person", Finish.Sapphire, 88);
+        var picture = new Sprite("", 74, 74);
+        panel.profile = new ProfileImageLoader
+        {
+            texture = picture,
+            defaultImage = Kit.Icon("icon_person", 56),
+            loadedImage = new Node("Picture", picture, Kit.Frame(86, 86)).Hidden(),
+        };
+        var profile = Kit.Button(Finish.Sapphire, 88, 88, panel.profile.Holding(panel.profile.defaultImage, panel.profile.loadedImage));
         return new Node(
             "Player",
-            profile.Named("Profile").At(CornerPosition),
-            Kit.PictureButton(panel.sprVip).Named("VipBadge").At(Screen.Right - Fit(243, 276), TopY));
+            profile.OnClick(panel.OnProfileClick).Named("Profile").At(CornerPosition),
+            Kit.PictureButton(panel.sprVip).OnClick(panel.OnVipIconClick).Named("VipBadge").At(Screen.Right - Fit(243, 276), TopY));
     }
 
     static Node ToLobbyButton(TopPannel panel)
@@ -82,6 +90,19 @@ public static partial class Panels
         return panel.btnToLobby = Kit.PictureButton(new Sprite("top_btn_lobby", Fit(140, 176), 76), caption, pressed)
             .With(new CommonButtonPressed { normalObjects = [caption], pressedObjects = [pressed] })
             .OnClick(panel.OnClickToLobby).Named("LOBBY").At(CornerPosition);
+    }
+
+    static void WireShopButtons(TopPannel panel)
+    {
+        (Button Button, Action Open)[] shops =
+        [
+            (panel.fullNormalShopBtn, panel.OnNormalShopBtnClick), (panel.halfNormalShopBtn, panel.OnNormalShopBtnClick),
+            (panel.fullSaleShopBtn, panel.OnSaleShopBtnClick), (panel.halfSaleShopBtn, panel.OnSaleShopBtnClick),
+            (panel.vipPrivateShopBtn, panel.OnVipPrivateShopBtnClick), (panel.dealOfTheDayShopBtn, panel.OnDealOfTheDayShopBtnClick),
+            (panel.firstPurchaseShopBtn, panel.OnFirstPurchaseShopBtnClick),
+        ];
+        foreach (var (button, open) in shops)
+            button.OnClick(open).Sound = CommonSound.SFX_BUY_BTN_PRESS;
     }
 
     /// <param name="side">-1 and 1 for the left and right half, 0 for the whole width.</param>

@@ -31,6 +31,21 @@ public static class MessagePopups
         return popup.In(Message(popup.titleLabel, Kit.Inset(980, 370).Holding(popup.textLabel).At(0, -10), popup.confirmBtn, popup.closeBtn));
     }
 
+    [Template(Popup.NOTICE_POPUP)]
+    static Node Notice()
+    {
+        var (width, height) = (1100, 680);
+        var popup = new NoticePopup
+        {
+            image = new Sprite("", width, height) { KeepAspect = true },
+            replay = Kit.Checkbox("Don't show this again today", textWidth: 420).Named("NoShow").At(-210, -height / 2 - 84),
+            tfLoading = Kit.Spinner(),
+            confirmBtn = new Button(collider: new Collider(width, height)).Named("NoticePicture"),
+            closeBtn = Kit.CloseButton(width + 56, height + 56),
+        };
+        return popup.In(Kit.Dialog(width + 56, height + 56, popup.image, popup.tfLoading, popup.confirmBtn, popup.replay, popup.closeBtn));
+    }
+
     [Template(Popup.TOOLTIP)]
     static Node Tooltip()
     {

@@ -1,0 +1,51 @@
+namespace Talvoro.Client;
+
+/// <summary>One of the server's notices: a picture that may open a link when tapped, and may be put away for the day.</summary>
+public sealed class NoticePopup : PopupBase
+{
+    public required Sprite image;
+
+    /// <summary>The tick box that hides the notice for the rest of the day.</summary>
+    public required Toggle replay;
+    public required Node tfLoading;
+
+    NoticeInfo? notice;
+    bool isClickable;
+
+    public void SetInfoAndShow(NoticeInfo info, Action? onClosed)
+    {
+        notice = info;
+        replay.SetActive(info.noshow);
+        replay.Value = false;
+        ShowPopup(onClosed);
+        tfLoading.SetActive(true);
+        WebImageCache.Instance.LoadImage(info.resource_url, info.resource_url, OnLoadImage, () => OnLoadImage(null));
+    }
+
+    /// <summary>A tap on the picture acts once and leaves the popup open.</summary>
+    public override void OnConfirmBtnClick()
+    {
+        if (!isClickable)
+            return;
+
+        isClickable = false;
+        if (notice?.action_type is nameof(NoticeActionType.OPEN_URL) or nameof(NoticeActionType.SLOT))
+            CommonUtil.OpenUrl(notice.link_url);
+    }
+
+    public override void Close(bool isCalledByBtnClick)
+    {
+        DataUtil.SetNoticeState(notice, replay.Value);
+        base.Close(isCalledByBtnClick);
+    }
+
+    void OnLoadImage(Picture? picture)
+    {
+        if (!this.IsAlive())
+            return;
+
+        image.Picture = picture;
+        isClickable = picture is not null;
+        tfLoading.SetActive(false);
+    }
+}
