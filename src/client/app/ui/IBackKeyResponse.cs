@@ -9,5 +9,6 @@ public interface IBackKeyResponse
 
     void BackKeyResponse();
 
-    void SpaceKeyResponse();
+    /// <summary>Only the web build reads this key, and few responders want it.</summary>
+    void SpaceKeyResponse() { }
 }
