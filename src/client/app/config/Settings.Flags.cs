@@ -32,6 +32,8 @@ public static partial class Settings
         {
             Switch(Flag.Notification, value);
             SaveAndVal("notiOnOff", value ? "1" : "0");
+            NotiManager.Instance.SendPushTag("pushOnOff", value ? "1" : "0");
+            UserInfoBase.Instance.ResetNotification();
         }
     }
 

@@ -21,15 +21,20 @@ public sealed partial class UserInfoBase
     public double dailyStampRemainTime;
 
     List<DailyStampInfo.DailyStamp>[] dailyStampDatas = [];
+    Sequence? dailyWheelWait;
 
     public void UpdateDailyWheelInfo(DailyWheelInfo info)
     {
+        dailyWheelWait?.Stop();
         isDailyWheelDone = info.is_done_daily_wheel;
         isDailyWheelGachaDone = info.is_done_daily_wheel_Gacha;
         attendanceCount = info.day_count;
         dailyWheelRemainTime = info.remain_time;
         dailyStateUpdateTime = Time.Now;
         dailyWheelInfo = info;
+
+        if (isDailyWheelDone && dailyWheelRemainTime > 0)
+            dailyWheelWait = After(dailyWheelRemainTime, RequestDailyWheelInfo);
     }
 
     public void UpdateDailyStampInfo(DailyStampInfo info)
@@ -50,4 +55,10 @@ public sealed partial class UserInfoBase
     public DailyStampInfo.DailyStamp? GetStampData(int stage, int day) => GetStageStampList(stage).ElementAtOrDefault(day - 1);
 
     public double GetStageTotal(int stage) => GetStageStampList(stage).Sum(stamp => stamp.maxRewardChip);
+
+    void RequestDailyWheelInfo() => NetworkManager.Instance.Request(NetworkApis.lobbyDailywheelInfo, reply =>
+    {
+        if (CommonUtil.FromJson<DailyWheelInfo>(reply) is { } info)
+            UpdateDailyWheelInfo(info);
+    });
 }

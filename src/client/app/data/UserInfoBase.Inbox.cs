@@ -10,6 +10,10 @@ public sealed partial class UserInfoBase
 
     public event Action? InboxUpdateCallback;
 
+    /// <summary>Asks the server for the inbox, and recounts it.</summary>
+    public void UpdateInboxData() =>
+        NetworkManager.Instance.Request(NetworkApis.lobbyInbox, reply => UpdateInboxData(CommonUtil.FromJson<InboxInfoList>(reply)));
+
     public void UpdateInboxData(InboxInfoList? inbox)
     {
         var waiting = inbox?.inboxInfoList?.FindAll(item => !item.is_already_receive) ?? [];

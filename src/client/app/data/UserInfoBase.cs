@@ -106,12 +106,15 @@ public sealed partial class UserInfoBase : SceneSingleton<UserInfoBase>
 
         InfoUpdatedCallback?.Invoke();
         InfoUpdatedCallback2?.Invoke(balanceUpdateDelay);
+        SendPushTags();
     }
 
     protected override void Init()
     {
         Node.KeepAcrossScenes();
         CreateMissingShownCounts();
+        ClearNotifications();
+        DataBase.Instance.onUpdateRewardList += ResetNotification;
     }
 
     void TakeProgress(UserInfo info)

@@ -52,6 +52,7 @@ public static class SceneControll
     public static void LoadScene(string name, bool fromLocal = false)
     {
         var flow = Flow;
+        ActionLogManager.ChangeSceneAction(flow.PreviousName, name);
         flow.LocalLoad = fromLocal;
         flow.PreviousName = flow.ToLoad;
         flow.ToLoad = name;

@@ -58,6 +58,7 @@ public sealed class VipInfoData : SceneSingleton<VipInfoData>
             Json.CopyFields(value, kept);
             if (kept.isVipFreePass)
                 UpdateFreePassRemainTime(kept.vipFreePassRemainTime);
+            SendPushTags();
             OnVipInfoUpdate?.Invoke();
         }
     }
@@ -88,5 +89,26 @@ public sealed class VipInfoData : SceneSingleton<VipInfoData>
     {
         for (; freepassRemainTime > 0; freepassRemainTime--)
             yield return Wait.Seconds(1);
+    }
+
+    void SendPushTags()
+    {
+        if (!NotiManager.Instance.IsPushServiceInit)
+            return;
+
+        var bonusDays = kept.nextMonthlyBonusRamainDay;
+        NotiManager.Instance.SendPushTags(new Dictionary<string, string>
+        {
+            ["vipLevel"] = $"{kept.vipLevel}",
+            ["currentVipPoint"] = $"{kept.currentVipPoint}",
+            ["validationDay"] = kept.validationDay,
+            ["validationRemainDays"] = $"{kept.validationRemainDays}",
+            ["validationRemainTimeStamp"] = $"{kept.validationUTCTimestamp}",
+            ["levelDownTo"] = $"{kept.levelDownTo}",
+            ["willExpirePoint"] = $"{kept.willExpirePoint}",
+            ["nextMonthlyBonusRamainDay"] = bonusDays == 0 ? "0" : $"{TimeUtil.LocalNow.AddDays(bonusDays):yyyyMMdd}",
+            ["nextMonthlyBonusChip"] = $"{kept.nextMonthlyBonusChip}",
+            ["validationLevelDown"] = kept.vipLevel == kept.levelDownTo ? "0" : "1",
+        });
     }
 }

@@ -1,0 +1,58 @@
+namespace Talvoro.Client;
+
+static partial class LobbyScene
+{
+    const float BarHeight = 118;
+
+    /// <summary>The room that the bar keeps free in its middle.</summary>
+    const float BarMiddleWidth = 500;
+
+    static Node BottomBar(LobbyManager manager)
+    {
+        var (gifts, requests, pass) = (Kit.Text("", 30), Kit.Text("", 30), Kit.Text("", 24, 120));
+        var (toVip, toLobby) = (BarButton("lobby_vip_room", "VIP ROOM", 3), BarButton("lobby_home", "LOBBY", 3));
+        var bar = new LobbyBottomScript
+        {
+            lobbyManager = manager,
+            fbLoginWithBonus = BarButton("lobby_connect", "CONNECT", -1).OnClick(LobbyBottomScript.OnFbLogInClick)
+                .Holding(Tag("BONUS", Finish.Ruby, 130).Scaled(0.62f).At(48, 66)),
+            fbLoginWithoutBonus = BarButton("lobby_connect", "CONNECT", -1).OnClick(LobbyBottomScript.OnFbLogInClick),
+            guest = new Node("Guest"),
+            player = BarButton("lobby_shop", "SHOP", -1).OnClick(LobbyBottomScript.OnCoinBtnClick),
+            vipWheel = BarButton("lobby_vip_wheel", "VIP WHEEL", -1).OnClick(manager.OnClickVipWheel),
+            inboxCountContainer = Kit.Badge(gifts).At(52, 62),
+            inboxCount = gifts,
+            requestCountContainer = Kit.Badge(requests).At(52, 62),
+            requestCount = requests,
+            mainToVipButton = toVip,
+            vipToMainButton = toLobby,
+            vipFreePassIcon = Kit.Tooltip(170, 84).Holding(Kit.Caption("PASS", 20).At(0, 42), pass).At(BarX(3), 130).Named("FreePass").Hidden(),
+            vipFreePassLabel = pass,
+        };
+        toVip.OnClick(bar.ClickToVipRoom);
+        toLobby.OnClick(bar.ClickToLobby);
+
+        return bar.At(0, Screen.Bottom + BarHeight / 2).With(new Panel { Order = Panels.Order }).Holding(
+            Kit.Band(BarHeight, atFoot: true).With(new Collider()),
+            BarButton("lobby_inbox", "INBOX", -3).OnClick(manager.OnClickGift).Holding(bar.inboxCountContainer),
+            BarButton("lobby_friends", "FRIENDS", -2).OnClick(manager.OnClickFriends).Holding(bar.requestCountContainer),
+            bar.guest.Add(bar.fbLoginWithBonus, bar.fbLoginWithoutBonus),
+            bar.player,
+            bar.vipWheel,
+            BarButton("lobby_stamps", "STAMPS", 1).OnClick(() => manager.ShowDailyStamp(bOpenedAtLobbyInit: false)),
+            BarButton("lobby_wheel", "WHEEL", 2).OnClick(manager.ShowDailyWheel),
+            toVip,
+            toLobby,
+            bar.vipFreePassIcon);
+    }
+
+    /// <summary>Three places on each side of the middle, counted outward.</summary>
+    static float BarX(int place)
+    {
+        var step = Math.Min((Screen.Width - BarMiddleWidth) / 6, 260);
+        return Math.Sign(place) * (BarMiddleWidth / 2 + (Math.Abs(place) - 0.5f) * step);
+    }
+
+    static Button BarButton(string icon, string caption, int place) =>
+        Kit.TapArea(150, 170, Kit.Icon(icon, 140).At(0, 22), Kit.Text(caption, 28, 150).At(0, -52)).At(BarX(place), 18).Named(caption);
+}
