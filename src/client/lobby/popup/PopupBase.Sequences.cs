@@ -13,6 +13,7 @@ public partial class PopupBase
     public virtual void OpenPopup()
     {
         popupAnimator?.SetBool(VisibleFlag, true);
+        Play(openSound);
         InitBeforeOpen();
         if (timeForAutoClose > 0)
             autoCloseCoroutine = StartSequence(AutoCloseCoroutine());
@@ -35,6 +36,7 @@ public partial class PopupBase
         PopupManager.Instance.ClosePopupStarted();
         autoCloseCoroutine?.Stop();
         SendPopupCloseAction(isCalledByBtnClick);
+        Play(closeSound);
         PlayCloseDirection();
     }
 
@@ -82,6 +84,13 @@ public partial class PopupBase
     {
         PopupManager.Instance.RemovePopup(this);
         CloseCallBack?.Invoke();
+    }
+
+    /// <summary>The interface is silent until the lobby has been reached.</summary>
+    static void Play(string? sound)
+    {
+        if (sound is not null && SceneControll.isLobbyLoaded)
+            CommonSound.PlaySound(sound);
     }
 
     void PlayCloseDirection()

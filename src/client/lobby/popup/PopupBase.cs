@@ -14,6 +14,10 @@ public partial class PopupBase : Component, IBackKeyResponse
     /// <summary>The body that is scaled in and out when the popup has no animator.</summary>
     public Node? container;
 
+    /// <summary>Common sounds for opening and closing; null for none.</summary>
+    public string? openSound;
+    public string? closeSound;
+
     /// <summary>Runs after the popup has been removed.</summary>
     public Action? CloseCallBack;
     public int popupType;

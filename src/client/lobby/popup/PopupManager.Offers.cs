@@ -16,6 +16,9 @@ public sealed partial class PopupManager
 
     static bool HasFirstSingleShowingsLeft => User.GetFirstSingleShopPopupShownCount() < FirstSingleShowings;
 
+    static bool QualifiesForFirstSingle =>
+        IsFirstSingleDay && HasFirstSingleShowingsLeft && FirstSingleSubType(User.payTotalAmountDouble) is not null;
+
     /// <summary>The first-single offer's shop sub-type for a total spent; null for those who have spent too much for it.</summary>
     public static int? FirstSingleSubType(double spent) => spent switch
     {
@@ -27,22 +30,31 @@ public sealed partial class PopupManager
 
     /// <summary>The first-single offer. Returns whether it was shown.</summary>
     public bool ShowCustomizedShopPopup(Action? onClosed = null) =>
-        IsFirstSingleDay && HasFirstSingleShowingsLeft && FirstSingleSubType(User.payTotalAmountDouble) is not null
-        && Offer(Popup.FIRST_SINGLE_SHOP_POPUP, onClosed, atLobbyInit: true);
+        QualifiesForFirstSingle && Offer(Popup.FIRST_SINGLE_SHOP_POPUP, onClosed, atLobbyInit: true);
 
-    /// <summary>The offer for a player who comes back from a slot. Returns how many were shown: 0 or 1.</summary>
-    public int ShowSlotToEnterShopPopup()
+    /// <summary>The template of the offer for a player who comes back from a slot, if there is one.</summary>
+    public static string? ChooseOfferAfterSlot()
     {
         var spins = User.totalSlotSpinCount;
         var hasSpunEnough = spins >= AppSetting.Instance.FirstSingleMinSpinCount;
-        if (hasSpunEnough && ShowCustomizedShopPopup())
-            return 1;
+        if (hasSpunEnough && QualifiesForFirstSingle)
+            return Popup.FIRST_SINGLE_SHOP_POPUP;
         if (User.puType == PuType.NONE || spins < SpinsForDeals)
+            return null;
+        if (IsFirstSingleDay)
+            return hasSpunEnough && HasFirstSingleShowingsLeft ? ChooseDeal(spins >= SpinsForEarlyDealOfTheDay, flashAllowed: true) : null;
+
+        return ChooseDeal(User.GetDealOfTheDayShopPopupShownCount() < DailyShowings, User.GetFlashDealShopPopupShownCount() < DailyShowings);
+    }
+
+    /// <summary>Returns how many offers were shown: 0 or 1.</summary>
+    public int ShowSlotToEnterShopPopup()
+    {
+        if (ChooseOfferAfterSlot() is not { } offer)
             return 0;
 
-        var shown = IsFirstSingleDay
-            ? hasSpunEnough && HasFirstSingleShowingsLeft && ShowDeal(spins >= SpinsForEarlyDealOfTheDay, flashAllowed: true)
-            : ShowDeal(User.GetDealOfTheDayShopPopupShownCount() < DailyShowings, User.GetFlashDealShopPopupShownCount() < DailyShowings);
+        Shop.bFlashDealShopShown |= offer == Popup.FLASH_DEAL_SHOP_POPUP;
+        var shown = offer == Popup.FIRST_SINGLE_SHOP_POPUP ? ShowCustomizedShopPopup() : Offer(offer);
         return shown ? 1 : 0;
     }
 
@@ -90,14 +102,10 @@ public sealed partial class PopupManager
     }
 
     /// <summary>The deal of the day only ever follows a flash deal.</summary>
-    bool ShowDeal(bool dayAllowed, bool flashAllowed)
+    static string? ChooseDeal(bool dayAllowed, bool flashAllowed) => Shop.userShopStatus switch
     {
-        if (dayAllowed && Shop is { bFlashDealShopShown: true, userShopStatus.ableOneDayOffer: true })
-            return Offer(Popup.DEAL_OF_THE_DAY_SHOP_POPUP);
-        if (!flashAllowed || Shop.userShopStatus is not { ableFlashDealShop: true, flashDealRemainTime: > 0 })
-            return false;
-
-        Shop.bFlashDealShopShown = true;
-        return Offer(Popup.FLASH_DEAL_SHOP_POPUP);
-    }
+        { ableOneDayOffer: true } when dayAllowed && Shop.bFlashDealShopShown => Popup.DEAL_OF_THE_DAY_SHOP_POPUP,
+        { ableFlashDealShop: true, flashDealRemainTime: > 0 } when flashAllowed => Popup.FLASH_DEAL_SHOP_POPUP,
+        _ => null,
+    };
 }

@@ -11,9 +11,9 @@ public static partial class Panels
 
     static float SpinX => FootEdge - 20 - SpinWidth / 2;
 
-    static float BetWidth => Fit(330, 430);
+    static float BetWidth => Fit(356, 440);
 
-    static float BetX => -FootEdge + Fit(112, 150) + BetWidth / 2;
+    static float BetX => -FootEdge + Fit(106, 146) + BetWidth / 2;
 
     /// <summary>On the widest screens the controls stay within reach of the reels.</summary>
     static float FootEdge => Math.Min(Screen.Right, 1060);
@@ -21,18 +21,18 @@ public static partial class Panels
     /// <summary>The control panel at the foot of a slot.</summary>
     public static CommonInfoPanel Controls()
     {
-        var winWidth = Fit(420, 590);
+        var winWidth = Fit(424, 600);
         var (spinCaption, stopCaption) = (TwoLines(Kit.Text("SPIN", 78), "HOLD FOR AUTO"), Kit.Text("STOP", 74).Named("StopCaption").Hidden());
         var (autoCount, fastText, fastLock) = (Kit.Text("", 70), new Sprite("fast_text_font"), Kit.Icon("icon_lock", 54));
         var panel = new CommonInfoPanel
         {
             labelLine2 = Kit.Caption("", 28, winWidth - 60).At(0, 36),
             labelWin = Kit.Amount(68, winWidth - 50).At(0, -14),
-            labelTotalBet = Kit.Text("", 44, BetWidth - 196).At(0, 1),
-            labelBet = Kit.Caption("", 20, 62).LeftAt(8, -33),
+            labelTotalBet = Kit.Text("", 44, BetWidth - 216).At(0, 1),
+            labelBet = Kit.Caption("", 20, 62).LeftAt(-2, -32),
             btnPayTable = Locking(Kit.IconButton("panel_info", Finish.Sapphire, 86)).Named("PayTable").At(-FootEdge + Fit(58, 78), FootY),
-            btnMinus = Locking(Kit.SquareButton("panel_minus")).Named("BetDown").At(46 - BetWidth / 2, 0),
-            btnPlus = Locking(Kit.SquareButton("panel_plus")).Named("BetUp").At(BetWidth / 2 - 46, 0),
+            btnMinus = Locking(Kit.SquareButton("panel_minus", size: 104)).Named("BetDown").At(52 - BetWidth / 2, 0),
+            btnPlus = Locking(Kit.SquareButton("panel_plus", size: 104)).Named("BetUp").At(BetWidth / 2 - 52, 0),
             btnMaxbet = Locking(Kit.Button(Finish.Sapphire, Fit(116, 160), 104, new Sprite("panel_max").Scaled(Fit(0.8f, 0.95f))))
                 .Named("MaxBet").At(SpinX - SpinWidth / 2 - Fit(164, 212), FootY),
             btnFast = Kit.PictureButton(new Sprite("btn_fast_normal", 92, 92), fastText.Scaled(0.85f), fastLock)
@@ -59,13 +59,13 @@ public static partial class Panels
         panel.freeSpinUI.Holding(Kit.Tooltip(SpinWidth, 68), panel.freeSpinTextLabel, panel.freeSpinNumberLabel).At(SpinX, FootY + 122);
         FillAutoMenu(panel);
 
-        var bet = Kit.Well(BetWidth - 40, 104).Holding(
-            Kit.Caption("TOTAL BET", 22).At(0, 33), panel.labelTotalBet, Kit.Caption("LINE", 20).RightAt(0, -33), panel.labelBet,
+        var bet = Kit.Well(BetWidth - 100, 104).Holding(
+            Kit.Caption("TOTAL BET", 22).At(0, 32), panel.labelTotalBet, Kit.Caption("LINE", 20).RightAt(-10, -32), panel.labelBet,
             panel.btnMinus, panel.btnPlus);
         var win = Kit.Well(winWidth, 120).Holding(Kit.Glow(1).Scaled(winWidth * 0.8f, 110).Faded(0.22f), panel.labelLine2, panel.labelWin);
         return panel.Named("ControlPanel").With(new Panel { Order = Order }).Holding(
             panel.black, Kit.Band(FootHeight, atFoot: true).With(new Collider()).At(0, Screen.Bottom + FootHeight / 2),
-            panel.btnPayTable, bet.At(BetX, FootY), win.At(Fit(-40, -50), FootY), panel.btnMaxbet, panel.btnFast, FastSwitch(panel.btnFast),
+            panel.btnPayTable, bet.At(BetX, FootY), win.At(Fit(-26, -18), FootY), panel.btnMaxbet, panel.btnFast, FastSwitch(panel.btnFast),
             panel.btnSpin, panel.btnStop, panel.freeSpinUI, panel.betHigherUI, panel.milestoneUI, panel.autoPopupObject);
     }
 

@@ -80,7 +80,7 @@ public static partial class Panels
         return new Node(
             "Player",
             profile.OnClick(panel.OnProfileClick).Named("Profile").At(CornerPosition),
-            Kit.PictureButton(panel.sprVip).OnClick(panel.OnVipIconClick).Named("VipBadge").At(Screen.Right - Fit(243, 276), TopY));
+            Kit.TapArea(82, 88, panel.sprVip).OnClick(panel.OnVipIconClick).Named("VipBadge").At(Screen.Right - Fit(243, 276), TopY));
     }
 
     static Node ToLobbyButton(TopPannel panel)

@@ -15,7 +15,8 @@ public static class MessagePopups
             btnOK = Kit.Button("OK", width: 380).At(0, SimplePopup.ButtonY),
         };
         var art = Kit.Glow(420).Holding(Kit.Icon("icon_clock", 240).Swaying()).At(-340, -10);
-        return popup.On(Message(popup.labelTitle, art, popup.labelMessage, popup.btnOK).With(Motion.PopIn())).Named("Maintenance").Hidden();
+        var dialog = Message(popup.labelTitle, art, popup.labelMessage, popup.btnOK).With(new Panel { Order = PopupManager.InGameOrder });
+        return popup.On(dialog.With(Motion.PopIn())).Named("Maintenance").Hidden();
     }
 
     [Template(Popup.SIMPLE_POPUP)]
@@ -35,15 +36,18 @@ public static class MessagePopups
     static Node Notice()
     {
         var (width, height) = (1100, 680);
+        var (boardWidth, boardHeight) = (width + 70, height + 70);
         var popup = new NoticePopup
         {
             image = new Sprite("", width, height) { KeepAspect = true },
-            replay = Kit.Checkbox("Don't show this again today", textWidth: 420).Named("NoShow").At(-210, -height / 2 - 84),
+            replay = Kit.Checkbox("Don't show this again today", textWidth: 420).Named("NoShow").At(-210, -height / 2 - 70),
             tfLoading = Kit.Spinner(),
             confirmBtn = new Button(collider: new Collider(width, height)).Named("NoticePicture"),
-            closeBtn = Kit.CloseButton(width + 56, height + 56),
+            closeBtn = Kit.CloseButton(boardWidth, boardHeight),
         };
-        return popup.In(Kit.Dialog(width + 56, height + 56, popup.image, popup.tfLoading, popup.confirmBtn, popup.replay, popup.closeBtn));
+        popup.replay.Node.Add(Kit.Card(540, 88).At(210, 0));
+        popup.replay.Node.Children[^1].SiblingIndex = 0;
+        return popup.In(Kit.Dialog(boardWidth, boardHeight, popup.image, popup.tfLoading, popup.confirmBtn, popup.replay, popup.closeBtn));
     }
 
     [Template(Popup.TOOLTIP)]

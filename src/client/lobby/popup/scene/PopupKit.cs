@@ -4,8 +4,12 @@ namespace Talvoro.Client;
 public static class PopupKit
 {
     /// <summary>Puts the popup on a kit dialog or overlay, which springs open and shrinks away.</summary>
-    public static Node In(this PopupBase popup, Node dialog) =>
-        dialog.With(popup).With(Motion.PopIn(popup.OnShowAnimationComplete, popup.OnCloseAnimationComplete));
+    public static Node In(this PopupBase popup, Node dialog)
+    {
+        popup.openSound ??= CommonSound.SFX_POPUP_OPEN_NORMAL;
+        popup.closeSound ??= CommonSound.SFX_POPUP_CLOSE;
+        return dialog.With(popup).With(Motion.PopIn(popup.OnShowAnimationComplete, popup.OnCloseAnimationComplete));
+    }
 
     /// <summary>Puts the popup on a titled dialog, with its close button on the corner.</summary>
     public static Node InDialog(this PopupBase popup, string title, float width, float height, params ReadOnlySpan<Node> content)
