@@ -119,5 +119,6 @@ public partial class PopupBase : Component, IBackKeyResponse
 
     protected override void OnDestroy() => Destroyed?.Invoke();
 
-    void LogAction(string status, double addChips) => Log.Info($"{Node.Name} {status} {addChips}");
+    void LogAction(string status, double addChips) =>
+        ActionLogManager.PopupAction(Node.Name, clickSourceType, status, bOpenedAtLobbyInit, addChips);
 }

@@ -39,6 +39,9 @@ public sealed class SimplePopup : PopupBase
             ConfirmCallBack();
     }
 
+    protected override void SendPopupOpenAction() =>
+        ActionLogManager.PopupAction(Node.Name, clickSourceType, Status.OPEN, bOpenedAtLobbyInit, title, text, responseCode);
+
     static void Place(Button? button, string? caption, float x)
     {
         button?.SetActive(caption is not null);
