@@ -13,6 +13,9 @@ public static class GameAssembly
     /// <summary>Every scene and template of the client and the titles.</summary>
     public static Catalog Catalog => Builders.Value;
 
+    /// <summary>The content that needs no download.</summary>
+    public static Bundle BuiltInBundle() => BundleFile.Read(BuiltInFile.Value);
+
     /// <summary>A game with no scene yet. The caller may replace any service before the first frame.</summary>
     public static Game Create(GameSetup setup, ClientSettings settings, IWebTransport web)
     {
@@ -29,7 +32,7 @@ public static class GameAssembly
             .Provide<IAttribution>(new StandInAttribution())
             .Provide<ISocialNetwork>(new StandInSocialNetwork(SocialMembers(settings)))
             .Provide<ILinkOpener>(new StandInLinkOpener());
-        Assets.Load(BundleFile.Read(BuiltInFile.Value));
+        Assets.Load(BuiltInBundle());
         return game;
     }
 

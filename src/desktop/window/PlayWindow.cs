@@ -12,6 +12,7 @@ public sealed class PlayWindow((int Width, int Height) size, bool fullscreen) : 
     Game game = null!;
     WindowInput input = null!;
     bool isPaused;
+    bool? keepsDisplayOn;
     long lastFrame;
 
     /// <summary>Runs the game until it quits or the window is closed.</summary>
@@ -35,6 +36,7 @@ public sealed class PlayWindow((int Width, int Height) size, bool fullscreen) : 
         if (isPaused != input.IsMinimised)
             game.SetPaused(isPaused = input.IsMinimised);
         game.Frame();
+        KeepDisplayOn(Screen.NeverSleep);
         if (game.QuitRequested)
             Exit();
     }
@@ -43,6 +45,18 @@ public sealed class PlayWindow((int Width, int Height) size, bool fullscreen) : 
     {
         if (!isPaused)
             Renderer.Draw(game, Area);
+    }
+
+    void KeepDisplayOn(bool wanted)
+    {
+        if (wanted == keepsDisplayOn)
+            return;
+
+        keepsDisplayOn = wanted;
+        if (wanted)
+            Sdl.DisableScreenSaver();
+        else
+            Sdl.EnableScreenSaver();
     }
 
     void SetIcon()

@@ -22,6 +22,12 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_SetClipboardText", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetClipboardText(string text);
 
+    [LibraryImport(Library, EntryPoint = "SDL_EnableScreenSaver")]
+    public static partial void EnableScreenSaver();
+
+    [LibraryImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
+    public static partial void DisableScreenSaver();
+
     public static string GetClipboardText()
     {
         var text = TakeClipboardText();

@@ -57,7 +57,19 @@ public static partial class Settings
         IsKeepScreenOnAutoSpin = Contains(set, Flag.KeepScreenOnAutoSpin);
     }
 
-    static bool IsOn(Flag flag) => Contains((int)Values.Flags, flag);
+    public static bool IsOn(Flag flag) => Contains((int)Values.Flags, flag);
+
+    /// <summary>Switches one setting, with its side effects.</summary>
+    public static void Set(Flag flag, bool on)
+    {
+        switch (flag)
+        {
+            case Flag.Sound: IsSoundOn = on; break;
+            case Flag.Notification: IsNotiOn = on; break;
+            case Flag.TimeBonusNotification: IsTimeBonusNotiOn = on; break;
+            default: Switch(flag, on); break;
+        }
+    }
 
     static void Switch(Flag flag, bool on) => Values.Flags = on ? Values.Flags | flag : Values.Flags & ~flag;
 }

@@ -13,5 +13,9 @@ public static partial class CommonUtil
 
     public static void OpenMarket() => OpenUrl(DataBase.Instance.OpenUrls.url_stroe);
 
-    public static void OpenFanPage() => OpenUrl(DataBase.Instance.OpenUrls.url_fan_page_http);
+    public static void OpenFanPage()
+    {
+        var links = DataBase.Instance.OpenUrls;
+        OpenUrl(SocialManager.Instance.IsFBAppInstalled() ? links.url_fan_page_app : links.url_fan_page_http);
+    }
 }

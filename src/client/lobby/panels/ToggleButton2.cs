@@ -7,6 +7,9 @@ public sealed class ToggleButton2 : Component
 
     public required Node thumb;
 
+    /// <summary>Fades in as the thumb slides to on.</summary>
+    public Node? onLook;
+
     /// <summary>The thumb's x for off and for on.</summary>
     public (int Off, int On) poses = (-64, 64);
     public Action? OnValueChanged;
@@ -29,8 +32,14 @@ public sealed class ToggleButton2 : Component
     public void SetThumb()
     {
         slide?.Cancel();
-        slide = Tween.Value(thumb.X, value ? poses.On : poses.Off, SlideTime, x => thumb.X = x).Of(thumb);
+        slide = Tween.Value(thumb.X, value ? poses.On : poses.Off, SlideTime, MoveThumb).Of(thumb);
     }
 
     protected override void OnStart() => Node.GetOrAdd<Collider>().Clicked += () => value = !value;
+
+    void MoveThumb(float x)
+    {
+        thumb.X = x;
+        onLook?.Alpha = (x - poses.Off) / (poses.On - poses.Off);
+    }
 }

@@ -1,0 +1,104 @@
+namespace Talvoro.Client;
+
+static class SettingsPopups
+{
+    const float RowWidth = 640;
+    const float RowStep = 112;
+    const float AccountWidth = 500;
+    const int ThumbTravel = 36;
+
+    static readonly IReadOnlyList<(Settings.Flag Flag, string Icon, string Text)> Rows =
+    [
+        (Settings.Flag.Sound, "icon_sound", "SOUND"),
+        (Settings.Flag.Notification, "icon_mail", "NOTIFICATIONS"),
+        (Settings.Flag.TimeBonusNotification, "icon_clock", "TIME BONUS ALERTS"),
+        (Settings.Flag.KeepScreenOnAutoSpin, "icon_refresh", "SCREEN ON IN AUTO SPIN"),
+        (Settings.Flag.JackpotBroadCast, "icon_trophy", "JACKPOT MESSAGES"),
+    ];
+
+    [Template(Popup.SETTING_POPUP)]
+    static Node Full()
+    {
+        var (name, picture) = (Kit.Text("", 42, AccountWidth - 60), Portrait());
+        name.Markup = false;
+        var popup = new SettingsPop
+        {
+            toggles = Rows.ToDictionary(row => row.Flag, row => Switch().Named(row.Text)),
+            guestSet = new Node("Guest",
+                Kit.Body("Connect to play with friends and keep your chips safe.", 32, AccountWidth - 70, 110).At(0, 62),
+                Kit.Button("CONNECT", Finish.Sapphire, 380).OnClick(SettingsPop.OnClickLogin).At(0, -64)),
+            socialSet = new Node("Social", picture.At(0, 42), name.At(0, -86)),
+            labelName = name,
+            profile = picture,
+            myIdLabel = Kit.Text("", 36, 250),
+            labelVer = Kit.Caption("", 30),
+            logoutPop = new Node("LogoutQuestion").Hidden(),
+        };
+
+        var rows = Kit.Down(RowStep, [.. Rows.Select(row => Row(row.Icon, row.Text, popup.toggles[row.Flag]))]);
+        var links = Kit.Across(
+            330,
+            Kit.Button("PRIVACY POLICY", Finish.Amethyst, 310, 76).OnClick(SettingsPop.OnPrivacyPolicyClick),
+            Kit.Button("TERMS OF SERVICE", Finish.Amethyst, 310, 76).OnClick(SettingsPop.OnTermsOfServicesClick));
+        return popup.InDialog("SETTINGS", 1300, 860, rows.At(-270, 36), links.At(-270, -318), Account(popup).At(340, 0))
+            .Add(popup.logoutPop.Add(LogoutQuestion(popup)));
+    }
+
+    [Template(Popup.SETTING_POPUP_GL)]
+    static Node Web()
+    {
+        var (_, icon, text) = Rows[^1];
+        var popup = new SettingsPop_gl { toggleJackpot = Switch().Named(text), labelId = Kit.Text("", 36, 250) };
+        return popup.InDialog("SETTINGS", 800, 420, Row(icon, text, popup.toggleJackpot).At(0, 36), IdRow(popup.labelId, RowWidth).At(0, -84));
+    }
+
+    [Template(Popup.DOWNLOAD_POPUP)]
+    static Node Download()
+    {
+        var popup = new DownloadPopup { textLabel = Kit.Body("", 46, 760, 240).At(0, 40), confirmBtn = Kit.Button("OK").At(0, -170) };
+        return popup.InDialog("NEW GAME", 900, 560, popup.textLabel, popup.confirmBtn);
+    }
+
+    static Node Account(SettingsPop popup) => new(
+        "Account",
+        Kit.Inset(AccountWidth, 324).Holding(popup.guestSet, popup.socialSet).At(0, 148),
+        IdRow(popup.myIdLabel, AccountWidth).At(0, -76)
+            .Holding(Kit.Button("COPY", Finish.Amber, 130, 68).OnClick(SettingsPop.CopyIdClipboard).At(AccountWidth / 2 - 82, 0)),
+        Kit.Button("LOG OUT", Finish.Ruby, AccountWidth, 96).OnClick(popup.OnClickLogout).At(0, -188),
+        Kit.Caption("VERSION", 30).RightAt(10, -318),
+        popup.labelVer.LeftAt(24, -318));
+
+    static Node LogoutQuestion(SettingsPop popup) => Kit.Dialog(
+        "LOG OUT", 900, 500,
+        Kit.Body("Do you really want to log out?", 46, 760, 150).At(0, 40),
+        Kit.Button("OK", Finish.Ruby, 320).OnClick(popup.ClickLogoutOK).At(-185, -130),
+        Kit.Button("CANCEL", Finish.Sapphire, 320).OnClick(popup.ClickLogoutCancel).At(185, -130));
+
+    static Node Row(string icon, string text, ToggleButton2 toggle) => Kit.Row(RowWidth, 100).Holding(
+        Kit.Icon(icon, 62).At(-RowWidth / 2 + 52, 0),
+        Kit.Text(text, 34, RowWidth - 280).LeftAt(-RowWidth / 2 + 100, 0),
+        toggle.At(RowWidth / 2 - 90, 0));
+
+    static Sprite IdRow(Label id, float width) =>
+        Kit.Row(width, 100).Holding(Kit.Caption("ID", 34).LeftAt(-width / 2 + 28, 0), id.LeftAt(-width / 2 + 80, 0));
+
+    static ToggleButton2 Switch()
+    {
+        var thumb = new Sprite("knob").At(-ThumbTravel, 0);
+        var lit = new Sprite("switch_on").Holding(Kit.Text("ON", 26).At(-26, 0));
+        var toggle = new ToggleButton2 { thumb = thumb, onLook = lit, poses = (-ThumbTravel, ThumbTravel) };
+        return toggle.With(new Collider(160, 90)).Holding(new Sprite("switch_off"), Kit.Caption("OFF", 26).At(25, 0), lit, thumb);
+    }
+
+    static ProfileImageLoader Portrait()
+    {
+        var texture = new Sprite("", 150, 150);
+        var loader = new ProfileImageLoader
+        {
+            texture = texture,
+            defaultImage = Kit.Card(160, 160, Finish.Sapphire).Holding(Kit.Icon("icon_person", 110)),
+            loadedImage = new Node("Picture", texture, Kit.Frame(166, 166)).Hidden(),
+        };
+        return loader.Holding(loader.defaultImage, loader.loadedImage);
+    }
+}

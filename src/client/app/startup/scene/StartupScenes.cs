@@ -1,0 +1,62 @@
+namespace Talvoro.Client;
+
+/// <summary>The screens from the launch to the lobby. The logo keeps its place, so that they read as one.</summary>
+static class StartupScenes
+{
+    const string GuestSky = "backdrop_guest";
+    const float BarY = -400;
+
+    [Scene(SceneControll.SCENE_START)]
+    static Node Start()
+    {
+        var maintenance = MessagePopups.Maintenance();
+        return new Node(SceneControll.SCENE_START, Kit.Backdrop(GuestSky), Logo(), Footnote(), maintenance)
+            .With(new StartScene { popMaintenance = maintenance });
+    }
+
+    [Scene(SceneControll.SCENE_FBCONNECT)]
+    static Node Login()
+    {
+        var connect = Kit.Button(Finish.Sapphire, 620, 132, Kit.Icon("icon_person", 76).At(-236, 0),
+            Kit.Text("CONNECT", 56).At(36, 16), Kit.Text("PLAY WITH FRIENDS", 26).At(36, -30)).Named("CONNECT");
+        var guest = Kit.Button("PLAY AS GUEST", Finish.Emerald, 620, 132);
+        return new Node(SceneControll.SCENE_FBCONNECT, Kit.Backdrop(GuestSky), Treasures(), Logo(), Footnote(),
+                connect.At(0, -222), guest.At(0, -378))
+            .With(new FBConnScene { btnSkip = guest, btnConnect = connect });
+    }
+
+    [Scene(SceneControll.SCENE_INIT)]
+    static Node InitLoading()
+    {
+        var (guest, social) = (Kit.Backdrop(GuestSky), Kit.Backdrop("backdrop_friends"));
+        var bar = Bar(Kit.Text("LOADING", 34));
+        return new Node(SceneControll.SCENE_INIT, guest, social, Treasures(), Logo(), bar, Footnote())
+            .With(new InitLoadingScript { bgForGuest = guest, bgForFbUser = social, progress = bar });
+    }
+
+    [Scene(SceneControll.SCENE_LOADING)]
+    static Node Between()
+    {
+        var (logo, percent) = (Logo(), Kit.Text("0%", 34));
+        var bar = Bar(percent);
+        return new Node(SceneControll.SCENE_LOADING, Kit.Backdrop(), logo, bar)
+            .With(new LoadingSceneScript { labelPer = percent, progress = bar, goLogo = logo });
+    }
+
+    static Node Logo() => new Node("Logo", new Sprite("talvoro_logo").Scaled(1.1f), Kit.Sparkles(1000, 420)).At(0, 190);
+
+    static ProgressBar Bar(Label text) => Kit.Bar(760, 64, Finish.Amber, text).At(0, BarY);
+
+    static Label Footnote() => Kit.Body("Played with virtual chips only. No real money can be won.", 24).Tinted(Palette.Lilac).At(0, -505);
+
+    /// <summary>In the lower corners, as large as the screen leaves room for beside the buttons.</summary>
+    static Node Treasures()
+    {
+        var room = Math.Min(Screen.Right - 390, 680);
+        var (x, scale) = (390 + room / 2, room / 620);
+        return new Node(
+            "Treasures",
+            new Sprite("startup_treasure").Scaled(scale).At(-x, -290),
+            new Sprite("startup_friends").Scaled(scale).At(x, -290));
+    }
+}

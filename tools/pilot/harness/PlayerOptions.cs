@@ -1,0 +1,11 @@
+namespace Talvoro.Pilot;
+
+public sealed record PlayerOptions
+{
+    public int Seed { get; init; } = 1;
+
+    public (int Width, int Height) Size { get; init; } = (1920, 1080);
+
+    /// <summary>Takes each named shot. Without one, a shot only builds the draw list.</summary>
+    public Action<Game, string>? Camera { get; init; }
+}
