@@ -10,5 +10,7 @@ static class Program
         JourneyCommands.List(),
         JourneyCommands.Run(),
         ShotsCommand.Create(),
+        TitleCommands.List(),
+        TitleCommands.Odds(),
     }.Parse(args).Invoke();
 }

@@ -22,13 +22,22 @@ public sealed record Journey(string Name, Action<Player> Steps)
            select new Journey(marked.Name, method.CreateDelegate<Action<Player>>()),
     ];
 
-    public static Journey[] StartingWith(string prefix) => [.. All.Where(journey => journey.Name.StartsWith(prefix, StringComparison.Ordinal))];
+    public static Journey[] StartingWith(string prefix) => [.. All.Where(journey => prefix == "all" || journey.Name.StartsWith(prefix, StringComparison.Ordinal))];
 
     /// <summary>Throws on any finding.</summary>
     public void Run(PlayerOptions options)
     {
         using var player = new Player(options);
-        Steps(player);
+        try
+        {
+            Steps(player);
+        }
+        catch
+        {
+            options.Camera?.Invoke(player.Game, "FAILED");
+            throw;
+        }
+
         player.Finish();
     }
 }

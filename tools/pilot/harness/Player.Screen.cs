@@ -22,6 +22,35 @@ public sealed partial class Player
     /// <summary>Waits until it stands still and nothing lies over it, then taps it.</summary>
     public Player Tap(string name, double holdSeconds = 0) => TapAt(WaitForTapPoint(name), holdSeconds);
 
+    /// <inheritdoc cref="Tap(string, double)"/>
+    public Player Tap(Node node) => WaitUntil(() => TryTap(node), what: $"{node.Path} to take a tap");
+
+    /// <summary>Taps it if a tap would reach it now.</summary>
+    public bool TryTap(Node? node)
+    {
+        if (node is not { ActiveInScene: true } || TapPoint(node) is not { } point)
+            return false;
+
+        TapAt(point);
+        return true;
+    }
+
+    /// <summary>Taps one, by chance, of those that a tap would reach; buttons before plain areas, and never a switch.</summary>
+    public bool TapAnyOf(IEnumerable<Collider> colliders)
+    {
+        var open = colliders.Where(collider => collider.Node.Get<Toggle>() is null && TapPoint(collider.Node) is not null).ToList();
+        var buttons = open.FindAll(collider => collider.Node.Get<Button>() is not null);
+        return open.Count > 0 && TryTap(Rand.Pick(buttons.Count > 0 ? buttons : open));
+    }
+
+    /// <summary>Brings a thing in a list into view.</summary>
+    public Player ScrollTo(Node node)
+    {
+        var list = node.FindAbove<ScrollView>() ?? throw new JourneyException($"{node.Path} is in no list.");
+        list.SpringTo(node, strength: 30);
+        return WaitUntil(() => !list.IsMoving);
+    }
+
     public Player TapAt(Vector2 point, double holdSeconds = 0)
     {
         Game.Input.Press(point);

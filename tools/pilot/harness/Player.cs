@@ -12,6 +12,7 @@ namespace Talvoro.Pilot;
 public sealed partial class Player : IDisposable
 {
     const string Host = "127.0.0.1:7350";
+    const int FramesPerServerTick = 60;
 
     readonly PlayerOptions options;
     readonly List<string> expectedErrors = [];
@@ -63,7 +64,8 @@ public sealed partial class Player : IDisposable
         for (var i = 0; i < count; i++)
         {
             Clock.Advance();
-            Server.Tick();
+            if (Time.Frame % FramesPerServerTick == 0)
+                Server.Tick();
             Network.DeliverDue();
             Game.Frame();
             ThrowIfErrors();

@@ -54,7 +54,8 @@ public sealed class LobbyBottomScript : Component
         guest.SetActive(inMainLobby && !User.isFBLogedIn);
         player.SetActive(inMainLobby && User.isFBLogedIn);
         vipWheel.SetActive(!inMainLobby);
-        fbLoginWithoutBonus.SetActive(false);
+        fbLoginWithoutBonus.SetActive(SocialManager.Instance.EverFbLogined);
+        fbLoginWithBonus.SetActive(!SocialManager.Instance.EverFbLogined);
     }
 
     public void VipInfoUpdated()

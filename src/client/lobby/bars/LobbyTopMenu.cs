@@ -31,7 +31,7 @@ public sealed class LobbyTopMenu : Component, IBackKeyResponse
         }
 
         goOpenMenu.SetActive(true);
-        if (UserInfoBase.Instance.isFBLogedIn && btnFbconn.Node.Active)
+        if ((UserInfoBase.Instance.isFBLogedIn || SocialManager.Instance.EverFbLogined) && btnFbconn.Node.Active)
         {
             btnFbconn.SetActive(false);
             menuPanel.Height -= RowHeight;
@@ -76,6 +76,7 @@ public sealed class LobbyTopMenu : Component, IBackKeyResponse
         btnSetting.OnClick(() => PopupManager.Instance.Open(Popup.SETTING_POPUP)).OnClick(HideMenu);
         RateUs.OnClick(CommonUtil.OpenMarket);
         fanPageBtn.OnClick(CommonUtil.OpenFanPage);
+        btnFbconn.OnClick(() => SocialManager.Instance.LoginAndReLoad());
     }
 
     protected override void OnDisable() => DataBase.Instance.OnUpdateQnaInfo -= OnUpdateQnaInfo;
