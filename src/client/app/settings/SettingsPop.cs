@@ -39,7 +39,7 @@ public sealed class SettingsPop : PopupBase
 
     public static void OnClickLogin() => SocialManager.Instance.LoginAndReLoad();
 
-    public static void CopyIdClipboard() => Game.FindService<IClipboard>()?.Text = User.userId;
+    public static void CopyIdClipboard() => Input.Clipboard.Text = User.userId;
 
     public static void OnPrivacyPolicyClick() => CommonUtil.OpenUrl(DataBase.Instance.OpenUrls.url_policy);
 

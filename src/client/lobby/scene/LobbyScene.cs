@@ -23,7 +23,8 @@ static partial class LobbyScene
             changeEffect = RoomChange,
             enterSlotEffect = SlotEntry,
         };
-        return new Node("Lobby", stage, BottomBar(manager), Panels.Top(inLobby: true), manager.loadingPanel).With(manager);
+        var top = Panels.Top(inLobby: true).Holding(TopMenuTemplate.Build().At(Panels.MenuPosition));
+        return new Node("Lobby", stage, BottomBar(manager), top, manager.loadingPanel).With(manager);
     }
 
     static LobbyStage Stage()
