@@ -1,6 +1,6 @@
 namespace Talvoro.Client;
 
-public abstract partial class SlotBase : Component
+public abstract partial class SlotBase
 {
     public SlotSpinState slotSpinState;
 
@@ -9,6 +9,8 @@ public abstract partial class SlotBase : Component
 
     /// <summary>Paused by a popup.</summary>
     public bool isPauseGame;
+
+    bool freeSpinFlag;
 
     public enum SlotSpinState
     {
@@ -39,15 +41,49 @@ public abstract partial class SlotBase : Component
     /// <summary>A <see cref="SlotPlayState"/> that titles keep for their feature rounds.</summary>
     public int slotPlayStatus { get; set; }
 
-    public bool isFreeSpin { get; set; }
+    public bool isFreeSpin
+    {
+        get => freeSpinFlag;
+        set
+        {
+            freeSpinFlag = value;
+            SlotScreen.KeepAwake(value || isAutoSpin);
+        }
+    }
 
-    public bool isAutoSpin { get; set; }
+    public bool isAutoSpin
+    {
+        get;
+        set
+        {
+            field = value;
+            SlotScreen.KeepAwake(value || isFreeSpin);
+        }
+    }
 
     public bool IsSpinReady => slotSpinState == SlotSpinState.READY && !isFreeSpin && !isAutoSpin;
 
-    public virtual void PauseGame() => isPauseGame = true;
+    /// <summary>Sets the free-spin flag and leaves the screen's sleep alone; the slot engine mirrors its own flag with this.</summary>
+    public void SetDummyIsFreeSpin(bool freeFlag) => freeSpinFlag = freeFlag;
 
-    public virtual void ResumeGame() => isPauseGame = false;
+    public virtual void PauseGame()
+    {
+        SetPaused(true);
+        AudioManager.PauseAllLoopSound();
+    }
+
+    public virtual void ResumeGame()
+    {
+        SetPaused(false);
+        AudioManager.ResumeAllLoopSound();
+    }
+
+    void SetPaused(bool paused)
+    {
+        isPauseGame = paused;
+        foreach (var reel in reelArray)
+            reel.bPaused = paused;
+    }
 
     sealed class Current
     {

@@ -1,0 +1,33 @@
+namespace Talvoro.Client;
+
+public abstract partial class SlotBase
+{
+    /// <summary>The server's pays, from the entry reply.</summary>
+    protected List<SymbolPayInfo> symbolPayInfoList = [];
+
+    /// <summary>For a title whose pays come from the server; it makes this with <see cref="ServerPays.For"/> when it wakes.</summary>
+    protected Dictionary<int, List<int>>? payTableMultiplyDataDic;
+
+    /// <summary>For a title with a fixed pay table: each symbol's multiples of the line bet.</summary>
+    protected uint[][]? payTableMultiplyDatas;
+
+    public void TogglePayTable() => payTableController?.TogglePayTableVisible();
+
+    public void HidePayTable() => payTableController?.HidePayTable();
+
+    /// <summary>Runs when the entry reply has arrived.</summary>
+    protected virtual void SetPayTableData() => ServerPays.Fill(payTableMultiplyDataDic, symbolPayInfoList);
+
+    protected virtual void SetPayTableInfo()
+    {
+        if (payTableMultiplyDataDic is { Count: > 0 })
+            payTableController?.SetInfo(payTableMultiplyDataDic);
+    }
+
+    /// <summary>A fixed pay table shows chips, so it follows every bet change.</summary>
+    protected virtual void UpdatePayTableInfo()
+    {
+        if (payTableMultiplyDataDic is null && payTableMultiplyDatas is not null)
+            payTableController?.SetInfo(payTableMultiplyDatas, infoPanel.curBet);
+    }
+}

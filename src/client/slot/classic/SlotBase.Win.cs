@@ -1,0 +1,79 @@
+namespace Talvoro.Client;
+
+public abstract partial class SlotBase
+{
+    /// <summary>Line bets for a super, a mega and an epic win.</summary>
+    protected int[] bigwinMultiply = WinPopups.DefaultThresholds;
+
+    protected Sequence? winPayLineSequentialCoroutine;
+
+    /// <summary>Counts a win up over the reels and then credits the balance on screen, by flying coins if asked.</summary>
+    public virtual void ShowWinChip(
+        double startChip, double winChip, float durationTime, float delayTimeForHide, Action? completeCallBack = null, bool bPlayCoinEffect = true) =>
+        WinCredit.Show(winChipUI, topPanel, startChip, winChip, durationTime, delayTimeForHide, completeCallBack, bPlayCoinEffect);
+
+    /// <summary>Adds to the win over the reels and credits the balance on screen at once.</summary>
+    public virtual void AddWinChip(double addChip, float durationTime, float delayTimeForHide, Action? completeCallBack = null) =>
+        WinCredit.Add(winChipUI, topPanel, addChip, durationTime, delayTimeForHide, completeCallBack);
+
+    public void HideWinChip() => winChipUI?.Hide();
+
+    public BigwinType CheckBigwinType(double winChip) => WinPopups.Classify(winChip, infoPanel.curBet, bigwinMultiply);
+
+    public Steps ShowBigwinPopup(BigwinType bigwinType, double winChip)
+    {
+        yield return Wait.For(WinPopups.ShowBigwin(bigwinType, winChip));
+        ShowBigwinCongrats();
+    }
+
+    public Steps ShowJackpotPopup(int jackpotType, double winChip, int uniqueShareType = 0)
+    {
+        yield return Wait.For(WinPopups.ShowJackpot(jackpotType, winChip, uniqueShareType));
+        ShowJackpotCongrats();
+    }
+
+    /// <summary>Lights the winning lines one after another until the next spin; not in auto or free spins.</summary>
+    protected void PlayWinPayLineSequential(List<WinPayline> winPaylines, float playTimeForEachPayline)
+    {
+        if (isAutoSpin || isFreeSpin || winPaylines.Count == 0 || payLines is null)
+            return;
+
+        winPayLineSequentialCoroutine?.Stop();
+        var lines = winPaylines.ConvertAll(win => Paylines.CellsOf(payLines, win));
+        winPayLineSequentialCoroutine = StartSequence(PlayWinSymbolEffectEachPayline(lines, playTimeForEachPayline));
+    }
+
+    protected virtual void StopWinPayLineSequential(bool bRemoveSymbolEffect)
+    {
+        winPayLineSequentialCoroutine?.Stop();
+        if (bRemoveSymbolEffect)
+            RemoveAllSymbolEffects();
+    }
+
+    /// <summary>Runs until it is stopped.</summary>
+    protected virtual Steps PlayWinSymbolEffectEachPayline(List<List<ReelCell>> lines, float playTimeForEachPayline)
+    {
+        for (var index = 0; index < lines.Count; index = (index + 1) % lines.Count)
+        {
+            ShowWinSymbolEffects(lines[index]);
+            yield return Wait.Seconds(playTimeForEachPayline);
+            RemoveAllSymbolEffects();
+        }
+    }
+
+    /// <summary>The cells of all these lines, each once.</summary>
+    protected List<ReelCell> WinningCells(List<WinPayline> winPaylines) => payLines is null ? [] : Paylines.CellsOf(payLines, winPaylines);
+
+    /// <summary>Plays the cells' win effects in place of their symbols.</summary>
+    protected void ShowWinSymbolEffects(IEnumerable<ReelCell> cells)
+    {
+        foreach (var cell in cells)
+            reelArray[cell.Reel].ShowWinSymbolEffect(cell.Row, true, true);
+    }
+
+    protected void RemoveAllSymbolEffects()
+    {
+        foreach (var reel in reelArray)
+            reel.RemoveAllSymbolEffect();
+    }
+}

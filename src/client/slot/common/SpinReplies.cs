@@ -1,0 +1,61 @@
+namespace Talvoro.Client;
+
+/// <summary>What both frameworks do with the common part of every spin reply.</summary>
+public static class SpinReplies
+{
+    /// <summary>Logs and counts a reply. False when it must not be shown: the player is then on the way to the lobby.</summary>
+    public static bool Accept(SlotSpinResult result, SlotEnter entry, Action logPlay)
+    {
+        // A reply that did not parse leaves the reused record blank.
+        if (result.common.enterSync.Length == 0)
+        {
+            SlotErrors.ShowConnectionLost();
+            return false;
+        }
+
+        logPlay();
+        Count(result);
+        if (result.common.enterSync == entry.syncKey)
+            return true;
+
+        SlotErrors.ShowPlayedElsewhere();
+        return false;
+    }
+
+    public static void LogPlay(int slotNo, CommonSpinResult spin, CommonInfoPanel panel, bool isAutoSpin, string message = "")
+    {
+        var state = panel.GetSlotPlayState();
+        var source = isAutoSpin || state is >= SlotPlayState.FREESPIN and <= SlotPlayState.EXTRASPIN ? "AUTOSPINBTN" : "SPINBTN";
+        ActionLogManager.PlaySlotAction(
+            slotNo, source, SlotPlayState.GetSlotPlayState(state), spin.spinCounter, panel.totalBet, spin.chip, spin.totalSpin, spin.enterSync, message);
+    }
+
+    /// <summary>Runs a title's reading of a reply. One that it cannot read must not leave the reels turning for ever.</summary>
+    public static void HandToTitle(Action read)
+    {
+        try
+        {
+            read();
+        }
+        catch (Exception exception) when (exception is ArgumentOutOfRangeException or IndexOutOfRangeException)
+        {
+            Log.Exception(exception);
+            SlotErrors.ShowConnectionLost();
+        }
+    }
+
+    static void Count(SlotSpinResult result)
+    {
+        var user = UserInfoBase.Instance;
+        user.totalSlotSpinCount++;
+        user.totalSpinCountSinceLogin++;
+        user.userLevelUp = result.userLevelup;
+        VipInfoData.Instance.userVipWheelInfoList = [.. result.userVipWheelInfoList];
+        if (user.isFirstSpinRolled)
+            return;
+
+        NetworkManager.Instance.PutRequest(NetworkApis.firstSpin, "");
+        AttributionEvents.trackEvent(AttributionEvents.FIRST_SPIN);
+        user.isFirstSpinRolled = true;
+    }
+}

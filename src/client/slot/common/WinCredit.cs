@@ -1,0 +1,44 @@
+namespace Talvoro.Client;
+
+/// <summary>Shows a win over the reels and lets the balance on screen follow. The stored balance holds the win already.</summary>
+public static class WinCredit
+{
+    const float RollTime = 1;
+    const float RollTimeAfterCoins = 0.5f;
+
+    /// <summary>Counts from <paramref name="startChip"/> to <paramref name="winChip"/>, then credits the difference.</summary>
+    public static void Show(
+        CommonWinChipUI? display, TopPannel top, double startChip, double winChip,
+        float durationTime, float delayTimeForHide, Action? completeCallBack, bool withCoins)
+    {
+        if (display is null)
+            return;
+
+        display.Show(startChip, winChip, durationTime, delayTimeForHide, completeCallBack);
+        if (winChip > startChip)
+            Tween.Delay(durationTime, () => Credit(display, top, winChip - startChip, withCoins));
+    }
+
+    /// <summary>Adds to the amount shown and credits it at once.</summary>
+    public static void Add(
+        CommonWinChipUI? display, TopPannel top, double addChip, float durationTime, float delayTimeForHide, Action? completeCallBack)
+    {
+        if (display is null)
+            return;
+
+        display.AddWinChip(addChip, durationTime, delayTimeForHide, completeCallBack);
+        if (addChip > 0)
+            top.AddBalance(addChip, RollTime);
+    }
+
+    static void Credit(CommonWinChipUI display, TopPannel top, double chips, bool withCoins)
+    {
+        if (!top.IsAlive())
+            return;
+
+        if (withCoins)
+            TopPannel.CollectCoinAndUpdateBalance(display, chips, RollTimeAfterCoins, inSlot: true);
+        else
+            top.AddBalance(chips, RollTime);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Talvoro.Client;
+
+/// <summary>What the big-win and jackpot popups share: a fanfare, an amount that rolls up, and buttons that come late.</summary>
+public abstract class CelebrationPopup : PopupBase
+{
+    const float AutoCloseTime = 10;
+    const float RollTime = 5;
+
+    protected double winChip;
+
+    /// <summary>The common sound that opens the popup.</summary>
+    protected abstract string Fanfare { get; }
+
+    public void ShowBtns()
+    {
+        if (bClosed)
+            return;
+
+        confirmBtn?.SetActive(true);
+        shareToggle?.SetActive(isShareEnable);
+        EnableButtons(true);
+    }
+
+    public override void Close(bool isCalledByBtnClick)
+    {
+        EnableButtons(false);
+        CommonSound.StopSound(Fanfare);
+        CommonSound.StopSound(CommonSound.SFX_RING_BELL);
+        CommonSound.StopLoopSound(CommonSound.SFX_COIN);
+        base.Close(isCalledByBtnClick);
+    }
+
+    public override void OnConfirmBtnClick()
+    {
+        EnableButtons(false);
+        base.OnConfirmBtnClick();
+    }
+
+    protected override void InitBeforeOpen()
+    {
+        timeForAutoClose = AutoCloseTime;
+        confirmBtn?.SetActive(false);
+        shareToggle?.SetActive(false);
+    }
+
+    protected void Celebrate(Face? face, float showBtnsDelayTime)
+    {
+        CommonSound.PlaySound(Fanfare, 1, false);
+        CommonSound.PlaySound(CommonSound.SFX_RING_BELL, 1, false);
+        CommonSound.PlaySound(CommonSound.SFX_COIN, 1, true);
+        After(showBtnsDelayTime, ShowBtns);
+        if (face is null)
+            return;
+
+        face.Art.SetActive(true);
+        RollingInt.StartRolling(this, 0, winChip, RollTime, value => face.Amount.SetNumber(value, "#,##0"));
+    }
+
+    void EnableButtons(bool enable)
+    {
+        CommonUtil.SetButtonEnable(confirmBtn, enable);
+        CommonUtil.SetEnableCollider(shareToggle, enable);
+    }
+
+    /// <summary>One kind of win: its art, hidden until chosen, and its amount. Faces may share a label.</summary>
+    public sealed record Face(Node Art, Label Amount);
+}

@@ -1,0 +1,48 @@
+namespace Talvoro.Client;
+
+/// <summary>Celebrates the normal jackpot or a named one; for any other kind it closes at once.</summary>
+public class JackpotCommonPopup : CelebrationPopup
+{
+    const float ButtonDelay = 3;
+
+    public required Face normalJackpot;
+    public required Face miniJackpot;
+    public required Face minorJackpot;
+    public required Face majorJackpot;
+    public required Face superJackpot;
+    public required Face megaJackpot;
+    public required Face grandJackpot;
+
+    int jackpotType;
+
+    protected override string Fanfare => CommonSound.SFX_JACKPOT_POPUP;
+
+    Face? ChosenFace => jackpotType switch
+    {
+        JackpotType.JACKPOT_NORMAL => normalJackpot,
+        JackpotType.JACKPOT_MINI => miniJackpot,
+        JackpotType.JACKPOT_MINOR => minorJackpot,
+        JackpotType.JACKPOT_MAJOR => majorJackpot,
+        JackpotType.JACKPOT_SUPER => superJackpot,
+        JackpotType.JACKPOT_MEGA => megaJackpot,
+        JackpotType.JACKPOT_GRAND => grandJackpot,
+        _ => null,
+    };
+
+    /// <summary>A <paramref name="uniqueShareType"/> of 0 shares as a plain jackpot.</summary>
+    public void SetInfo(int jackpotType, double winChip, int uniqueShareType)
+    {
+        this.jackpotType = jackpotType;
+        this.winChip = winChip;
+        shareType = uniqueShareType != 0 ? uniqueShareType : ShareType.JACKPOT;
+    }
+
+    protected override void InitBeforeOpen()
+    {
+        base.InitBeforeOpen();
+        if (ChosenFace is { } face)
+            Celebrate(face, ButtonDelay);
+        else
+            Close(false);
+    }
+}
