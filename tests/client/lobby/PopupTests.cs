@@ -64,17 +64,15 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
-    public void ASceneSwitchDropsTheQueueAndTellsEvenAWaitingPopup()
+    public void ASceneSwitchDropsTheQueueAndItsSpinner()
     {
-        var dropped = false;
         Scenes.Load("First", () => new Node());
         game.Frames();
         Message("shown");
-        Message("waiting").Destroyed += () => dropped = true;
+        Message("waiting");
         Scenes.Load("Next", () => new Node());
         game.Frames();
 
-        Assert.True(dropped);
         Assert.Empty(closed);
         Assert.Null(Input.HitTest(default));
         Assert.True(Message("new").Node.Active);

@@ -36,9 +36,6 @@ public partial class PopupBase : Component, IBackKeyResponse
     public bool bOpenedAtLobbyInit;
     public string clickSourceType = "";
 
-    /// <summary>Raised however the popup ends: closed, or dropped with its scene, when no close callback runs.</summary>
-    public event Action? Destroyed;
-
     public bool isShareEnable { get; private set; }
 
     public virtual void PushStack() => BackKeyManager.Instance.PushPopup(this);
@@ -116,8 +113,6 @@ public partial class PopupBase : Component, IBackKeyResponse
     }
 
     protected override void OnDisable() => RemoveStack();
-
-    protected override void OnDestroy() => Destroyed?.Invoke();
 
     void LogAction(string status, double addChips) =>
         ActionLogManager.PopupAction(Node.Name, clickSourceType, status, bOpenedAtLobbyInit, addChips);

@@ -1,0 +1,50 @@
+using Talvoro.Client;
+using Talvoro.Device;
+using Talvoro.Server;
+
+namespace Talvoro.Pilot;
+
+static class PopupJourneys
+{
+    const string QuitQuestion = "ARE YOU SURE?";
+    const string NoShow = "NoShow";
+    const string Picture = "NoticePicture";
+
+    [Journey("lobby-popup-queue")]
+    static void TheBackKeyWorksThroughTheQueueBeforeItOffersToQuit(Player player)
+    {
+        player.ToLobby().Tap("Level").Wait(1).Shot("tooltip").Press(Key.Back).Wait(1);
+        Assert.Null(Scenes.Find<TooltipPopup>());
+
+        foreach (var (title, urgent) in new[] { ("FIRST", false), ("LAST", false), ("URGENT", true) })
+            PopupManager.Instance.CreateSimplePopup(urgent).ShowPopup(title, "One message at a time.", SimplePopupType.OK_BTN);
+        player.Wait(1);
+        Assert.Equal((true, false, false), (player.Shows("FIRST"), player.Shows("URGENT"), player.CanTap("MenuButton")));
+
+        player.Press(Key.Back).WaitUntilShown("URGENT").Tap("OK").WaitUntilShown("LAST").Press(Key.Back).Wait(1);
+        Assert.True(player.CanTap("MenuButton"));
+
+        player.Press(Key.Back).Wait(1).Shot("quit").Press(Key.Back).Wait(1);
+        Assert.True(player.Shows(QuitQuestion));
+        player.Tap("NO").WaitUntilGone(QuitQuestion);
+        Assert.False(player.Game.QuitRequested);
+    }
+
+    [Journey("lobby-notices")]
+    static void NoticesComeInTurnAndATickedOneStaysAway(Player player)
+    {
+        var (linked, broken) = (Publication.PracticeNotice(), Publication.PracticeNotice());
+        (linked.action_type, linked.link_url) = (nameof(NoticeActionType.OPEN_URL), "https://news.example.com/");
+        (broken.noti_no, broken.resource_url, broken.noshow) = (2, "/notices/missing.png", false);
+        player.Server.Publication.Notices = [linked, broken];
+
+        player.Tap("PLAY AS GUEST").WaitUntilShown(NoShow).Wait(2).Tap(Picture).Tap(Picture).Tap(NoShow).Shot("notice");
+        Assert.Single(Player.StandIn<ILinkOpener, StandInLinkOpener>().Opened);
+
+        player.Tap("Close").WaitUntilGone(NoShow).Wait(2).Shot("no-picture").Tap("Close").WaitUntilGone(Picture);
+
+        player.Relaunch().WaitUntilShown(Picture).Wait(1);
+        Assert.False(player.Shows(NoShow));
+        Assert.Single(PopupManager.Instance.Queue.OfType<NoticePopup>());
+    }
+}
