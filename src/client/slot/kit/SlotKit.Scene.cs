@@ -1,0 +1,21 @@
+namespace Talvoro.Client;
+
+public static partial class SlotKit
+{
+    /// <summary>The root of a classic slot's scene: the title's own parts, and the game with the shared parts that it was given.</summary>
+    public static Node Scene(SlotBase game, params ReadOnlySpan<Node> parts)
+    {
+        Component?[] shared = [game.commonJackpotBoard, game.winChipUI, game.topPanel, game.infoPanel, game.payTableController];
+        return new Node("Slot", parts).AddRange(shared.OfType<Component>().Select(part => part.Node)).Add(game);
+    }
+
+    /// <summary>The counting win, to be placed over the reels.</summary>
+    public static CommonWinChipUI WinDisplay(string? countingClip = null)
+    {
+        var amount = Kit.Amount(120, 900);
+        var container = new Node("Win", new Sprite("slot_win_band", 1000, 220), Kit.Sparkles(700, 150, 8), amount).Springing();
+        return new CommonWinChipUI { winChipContainer = container, winChipLabel = amount, audioClipForUpdate = countingClip }
+            .Holding(container)
+            .AtDepth(BannerDepth);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Talvoro.Client;
+
+/// <summary>The popups that every slot celebrates with.</summary>
+static class SlotTemplates
+{
+    [Template("slot/BigwinCommonPopup")]
+    static Node Bigwin()
+    {
+        var amount = Kit.Amount(130, 960);
+        var popup = new BigwinCommonPopup
+        {
+            superWin = Face("slot_win_super", amount, Palette.Blue, coins: 20),
+            magaWin = Face("slot_win_mega", amount, Color.Hex(0xff8ad8), coins: 34),
+            epicWin = Face("slot_win_epic", amount, Palette.Gold, coins: 50),
+        };
+        return Celebration(popup, amount, popup.superWin, popup.magaWin, popup.epicWin);
+    }
+
+    [Template("slot/JackpotCommonPopup")]
+    static Node Jackpot()
+    {
+        var amount = Kit.Amount(130, 960);
+        var popup = new JackpotCommonPopup
+        {
+            normalJackpot = Face("slot_jackpot_normal", amount, Palette.Gold, coins: 44),
+            miniJackpot = Face("slot_jackpot_mini", amount, Palette.Green, coins: 20),
+            minorJackpot = Face("slot_jackpot_minor", amount, Palette.Blue, coins: 26),
+            majorJackpot = Face("slot_jackpot_major", amount, Palette.Lilac, coins: 32),
+            superJackpot = Face("slot_jackpot_super", amount, Palette.Gold, coins: 38),
+            megaJackpot = Face("slot_jackpot_mega", amount, Color.Hex(0xff8ad8), coins: 44),
+            grandJackpot = Face("slot_jackpot_grand", amount, Palette.Red, coins: 50),
+        };
+        return Celebration(
+            popup, amount, popup.normalJackpot, popup.miniJackpot, popup.minorJackpot, popup.majorJackpot,
+            popup.superJackpot, popup.megaJackpot, popup.grandJackpot);
+    }
+
+    static CelebrationPopup.Face Face(string headline, Label amount, Color light, float coins)
+    {
+        var art = new Node(
+            headline,
+            Kit.Rays(1300, light).At(0, 130),
+            Kit.CoinFountain(coins).At(0, Screen.Bottom - 70).Scaled(1.4f),
+            new Sprite(headline).At(0, 210).Pulsing(1.05f, 0.8f),
+            Kit.Sparkles(1000, 400, 10).At(0, 210),
+            Kit.SparkBurst(800, 40).At(0, 150));
+        return new(art.Hidden(), amount);
+    }
+
+    static Node Celebration(CelebrationPopup popup, Label amount, params CelebrationPopup.Face[] faces)
+    {
+        popup.confirmBtn = Kit.Button("COLLECT", Finish.Emerald).At(0, -290);
+        popup.shareToggle = SlotKit.ShareToggle().At(-80, -405);
+        return Kit.Overlay([.. faces.Select(face => face.Art), Kit.Well(1020, 170).Holding(amount).At(0, -110), popup.confirmBtn, popup.shareToggle])
+            .With(popup)
+            .With(Motion.PopIn(popup.OnShowAnimationComplete, popup.OnCloseAnimationComplete));
+    }
+}
