@@ -26,10 +26,25 @@ static class AccountJourneys
 
         player.Tap(Connect).Tap(Member.Name).WaitForScene(SceneControll.SCENE_INIT).Frames(2).Shot("social-loading").ToLobby();
         OpenSettings(player).Shot("social").Tap("LOG OUT").Wait(1).Shot("logout").Tap("CANCEL").Tap("LOG OUT").Tap("OK");
-        player.WaitForScene(SceneControll.SCENE_LOADING).Frames().Shot("between").WaitUntilShown(Guest).ToLobby();
+        player.WaitForScene(SceneControll.SCENE_LOADING).Shot("between").WaitUntilShown(Guest).ToLobby();
 
         Assert.Equal("", player.Network.RequestsTo(NetworkApis.guestLogin)[^1].Header(NetworkString.HEADER_USER_NAME_FB_ACCESS_TOKEN));
         Assert.Equal((false, true), (SocialManager.IsFbLogedIn, SocialManager.Instance.EverFbLogined));
+    }
+
+    [Journey("app-small-popups")]
+    static void TheWebSettingsWaitForTheServerAndADownloadIsConfirmed(Player player)
+    {
+        player.ToLobby().Network.Spoil("/settings/off", Fault.Late(2));
+        PopupManager.Instance.Open(Popup.SETTING_POPUP_GL);
+        player.Wait(1).Shot("web-settings").Tap("JACKPOT MESSAGES").Wait(1);
+        Assert.True(Settings.IsJackpotBroadcastingMessage);
+        player.WaitUntil(() => !Settings.IsJackpotBroadcastingMessage).ClosePopups();
+
+        var confirmed = false;
+        ((DownloadPopup)PopupManager.Instance.CreatePopup(Popup.DOWNLOAD_POPUP)).SetInfoAndShow("Tazzerin 2", () => confirmed = true);
+        player.Wait(1).Shot("download").Tap("OK").WaitUntilGone("OK");
+        Assert.True(confirmed);
     }
 
     [Journey("app-social-login")]

@@ -47,7 +47,8 @@ static class StartupScenes
 
     static ProgressBar Bar(Label text) => Kit.Bar(760, 64, Finish.Amber, text).At(0, BarY);
 
-    static Label Footnote() => Kit.Body("Played with virtual chips only. No real money can be won.", 24).Tinted(Palette.Lilac).At(0, -505);
+    static Sprite Footnote() => Kit.Inset(760, 44).At(0, -500)
+        .Holding(Kit.Body("Played with virtual chips only. No real money can be won.", 24, 720, 40).Tinted(Palette.Lilac));
 
     /// <summary>In the lower corners, as large as the screen leaves room for beside the buttons.</summary>
     static Node Treasures()
