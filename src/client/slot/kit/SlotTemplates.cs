@@ -3,7 +3,7 @@ namespace Talvoro.Client;
 /// <summary>The popups that every slot celebrates with.</summary>
 static class SlotTemplates
 {
-    [Template("slot/BigwinCommonPopup")]
+    [Template(Popup.BIG_WIN_POPUP)]
     static Node Bigwin()
     {
         var amount = Kit.Amount(130, 960);
@@ -16,7 +16,7 @@ static class SlotTemplates
         return Celebration(popup, amount, popup.superWin, popup.magaWin, popup.epicWin);
     }
 
-    [Template("slot/JackpotCommonPopup")]
+    [Template(Popup.JACKPOT_POPUP)]
     static Node Jackpot()
     {
         var amount = Kit.Amount(130, 960);
