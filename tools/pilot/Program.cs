@@ -12,5 +12,6 @@ static class Program
         ShotsCommand.Create(),
         TitleCommands.List(),
         TitleCommands.Odds(),
+        SoakCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -2,6 +2,9 @@ namespace Talvoro.Server;
 
 public sealed partial class SlotFeature
 {
+    /// <summary>Since the server started, for all players.</summary>
+    public int FeaturesStarted { get; private set; }
+
     const string PlayedElsewhere = "0055";
 
     EmptyInfo Spin(Call call) =>
@@ -35,6 +38,8 @@ public sealed partial class SlotFeature
         var round = new Round(Forced.DrawFor(game, pools, request, call.Random), pools);
         var reply = game.Play(round, request);
         visit.Game = game.Save();
+        if (round.Stake > 0 && (round.PlayedFeature || game.InFeature))
+            FeaturesStarted++;
         stakes.Keep(pools);
         if (request is null)
             (visit.SpinsSinceEntry, visit.TotalSpins) = (visit.SpinsSinceEntry + 1, visit.TotalSpins + 1);

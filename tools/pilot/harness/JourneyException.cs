@@ -1,4 +1,15 @@
 namespace Talvoro.Pilot;
 
+public enum Finding
+{
+    Error,
+    Hang,
+    WrongBalance,
+    WrongReels,
+}
+
 /// <summary>The game did not do what a journey expects of it.</summary>
-public sealed class JourneyException(string message) : Exception(message);
+public sealed class JourneyException(string message, Finding finding = Finding.Error) : Exception(message)
+{
+    public Finding Finding => finding;
+}

@@ -24,9 +24,12 @@ public sealed partial class Player : IDisposable
         Clock = new VirtualClock(options.Seed);
         Server = new PracticeServer(new ServerOptions { Clock = new ServerTime(Clock), Seed = options.Seed });
         Network = new VirtualNetwork(Server, Clock);
+        Network.Exchanged += WatchSlotTraffic;
         File.WriteAllText(Path.Combine(DataFolder, StandInNativeBridge.DeviceIdFile), $"device-{options.Seed}");
         Game = Launch(link: null);
     }
+
+    public int Seed => options.Seed;
 
     public VirtualClock Clock { get; }
 
@@ -84,7 +87,7 @@ public sealed partial class Player : IDisposable
         while (!condition())
         {
             if (Clock.Seconds > deadline)
-                throw new JourneyException($"Waited {seconds} s in vain for {what}. Scene {Scenes.CurrentName} shows: {string.Join(" | ", Texts)}");
+                throw Hang($"Waited {seconds} s in vain for {what}.");
             Frames();
         }
 
@@ -137,6 +140,8 @@ public sealed partial class Player : IDisposable
         Scenes.Load(SceneControll.SCENE_START);
         return game;
     }
+
+    JourneyException Hang(string problem) => new($"{problem} Scene {Scenes.CurrentName} shows: {string.Join(" | ", Texts)}", Finding.Hang);
 
     void ThrowIfErrors()
     {

@@ -9,6 +9,9 @@ public sealed class VirtualNetwork(PracticeServer server, IClock clock) : IWebTr
     readonly List<Rule> rules = [];
     long scheduled;
 
+    /// <summary>Raised for each request, with what the server answered and what the game will get; null for nothing.</summary>
+    public event Action<ServerRequest, ServerReply?, ServerReply?>? Exchanged;
+
     /// <summary>While false, the device reports no network and nothing gets through.</summary>
     public bool IsReachable { get; set; } = true;
 
@@ -30,7 +33,9 @@ public sealed class VirtualNetwork(PracticeServer server, IClock clock) : IWebTr
         var sent = new ServerRequest(request.Method, new Uri(request.Url), [.. request.Headers], request.Body);
         Requests.Add(sent);
         var fault = IsReachable ? FaultFor(sent) : Fault.LostRequest;
-        var reply = fault.Apply(() => server.Respond(sent));
+        ServerReply? fromServer = null;
+        var reply = fault.Apply(() => fromServer = server.Respond(sent));
+        Exchanged?.Invoke(sent, fromServer, reply);
         Schedule(fault.ExtraSeconds, () =>
         {
             if (abort.IsCancellationRequested)

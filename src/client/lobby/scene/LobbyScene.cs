@@ -23,7 +23,7 @@ static partial class LobbyScene
             changeEffect = RoomChange,
             enterSlotEffect = SlotEntry,
         };
-        var top = Panels.Top(inLobby: true).Holding(TopMenuTemplate.Build().At(Panels.MenuPosition));
+        var top = Panels.Top(inLobby: true);
         return new Node("Lobby", stage, BottomBar(manager), top, manager.loadingPanel).With(manager);
     }
 
