@@ -61,6 +61,7 @@ public static partial class Panels
             panel.vipPrivateShopBtn, panel.dealOfTheDayShopBtn, panel.firstPurchaseShopBtn,
             levelArea.OnClick(panel.OnClickLevelUI).Named("Level").At(Fit(312, 446), TopY),
             inbox.OnClick(panel.OnClickInbox).Named("Inbox").At(Screen.Right - Fit(160, 176), TopY),
+            TopMenuTemplate.Build().At(MenuPosition),
             panel.collectEff, panel.collectEff2,
         ]);
     }

@@ -1,0 +1,96 @@
+using Talvoro.Client;
+using Talvoro.Device;
+using Talvoro.Server;
+
+namespace Talvoro.Pilot;
+
+static class LobbyJourneys
+{
+    [Journey("lobby-tour")]
+    static void TheCarouselTurnsAndTheMenuAnswers(Player player)
+    {
+        player.ToLobby().Shot("lobby");
+        var carousel = Scenes.FindAll<PageScrollView>().Single(view => view.autoScrollDelay > 0);
+        var page = carousel.scrollTargetIndex;
+        player.WaitUntil(() => carousel.scrollTargetIndex != page, seconds: 6);
+
+        player.Tap("MenuButton").WaitUntilShown("SETTINGS").Wait(0.3).Shot("menu").Tap("RATE US");
+        Assert.Equal("market", Player.StandIn<ILinkOpener, StandInLinkOpener>().Opened.Single().Scheme);
+        player.Press(Key.Back).WaitUntilGone("SETTINGS");
+        Assert.Null(player.TopPopup);
+    }
+
+    [Journey("lobby-tile-states")]
+    static void OnlyAPlayableTileAnswers(Player player)
+    {
+        player.ToLobby();
+        var model = SlotData.Instance.slotList[0];
+        MobileSlotInfo Variant(int index, SlotStatusType status, SlotBadgeType badge = SlotBadgeType.EMPTY, int level = 1, string version = "")
+        {
+            var slot = Json.CopyFields(model, new MobileSlotInfo());
+            (slot.slotNo, slot.order, slot.status, slot.badgeType, slot.unlockLevel, slot.minAppVersion) = (index, index, status, badge, level, version);
+            return slot;
+        }
+
+        SlotData.Instance.slotList =
+        [
+            Variant(1, SlotStatusType.PLAY, SlotBadgeType.NEW, level: 30), Variant(2, SlotStatusType.COMINGSOON),
+            Variant(3, SlotStatusType.MAINTENANCE, SlotBadgeType.HOT), Variant(4, SlotStatusType.EARLY_ACCESS),
+            Variant(5, SlotStatusType.STOP), Variant(6, SlotStatusType.PLAY, version: "9.0"), Variant(4, SlotStatusType.PLAY),
+        ];
+        player.Find<LobbyStage>().OnLobbyChanged(LobbyType.mainLobby);
+        player.Wait(1).Shot("tiles");
+
+        var tiles = Scenes.FindAll<LobbySlotNormalItem>();
+        Assert.Equal([1, 2, 3, 4], tiles.Select(tile => tile.slotInfoData.slotInfo.slotNo));
+        tiles.ForEach(tile => player.ScrollTo(tile).Tap(tile).Wait(1));
+        Assert.Equal(SceneControll.SCENE_LOBBY, Scenes.CurrentName);
+    }
+
+    [Journey("lobby-support-answer")]
+    static void AQuestionIsAnsweredAfterARelaunchAndReadOnce(Player player)
+    {
+        player.ToLobby().Tap("MenuButton").Tap("HELP").WaitUntilShown("PURCHASING").Wait(0.5).Shot("categories");
+        Assert.False(player.Shows("SEND"));
+        player.Tap("PURCHASING").Tap(player.Find<TextInput>()).Type("Where are my [b]\"chips\"?").Shot("question");
+        player.Tap("SEND").WaitUntilShown("THANK YOU!").Shot("thanks");
+
+        player.Control.AnswerSupport("They are in your inbox.");
+        player.Relaunch().ToLobby().WaitUntilShown("AnswerMark").Tap("MenuButton").Tap("HELP").WaitUntilShown("They are in your inbox.");
+        Assert.True(player.Shows("Where are my [b]\"chips\"?"));
+        player.Wait(0.5).Shot("answer").Tap("Close").WaitUntilGone("AnswerMark").Wait(1);
+        Assert.False(player.Relaunch().ToLobby().Shows("AnswerMark"));
+    }
+
+    [Journey("lobby-opening-fails")]
+    static void AFailedOpeningOffersToRetryAndAnEmptyStageStillOpens(Player player)
+    {
+        player.ToLobby().Relaunch();
+        player.Network.Spoil(NetworkApis.mobileLobbyInitInfo, Fault.Refusal(417), 1);
+        player.Network.Spoil(NetworkApis.tournamentList, Fault.Refusal(500), 1);
+        player.Tap("RETRY").WaitForScene(SceneControll.SCENE_INIT).Tap("RETRY").WaitForScene(SceneControll.SCENE_INIT);
+
+        DataBase.Instance.bannerInfoList = [];
+        SlotData.Instance.slotList = [];
+        player.ToLobby();
+        Assert.Empty(Scenes.FindAll<LobbySlotNormalItem>());
+    }
+
+    [Journey("lobby-betting-popup")]
+    static void TheBettingPopupShowsLevelsAndJackpots(Player player)
+    {
+        player.ToLobby();
+        var entry = LobbySlotData.Instance.lobbySlotInfoDataList.Find(slot => slot.slotInfo.resourceId == Constant.TAZZERIN2)!;
+        var popup = ResourceControll.GetRes("BettingPopup.prefab")!.Instantiate<LobbyBettingPopup>();
+        var chosen = 0;
+        popup.onBetButtonClick = (_, level) => chosen = level;
+        player.Control.SetLevel(UserInfoBase.Instance.level = 60);
+        popup.SetSlotInfoData(entry, JackpotType.VOSKARIN);
+
+        player.WaitUntilShown("Bets").Wait(0.5).Shot("betting");
+        var buttons = popup.Node.FindAll<LobbyBettingButton>();
+        Assert.Equal((5, 5), (buttons.Count, popup.Node.FindAll<JackpotCounter>().Count));
+        player.Tap(buttons[0]);
+        Assert.Equal(buttons[0].betLevel, chosen);
+    }
+}
