@@ -52,7 +52,12 @@ public sealed partial class NetworkManager
                 Show(ErrorPopup(), "Your Session Expired.", TryAgainText, SceneControll.LoadFbConn);
                 break;
             case 417 when SceneControll.currentScene == SceneControll.Scene.SCENE_SLOT:
-                Show(ErrorPopup(ignoresBackKey: false), "SORRY", "Something went wrong!\nClick OK to lobby and Try again", LoadLobby);
+                var sorry = ErrorPopup(ignoresBackKey: false);
+                Show(sorry, "SORRY", "Something went wrong!\nClick OK to lobby and Try again", () =>
+                {
+                    sorry.Hide();
+                    LoadLobby();
+                });
                 break;
             case 417:
                 ErrorPopup(ignoresBackKey: false).ShowPopup("Unknown Error!", PlayAgainText, SimplePopupType.OK_BTN);

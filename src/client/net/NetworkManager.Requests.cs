@@ -29,9 +29,14 @@ public sealed partial class NetworkManager
     /// <summary>The reply replaces the stored reward list. A failure shows a popup of its own.</summary>
     public void RequestGetReward(string rewardName, OnResponse? onResponse, OnError? onError = null)
     {
-        Request(NetworkApis.GetRewardGetResult(rewardName), Storing<RewardResult>(Store, onResponse), Explain, None);
+        Request(NetworkApis.GetRewardGetResult(rewardName), Store, Explain, None);
 
-        static void Store(RewardResult result) => DataBase.Instance.RewardList = result.rewardList;
+        // Even a reply that cannot be read drops the old list, which would offer the reward again.
+        void Store(string text)
+        {
+            DataBase.Instance.RewardList = CommonUtil.FromJson<RewardResult>(text)?.rewardList;
+            onResponse?.Invoke(text);
+        }
 
         void Explain(NetworkError error)
         {

@@ -27,6 +27,19 @@ static class StartupJourneys
         Assert.DoesNotContain(AttributionEvents.APP_INSTALL, Tracked);
     }
 
+    [Journey("app-retention-events")]
+    static void ARetentionEventIsSentOnItsDayAndOnlyOnce(Player player)
+    {
+        player.ToLobby();
+        (int HoursLater, string[] Events)[] visits = [(23, []), (2, ["D1_RETENTION"]), (1, []), (144, ["D7_RETENTION"]), (192, [])];
+        foreach (var (hoursLater, events) in visits)
+        {
+            player.Clock.SkipWallTime(TimeSpan.FromHours(hoursLater));
+            player.Relaunch().ToLobby();
+            Assert.Equal(events, Tracked.Where(token => token.EndsWith("_RETENTION")));
+        }
+    }
+
     [Journey("app-refused-token")]
     static void ARefusedTokenLeadsToTheLoginAndLosesNoAccount(Player player)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Talvoro.Server;
 
 namespace Talvoro.Pilot;
@@ -21,6 +22,15 @@ public sealed record Fault(Func<Func<ServerReply>, ServerReply?> Apply, double E
     public static readonly Fault Truncated = new(answer => answer() is var reply ? reply with { Body = reply.Body[..(reply.Body.Length / 2)] } : null);
 
     public static Fault Late(double seconds) => None with { ExtraSeconds = seconds };
+
+    /// <summary>The server acts on the request, and its reply is changed on the way.</summary>
+    public static Fault Edited(Action<JsonNode> edit) => new(answer =>
+    {
+        var reply = answer();
+        var record = JsonNode.Parse(reply.Body)!;
+        edit(record);
+        return reply with { Body = System.Text.Encoding.UTF8.GetBytes(record.ToJsonString()) };
+    });
 
     /// <summary>Answers in the server's place.</summary>
     public static Fault Reply(string body, int status = 200) => new(_ => new ServerReply(status, System.Text.Encoding.UTF8.GetBytes(body)));

@@ -68,7 +68,11 @@ public sealed partial class Player : IDisposable
         {
             Clock.Advance();
             if (Time.Frame % FramesPerServerTick == 0)
+            {
                 Server.Tick();
+                ThrowIfServerFailed();
+            }
+
             Network.DeliverDue();
             Game.Frame();
             ThrowIfErrors();
@@ -117,6 +121,11 @@ public sealed partial class Player : IDisposable
     {
         Game.Dispose();
         ThrowIfErrors();
+        ThrowIfServerFailed();
+    }
+
+    void ThrowIfServerFailed()
+    {
         if (Server.Logs.Faults.Recent is [var fault, ..])
             throw new JourneyException($"The server failed: {fault}");
     }
