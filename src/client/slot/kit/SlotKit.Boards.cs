@@ -35,7 +35,7 @@ public static partial class SlotKit
     {
         var disc = new Sprite(face);
         var radius = disc.NaturalSize.X / 2;
-        Node[] slices = [.. Enumerable.Range(0, sectors).Select(index => new Node($"Slice{index}").Rotated(-360f * index / sectors))];
+        Node[] slices = [.. Enumerable.Range(0, sectors).Select(index => new Node($"Slice{index}").Rotated(-360f * index / sectors).AtDepth(1))];
         foreach (var (index, slice) in slices.Index().Where(_ => prize is not null))
             slice.Add(new Node("Prize", prize!(index)).At(0, radius * 0.58f).Rotated(90));
 
@@ -43,7 +43,7 @@ public static partial class SlotKit
         {
             disc = new Node("Disc", disc).Add(slices),
             slices = slices,
-            pin = new Sprite("slot_pin") { Pivot = new Vector2(0.5f, 0.72f) }.At(0, radius * 0.99f).Scaled(radius / 400),
+            pin = new Sprite("slot_pin") { Pivot = new Vector2(0.5f, 0.72f) }.At(0, radius * 0.99f).Scaled(radius / 400).AtDepth(2),
             highlight = new Node("Highlight", Glow(radius * 5 / sectors, radius), Kit.Sparkles(radius * 3 / sectors, radius * 0.7f, 10))
                 .At(0, radius * 0.58f).Playing(self => Clip.Loop(0.5f).Alpha(self, 1, 0.3f, 1)).Hidden(),
         };

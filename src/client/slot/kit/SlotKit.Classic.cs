@@ -43,7 +43,7 @@ public static partial class SlotKit
     public static PayLineDrawer LineDrawer(this Cabinet cabinet, int[,,] payLines)
     {
         var drawer = new PayLineDrawer { lineTemplate = Payline }.AtDepth(LineDepth);
-        drawer.Init((int)-cabinet.Size.X / 2, (int)cabinet.Size.Y / 2, payLines, cabinet.Pitch, cabinet.Cell.Y);
+        drawer.Init((int)(cabinet.ReelX(0) - cabinet.Pitch / 2), (int)cabinet.Size.Y / 2, payLines, cabinet.Pitch, cabinet.Cell.Y);
         cabinet.Node.Add(drawer);
         return drawer;
     }

@@ -14,7 +14,7 @@ static class Tazzerin2PayPages
             SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Pays are multiplied by the line bet. Only the highest win on each line is paid."),
             SlotKit.Page("JACKPOTS", SlotKit.Rules(
                 (Art(SYMBOL_JACKPOT), $"{MinJackpotCount} TO {MaxJackpotCount} ANYWHERE",
-                    "win the jackpot of that number. Higher bets unlock the top jackpots; a locked one pays the highest that is open."),
+                    "Win the jackpot of that number. Higher bets unlock the top jackpots; a locked one pays the highest that is open."),
                 (Art(SYMBOL_JACKPOT), "3 OR 4 ANYWHERE", $"Three pay {JackpotSymbolPays[2]} line bets, and four pay {JackpotSymbolPays[3]}."))),
             SlotKit.Page("FEATURES", SlotKit.Rules(
                 (Art(SYMBOL_WILD), "WILD", "Stands in for sevens, bars, cherries and bells."),

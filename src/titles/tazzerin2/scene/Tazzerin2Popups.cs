@@ -29,6 +29,7 @@ static class Tazzerin2Popups
     {
         var count = Kit.Amount(260, 400);
         var dialog = Announcement("slot_word_extra_spins", "symbol_Level_01_003", "KEEP SPINNING!", count).Named("ExtraSpins");
+        count.Holding(Kit.Heading("+", 150).At(-115, 0)).Node.X += 45;
         return new PopupExtraspin { labelCount = count, anim = dialog.Animated(PopupExtraspin.ShowState, PopupExtraspin.HideState) }.On(dialog);
     }
 
