@@ -74,6 +74,14 @@ public sealed class StandInSocialNetwork(IReadOnlyList<SocialMember> members) : 
             answered(chosen is null ? Cancelled : new SocialResult());
         });
 
+    public void ShareLink(string link, Action<SocialResult> answered) =>
+        SocialSheet.Show("SHARE", $"Post this story for your practice friends?\n{link}", ["POST"], chosen =>
+        {
+            if (chosen is not null)
+                Recorded.Add($"share: {link}");
+            answered(chosen is null ? Cancelled : new SocialResult("""{"posted":true}"""));
+        });
+
     public bool IsAppInstalled(string package) => false;
 
     static void Answer(Action<SocialResult?> answered, SocialResult? result) => Game.Current.Post(() => answered(result));

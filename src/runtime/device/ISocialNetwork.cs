@@ -27,6 +27,9 @@ public interface ISocialNetwork
     /// <summary>Lets the player send a message to friends who pass the filters. It always answers.</summary>
     void SendAppRequest(string title, string message, IReadOnlyList<string> filters, string data, Action<SocialResult> answered);
 
+    /// <summary>Lets the player post a link. The result holds "posted" if they did.</summary>
+    void ShareLink(string link, Action<SocialResult> answered);
+
     bool IsAppInstalled(string package);
 }
 

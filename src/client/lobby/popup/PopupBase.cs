@@ -74,7 +74,12 @@ public partial class PopupBase : Component, IBackKeyResponse
 
     public virtual void OnCloseBtnClick() => Close(true);
 
-    public virtual void OnConfirmBtnClick() => Close(true);
+    public virtual void OnConfirmBtnClick()
+    {
+        if (!bClosed)
+            ShareChoice.Confirm(shareToggle, shareType);
+        Close(true);
+    }
 
     public virtual void OnShareBtnClick() { }
 

@@ -23,7 +23,12 @@ public class NumberOfKindControl : Component
             SetActive(true);
     }
 
-    public void OnClickShare() => btnShare.IsEnabled = false;
+    public void OnClickShare()
+    {
+        btnShare.IsEnabled = false;
+        if (shareType > 0)
+            FeedShare.Call(shareType);
+    }
 
     /// <summary>The end of the closing animation.</summary>
     public void OnCloseComplete() => SetActive(false);

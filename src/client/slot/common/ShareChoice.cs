@@ -12,13 +12,14 @@ public static class ShareChoice
             CommonUtil.SetToggle(toggle, user.GetIsAgreedForShare(), false);
     }
 
-    /// <summary>Remembers the choice. Returns whether the player wants a story of that type shared; a type of 0 is none.</summary>
-    public static bool Confirm(Toggle? toggle, int shareType)
+    /// <summary>Remembers the choice, and shares a story of that type if the player wants to; a type of 0 is none.</summary>
+    public static void Confirm(Toggle? toggle, int shareType)
     {
         if (toggle is null || !UserInfoBase.Instance.isFBLogedIn)
-            return false;
+            return;
 
         UserInfoBase.Instance.SetIsAgreedForShare(toggle.Value);
-        return toggle.Value && shareType > 0;
+        if (toggle.Value && shareType > 0)
+            FeedShare.Call(shareType);
     }
 }

@@ -4,5 +4,5 @@ namespace com.talvoro.protocal.lobby.social;
 public class InviteList
 {
     public List<string> userNumber = [];
-    public int action; // 0 request, 1 accept, 2 decline
+    public InviteActionType action;
 }
