@@ -21,10 +21,10 @@ public static partial class SlotKit
     }
 
     /// <summary>A title's template "loading/title": its sprite "loading_title" in the light, over a line that tells what to play for.</summary>
-    public static Node LoadingArt(string title, string teaser) => new Node(
+    public static Node LoadingArt(string title, string teaser) => new(
         "LoadingArt",
         Kit.Rays(1000).At(0, 50).Faded(0.6f),
         Icon($"loading_{title}", 900, 620).At(0, 50).Bobbing(8, 3),
         Kit.Sparkles(800, 500).At(0, 50),
-        Kit.Text(teaser, 40, 880).At(0, -310)).Springing();
+        Kit.Text(teaser, 40, 880).At(0, -310));
 }
