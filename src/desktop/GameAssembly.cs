@@ -1,4 +1,5 @@
 using com.talvoro.protocal;
+using com.talvoro.protocal.payment;
 using Talvoro.Client;
 using Talvoro.Device;
 
@@ -19,6 +20,8 @@ public static class GameAssembly
     /// <summary>A game with no scene yet. The caller may replace any service before the first frame.</summary>
     public static Game Create(GameSetup setup, ClientSettings settings, IWebTransport web)
     {
+        var store = new StandInStore(
+            PracticeReceipt.PriceOf, (product, transaction, payload) => new PracticeReceipt(product, transaction, payload).Sign(settings.AppKey));
         var game = new Game(setup)
             .Provide(settings)
             .Provide(web)
@@ -31,6 +34,8 @@ public static class GameAssembly
             .Provide<ILocalNotifications>(new StandInLocalNotifications())
             .Provide<IAttribution>(new StandInAttribution())
             .Provide<ISocialNetwork>(new StandInSocialNetwork(SocialMembers(settings)))
+            .Provide<IStore>(store)
+            .Provide<ICanvasPayment>(store)
             .Provide<ILinkOpener>(new StandInLinkOpener());
         Assets.Load(BuiltInBundle());
         return game;

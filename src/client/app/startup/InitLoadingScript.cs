@@ -116,6 +116,7 @@ public sealed class InitLoadingScript : Component
     void LoadStoreProducts() => Fetch<StoreProductIdList>(NetworkApis.productsAll, reply =>
     {
         Data.SetProductIdList(reply.storeProductIdList);
+        _ = IAPManager.Instance;
         LoadSettings();
     });
 

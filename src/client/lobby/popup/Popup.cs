@@ -39,6 +39,7 @@ public static class Popup
     public const string VIP_SHOP_POPUP = "popup/VipShopPopup";
     public const string FIRST_SINGLE_SHOP_POPUP = "popup/FirstSingleShopPopup";
     public const string BUY_RESULT_POPUP = "popup/BuyResultPop";
+    public const string PURCHASE_DELAY_POPUP = "popup/PurchaseDelayPopup";
     public const string VIP_LEVELUP_POPUP = "popup/VipLevelUpPop";
     public const string FIRST_PURCHASE_SHOP_POPUP = "popup/FirstPurchaseShopPopup";
     public const string SHOP_MILEAGE_RESULT_POPUP = "popup/ShopMileageResultPopup";
