@@ -6,17 +6,17 @@ public static class WinCredit
     const float RollTime = 1;
     const float RollTimeAfterCoins = 0.5f;
 
-    /// <summary>Counts from <paramref name="startChip"/> to <paramref name="winChip"/>, then credits the difference.</summary>
+    /// <summary>Counts from <paramref name="startChip"/> to <paramref name="winChip"/>, and credits the difference after that, or after a delay.</summary>
     public static void Show(
         CommonWinChipUI? display, TopPannel top, double startChip, double winChip,
-        float durationTime, float delayTimeForHide, Action? completeCallBack, bool withCoins)
+        float durationTime, float delayTimeForHide, Action? completeCallBack, bool withCoins, float? creditDelay = null)
     {
         if (display is null)
             return;
 
         display.Show(startChip, winChip, durationTime, delayTimeForHide, completeCallBack);
         if (winChip > startChip)
-            Tween.Delay(durationTime, () => Credit(display, top, winChip - startChip, withCoins));
+            Tween.Delay(creditDelay ?? durationTime, () => Credit(display, top, winChip - startChip, withCoins));
     }
 
     /// <summary>Adds to the amount shown and credits it at once.</summary>
