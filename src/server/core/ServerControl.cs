@@ -36,6 +36,8 @@ public sealed class ServerControl(PracticeServer server)
     /// <summary>Puts the player at the start of a level; a high one keeps level-ups out of a test.</summary>
     public void SetLevel(int level) => Change(call => (call.Player.Level, call.Player.Exp) = (level, Levels.StartExp(level)));
 
+    public void ForceVipWheelJackpot() => server.Feature<VipWheelFeature>().ForcedDraw = 0;
+
     public void AnswerSupport(string answer) => Change(call => call.State<SupportTicket>().Answer = answer);
 
     public void Broadcast(WebsocketDataModel message) => Change(call => call.Broadcast(message));

@@ -22,12 +22,12 @@ public static class VipTable
     /// <summary>Indexed by level.</summary>
     public static IReadOnlyList<VipInfo> Levels { get; } = [.. Enumerable.Range(0, Rows.Length).Select(Describe)];
 
-    /// <summary>In level order, which the client relies on.</summary>
+    /// <summary>In level order, which the client relies on. A chip staked is a point, and a wheel gives back about 3% of them.</summary>
     public static IReadOnlyList<VipWheelInfo> Wheels { get; } =
     [
         Wheel(1, points: 10_000_000, jackpot: 5_000_000, minBet: 0, maxBet: 1_000_000),
-        Wheel(2, points: 200_000_000, jackpot: 200_000_000, minBet: 1_000_000, maxBet: 10_000_000),
-        Wheel(3, points: 2_000_000_000, jackpot: 2_000_000_000, minBet: 10_000_000, maxBet: 1_000_000_000),
+        Wheel(2, points: 800_000_000, jackpot: 200_000_000, minBet: 1_000_000, maxBet: 10_000_000),
+        Wheel(3, points: 8_000_000_000, jackpot: 2_000_000_000, minBet: 10_000_000, maxBet: 1_000_000_000),
     ];
 
     public static VipInfo ForPoints(double points) => Levels.Last(level => level.minPoint <= points);
