@@ -94,11 +94,14 @@ public abstract partial class SlotBase
         if (slotEnter.hasRestartInfo)
         {
             SlotRequests.Restart(this, slotNo, OnRestartReply);
-            return;
+        }
+        else
+        {
+            InitCommonJackpotBoardState();
+            Init();
         }
 
-        InitCommonJackpotBoardState();
-        Init();
+        VipWheelBanner.RequestUserVipWheelInfo(bannerContainer!, infoPanel);
     }
 
     void OnRestartReply(string res)

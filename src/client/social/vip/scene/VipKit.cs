@@ -10,11 +10,14 @@ static class VipKit
         return popup.In(Dialog(title, width, height, [.. content, popup.closeBtn]));
     }
 
-    public static Node Dialog(string title, float width, float height, params ReadOnlySpan<Node> content)
+    public static Node Dialog(string title, float width, float height, params ReadOnlySpan<Node> content) =>
+        Kit.Overlay(Board(title, width, height, content));
+
+    public static Node Board(string title, float width, float height, params ReadOnlySpan<Node> content)
     {
         var (x, y) = (width / 2 - 30, height / 2 - 30);
         var ribbonWidth = Math.Min(width - 260, 780);
-        return Kit.Overlay(
+        return new Node("Board").Holding(
         [
             new Sprite("vip_board", width, height).With(new Collider()),
             new Sprite("vip_wallpaper", width - 30, height - 30),

@@ -1,0 +1,59 @@
+namespace Talvoro.Client;
+
+/// <summary>The page that shows a VIP wheel's prize, its multiplier and their product.</summary>
+public sealed class VipWheelResultPage : Component
+{
+    public required Label total;
+    public required Label baseVal;
+    public required Label mul;
+    public required Toggle shareToggle;
+    public required Node jackpotMark;
+    public Action? CollectCallback;
+
+    VipWheelSpinResult result = new();
+
+    /// <summary>Shortens only what loses nothing by it.</summary>
+    public static string GetFormatedVal(double chips) => chips switch
+    {
+        > 10_000_000 when chips % 1_000_000 == 0 => $"{chips / 1_000_000:#,##0}M",
+        > 10_000 when chips % 1_000 == 0 => $"{chips / 1_000:#,##0}K",
+        _ => $"{chips:#,##0}",
+    };
+
+    public void SetData(VipWheelSpinResult spin)
+    {
+        result = spin;
+        total.Text = $"{spin.totalSpinWinChip:#,##0}";
+        baseVal.Text = GetFormatedVal(spin.wheelSpinResult);
+        mul.Text = $"{spin.winMultiply}";
+        jackpotMark.SetActive(spin.isJackpot);
+        CommonSound.PlaySound(spin.isJackpot ? "vip_wheel_jackpot" : "vip_wheel_win");
+    }
+
+    public void OnClickCollect()
+    {
+        if (CollectCallback is not { } collect)
+            return;
+
+        CollectCallback = null;
+        if (UserInfoBase.Instance.isFBLogedIn)
+        {
+            UserInfoBase.Instance.SetIsAgreedForShare(shareToggle.Value);
+            if (shareToggle.Value)
+                Share();
+        }
+
+        collect();
+    }
+
+    protected override void OnStart() => ShareChoice.Offer(shareToggle);
+
+    void Share()
+    {
+        var wheelName = result.wheelLevel switch { 1 => "SUPER", 2 => "MEGA", 3 => "EPIC", _ => "" };
+        FeedShare.Call(
+            result.isJackpot ? ShareType.SUPER_WHEEL_JACKPOT : ShareType.SUPER_WHEEL_NORMAL,
+            [result.isJackpot ? "vipjackpotwheeljackpotchip" : "vipjackpotwheelchip", "VIPjackpotwheeltype"],
+            [$"{result.totalSpinWinChip:#,##0}", wheelName]);
+    }
+}
