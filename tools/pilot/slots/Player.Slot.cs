@@ -30,10 +30,10 @@ public sealed partial class Player
     public CommonInfoPanel Panel => Find<CommonInfoPanel>();
 
     /// <summary>In a slot, with nothing left to show or to answer, and the spin button free.</summary>
-    public bool IsIdle => IsInSlot && SlotBase.Instance is { isAutoSpin: false } && Probe.IsAtRest
+    public bool IsIdle => IsInSlot && !Probe.IsAutoSpinning && Probe.IsAtRest
         && Panel.GetSlotPlayState() == SlotPlayState.READY && PopupManager.Instance.Queue.Count == 0 && TopPopup is null && IsPanelFree;
 
-    SlotProbe Probe { get; set; } = new();
+    public SlotProbe Probe { get; private set; } = new();
 
     bool IsPanelFree => Input.HitTest(Panel.btnSpin.Node.WorldPosition) is not { } top || top.Node.IsWithin(Panel);
 

@@ -17,6 +17,8 @@ public class SlotProbe
     /// <summary>Whether the slot has nothing left to show. Popups, auto spin and the control panel are looked at besides.</summary>
     public virtual bool IsAtRest => SlotBase.Instance is { IsSpinReady: true };
 
+    public virtual bool IsAutoSpinning => SlotBase.Instance is { isAutoSpin: true };
+
     public static SlotProbe ForCurrentSlot() => MostDerivedFirst.Select(type => (SlotProbe)Activator.CreateInstance(type)!).First(probe => probe.Fits);
 
     /// <summary>The symbols that are drawn, reel by reel from the top.</summary>

@@ -69,7 +69,7 @@ public sealed class Soak(Player player, string title, bool withFaults)
 
         var enough = player.Spins + dice.Next(2, 12);
         player.PlayUntil(() => player.Spins >= enough || player.IsIdle || !player.IsInSlot);
-        player.PlayUntil(() => !player.IsInSlot || SlotBase.Instance is not { isAutoSpin: true } || player.TryTap(panel.btnStop));
+        player.PlayUntil(() => !player.IsInSlot || !player.Probe.IsAutoSpinning || player.TryTap(panel.btnStop));
     }
 
     /// <summary>The fault waits for its turn, so that it also meets free spins and respins.</summary>

@@ -21,6 +21,7 @@ public sealed class Smear(Sprite face, Sprite twin) : Component
         var share = twinName == "" ? 0 : Math.Min(1, (speed - SharpBelow) / (FullAbove - SharpBelow));
         twin.SpriteName = twinName;
         twin.Size = face.Size;
+        twin.Node.Position = face.Node.Position;
         twin.Node.Alpha = Math.Min(1, 2 * share);
         face.Node.Alpha = Math.Min(1, 2 - 2 * share);
     }

@@ -34,7 +34,7 @@ public abstract class SymbolInfoBase : Component
 
     public virtual SymbolData GetSymbolData(int type) => Records[type];
 
-    public string GetSymbolName(int type) => symbolNames?[type].normalSpr ?? "";
+    public virtual string GetSymbolName(int type) => symbolNames?[type].normalSpr ?? "";
 
     public SymbolSettingValue GetSymbolSize(int type) =>
         (symbolSizeDic ?? throw new InvalidOperationException("symbolSizeDic is not inited"))[type];

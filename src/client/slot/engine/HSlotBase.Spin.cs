@@ -1,0 +1,82 @@
+using static Talvoro.Client.SlotBase;
+
+namespace Talvoro.Client;
+
+public abstract partial class HSlotBase
+{
+    /// <summary>Clears what the last presentation left. The game and the board both call it, so it runs twice in a spin.</summary>
+    public virtual void ResetBeforeStartReelSpin() { }
+
+    public virtual void StartReelSpin()
+    {
+        StopAllSequences();
+        ResetBeforeStartReelSpin();
+        slotSpinState = SlotSpinState.SPIN;
+        ClearReelCompleteFlag();
+        EachReel(reel => reel.StartReelSpin());
+        HSoundController.Instance.PlayLoopSound(reelSound);
+    }
+
+    /// <summary>Takes the title's record and begins to stop on it. The action is called with the board's number at the very end.</summary>
+    public abstract void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction) where T : BaseSpinResult;
+
+    public virtual void SetSpinResult(List<SpinResultReel> reels, List<WinPayline> paylines)
+    {
+        ApplyReelResult(reels);
+        effectManager.SetResultReels(reels);
+        effectManager.SetWinPaylines(paylines);
+    }
+
+    /// <summary>Needs an entry for every reel.</summary>
+    public virtual void ApplyReelResult(List<SpinResultReel> reels)
+    {
+        foreach (var (index, reel) in reelArray.Index())
+            reel.ApplyReelResult(reels[index]);
+    }
+
+    /// <summary>A title with anticipation gives its teasing reels <paramref name="stopEffectDelay"/>.</summary>
+    public virtual void ApplyReelStopDelay(float stopDelay, float stopEffectDelay) => EachReel(reel => reel.SetReelStopDelay(stopDelay));
+
+    public virtual void ApplyReelStopDelay(IEnumerable<float> delays)
+    {
+        foreach (var (reel, delay) in reelArray.Zip(delays))
+            reel.SetReelStopDelay(delay);
+    }
+
+    public void SetFinishAction(Action<int>? finishAction) => onFinished = finishAction;
+
+    public void StartShowSpinResultCoroutine(float waitTime) => StartSequence(StopReel(waitTime));
+
+    public void ClearReelCompleteFlag() => reelCompletes = new bool[ReelCount];
+
+    public void SetReelCompleteFlag(int reelNo)
+    {
+        if (reelNo >= 0 && reelNo < reelCompletes.Length)
+            reelCompletes[reelNo] = true;
+    }
+
+    public bool IsAllReelComplete() => !reelCompletes.Contains(false);
+
+    /// <summary>Tells the reels to stop, from the left; a hurried stop shortens the waits that have not begun.</summary>
+    protected virtual Steps StopReel(float waitTime)
+    {
+        if (waitTime > 0)
+            yield return Wait.Seconds(waitTime);
+
+        foreach (var reel in reelArray)
+        {
+            yield return GameBase.IsFastSpin ? Wait.Frame : Wait.Seconds(reel.reelStopDelay);
+            reel.StartReelSpinStop();
+        }
+    }
+
+    /// <summary>The last step of a presentation.</summary>
+    protected void Finish()
+    {
+        slotSpinState = SlotSpinState.READY;
+        onFinished?.Invoke(SlotNo);
+    }
+
+    /// <summary>The value for the control panel's fast switch.</summary>
+    protected float Paced(Times times) => times.GetValue(GameBase.IsFullFastSpin);
+}

@@ -1,0 +1,91 @@
+namespace Talvoro.Client;
+
+/// <summary>A slot's sounds by name, or by a member of a title's enumeration. An empty name is silence.</summary>
+public class HSoundController : SingletonHSlotObject<HSoundController>
+{
+    /// <summary>The clips of names that are not clip names themselves.</summary>
+    public Dictionary<string, string> audioItems = [];
+
+    /// <summary>Real seconds within which a one-shot is not started again.</summary>
+    public float soundGap = 0.1f;
+
+    readonly Dictionary<string, double> lastPlayedTime = [];
+    string? lastBGM;
+
+    public enum DefaultSound
+    {
+        BGM_NORMAL_SPIN,
+        BGM_FREE_SPIN,
+    }
+
+    public SoundClip? GetClip(string? name) => ClipName(name) is { } clip ? Assets.Clip(clip) : null;
+
+    public virtual void PlaySound(Enum sound, float volume = 1, bool loop = false) => PlaySound(sound.ToString(), volume, loop);
+
+    public virtual void PlayLoopSound(Enum sound, float volume = 1) => PlayLoopSound(sound.ToString(), volume);
+
+    public virtual void PlayBGMSound(Enum sound, float volume = 1) => PlayBGMSound(sound.ToString(), volume);
+
+    public virtual void StopSound(Enum sound, float fadeOutTime = 0) => StopSound(sound.ToString(), fadeOutTime);
+
+    public virtual void StopLoopSound(Enum sound, float fadeOutTime = 0) => StopLoopSound(sound.ToString(), fadeOutTime);
+
+    public virtual void PlaySound(string? name, float volume = 1, bool loop = false)
+    {
+        if (ClipName(name) is not { } clip || (!loop && Time.Real - lastPlayedTime.GetValueOrDefault(clip) < soundGap))
+            return;
+
+        lastPlayedTime[clip] = Time.Real;
+        AudioManager.PlaySound(clip, Assets.Clip(clip), volume, loop);
+    }
+
+    public void PlayLoopSound(string? name, float volume = 1) => PlaySound(name, volume, loop: true);
+
+    /// <summary>Replaces the music.</summary>
+    public virtual void PlayBGMSound(string? name, float volume = 1)
+    {
+        if (string.IsNullOrEmpty(name))
+            return;
+
+        StopBGMSound();
+        PlayLoopSound(name, volume);
+        lastBGM = name;
+    }
+
+    /// <summary>Returns the name of the music that was playing.</summary>
+    public virtual string? StopBGMSound()
+    {
+        var stopped = lastBGM;
+        StopLoopSound(stopped);
+        lastBGM = null;
+        return stopped;
+    }
+
+    public void StopSound(string? name, float fadeOutTime = 0)
+    {
+        if (ClipName(name) is { } clip)
+            AudioManager.StopSound(clip, fadeOutTime);
+    }
+
+    public virtual void StopLoopSound(string? name, float fadeOutTime = 0)
+    {
+        if (ClipName(name) is { } clip)
+            AudioManager.StopLoopSound(clip, fadeOutTime);
+    }
+
+    public void StopAllLoopSound()
+    {
+        lastBGM = null;
+        AudioManager.StopAllLoopSound();
+    }
+
+    public void UpdatePitch(string? name, float pitch)
+    {
+        if (ClipName(name) is { } clip)
+            AudioManager.UpdatePitch(clip, pitch);
+    }
+
+    public bool IsPlaying(string? name) => ClipName(name) is { } clip && AudioManager.IsPlaying(clip);
+
+    string? ClipName(string? name) => string.IsNullOrEmpty(name) ? null : audioItems.GetValueOrDefault(name, name);
+}
