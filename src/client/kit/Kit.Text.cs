@@ -57,4 +57,12 @@ public static partial class Kit
         widget.Color = color;
         return widget;
     }
+
+    /// <summary>A label for a name that a player chose, which is never read as mark-up.</summary>
+    public static Label PlayerName(float size, float width)
+    {
+        var label = Text("", size, width);
+        (label.Markup, label.Overflow) = (false, TextOverflow.Ellipsis);
+        return label;
+    }
 }

@@ -41,6 +41,13 @@ public sealed partial class LobbyManager
             Popups.Open(Popup.DAILY_WHEEL_POPUP);
     }
 
+    static void AnnounceUpdate()
+    {
+        var isRewarded = Settings.isRecommendVer && Settings.updateReward > 0;
+        if (Settings.isUpdatable)
+            SystemMessageBroadcasting.Show(isRewarded ? SystemMessageBroadcasting.ShowType.update2 : SystemMessageBroadcasting.ShowType.update);
+    }
+
     public void ShowUpdatePopup()
     {
         var reward = NumberConverter.GetNumberFormatCustomString(Settings.updateReward);
@@ -59,9 +66,7 @@ public sealed partial class LobbyManager
             }
 
             PopLoading.ShowLoading();
-            var body = new RecommendVerClass { update_version = Settings.updateVer, current_version = Settings.Version };
-            NetworkManager.Instance.Request(
-                NetworkApis.recommendVer, CommonUtil.ToJson(body), _ => OpenStore(), _ => OpenStore(), NetworkManager.CommonErrorHandle.NetworkOnly);
+            NetworkManager.Instance.RequestRecommendVer(OpenStore);
         }
 
         void OpenStore()

@@ -120,6 +120,7 @@ public sealed partial class LobbyManager : Component, IBackKeyResponse
         if (list is not null)
             DataBase.Instance.UpdateTournamentList(list.tournamentInfo);
 
+        BroadcastUIManager.Instance.Create();
         lobbyStage.onLobbyStageReady = OnStageReady;
         ChangeLobbyType(User.currentLobbyType, isChangedFromInit: true, isChangedFromSlot: User.currentLobbyType == LobbyType.vipRoom);
     }
@@ -141,6 +142,7 @@ public sealed partial class LobbyManager : Component, IBackKeyResponse
         else
         {
             ShowInitPopup();
+            AnnounceUpdate();
             Popups.ShowTournamentRewardPopup();
             AttributionEvents.CheckDayAndTrancEvent();
         }

@@ -24,6 +24,13 @@ public sealed partial class NetworkManager
     public void RequestShopProductInfo(ShopType shopType, int subType, OnResponse onResponse, OnError? onError, CommonErrorHandle mode = All) =>
         Send(NetworkApis.shopProductInfo, new ShopProductRequestInfo { shopType = shopType, subType = subType }, onResponse, onError, mode);
 
+    /// <summary>Tells the server that the player is off to update. The answer does not matter.</summary>
+    public void RequestRecommendVer(Action done)
+    {
+        var body = new RecommendVerClass { update_version = Settings.updateVer, current_version = Settings.Version };
+        Request(NetworkApis.recommendVer, CommonUtil.ToJson(body), _ => done(), _ => done(), CommonErrorHandle.NetworkOnly);
+    }
+
     public void RequestLobbyJackpot(OnResponse onResponse, OnError? onError = null) => Request(NetworkApis.lobbyJackpot, onResponse, onError);
 
     /// <summary>The reply replaces the stored reward list. A failure shows a popup of its own.</summary>

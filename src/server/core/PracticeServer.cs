@@ -42,6 +42,8 @@ public sealed partial class PracticeServer : IDisposable
 
     public Routes Routes { get; } = new();
 
+    public SlotCatalogue Slots => Feature<SlotFeature>().Catalogue;
+
     public Sockets Sockets { get; } = new();
 
     public Publication Publication { get; } = new();

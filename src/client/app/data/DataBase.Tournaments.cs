@@ -41,8 +41,9 @@ public sealed partial class DataBase
         if (myRankInfo is null || myRankInfo.userNumber == 0)
             return;
 
-        // A text that is no date leaves the earliest day.
-        DateTime.TryParseExact(tournamentDay, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day);
+        if (!DateTime.TryParseExact(tournamentDay, "yyyyMMdd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var day))
+            day = TimeUtil.GetTime();
+
         TournamentReward = new TournamentRewardInfo
         {
             hasReward = hasReward,

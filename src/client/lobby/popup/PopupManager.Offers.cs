@@ -82,13 +82,23 @@ public sealed partial class PopupManager
             Shop.SetFirstPurchasePopupShown();
     }
 
-    public bool ShowTournamentRewardPopup() =>
-        DataBase.Instance.TournamentReward is { } result && Offer(result.hasReward ? Popup.TOURNAMENT_WIN_POPUP : Popup.TOURNAMENT_LOSE_POPUP);
+    public bool ShowTournamentRewardPopup()
+    {
+        if (DataBase.Instance.TournamentReward is not { } result)
+            return false;
+
+        Open(result.hasReward ? Popup.TOURNAMENT_WIN_POPUP : Popup.TOURNAMENT_LOSE_POPUP);
+        return true;
+    }
 
     public void ShowTournamentRankPopup(TournamentInfo? tournament)
     {
-        if (tournament is { totalUsers: >= DataUtil.TOURNAMENT_VALID_USERCOUNT } && DataUtil.GetTournamentState(tournament) >= TournamentState.JOINTO)
-            Offer(Popup.TOURNAMENT_RANK_POPUP);
+        if (tournament is not { totalUsers: >= DataUtil.TOURNAMENT_VALID_USERCOUNT } || DataUtil.GetTournamentState(tournament) < TournamentState.JOINTO)
+            return;
+
+        var popup = (TournamentRankPopup)CreatePopup(Popup.TOURNAMENT_RANK_POPUP);
+        popup.SetInfo(tournament);
+        popup.ShowPopup();
     }
 
     /// <summary>Opens a feature's popup if this build has that feature.</summary>

@@ -4,34 +4,28 @@ public abstract partial class SlotBase
 {
     /// <summary>The last tournament record received.</summary>
     protected TournamentInfo? tournamentInfo;
+    protected TournamentControl? tournamentUI;
 
     /// <summary>Shows the congratulations that other players sent, after a delay.</summary>
-    public virtual void ShowCongrats(float delay)
-    {
-    }
+    public virtual void ShowCongrats(float delay) => BroadcastUIManager.Instance.ShowCongrats(delay);
 
-    public virtual void ShowBigwinCongrats()
-    {
-    }
+    public virtual void ShowBigwinCongrats() => BroadcastUIManager.Instance.ShowCongrats();
 
-    public virtual void ShowJackpotCongrats()
-    {
-    }
+    public virtual void ShowJackpotCongrats() => BroadcastUIManager.Instance.ShowCongrats();
 
-    protected virtual void SetBroadcastUI()
-    {
-    }
+    protected virtual void SetBroadcastUI() => BroadcastUIManager.Instance.Create();
 
     /// <summary>A spin's record reaches the banner only here, when its result has been shown.</summary>
-    protected virtual void UpdateTournamentUI()
-    {
-    }
+    protected virtual void UpdateTournamentUI() => tournamentUI?.UpdateTournamentInfo(tournamentInfo);
 
-    protected virtual void ShowTournamentRewardPopup()
-    {
-    }
+    protected virtual void ShowTournamentRewardPopup() => PopupManager.Instance.ShowTournamentRewardPopup();
 
-    protected void SetTournamentInfo(TournamentInfo? info) => tournamentInfo = info;
+    protected void SetTournamentInfo(TournamentInfo? info)
+    {
+        tournamentInfo = info;
+        if (info is not null && this.IsAlive())
+            tournamentUI ??= TournamentControl.Create(bannerContainer);
+    }
 
     protected void SetTournamentRewardInfo(SlotSpinResult result) => DataBase.Instance.UpdateTournamentRewardInfo(result);
 }

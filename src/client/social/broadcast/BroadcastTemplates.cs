@@ -1,0 +1,108 @@
+namespace Talvoro.Client;
+
+/// <summary>What the socket and the system show beside the game: the like card, the congratulations and the message panel.</summary>
+static class BroadcastTemplates
+{
+    /// <summary>Over the bars, under every dialog.</summary>
+    const int Order = 30;
+    const float CardWidth = 320;
+    const float CardSeconds = 7;
+
+    [Template(BroadcastUIManager.LikeTemplate)]
+    static Node Like()
+    {
+        var badge = Kit.Icon("badge_0", 48);
+        var like = new BroadcastLike
+        {
+            jackpotSet = new Sprite("broadcast_jackpot"),
+            bigwinSet = new Sprite("broadcast_bigwin"),
+            vipLevelupSet = new Sprite("broadcast_vip"),
+            animator = new Animator(),
+            profile = Avatars.Build(76).At(-104, 14),
+            thumbnail = new Sprite("", 58, 58) { KeepAspect = true }.At(-108, -62),
+            vipInfo = new VipInfoView { icon = badge }.Holding(badge).At(-72, -10),
+            userName = Kit.PlayerName(28, 186).At(46, 32),
+            winChip = Kit.Amount(32, 186).At(46, -6),
+            rewardChip = Kit.Amount(48, 220),
+            likeButton = Kit.Button(Finish.Sapphire, 190, 64, Kit.Icon("broadcast_like", 40).At(-50, 2), Kit.Text("LIKE", 32).At(22, 2)).At(42, -60),
+            winChipFormat = "#,##0",
+            rewardChipFormat = "+#,##0",
+            maxDataCount = 10,
+        };
+        like.likeButton.OnClick(like.OnClikLike);
+        var reward = new Node("Reward", Kit.Rays(300), Kit.AmountWell(like.rewardChip, 280, 76), Kit.SparkBurst(150)).Hidden();
+        var titles = new Node("Titles", like.jackpotSet, like.bigwinSet, like.vipLevelupSet).At(0, 78);
+        var card = new Node(
+            "Card", Kit.Card(CardWidth, 220), titles, like.profile, like.vipInfo, like.thumbnail, like.userName, like.winChip, like.likeButton, reward);
+
+        const float Away = -CardWidth - 40;
+        like.animator
+            .State("Shown", new Clip(CardSeconds).X(card, (0, Away), (0.4f, 0, Ease.OutBack)), then: "Leaving")
+            .State("Waiting", new Clip())
+            .State("Paid", new Clip(1.6f).Show(reward).Scale(reward, (0, 0), (0.3f, 1, Ease.OutBack)), then: "Leaving")
+            .State("Leaving", new Clip(0.3f, Ease.InQuad).X(card, 0, Away).Hide(like.likeButton).Then(like.OnHideComplete))
+            .OnBool("clicked", true, "Waiting", from: "Shown")
+            .Transition("Waiting", "Paid", "hide", self => self.GetBool("success"))
+            .OnTrigger("hide", "Leaving", from: "Waiting");
+        var scale = SlotScreen.IsNarrow ? 0.66f : 1;
+        return new Node(BroadcastUIManager.LikeTemplate, card).With(like.animator).With(like).With(new Panel { Order = Order })
+            .Scaled(scale).At(Screen.Left + (CardWidth / 2 + 6) * scale, -390 + 110 * scale);
+    }
+
+    [Template(BroadcastUIManager.CongratTemplate)]
+    static Node Congrats()
+    {
+        Vector2[] places = [new(-420, 250), new(430, 150), new(-130, -250), new(150, 300), new(-470, -60), new(400, -200)];
+        var count = Kit.Amount(48, 110).LeftAt(-4, 0);
+        var panel = new BroadcastCongrat
+        {
+            items = [.. places.Select(place => CongratItem().At(place.X, place.Y))],
+            remainCount = count,
+            remainSummary = Kit.Card(280, 110, Finish.Amber)
+                .Holding(Kit.Icon("broadcast_clap", 72).At(-84, 0), Kit.Text("+", 48).At(-22, 0), count).Springing().Hidden(),
+        };
+        return new Node(BroadcastUIManager.CongratTemplate, panel.remainSummary).AddRange(panel.items.Select(item => item.Node))
+            .With(panel).With(new Panel { Order = Order });
+    }
+
+    [Template(SystemMessageBroadcasting.TemplateName)]
+    static Node SystemMessage()
+    {
+        var panel = new SystemMessageBroadcasting
+        {
+            containerUpdate2 = new Node("UpdateWithReward"),
+            containerUpdate = new Node("Update"),
+            containerCS = new Node("Support"),
+            containerVipPass = new Node("VipPass", Kit.Icon("icon_crown", 130).At(0, 50), Kit.Heading("VIP PASS", 52, 340).At(0, -60)),
+            containerNormal = new Node("Normal"),
+            labelNormal = Kit.Body("", 32, 340, 240),
+            labelUpdateReward = Kit.Amount(36, 160),
+            txtUpdate = Kit.Text("UPDATE", 32).Rotated(90),
+            arrowOpen = Kit.Icon("icon_next", 44),
+            arrowClose = Kit.Icon("icon_back", 44),
+            btnOpenClose = Kit.Button(Finish.Amber, 190, 66).Named("MessageTab"),
+        };
+        panel.containerNormal.Add(panel.labelNormal);
+        panel.containerUpdate2.Add(News("update_rocket", "NEW VERSION!", "UPDATE NOW", panel.ClickUpdate), Kit.AmountWell(panel.labelUpdateReward, 230, 58).At(66, 14));
+        panel.containerUpdate.Add(News("update_rocket", "NEW VERSION!", "UPDATE NOW", panel.ClickUpdate), Kit.Body("Enjoy new\nfeatures", 30).At(66, 14));
+        panel.containerCS.Add(News("icon_mail", "SUPPORT", "READ", panel.ClickCSBtn), Kit.Body("You have\na reply", 30).At(66, 14));
+
+        var tab = new Node("Tab", panel.btnOpenClose.Rotated(90), panel.txtUpdate, panel.arrowOpen, panel.arrowClose).At(panel.w1 + 30, 0);
+        var board = Kit.Board(panel.w1 + 60, 320).With(new Collider(panel.w1 + 60, 320)).At(panel.w1 / 2 - 30, 0);
+        var pages = new Node("Pages", panel.containerUpdate2, panel.containerUpdate, panel.containerCS, panel.containerVipPass, panel.containerNormal);
+        return new Node("PanelSystemMessage", tab, board, pages.At(panel.w1 / 2 - 10, 0)).With(panel).With(new Panel { Order = Order }).At(0, 20);
+    }
+
+    static Node News(string icon, string title, string action, Action onClick) => new(
+        "News",
+        Kit.Heading(title, 46, 340).At(0, 96),
+        Kit.Icon(icon, 104).Bobbing(6).At(-124, 10),
+        Kit.Button(action, Finish.Emerald, 310, 80).OnClick(onClick).At(0, -86));
+
+    static BroadcastCongratItem CongratItem()
+    {
+        var item = new BroadcastCongratItem { profile = Avatars.Build(84).At(-118, 0), userName = Kit.PlayerName(30, 170).At(22, -20) };
+        var clap = Kit.Icon("broadcast_clap", 76).Swaying(12, 0.4f).At(152, 22);
+        return item.Holding(Kit.Card(350, 112, Finish.Sapphire), item.profile, Kit.Heading("CONGRATS!", 32, 170).At(22, 20), item.userName, clap).Springing();
+    }
+}

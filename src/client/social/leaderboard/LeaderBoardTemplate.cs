@@ -1,0 +1,46 @@
+namespace Talvoro.Client;
+
+public static class LeaderBoardTemplate
+{
+    const int Order = 40;
+
+    public static LeaderBoard Build()
+    {
+        var (jackpots, bigWins) = (new Node("Jackpots").At(-314, 0), new Node("BigWins").At(324, 0));
+        var board = new LeaderBoard
+        {
+            bigWinBg = Kit.Ribbon("BIG WINNERS", 640, Finish.Sapphire).At(0, 240),
+            jackpotBg = new Node("Columns", jackpots, bigWins),
+            btnClose = Kit.CloseButton().At(650, 410),
+            jackpot = Column(jackpots, "JACKPOT WINNERS", Finish.Ruby),
+            bigwin = Column(bigWins, "BIG WINNERS", Finish.Sapphire),
+            leaderBoardItemPrefab = Row,
+        };
+        var title = Kit.Heading("LEADER BOARD", 70).At(0, 356);
+        board.Holding(Kit.Dimmer(), Kit.Board(1340, 900).At(0, -20), title, board.bigWinBg, board.jackpotBg, board.btnClose);
+        board.Node.With(new Panel { Order = Order });
+        return board;
+    }
+
+    static LeaderBoard.Placeholders Column(Node column, string title, Finish finish)
+    {
+        var vacant = new LeaderBoard.Placeholders(Vacant("NO WINNER YET", 70), Vacant("2ND PLACE IS FREE", -130), Vacant("3RD PLACE IS FREE", -330));
+        column.Add(Kit.Ribbon(title, 560, finish).At(0, 240), Kit.Divider(540).At(0, -30), Kit.Divider(540).At(0, -230));
+        column.Add(vacant.winnerYet, vacant.second, vacant.third);
+        return vacant;
+    }
+
+    static Node Vacant(string text, float y) => Kit.Inset(540, 156).Holding(Kit.Caption(text, 36)).At(0, y);
+
+    static Node Row()
+    {
+        var row = new LeaderBoardItem
+        {
+            facebookPicture = Avatars.Build(120).At(-190, 0),
+            vipIcon = Kit.Icon("badge_0", 64).At(-136, -42),
+            userName = Kit.PlayerName(38, 340).At(80, 34),
+            winChip = Kit.Amount(48, 340).At(80, -26),
+        };
+        return row.Holding(Kit.Row(540, 156), row.facebookPicture, row.vipIcon, row.userName, row.winChip);
+    }
+}

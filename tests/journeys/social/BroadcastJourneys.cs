@@ -1,0 +1,65 @@
+using com.talvoro.protocal;
+using Talvoro.Client;
+using Talvoro.Server;
+
+namespace Talvoro.Pilot;
+
+static class BroadcastJourneys
+{
+    [Journey("social-broadcast-like-and-congrats")]
+    static void NewsCanBeLikedAndCongratulationsFollowABigWin(Player player)
+    {
+        SlotJourneys.Arrive(player);
+        var before = player.Control.Player.Chips;
+        player.WaitUntil(() => player.CanTap("LIKE"), 150).Wait(1).Shot("like").Tap("LIKE").WaitUntilShown("+5,000").Wait(0.5).Shot("paid");
+        player.WaitUntilGone("+5,000").Wait(1);
+        Assert.Equal(before + BroadcastFeature.LikePrize, player.Control.Player.Chips);
+
+        // One's own news is never shown, a name is never mark-up, and an untouched card gives way to the next.
+        var longName = $"[FF0000]{new string('W', 200)}";
+        Tell(player, MessageType.TYPE_JACKPOT_BROADCASTING, player.Control.Player.Number, "Myself");
+        Tell(player, MessageType.TYPE_JACKPOT_BROADCASTING, "7", longName);
+        Tell(player, MessageType.TYPE_VIP_LEVELUP_BROADCASTING, "8", "Climber");
+        var card = player.Wait(1).Shot("long-name").Find<BroadcastLike>();
+        Assert.StartsWith("[FF0000]", card.userName.ShownText);
+        player.WaitUntilShown("Climber").Wait(1).Shot("vip").Tap("LIKE").WaitUntilGone("Climber");
+        Assert.Equal(before + BroadcastFeature.LikePrize, player.Control.Player.Chips);
+
+        for (var i = 0; i < 20; i++)
+            Tell(player, MessageType.TYPE_CONGRAT, "9", $"Fan {i}");
+        player.Wait(5);
+        Assert.False(player.Shows("Fan 0"));
+        SlotBase.Instance!.ShowBigwinCongrats();
+        player.WaitUntilShown("Fan 5").Wait(0.4).Shot("congrats");
+        var panel = player.Find<BroadcastCongrat>();
+        player.WaitUntil(() => panel.remainSummary.Active).Wait(0.4).Shot("summary");
+        Assert.Equal("8", panel.remainCount.Text);
+
+        player.Wait(2).Spin("jackpot-5").PlayUntil(() => player.Shows("CONGRATS!")).PlayUntilIdle();
+    }
+
+    [Journey("social-update-panel")]
+    static void ARecommendedUpdateSlidesInFoldsAndLeadsToTheStore(Player player)
+    {
+        var published = player.ToLobby().Server.Publication;
+        published.CurrentVersion = published.RecommendVersion = "1.1.0";
+        player.Relaunch().ToLobby().WaitUntilShown("UPDATE NOW").Wait(1).Shot("open");
+
+        player.Tap("MessageTab").Wait(1).Shot("folded");
+        Assert.False(player.CanTap("UPDATE NOW"));
+        player.Tap("MessageTab").Wait(1).Tap("UPDATE NOW").WaitUntilShown("Great NEWS!").Wait(0.5).Shot("question").Tap("NO").Wait(1);
+        Assert.Empty(player.Network.RequestsTo(NetworkApis.recommendVer));
+
+        player.Tap("UPDATE NOW").Tap("YES").Wait(2);
+        Assert.Single(player.Network.RequestsTo(NetworkApis.recommendVer));
+        Assert.False(player.CanTap("MessageTab"));
+
+        SystemMessageBroadcasting.Show(SystemMessageBroadcasting.ShowType.normal, "Welcome back!");
+        SystemMessageBroadcasting.Show(SystemMessageBroadcasting.ShowType.update);
+        player.Wait(1).Shot("plain-update").Tap("MessageTab").WaitUntilShown("Welcome back!").Wait(5);
+        Assert.Equal(SystemMessageBroadcasting.ShowState.close, player.Find<SystemMessageBroadcasting>().state);
+    }
+
+    static void Tell(Player player, MessageType kind, string userNumber, string name) =>
+        player.Control.Broadcast(new() { messageType = kind, userNumber = userNumber, userName = name, winChip = 123_456_789, vipLevel = 4 });
+}
