@@ -1,0 +1,43 @@
+using Talvoro.Titles.Shared;
+using static com.talvoro.protocal.slot.LockTables;
+using static com.talvoro.protocal.slot.MiskarraTables;
+
+namespace Talvoro.Titles.Miskarra;
+
+static class MiskarraPayPages
+{
+    public static PayTableController Build(SymbolInfo symbols)
+    {
+        string Art(int symbol) => symbols.GetSymbolName(symbol);
+
+        var cards = LinePays.Select(entry => (Sprites: new[] { Art(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
+        var book = new PayBook(
+            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Pays are multiplied by the line bet. Only the highest win on each line is paid."),
+            SlotKit.Page("FEATURES", SlotKit.Rules(
+                (Art(SYMBOL_WILD), "WILD", "Stands in for the seven, the bars and the fruit."),
+                (Art(SYMBOL_SCATTER), "FREE SPINS", $"One on each of reels 1, 3 and 5 wins {FreeSpinsAwarded} free spins at the same bet."),
+                (Art(SYMBOL_GOLD_BAR), "GOLD BARS", "Appear in free spins only, and pay by their number anywhere on the reels."))),
+            SlotKit.Page("GOLD BARS", GoldBarCards(), "Pays are multiplied by the line bet."),
+            SlotKit.Page("LOCK & SPIN", SlotKit.Rules(
+                (Art(SYMBOL_LOCK_SYMBOL), $"{CoinsToTrigger} COINS OR MORE",
+                    $"lock in place and win {Respins} respins. Each new coin locks too, and resets the respins to {Respins}."),
+                ("major", "JACKPOT COINS",
+                    $"At the end every coin pays its amount or its jackpot. The mini is {CoinPays.Mini} line bets, and the minor {CoinPays.Minor}."),
+                ("top_coin", "GRAND JACKPOT", $"Fill all {CellCount} places to win the grand jackpot, besides the coins."))),
+            SlotKit.Page($"{Lines.Length} LINES", SlotKit.LineCharts(Lines), "Lines pay from the leftmost reel."));
+        return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
+    }
+
+    static Node GoldBarCards()
+    {
+        static Node Card(string count, string pay) => new(
+            "GoldBarPay",
+            new Sprite("slot_well", 280, 200),
+            SlotKit.Icon("gold_bars", 120).At(-62, 38),
+            Kit.Text(count, 68, 110).At(66, 36),
+            Kit.Heading(pay, 56, 240).At(0, -52));
+
+        var multiples = GoldBarPays.Index().Skip(1).Select(pay => Card($"{pay.Index}", $"X {pay.Item}"));
+        return SlotKit.Rows(4, 294, 214, [.. multiples, Card($"{GoldBarsForJackpot}+", "MAJOR")]);
+    }
+}

@@ -1,0 +1,101 @@
+using Talvoro.Titles.Shared;
+using static com.talvoro.protocal.slot.MiskarraTables;
+
+namespace Talvoro.Titles.Miskarra;
+
+static class MiskarraPopups
+{
+    public static MiskarraPopup Build(MiskarraSound sound)
+    {
+        var start = new LockAndSpinStartPopup { collectButton = Kit.Button("START", Finish.Emerald).At(0, -270) };
+        var popup = new MiskarraPopup
+        {
+            sound = sound,
+            lockAndSpinStartPopup = start,
+            lockAndSpinCollectedPopup = LockKit.CollectedPopup("top_coin", "COINS COLLECTED"),
+            lockAndSpinResultPopup = LockResult(),
+            lockAndSpinJackpotPopup =
+                LockKit.JackpotPopup(("JPPOP_MINI", "JPMINI_box"), ("JPPOP_minor", "JPMINOR_BOX"), ("JPPOP_Major", "JPMajOR_BOX")),
+            freeSpinStartPopup = FreeSpinStart(),
+            freeSpinResultPopup = FreeSpinResult(),
+            freeSpinJackpotPopup = GoldBars(),
+        };
+        LockStart(start, popup);
+        return popup.Holding(
+            start, popup.lockAndSpinCollectedPopup, popup.lockAndSpinResultPopup, popup.lockAndSpinJackpotPopup,
+            popup.freeSpinStartPopup, popup.freeSpinResultPopup, popup.freeSpinJackpotPopup);
+    }
+
+    /// <summary>A row of coins drops in, and then the title.</summary>
+    static void LockStart(LockAndSpinStartPopup start, MiskarraPopup holder)
+    {
+        Node[] coins = [.. Enumerable.Range(0, CoinsToTrigger).Select(_ => SlotKit.Icon("top_coin", 130).Node)];
+        var title = new Sprite("lock_title").At(0, 190);
+        var rule = Kit.Text($"EVERY NEW COIN RESETS THE RESPINS TO {LockTables.Respins}", 42, 880).At(0, -130);
+        var dialog = new SlotDialog(1040, 720, Kit.Across(146, coins).At(0, -5), title, rule, start.collectButton!).With(start).Named("LockStartPopup");
+        dialog.Animated(show: "open").State(start.showState, dialog.Opening(seconds: 1.3f)
+            .Each(coins, (clip, coin, index) => clip.Scale(coin, (0.2f + index * 0.07f, 0), (0.5f + index * 0.07f, 1, Ease.OutBack)))
+            .Scale(title, (0.8f, 0), (1.2f, 1, Ease.OutBack))
+            .At(0.2f, holder.OnStartGridEffect)
+            .At(0.8f, holder.OnStartLogoEffect));
+    }
+
+    static LockAndSpinResultPopup LockResult()
+    {
+        var popup = new LockAndSpinResultPopup
+        {
+            ribonSprite = new Sprite("result_ribbon", 700, 190).At(0, -50),
+            amountLabel = Kit.Amount(88, 700).At(0, -36),
+            collectButton = Kit.Button("COLLECT", Finish.Emerald).At(0, -215),
+            shareToggle = SlotKit.ShareToggle().At(-80, -375),
+            shareType = ShareType.MISKARRA_LOCKANDSPIN,
+            countingClip = MiskarraSound.PAY_COUNT,
+        };
+        var (title, caption) = (new Sprite("lock_title").At(0, 215).Scaled(0.8f), Kit.Text("TOTAL WIN", 52).At(0, 88));
+        new SlotDialog(1000, 660, title, caption, popup.ribonSprite, popup.amountLabel, popup.collectButton, popup.shareToggle)
+            .WithCoins().With(popup).Animated();
+        return popup.Named("LockResultPopup");
+    }
+
+    static CollectPopup FreeSpinStart()
+    {
+        var popup = new CollectPopup { collectButton = Kit.Button("START", Finish.Emerald).At(0, -235) };
+        new SlotDialog(
+            980,
+            680,
+            new Sprite("harvest").At(-275, 175).Scaled(0.75f),
+            new Sprite("big_bars").At(275, 175).Scaled(0.85f),
+            Kit.Heading($"{FreeSpinsAwarded}", 250).At(0, 175),
+            new Sprite("free_spins_title").At(0, -15).Scaled(0.85f),
+            Kit.Text("EVERY GOLD BAR PAYS", 42).At(0, -130),
+            popup.collectButton).With(popup).Animated();
+        return popup.Named("FreeSpinStartPopup");
+    }
+
+    static CollectPopup FreeSpinResult()
+    {
+        var popup = new CollectPopup { shareType = ShareType.MISKARRA_FREESPIN };
+        popup.InDialog("BACK TO GAME", new Sprite("you_won_title").At(0, 195), Kit.Text("IN FREE SPINS", 46).At(0, 74)).WithCoins().Animated();
+        return popup.Named("FreeSpinResultPopup");
+    }
+
+    static MiskarraJackpotPopup GoldBars()
+    {
+        var popup = new MiskarraJackpotPopup
+        {
+            jackpotCountLabel = Kit.Amount(190, 230).At(150, 190),
+            totalWinChipLabel = Kit.Amount(100, 770),
+            coinParticle = Kit.CoinFountain().At(0, Screen.Bottom - 70).Scaled(1.3f),
+        };
+        var dialog = new SlotDialog(
+            0,
+            0,
+            new Sprite("big_bars").At(-130, 200),
+            popup.jackpotCountLabel,
+            new Sprite("gold_bars_title").At(0, 10),
+            SlotKit.Board(860, 170, popup.totalWinChipLabel).At(0, -170));
+        dialog.Dim.Add(popup.coinParticle);
+        dialog.With(popup).Animated();
+        return popup.Named("GoldBarPopup");
+    }
+}

@@ -1,0 +1,138 @@
+using Talvoro.Client;
+using Talvoro.Titles.Miskarra;
+
+namespace Talvoro.Pilot;
+
+static class MiskarraJourneys
+{
+    const string Title = "miskarra";
+    const string Miss = "respin-miss";
+
+    static MiskarraGame Slot => Scenes.Find<MiskarraGame>()!;
+
+    static string Counter => Slot.infoPanel.freeSpinNumberLabel.Text;
+
+    [Journey("miskarra-line-win-fast-spin")]
+    static void ALineWinIsLitAndTheFastSwitchShortensASpin(Player player)
+    {
+        Arrive(player).Shot("idle").Spin("win").Wait(0.5).Shot("spinning").WaitUntilShown("slot_win_band").Wait(1.1).Shot("win");
+        Assert.Equal($"{player.LastSpin<MiskarraSpinResult>().paylineWinChip:N0}", Slot.winChipUI!.winChipLabel.Text);
+        Assert.All(Slot.reelArray[..3], reel => Assert.NotEmpty(reel.symbolEffectList));
+
+        var slow = SecondsOfALoss(player);
+        player.Tap(player.Panel.btnFast);
+        Assert.InRange(SecondsOfALoss(player), 0.5, slow - 1);
+    }
+
+    [Journey("miskarra-pay-table")]
+    static void ThePayPagesShowTheServersPays(Player player)
+    {
+        Arrive(player).Tap("PayTable").Wait(0.5).Shot("pays");
+        Assert.True(player.Shows("5 - 500\n4 - 150\n3 - 40"));
+
+        player.Tap("NextPage").Shot("features").Tap("NextPage").Shot("gold-bars").Tap("NextPage").Shot("lock").Tap("NextPage").WaitUntilShown("25 LINES");
+    }
+
+    [Journey("miskarra-free-spins-gold-bars")]
+    static void GoldBarsPayTheirMultipleOrTheJackpotAndTheResultIsWhatTheSeriesPaid(Player player)
+    {
+        Arrive(player).Spin("free-spins", "gold-bars", "gold-bar-jackpot");
+        player.WaitUntil(() => Slot.reelExpectationEffect.Active).Wait(1).Shot("anticipation");
+        player.WaitUntilShown("FreeSpinStartPopup", 60).Wait(1).Shot("start");
+        var before = player.Control.Player.Chips;
+
+        var bars = Slot.popup.freeSpinJackpotPopup;
+        player.Tap("START").WaitUntilShown("GoldBarWin", 60).Wait(0.6).Shot("bars").WaitUntilShown("GoldBarPopup").Wait(1.5).Shot("paid");
+        Assert.Equal(("5", "X 75", "5"), (bars.jackpotCountLabel.Text, Slot.jackpotBoard.winJackpotMuliplyLabel.Text, Counter));
+        Assert.Equal($"{75 * Slot.infoPanel.curBet:N0}", bars.totalWinChipLabel.Text);
+
+        player.WaitUntilGone("GoldBarPopup").WaitUntilShown("GoldBarPopup", 60).Wait(1.5);
+        Assert.Equal($"{player.LastSpin<MiskarraSpinResult>().slotSpinResult.jackpotResult!.chip:N0}", bars.totalWinChipLabel.Text);
+
+        player.WaitUntilShown("FreeSpinResultPopup", 200).Wait(3).Shot("result");
+        Assert.Equal($"{player.Control.Player.Chips - before:N0}", Slot.popup.freeSpinResultPopup.amountLabel!.Text);
+        player.Tap("BACK TO GAME").PlayUntilIdle();
+        Assert.True(Slot.normalBg.Active);
+    }
+
+    [Journey("miskarra-lock-collect-jackpots")]
+    static void NewCoinsResetTheRespinsAndTheCollectPaysEveryCoin(Player player)
+    {
+        Arrive(player).Spin("lock", Miss, "respin-jackpots", Miss, Miss, Miss).WaitUntilShown("LockStartPopup", 60).Wait(1.6).Shot("start");
+        var before = player.Control.Player.Chips;
+        Assert.Equal(6, LockProbe.LockedCells.Length);
+
+        // Left alone, the popup goes by itself, and takes its looping sound along.
+        player.WaitUntilGone("LockStartPopup").WaitUntil(() => Counter == "1", 30).Wait(1.2).Shot("respin");
+        Assert.False(Slot.sound.IsPlaying(MiskarraSound.LOCK_AND_SPIN_INTRO_POPUP_3));
+        player.WaitUntil(() => Counter == "3", 30).Shot("reset").WaitUntilShown("CollectedPopup", 60).Wait(1).Shot("collected");
+        player.WaitUntilShown("slot_win_band", 30).Wait(4.1).Shot("collect");
+        foreach (var jackpot in new[] { "JPPOP_MINI", "JPPOP_minor", "JPPOP_Major" })
+            player.WaitUntilShown(jackpot, 90).Wait(1);
+
+        player.Shot("major").WaitUntilShown("LockResultPopup", 30).Wait(3).Shot("result");
+        var won = player.Control.Player.Chips - before;
+        Assert.Equal(($"{won:N0}", won), (Slot.popup.lockAndSpinResultPopup.amountLabel!.Text, Slot.infoPanel.currentWinChip));
+        player.Tap("COLLECT").PlayUntilIdle();
+    }
+
+    [Journey("miskarra-grand")]
+    static void AFullGridWinsTheGrandAndSkipsTheCollect(Player player)
+    {
+        Arrive(player).Spin("lock", "respin-fill").PlayUntil(() => LockProbe.LockedCells.Length == LockTables.CellCount).Wait(0.5).Shot("full");
+        player.WaitUntilShown("slot_jackpot_grand", 3).Wait(5.5).Shot("grand").Tap("COLLECT").WaitUntil(() => player.IsIdle, 5).PlayUntilIdle();
+    }
+
+    [Journey("miskarra-restart-free-spins")]
+    static void FreeSpinsResumeAtTheirBetWithTheirWinSoFar(Player player)
+    {
+        Arrive(player).Tap("BetUp").Spin("free-spins", "gold-bars").WaitUntilShown("FreeSpinStartPopup", 60);
+        var (bet, before) = (Slot.infoPanel.totalBet, player.Control.Player.Chips);
+
+        player.WaitUntilShown("GoldBarPopup", 60).Relaunch(kill: true).Enter(Title).WaitUntil(() => Counter == "4").Shot("resumed");
+        Assert.Equal((bet, true), (Slot.infoPanel.totalBet, Slot.freespinBg.Active));
+
+        player.WaitUntilShown("FreeSpinResultPopup", 200).Wait(3);
+        Assert.Equal($"{player.Control.Player.Chips - before:N0}", Slot.popup.freeSpinResultPopup.amountLabel!.Text);
+        player.PlayUntilIdle();
+    }
+
+    [Journey("miskarra-restart-lock")]
+    static void TheBonusSurvivesARelaunch(Player player)
+    {
+        Arrive(player).Tap("BetUp").Spin("lock", "respin-lock", Miss).PlayUntil(() => LockProbe.LockedCells.Length == 7);
+        var (bet, held) = (Slot.infoPanel.totalBet, LockProbe.LockedCells);
+
+        player.Relaunch(kill: true).Enter(Title).Wait(0.8).Shot("resumed");
+
+        Assert.Equal(held, LockProbe.LockedCells);
+        Assert.Equal((bet, "2"), (Slot.infoPanel.totalBet, Counter));
+        player.PlayUntilIdle();
+    }
+
+    [Journey("miskarra-both-features")]
+    static void ABonusThatStartsWithFreeSpinsIsPlayedBeforeThem(Player player)
+    {
+        static int Coins(MiskarraSpinResult reply) => Math.Min(6, reply.reels.Sum(reel => reel.symbolIndexArray.Count(LockTables.IsLockSymbol)));
+
+        var both = Server.Outcome.Of<MiskarraSpinResult>(
+            reply => reply is { isStartFreeSpin: true, isStartLockSpin: true }, reply => 3 * reply.scatterSymbolCount + Coins(reply));
+        Arrive(player).Spin(both).PlayUntil(() => Slot.isBonusSpin).PlayUntil(() => !Slot.isBonusSpin);
+
+        Assert.Equal((true, "6"), (Slot.freespinBg.Active, Counter));
+        player.PlayUntilIdle();
+    }
+
+    static double SecondsOfALoss(Player player)
+    {
+        var start = player.Spin("lose").Clock.Seconds;
+        return player.WaitUntil(() => player.IsIdle).Clock.Seconds - start;
+    }
+
+    /// <summary>At a level so high that no level-up comes between the spins.</summary>
+    static Player Arrive(Player player)
+    {
+        player.ToLobby().Control.SetLevel(60);
+        return player.Relaunch().Enter(Title);
+    }
+}
