@@ -37,8 +37,9 @@ public sealed partial class LobbyManager
 
     public void ShowDailyWheel()
     {
+        var mode = User.isDailyWheelDone ? DailyWheelNew.WheelMode.gacha : DailyWheelNew.WheelMode.lv0;
         if (!User.isDailyWheelDone || !User.isDailyWheelGachaDone)
-            Popups.Open(Popup.DAILY_WHEEL_POPUP);
+            OpenDailyWheel(mode, thenOffer: true, atLobbyInit: false);
     }
 
     static void AnnounceUpdate()

@@ -1,14 +1,17 @@
+using com.talvoro.protocal.coupon;
+using GiftCoupon = com.talvoro.protocal.coupon.CouponInfo;
+
 namespace Talvoro.Client;
 
 // The popups that greet the player. They are queued, so the order here is the order on screen.
 public sealed partial class LobbyManager
 {
     const float NewPlayerDays = 3;
-    const int CouponCollected = 4;
-    const int CouponExpired = 5;
-    const int CouponWithdrawn = 6;
+    const int LongAbsenceDays = 5;
     const string AlreadyCollectedText = "You already Collected the BONUS";
     const string NoLongerAvailableText = "The Offer is No Longer Available";
+
+    static bool IsDailyWheelDue => !User.isDailyWheelDone && User.isTodayFirstLogin;
 
     public void ShowInitPopup()
     {
@@ -20,9 +23,53 @@ public sealed partial class LobbyManager
             ShowCoupon(coupon);
         Popups.ShowNoticePopup(NoticePositionType.BEFORE_WELCOME);
 
-        if (User.joinAfter > NewPlayerDays)
-            ShowSupportReply();
+        if (User.joinAfter <= NewPlayerDays)
+            GreetNewPlayer(offered);
+        else
+            GreetRegular(offered, isBackFromAbsence: User.loginDayDiff >= LongAbsenceDays);
     }
+
+    static void GreetNewPlayer(StartRewards offered)
+    {
+        ShowGiftBox(Popup.WELCOME_POPUP, offered.Welcome);
+        if (IsDailyWheelDue && AppSetting.Instance.DailyWheelShowInit)
+            OpenDailyWheel(DailyWheelNew.WheelMode.lv0, thenOffer: false, atLobbyInit: true);
+
+        var asksToConnect = !User.isFBLogedIn && !User.IsCheckedFbLoginPopupForNewUserShown() && AppSetting.Instance.FBConnectPopupShowInit;
+        if (asksToConnect && Popups.Offer(Popup.FB_CONNECT_POPUP, atLobbyInit: true))
+            User.CheckFbLoginPopupForNewUserShown();
+        if (DataBase.Instance.IsRewardAvailable(RewardName.JOIN_DAY_1))
+            Popups.Open(Popup.JOIN_REWARD_POPUP);
+        if (User.joinAfter > 0)
+            Popups.ShowLobbyInitSalePopup(isSale: false);
+    }
+
+    static void GreetRegular(StartRewards offered, bool isBackFromAbsence)
+    {
+        if (!isBackFromAbsence)
+            ShowSupportReply();
+        ShowGiftBox(Popup.WELCOME_POPUP, offered.Welcome);
+        ShowGiftBox(Popup.WELCOME_BACK_POPUP, offered.WelcomeBack);
+        if (DataBase.Instance.vipReEngage is { targetVipLevel: > 0 })
+            Popups.Offer(Popup.VIP_WELCOME_BACK_POPUP);
+        if (isBackFromAbsence)
+            ShowSupportReply();
+
+        if (IsDailyWheelDue)
+            OpenDailyWheel(DailyWheelNew.WheelMode.lv0, thenOffer: true, atLobbyInit: false);
+        if (offered.Monthly is { } monthly && (isBackFromAbsence || User.puType != PuType.NONE))
+            ((MonthlyBonusPopup)Popups.CreatePopup(Popup.MONTHLY_BONUS_POPUP)).SetInfoAndShow(monthly, bOpenedAtLobbyInit: true);
+        Popups.ShowLobbyInitSalePopup(User.isSale);
+    }
+
+    static void ShowGiftBox(string path, InboxInfo? item)
+    {
+        if (item is not null)
+            ((GiftBoxPopup)Popups.CreatePopup(path)).SetInfoAndShow(item, bOpenedAtLobbyInit: true);
+    }
+
+    static void OpenDailyWheel(DailyWheelNew.WheelMode mode, bool thenOffer, bool atLobbyInit) =>
+        ((DailyWheelNew)Popups.CreatePopup(Popup.DAILY_WHEEL_POPUP)).ShowWheel(mode, null, thenOffer, atLobbyInit);
 
     static void ShowReward(InboxInfo item)
     {
@@ -30,16 +77,21 @@ public sealed partial class LobbyManager
             ShowSorry(AlreadyCollectedText);
         else if (item.is_expired)
             ShowSorry(NoLongerAvailableText);
+        else
+            ((RewardPopup)Popups.CreatePopup(Popup.REWARD_POPUP)).SetInfoAndShow(item, bOpenedAtLobbyInit: true);
     }
 
-    static void ShowCoupon(com.talvoro.protocal.coupon.CouponInfo coupon)
+    static void ShowCoupon(GiftCoupon coupon)
     {
         switch (coupon.couponState)
         {
-            case CouponCollected:
+            case CouponState.Offered:
+                ((CouponPopup)Popups.CreatePopup(Popup.COUPON_POPUP)).SetInfoAndShow(coupon, bOpenedAtLobbyInit: true);
+                break;
+            case CouponState.AlreadyCollected:
                 ShowSorry(AlreadyCollectedText);
                 break;
-            case CouponExpired or CouponWithdrawn:
+            case CouponState.Expired or CouponState.Withdrawn:
                 ShowSorry(NoLongerAvailableText);
                 break;
         }

@@ -47,7 +47,10 @@ public sealed partial class Player
         if (TopPopup is not { } popup)
             return false;
 
-        if (!TryTap(popup.closeBtn) && !TryTap(popup.confirmBtn))
+        // These have no close button of their own, and collecting them would change the player's chips.
+        if (popup is DailyWheelNew or JoinRewardPopup)
+            Press(Key.Back);
+        else if (!TryTap(popup.closeBtn) && !TryTap(popup.confirmBtn))
             TapAnyOf(popup.Node.FindAll<Collider>());
         return true;
     }

@@ -56,7 +56,7 @@ public sealed partial class UserInfoBase
 
     public double GetStageTotal(int stage) => GetStageStampList(stage).Sum(stamp => stamp.maxRewardChip);
 
-    void RequestDailyWheelInfo() => NetworkManager.Instance.Request(NetworkApis.lobbyDailywheelInfo, reply =>
+    public void RequestDailyWheelInfo() => NetworkManager.Instance.Request(NetworkApis.lobbyDailywheelInfo, reply =>
     {
         if (CommonUtil.FromJson<DailyWheelInfo>(reply) is { } info)
             UpdateDailyWheelInfo(info);

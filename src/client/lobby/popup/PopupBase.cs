@@ -110,6 +110,10 @@ public partial class PopupBase : Component, IBackKeyResponse
 
     protected virtual void SendPopupCloseAction(bool isCalledByBtnClick, double addChips = 0) => LogAction(Status.CLOSED, addChips);
 
+    /// <summary>The close record of a popup that marks a newcomer's first sight of it.</summary>
+    protected void LogFirstClose(ref bool alreadyMarked, double addChips = 0) => ActionLogManager.PopupAction(
+        Node.Name, clickSourceType, Status.CLOSED, bOpenedAtLobbyInit, addChips, ActionLogManager.MarkFirst("", ref alreadyMarked));
+
     // A template is active for a moment while it is being made, before the manager has given it a kind.
     protected override void OnEnable()
     {

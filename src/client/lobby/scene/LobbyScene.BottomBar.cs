@@ -4,7 +4,7 @@ static partial class LobbyScene
 {
     const float BarHeight = 118;
 
-    /// <summary>The room that the bar keeps free in its middle.</summary>
+    /// <summary>The room that the bar keeps in its middle for the bonuses.</summary>
     const float BarMiddleWidth = 500;
 
     static Node BottomBar(LobbyManager manager)
@@ -43,7 +43,8 @@ static partial class LobbyScene
             BarButton("lobby_wheel", "WHEEL", 2).OnClick(manager.ShowDailyWheel),
             toVip,
             toLobby,
-            bar.vipFreePassIcon);
+            bar.vipFreePassIcon,
+            BarBonuses(manager));
     }
 
     /// <summary>Three places on each side of the middle, counted outward.</summary>

@@ -95,7 +95,7 @@ public class ShopPopupItem : Component
 
     protected virtual void SetVipPoint(ProductInfo product) => vipPointLabel?.Text = string.Format(vipPointLabelFormat, $"{product.vipPoint:#,##0}");
 
-    void SetDefaultChip(ProductInfo product) => defaultChipLabel?.Text = $"{product.add_item_count:#,##0}";
+    protected virtual void SetDefaultChip(ProductInfo product) => defaultChipLabel?.Text = $"{product.add_item_count:#,##0}";
 
     void SetVipBonusChipRate(ProductInfo product)
     {

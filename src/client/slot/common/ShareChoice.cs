@@ -13,13 +13,13 @@ public static class ShareChoice
     }
 
     /// <summary>Remembers the choice, and shares a story of that type if the player wants to; a type of 0 is none.</summary>
-    public static void Confirm(Toggle? toggle, int shareType)
+    public static void Confirm(Toggle? toggle, int shareType, string[]? keys = null, string[]? values = null)
     {
         if (toggle is null || !UserInfoBase.Instance.isFBLogedIn)
             return;
 
         UserInfoBase.Instance.SetIsAgreedForShare(toggle.Value);
         if (toggle.Value && shareType > 0)
-            FeedShare.Call(shareType);
+            FeedShare.Call(shareType, keys, values);
     }
 }

@@ -1,0 +1,52 @@
+namespace Talvoro.Server;
+
+/// <summary>A newcomer's two join gifts, and one helping a day for a player who has run out of chips.</summary>
+public sealed class TimedRewardFeature : ServerFeature
+{
+    public const long FirstDayChips = 500_000;
+    public const long SecondDayChips = 1_500_000;
+    public const long LowChips = 500_000;
+
+    static readonly TimeSpan JoinWindow = TimeSpan.FromDays(3);
+
+    public override void Map(Routes routes) => routes.Post(NetworkApis.rewardGet, Claim);
+
+    public override void FillLobbyInit(Call call, MobileLobbyInitInfo info) => info.rewardList = Remaining(call);
+
+    static RewardResult Claim(Call call)
+    {
+        var reward = All(call).Find(each => each.rewardName == call.Text(0)) ?? throw new Refusal("RW0001", "There is no such reward.");
+        if (IsClaimed(call, reward))
+            throw new Refusal("RW0002", "The reward has been claimed.");
+        if (call.Timestamp < reward.openTime || call.Timestamp >= reward.closeTime)
+            throw new Refusal("RW0004", "The reward is not open.");
+
+        call.State<RewardClaims>().Times[reward.rewardName] = call.Timestamp;
+        call.Player.Credit((long)reward.rewardChip);
+        return new() { rewardList = Remaining(call) };
+    }
+
+    static List<Reward> Remaining(Call call) => All(call).FindAll(reward => reward.closeTime > call.Timestamp && !IsClaimed(call, reward));
+
+    static bool IsClaimed(Call call, Reward reward) =>
+        call.State<RewardClaims>().Times.TryGetValue(reward.rewardName, out var time) && time >= reward.openTime;
+
+    // The client hears of rewards only in the lobby, so the low-chip one is listed before the chips run out.
+    static List<Reward> All(Call call) =>
+    [
+        Describe(RewardName.JOIN_DAY_1, FirstDayChips, call.Player.Joined, JoinWindow),
+        Describe(RewardName.JOIN_DAY_2, SecondDayChips, Midnight(call.Player.Joined).AddDays(1), JoinWindow),
+        Describe(RewardName.LOW_COIN, LowChips, Midnight(call.Now), TimeSpan.FromDays(1)),
+    ];
+
+    static DateTimeOffset Midnight(DateTimeOffset time) => new(time.UtcDateTime.Date, TimeSpan.Zero);
+
+    static Reward Describe(string name, long chips, DateTimeOffset opens, TimeSpan lasts) =>
+        new() { rewardName = name, rewardChip = chips, openTime = opens.ToUnixTimeSeconds(), closeTime = (opens + lasts).ToUnixTimeSeconds() };
+
+    sealed class RewardClaims
+    {
+        /// <summary>When each reward was last claimed, in seconds since 1970.</summary>
+        public Dictionary<string, long> Times { get; set; } = [];
+    }
+}
