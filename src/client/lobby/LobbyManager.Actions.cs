@@ -27,9 +27,9 @@ public sealed partial class LobbyManager
     public void EnterSlot(LobbySlotNormalItem item, LobbySlotInfoData entry) =>
         enterSlotEffect.Instantiate<EnterSlotEffect>().SetInfo(item, () => SlotManager.Instance.SelectSlot(entry, SlotManager.AnyBetLevel));
 
-    public void OnClickFriends() => Popups.Open(Popup.FRIENDS_POPUP);
+    public void OnClickFriends() => SocialPopup.Create().ShowFriends();
 
-    public void OnClickGift() => Popups.Open(Popup.FRIENDS_POPUP);
+    public void OnClickGift() => SocialPopup.Create().ShowInBox();
 
     public void OnClickVipWheel() => Popups.Open(Popup.VIP_WHEEL_POPUP);
 

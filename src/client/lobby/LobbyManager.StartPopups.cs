@@ -18,6 +18,8 @@ public sealed partial class LobbyManager
         var offered = new StartRewards(DataBase.Instance.rewardPopupInfo);
 
         Popups.ShowNoticePopup(NoticePositionType.INIT_LOBBY);
+        if (offered.SocialBonus is { is_already_receive: false, is_expired: false } bonus)
+            FbConnectBonusPopup.Open(bonus);
         offered.Others.ForEach(ShowReward);
         foreach (var coupon in DataBase.Instance.couponInfo.Where(coupon => coupon.couponCode != ""))
             ShowCoupon(coupon);

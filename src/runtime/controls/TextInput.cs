@@ -34,6 +34,9 @@ public sealed class TextInput : Component, ITextTarget
     /// <summary>Shown, faint, while the field is empty and lacks the keyboard.</summary>
     public string Placeholder { get; set; } = "";
 
+    /// <summary>Losing the keyboard counts as pressing Enter.</summary>
+    public bool SubmitsOnBlur { get; set; }
+
     public bool IsFocused { get; private set; }
 
     public string Value
@@ -68,8 +71,11 @@ public sealed class TextInput : Component, ITextTarget
 
     public void OnFocusChanged(bool focused)
     {
+        var isBlur = IsFocused && !focused;
         IsFocused = focused;
         MoveCaret(content.Length);
+        if (isBlur && SubmitsOnBlur)
+            Submitted?.Invoke(content);
     }
 
     protected override void OnWake()
@@ -94,7 +100,8 @@ public sealed class TextInput : Component, ITextTarget
     void Submit()
     {
         Input.Focus = null;
-        Submitted?.Invoke(content);
+        if (!SubmitsOnBlur)
+            Submitted?.Invoke(content);
     }
 
     void Copy(bool cut)

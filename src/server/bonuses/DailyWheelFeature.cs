@@ -25,7 +25,7 @@ public sealed class DailyWheelFeature : ServerFeature
         (wheel.Streak, wheel.LastSpin) = (wheel.StreakDay(call.Today), call.Today);
         var day = Math.Min(wheel.Streak, StreakRates.Length);
         var win = DailyWheelFaces.Free[call.Random.Next(DailyWheelFaces.Free.Count)];
-        var friends = call.Player.IsGuest ? 0 : Math.Min(call.State<FriendBook>().Friends.Count, MostFriends);
+        var friends = call.Player.IsGuest ? 0 : Math.Min(FriendBook.FriendsOf(call).Count, MostFriends);
         var result = new DailyWheelResult
         {
             spin_result_chip = [win],

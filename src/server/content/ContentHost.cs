@@ -17,6 +17,7 @@ public sealed class ContentHost(string folder, Publication publication)
         ["mobile", _, "asset", _, .. var name] => Serve([MainSet, .. name]),
         ["mobile", _, "banner", .. var name] => Serve([BannerSet, .. name]),
         [Notices, .. var name] => Serve([Notices, .. name]),
+        [var socialId, "picture"] => Serve(["portraits", $"member_{socialId}.png"]),
         _ => throw Refusal.NotFound(),
     };
 

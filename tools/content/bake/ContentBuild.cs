@@ -65,7 +65,7 @@ public sealed class ContentBuild(string dataFolder, string outputFolder, BakeCac
 
     byte[] FileFor(BundlePlan plan)
     {
-        if (plan.Set != DataLayout.Notices)
+        if (plan.Set is not (DataLayout.Notices or DataLayout.Portraits))
             return BundleFile.Write(plan.Bake(oven));
 
         using var picture = oven.Sprite(plan.Sheets[0][0]);
@@ -75,7 +75,7 @@ public sealed class ContentBuild(string dataFolder, string outputFolder, BakeCac
     string PathOf(BundlePlan plan) => Path.GetFullPath(Path.Combine(outputFolder, plan.Set, plan.Name + plan.Set switch
     {
         DataLayout.BuiltIn => ".bundle",
-        DataLayout.Notices => ".png",
+        DataLayout.Notices or DataLayout.Portraits => ".png",
         _ => "",
     }));
 

@@ -7,6 +7,7 @@ sealed class DataLayout
     public const string MainSet = "asset";
     public const string BannerSet = "banner";
     public const string Notices = "notices";
+    public const string Portraits = "portraits";
 
     const float MiniThumbnailWidth = 160;
 
@@ -56,8 +57,8 @@ sealed class DataLayout
             case ["lobby", "profiles", _]:
                 OneEach(file, sprite => Plan(BannerSet, $"profile/{sprite.ToLowerInvariant()}"));
                 break;
-            case ["lobby", "notices", _]:
-                OneEach(file, sprite => Plan(Notices, sprite));
+            case ["lobby", Notices or Portraits, _]:
+                OneEach(file, sprite => Plan(path[1], sprite));
                 break;
             case ["lobby", "shop-banners", _]:
                 Fill(Plan(BannerSet, $"banner_shop/android/{stem}"), file);

@@ -34,7 +34,7 @@ public sealed partial class TopPannel
     public void OnClickInbox()
     {
         if (IsIdle)
-            Open(Popup.FRIENDS_POPUP);
+            SocialPopup.Create().ShowInBox();
     }
 
     public void OnClickLevelUI()

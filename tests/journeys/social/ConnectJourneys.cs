@@ -1,0 +1,77 @@
+using Talvoro.Client;
+using Talvoro.Device;
+using Talvoro.Server;
+
+namespace Talvoro.Pilot;
+
+static class ConnectJourneys
+{
+    const string BonusTitle = "CONNECT BONUS";
+
+    static readonly PracticeIdentity Member = PracticeIdentity.Roster[1];
+
+    static StandInSocialNetwork Social => Player.StandIn<ISocialNetwork, StandInSocialNetwork>();
+
+    [Journey("social-guest-connects-bonus-restart")]
+    static void AGuestKeepsTheirGameAndIsPaidOnce(Player player)
+    {
+        player.ToLobby().Tap("CONNECT").Wait(1).Shot("offer").Tap("ConnectNow").Tap("CANCEL");
+        var guest = player.Control.Player;
+        player.Tap("ConnectNow").Tap(Member.Name).WaitForScene(SceneControll.SCENE_INIT).ReachLobby();
+
+        player.WaitUntil(() => player.TopPopup is FbConnectBonusPopup || (player.AnswerPopup() && player.TopPopup is FbConnectBonusPopup));
+        var before = player.Control.Player.Chips;
+        player.Wait(1).Shot("bonus").Tap("COLLECT").WaitUntilGone(BonusTitle).Wait(2);
+        Assert.Equal((guest.Id, before + FriendsFeature.ConnectBonus), (player.Control.Player.Id, player.Control.Player.Chips));
+        Assert.Equal(player.Control.Player.Chips, player.Find<TopPannel>().currentBalance);
+
+        player.Relaunch().WaitForScene(SceneControll.SCENE_LOBBY).ReachLobby().Wait(2);
+        Assert.True(SocialManager.IsFbLogedIn);
+        Assert.DoesNotContain(PopupManager.Instance.Queue, popup => popup is FbConnectBonusPopup);
+
+        player.ClosePopups().Tap("Profile").Tap("RANKING TAB").Tap("SOCIAL").Wait(2).Shot("social-ranking");
+        Assert.Equal(DataBase.Instance.FacebookFriends.Count + 1, player.Find<ProfilePopupRank>().showList.Count);
+        Assert.All(player.Find<ProfilePopupRank>().showList, row => Assert.NotNull(row.profile.texture.Picture));
+    }
+
+    [Journey("social-login-fails-falls-to-guest")]
+    static void ThreeFailedLoginsEndAsAGuestWithNoSocialToken(Player player)
+    {
+        player.WaitUntilShown("CONNECT");
+        Social.LoginFaults.Enqueue(null);
+        Social.LoginFaults.Enqueue(new SocialResult(Error: "The network is down."));
+        player.Network.Spoil(NetworkApis.playerAuth, Fault.Reply("{}"));
+
+        player.Tap("CONNECT").WaitUntilShown("RETRY").Wait(1).Shot("lost").Tap("RETRY").Wait(0.3).Tap("RETRY").Tap(Member.Name).Tap("RETRY");
+        player.WaitForScene(SceneControll.SCENE_LOBBY).ToLobby();
+        Assert.True(player.Control.Player.IsGuest);
+        Assert.Equal("", player.Network.Requests[^1].Header(NetworkString.HEADER_USER_NAME_FB_ACCESS_TOKEN));
+
+        FeedShare.Call(ShareType.BIG_WIN);
+        Assert.Empty(player.Wait(1).Network.RequestsTo(NetworkApis.createFeed));
+    }
+
+    [Journey("social-share-and-invite")]
+    static void StoriesAndInvitationsGoThroughTheNetwork(Player player)
+    {
+        player.Tap("CONNECT").Tap(Member.Name).WaitForScene(SceneControll.SCENE_LOBBY).ToLobby();
+        player.Tap("INBOX").Tap("ASK FOR GIFTS").Tap("CANCEL").Wait(1);
+        Assert.Empty(Shares());
+        player.Tap("ASK FOR GIFTS").WaitUntilShown("POST").Shot("share").Tap("POST").Wait(1).Shot("inbox");
+        Assert.Single(Shares());
+
+        FeedShare.Call(ShareType.LEVELUP, ["level"], ["5"]);
+        var sent = player.Tap("POST").Network.RequestsTo(NetworkApis.createFeed)[^1].Body;
+        var story = Json.Parse<SocialActionInfo>(System.Text.Encoding.UTF8.GetString(sent));
+        Assert.Equal(["userName", "gameLevel", "slotName", "level", "userName", "gameLevel", "slotName", "chips"], story.keyList);
+        Assert.Equal([Member.Name, "1", "", "5", Member.Name, "1", "", $"{player.Control.Player.Chips}"], story.valueList);
+
+        player.Tap("FRIENDS TAB").Wait(2).Shot("friends");
+        player.Tap("INVITE TAB").Tap("INVITATION").Wait(1).Shot("invitation").Tap("INVITE FRIENDS").Wait(1).Shot("request").Tap("SEND").Wait(1);
+        Assert.Contains(Social.Recorded, entry => entry.StartsWith($"invite: {Member.Name} invited you to"));
+        Assert.Null(player.TopPopup);
+    }
+
+    static IEnumerable<AttributionEvent> Shares() =>
+        Player.StandIn<IAttribution, StandInAttribution>().Events.Where(tracked => tracked.Token == AttributionEvents.FACEBOOK_SHARE);
+}
