@@ -13,5 +13,6 @@ static class Program
         TitleCommands.List(),
         TitleCommands.Odds(),
         SoakCommand.Create(),
+        BenchCommand.Create(),
     }.Parse(args).Invoke();
 }

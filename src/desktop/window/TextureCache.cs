@@ -7,7 +7,6 @@ namespace Talvoro.Desktop;
 /// <summary>Decodes a picture when it is first drawn, and frees it once it is unloaded or has long been out of sight.</summary>
 sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
-    const int FramesPerSweep = 30;
     const int FramesKept = 60 * 90;
     const int GlyphRowsAtOnce = 32;
 
@@ -28,12 +27,10 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     public void BeginFrame(GlyphAtlas glyphs)
     {
         UploadChanges(glyphs);
-        if (++frame % FramesPerSweep != 0)
-            return;
-
+        frame++;
         foreach (var (picture, (texture, lastUsed)) in textures)
         {
-            if (frame - lastUsed > (picture.IsDisposed ? FramesPerSweep : FramesKept))
+            if (frame - lastUsed > (picture.IsDisposed ? 1 : FramesKept))
             {
                 texture.Dispose();
                 textures.Remove(picture);

@@ -41,7 +41,7 @@ static class ShotsCommand
         void Play(Journey journey)
         {
             var options = new PlayerOptions { Size = size, Camera = (game, shot) => Shoot(game, $"{journey.Name}-{shot}") };
-            (journey with { Steps = player => PlayOrShoot(journey, player) }).Run(options);
+            journey.Run(options);
         }
 
         void Shoot(Game game, string name) => sheet.Add(name, Save(game, name));
@@ -54,19 +54,6 @@ static class ShotsCommand
                 picture.SaveAsPng(stream, picture.Width, picture.Height);
             Report.Result(new { file });
             return file;
-        }
-    }
-
-    static void PlayOrShoot(Journey journey, Player player)
-    {
-        try
-        {
-            journey.Steps(player);
-        }
-        catch (JourneyException)
-        {
-            player.Shot("FAILED");
-            throw;
         }
     }
 }

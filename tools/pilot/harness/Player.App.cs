@@ -5,7 +5,7 @@ namespace Talvoro.Pilot;
 
 public sealed partial class Player
 {
-    const string GuestButton = "PLAY AS GUEST";
+    internal const string GuestButton = "PLAY AS GUEST";
     const double LobbySettleSeconds = 1;
 
     public ServerControl Control => Server.Control;

@@ -39,6 +39,9 @@ public sealed partial class Player : IDisposable
 
     public Game Game { get; private set; }
 
+    /// <summary>The benchmark replaces this, to time and draw the frames.</summary>
+    public Action<Game> RunFrame { get; set; } = game => game.Frame();
+
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("talvoro-journey-").FullName;
 
     /// <summary>One of the device's stand-ins, to look at or to steer. A relaunch makes them anew.</summary>
@@ -74,7 +77,7 @@ public sealed partial class Player : IDisposable
             }
 
             Network.DeliverDue();
-            Game.Frame();
+            RunFrame(Game);
             ThrowIfErrors();
         }
 

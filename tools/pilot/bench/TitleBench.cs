@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using Talvoro.Desktop;
+
+namespace Talvoro.Pilot;
+
+/// <summary>Plays one title on the virtual clock, and draws and times its frames in a real window.</summary>
+sealed class TitleBench(NativeWindow window, Player player, string title)
+{
+    const int Spins = 3;
+    const int FirstVisit = 10;
+    const int LastVisit = 50;
+
+    readonly Samples updates = [];
+
+    public static Figures Measure(NativeWindow window, string title)
+    {
+        using var player = new Player(new PlayerOptions { Size = BenchCommand.Size });
+        var figures = new TitleBench(window, player, title).Play();
+        Console.Error.WriteLine(figures);
+        return figures;
+    }
+
+    static double SettledMb()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet / 1048576.0;
+    }
+
+    Figures Play()
+    {
+        // A high level keeps level-ups away, and a first round leaves the compiler's work out of the figures.
+        player.ToLobby().Control.SetLevel(100);
+        player.Control.Change(call => call.Player.Chips = 1_000_000_000);
+        player.Relaunch().Enter(title);
+        BigWin();
+        updates.Clear();
+
+        var bigWin = BigWin();
+        var spinning = new Phase();
+        for (var spin = 0; spin < Spins; spin++)
+            Record(spinning, () => player.Wait(1), after: () => player.Spin("lose").Wait(0.2));
+        var lobby = Record(new Phase(), () => player.Wait(3), after: () => player.Leave());
+
+        var (entries, growth) = Visit();
+        var heaviest = new[] { lobby, spinning, bigWin }.Max(phase => phase.FrameMs.Median);
+        return new(
+            title, Math.Round(heaviest, 2), Math.Round(updates.At(0.99), 2), spinning.DrawCalls.Max(), spinning.Bytes.Median,
+            Math.Round(entries.Median, 3), Math.Round(growth, 1));
+    }
+
+    Phase BigWin() =>
+        Record(new Phase(), () => player.Wait(3), after: () => player.Spin("mega-win").PlayUntil(() => player.TopPopup is not null));
+
+    (Samples EntrySeconds, double GrowthMb) Visit()
+    {
+        var (entries, before) = (new Samples(), 0.0);
+        for (var visit = 1; visit <= LastVisit; visit++)
+        {
+            var watch = Stopwatch.StartNew();
+            player.Enter(title);
+            Draw();
+            entries.Add(watch.Elapsed.TotalSeconds);
+            player.Leave();
+            Draw();
+            if (visit == FirstVisit)
+                before = SettledMb();
+        }
+
+        return (entries, SettledMb() - before);
+    }
+
+    /// <summary>Plays <paramref name="after"/> unseen, then draws and times every frame of <paramref name="steps"/>.</summary>
+    Phase Record(Phase phase, Action steps, Action after)
+    {
+        after();
+        Draw();
+        var unseen = player.RunFrame;
+        player.RunFrame = game => TimeFrame(game, phase);
+        steps();
+        player.RunFrame = unseen;
+        return phase;
+    }
+
+    void TimeFrame(Game game, Phase phase)
+    {
+        var (area, began, allocated) = (window.Area, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        game.Frame();
+        window.Renderer.List.Build(game, area.Scale);
+        var update = Stopwatch.GetElapsedTime(began);
+        window.Renderer.Present(area);
+        window.GraphicsDevice.Present();
+        var (frame, bytes) = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
+
+        updates.Add(update.TotalMilliseconds);
+        phase.FrameMs.Add(frame.TotalMilliseconds);
+        phase.Bytes.Add(bytes);
+        phase.DrawCalls.Add(window.Renderer.List.Batches.Length);
+    }
+
+    void Draw()
+    {
+        window.Renderer.Draw(player.Game, window.Area);
+        window.GraphicsDevice.Present();
+    }
+
+    public sealed record Figures(
+        string Title, double FrameMs, double UpdateMsP99, double DrawCalls, double BytesPerFrame, double EnterSeconds, double GrowthMb);
+
+    sealed class Phase
+    {
+        public Samples FrameMs { get; } = [];
+
+        public Samples Bytes { get; } = [];
+
+        public Samples DrawCalls { get; } = [];
+    }
+}
