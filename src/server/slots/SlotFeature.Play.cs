@@ -83,6 +83,9 @@ public sealed partial class SlotFeature
             case DoubleUpResult doubleUp:
                 (doubleUp.slotNo, doubleUp.enterSync, doubleUp.lineBet, doubleUp.select) = (slotNo, syncKey, lineBet, request!.Select);
                 break;
+            case BingoGameResult ball:
+                (ball.slotNo, ball.enterSync, ball.lineBet, ball.select) = (slotNo, syncKey, lineBet, request!.Select);
+                break;
             case PotGameResult pot:
                 (pot.slotNo, pot.enterSync, pot.lineBet, pot.select) = (slotNo, syncKey, lineBet, request!.Select);
                 break;

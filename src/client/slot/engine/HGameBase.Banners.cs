@@ -2,6 +2,10 @@ namespace Talvoro.Client;
 
 public abstract partial class HGameBase
 {
+    /// <summary>The last tournament record received.</summary>
+    protected TournamentInfo? tournamentInfo;
+
+    TournamentControl? tournamentUI;
     NumberOfKindControl? numberOfKind;
 
     /// <summary>Sets the "of a kind" banner up for a board of that many reels.</summary>
@@ -21,18 +25,23 @@ public abstract partial class HGameBase
     public virtual bool IsNumberOfKind(List<WinPayline>? paylines, int reelCount) => paylines?.Exists(win => win.count == reelCount) == true;
 
     /// <summary>Shows the congratulations that other players sent, after a delay.</summary>
-    public virtual void ShowCongrats(float delay) => slotBaseDummy.ShowCongrats(delay);
+    public virtual void ShowCongrats(float delay) => BroadcastUIManager.Instance.ShowCongrats(delay);
 
-    public virtual void ShowBigwinCongrats() => slotBaseDummy.ShowBigwinCongrats();
+    public virtual void ShowBigwinCongrats() => BroadcastUIManager.Instance.ShowCongrats();
 
-    public virtual void ShowJackpotCongrats() => slotBaseDummy.ShowJackpotCongrats();
+    public virtual void ShowJackpotCongrats() => BroadcastUIManager.Instance.ShowCongrats();
 
-    protected virtual void SetBroadcastUI() => slotBaseDummy.StartBroadcasts();
+    protected virtual void SetBroadcastUI() => BroadcastUIManager.Instance.Create();
 
     /// <summary>A spin's record reaches the banner only here, when its result has been shown.</summary>
-    protected virtual void UpdateTournamentUI() => slotBaseDummy.RefreshTournament();
+    protected virtual void UpdateTournamentUI() => tournamentUI?.UpdateTournamentInfo(tournamentInfo);
 
-    protected virtual void ShowTournamentRewardPopup() => slotBaseDummy.OfferTournamentReward();
+    protected virtual void ShowTournamentRewardPopup() => PopupManager.Instance.ShowTournamentRewardPopup();
 
-    protected void SetTournamentInfo(TournamentInfo? info) => slotBaseDummy.NoteTournament(info);
+    protected void SetTournamentInfo(TournamentInfo? info)
+    {
+        tournamentInfo = info;
+        if (info is not null)
+            tournamentUI ??= TournamentControl.Create(bannerContainer);
+    }
 }

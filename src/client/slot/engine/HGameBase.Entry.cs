@@ -81,6 +81,8 @@ public abstract partial class HGameBase
             SlotRequests.Restart(this, slotNo, OnRestartReply);
         else
             StartAfresh();
+
+        VipWheelBanner.RequestUserVipWheelInfo(bannerContainer!, infoPanel);
     }
 
     void StartAfresh()

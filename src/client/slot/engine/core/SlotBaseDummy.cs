@@ -2,7 +2,7 @@ namespace Talvoro.Client;
 
 /// <summary>
 /// Stands for an engine game as the running classic slot: the popups, the top panel and the back key read its state and pause
-/// the game through it. It also lends the game the banners that both frameworks show alike. It never plays by itself.
+/// the game through it. It never plays by itself.
 /// </summary>
 public sealed class SlotBaseDummy : SlotBase
 {
@@ -20,14 +20,6 @@ public sealed class SlotBaseDummy : SlotBase
     public override void PauseGame() => gameBase.PauseGame();
 
     public override void ResumeGame() => gameBase.ResumeGame();
-
-    internal void NoteTournament(TournamentInfo? tournament) => SetTournamentInfo(tournament);
-
-    internal void RefreshTournament() => UpdateTournamentUI();
-
-    internal void OfferTournamentReward() => ShowTournamentRewardPopup();
-
-    internal void StartBroadcasts() => SetBroadcastUI();
 
     protected override void OnEnable() { }
 
