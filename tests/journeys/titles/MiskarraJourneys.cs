@@ -15,7 +15,7 @@ static class MiskarraJourneys
     [Journey("miskarra-line-win-fast-spin")]
     static void ALineWinIsLitAndTheFastSwitchShortensASpin(Player player)
     {
-        Arrive(player).Shot("idle").Spin("win").Wait(0.5).Shot("spinning").WaitUntilShown("slot_win_band").Wait(1.1).Shot("win");
+        Arrive(player).Wait(1).Shot("idle").Spin("win").Wait(0.5).Shot("spinning").WaitUntilShown("slot_win_band").Wait(1.1).Shot("win");
         Assert.Equal($"{player.LastSpin<MiskarraSpinResult>().paylineWinChip:N0}", Slot.winChipUI!.winChipLabel.Text);
         Assert.All(Slot.reelArray[..3], reel => Assert.NotEmpty(reel.symbolEffectList));
 
@@ -83,6 +83,18 @@ static class MiskarraJourneys
         player.WaitUntilShown("slot_jackpot_grand", 3).Wait(5.5).Shot("grand").Tap("COLLECT").WaitUntil(() => player.IsIdle, 5).PlayUntilIdle();
     }
 
+    [Journey("miskarra-full-trigger")]
+    static void ARespinWithNoFreeCellWaitsForItsReply(Player player)
+    {
+        var full = Server.Outcome.Of<MiskarraSpinResult>(reply => reply.lockSymbolCount == LockTables.CellCount, Coins);
+        Arrive(player).Spin(full).WaitUntilShown("LockStartPopup", 60);
+        player.Network.Spoil("/slot/spin/", Fault.Late(4), 1);
+
+        player.WaitUntilShown("slot_jackpot_grand", 30).PlayUntilIdle();
+
+        Assert.Equal(2, player.Spins);
+    }
+
     [Journey("miskarra-restart-free-spins")]
     static void FreeSpinsResumeAtTheirBetWithTheirWinSoFar(Player player)
     {
@@ -113,15 +125,15 @@ static class MiskarraJourneys
     [Journey("miskarra-both-features")]
     static void ABonusThatStartsWithFreeSpinsIsPlayedBeforeThem(Player player)
     {
-        static int Coins(MiskarraSpinResult reply) => Math.Min(6, reply.reels.Sum(reel => reel.symbolIndexArray.Count(LockTables.IsLockSymbol)));
-
         var both = Server.Outcome.Of<MiskarraSpinResult>(
-            reply => reply is { isStartFreeSpin: true, isStartLockSpin: true }, reply => 3 * reply.scatterSymbolCount + Coins(reply));
+            reply => reply is { isStartFreeSpin: true, isStartLockSpin: true }, reply => 3 * reply.scatterSymbolCount + Math.Min(6, Coins(reply)));
         Arrive(player).Spin(both).PlayUntil(() => Slot.isBonusSpin).PlayUntil(() => !Slot.isBonusSpin);
 
         Assert.Equal((true, "6"), (Slot.freespinBg.Active, Counter));
         player.PlayUntilIdle();
     }
+
+    static double Coins(MiskarraSpinResult reply) => reply.reels.Sum(reel => reel.symbolIndexArray.Count(LockTables.IsLockSymbol));
 
     static double SecondsOfALoss(Player player)
     {

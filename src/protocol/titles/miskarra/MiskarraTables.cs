@@ -38,8 +38,8 @@ public static class MiskarraTables
         (SYMBOL_WATERMELON, [0, 0, 20, 50, 200]),
         (SYMBOL_PLUM, [0, 0, 15, 40, 150]),
         (SYMBOL_ORANGE, [0, 0, 10, 30, 100]),
-        (SYMBOL_LEMON, [0, 0, 8, 25, 75]),
-        (SYMBOL_CHERRY, [0, 0, 5, 20, 60]),
+        (SYMBOL_LEMON, [0, 0, 6, 20, 75]),
+        (SYMBOL_CHERRY, [0, 0, 5, 15, 50]),
     ];
 
     /// <summary>Each line's row on reels 0 to 4.</summary>

@@ -8,11 +8,11 @@ static class MiskarraReels
 {
     public static readonly ReelSet Normal = new(
         RowCount,
-        WithCoins().Spread(SYMBOL_SCATTER, 5),
-        WithCoins().Add(SYMBOL_WILD, 2, height: 3),
-        WithCoins().Add(SYMBOL_WILD, 2, height: 3).Spread(SYMBOL_SCATTER, 5),
-        WithCoins().Add(SYMBOL_WILD, 2, height: 3),
-        WithCoins().Spread(SYMBOL_SCATTER, 5));
+        WithCoins(4).Spread(SYMBOL_SCATTER, 5),
+        WithCoins(3).Add(SYMBOL_WILD, 2, height: 3),
+        WithCoins(3).Add(SYMBOL_WILD, 2, height: 3).Spread(SYMBOL_SCATTER, 5),
+        WithCoins(3).Add(SYMBOL_WILD, 2, height: 3),
+        WithCoins(3).Spread(SYMBOL_SCATTER, 5));
 
     public static readonly ReelSet Free = new(
         RowCount,
@@ -22,7 +22,8 @@ static class MiskarraReels
         WithGoldBars().Add(SYMBOL_WILD, 8),
         WithGoldBars());
 
-    static Strip WithCoins() => Plain().Add(SYMBOL_LOCK_SYMBOL, 3).Add(SYMBOL_LOCK_SYMBOL, 3, height: 2);
+    static Strip WithCoins(int singles) =>
+        Plain().Add(SYMBOL_LOCK_SYMBOL, singles).Add(SYMBOL_LOCK_SYMBOL, 1, height: 2).Add(SYMBOL_LOCK_SYMBOL, 1, height: 3);
 
     static Strip WithGoldBars() => Plain().Add(SYMBOL_GOLD_BAR, 4).Add(SYMBOL_GOLD_BAR, 3, height: 3);
 

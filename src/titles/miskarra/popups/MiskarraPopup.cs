@@ -11,8 +11,8 @@ public sealed class MiskarraPopup : Component
     public required LockAndSpinCollectedPopup lockAndSpinCollectedPopup;
     public required LockAndSpinResultPopup lockAndSpinResultPopup;
     public required LockAndSpinJackpotPopup lockAndSpinJackpotPopup;
-    public required CollectPopup freeSpinStartPopup;
-    public required CollectPopup freeSpinResultPopup;
+    public required MiskarraFreeSpinStartPopup freeSpinStartPopup;
+    public required MiskarraFreeSpinResultPopup freeSpinResultPopup;
     public required MiskarraJackpotPopup freeSpinJackpotPopup;
 
     readonly Times startPopupShowDelay = new(6, 3), resultPopupShowDelay = new(10, 4), winChipRollingTime = new(2.5f, 1);
@@ -54,7 +54,7 @@ public sealed class MiskarraPopup : Component
     {
         freeSpinStartPopup.autoCloseTime = startPopupShowDelay.Current;
         sound.PlaySound(FREESPIN_START_POPUP);
-        return freeSpinStartPopup.Show(amount: 0);
+        return freeSpinStartPopup.Show();
     }
 
     public Steps ShowFreeSpinResultPopup(double totalWinChip) =>

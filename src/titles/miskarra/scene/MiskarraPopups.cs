@@ -57,9 +57,9 @@ static class MiskarraPopups
         return popup.Named("LockResultPopup");
     }
 
-    static CollectPopup FreeSpinStart()
+    static MiskarraFreeSpinStartPopup FreeSpinStart()
     {
-        var popup = new CollectPopup { collectButton = Kit.Button("START", Finish.Emerald).At(0, -235) };
+        var popup = new MiskarraFreeSpinStartPopup { collectButton = Kit.Button("START", Finish.Emerald).At(0, -235) };
         new SlotDialog(
             980,
             680,
@@ -72,9 +72,9 @@ static class MiskarraPopups
         return popup.Named("FreeSpinStartPopup");
     }
 
-    static CollectPopup FreeSpinResult()
+    static MiskarraFreeSpinResultPopup FreeSpinResult()
     {
-        var popup = new CollectPopup { shareType = ShareType.MISKARRA_FREESPIN };
+        var popup = new MiskarraFreeSpinResultPopup();
         popup.InDialog("BACK TO GAME", new Sprite("you_won_title").At(0, 195), Kit.Text("IN FREE SPINS", 46).At(0, 74)).WithCoins().Animated();
         return popup.Named("FreeSpinResultPopup");
     }

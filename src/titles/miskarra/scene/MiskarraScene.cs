@@ -7,7 +7,7 @@ namespace Talvoro.Titles.Miskarra;
 static class MiskarraScene
 {
     const float SignY = 356;
-    const float PlaqueScale = 0.84f;
+    const float PlaqueScale = 0.8f;
 
     [Template("thumbnail/miskarra")]
     static Node Tile() => SlotKit.Tile("miskarra");
@@ -25,7 +25,7 @@ static class MiskarraScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            winChipUI = SlotKit.WinDisplay().At(0, SlotKit.Bottom + 72).Scaled(0.7f),
             payTableController = MiskarraPayPages.Build(symbols),
             symbolInfo = symbols,
             sound = sound,
@@ -37,12 +37,12 @@ static class MiskarraScene
             normalBg = Backdrop("slot_backdrop", Leaves()),
             freespinBg = Backdrop("freespin_backdrop", Kit.Sparkles(Screen.Size.X, Screen.Size.Y, 14)).Hidden(),
             lockAndSpinBg = Backdrop("lock_backdrop", Kit.Sparkles(Screen.Size.X, Screen.Size.Y, 8)).Hidden(),
-            reelDim = Shade(cabinet, 0.5f),
-            effect1PanelDim = Shade(cabinet, 0.72f),
+            reelDim = Shade(cabinet, 0.62f),
+            effect1PanelDim = Shade(cabinet, 0.78f),
             effect2Panel = new Node("Flights").AtDepth(SlotKit.BoardDepth + 5),
             topGoldenCoin = TopCoin(),
-            machineFrameEffect = SlotKit.Fire(cabinet.Size + new Vector2(Cabinet.Rim), Palette.Gold).Hidden(),
-            reelExpectationEffect = cabinet.Anticipation(reel: ReelCount - 1),
+            machineFrameEffect = SlotKit.Halo(cabinet.Size + new Vector2(Cabinet.Rim)).Blinking(seconds: 0.4f).Hidden(),
+            reelExpectationEffect = Anticipation(cabinet),
             lockSymbolMovingPrefab = () => new Node("FlyingCoin", new Sprite("moving_coin").Spinning(0.6f), Kit.Sparkles(90, 90, 30)),
         };
         (game.lockAndSpinController.stopReelDelay, game.lockAndSpinController.landsWithLockEffect) = (new(0.25f, 0.06f), true);
@@ -66,11 +66,11 @@ static class MiskarraScene
     {
         var (bar, flash) = SlotKit.Flashing("Jackpot");
         var rays = Kit.Rays(cell.X * 1.3f);
-        var animator = new Animator().State("shine", Clip.Loop(0.62f).Alpha(flash, 0, 0.5f, 0).Scale(bar, 1, 1.05f, 1));
+        var animator = new Animator().State("shine", Clip.Loop(0.62f).Alpha(flash, 0, 0.3f, 0).Scale(bar, 1, 1.05f, 1));
         foreach (var (show, beats) in new[] { (GoldBarShow.Fast, 2), (GoldBarShow.Normal, 2), (GoldBarShow.High, 4) })
         {
             Keyframe[] Beats(float low, float high) => [.. Enumerable.Range(0, 2 * beats + 1).Select(key => (Keyframe)(key % 2 == 0 ? low : high))];
-            animator.State(MiskarraReel.StateOf(show), new Clip(beats).Scale(bar, Beats(1, 1.2f)).Alpha(flash, Beats(0, 0.6f)), then: "shine");
+            animator.State(MiskarraReel.StateOf(show), new Clip(beats).Scale(bar, Beats(1, 1.15f)).Alpha(flash, Beats(0, 0.3f)), then: "shine");
         }
 
         return new Node("GoldBarWin", rays, SlotKit.Halo(cell - new Vector2(10)), bar.AtDepth(1), Kit.Sparkles(cell.X, cell.Y).AtDepth(2)).With(animator);
@@ -99,6 +99,14 @@ static class MiskarraScene
         return shade;
     }
 
+    /// <summary>Flames add light, and would not show on the pale reel without a tint under them.</summary>
+    static Node Anticipation(Cabinet cabinet)
+    {
+        var size = cabinet.ReelSize(ReelCount - 1);
+        var tint = new ColorFill(Color.Hex(0xa01000).WithAlpha(0.45f), size.X, size.Y).AtDepth(SlotKit.FrameDepth - SlotKit.EffectDepth - 1);
+        return cabinet.Anticipation(ReelCount - 1).Add(tint);
+    }
+
     static Node Vines(Vector2 corner)
     {
         Node Bunch(int side, float y) => new Sprite("vine_corner") { FlipX = side > 0 }.At(side * corner.X, y).Scaled(0.72f).Swaying(4, 3 + side * 0.4f);
@@ -120,7 +128,7 @@ static class MiskarraScene
 
     static MiskarraJackpotBoard Boards()
     {
-        var plaques = LockKit.Plaques(new(590, SignY - 6), new(334, SignY - 6), new(-334, SignY - 6), new(-590, SignY - 6));
+        var plaques = LockKit.Plaques(new(470, 316), new(-470, 316), new(345, 396), new(-345, 396));
         var (count, multiplier) = (Kit.Amount(70, 80).At(-28, 0), Kit.Amount(62, 160).At(102, 0));
         var board = new MiskarraJackpotBoard
         {
@@ -135,7 +143,7 @@ static class MiskarraScene
     static Animator GoldBarBoard(Node figures)
     {
         var hint = Kit.Heading("GOLD BARS\nPAY ANYWHERE", 36, 240).At(58, 0);
-        var fire = SlotKit.Fire(new(390, 120), Palette.Gold);
+        var fire = SlotKit.Fire(new(404, 134)).AtDepth(-1);
         var board = SlotKit.Board(404, 134, SlotKit.Icon("gold_bars", 116).At(-128, 4), hint, figures, fire).At(0, SignY - 4);
         Clip Counting(float seconds) => new Clip(seconds).Hide(hint).Show(figures);
         Clip Winning(float seconds, float swell) => Counting(seconds).Show(fire).Scale(figures, 1, swell, 1, swell, 1, swell, 1);
