@@ -22,6 +22,29 @@ public sealed class SlotDisplayTests : IDisposable
         Assert.Equal(values.OrderDescending(), values);
     }
 
+    [Theory]
+    [InlineData(29_999, SlotBase.BigwinType.NONE)]
+    [InlineData(30_000, SlotBase.BigwinType.SUPER_WIN)]
+    [InlineData(50_099, SlotBase.BigwinType.SUPER_WIN)]
+    [InlineData(50_100, SlotBase.BigwinType.MEGA_WIN)]
+    [InlineData(150_000, SlotBase.BigwinType.MEGA_WIN)]
+    [InlineData(150_100, SlotBase.BigwinType.EPIC_WIN)]
+    public void BigWinsAreClassedByWholeLineBets(double win, SlotBase.BigwinType expected) =>
+        Assert.Equal(expected, WinPopups.Classify(win, lineBet: 100, WinPopups.DefaultThresholds));
+
+    [Fact]
+    public void TheLastWinsDelayedHideLeavesTheNextWinAlone()
+    {
+        var display = Scenes.Add(new CommonWinChipUI { winChipContainer = new Node(), winChipLabel = new Label() });
+        display.Show(0, 100, durationTime: 0.5f, delayTimeForHide: 1, null);
+        game.Seconds(1);
+
+        display.AddWinChip(50, durationTime: 0.1f, delayTimeForHide: 0, null);
+        game.Seconds(2);
+
+        Assert.Equal((true, "150"), (display.winChipContainer.Active, display.winChipLabel.Text));
+    }
+
     [Fact]
     public void PayLabelsListTheHighestCountFirstAndLeaveOutWhatPaysNothing()
     {
