@@ -14,6 +14,10 @@ public sealed class FriendGiftFeature : ServerFeature
         routes.Post(NetworkApis.collectAndSend, CollectAndSendBack);
     }
 
+    /// <summary>It takes the place of the banner that asks a guest to connect.</summary>
+    public override IEnumerable<BannerInfo> Banners(Call call) =>
+        call.Player.IsGuest ? [] : [Banner.InCarousel(30, "gifts", "FEATURE", "SEND_GIFT")];
+
     internal static void Deliver(Call call, Player from, Player to)
     {
         var sendRate = HousePlayers.Has(from.Id) ? 0 : call.StateOf<VipStatus>(from).Level.sendGiftMultiply;

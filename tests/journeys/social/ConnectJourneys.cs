@@ -66,10 +66,25 @@ static class ConnectJourneys
         Assert.Equal(["userName", "gameLevel", "slotName", "level", "userName", "gameLevel", "slotName", "chips"], story.keyList);
         Assert.Equal([Member.Name, "1", "", "5", Member.Name, "1", "", $"{player.Control.Player.Chips}"], story.valueList);
 
-        player.Tap("FRIENDS TAB").Wait(2).Shot("friends");
+        var banner = DataBase.Instance.bannerInfoList.Single(banner => banner.action_sub_type == "SEND_GIFT");
+        player.ClosePopups().Find<LobbyManager>().OnBannerItemClick(banner);
+        player.WaitUntilShown("SEND GIFT").Wait(2).Shot("friends");
         player.Tap("INVITE TAB").Tap("INVITATION").Wait(1).Shot("invitation").Tap("INVITE FRIENDS").Wait(1).Shot("request").Tap("SEND").Wait(1);
         Assert.Contains(Social.Recorded, entry => entry.StartsWith($"invite: {Member.Name} invited you to"));
         Assert.Null(player.TopPopup);
+    }
+
+    [Journey("social-in-slot")]
+    static void ALevelUpIsSharedAndGiftsAreCollectedInASlot(Player player)
+    {
+        player.Tap("CONNECT").Tap(Member.Name).WaitForScene(SceneControll.SCENE_LOBBY).ToLobby().Enter("tazzerin2");
+        player.Tap("Inbox").Tap("COLLECT & SEND ALL").Wait(2).Shot("inbox").ClosePopups().PlayUntilIdle();
+
+        player.Control.Change(call => call.Player.Exp = Levels.StartExp(2) - 1);
+        var popup = player.Spin().Find<LevelUpPopup>();
+        player.Wait(1).Tap("ShareToggle").Tap(popup.confirmBtn!).Tap("POST").Wait(1);
+        Assert.Equal($"{ShareType.LEVELUP}", Assert.Single(Shares()).CallbackParameters["shareType"]);
+        player.PlayUntilIdle();
     }
 
     static IEnumerable<AttributionEvent> Shares() =>
