@@ -4,6 +4,7 @@ namespace Talvoro.Server;
 public sealed class VipFeature : ServerFeature
 {
     const int DaysAwayForComeback = 14;
+    const int MidMonth = 15;
 
     public override void Map(Routes routes)
     {
@@ -18,8 +19,8 @@ public sealed class VipFeature : ServerFeature
 
         var status = call.State<VipStatus>();
         var lastVisit = call.Today.AddDays(-call.Player.DaysAway);
-        if (call.Today >= FirstOfNextMonth(lastVisit) && status.Level.monthlyBonus > 0)
-            Inbox.Send(call, InboxType.MONTHLY_BONUS, (long)status.Level.monthlyBonus, showAtStart: true);
+        if (call.Today >= NextPayday(lastVisit) && status.Level.monthlyBonus > 0)
+            Inbox.Send(call, InboxType.MONTHLY_BONUS, (long)status.Level.monthlyBonus / 2, showAtStart: true);
 
         var best = VipTable.Levels[Math.Max(status.Level.vipLevel, status.HighestLostLevel)];
         if (call.Player.DaysAway >= DaysAwayForComeback && best.vipLevel > 0)
@@ -51,8 +52,8 @@ public sealed class VipFeature : ServerFeature
         vip.isVipFreePass = status.HasFreePass(call.Now);
         vip.vipFreePassRemainTime = vip.isVipFreePass ? Math.Ceiling((status.FreePassEnds - call.Now).TotalSeconds) : 0;
         vip.isAbleMonthlyBonus = level.monthlyBonus > 0;
-        vip.nextMonthlyBonusRamainDay = vip.isAbleMonthlyBonus ? FirstOfNextMonth(call.Today).DayNumber - call.Today.DayNumber : 0;
-        vip.nextMonthlyBonusChip = level.monthlyBonus;
+        vip.nextMonthlyBonusRamainDay = vip.isAbleMonthlyBonus ? NextPayday(call.Today).DayNumber - call.Today.DayNumber : 0;
+        vip.nextMonthlyBonusChip = level.monthlyBonus / 2;
         DescribePeriod(call, status, vip);
     }
 
@@ -68,7 +69,9 @@ public sealed class VipFeature : ServerFeature
         vip.willExpirePoint = status.Points - pointsAfter;
     }
 
-    static DateOnly FirstOfNextMonth(DateOnly day) => new DateOnly(day.Year, day.Month, 1).AddMonths(1);
+    /// <summary>The monthly bonus comes in halves: on the first of the month, and in its middle.</summary>
+    static DateOnly NextPayday(DateOnly day) =>
+        day.Day < MidMonth ? new(day.Year, day.Month, MidMonth) : new DateOnly(day.Year, day.Month, 1).AddMonths(1);
 
     static UserVipHistoryInfo History(Call call) => new() { page = 1, userVipHistoryList = call.State<VipStatus>().History };
 

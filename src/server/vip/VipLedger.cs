@@ -31,7 +31,7 @@ public static class VipLedger
             return reached;
 
         call.Player.Credit((long)reached.Sum(level => level.levelUpBonusChip));
-        Announce(call, status.Level.vipLevel);
+        BroadcastFeature.Celebrate(call, MessageType.TYPE_VIP_LEVELUP_BROADCASTING);
         return reached;
     }
 
@@ -86,14 +86,4 @@ public static class VipLedger
         };
         status.History = [entry, .. status.History.Take(HistoryLength - 1)];
     }
-
-    static void Announce(Call call, int level) => call.Broadcast(new()
-    {
-        messageType = MessageType.TYPE_VIP_LEVELUP_BROADCASTING,
-        userNumber = call.Player.Number,
-        userName = call.Player.Name,
-        fbId = call.Player.SocialId,
-        image = call.Player.Image,
-        vipLevel = level,
-    });
 }

@@ -6,8 +6,7 @@ static class VipWheelTemplates
     const float SideX = 572;
     const float SideWidth = 270;
 
-    /// <summary>The one sector that no prize lies on.</summary>
-    const int CrestAngle = -90;
+    const int SectorDegrees = 15;
 
     static IEnumerable<int> Levels => Enumerable.Range(1, 3);
 
@@ -92,7 +91,7 @@ static class VipWheelTemplates
             gos = [.. Levels.Select(level => new Node($"Wheel{level}"))],
             wheels = [.. Levels.Select(level => new WheelRoll().On(Face(level)))],
             jackpotBoardLabel = [.. Levels.Select(_ => Kit.Amount(44, 350))],
-            spinBtns = [.. Levels.Select(_ => Kit.Button("SPIN", Finish.Emerald, 170, 130))],
+            spinBtns = [.. Levels.Select(_ => SpinButton())],
             progress = Kit.Bar(230, 54, Finish.Emerald, percent, maximum),
             progressLabel = percent,
             progressMul = Kit.Text("", 80, 120),
@@ -104,7 +103,7 @@ static class VipWheelTemplates
             btnBack = Kit.Button("BACK", Finish.Sapphire, 240),
         };
         foreach (var (i, wheel) in page.gos.Index())
-            wheel.Add(Dressed(page.wheels[i]), new Sprite("round_amber", 210, 210), page.spinBtns[i].OnClick(page.SpinButtonClick));
+            wheel.Add(Dressed(page.wheels[i]), page.spinBtns[i].OnClick(page.SpinButtonClick));
 
         var jackpots = page.jackpotBoardLabel.Select((label, i) => Kit.Well(400, 76)
             .Holding(label.At(0, -4), new Sprite(VipWheelBanner.WheelNameSprite(i + 1), 200, 64).At(0, 52)).Node);
@@ -114,6 +113,13 @@ static class VipWheelTemplates
             WinnerCard(page).At(-SideX, 0),
             GaugeCard(page).At(SideX, 0),
             page.btnBack.OnClick(page.ClickBackBtn).At(-SideX, -440));
+    }
+
+    static Button SpinButton()
+    {
+        var button = Kit.PictureButton(new Sprite("vip_wheel_spin"), Kit.Text("SPIN", 68)).Named("SPIN");
+        button.DisabledSprite = "vip_wheel_spin_disabled";
+        return button;
     }
 
     static Node WinnerCard(VipWheelRollPage page) => VipKit.Card(
@@ -132,8 +138,7 @@ static class VipWheelTemplates
         Kit.Heading("MULTIPLIER", 38, 240).At(0, 156),
         Kit.Glow(280).At(0, 26),
         Kit.Icon("burst", 200).Holding(page.progressMul).Pulsing().At(0, 26),
-        page.progress.At(0, -112),
-        Kit.Caption("TO THE NEXT", 26).At(0, -162));
+        page.progress.At(0, -130));
 
     static VipWheelResultPage ResultPage()
     {
@@ -163,15 +168,18 @@ static class VipWheelTemplates
     static Node Face(int level)
     {
         static Node Spoke(int angle, params ReadOnlySpan<Node> content) => new Node("Sector", content).Rotated(-angle);
-        static Node Amount(long chips) => Kit.Text($"{chips:#,##0}", 36, 196).Rotated(90).RightAt(0, 340);
+        static string Short(long chips) => chips >= 1_000_000 ? $"{chips / 1_000_000:#,##0}M" : $"{chips / 1_000}K";
 
-        var prizes = VipWheelFaces.Of(level).SelectMany(prize => prize.Angles, (prize, angle) => Spoke(angle, Amount(prize.Chips)));
+        // A sector with no prize wears a crown, and the first one's amount makes way for the jackpot's sliver.
+        Node Sector(int angle) => VipWheelFaces.Of(level).FirstOrDefault(prize => prize.Angles.Contains(angle)) is { } prize
+            ? Spoke(angle == 0 ? 2 : angle, Kit.Text(Short(prize.Chips), angle == 0 ? 40 : 50, 160).Rotated(90).RightAt(0, 336))
+            : Spoke(angle, Kit.Icon("icon_crown", 60).At(0, 304));
+
         var jackpot = new Label("JACKPOT", 22) { Color = Palette.Ink }.Rotated(90).RightAt(0, 340);
         return new Sprite($"vip_wheel_{level}").Holding(
         [
             Spoke(VipWheelFaces.JackpotAngle, new Sprite("vip_wheel_jackpot").At(0, 228), jackpot),
-            Spoke(CrestAngle, Kit.Icon("icon_crown", 60).At(0, 304)),
-            .. prizes,
+            .. Enumerable.Range(0, 360 / SectorDegrees).Select(sector => Sector(180 - sector * SectorDegrees)),
         ]);
     }
 
