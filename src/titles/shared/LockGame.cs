@@ -99,7 +99,9 @@ public abstract partial class LockGame<TResult, TSound, TBoard> : SlotBase
     }
 
     /// <summary>Takes the title's own state from a restart reply, which need not hold an unfinished feature.</summary>
-    protected abstract void RestoreTitle();
+    protected virtual void RestoreTitle()
+    {
+    }
 
     void RestoreFeature()
     {

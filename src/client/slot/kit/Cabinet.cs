@@ -74,6 +74,14 @@ public sealed class Cabinet : Component
         return fire;
     }
 
+    /// <summary>A hidden veil over the symbols, under the frame and the effects.</summary>
+    public Node Shade(Color color)
+    {
+        var shade = new ColorFill(color, Size.X, Size.Y).AtDepth(SlotKit.FrameDepth - 1).Hidden();
+        Node.Add(shade);
+        return shade;
+    }
+
     static Node Frame(Vector2 opening)
     {
         var frame = new Sprite("slot_frame") { Size = opening + new Vector2(2 * Rim), Hollow = true };

@@ -9,6 +9,8 @@ static class MiskarraScene
     const float SignY = 356;
     const float PlaqueScale = 0.8f;
 
+    static readonly Color ShadeColor = Color.Hex(0x04140a);
+
     [Template("thumbnail/miskarra")]
     static Node Tile() => SlotKit.Tile("miskarra");
 
@@ -37,8 +39,8 @@ static class MiskarraScene
             normalBg = Backdrop("slot_backdrop", Leaves()),
             freespinBg = Backdrop("freespin_backdrop", Kit.Sparkles(Screen.Size.X, Screen.Size.Y, 14)).Hidden(),
             lockAndSpinBg = Backdrop("lock_backdrop", Kit.Sparkles(Screen.Size.X, Screen.Size.Y, 8)).Hidden(),
-            reelDim = Shade(cabinet, 0.62f),
-            effect1PanelDim = Shade(cabinet, 0.78f),
+            reelDim = cabinet.Shade(ShadeColor.WithAlpha(0.62f)),
+            effect1PanelDim = cabinet.Shade(ShadeColor.WithAlpha(0.78f)),
             effect2Panel = new Node("Flights").AtDepth(SlotKit.BoardDepth + 5),
             topGoldenCoin = TopCoin(),
             machineFrameEffect = SlotKit.Halo(cabinet.Size + new Vector2(Cabinet.Rim)).Blinking(seconds: 0.4f).Hidden(),
@@ -91,13 +93,6 @@ static class MiskarraScene
         Spin = (-70, 70),
         Fade = new Curve(1, Ease.InOutSine, 0, 1, 1, 0),
     };
-
-    static Node Shade(Cabinet cabinet, float alpha)
-    {
-        var shade = new ColorFill(Color.Hex(0x04140a).WithAlpha(alpha), cabinet.Size.X, cabinet.Size.Y).AtDepth(SlotKit.FrameDepth - 1).Hidden();
-        cabinet.Node.Add(shade);
-        return shade;
-    }
 
     /// <summary>Flames add light, and would not show on the pale reel without a tint under them.</summary>
     static Node Anticipation(Cabinet cabinet)
