@@ -36,13 +36,16 @@ static class BonusSteps
         return player.TopPopup is T;
     });
 
-    public static Player Confirm(this Player player, PopupBase popup) => player.Tap(popup.confirmBtn!).WaitUntil(() => !popup.IsAlive());
+    public static Player Confirm(this Player player, PopupBase popup) =>
+        player.Wait(0.5).Tap(popup.confirmBtn!).WaitUntil(() => !popup.IsAlive());
 
     /// <summary>The prize under the pin of the wheel on screen, once that has stopped.</summary>
-    public static double LandedPrize(this Player player)
+    public static double LandedPrize(this Player player) =>
+        player.WaitUntil(() => Scenes.Find<PrizeWheel>() is { highlight.Active: true }).PrizeUnderPin();
+
+    public static double PrizeUnderPin(this Player player)
     {
         var wheel = player.Find<PrizeWheel>();
-        player.WaitUntil(() => wheel.highlight.Active);
         return double.Parse(wheel.slices[wheel.SectorUnderPin].Find<Label>()!.Text);
     }
 }

@@ -50,8 +50,14 @@ static class GiftJourneys
         player.ClosePopups().HoldsChips(chips);
         Create<WebglGrandOpenPopup>(Popup.WEBGL_GRAND_OPEN_POPUP).SetInfoAndShow(new() { id = 1, rewardChip = 500_000 });
         player.Confirm(player.Meet<WebglGrandOpenPopup>("grand-open")).HoldsChips(chips + 500_000);
-        Create<MonthlyBonusPopup>(Popup.MONTHLY_BONUS_POPUP).SetInfoAndShow(new() { item_count = 125_000 }, false);
-        player.Confirm(player.Meet<MonthlyBonusPopup>("monthly"));
+
+        player.Control.Change(call =>
+        {
+            call.State<VipStatus>().Points = 100;
+            Inbox.Send(call, InboxType.MONTHLY_BONUS, 125_000, showAtStart: true);
+        });
+        player.ComeBack(days: 5).CloseUntil<MonthlyBonusPopup>().Meet<MonthlyBonusPopup>("monthly");
+        Assert.True(player.Shows("125,000 MONTHLY BONUS") && player.Shows("= 1/2 OF 250,000 MONTHLY BONUS"));
     }
 
     [Journey("bonus-level-up-milestone")]

@@ -18,7 +18,7 @@ static class DailyStampTemplate
             dayItems = [.. items.Select(Day)],
             dayCompleteItems = [.. items.Select(_ => Mark())],
             rewardLabels = [.. items.Select(_ => Reward())],
-            mulBonusItems = [.. items.Select(_ => Kit.Sticker(Kit.Text("", 46), 116).At(78, 96).Springing().Hidden().Node)],
+            mulBonusItems = [.. items.Select(_ => Kit.Sticker(Kit.Text("", 46), 116).At(72, 62).Springing().Hidden().Node)],
             titles = [.. Enumerable.Range(1, 4).Select(stage => Kit.Ribbon($"STAGE {stage} OF 4", 640).At(0, 268).Hidden().Node)],
             nextStages = [.. Enumerable.Range(2, 3).Select(NextStage)],
             nextStageTotal = Kit.Amount(42, 250, "").At(496, -296),

@@ -3,7 +3,7 @@ namespace Talvoro.Client;
 static partial class DailyWheelTemplate
 {
     /// <summary>The card that offers that many wheels.</summary>
-    internal static Node OfferCard(int wheels, params ReadOnlySpan<Node> content)
+    static Node OfferCard(int wheels, params ReadOnlySpan<Node> content)
     {
         var finish = wheels switch
         {
@@ -21,7 +21,7 @@ static partial class DailyWheelTemplate
         ]);
     }
 
-    internal static Node OfferBoard(Button close, params ReadOnlySpan<Node> cards) => new(
+    static Node OfferBoard(Button close, params ReadOnlySpan<Node> cards) => new(
         "Offer",
         Kit.Board(1380, 850).At(0, -10),
         new Sprite("bonus_word_super").At(0, 420),

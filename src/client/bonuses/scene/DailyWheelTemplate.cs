@@ -11,18 +11,22 @@ static partial class DailyWheelTemplate
     static Node Build()
     {
         var popup = new DailyWheelNew { freeWheel = Free(), shop = Offer(), purchasedWheel = Purchased() };
-        return popup.In(Kit.Overlay(Kit.Rays(1900).Faded(0.55f), popup.freeWheel, popup.shop, popup.purchasedWheel));
+        return popup.In(Spotlit(popup.freeWheel, popup.shop, popup.purchasedWheel));
     }
 
+    /// <summary>Darker than a dialog, since a wheel has no board to hide the lobby's bars.</summary>
+    static Node Spotlit(params ReadOnlySpan<Node> panels) =>
+        new("Overlay", Kit.Dimmer().Tinted(Palette.Dim.WithAlpha(0.9f)), new Node(Kit.BodyName, [Kit.Rays(1900).Faded(0.55f), .. panels]));
+
     /// <summary>A wheel's face in its lit rim, 840 across.</summary>
-    internal static PrizeWheel Look(string face, int sectors)
+    static PrizeWheel Look(string face, int sectors)
     {
-        var look = SlotKit.Wheel(face, sectors, _ => Kit.Text("", 44, 205).At(26, 0));
-        look.pin.At(0, 392).Scaled(1.15f).AtDepth(1);
+        var look = SlotKit.Wheel(face, sectors, _ => Kit.Text("", 44, 200).At(4, 0));
+        look.pin.At(0, 412).Scaled(0.95f).AtDepth(1);
         return look.Holding(new Sprite("bonus_wheel_rim"), BonusKit.Bulbs("bonus_wheel_bulbs"));
     }
 
-    internal static Button Hub() => Kit.PictureButton(new Sprite("bonus_wheel_hub"), Kit.Text("SPIN", 54)).Named("SpinWheel");
+    static Button Hub() => Kit.PictureButton(new Sprite("bonus_wheel_hub"), Kit.Text("SPIN", 54)).Named("SpinWheel");
 
     static T AsPanel<T>(T panel, params ReadOnlySpan<Node> content) where T : PopupBase =>
         panel.Holding(content).With(Motion.PopIn(panel.OnShowAnimationComplete, panel.OnCloseAnimationComplete)).Hidden();
@@ -62,8 +66,8 @@ static partial class DailyWheelTemplate
         var view = Breakdown(login, collect, share).Hidden();
 
         // The wheel shrinks into the first column of the breakdown.
-        var wheel = Wheel("bonus_wheel_free", DailyWheelFaces.Free, disc => new DailyWheelFreeWheelSpin { tfSpin = disc }, Shrink, shrunk);
-        Clip Shrink(Clip clip, Node body) => clip.Show(view, LandedSeconds).Scale(body, (LandedSeconds, 1), (shrunk, 0.33f))
+        var wheel = Wheel("bonus_wheel_free", DailyWheelFaces.Free, disc => new DailyWheelFreeWheelSpin { tfSpin = disc }, ToColumn, shrunk);
+        Clip ToColumn(Clip clip, Node body) => clip.Show(view, LandedSeconds).Scale(body, (LandedSeconds, 1), (shrunk, 0.33f))
             .X(body, (LandedSeconds, 0), (shrunk, -1.5f * ColumnStep)).Y(body, (LandedSeconds, 0), (shrunk, 160));
 
         var panel = new DailyWheelFree

@@ -144,7 +144,12 @@ public static class GiftTemplates
 
     static Node Picture(string sprite) => BonusKit.Showpiece(sprite).At(0, 124);
 
-    static Label Message(string text) => Kit.Body(text, 36, 840, 84).At(0, -108);
+    static Label Message(string text)
+    {
+        var label = Kit.Text(text, 38, 840).At(0, -108);
+        label.Height = 84;
+        return label;
+    }
 
     static Node Amount(Label label) => Kit.AmountWell(label, 720, 108).At(0, -212);
 }
