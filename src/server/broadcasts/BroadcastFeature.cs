@@ -21,7 +21,7 @@ public sealed class BroadcastFeature : ServerFeature, ISlotHooks
             return;
 
         room.NextHouseNews = call.Timestamp + SecondsBetweenHouseNews;
-        int Pick(int count, int what) => Scatter.Below(count, call.Timestamp, what);
+        int Pick(int count, int what) => Dice.Below(count, call.Timestamp, what);
         var house = HousePlayers.Find(1 + Pick(HousePlayers.Count, 0))!;
         var (slot, chips) = (slots[Pick(slots.Count, 1)], (20 + Pick(400, 2)) * 22_500L);
         Announce(call, Pick(6, 3) switch
@@ -44,7 +44,7 @@ public sealed class BroadcastFeature : ServerFeature, ISlotHooks
     public static void Celebrate(Call call, MessageType kind, Slot? slot = null, long chips = 0)
     {
         Announce(call, About(call, call.Player, kind, slot, chips));
-        var (first, count) = (Scatter.Below(HousePlayers.Count, call.Timestamp, 0), 3 + Scatter.Below(14, call.Timestamp, 1));
+        var (first, count) = (Dice.Below(HousePlayers.Count, call.Timestamp, 0), 3 + Dice.Below(14, call.Timestamp, 1));
         for (var i = 0; i < count; i++)
             call.Push(call.Player, About(call, HousePlayers.Find((first + i) % HousePlayers.Count + 1)!, MessageType.TYPE_CONGRAT));
     }

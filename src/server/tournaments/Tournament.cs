@@ -55,7 +55,7 @@ public readonly record struct Tournament(long Number)
     /// <summary>Most house players win little and a few a lot; some start fast and some finish fast.</summary>
     static long HouseScore(long number, int seat, double progress)
     {
-        var (luck, pace) = (Scatter.Unit(number, seat), Scatter.Unit(number, -seat));
+        var (luck, pace) = (Dice.Unit(number, seat), Dice.Unit(number, -seat));
         var final = EntryChips * Math.Exp(0.2 + 4.6 * luck * luck * luck);
         return (long)(EntryChips + (final - EntryChips) * Math.Pow(progress, 0.6 + pace)) / 50 * 50;
     }

@@ -1,7 +1,7 @@
 namespace Talvoro.Server;
 
 /// <summary>Figures that look random but follow from their inputs: for made-up company that needs no storing and draws no chance.</summary>
-public static class Scatter
+public static class Dice
 {
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static double Unit(long seed, long index)

@@ -1,0 +1,115 @@
+using static com.talvoro.protocal.slot.HordavinResult;
+using static com.talvoro.protocal.slot.HordavinTables;
+using static Talvoro.Client.HSlotReelDatabase;
+
+namespace Talvoro.Titles.Hordavin;
+
+/// <summary>One cell of the lock spin. Board number n stands for reel n / 3, row n % 3.</summary>
+public sealed class HordavinLockSlot : HSlotBase
+{
+    public required Node dimObject;
+
+    /// <summary>The chain as last presented; only the first board keeps it.</summary>
+    public List<LockSymbolInfo> prevLockSymbolInfo = [];
+
+    const float FastStopDelay = 0.2f;
+
+    readonly HCoroutineRunner hCoroutineRunner = new();
+    HordavinResult spinResult = null!;
+    Times reelStopDelay;
+
+    HordavinGame Owner => (HordavinGame)GameBase;
+
+    HordavinEffectManager Effects => (HordavinEffectManager)effectManager;
+
+    public override void SlotStart()
+    {
+        base.SlotStart();
+        reelDatabase.SetReelData(ReelType.NORMAL, HordavinStrips.Lock());
+        reelDatabase.SetInitReelData(ReelType.NORMAL, [[Scatter]]);
+        BindReels();
+        reelArray[0].ReelSpinStopComplete += _ => onFinished?.Invoke(SlotNo);
+    }
+
+    public override void Init(int slotNo, HGameBase? game) => (SlotNo, GameBase) = (slotNo, game ?? GameBase);
+
+    public void SetShown(bool shown)
+    {
+        reelArray[0].Node.SetActive(shown);
+        dimObject.SetActive(shown);
+    }
+
+    /// <summary>A held coin is an effect over the cell, so the reel shows a plain symbol in its place.</summary>
+    public void SetLockSymbol(List<SpinResultReel> reels)
+    {
+        if (reels.Count > 0)
+            SetSymbolDataToSymbolItem(0, 0, IsLockCoinSymbol(CellOf(reels)) ? Woman : CellOf(reels));
+    }
+
+    public void StartReelSpin(float stopDelay)
+    {
+        reelStopDelay = new(stopDelay, FastStopDelay);
+        StartReelSpin();
+    }
+
+    public override void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction)
+    {
+        spinResult = (HordavinResult)(BaseSpinResult)result;
+        reelArray[0].ApplyReelResult(new SpinResultReel { symbolIndexArray = [CellOf(spinResult.reels)] });
+        SetFinishAction(finishAction);
+        ApplyReelStopDelay(Paced(reelStopDelay), 0);
+        StartShowSpinResultCoroutine(waitBeforeStopReel);
+    }
+
+    /// <summary>Presents the whole respin, once every board is at rest.</summary>
+    public void ShowSpinResult(Action<int> onLockFinished)
+    {
+        SetFinishAction(onLockFinished);
+        hCoroutineRunner.Clear();
+        hCoroutineRunner.Add(() => Owner.infoPanel.SetRemainFreeSpinCount(spinResult.lockSpinCount));
+        if (spinResult.newLockSymbolList.Count > 0)
+            hCoroutineRunner.Add(Effects.ShowSecondLockCoinOnEffectCoroutine());
+        if (prevLockSymbolInfo.Count < spinResult.lockSymbolInfo.Count)
+            hCoroutineRunner.Add(ShowGrownChain());
+        if (!HordavinGame.IsLock(spinResult.nextSpinMode))
+            hCoroutineRunner.Add(EndLockSpin());
+        hCoroutineRunner.Add(HordavinGame.FinishDelay);
+        hCoroutineRunner.StartCoroutine(Finish);
+    }
+
+    int CellOf(List<SpinResultReel> reels) => reels[SlotNo / HordavinTables.RowCount].symbolIndexArray[SlotNo % HordavinTables.RowCount];
+
+    Steps ShowGrownChain()
+    {
+        Effects.ShowCoinStateAll(HordavinCoinSymbolEffect.CoinAnimState.coin_idle);
+        Effects.CreateChainEffect();
+        yield return Wait.For(Effects.lockChain.ShowChainEffectCoroutine());
+        yield return Wait.For(Effects.ShowCoinUpCoroutine());
+        prevLockSymbolInfo = spinResult.lockSymbolInfo;
+    }
+
+    Steps EndLockSpin()
+    {
+        Owner.infoPanel.SetFreeSpinUI(false);
+        yield return Wait.For(Effects.ShowLockFinishedCoroutine());
+
+        var onTop = spinResult.isJackpot ? Owner.slotSpinResult.jackpotResult?.chip : null;
+        var hasJackpot = onTop is not null || spinResult.maxJackpotType > 0;
+        if (hasJackpot)
+        {
+            var amount = onTop ?? spinResult.jackpotMulti * Owner.infoPanel.curBet;
+            yield return Wait.For(Owner.popup.popupJackpotResult.ShowJackpotCoroutine(spinResult.maxJackpotType, amount));
+        }
+
+        yield return Wait.For(Owner.popup.hordavinPopupLockResult.ShowCoroutine(spinResult.lockSpinWinChip + (onTop ?? 0)));
+        if (hasJackpot)
+            Owner.ShowJackpotCongrats();
+
+        Owner.ReturnFromLockSpin();
+        Effects.ClearLockEffects();
+
+        // A lock spin won on the last free spin ends the series too.
+        if (Owner.IsFreeSpin && spinResult.nextSpinMode == SpinMode.NormalSpin)
+            yield return Wait.For(Owner.EndFreeSpins());
+    }
+}

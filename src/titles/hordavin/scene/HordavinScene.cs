@@ -1,0 +1,127 @@
+using static com.talvoro.protocal.slot.HordavinTables;
+using static Talvoro.Client.HSlotReelDatabase;
+
+namespace Talvoro.Titles.Hordavin;
+
+static class HordavinScene
+{
+    static readonly Vector2 Cell = new(230, 192);
+
+    [Template("thumbnail/hordavin")]
+    static Node Tile() => SlotKit.Tile("hordavin");
+
+    [Template("loading/hordavin")]
+    static Node LoadingArt() => SlotKit.LoadingArt("hordavin", "Three coins in one row start the lock spin!");
+
+    [Scene("hordavin")]
+    static Node Build()
+    {
+        var cabinet = new Cabinet(ReelCount, RowCount, Cell.X, Cell.Y).OnFloor();
+        var symbols = HordavinEffects.Symbols(Cell);
+        var skull = HordavinEffects.Skull().Scaled(0.85f).At(0, 372).AtDepth(SlotKit.BoardDepth);
+        var effects = HordavinEffects.Manager(cabinet, skull);
+        var embers = new HSlotObject().Holding(SlotKit.Halo(cabinet.Size + new Vector2(2 * Cabinet.Rim), HordavinEffects.Ember).Blinking());
+        cabinet.Effects.Add(embers);
+
+        var cave = Background("lock_backdrop", ReelType.LOCK);
+        cave.reelObjects = [embers];
+        HSlotBackground[] backgrounds = [Background("slot_backdrop", ReelType.NORMAL), Background("free_backdrop", ReelType.FREESPIN), cave];
+        var plaques = new[] { "mini", "minor", "major", "grand" }.Select(tier => SlotKit.Plaque($"slot_plaque_{tier}")).ToArray();
+        var popup = Popups();
+        var game = new HordavinGame
+        {
+            topPanel = Panels.Top(),
+            infoPanel = Panels.Controls(),
+            winChipUI = SlotKit.WinDisplay("PAY_COUNT").At(0, -65),
+            payTableController = PayPages(symbols),
+            jackpotBoard = new HJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding(
+                plaques[0].Scaled(0.8f).At(480, 305), plaques[1].Scaled(0.8f).At(-480, 305), plaques[2].Scaled(0.9f).At(400, 392), plaques[3].Scaled(0.9f).At(-400, 392)),
+            slotBases = [MainBoard(cabinet, effects, backgrounds)],
+            lockSlotBases = [.. Enumerable.Range(0, ReelCount * RowCount).Select(number => LockBoard(cabinet, effects, number))],
+            lockSlotBackgrounds = [cave],
+            popup = popup,
+        };
+
+        var scenery = new Node("Scenery", Kit.Sparkles(Screen.Width, Screen.Height, 3).AtDepth(1)).AddRange(backgrounds.Select(each => each.Node));
+        return SlotKit.Scene(
+            game, scenery.AtDepth(SlotKit.BackdropDepth), symbols, cabinet, skull, SlotKit.Logo().At(0, cabinet.TopEdge + 14), new HSoundController(),
+            popup.popupFreeSpinStart, popup.popupFreeSpinResult, popup.hordavinPopupLockResult, popup.popupJackpotResult);
+    }
+
+    static HSlotBackground Background(string sprite, ReelType mode)
+    {
+        var flash = new ColorFill(Color.White, Screen.Width, Screen.Height).Playing(self => new Clip(0.5f).Alpha(self, 0.6f, 0));
+        var background = new HSlotBackground { gameMode = [mode] }.Holding(new Sprite(sprite), flash);
+        return mode == ReelType.NORMAL ? background : background.Hidden();
+    }
+
+    static HordavinSlot MainBoard(Cabinet cabinet, HEffectManager effects, HSlotBackground[] backgrounds) => new()
+    {
+        reelArray = cabinet.EngineReels(_ => Prepared(new HReelBase())),
+        effectManager = effects,
+        slotBackgrounds = backgrounds,
+        reelSound = nameof(HordavinSound.REEL_SPIN),
+        waitBeforeStopReel = 0.15f,
+    };
+
+    static HordavinLockSlot LockBoard(Cabinet cabinet, HEffectManager effects, int number)
+    {
+        var reel = cabinet.CellReel(number / RowCount, number % RowCount, Prepared(new HordavinLockReel { spinSpeed = new(1700, 2400) }));
+        var dim = new Node("Dim", new ColorFill(Color.Black.WithAlpha(0.62f), Cell.X, Cell.Y), new Sprite("slot_divider", 20, Cell.X).Rotated(90).At(0, Cell.Y / 2));
+        reel.Node.Parent!.Add(dim.AtDepth(HordavinLockReel.lockCoinDepth / 2));
+        return new() { reelArray = [reel], effectManager = effects, dimObject = dim };
+    }
+
+    static HReelBase Prepared(HReelBase reel)
+    {
+        (reel.bBottomSymbolUpper, reel.reelStopSound, reel.spinStopNextTweenEaseType) = (true, "REEL_STOP", Ease.OutQuad);
+        reel.symbolPrefab = () =>
+        {
+            var value = HordavinEffects.CoinValue();
+            return SlotKit.Symbol(new HordavinSymbolItem { linebetText = value }).Add(value.Hidden());
+        };
+        return reel;
+    }
+
+    static HordavinPopup Popups()
+    {
+        Node Crest(string sprite, float y) => new Sprite(sprite).Bobbing(8).At(0, y);
+        Node[] titles = [.. Enumerable.Range(1, 4).Reverse().Select(type => new Sprite($"jackpot_title_{type}").At(0, 140).Node)];
+        return new(
+            Timed(new HSlotPopupStart(), "FREE_START").Announcing("YOU FOUND", "FREE SPINS", Crest("big_chest", 390).Scaled(0.8f)),
+            Timed(Result(new(), ShareType.FREE_SPIN), "FREE_END").Totalling(Crest("big_chest", 340), new Sprite("free_spins_title").At(0, 125)),
+            Timed(Result(new(), 0), "LOCK_END").Totalling(Crest("big_skull", 330), new Sprite("treasure_title").At(0, 125)),
+            (HordavinPopupJackpotResult)Timed(Result(new HordavinPopupJackpotResult { jackpotTitles = titles }, ShareType.JACKPOT), "JACKPOT_END")
+                .Totalling([Crest("big_skull", 350), .. titles]));
+    }
+
+    static HSlotPopupResult Result(HSlotPopupResult popup, int shareType)
+    {
+        (popup.shareNumber, popup.chipCountSound) = (shareType, "PAY_COUNT");
+        return popup;
+    }
+
+    static T Timed<T>(T popup, string sound) where T : HSlotPopup
+    {
+        (popup.autoClose, popup.closeWaitTime, popup.openSound) = (true, 8, sound);
+        return popup;
+    }
+
+    static PayTableController PayPages(HordavinSymbolInfo symbols)
+    {
+        string Art(int symbol) => symbols.GetSymbolName(symbol);
+
+        var cards = WayPays.Select(entry => (Sprites: new[] { Art(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
+        var book = new PayBook(
+            SlotKit.Page($"{Ways} WAYS", SlotKit.PayCards(cards), "Symbols on neighbouring reels from the left pay, times the line bet, for every way through them."),
+            SlotKit.Page("FEATURES", SlotKit.Rules(
+                (Art(Wild), "WILD", "Stands in for every symbol but chests and coins, on reels 2 to 4."),
+                (Art(LongWild), "LONG WILD", "Grows over its whole reel, and so makes three ways of every one."),
+                (Art(Scatter), "FREE SPINS", $"A chest on each of reels 2, 3 and 4 wins {FreeSpinsAwarded} free spins with many more long wilds."))),
+            SlotKit.Page("LOCK SPIN", SlotKit.Rules(
+                (Art(LinebetMulti1), "COINS", $"{CoinsToTrigger} coins in one row close up and win {Respins} respins. Every new coin is held, and sets the count back."),
+                ("chain_lock", "THE CHAIN", "Coins that touch the chain join it and show their value. At the end, only chained coins pay."),
+                (Art(JackpotGrand), "JACKPOTS", "A chained jackpot coin wins its jackpot. A chain round the whole board wins the GRAND."))));
+        return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
+    }
+}
