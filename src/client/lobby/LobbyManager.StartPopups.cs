@@ -38,8 +38,12 @@ public sealed partial class LobbyManager
             OpenDailyWheel(DailyWheelNew.WheelMode.lv0, thenOffer: false, atLobbyInit: true);
 
         var asksToConnect = !User.isFBLogedIn && !User.IsCheckedFbLoginPopupForNewUserShown() && AppSetting.Instance.FBConnectPopupShowInit;
-        if (asksToConnect && Popups.Offer(Popup.FB_CONNECT_POPUP, atLobbyInit: true))
+        if (asksToConnect)
+        {
+            Popups.Open(Popup.FB_CONNECT_POPUP, atLobbyInit: true);
             User.CheckFbLoginPopupForNewUserShown();
+        }
+
         if (DataBase.Instance.IsRewardAvailable(RewardName.JOIN_DAY_1))
             Popups.Open(Popup.JOIN_REWARD_POPUP);
         if (User.joinAfter > 0)
@@ -53,7 +57,7 @@ public sealed partial class LobbyManager
         ShowGiftBox(Popup.WELCOME_POPUP, offered.Welcome);
         ShowGiftBox(Popup.WELCOME_BACK_POPUP, offered.WelcomeBack);
         if (DataBase.Instance.vipReEngage is { targetVipLevel: > 0 })
-            Popups.Offer(Popup.VIP_WELCOME_BACK_POPUP);
+            Popups.Open(Popup.VIP_WELCOME_BACK_POPUP);
         if (isBackFromAbsence)
             ShowSupportReply();
 

@@ -10,6 +10,7 @@ public sealed class LobbyStage : Component
     public required Template groupBannerTemplate;
     public required Template bannerTemplate;
     public required Template tournamentBannerTemplate;
+    public required Template shopBannerTemplate;
     public required Template slotItemTemplate;
 
     /// <summary>Runs once, when the first item has its picture.</summary>
@@ -103,6 +104,7 @@ public sealed class LobbyStage : Component
         var template = banner switch
         {
             { action_type: "FEATURE", action_sub_type: "TOURNAMENT" } => tournamentBannerTemplate,
+            { action_type: "SHOP", action_sub_type: "20" } => shopBannerTemplate,
             _ => bannerTemplate,
         };
 

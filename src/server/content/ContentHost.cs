@@ -14,6 +14,7 @@ public sealed class ContentHost(string folder, Publication publication)
     {
         ["mobile", _, "version.json"] => ServerReply.Json(publication.VersionFile(request.Origin)),
         ["mobile", _, "appsetting.json"] => ServerReply.Json(publication.AppConfig),
+        ["mobile", "images", "Shop", "saleShopEventBg.png"] => Serve([Notices, "sale_event.png"]),
         ["mobile", _, "asset", _, .. var name] => Serve([MainSet, .. name]),
         ["mobile", _, "banner", .. var name] => Serve([BannerSet, .. name]),
         [Notices, .. var name] => Serve([Notices, .. name]),

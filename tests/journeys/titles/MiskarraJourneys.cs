@@ -80,7 +80,8 @@ static class MiskarraJourneys
     static void AFullGridWinsTheGrandAndSkipsTheCollect(Player player)
     {
         Arrive(player).Spin("lock", "respin-fill").PlayUntil(() => LockProbe.LockedCells.Length == LockTables.CellCount).Wait(0.5).Shot("full");
-        player.WaitUntilShown("slot_jackpot_grand", 3).Wait(5.5).Shot("grand").Tap("COLLECT").WaitUntil(() => player.IsIdle, 5).PlayUntilIdle();
+        player.WaitUntilShown("slot_jackpot_grand", 3).Wait(5.5).Shot("grand").Tap("COLLECT");
+        player.WaitUntil(() => player.TopPopup is BigwinShopPopup, 5).CloseTop().WaitUntil(() => player.IsIdle, 5).PlayUntilIdle();
     }
 
     [Journey("miskarra-full-trigger")]

@@ -62,6 +62,8 @@ public sealed partial class UserInfoBase
 
     public int GetFirstSingleShopPopupBigwinShownCount() => Prefs.GetInt(FirstSingleShopPopupBigwinKey);
 
+    public int GetFbLoginPopupShownCount() => Prefs.GetInt(FbLoginPopupKey);
+
     public void CheckFbLoginPopupForNewUserShown() => Prefs.SetInt(FbLoginForNewUserKey, 1);
 
     public bool IsCheckedFbLoginPopupForNewUserShown() => Prefs.GetInt(FbLoginForNewUserKey) == 1;

@@ -60,7 +60,7 @@ public sealed partial class TopPannel
             .ShowPopup("ARE YOU SURE?", "Quit the slot and Go to Lobby?", SimplePopupType.OK_CANCEL_BTN, LoadLobby, slot.ResumeGame);
     }
 
-    static void Open(string popup) => PopupManager.Instance.Offer(popup);
+    static void Open(string popup) => PopupManager.Instance.Open(popup);
 
     static void LoadLobby() => SceneControll.LoadScene(SceneControll.SCENE_LOBBY);
 }

@@ -29,8 +29,16 @@ public sealed partial class PopupManager
     };
 
     /// <summary>The first-single offer. Returns whether it was shown.</summary>
-    public bool ShowCustomizedShopPopup(Action? onClosed = null) =>
-        QualifiesForFirstSingle && Offer(Popup.FIRST_SINGLE_SHOP_POPUP, onClosed, atLobbyInit: true);
+    public bool ShowCustomizedShopPopup(Action? onClosed = null)
+    {
+        if (!QualifiesForFirstSingle)
+            return false;
+
+        var popup = (ShopPopup)CreatePopup(Popup.FIRST_SINGLE_SHOP_POPUP);
+        popup.SetShopType(ShopType.FIRST_MULTI, FirstSingleSubType(User.payTotalAmountDouble)!.Value);
+        popup.ShowPopup(onClosed, bOpenedAtLobbyInit: true);
+        return true;
+    }
 
     /// <summary>The template of the offer for a player who comes back from a slot, if there is one.</summary>
     public static string? ChooseOfferAfterSlot()
@@ -54,20 +62,22 @@ public sealed partial class PopupManager
             return 0;
 
         Shop.bFlashDealShopShown |= offer == Popup.FLASH_DEAL_SHOP_POPUP;
-        var shown = offer == Popup.FIRST_SINGLE_SHOP_POPUP ? ShowCustomizedShopPopup() : Offer(offer);
-        return shown ? 1 : 0;
+        if (offer == Popup.FIRST_SINGLE_SHOP_POPUP)
+            ShowCustomizedShopPopup();
+        else
+            Open(offer);
+        return 1;
     }
 
     /// <summary>After a refused spin, in turn: the free reward if one waits, once a day the first-single offer, the low-chip shop.</summary>
     public void ShowLowInChipShopPopup()
     {
-        if (DataBase.Instance.HasReward(RewardName.LOW_COIN) && Offer(Popup.LOW_IN_CHIP_REWARD_POPUP, ShowLowInChipShopPopup))
-            return;
-
-        if (User.GetFirstSingleShopPopupLowInChipShownCount() == 0 && ShowCustomizedShopPopup(ShowLowInChipShopPopup))
+        if (DataBase.Instance.HasReward(RewardName.LOW_COIN))
+            Open(Popup.LOW_IN_CHIP_REWARD_POPUP, ShowLowInChipShopPopup);
+        else if (User.GetFirstSingleShopPopupLowInChipShownCount() == 0 && ShowCustomizedShopPopup(ShowLowInChipShopPopup))
             User.AddFirstSingleShopPopupLowInChipShownCount();
         else
-            Offer(Popup.LOW_IN_CHIP_SHOP_POPUP);
+            Open(Popup.LOW_IN_CHIP_SHOP_POPUP);
     }
 
     public void ShowLobbyInitSalePopup(bool isSale)
@@ -75,11 +85,14 @@ public sealed partial class PopupManager
         var firstPurchase = User.puType == PuType.NONE && Shop.IsFirstPurchaseShopShow
             && TimeUtil.CurrentTimeStamp < Shop.FirstPurchaseShopEndTime;
         if (isSale && User.GetSaleShopPopupShownCount() < DailyShowings)
-            Offer(Popup.SALE_SHOP_POPUP, atLobbyInit: true);
+            Open(Popup.SALE_SHOP_POPUP, atLobbyInit: true);
         if (isSale && !firstPurchase && User.GetNormalShopPopupShownCount() < DailyShowings)
-            Offer(Popup.NORMAL_SHOP_POPUP, atLobbyInit: true);
-        if (firstPurchase && Offer(Popup.FIRST_PURCHASE_SHOP_POPUP, atLobbyInit: true))
-            Shop.SetFirstPurchasePopupShown();
+            Open(Popup.NORMAL_SHOP_POPUP, atLobbyInit: true);
+        if (!firstPurchase)
+            return;
+
+        Open(Popup.FIRST_PURCHASE_SHOP_POPUP, atLobbyInit: true);
+        Shop.SetFirstPurchasePopupShown();
     }
 
     public bool ShowTournamentRewardPopup()
@@ -99,16 +112,6 @@ public sealed partial class PopupManager
         var popup = (TournamentRankPopup)CreatePopup(Popup.TOURNAMENT_RANK_POPUP);
         popup.SetInfo(tournament);
         popup.ShowPopup();
-    }
-
-    /// <summary>Opens a feature's popup if this build has that feature.</summary>
-    public bool Offer(string path, Action? onClosed = null, bool atLobbyInit = false)
-    {
-        if (!Templates.Exists(path))
-            return false;
-
-        Open(path, onClosed, atLobbyInit);
-        return true;
     }
 
     /// <summary>The deal of the day only ever follows a flash deal.</summary>

@@ -40,6 +40,7 @@ static partial class LobbyScene
             groupBannerTemplate = Carousel,
             bannerTemplate = Banner,
             tournamentBannerTemplate = TournamentBanner,
+            shopBannerTemplate = ShopBanner,
             slotItemTemplate = Tile,
         };
         return stage.Holding(stage.background, Kit.Sparkles(Screen.Width, StageHeight, 4).At(0, StageY), list);
@@ -82,6 +83,21 @@ static partial class LobbyScene
                 .Holding(new Sprite("pill", 250, 56), Kit.Icon("icon_clock", 64).At(-122, 2), time.At(14, 0)).At(0, -280),
         };
         return Framed(banner, banner.tournamentComingsoon, banner.tournamentPrize, banner.tournamentRemainTime);
+    }
+
+    static Node ShopBanner()
+    {
+        var item = new ShopPopupItem { totalPriceLabel = Kit.Text("", 44, 240).At(0, -266) };
+        var banner = new LobbyBannerItemShop
+        {
+            bgTexture = BannerPicture(),
+            goDefault = BlankBanner(),
+            vipRoomOnly = VipOnlyMark(),
+            productImage = new Sprite("", 340, 260).At(0, 36).Hidden(),
+            shopItem = item.Holding(Kit.Well(340, 106).At(0, -156), item.Was(26).At(0, -128), item.Total(50, 310).At(0, -172), item.totalPriceLabel),
+            loading = Kit.Spinner().At(0, 36),
+        };
+        return Framed(banner, banner.productImage, banner.loading, item);
     }
 
     static Sprite BannerPicture() => new Sprite("", BannerSize.X, BannerSize.Y).Hidden();

@@ -18,6 +18,9 @@ public class ShopPopupItem : Component
     public Label? totalPriceLabel;
     public Node? badge;
     public Sprite? badgeSprite;
+
+    /// <summary>Closes the gaps between the VIP benefits that a product does have.</summary>
+    public Layout? benefits;
     public BadgeInfoBase badgeNone = new();
     public BadgeInfoBase badgeBest = new();
     public BadgeInfoBase badgeMost = new();
@@ -52,6 +55,7 @@ public class ShopPopupItem : Component
         SetVipPoint(product);
         SetVipBonusChipRate(product);
         SetTotalPrice(product);
+        benefits?.Reposition();
     }
 
     public void OnPurchaseBtnClick()

@@ -33,6 +33,7 @@ public abstract partial class SlotBase
         infoPanel.SlotStartComplete(true);
         ClearReelCompleteFlag();
         SetBroadcastUI();
+        WinOffers.Watch(bannerContainer!);
     }
 
     /// <summary>A title reads its unfinished game from the reply, calls <see cref="TryRestoreBet"/>, and then this.</summary>

@@ -23,14 +23,22 @@ public abstract partial class SlotBase
     public Steps ShowBigwinPopup(BigwinType bigwinType, double winChip)
     {
         yield return Wait.For(WinPopups.ShowBigwin(bigwinType, winChip));
+        if (bigwinType == BigwinType.EPIC_WIN)
+            yield return Wait.For(ShowBigWinShopPopup(ShopType.BIGWIN_SHOP));
         ShowBigwinCongrats();
     }
 
     public Steps ShowJackpotPopup(int jackpotType, double winChip, int uniqueShareType = 0)
     {
         yield return Wait.For(WinPopups.ShowJackpot(jackpotType, winChip, uniqueShareType));
+        if (WinPopups.LeadsToOffer(jackpotType))
+            yield return Wait.For(ShowBigWinShopPopup(ShopType.JACKPOT_SHOP));
         ShowJackpotCongrats();
     }
+
+    /// <inheritdoc cref="WinOffers.ShowBigWinShopPopup"/>
+    public Steps ShowBigWinShopPopup(ShopType shopType, bool isOpendByBannerClick = false) =>
+        WinOffers.ShowBigWinShopPopup(shopType, isOpendByBannerClick);
 
     /// <summary>Lights the winning lines one after another until the next spin; not in auto or free spins.</summary>
     protected void PlayWinPayLineSequential(List<WinPayline> winPaylines, float playTimeForEachPayline)

@@ -36,6 +36,7 @@ public abstract partial class HGameBase
         ForEveryBoard((number, board) => board.Init(number, this));
         InitJackpotInfo();
         SetBroadcastUI();
+        WinOffers.Watch(bannerContainer!);
     }
 
     /// <summary>

@@ -24,9 +24,9 @@ public sealed partial class ProfilePopup : PopupBase
 
     static UserInfoBase User => UserInfoBase.Instance;
 
-    public void OnClickGoVipStatus() => GoTo(() => PopupManager.Instance.Offer(Popup.VIP_STATUS_POPUP));
+    public void OnClickGoVipStatus() => GoTo(() => PopupManager.Instance.Open(Popup.VIP_STATUS_POPUP));
 
-    public void OnClickGoStore() => GoTo(() => PopupManager.Instance.Offer(Popup.NORMAL_SHOP_POPUP));
+    public void OnClickGoStore() => GoTo(() => PopupManager.Instance.Open(Popup.NORMAL_SHOP_POPUP));
 
     public void OnClickGoFriend() => GoTo(() => SocialPopup.Create().ShowInvite());
 

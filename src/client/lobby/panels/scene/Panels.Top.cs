@@ -39,7 +39,7 @@ public static partial class Panels
             dealOfTheDayShopBtn = ShopButton("DEAL", Finish.Amber, 1),
             firstPurchaseShopBtn = Kit.Button(Finish.Amber, HalfShopWidth, TopButtonHeight, Kit.Text("1ST DEAL", 32).At(0, 14), countdown.At(0, -16))
                 .Named("1ST DEAL").At(ShopWidth / 4, TopY),
-            firstPurchaseRemainTime = new TimeCountdownControl { label = countdown, useDay = false }.On(countdown),
+            firstPurchaseRemainTime = new TimeCountdownControl { label = countdown, useDay = false, useTimeWithDay = true }.On(countdown),
             useOld = !inLobby,
             oldTypeBlock = [Kit.Glow(1, Color.Hex(0x7a3cff)).Scaled(1500, 150).At(0, Screen.Top)],
             newTypeBlock = [Kit.Glow(1, Color.Hex(0xc8309a)).Scaled(1500, 150).At(0, Screen.Top)],

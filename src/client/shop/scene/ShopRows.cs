@@ -1,0 +1,63 @@
+namespace Talvoro.Client;
+
+/// <summary>The product displays that several shops share.</summary>
+static class ShopRows
+{
+    [Template(DefaultShopItem.Path)]
+    static Node WideRow() => Wide();
+
+    /// <summary>1100 by 200.</summary>
+    public static DefaultShopItem Wide()
+    {
+        var level = Kit.Text("", 28, 150).Tinted(Palette.Gold);
+        var row = new DefaultShopItem
+        {
+            vipInfoBg = new Sprite("", 210, 150),
+            tooltipVipPoint = Kit.Text("", 28, 150).Tinted(Palette.Blue),
+            tooltipVipFreePass = Kit.Text("", 28, 150).Tinted(Palette.Green),
+            tooltipVipLevel = level,
+            tooltipVipLevelUp = TipLine("Level up to", level),
+            coinIcon = Kit.Icon("", 230).At(-400, 0),
+        };
+        var lines = Kit.Down(40, TipLine("VIP points", row.tooltipVipPoint), TipLine("Free pass days", row.tooltipVipFreePass), row.tooltipVipLevelUp);
+        var tip = Kit.Tooltip(420, 160).Holding(lines).At(-170, 0).Named("VipTooltip").Hidden();
+        var perks = Kit.TapArea(210, 150, row.vipInfoBg, row.Benefits(54, vertical: true, row.Points(32, 190), row.Pass().Scaled(1.15f)),
+            Kit.Icon("icon_info", 26).At(86, -56))
+            .OnClick(() => tip.SetActive(!tip.Node.Active)).Named("VipDetails").At(166, 0);
+        return row.Holding(
+            row.RowGround(1100, 200), Kit.Glow(300).At(-400, 0), row.coinIcon, row.Badge(124).At(-510, 62), row.LevelUp(76).At(-306, -44),
+            row.Was(32).At(-108, 60), row.Total(64, 320).At(-108, 4), row.Bonus("SALE PRICE").At(-108, -56), perks, row.BuyButton(240, 104).At(406, 0), tip);
+    }
+
+    /// <summary>370 by 560, with a heap of coins of size 1 to 3.</summary>
+    public static ShopPopupItem Tall(int heap)
+    {
+        var card = new ShopPopupItem();
+        return card.Holding(
+            card.Ground(370, 560, "card_amethyst", "card_sapphire", "card_amber"), Kit.Rays(360).Faded(0.6f).At(0, 140),
+            Kit.Icon($"shop_heap_{heap}", 270).At(0, 146).Bobbing(6, 2 + heap * 0.3f), card.Badge(130).At(-140, 232), card.LevelUp(80).At(126, 216),
+            new Sprite("shop_hollow", 336, 186).At(0, -58), card.Was(28).At(0, 10), card.Total(54, 316).At(0, -36), card.Bonus("COINS").At(0, -82),
+            card.Benefits(164, vertical: false, card.Points(26, 150), card.Pass()).At(0, -122), card.BuyButton(290, 92).At(0, -212)).Hidden();
+    }
+
+    public static ShopVipInfo VipStrip()
+    {
+        var strip = new ShopVipInfo
+        {
+            vipIcon = Kit.Icon("", 96).At(-490, 0),
+            vipGauge = Kit.Bar(230, 32, Finish.Amber).At(-316, -20),
+            vipLevelUpBonusLabel = Kit.Text("", 24, 86).Tinted(Palette.Gold).RightAt(-200, 18),
+            purchaseMultiplyLabel = Kit.Heading("", 54).LeftAt(-160, 0),
+            chipsLabel = Kit.Text("COINS", 26).LeftAt(0, 0),
+            leftTextBgEffect = Kit.Glow(150),
+            monthlyBonusLabel = Kit.Heading("", 54).LeftAt(110, 0),
+            monthlyChipsLabel = Kit.Text("EVERY MONTH", 26).LeftAt(0, 0),
+            rightTextBgEffect = Kit.Glow(150),
+        };
+        return strip.Holding(
+            Kit.Well(1100, 104), strip.vipIcon, strip.vipGauge, Kit.Caption("LEVEL BONUS", 22).LeftAt(-428, 18), strip.vipLevelUpBonusLabel,
+            strip.leftTextBgEffect, strip.rightTextBgEffect, strip.purchaseMultiplyLabel, strip.chipsLabel, strip.monthlyBonusLabel, strip.monthlyChipsLabel);
+    }
+
+    static Node TipLine(string name, Label value) => new(name, Kit.Body(name, 26).LeftAt(-180, 0), value.RightAt(180, 0));
+}
