@@ -58,7 +58,8 @@ static class OfferJourneys
         var slot = SlotBase.Instance!;
         slot.StartSequence(slot.ShowBigwinPopup(SlotBase.BigwinType.EPIC_WIN, 50_000_000));
         player.Sees<BigwinShopPopup>().Shot("big-win-offer").CloseTop().Wait(1).Shot("banner");
-        player.Tap("WinOfferToggle").WaitUntilGone("WinOfferBanner").Shot("slid-out").Tap("WinOfferToggle").Wait(0.5);
+        player.Tap("WinOfferToggle").WaitUntilGone("WinOfferBanner").Wait(0.5).Shot("slid-out");
+        player.Tap("WinOfferToggle").WaitUntilShown("WinOfferBanner").Wait(0.5);
 
         var middle = player.Find<BigwinShopBanner>().enableBtn.Node.WorldPosition;
         player.Drag(middle, middle + new Vector2(90, 0)).WaitUntilGone("WinOfferBanner");
