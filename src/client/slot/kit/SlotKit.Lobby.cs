@@ -5,7 +5,7 @@ public static partial class SlotKit
     public const float TileWidth = 336, TileHeight = 344;
 
     /// <summary>A title's template "thumbnail/title": its sprite "tile_title" under a plaque for its top jackpot.</summary>
-    public static Node Tile(string title, bool isDoubleUp = false)
+    public static Node Tile(string title, bool isDoubleUp = false, bool hasJackpot = true)
     {
         Node Picture() => new Sprite($"tile_{title}", TileWidth, TileHeight);
         var jackpot = Kit.Amount(30, 220);
@@ -17,6 +17,7 @@ public static partial class SlotKit
             isDoubleUp = isDoubleUp,
         };
         var plaque = new Sprite("pill", 252, 54).Holding(jackpot).At(0, TileHeight / 2 - 8);
+        plaque.SetActive(hasJackpot);
         return thumbnail.Holding(thumbnail.normalBg, thumbnail.comingsoonBg, plaque).Named($"Tile_{title}");
     }
 

@@ -10,7 +10,7 @@ static class MirozanScene
     static readonly Color Candy = Color.Hex(0xff3d8a);
 
     [Template("thumbnail/mirozan")]
-    static Node Tile() => SlotKit.Tile("mirozan");
+    static Node Tile() => SlotKit.Tile("mirozan", hasJackpot: false);
 
     [Template("loading/mirozan")]
     static Node LoadingArt() => SlotKit.LoadingArt("mirozan", $"A bingo ball on every reel wins {BingoBalls} balls!");
