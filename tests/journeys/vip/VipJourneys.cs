@@ -27,7 +27,7 @@ static class VipJourneys
             player.Spin().PlayUntilIdle();
         Assert.Equal("3x", banner.multiplyLabel.Text);
         player.Shot("banner").Drag(banner.wheelBtn.Node.WorldPosition, banner.wheelBtn.Node.WorldPosition + new Vector2(80, 0));
-        player.WaitUntilGone("VipWheelButton").Shot("banner-hidden").Tap("VipWheelToggle");
+        player.WaitUntil(() => !banner.wheelBtn.Node.Active).Shot("banner-hidden").Tap("VipWheelToggle");
 
         player.Tap("VipWheelButton").WaitUntilShown("X3").Wait(1).Shot("select").Tap("SelectWheel3").Wait(1.2).Shot("empty");
         Assert.False(player.CanTap("SPIN"));
@@ -59,7 +59,139 @@ static class VipJourneys
         player.ClosePopups().Network.Spoil("receiveVipWheel", Fault.Refusal(417), 1);
         player.Tap("VIP WHEEL").Tap("SelectWheel1").Tap("SPIN").WaitUntilShown("SORRY");
         Assert.Empty(Scenes.FindAll<LobbyVipWheelPop>());
+
+        player.ClosePopups().ExpectError("no sector").Network.Spoil("receiveVipWheel", Fault.Edited(OddPrize), 1);
+        player.Tap("VIP WHEEL").Tap("SelectWheel1").Tap("SPIN").WaitUntilShown("12,500").WaitUntilShown("37,500").Tap("COLLECT");
+
+        static void OddPrize(System.Text.Json.Nodes.JsonNode reply) =>
+            (reply["isJackpot"], reply["wheelSpinResult"], reply["totalSpinWinChip"]) = (false, 12_500, 37_500);
     }
+
+    [Journey("vip-tabs-preview-buy")]
+    static void APickedPackageIsPreviewedAndReachesThatLevel(Player player)
+    {
+        player.ToLobby().Tap("VipBadge").WaitUntilShown("RECOMMENDED").Wait(0.5).Shot("newcomer");
+        player.Tap("ALL BENEFITS").WaitUntilShown("Offer2").Wait(0.3).Shot("benefits");
+        Assert.False(player.Shows("Offer1"));
+        player.Tap("icon_down").Wait(1).Shot("benefits-scrolled").Tap("VIP POINTS");
+
+        var shop = player.Find<VipStatusPopupShop>();
+        Assert.False(player.Wait(0.6).CanTap("BUY NOW"));
+        var dearest = shop.Node.FindAll<ShopPopupItem>()[0];
+        var reached = VipTable.ForPoints(dearest.productInfo!.vipPoint);
+        player.Tap(dearest).Wait(0.7).Shot("preview");
+        Assert.Equal(($"vip_badge_{reached.vipLevel}", 1f), (shop.resultVipInfo.icon!.SpriteName, shop.vipPointGuage.Value));
+
+        player.Tap("BUY NOW").PayUpTo<VipLevelUpPop>().Shot("level-up");
+        var bonuses = VipTable.Levels.Take(reached.vipLevel + 1).Sum(level => level.vipLevelUpBonusChip);
+        Assert.True(player.Shows($"{bonuses:#,##0}") && player.Shows("vip_badge_0") && player.Shows($"vip_badge_{reached.vipLevel}"));
+        player.ClosePopups().WaitUntilShown($"{player.Control.Player.Chips:#,##0}");
+
+        player.Tap("VipBadge").WaitUntilShown("POINTS TO GO").Tap("icon_help").Wait(0.5).Shot("status").TapAt(default);
+        player.Tap("HISTORY").WaitUntilShown("Upgrade").Shot("history");
+        player.Tap("BENEFITS").Tap($"Offer{reached.vipLevel + 1}").WaitUntilShown("EXCLUSIVE OFFER").Wait(0.5).Shot("exclusive");
+        Assert.Contains(player.Texts, text => text.StartsWith($"You need {reached.maxPoint - dearest.productInfo.vipPoint:#,##0} more"));
+        player.Tap("Close").WaitUntilShown("VIP LEVEL UP OFFER");
+    }
+
+    [Journey("vip-top-levels")]
+    static void TheLastLevelsHaveFewerColumnsAndTheTopHasItsOwnPanel(Player player)
+    {
+        player.AsVip(6).Control.Change(call => call.State<VipStatus>().PeriodEnds = call.Today.AddDays(10));
+        player.Tap("VipBadge").WaitUntil(() => player.Texts.Any(text => text.StartsWith("Collect 170,000 Point in 10Days")));
+        player.Wait(0.5).Shot("expiring").Tap("UPGRADE NOW");
+        var shop = player.Find<VipStatusPopupShop>();
+        player.Tap("HISTORY").WaitUntilShown("Upgrade").Tap("VIP POINTS").WaitUntilShown("BUY NOW").Wait(0.6).Shot("one-level-left");
+        Assert.Equal((shop.next2VipInfo.Node.Position, false), (shop.nextVipInfo.Node.Position, shop.next2VipInfo.Node.Active));
+        Assert.Equal(4, shop.Node.FindAll<ShopPopupItem>().Count);
+
+        player.Control.Change(call => VipLedger.Restore(call, 7));
+        player.Tap("STATUS").WaitUntilShown("YOU ARE AT THE VERY TOP!").Wait(0.5).Shot("top").Tap("Close");
+        PopupManager.Instance.Open(Popup.VIP_LEVEL_KEEP_SHOP_POPUP);
+        player.Find<DefaultShopItem>();
+        player.Wait(0.6).Shot("keep-shop");
+    }
+
+    [Journey("vip-gate-pass-expiry")]
+    static void APassBoughtAtTheGateOpensTheRoomUntilItRunsOut(Player player)
+    {
+        player.ToLobby().ToVipRoom().KnockAtTheGate().Shot("gate").Tap("GET VIP ACCESS");
+        var offer = player.Find<DefaultShopItem>();
+        player.Wait(0.6).Shot("level-up-shop").Tap(offer.totalPriceLabel!.Node.FindAbove<Button>()!).PayUpTo<VipFreepassPop>().Shot("pass");
+        player.ClosePopups().WaitUntilShown("FreePass").Enter(Constant.TAZZERIN2).Spin().Leave();
+
+        player.Clock.SkipWallTime(TimeSpan.FromDays(offer.productInfo!.vipFreePassDay));
+        player.Relaunch().ToLobby().ToVipRoom().KnockAtTheGate();
+        Assert.False(player.Shows("FreePass"));
+
+        ((VipFreepassPop)PopupManager.Instance.CreatePopup(Popup.VIP_FREEPASS_POPUP)).SetInfoAndShow(granted: false);
+        player.Tap("Close").WaitUntilShown("GO LOBBY").Wait(0.5).Shot("no-pass").Tap("VIP ACCESS").Find<ShopPopup>();
+    }
+
+    [Journey("vip-welcome-back-private-shop")]
+    static void AReturningVipGetsTheirLevelBackOnceAndMayShopInPrivate(Player player)
+    {
+        player.AsVip(Gold).Clock.SkipWallTime(TimeSpan.FromDays(VipLedger.PeriodDays));
+        player.Relaunch().ReachLobby().AnswerUpTo<VipWelcomeBackPopup>().Wait(1).Shot("welcome-back");
+        Assert.Equal(Gold - 1, VipInfoData.Instance.userVipInfo.vipLevel);
+        var chips = player.Control.Player.Chips;
+        player.Network.LatencySeconds = 0.5;
+        var collect = player.TopPopup!.confirmBtn!;
+        player.Tap(collect).TapAt(collect.Node.WorldPosition).WaitUntil(() => !collect.IsAlive()).Network.LatencySeconds = 0.05;
+        Assert.Single(player.Network.RequestsTo(NetworkApis.getVipReEngageReward));
+        Assert.Equal(chips + VipTable.Levels[Gold].vipLevelUpBonusChipRe, player.Control.Player.Chips);
+        Assert.Equal(Gold, VipInfoData.Instance.userVipInfo.vipLevel);
+
+        player.Relaunch().ToLobby().Tap("VIP DEAL");
+        var shop = player.Find<VipShopPopup>();
+        player.Tap(shop.items[0]).Wait(0.5).Shot("private-shop");
+        var product = shop.items[0].productInfo!;
+        Assert.Equal($"vip_badge_{product.vipLevelUpTo}", shop.nextVipInfo.icon!.SpriteName);
+        player.Tap("BUY NOW").Tap("StoreBuy").WaitUntil(() => !shop.IsAlive());
+        Assert.Equal(VipTable.Levels[Gold].minPoint + product.vipPoint, VipInfoData.Instance.userVipInfo.totalVipPoint);
+    }
+
+    [Journey("vip-plain-stage")]
+    static void ThePlainStageOpensABettingPanelAndLeadsBack(Player player)
+    {
+        player.AsVip(Gold).ToVipRoom().Find<LobbyStage>().scrollView.SetActive(false);
+        var stage = Templates.Find(VipStage.Path)!.Instantiate<VipStage>();
+        stage.Init(player.Find<LobbyManager>());
+        var tile = stage.slotRoot.Find<LobbySlotNormalItem>()!;
+        player.Wait(1).Shot("stage").TapUntil(tile, "LobbyBettingPopup").Tap("Close").WaitUntilGone("LobbyBettingPopup");
+
+        player.Find<LobbyStage>().scrollView.SetActive(true);
+        player.Tap("MAIN LOBBY").WaitUntil(() => UserInfoBase.Instance.currentLobbyType == LobbyType.mainLobby);
+    }
+
+    /// <summary>A tile's first tap may only download its title.</summary>
+    static Player TapUntil(this Player player, Node tile, string shown)
+    {
+        player.Tap(tile).Wait(2);
+        return (player.Shows(shown) ? player : player.Tap(tile)).WaitUntilShown(shown).Wait(0.5);
+    }
+
+    static Player KnockAtTheGate(this Player player)
+    {
+        var tile = player.Find<LobbySlotNormalItem>();
+        return player.ScrollTo(tile).TapUntil(tile, "MEMBERS ONLY");
+    }
+
+    static Player AnswerUpTo<T>(this Player player) where T : PopupBase
+    {
+        for (var tries = 0; tries < 100 && player.TopPopup is not T; tries++)
+        {
+            player.AnswerPopup();
+            player.Wait(0.5);
+        }
+
+        Assert.IsType<T>(player.TopPopup);
+        return player;
+    }
+
+    /// <summary>Pays at the store, and answers the popups that follow up to one of that kind.</summary>
+    static Player PayUpTo<T>(this Player player) where T : PopupBase => 
+        player.Tap("StoreBuy").WaitUntil(() => player.TopPopup is BuyResultPop).AnswerUpTo<T>().Wait(1);
 
     static Player AsVip(this Player player, int level)
     {

@@ -3,6 +3,7 @@ namespace Talvoro.Client;
 /// <summary>The VIP wheel popup's three pages, and the banner in VIP slots.</summary>
 static class VipWheelTemplates
 {
+    const float BannerY = 130;
     const float SideX = 572;
     const float SideWidth = 270;
 
@@ -27,6 +28,8 @@ static class VipWheelTemplates
     [Template(VipWheelBanner.Path)]
     static Node Banner()
     {
+        // A narrow screen has little room beside the reels.
+        var scale = Settings.ScreenRatioMode == Settings.RatioMode.SHORT ? 0.6f : 1;
         var (name, multiplier, percent) = (new Sprite("", 160, 52), Kit.Heading("", 44, 70), Kit.Text("", 30, 104));
         var gauge = new Panel().Holding(new Sprite("vip_gauge_full"));
         var body = Kit.PictureButton(
@@ -39,16 +42,17 @@ static class VipWheelTemplates
             multiplier.At(54, -84));
         var banner = new VipWheelBanner
         {
-            wheelBtn = body.Named("VipWheelButton").At(-100, 0),
+            wheelBtn = body.Named("VipWheelButton").Scaled(scale).At(-100 * scale, 0),
             toggleCheckmark = Kit.Icon("icon_next", 30),
-            widget = new Node("Widget").At(0, -230),
+            widget = new Node("Widget").At(0, BannerY),
             jackpotTypeSprite = name,
             multiplyLabel = multiplier,
             percentLabel = percent,
             gaugePanel = gauge,
         };
         var toggle = Kit.Button(Finish.Amethyst, 76, 76, banner.toggleCheckmark.Scaled(1.4f)).Scaled(0.66f).Named("VipWheelToggle");
-        return banner.Holding(banner.widget.Holding(toggle.OnClick(banner.OnToggleBtnClick).At(-236, 0), body));
+        toggle.OnClick(banner.OnToggleBtnClick).At(VipWheelBanner.screenHalfWidth - 36, BannerY + 118 * scale + 30);
+        return banner.AtDepth(SlotKit.BannerDepth).Holding(banner.widget.Holding(body), toggle);
     }
 
     static VipWheelSelectPage SelectPage()

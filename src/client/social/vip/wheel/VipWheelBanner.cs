@@ -28,7 +28,7 @@ public sealed class VipWheelBanner : Component, IDragTarget
     Vector2 dragPos;
     bool bVisible = true;
 
-    static int screenHalfWidth => Settings.ScreenRatioMode == Settings.RatioMode.LONG ? LongScreenHalfWidth : (int)Screen.Right;
+    public static int screenHalfWidth => Settings.ScreenRatioMode == Settings.RatioMode.LONG ? LongScreenHalfWidth : (int)Screen.Right;
 
     /// <summary>In a VIP slot, fetches the player's progress and then puts up a banner that follows the panel's total bet.</summary>
     public static void RequestUserVipWheelInfo(Node bannerContainer, CommonInfoPanel panel)
