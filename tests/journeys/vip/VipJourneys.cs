@@ -20,11 +20,13 @@ static class VipJourneys
         player.Control.SetLevel(200);
         player.Relaunch().ToLobby().EnterVipSlot();
         var banner = player.Find<VipWheelBanner>();
-        while (player.Panel.totalBet >= mega.minTotalBet)
+        for (var taps = 0; taps < BetLadder.LevelCount && player.Panel.totalBet < mega.minTotalBet; taps++)
+            player.Tap("panel_plus");
+        Assert.Equal(("5x", "ingame_vip_wheel_font_mega"), (banner.multiplyLabel.Text, banner.jackpotTypeSprite.SpriteName));
+        for (var taps = 0; taps < BetLadder.LevelCount && player.Panel.totalBet >= mega.minTotalBet; taps++)
             player.Tap("panel_minus");
         Assert.Equal("2x", banner.multiplyLabel.Text);
-        for (var spin = 0; spin < 5; spin++)
-            player.Spin().PlayUntilIdle();
+        player.Spin().PlayUntilIdle();
         Assert.Equal("3x", banner.multiplyLabel.Text);
         player.Shot("banner").Drag(banner.wheelBtn.Node.WorldPosition, banner.wheelBtn.Node.WorldPosition + new Vector2(80, 0));
         player.WaitUntil(() => !banner.wheelBtn.Node.Active).Shot("banner-hidden").Tap("VipWheelToggle");
@@ -73,7 +75,7 @@ static class VipJourneys
         player.ToLobby().Tap("VipBadge").WaitUntilShown("RECOMMENDED").Wait(0.5).Shot("newcomer");
         player.Tap("ALL BENEFITS").WaitUntilShown("Offer2").Wait(0.3).Shot("benefits");
         Assert.False(player.Shows("Offer1"));
-        player.Tap("icon_down").Wait(1).Shot("benefits-scrolled").Tap("VIP POINTS");
+        player.Tap("icon_down").WaitUntil(() => player.CanTap("Offer7")).Shot("benefits-scrolled").Tap("VIP POINTS");
 
         var shop = player.Find<VipStatusPopupShop>();
         Assert.False(player.Wait(0.6).CanTap("BUY NOW"));
@@ -190,8 +192,11 @@ static class VipJourneys
     }
 
     /// <summary>Pays at the store, and answers the popups that follow up to one of that kind.</summary>
-    static Player PayUpTo<T>(this Player player) where T : PopupBase => 
-        player.Tap("StoreBuy").WaitUntil(() => player.TopPopup is BuyResultPop).AnswerUpTo<T>().Wait(1);
+    static Player PayUpTo<T>(this Player player) where T : PopupBase
+    {
+        var result = player.Tap("StoreBuy").Find<BuyResultPop>();
+        return player.Wait(0.5).Tap(result.confirmBtn!).WaitUntil(() => result.bClosed).AnswerUpTo<T>().Wait(1);
+    }
 
     static Player AsVip(this Player player, int level)
     {

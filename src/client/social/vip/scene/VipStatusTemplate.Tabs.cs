@@ -34,7 +34,7 @@ static partial class VipStatusTemplate
             .. rates.Select((name, i) => (name, FirstRateX + i * RateStep)), ("VIP\nROOM", 432), ("EXCLUSIVE\nOFFER", 546),
         ];
         Node Navi(string icon, float amount) => Kit.IconButton(icon, Finish.Sapphire, 64).OnClick(() => tab.OnBtnNaviClick(amount));
-        var navigation = Kit.Across(90, Navi("icon_up", 3 * LevelRowHeight), Navi("icon_down", -3 * LevelRowHeight)).At(0, -418);
+        var navigation = Kit.Across(90, Navi("icon_up", -3 * LevelRowHeight), Navi("icon_down", 3 * LevelRowHeight)).At(0, -418);
         return tab.Holding(Header(20, columns).At(0, 262), tab.dragScrollView, navigation);
     }
 
@@ -48,9 +48,9 @@ static partial class VipStatusTemplate
             icon = Kit.Icon("", 76).At(-574, 0),
             vipName = Kit.Heading("", 28, 108).At(-478, 0),
             minPoint = Kit.Text("", 26, 96).Tinted(Palette.Blue).At(-366, 0),
-            levelUpBonusChip = Kit.Heading("", 28, 92).At(-266, 14),
+            levelUpBonusChip = Kit.Heading("", 26, 84).At(-266, 14),
             levelUpBonusChipRe = Kit.Caption("", 22, 92).At(-266, -18),
-            monthlyBonus = Kit.Heading("", 28, 88).At(-170, 0),
+            monthlyBonus = Kit.Heading("", 26, 82).At(-170, 0),
             mulPurchase = Rate(0),
             mulVipPoint = Rate(1),
             mulDailyWheel = Rate(2),
@@ -83,7 +83,7 @@ static partial class VipStatusTemplate
         };
         var details = VipKit.Help(460, 260, -190, VipKit.Benefits(tab.tooltipVipInfo, 410, 54), tab.tooltipVipInfo);
         return tab.Holding(
-            VipKit.Card(350, 244, VipKit.Spotlight(300, tab.resultVipInfo.Scaled(0.86f)).At(0, 0), Kit.Caption("YOU WILL BE", 26).At(0, 98))
+            VipKit.Card(350, 244, VipKit.Spotlight(300, tab.resultVipInfo.Scaled(0.8f)).At(0, -4), Kit.Caption("YOU WILL BE", 26).At(0, 98))
                 .At(450, 188),
             tab.currentVipInfo,
             tab.nextVipInfo,
