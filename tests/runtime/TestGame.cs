@@ -3,9 +3,9 @@ namespace Talvoro.Tests;
 /// <summary>A bare game on a virtual clock, bound to the test's thread, with a data folder of its own.</summary>
 public sealed class TestGame : IDisposable
 {
-    public TestGame(Catalog? catalog = null)
+    public TestGame(Catalog? catalog = null, int width = 1920)
     {
-        Game = new Game(new GameSetup { Clock = Clock, DataFolder = Folder, Catalog = catalog ?? new Catalog() });
+        Game = new Game(new GameSetup { Clock = Clock, DataFolder = Folder, Catalog = catalog ?? new Catalog(), WindowSize = new(width, 1080) });
         Log.Hook += entry =>
         {
             if (entry.IsError)

@@ -7,6 +7,8 @@ public sealed partial class LobbyManager
     const int NormalShopBanner = 1;
     const int SaleShopBanner = 6;
 
+    static bool IsUpdateRewarded => Settings.isRecommendVer && Settings.updateReward > 0;
+
     public void OnBannerItemClick(BannerInfo banner)
     {
         int.TryParse(banner.action_sub_type, out var number);
@@ -42,17 +44,10 @@ public sealed partial class LobbyManager
             OpenDailyWheel(mode, thenOffer: true, atLobbyInit: false);
     }
 
-    static void AnnounceUpdate()
-    {
-        var isRewarded = Settings.isRecommendVer && Settings.updateReward > 0;
-        if (Settings.isUpdatable)
-            SystemMessageBroadcasting.Show(isRewarded ? SystemMessageBroadcasting.ShowType.update2 : SystemMessageBroadcasting.ShowType.update);
-    }
-
     public void ShowUpdatePopup()
     {
         var reward = NumberConverter.GetNumberFormatCustomString(Settings.updateReward);
-        var (title, text) = Settings.isRecommendVer && Settings.updateReward > 0
+        var (title, text) = IsUpdateRewarded
             ? ("Great NEWS!", $"There's New Slot Available\nUpdate & {reward} Free Coins?")
             : ("Good NEWS!", "New Version is Available!\nUpdate now &\nEnjoy new Features.");
         var popup = Popups.CreateSimplePopup(first: true);

@@ -29,6 +29,10 @@ public sealed partial class LobbyManager
             GreetNewPlayer(offered);
         else
             GreetRegular(offered, isBackFromAbsence: User.loginDayDiff >= LongAbsenceDays);
+
+        // This one slides in beside the queue.
+        if (Settings.isUpdatable)
+            SystemMessageBroadcasting.Show(IsUpdateRewarded ? SystemMessageBroadcasting.ShowType.update2 : SystemMessageBroadcasting.ShowType.update);
     }
 
     static void GreetNewPlayer(StartRewards offered)

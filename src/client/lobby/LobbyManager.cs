@@ -84,10 +84,7 @@ public sealed partial class LobbyManager : Component, IBackKeyResponse
             return;
 
         Loading.HideLoading();
-        var popup = Popups.CreateSimplePopup();
-        popup.isErrorPop = true;
-        popup.ShowPopup(
-            "Connection Lost", "The connection is lost, Please click below to try again", SimplePopupType.RETRY_BTN, SceneControll.LoadInit);
+        ConnectionLost.OfferRetry(SceneControll.LoadInit);
     }
 
     void OnInitInfo(string reply)
@@ -103,6 +100,7 @@ public sealed partial class LobbyManager : Component, IBackKeyResponse
         store.vipReEngage = info.vipReEngage;
         store.couponInfo = info.couponInfoList;
         store.qnaInfo = info.qnaInfo;
+        store.rewardInfoList = info.rewardInfoList;
         store.RewardList = info.rewardList;
         UserShopStatusData.Instance.userShopStatus = info.userShopStatus;
         User.UpdateDailyWheelInfo(info.dailyWheelInfo ?? new());
@@ -142,7 +140,6 @@ public sealed partial class LobbyManager : Component, IBackKeyResponse
         else
         {
             ShowInitPopup();
-            AnnounceUpdate();
             Popups.ShowTournamentRewardPopup();
             AttributionEvents.CheckDayAndTrancEvent();
         }

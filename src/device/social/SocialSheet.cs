@@ -25,16 +25,18 @@ static class SocialSheet
         for (var i = 0; i < choices.Count; i++)
             AddRow(choices[i], "button_sapphire", i);
         AddRow("CANCEL", "button_slate", null);
-        sheet.With(new Panel { Order = Order }).KeepAcrossScenes();
+        sheet.With(new SheetKeys(() => Answer(null))).With(new Panel { Order = Order }).KeepAcrossScenes();
+
+        void Answer(int? choice)
+        {
+            sheet.Hidden().Destroy();
+            Game.Current.Post(() => answered(choice));
+        }
 
         void AddRow(string caption, string art, int? choice)
         {
             var face = new Sprite(art, TextWidth - 120, 100).Holding(new Label(caption, 42) { Width = TextWidth - 180, Outline = 4 });
-            var button = new Button(face) { HoverSprite = $"{art}_hover", PressedSprite = $"{art}_pressed" }.OnClick(() =>
-            {
-                sheet.Destroy();
-                Game.Current.Post(() => answered(choice));
-            });
+            var button = new Button(face) { HoverSprite = $"{art}_hover", PressedSprite = $"{art}_pressed" }.OnClick(() => Answer(choice));
             sheet.Add(button.Holding(face).Named(caption).At(0, top - HeadHeight - ((choice ?? choices.Count) + 0.5f) * RowHeight));
         }
     }

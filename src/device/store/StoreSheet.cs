@@ -20,16 +20,18 @@ static class StoreSheet
 
         AddButton("Cancel", "button_slate", -190, StoreOutcome.Cancelled);
         AddButton("Buy", "button_emerald", 190, StoreOutcome.Success);
-        sheet.With(new Panel { Order = Order }).KeepAcrossScenes();
+        sheet.With(new SheetKeys(() => Answer(StoreOutcome.Cancelled))).With(new Panel { Order = Order }).KeepAcrossScenes();
+
+        void Answer(StoreOutcome outcome)
+        {
+            sheet.Hidden().Destroy();
+            answered(outcome);
+        }
 
         void AddButton(string caption, string art, float x, StoreOutcome outcome)
         {
             var face = new Sprite(art, 340, 100).Holding(new Label(caption, 44) { Outline = 4 });
-            var button = new Button(face) { HoverSprite = $"{art}_hover", PressedSprite = $"{art}_pressed" }.OnClick(() =>
-            {
-                sheet.Destroy();
-                answered(outcome);
-            });
+            var button = new Button(face) { HoverSprite = $"{art}_hover", PressedSprite = $"{art}_pressed" }.OnClick(() => Answer(outcome));
             sheet.Add(button.Holding(face).Named($"Store{caption}").At(x, -206));
         }
     }

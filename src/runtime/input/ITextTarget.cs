@@ -5,9 +5,9 @@ public interface ITextTarget
 {
     Node Node { get; }
 
-    void OnTyped(string text);
+    void OnTyped(string text) { }
 
     void OnKey(Key key);
 
-    void OnFocusChanged(bool focused);
+    void OnFocusChanged(bool focused) { }
 }

@@ -16,7 +16,7 @@ public static class Input
     /// <summary>The collider under the pointer.</summary>
     public static Collider? Hovered => Queue.Pointer.Hovered;
 
-    /// <summary>The text field that takes the keyboard, if any.</summary>
+    /// <summary>The text field or system dialog that takes the keyboard, if any.</summary>
     public static ITextTarget? Focus
     {
         get => Queue.Focus;

@@ -47,12 +47,38 @@ static class LobbyJourneys
         Assert.Equal(SceneControll.SCENE_LOBBY, Scenes.CurrentName);
     }
 
+    [Journey("lobby-tile-download")]
+    static void AFailedDownloadCanBeTriedAgainAndTheNextTapEnters(Player player)
+    {
+        player.ToLobby();
+        var tiles = Scenes.FindAll<LobbySlotNormalItem>();
+        Assert.All(tiles, tile => Assert.Equal(tile.slotInfoData.isJackpotSlot, tile.thumbnail!.jackpotLabels[0].Node.ActiveInScene));
+
+        var remote = tiles.First(tile => tile.Download == LobbySlotNormalItem.DownloadState.Downlodable);
+        var title = remote.slotInfoData.slotInfo.resourceId;
+        player.Network.Spoil($"slots/{title}", Fault.LostRequest);
+        player.ScrollTo(remote).Tap(remote).WaitUntilShown("Connection Lost").Tap("OK");
+
+        player.Network.Mend();
+        player.Network.Spoil($"slots/{title}", Fault.Late(2));
+        player.Tap(remote).Wait(0.5).Tap(remote).Shot("downloading").WaitUntilGone("Downloading").Wait(1);
+        Assert.Equal(SceneControll.SCENE_LOBBY, Scenes.CurrentName);
+        player.Tap(remote).Wait(0.25).Shot("flight").WaitForScene(title).Frames();
+        Assert.Null(Scenes.Find<EnterSlotEffect>());
+    }
+
     [Journey("lobby-support-answer")]
     static void AQuestionIsAnsweredAfterARelaunchAndReadOnce(Player player)
     {
         player.ToLobby().Tap("MenuButton").Tap("HELP").WaitUntilShown("PURCHASING").Wait(0.5).Shot("categories");
         Assert.False(player.Shows("SEND"));
-        player.Tap("PURCHASING").Tap(player.Find<TextInput>()).Type("Where are my [b]\"chips\"?").Shot("question");
+        player.Tap("PURCHASING").Wait(0.1);
+        var policy = Scenes.Find<OpenUrlLabel>()!.Node;
+        var line = policy.Require<Label>().Bounds;
+        player.TapAt(policy.ToWorld(new(line.Left + 20, 0))).TapAt(policy.ToWorld(new(line.Right - 20, 0)));
+        Assert.Equal(DataBase.Instance.OpenUrls.url_policy, $"{Player.StandIn<ILinkOpener, StandInLinkOpener>().Opened.Single()}");
+
+        player.Tap(player.Find<TextInput>()).Type("Where are my [b]\"chips\"?").Shot("question");
         player.Tap("SEND").WaitUntilShown("THANK YOU!").Shot("thanks");
 
         player.Control.AnswerSupport("They are in your inbox.");
@@ -92,5 +118,15 @@ static class LobbyJourneys
         Assert.Equal((5, 5), (buttons.Count, popup.Node.FindAll<JackpotCounter>().Count));
         player.Tap(buttons[0]);
         Assert.Equal(buttons[0].betLevel, chosen);
+
+        // A row without positions, and a jackpot record that lacks a star count.
+        var jackpot = SlotData.Instance.normalJackpotInfoDic[entry.slotInfo.slotNo];
+        jackpot.betLevelInfo.RemoveAll(level => level.starCount == 7);
+        foreach (var (layout, labels) in new[] { (BettingPopupLayouts.Find(24), 0), (entry.bettingPopupData, 4) })
+        {
+            popup.SetSlotInfoData(new(entry.slotInfo, layout), JackpotType.VOSKARIN);
+            player.Wait(1);
+            Assert.Equal((5, labels), (popup.Node.FindAll<LobbyBettingButton>().Count, popup.Node.FindAll<JackpotCounter>().Count));
+        }
     }
 }

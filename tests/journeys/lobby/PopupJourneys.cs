@@ -41,7 +41,7 @@ static class PopupJourneys
         player.Tap("PLAY AS GUEST").WaitUntilShown(NoShow).Wait(2).Tap(Picture).Tap(Picture).Tap(NoShow).Shot("notice");
         Assert.Single(Player.StandIn<ILinkOpener, StandInLinkOpener>().Opened);
 
-        player.Tap("Close").WaitUntilGone(NoShow).Wait(2).Shot("no-picture").Tap("Close").WaitUntilGone(Picture);
+        player.Tap("Close").WaitUntilGone(NoShow).WaitUntilShown("Apology").Wait(1).Shot("no-picture").Tap("Close").WaitUntilGone(Picture);
 
         player.Relaunch().WaitUntilShown(Picture).Wait(1);
         Assert.False(player.Shows(NoShow));

@@ -15,7 +15,11 @@ static class ConnectJourneys
     [Journey("social-guest-connects-bonus-restart")]
     static void AGuestKeepsTheirGameAndIsPaidOnce(Player player)
     {
-        player.ToLobby().Tap("CONNECT").Wait(1).Shot("offer").Tap("ConnectNow").Tap("CANCEL");
+        player.ToLobby().Tap("CONNECT").Wait(1).Shot("offer").Tap("ConnectNow").WaitUntilShown("SocialSheet");
+
+        // The network's dialog takes the back key, and the offer beneath it stays.
+        player.Press(Key.Back).Wait(1);
+        Assert.Equal((false, true), (player.Shows("SocialSheet"), player.CanTap("ConnectNow")));
         var guest = player.Control.Player;
         player.Tap("ConnectNow").Tap(Member.Name).WaitForScene(SceneControll.SCENE_INIT).ReachLobby();
 

@@ -16,6 +16,7 @@ public sealed partial class DataBase
     public List<InboxInfo> rewardPopupInfo = [];
     public List<com.talvoro.protocal.coupon.CouponInfo> couponInfo = [];
     public VipReEngage? vipReEngage;
+    public RewardInfoList? rewardInfoList;
 
     List<BannerInfo> banners = [];
     List<NoticeInfo> notices = [];

@@ -64,7 +64,7 @@ public sealed class LobbyBettingPopup : Component
         Loading.HideLoading();
         CommonUtil.SetActive(Node, false);
         PopupManager.Instance.CreateSimplePopup(first: true)
-            .ShowPopup("Connection Lost", "The connection is lost, Please Try again", SimplePopupType.OK_BTN);
+            .ShowPopup(ConnectionLost.Title, "The connection is lost, Please Try again", SimplePopupType.OK_BTN);
     }
 
     void Show(LobbySlotInfoData entry, string jackpotType, List<BetLevelInfo> levels)

@@ -170,7 +170,6 @@ public sealed class LobbySlotNormalItem : Component
             return;
 
         Download = DownloadState.Downlodable;
-        PopupManager.Instance.CreateSimplePopup(first: true)
-            .ShowPopup("Connection Lost", "The connection is lost, Please click below to try again", SimplePopupType.OK_BTN);
+        PopupManager.Instance.CreateSimplePopup(first: true).ShowPopup(ConnectionLost.Title, ConnectionLost.Message, SimplePopupType.OK_BTN);
     }
 }

@@ -22,7 +22,9 @@ public sealed class LobbySlotThumbnail : Component
         normalBg.SetActive(slot.status != SlotStatusType.COMINGSOON);
         comingsoonBg.SetActive(slot.status == SlotStatusType.COMINGSOON);
 
-        betLevelInfoList = slot.status == SlotStatusType.PLAY ? [.. levels?.Take(jackpotLabels.Count) ?? []] : [];
+        // A title without jackpots still lists its bet levels, with nothing in them.
+        var pots = levels?.Where(level => level.maxJackpotChip > 0) ?? [];
+        betLevelInfoList = slot.status == SlotStatusType.PLAY ? [.. pots.Take(jackpotLabels.Count)] : [];
         for (var i = 0; i < jackpotLabels.Count; i++)
             jackpotLabels[i].Node.Parent?.SetActive(i < betLevelInfoList.Count);
 

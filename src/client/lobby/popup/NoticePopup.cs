@@ -9,6 +9,9 @@ public sealed class NoticePopup : PopupBase
     public required Toggle replay;
     public required Node tfLoading;
 
+    /// <summary>Takes the place of a picture that could not be loaded.</summary>
+    public required Node apology;
+
     NoticeInfo? notice;
     bool isClickable;
 
@@ -46,6 +49,7 @@ public sealed class NoticePopup : PopupBase
 
         image.Picture = picture;
         isClickable = picture is not null;
+        apology.SetActive(picture is null);
         tfLoading.SetActive(false);
     }
 }

@@ -69,8 +69,7 @@ public sealed partial class PopupManager : SceneSingleton<PopupManager>
         if (notices.Count == 0)
             onComplete?.Invoke();
         for (var i = 0; i < notices.Count; i++)
-            Enqueue(Numbered<NoticePopup>(Popup.NOTICE_POPUP, nameof(ShowNoticePopup)), dimmed: false, first: false)
-                .SetInfoAndShow(notices[i], i == notices.Count - 1 ? onComplete : null);
+            ((NoticePopup)CreateBuiltInPopup(Popup.NOTICE_POPUP)!).SetInfoAndShow(notices[i], i == notices.Count - 1 ? onComplete : null);
     }
 
     /// <summary>Shows the popup now, unless it is a global one that has to wait for its turn.</summary>

@@ -16,11 +16,12 @@ static class SupportPopupTemplate
         var (date, message) = (Kit.Caption("", 26), Kit.TextField(TextWidth, 290, "Tell us what happened...", LongestQuestion));
         var (answerDate, question, answer) = (Kit.Caption("", 26), Passage(170), Passage(290));
         var send = Kit.Button("SEND", width: 360).At(0, -350);
-        var frame = new Node("Message", Kit.Text("YOUR MESSAGE", 32).LeftAt(-TextWidth / 2, 46), date.RightAt(TextWidth / 2, 46), message.At(0, -128));
+        var frame = new Node(
+            "Message", Kit.Text("YOUR MESSAGE", 32).LeftAt(-TextWidth / 2, 46), date.RightAt(TextWidth / 2, 46), message.At(0, -128),
+            PolicyLink().LeftAt(-TextWidth / 2, -350).With(new OpenUrlLabel()));
         var popup = new LobbyCSPop
         {
-            p1 = new Node(
-                "Question", Kit.Text("WHAT CAN WE HELP YOU WITH?", 40).At(0, 316), categories, new Sprite("lobby_support").At(0, -130), frame, send),
+            p1 = new Node("Question", Kit.Text("WHAT CAN WE HELP YOU WITH?", 40).At(0, 316), categories, Invitation(), frame, send),
             p2 = new Node(
                 "Thanks", Kit.Rays(700).At(0, 110), new Sprite("lobby_support", 340, 340).At(0, 110).Bobbing(), Kit.Heading("THANK YOU!", 96).At(0, -130),
                 Kit.Body("Your message is on its way. Our answer will be waiting for you here.", 40, 900, 120).At(0, -270)).Hidden(),
@@ -41,6 +42,13 @@ static class SupportPopupTemplate
         return popup.In(Kit.Dialog(
             "SUPPORT", Width, Height, popup.p1, popup.p2, popup.p3, Kit.CloseButton(Width, Height).OnClick(popup.ClickXBtn)));
     }
+
+    /// <summary>It lies under the message field, which covers it once a category is picked.</summary>
+    static Node Invitation() => new(
+        "Invitation", new Sprite("lobby_support", 230, 230).At(0, -100), Kit.Body("Pick a topic above, then write to us.", 40, 900, 60).At(0, -236));
+
+    static Label PolicyLink() =>
+        Kit.Body($"Read our [8fe3ff][url={DataBase.Instance.OpenUrls.url_policy}]Privacy Policy[/url][-]", 28);
 
     static LobbyCSSelectBtns CategoryRows()
     {

@@ -42,12 +42,16 @@ public static class MessagePopups
             image = new Sprite("", width, height) { KeepAspect = true },
             replay = Kit.Checkbox("Don't show this again today", textWidth: 420).Named("NoShow").At(-210, -height / 2 - 70),
             tfLoading = Kit.Spinner(),
+            apology = new Node(
+                "Apology", Kit.Rays(620).At(0, 90), Kit.Icon("icon_mail", 280).At(0, 90).Swaying(), Kit.Heading("NEWS ON ITS WAY", 76).At(0, -150),
+                Kit.Body("We could not load this notice. Please look again later.", 38, 1000, 70).At(0, -245)).Hidden(),
             confirmBtn = new Button(collider: new Collider(width, height)).Named("NoticePicture"),
             closeBtn = Kit.CloseButton(boardWidth, boardHeight),
         };
         popup.replay.Node.Add(Kit.Card(540, 88).At(210, 0));
         popup.replay.Node.Children[^1].SiblingIndex = 0;
-        return popup.In(Kit.Dialog(boardWidth, boardHeight, popup.image, popup.tfLoading, popup.confirmBtn, popup.replay, popup.closeBtn));
+        return popup.In(Kit.Dialog(
+            boardWidth, boardHeight, popup.image, popup.apology, popup.tfLoading, popup.confirmBtn, popup.replay, popup.closeBtn));
     }
 
     [Template(Popup.TOOLTIP)]

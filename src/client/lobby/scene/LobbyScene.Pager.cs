@@ -1,0 +1,28 @@
+namespace Talvoro.Client;
+
+// A pager of banners that stands by itself, outside the stage's list.
+static partial class LobbyScene
+{
+    [Template("LobbyBanner")]
+    static Node Pager()
+    {
+        var pager = new LobbyBanner
+        {
+            bannerItemPrefab = Banner,
+            toggleTemplate = PagerMark,
+            scrollViewGrid = new Node("Banners").With(new Panel { Clip = Rect.Around(Vector2.Zero, BannerSize) }),
+            toggleContainer = new Grid(34, 34) { Pivot = Pivots.Center }.At(0, 34 - BannerSize.Y / 2),
+            pageLabel = Kit.Text("", 30).At(BannerSize.X / 2 - 40, 36 - BannerSize.Y / 2),
+            bannerItemWidth = BannerSize.X,
+        };
+        var marks = new Node("Marks", pager.toggleContainer, pager.pageLabel).With(new Panel { Order = 1 });
+        return pager.Holding(pager.scrollViewGrid, marks);
+    }
+
+    [Template("LobbyBannerToggle")]
+    static Node PagerMark()
+    {
+        var (lit, unlit) = (new Sprite("lobby_dot_on", 24, 24).Hidden(), new Sprite("lobby_dot", 24, 24));
+        return new Toggle { OnLook = lit, OffLook = unlit }.Holding(unlit, lit);
+    }
+}
