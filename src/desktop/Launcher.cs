@@ -1,3 +1,4 @@
+using Microsoft.Xna.Framework.Graphics;
 using Talvoro.Client;
 using Talvoro.Device;
 using Talvoro.Server;
@@ -18,6 +19,9 @@ public static class Launcher
             : Task.Run(() => ServerHost.StartAsync(new ServerOptions { DataFolder = Path.Combine(options.DataFolder, "server") }));
         var catalog = Task.Run(() => GameAssembly.Catalog);
         using var window = new PlayWindow(options.Size, options.Fullscreen);
+        if (Sdl.IsUnseen)
+            throw new NoSuitableGraphicsDeviceException();
+
         using var server = starting?.GetAwaiter().GetResult();
 
         using var web = new HttpTransport(serverIsLocal: server is not null || new Uri(settings.ContentHost).IsLoopback);

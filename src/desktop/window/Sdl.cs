@@ -28,6 +28,9 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_DisableScreenSaver")]
     public static partial void DisableScreenSaver();
 
+    /// <summary>No display answered, so the library draws where nobody can see.</summary>
+    public static bool IsUnseen => Marshal.PtrToStringUTF8(GetVideoDriver()) is "offscreen" or "dummy";
+
     public static string GetClipboardText()
     {
         var text = TakeClipboardText();
@@ -46,6 +49,9 @@ static unsafe partial class Sdl
             FreeSurface(surface);
         }
     }
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetVideoDriver();
 
     [LibraryImport(Library, EntryPoint = "SDL_GetClipboardText")]
     private static partial nint TakeClipboardText();
