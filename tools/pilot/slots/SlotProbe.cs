@@ -22,18 +22,20 @@ public class SlotProbe
     public static SlotProbe ForCurrentSlot() => MostDerivedFirst.Select(type => (SlotProbe)Activator.CreateInstance(type)!).First(probe => probe.Fits);
 
     /// <summary>The symbols that are drawn, reel by reel from the top.</summary>
-    public virtual int[][] ShownSymbols() =>
-    [
-        .. SlotBase.Instance!.reelArray.Select(reel => Enumerable.Range(0, reel.rowCount)
-            .Select(row => reel.Node.FindAll<SymbolItem>(includeInactive: true).MinBy(item => Vector2.Distance(item.Node.WorldPosition, reel.RowPosition(row)))!.symbolid)
-            .ToArray()),
-    ];
+    public virtual int[][] ShownSymbols() => SymbolsOn(SlotBase.Instance!.reelArray);
 
     /// <summary>What resting reels must draw after that spin reply; null where the title's own rules redraw them.</summary>
     public virtual int[][]? ExpectedSymbols(string reply) => [.. Json.Parse<ReelsOfReply>(reply).reels.Select(reel => reel.symbolIndexArray.ToArray())];
 
     /// <summary>One try at whatever the slot itself is asking: a dialog's button, a card to pick.</summary>
     public virtual void AnswerPrompt(Player player) => player.TapAnyOf(Scenes.FindAll<Collider>().Where(IsPrompt));
+
+    protected static int[][] SymbolsOn(IEnumerable<ReelBase> reels) =>
+    [
+        .. reels.Select(reel => Enumerable.Range(0, reel.rowCount)
+            .Select(row => reel.Node.FindAll<SymbolItem>(includeInactive: true).MinBy(item => Vector2.Distance(item.Node.WorldPosition, reel.RowPosition(row)))!.symbolid)
+            .ToArray()),
+    ];
 
     static bool IsPrompt(Collider collider) =>
         collider.Node.FindAbove<TopPannel>() is null && collider.Node.FindAbove<CommonInfoPanel>() is null

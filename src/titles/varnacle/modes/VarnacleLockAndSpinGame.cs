@@ -1,0 +1,103 @@
+using static com.talvoro.protocal.slot.VarnacleTables;
+using static Talvoro.Titles.Varnacle.ContainerTimer;
+using static Talvoro.Titles.Varnacle.VarnacleSound;
+
+namespace Talvoro.Titles.Varnacle;
+
+/// <summary>The nine-cell bonus: lock symbols stay while the other cells respin, and are then collected one by one.</summary>
+public sealed partial class VarnacleLockAndSpinGame : VarnacleReelCtrl
+{
+    public const string CountParameter = "count", UpdateTrigger = "update";
+
+    const string respinCountFormat = "respin_number_{0}";
+
+    public required Sprite respinCount;
+    public required Animator respinAnimation;
+    public required VarnacleJackpotBoard jackpotBoard;
+
+    /// <summary>Cells still turning in this respin.</summary>
+    int spinCount;
+
+    public IEnumerable<VarnacleLockAndSpinReel> Cells => reels.Cast<VarnacleLockAndSpinReel>();
+
+    protected override int[][] initReelDatas => [.. reels.Select(_ => new[] { SYMBOL_VARNACLE })];
+
+    protected override int[][] reelDatas => [.. reels.Select(_ => VarnacleStrips.LockCell)];
+
+    public void OnOpenStart()
+    {
+        var columns = spinResult.lastLockSpinReels.Count > 0 ? spinResult.lastLockSpinReels : spinResult.reels;
+        foreach (var cell in Cells)
+            cell.ChangeReelMode(ReelMode, [SymbolOf(cell, columns)]);
+
+        UpdateRespin(spinResult.lockSpinCount);
+    }
+
+    public override void StartReelSpin()
+    {
+        UpdateRespin(spinResult.lockSpinCount - 1);
+        spinCount = 0;
+        foreach (var cell in Cells.Where(cell => !cell.IsLock))
+        {
+            cell.StartReelSpin();
+            spinCount++;
+        }
+
+        main.ResetWinChip();
+    }
+
+    protected override Steps StopReel(List<SpinResultReel> columns)
+    {
+        // With every cell locked, none will report a stop.
+        if (spinCount == 0)
+            StartSequence(OnSpinStopComplete());
+
+        foreach (var cell in Cells.Where(cell => !cell.IsLock))
+        {
+            cell.StartReelSpinStop2(SymbolOf(cell, columns));
+            yield return WFS_LOCK_REEL_STOP_DELAY;
+        }
+    }
+
+    protected override void OnReelSpinStopComplete(int reelIndex)
+    {
+        if (reels[reelIndex] is VarnacleLockAndSpinReel { IsLock: true } cell)
+        {
+            cell.PlaySymbolShowEffect(0);
+            Play(cell.ResultId(0) switch
+            {
+                SYMBOL_MR_TOBRUUN => SFX_SYMBOL_MR_ON,
+                SYMBOL_MISS_TOBRUUN => SFX_SYMBOL_MISS_ON,
+                _ => SFX_SYMBOL_LOCK_ON,
+            });
+        }
+
+        if (--spinCount == 0)
+            StartSequence(OnSpinStopComplete());
+    }
+
+    protected override Steps OnSpinStopComplete()
+    {
+        lastCollectIndex = 0;
+        UpdateRespin(spinResult.lockSpinCount);
+        yield return WFS_DELAY_SPIN_EFFECT;
+        ReportSpinComplete();
+    }
+
+    static int SymbolOf(VarnacleLockAndSpinReel cell, List<SpinResultReel> columns)
+    {
+        var (reel, row) = VarnacleUtil.CellOfLockSpinIndex(cell.reelIndex);
+        return columns.ElementAtOrDefault(reel)?.symbolIndexArray.ElementAtOrDefault(row) ?? SYMBOL_BLANK;
+    }
+
+    void UpdateRespin(int count)
+    {
+        respinCount.SpriteName = string.Format(respinCountFormat, Math.Clamp(count, 0, Respins));
+        if (respinAnimation.GetInt(CountParameter) == count)
+            return;
+
+        respinAnimation.SetInt(CountParameter, count);
+        respinAnimation.SetTrigger(UpdateTrigger);
+        Play(SFX_RESPIN);
+    }
+}
