@@ -9,10 +9,12 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
     const int FramesKept = 60 * 90;
     const int GlyphRowsAtOnce = 32;
+    const int MostDiscardedBytes = 32 << 20;
 
     readonly Dictionary<Picture, (Texture2D Texture, long LastUsed)> textures = [];
     readonly uint[] glyphRows = new uint[GlyphAtlas.Side * GlyphRowsAtOnce];
     long frame;
+    int discardedBytes;
 
     /// <summary>Straight RGBA, from the top left.</summary>
     public static ImageResult Decode(Picture picture) => ImageResult.FromMemory(picture.Encoded.ToArray(), ColorComponents.RedGreenBlueAlpha);
@@ -69,6 +71,7 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
             Premultiply(image.Data);
             var texture = new Texture2D(device, image.Width, image.Height);
             texture.SetData(image.Data);
+            Discard(image.Data.Length);
             return texture;
         }
         catch (InvalidOperationException failure)
@@ -78,6 +81,16 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
             blank.SetData(new uint[1]);
             return blank;
         }
+    }
+
+    /// <summary>Left alone, the collector lets hundreds of megabytes of decoded pixels pile up. A frame that decodes is slow anyway.</summary>
+    void Discard(int bytes)
+    {
+        if ((discardedBytes += bytes) < MostDiscardedBytes)
+            return;
+
+        discardedBytes = 0;
+        GC.Collect();
     }
 
     void UploadChanges(GlyphAtlas glyphs)

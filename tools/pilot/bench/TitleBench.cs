@@ -48,8 +48,9 @@ sealed class TitleBench(NativeWindow window, Player player, string title)
             Math.Round(entries.Median, 3), Math.Round(growth, 1));
     }
 
-    Phase BigWin() =>
-        Record(new Phase(), () => player.Wait(3), after: () => player.Spin("mega-win").PlayUntil(() => player.TopPopup is not null));
+    /// <summary>Its popup; in a title without one, what the win leaves on the reels.</summary>
+    Phase BigWin() => Record(
+        new Phase(), () => player.Wait(3), after: () => player.Spin("mega-win").PlayUntil(() => player.TopPopup is not null || player.IsIdle));
 
     (Samples EntrySeconds, double GrowthMb) Visit()
     {
@@ -62,6 +63,7 @@ sealed class TitleBench(NativeWindow window, Player player, string title)
             entries.Add(watch.Elapsed.TotalSeconds);
             player.Leave();
             Draw();
+            player.Network.Requests.Clear();
             if (visit == FirstVisit)
                 before = SettledMb();
         }
