@@ -32,6 +32,7 @@ public sealed class TournamentServerTests
         winner.Post<EmptyInfo>(path);
         Assert.Equal("NO_PRIZE", winner.Refused(path));
         Assert.Equal(before + offer.prize, Chips(id));
+        Assert.Single(winner.Server.Control.Read(ShopCoupons.Usable, id), coupon => coupon.rate == offer.couponRate);
         Assert.Null(winner.Post<TournamentInfoList>(NetworkApis.tournamentList).myRankInfo);
     }
 

@@ -29,14 +29,6 @@ public static class SocialKit
         return tab.Holding(Kit.Icon(icon, 124).At(-118, 14));
     }
 
-    /// <summary>For text that a player chose: its mark-up is not obeyed, and too much of it is cut off.</summary>
-    public static Label Name(float size, float width)
-    {
-        var label = Kit.Text("", size, width);
-        (label.Markup, label.Overflow) = (false, TextOverflow.Ellipsis);
-        return label;
-    }
-
     public static Button ConnectButton(float width = 380, float height = 100) => Kit.Button(
         Finish.Emerald, width, height, Kit.Icon("social_mark", height * 0.7f).At(-width / 2 + height * 0.62f, 0),
         Kit.Text("CONNECT", height * 0.44f).At(height * 0.3f, 0));
@@ -55,22 +47,24 @@ public static class SocialKit
     /// <summary>Pages side by side, each a grid, with arrows and dots below.</summary>
     public static PageScrollView Pages(float width, float height, int columns, int rows)
     {
-        const float DotsWidth = 420;
+        const int Dots = 10;
+        const float DotStep = 40, DotsWidth = Dots * DotStep + 20;
         var view = new ScrollView(width, height) { CentersOnItem = true };
         view.Content.With(new Grid(width, height));
-        var dots = new Grid(40, 40) { Pivot = Pivots.Center };
+        var dots = new Grid(DotStep, DotStep) { Pivot = Pivots.Center };
         var pages = new PageScrollView
         {
             scrollView = view,
             pageItemCount = columns * rows,
             pageTemplate = () => new Grid(width / columns, height / rows) { PerLine = columns, Pivot = Pivots.Center },
             navigator = dots,
+            navigatorRoom = Dots,
             navigatorTemplate = () => Dot(),
         };
         var footY = -height / 2 - 44;
         return pages.Holding(
             view,
-            Panel.Clipping(DotsWidth, 48).Holding(dots).At(0, footY),
+            dots.At(0, footY),
             Kit.ArrowButton(left: true, 72).OnClick(pages.OnClickPrevious).At(-DotsWidth / 2 - 50, footY),
             Kit.ArrowButton(left: false, 72).OnClick(pages.OnClickNext).At(DotsWidth / 2 + 50, footY));
     }

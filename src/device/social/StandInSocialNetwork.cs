@@ -9,6 +9,8 @@ public sealed record SocialMember(string Id, string Name, string AccessToken);
 public sealed class StandInSocialNetwork(IReadOnlyList<SocialMember> members) : ISocialNetwork
 {
     const string LoginKey = "socialLogin";
+    const string PermissionsPath = "/me/permissions/";
+    const string PublishPermission = "publish_actions";
 
     static readonly SocialResult Cancelled = new(Cancelled: true);
 
@@ -55,6 +57,22 @@ public sealed class StandInSocialNetwork(IReadOnlyList<SocialMember> members) : 
         });
     }
 
+    public void LogInToPublish(Action<SocialResult?> answered)
+    {
+        if (Token is not { } token || Find(token.UserId) is not { } me)
+        {
+            Answer(answered, new SocialResult(Error: "Nobody is logged in."));
+            return;
+        }
+
+        SocialSheet.Show("PERMISSION", $"May the game post stories for {me.Name}?", ["ALLOW"], chosen =>
+        {
+            if (chosen is not null)
+                Keep(me, [.. token.Permissions.Union([PublishPermission])]);
+            answered(chosen is null ? Cancelled : new SocialResult());
+        });
+    }
+
     public void LogOut()
     {
         Token = null;
@@ -62,8 +80,8 @@ public sealed class StandInSocialNetwork(IReadOnlyList<SocialMember> members) : 
     }
 
     public void Query(string path, Action<SocialResult?> answered) =>
-        Answer(answered, QueryError == "" && path == "/me" && Token is { } token && Find(token.UserId) is { } me
-            ? new SocialResult(JsonSerializer.Serialize(new { id = me.Id, name = me.Name }))
+        Answer(answered, QueryError == "" && Read(path) is { } found
+            ? new SocialResult(JsonSerializer.Serialize(found))
             : new SocialResult(Error: QueryError == "" ? $"Nothing can be read at {path}." : QueryError));
 
     public void SendAppRequest(string title, string message, IReadOnlyList<string> filters, string data, Action<SocialResult> answered) =>
@@ -87,6 +105,17 @@ public sealed class StandInSocialNetwork(IReadOnlyList<SocialMember> members) : 
     static void Answer(Action<SocialResult?> answered, SocialResult? result) => Game.Current.Post(() => answered(result));
 
     SocialMember? Find(string id) => members.FirstOrDefault(member => member.Id == id);
+
+    object? Read(string path)
+    {
+        if (Token is not { } token || Find(token.UserId) is not { } me)
+            return null;
+        if (!path.StartsWith(PermissionsPath, StringComparison.Ordinal))
+            return path == "/me" ? new { id = me.Id, name = me.Name } : null;
+
+        var permission = Uri.UnescapeDataString(path[PermissionsPath.Length..]);
+        return new { data = new[] { new { permission, status = token.Permissions.Contains(permission) ? "granted" : "declined" } } };
+    }
 
     void Keep(SocialMember member, IReadOnlyList<string> permissions)
     {

@@ -19,9 +19,12 @@ public interface ISocialNetwork
     /// <summary>Asks the player to log in. The kit may answer with no result at all.</summary>
     void LogIn(IReadOnlyList<string> permissions, Action<SocialResult?> answered);
 
+    /// <summary>Asks the player who is logged in to let the game post for them.</summary>
+    void LogInToPublish(Action<SocialResult?> answered);
+
     void LogOut();
 
-    /// <summary>Reads a path of the network's graph.</summary>
+    /// <summary>Reads a path of the network's graph, such as "/me" or "/me/permissions/email".</summary>
     void Query(string path, Action<SocialResult?> answered);
 
     /// <summary>Lets the player send a message to friends who pass the filters. It always answers.</summary>

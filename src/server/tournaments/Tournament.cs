@@ -13,8 +13,9 @@ public readonly record struct Tournament(long Number)
     public const long EntryChips = 100_000;
     public const long Pool = 10_000_000;
 
-    /// <summary>The last rank of each prize tier, and the share of the pool that each of its players gets.</summary>
-    static readonly (int LastRank, double Share)[] Tiers = [(1, 0.2), (3, 0.08), (10, 0.03), (25, 0.016), (50, 0.0076)];
+    /// <summary>The last rank of each prize tier, and what each of its players gets: a share of the pool, and a coupon's percentage.</summary>
+    static readonly (int LastRank, double Share, int Coupon)[] Tiers =
+        [(1, 0.2, 100), (3, 0.08, 50), (10, 0.03, 30), (25, 0.016, 0), (50, 0.0076, 0)];
 
     public long Start => Number * PeriodSeconds;
 
@@ -29,6 +30,9 @@ public readonly record struct Tournament(long Number)
     public static int? TierOf(int rank) => Array.FindIndex(Tiers, tier => rank <= tier.LastRank) is >= 0 and var tier ? tier : null;
 
     public static long PrizeOf(int tier) => (long)Math.Round(Pool * Tiers[tier].Share);
+
+    /// <summary>0 for a rank that wins no coupon.</summary>
+    public static int CouponFor(int rank) => TierOf(rank) is { } tier ? Tiers[tier].Coupon : 0;
 
     public Slot? SlotIn(SlotCatalogue catalogue)
     {

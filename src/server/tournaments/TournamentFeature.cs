@@ -8,6 +8,8 @@ public sealed class TournamentFeature : ServerFeature, ISlotHooks
     const int BannerRows = 4;
     const int PlayersPerTier = 8;
 
+    static readonly TimeSpan CouponLifetime = TimeSpan.FromDays(3);
+
     /// <summary>The zone in which the client shows dates.</summary>
     static readonly TimeSpan DayZone = TimeSpan.FromHours(-5);
 
@@ -34,7 +36,7 @@ public sealed class TournamentFeature : ServerFeature, ISlotHooks
 
         // Told once, and with a paid spin, whose reply is sure to be shown. The lobby repeats a prize until it is collected.
         if (round.Stake > 0 && results.Find(result => !result.WasTold) is { } result)
-            (reply.hasReward, reply.rewardkey, reply.prize, reply.tournamentDay, reply.myRankInfo) = Tell(results, result);
+            (reply.hasReward, reply.rewardkey, reply.prize, reply.couponRate, reply.tournamentDay, reply.myRankInfo) = Tell(results, result);
     }
 
     static TournamentInfoList List(Call call)
@@ -44,7 +46,7 @@ public sealed class TournamentFeature : ServerFeature, ISlotHooks
         Tournament[] upcoming = [tournament, new(tournament.Number + 1)];
         list.tournamentInfo.AddRange(upcoming.Select(each => Info(call, each)).OfType<TournamentInfo>());
         if (Settle(call) is [var result, ..] results)
-            (list.hasReward, list.rewardkey, list.prize, list.tournamentDay, list.myRankInfo) = Tell(results, result);
+            (list.hasReward, list.rewardkey, list.prize, list.couponRate, list.tournamentDay, list.myRankInfo) = Tell(results, result);
         return list;
     }
 
@@ -86,6 +88,8 @@ public sealed class TournamentFeature : ServerFeature, ISlotHooks
 
         results.Remove(won);
         call.Player.Credit(won.Prize);
+        if (Tournament.CouponFor(won.Rank.rank) is > 0 and var percent)
+            ShopCoupons.Give(call, percent, CouponLifetime);
     }
 
     static void Score(Call call, Tournament tournament, long chips)
@@ -109,14 +113,15 @@ public sealed class TournamentFeature : ServerFeature, ISlotHooks
         return record.Results;
     }
 
-    static (bool, string, double, string, TournamentRankInfo) Tell(List<TournamentRecord.Result> results, TournamentRecord.Result result)
+    static (bool, string, double, int, string, TournamentRankInfo) Tell(List<TournamentRecord.Result> results, TournamentRecord.Result result)
     {
         result.WasTold = true;
         if (result.Prize == 0)
             results.Remove(result);
 
-        var day = DateTimeOffset.FromUnixTimeSeconds(new Tournament(result.Number).Start).ToOffset(DayZone);
-        return (result.Prize > 0, $"{result.Number}", result.Prize, day.ToString("yyyyMMdd", CultureInfo.InvariantCulture), result.Rank);
+        var day = DateTimeOffset.FromUnixTimeSeconds(new Tournament(result.Number).Start).ToOffset(DayZone)
+            .ToString("yyyyMMdd", CultureInfo.InvariantCulture);
+        return (result.Prize > 0, $"{result.Number}", result.Prize, Tournament.CouponFor(result.Rank.rank), day, result.Rank);
     }
 
     /// <summary>A slot hears of its tournament while it runs, and from one tournament before.</summary>

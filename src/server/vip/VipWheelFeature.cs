@@ -7,6 +7,7 @@ namespace Talvoro.Server;
 public sealed class VipWheelFeature : ServerFeature, ISlotHooks
 {
     const double JackpotChance = 1.0 / 200;
+    const int HouseMultiplier = 2;
 
     /// <summary>Set by a test: the next spin's draw, from 0 to 1. The lowest draws win the jackpot.</summary>
     internal double? ForcedDraw { get; set; }
@@ -38,7 +39,23 @@ public sealed class VipWheelFeature : ServerFeature, ISlotHooks
     static VipWheelInfo NamedWheel(Call call) =>
         VipTable.Wheels.FirstOrDefault(wheel => wheel.wheelLevel == call.Int(0)) ?? throw Refusal.BadRequest("There is no such wheel.");
 
-    static VipWheelHighWinInfo BestWin(Call call, VipWheelInfo wheel) => call.World<VipWheelHighWinInfo>($"{wheel.wheelLevel}");
+    /// <summary>A house player holds the record, with twice the wheel's middle prize, until someone beats it.</summary>
+    static VipWheelHighWinInfo BestWin(Call call, VipWheelInfo wheel)
+    {
+        var best = call.World<VipWheelHighWinInfo>($"{wheel.wheelLevel}");
+        if (best.isExistUser)
+            return best;
+
+        var (house, prizes) = (HousePlayers.Find(wheel.wheelLevel)!, VipWheelFaces.Of(wheel.wheelLevel).ToList());
+        var win = new VipWheelSpinResult
+        {
+            wheelLevel = wheel.wheelLevel,
+            winMultiply = HouseMultiplier,
+            totalSpinWinChip = prizes[prizes.Count / 2].Chips * HouseMultiplier,
+        };
+        Record(best, win, house, HousePlayers.VipLevel(house), call.Now.AddDays(-wheel.wheelLevel));
+        return best;
+    }
 
     static List<UserVipWheelInfo> Progress(Call call) => [.. VipTable.Wheels.Select(wheel => Progress(call, wheel))];
 
@@ -65,17 +82,20 @@ public sealed class VipWheelFeature : ServerFeature, ISlotHooks
     static void KeepIfBest(Call call, VipWheelInfo wheel, VipWheelSpinResult result)
     {
         var best = BestWin(call, wheel);
-        if (result.totalSpinWinChip <= best.winChip)
-            return;
+        if (result.totalSpinWinChip > best.winChip)
+            Record(best, result, call.Player, call.State<VipStatus>().Level.vipLevel, call.Now);
+    }
 
+    static void Record(VipWheelHighWinInfo best, VipWheelSpinResult result, Player winner, int vipLevel, DateTimeOffset when)
+    {
         best.isExistUser = true;
-        best.fbId = call.Player.SocialId;
-        best.wheelLevel = wheel.wheelLevel;
+        best.fbId = winner.SocialId;
+        best.wheelLevel = result.wheelLevel;
         best.winChip = result.totalSpinWinChip;
         best.winMultiply = result.winMultiply;
-        best.vipLevel = call.State<VipStatus>().Level.vipLevel;
-        best.regDay = int.Parse($"{call.Today:yyyyMMdd}");
-        best.regDate = $"{call.Now.UtcDateTime:yyyy-MM-dd HH:mm:ss}";
+        best.vipLevel = vipLevel;
+        best.regDay = int.Parse($"{when.UtcDateTime:yyyyMMdd}");
+        best.regDate = $"{when.UtcDateTime:yyyy-MM-dd HH:mm:ss}";
     }
 
     VipWheelSpinResult Spin(Call call)

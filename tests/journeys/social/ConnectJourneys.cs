@@ -38,6 +38,23 @@ static class ConnectJourneys
         Assert.All(player.Find<ProfilePopupRank>().showList, row => Assert.NotNull(row.profile.texture.Picture));
     }
 
+    [Journey("social-connected-failures")]
+    static void AFailedBonusWaitsInTheInboxAndAStrangersGiftIsNotListed(Player player)
+    {
+        player.Tap("CONNECT").Tap(Member.Name).WaitForScene(SceneControll.SCENE_LOBBY).ReachLobby();
+        player.WaitUntil(() => player.TopPopup is FbConnectBonusPopup || (player.AnswerPopup() && player.TopPopup is FbConnectBonusPopup));
+        player.Network.Spoil("/lobby/collect/", Fault.Refusal(), times: 1);
+        player.Wait(1).Tap("COLLECT").WaitUntilGone(BonusTitle);
+        player.WaitUntil(() => player.Shows("SORRY") || (player.AnswerPopup() && player.Shows("SORRY")));
+        Assert.Contains("Something went wrong!\nPlease try again", player.Texts);
+
+        player.ClosePopups().Control.Change(call => Inbox.Send(call, InboxType.FRIEND_GIFT, 5).from_user_number = "4040");
+        player.Network.Spoil(NetworkApis.friendsRefresh, Fault.Refusal(), times: 1);
+        player.Tap("INBOX").Wait(3);
+        Assert.DoesNotContain(DataBase.Instance.GetInboxInfoList()!, item => item.from_user_number == "4040");
+        Assert.False(Assert.Single(DataBase.Instance.GetInboxInfoList(InboxType.FB_FIRST_CONNECT)!).is_already_receive);
+    }
+
     [Journey("social-login-fails-falls-to-guest")]
     static void ThreeFailedLoginsEndAsAGuestWithNoSocialToken(Player player)
     {
@@ -53,6 +70,32 @@ static class ConnectJourneys
 
         FeedShare.Call(ShareType.BIG_WIN);
         Assert.Empty(player.Wait(1).Network.RequestsTo(NetworkApis.createFeed));
+    }
+
+    [Journey("social-permissions")]
+    static void OnlyFriendsAndPublishingAreAskedForAgain(Player player)
+    {
+        List<bool> answers = [];
+        Player Check(string permission)
+        {
+            SocialManager.Instance.CheckPermission(permission, answers.Add);
+            return player.Wait(1);
+        }
+
+        player.ToLobby();
+        Check("email").Tap(Member.Name).WaitUntil(() => answers.Count == 1);
+        Check("user_birthday");
+        Check("publish_actions").Tap("CANCEL").Wait(1);
+        Social.QueryError = "The network is down.";
+        Check("publish_actions");
+        Social.QueryError = "";
+        Check("publish_actions").Shot("publish").Tap("ALLOW").Wait(1);
+        Assert.Equal([true, false, false, false, true], answers);
+
+        Social.LogIn(["email"], _ => { });
+        player.Tap(Member.Name).Wait(1);
+        Check("user_friends").Tap(Member.Name).Wait(1);
+        Assert.True(answers[5]);
     }
 
     [Journey("social-share-and-invite")]

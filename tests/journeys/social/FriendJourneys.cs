@@ -92,7 +92,11 @@ static class FriendJourneys
         player.ToLobby().Tap("FRIENDS").WaitUntilShown(odd[0]).Tap("SELECT ALL").Wait(1).Shot("friends");
         Assert.Contains(odd[0], player.Texts);
         Assert.Equal(1000, player.Find<SocialPopupFriends>().GetSelectedFriends().Count);
-        player.ClosePopups().Tap("Profile").Tap("RANKING TAB").WaitUntilShown(odd[0]).Wait(1).Shot("ranking").Tap("LEVEL").ClosePopups();
+        player.ClosePopups().Tap("Profile").Tap("RANKING TAB").WaitUntilShown(odd[0]).Wait(1).Shot("ranking").Tap("LEVEL");
+
+        player.Find<ProfilePopupRank>().rankScrollView.Scroll(100);
+        player.Wait(2).Tap("navi_104").Wait(2).Shot("far-page");
+        Assert.Equal((false, true), (player.Shows("navi_098"), player.CanTap("navi_108")));
     }
 
     [Journey("social-compact-inbox")]

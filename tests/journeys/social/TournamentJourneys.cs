@@ -1,3 +1,4 @@
+using com.talvoro.protocal;
 using com.talvoro.protocal.slot;
 using com.talvoro.protocal.tournament;
 using Talvoro.Client;
@@ -42,6 +43,22 @@ static class TournamentJourneys
         Assert.False(player.Shows("TOURNAMENT WINNER!"));
     }
 
+    [Journey("social-tournament-engine-slot-share")]
+    static void AnEngineSlotHasTheBannerAndTheNewsAndItsWinCanBeShared(Player player)
+    {
+        player.Tap("CONNECT").Tap(PracticeIdentity.Roster[1].Name).WaitForScene(SceneControll.SCENE_LOBBY);
+        var tournament = ArriveBeforeTheStart(player, MirozanJourneys.Title);
+        player.WaitUntil(() => Banner.state == TournamentState.JOINTO, 60);
+        SetScore(player, tournament, 90_000_000).Spin("win").PlayUntilIdle();
+        Assert.Equal(TournamentState.PROCESSING, Banner.state);
+        player.WaitUntil(() => player.CanTap("LIKE"), 150).Wait(1).Shot("ranked").Tap("LIKE").WaitUntilShown("+5,000");
+
+        player.Clock.SkipWallTime(TimeSpan.FromSeconds(Tournament.PlaySeconds));
+        player.Spin("lose").WaitUntilShown("% MORE CHIPS COUPON").Wait(1).Tap("ShareToggle").Shot("win");
+        player.Tap("COLLECT").Tap("POST").PlayUntilIdle();
+        Assert.Single(player.Network.RequestsTo(NetworkApis.createFeed));
+    }
+
     [Journey("social-tournament-lose-after-restart")]
     static void ALossIsToldOnceAtTheNextLaunch(Player player)
     {
@@ -83,15 +100,15 @@ static class TournamentJourneys
         }
     }
 
-    /// <summary>Enters the model title half a minute before its next tournament.</summary>
-    static Tournament ArriveBeforeTheStart(Player player)
+    /// <summary>Enters a title less than a minute before its next tournament.</summary>
+    static Tournament ArriveBeforeTheStart(Player player, string title = SlotJourneys.Title)
     {
         player.ToLobby().Control.SetLevel(60);
         var now = player.Control.Read(call => call.Timestamp);
         var tournament = Enumerable.Range(1, 100).Select(ahead => new Tournament(Tournament.At(now).Number + ahead))
-            .First(next => next.SlotIn(player.Server.Slots)!.Listing.ResourceId == SlotJourneys.Title);
+            .First(next => next.SlotIn(player.Server.Slots)!.Listing.ResourceId == title);
         player.Clock.SkipWallTime(TimeSpan.FromSeconds(tournament.Start - now - 45));
-        player.Relaunch().Enter(SlotJourneys.Title);
+        player.Relaunch().Enter(title);
         return tournament;
     }
 

@@ -36,6 +36,7 @@ static class VipJourneys
         player.Control.ForceVipWheelJackpot();
         var chips = player.Control.Player.Chips;
         player.Tap("BACK").Tap("SelectWheel1").Wait(1.2).Shot("ready");
+        Assert.NotNull(player.Find<VipWheelRollPage>().prevWinFace.Picture);
         Assert.Equal(360 + VipWheelFaces.JackpotAngle, SpinWheel(player, 1), 0.1);
         player.Shot("jackpot-sector").WaitUntilShown("JACKPOT!").Wait(1).Shot("jackpot").Tap("COLLECT").PlayUntilIdle();
         Assert.Equal(chips + 3 * wheel.maxViewJackpotChip, player.Control.Player.Chips);
@@ -48,6 +49,23 @@ static class VipJourneys
         var prize = VipWheelFaces.Of(2).Single(face => face.Angles.Any(stop => (stop - angle) % 360 == 0));
         player.Shot("landed").WaitUntilShown("COLLECT").Wait(1).Shot("result");
         Assert.Equal(chips + prize.Chips * mega.maxMultiply, player.Control.Player.Chips);
+    }
+
+    [Journey("vip-wheel-engine-slot-share")]
+    static void AnEngineSlotFillsTheWheelTooAndItsPrizeCanBeShared(Player player)
+    {
+        player.Tap("CONNECT").Tap(PracticeIdentity.Roster[1].Name).WaitForScene(SceneControll.SCENE_LOBBY);
+        player.AsVip(Gold).Control.Change(call => VipWheelGauge.Of(call, 1).Points = (long)VipTable.Wheels[0].maxWheelPoint - 1);
+        player.Control.SetLevel(200);
+        var banner = player.Relaunch().ToLobby().ToVipRoom().Enter("hordavin").Find<VipWheelBanner>();
+        Assert.Equal("0x", banner.multiplyLabel.Text);
+        player.Spin("lose").PlayUntilIdle().Shot("banner");
+        Assert.Equal("1x", banner.multiplyLabel.Text);
+
+        player.Tap("VipWheelButton").Tap("SelectWheel1").Tap("SPIN").WaitUntilShown("COLLECT").Wait(1).Tap("ShareToggle").Shot("result");
+        var sent = player.Tap("COLLECT").Tap("POST").PlayUntilIdle().Network.RequestsTo(NetworkApis.createFeed).Single().Body;
+        var story = Json.Parse<SocialActionInfo>(System.Text.Encoding.UTF8.GetString(sent));
+        Assert.Equal((ShareType.SUPER_WHEEL_NORMAL, "vipjackpotwheelchip", "SUPER"), (story.share_type, story.keyList[3], story.valueList[4]));
     }
 
     [Journey("vip-wheel-faults")]
@@ -87,7 +105,7 @@ static class VipJourneys
         player.Tap("BUY NOW").PayUpTo<VipLevelUpPop>().Shot("level-up");
         var bonuses = VipTable.Levels.Take(reached.vipLevel + 1).Sum(level => level.vipLevelUpBonusChip);
         Assert.True(player.Shows($"{bonuses:#,##0}") && player.Shows("vip_badge_0") && player.Shows($"vip_badge_{reached.vipLevel}"));
-        player.ClosePopups().WaitUntilShown($"{player.Control.Player.Chips:#,##0}");
+        player.Press(Key.Back).Wait(1).ClosePopups().WaitUntilShown($"{player.Control.Player.Chips:#,##0}");
 
         player.Tap("VipBadge").WaitUntilShown("POINTS TO GO").Tap("icon_help").Wait(0.5).Shot("status").TapAt(default);
         player.Tap("HISTORY").WaitUntilShown("Upgrade").Shot("history");

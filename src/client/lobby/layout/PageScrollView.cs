@@ -21,6 +21,9 @@ public sealed class PageScrollView : Component
     /// <summary>Makes a node with a button. The current page's is disabled.</summary>
     public Template? navigatorTemplate;
 
+    /// <summary>How many buttons fit. With more pages, those around the current one are shown.</summary>
+    public int navigatorRoom = int.MaxValue;
+
     readonly List<Node> pageList = [];
     readonly List<Node> itemList = [];
     readonly List<Node> emptyItemList = [];
@@ -150,7 +153,6 @@ public sealed class PageScrollView : Component
             return;
 
         navigatorButtons.Add(navigatorTemplate.Instantiate<Button>(navigator).Named($"navi_{index:000}").OnClick(() => Scroll(index)));
-        navigator.Reposition();
     }
 
     void UpdateNavigation()
@@ -163,7 +165,13 @@ public sealed class PageScrollView : Component
                 (nearest, scrollTargetIndex) = (distance, i);
         }
 
+        var first = Math.Clamp(scrollTargetIndex - navigatorRoom / 2, 0, Math.Max(0, navigatorButtons.Count - navigatorRoom));
         for (var i = 0; i < navigatorButtons.Count; i++)
+        {
             CommonUtil.SetButtonEnable(navigatorButtons[i], i != scrollTargetIndex);
+            navigatorButtons[i].SetActive(i >= first && i - first < navigatorRoom);
+        }
+
+        navigator?.Reposition();
     }
 }

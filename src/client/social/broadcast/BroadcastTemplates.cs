@@ -22,7 +22,7 @@ static class BroadcastTemplates
             thumbnail = new Sprite("", 58, 58) { KeepAspect = true }.At(-108, -62),
             vipInfo = new VipInfoView { icon = badge }.Holding(badge).At(-72, -10),
             userName = Kit.PlayerName(28, 186).At(46, 32),
-            winChip = Kit.Amount(32, 186).At(46, -6),
+            winChip = Kit.Amount(32, 172).At(52, -6),
             rewardChip = Kit.Amount(48, 220),
             likeButton = Kit.Button(Finish.Sapphire, 190, 64, Kit.Icon("broadcast_like", 40).At(-50, 2), Kit.Text("LIKE", 32).At(22, 2)).At(42, -60),
             winChipFormat = "#,##0",

@@ -5,7 +5,7 @@ public sealed partial class SocialManager
     const float LoginDelay = 0.5f;
     const string NoResult = "Response null";
 
-    static readonly IReadOnlyList<string> ReadPermissions = ["public_profile", "email", "user_friends"];
+    static readonly IReadOnlyList<string> ReadPermissions = ["public_profile", "email", FriendsPermission];
 
     /// <summary>Logs in to the social network, unless its login still holds, and then to the game server.</summary>
     /// <param name="errorCallback">The social network or the game server failed.</param>

@@ -6,6 +6,9 @@ static class TournamentPopupTemplates
     const string DateFormat = "MMM d, yyyy";
     const float PlaceStep = 96;
 
+    /// <summary>The share type under which the server knows a tournament's win.</summary>
+    const int WinStory = 28;
+
     static readonly (int Places, Finish Finish)[] Tiers =
         [(1, Finish.Amber), (2, Finish.Ruby), (7, Finish.Emerald), (8, Finish.Sapphire), (8, Finish.Slate)];
 
@@ -37,19 +40,20 @@ static class TournamentPopupTemplates
             date = Kit.Caption("", 30).At(190, 240),
             dateFormat = DateFormat,
             prize = Kit.Amount(76),
-            coupon = new Node("Coupon", couponRate.RightAt(-150, 0), Kit.Text("% MORE CHIPS COUPON", 32).LeftAt(-144, 0)).At(0, -180),
+            coupon = new Node("Coupon", couponRate.RightAt(-140, 0), Kit.Text("% MORE CHIPS COUPON", 32).LeftAt(-134, 0)).At(0, -180),
             haveNoCoupon = Kit.Text("WELL PLAYED, CHAMPION!", 36).At(0, -180),
             couponRate = couponRate,
             rankView = Standing().At(190, 130),
             playerCount = Kit.Caption("", 30).At(190, 26),
             playerCountFomrat = "AMONG #,##0 PLAYERS",
             confirmBtn = Kit.Button("COLLECT").At(0, -280),
+            shareToggle = SlotKit.ShareToggle().At(240, -280),
+            serializedShareType = WinStory,
         };
         var cup = new Node("Cup", Kit.Rays(520), Kit.Sparkles(360, 300, 10), new Sprite("tournament_cup", 300, 300).Swaying(3)).At(-270, 140);
         var prize = Kit.AmountWell(popup.prize, 680, 104).At(0, -76);
-        return popup.InDialog(
-            "TOURNAMENT WINNER!", 1040, 760, cup, popup.date, popup.rankView, popup.playerCount, prize, popup.coupon, popup.haveNoCoupon, popup.confirmBtn)
-            .Add(Kit.Confetti());
+        Node[] content = [cup, popup.date, popup.rankView, popup.playerCount, prize, popup.coupon, popup.haveNoCoupon];
+        return popup.InDialog("TOURNAMENT WINNER!", 1040, 760, [.. content, popup.confirmBtn, popup.shareToggle]).Add(Kit.Confetti());
     }
 
     [Template(Popup.TOURNAMENT_LOSE_POPUP)]

@@ -40,7 +40,7 @@ static partial class SocialTemplate
         var view = new FriendInfoView
         {
             profile = Avatars.Build(96),
-            lbUserName = SocialKit.Name(nameSize, nameWidth).LeftAt(64, 25),
+            lbUserName = Kit.PlayerName(nameSize, nameWidth).LeftAt(64, 25),
             lbLevel = Kit.Text("", 28, 70).LeftAt(108, -26),
             sprVipIcon = Kit.Icon("badge_0", 50).At(196, -24),
             goFacebook = Kit.Icon("social_mark", 40).At(40, -38),

@@ -36,7 +36,7 @@ static partial class ProfileTemplate
         {
             profile = Avatars.Build(92).At(-420, 0),
             lbRank = Kit.Text("", 44, 76).At(-540, 0),
-            lbNickname = SocialKit.Name(42, 440).LeftAt(-355, 0),
+            lbNickname = Kit.PlayerName(42, 440).LeftAt(-355, 0),
             lbValue = Kit.Amount(44, 370).At(385, 0),
             bestWinBadge = Kit.Icon("social_win", 84).At(150, 0),
             bestChipBadge = Kit.Icon("social_chips", 84).At(150, 0),

@@ -28,6 +28,9 @@ public sealed class VipLevelUpPop : PopupBase
         Close(true);
     }
 
+    // The shown balance is held back for the bonus, so leaving collects it too.
+    public override void BackKeyResponse() => OnConfirmBtnClick();
+
     public override void OnShareBtnClick()
     {
         if (bClosed)
