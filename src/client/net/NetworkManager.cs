@@ -95,6 +95,18 @@ public sealed partial class NetworkManager : SceneSingleton<NetworkManager>
         ErrorPopup().ShowPopup(maintenance.title, maintenance.message, SimplePopupType.OK_BTN, Game.Quit);
     }
 
+    static void UpdateStores(string address, string text, BaseInfo? envelope)
+    {
+        if (envelope?.userInfo is { id: not "" } user)
+            UserInfoBase.Instance.UpdateUserInfo(user, NetworkApis.IsBalanceDelayUpdateApi(address));
+        if (envelope?.tokenExpireInfo is { } expiry)
+            TokenManager.Instance.UpdateExpireInfo(expiry);
+        if (envelope?.userVipInfo is { vipName: not "" } vip)
+            VipInfoData.Instance.userVipInfo = vip;
+        if (address.Contains(NetworkApis.shopStatus) && text != "")
+            UserShopStatusData.Instance.userShopStatus = CommonUtil.FromJson<UserShopStatus>(text);
+    }
+
     Steps Post(string address, string body, OnResponse? onResponse, OnError? onError, CommonErrorHandle mode)
     {
         for (var attempt = 0; !isNetworkError && !Settings.isMaintenance; attempt++)
@@ -133,15 +145,8 @@ public sealed partial class NetworkManager : SceneSingleton<NetworkManager>
             return;
         }
 
-        if (envelope?.userInfo is { id: not "" } user)
-            UserInfoBase.Instance.UpdateUserInfo(user, NetworkApis.IsBalanceDelayUpdateApi(address));
-        if (envelope?.tokenExpireInfo is { } expiry)
-            TokenManager.Instance.UpdateExpireInfo(expiry);
-        if (envelope?.userVipInfo is { vipName: not "" } vip)
-            VipInfoData.Instance.userVipInfo = vip;
-        if (address.Contains(NetworkApis.shopStatus) && text != "")
-            UserShopStatusData.Instance.userShopStatus = CommonUtil.FromJson<UserShopStatus>(text);
-
+        // A listener that trips over the envelope must not cost the caller its reply.
+        Log.Guard(() => UpdateStores(address, text, envelope));
         onResponse?.Invoke(text);
     }
 }

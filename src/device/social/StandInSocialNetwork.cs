@@ -14,6 +14,8 @@ public sealed class StandInSocialNetwork(IReadOnlyList<SocialMember> members) : 
 
     static readonly SocialResult Cancelled = new(Cancelled: true);
 
+    Action<bool>? onVisibilityChanged;
+
     public bool IsInitialized { get; private set; }
 
     public SocialToken? Token { get; private set; }
@@ -34,8 +36,12 @@ public sealed class StandInSocialNetwork(IReadOnlyList<SocialMember> members) : 
         if (Storage.Get(LoginKey).Split(' ') is [var id, .. var permissions] && Find(id) is { } member)
             Token = new SocialToken(member.Id, member.AccessToken, permissions);
         IsInitialized = true;
+        onVisibilityChanged = visibilityChanged;
         completed();
     });
+
+    /// <summary>Reports that a dialog of the network has covered or uncovered the game. The stand-in never does so by itself.</summary>
+    public void ReportVisibility(bool shown) => Game.Current.Post(() => onVisibilityChanged?.Invoke(shown));
 
     public void ActivateApp() => Recorded.Add(nameof(ActivateApp));
 

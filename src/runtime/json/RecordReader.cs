@@ -37,10 +37,13 @@ static class RecordReader
     static IList ReadList(JsonElement json, Type type)
     {
         var itemType = type.GetElementType() ?? type.GetGenericArguments()[0];
-        var items = Array.CreateInstance(itemType, json.GetArrayLength());
-        var index = 0;
-        foreach (var item in json.EnumerateArray())
-            items.SetValue(Read(item, itemType, null), index++);
+
+        // A record that is missing is dropped. Among values and rows, whose places count, it is a fault.
+        var holdsRecords = itemType.IsClass && !itemType.IsAssignableTo(typeof(IEnumerable));
+        var present = json.EnumerateArray().Where(item => !holdsRecords || item.ValueKind != JsonValueKind.Null).ToList();
+        var items = Array.CreateInstance(itemType, present.Count);
+        for (var i = 0; i < present.Count; i++)
+            items.SetValue(Read(present[i], itemType, null), i);
         return type.IsArray ? items : (IList)Activator.CreateInstance(type, [items])!;
     }
 
@@ -67,7 +70,10 @@ static class RecordReader
             if (type == typeof(bool))
                 return json.ValueKind == JsonValueKind.Number ? json.GetDouble() != 0 : bool.Parse(text);
             if (type == typeof(double) || type == typeof(float))
-                return Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+            {
+                var real = Convert.ChangeType(text, type, CultureInfo.InvariantCulture);
+                return double.IsFinite(Convert.ToDouble(real)) ? real : throw Mismatch(json, type);
+            }
 
             var number = decimal.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
             if (type == typeof(decimal))

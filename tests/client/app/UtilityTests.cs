@@ -25,6 +25,10 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(order, new Settings.VersionClass(a).Compare(new(b)));
 
     [Fact]
+    public void AServersTextStaysInsideItsPathSegment() =>
+        Assert.Equal("/api/reward/get/..%2Fa%3Fb%23", NetworkApis.GetRewardGetResult("../a?b#"));
+
+    [Fact]
     public void ASecondSingletonDestroysItselfAndASceneBoundOneGoesWithItsScene()
     {
         var kept = SlotData.Instance;

@@ -68,6 +68,16 @@ static class AccountJourneys
         }
     }
 
+    [Journey("app-guest-hidden-by-social-kit")]
+    static void HidingTheGameDoesNotLoadItAgain(Player player)
+    {
+        player.ToLobby().Relaunch().ToLobby().Network.Requests.Clear();
+        Social.ReportVisibility(false);
+        Social.ReportVisibility(true);
+
+        Assert.Empty(player.Wait(2).Network.RequestsTo(NetworkApis.productList));
+    }
+
     [Journey("app-logins-fail")]
     static void FailedLoginsAreTriedThreeTimes(Player player)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Server;
@@ -86,7 +87,14 @@ static class ServerTroubleJourneys
         player.Network.Requests.Clear();
         var paths = player.Relaunch().ToLobby().Network.Requests.Select(request => request.Url.AbsolutePath)
             .Where(path => path.EndsWith(".json")).Distinct().ToList();
-        Fault[] faults = [Fault.Reply("<html>"), Fault.Reply("{}"), Fault.Refusal(417), Fault.Edited(AddBlankEntries)];
+        Fault[] faults =
+        [
+            Fault.Reply("<html>"),
+            Fault.Reply("{}"),
+            Fault.Refusal(417),
+            Fault.Edited(AddBlankEntries),
+            Fault.Edited(PushDatesOutOfRange),
+        ];
 
         foreach (var path in paths)
         {
@@ -97,6 +105,38 @@ static class ServerTroubleJourneys
                 Assert.Equal($"{userId}", UserInfoBase.Instance.userId);
             }
         }
+    }
+
+    [Journey("app-outage-at-launch")]
+    static void AnOutageAtAnyMomentOfALaunchLeavesAWayOn(Player player)
+    {
+        const int Moments = 12;
+        var userId = player.ToLobby().Control.PlayerId;
+        var requests = player.Network.Requests;
+        requests.Clear();
+        var perLaunch = player.Relaunch().ReachLobby().Network.Requests.Count;
+
+        foreach (var moment in Enumerable.Range(0, Moments))
+        {
+            requests.Clear();
+            player.Relaunch().WaitUntil(() => requests.Count >= 1 + moment * (perLaunch - 1) / Moments);
+            player.Network.IsReachable = false;
+            player.Wait(12).Network.IsReachable = true;
+
+            player.WaitUntil(() => GetsOn(player), what: $"the lobby after outage {moment}");
+            Assert.Equal($"{userId}", UserInfoBase.Instance.userId);
+        }
+    }
+
+    [Journey("app-banner-request-dropped")]
+    static void BannersDroppedBehindTheNetworkPopupAreAskedForAgain(Player player)
+    {
+        player.ToLobby().Network.Spoil(NetworkApis.bannerInfoList, Fault.Late(60), times: 1);
+        player.Relaunch().WaitUntil(() => DataBase.Instance.bStaticInfoComplete).Network.Spoil(Probe, Fault.LostRequest, times: 3);
+        NetworkManager.Instance.Request(Probe);
+
+        player.WaitUntilShown("Connection Lost").Wait(10).Tap("OK").WaitUntilShown(Guest).ToLobby();
+        Assert.NotEmpty(DataBase.Instance.bannerInfoList);
     }
 
     [Journey("app-error-report")]
@@ -128,6 +168,25 @@ static class ServerTroubleJourneys
             AddBlankEntries(child);
 
         if (node is JsonArray { Count: > 0 } list && list[0] is JsonObject)
+        {
             list.Insert(0, new JsonObject());
+            list.Add(null);
+        }
+    }
+
+    static void PushDatesOutOfRange(JsonNode? node)
+    {
+        foreach (var item in node as JsonArray ?? [])
+            PushDatesOutOfRange(item);
+
+        foreach (var (name, member) in (node as JsonObject)?.ToList() ?? [])
+        {
+            if (member?.GetValueKind() != JsonValueKind.Number)
+                PushDatesOutOfRange(member);
+            else if (name.Contains("Time"))
+                node![name] = 1e30;
+            else if (name.Contains("Day"))
+                node![name] = int.MaxValue;
+        }
     }
 }

@@ -28,6 +28,10 @@ public sealed class JsonTests
         Assert.Equal([[2, 3]], reply.reels);
     }
 
+    [Fact]
+    public void AMissingRecordIsDroppedFromItsList() =>
+        Assert.Equal([1, 2], Json.Parse<List<Envelope>>("""[{"id":1},null,{"id":2}]""").Select(record => record.id));
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]
@@ -36,7 +40,10 @@ public sealed class JsonTests
     [InlineData("""{"id":1""")]
     [InlineData("""{"id":"many"}""")]
     [InlineData("""{"id":1e30}""")]
+    [InlineData("""{"chip":1e999}""")]
+    [InlineData("""{"chip":"NaN"}""")]
     [InlineData("""{"reels":{}}""")]
+    [InlineData("""{"reels":[null,[1]]}""")]
     [InlineData("""{"inner":4}""")]
     public void TextOfAnotherShapeIsRefused(string text) => Assert.ThrowsAny<JsonException>(() => Json.Parse<Reply>(text));
 

@@ -86,18 +86,21 @@ public sealed class ManagedAssetBundle
                 yield break;
         }
 
+        var error = "AssetBundle Load Failed - " + name;
         if (GetAssetBundle(name) is null)
         {
             var transfer = dicLoading.GetValueOrDefault(name) ?? (dicLoading[name] = BundleCache.Load(baseUrl + name, manifest!.Find(name)!));
             yield return transfer.Done;
             if (dicLoading.Remove(name) && transfer.Bundle is { } fresh)
                 Assets.Load(dicLoadedAssetBundle[name] = fresh);
+            if (transfer.Failed)
+                error = transfer.Error;
         }
 
         if (GetAssetBundle(name) is { } bundle)
             onComplete?.Invoke(bundle);
         else
-            onError?.Invoke(new NetworkError(0, "AssetBundle Load Failed - " + name));
+            onError?.Invoke(new NetworkError(0, error));
     }
 
     public void Unload(string name)

@@ -4,6 +4,7 @@ namespace Talvoro.Client;
 public sealed partial class UserInfoBase
 {
     const int Hour = 3600;
+    const double LongestDelay = int.MaxValue;
 
     static readonly int[] FriendGiftReminderHours = [6, 18, 42];
 
@@ -51,10 +52,10 @@ public sealed partial class UserInfoBase
             SendNotification(hours * Hour, "GIFT FROM YOUR FRIENDS!", "Wow! your friends sent you FREE GIFTS! Collect them now ⌯'▾'⌯");
     }
 
-    /// <summary>A delay, in seconds, that has already run out schedules nothing.</summary>
+    /// <summary>A delay, in seconds, that has already run out or would last a lifetime schedules nothing.</summary>
     public void SendNotification(double delay, string title, string text)
     {
-        if (delay > 0)
+        if (delay is > 0 and < LongestDelay)
             NotiManager.Instance.SendNotification(TimeSpan.FromSeconds(delay), title, text);
     }
 

@@ -32,13 +32,13 @@ public sealed class InitLoadingScript : Component
             WebsocketManager.Instance.Close();
 
         if (Data.bStaticInfoComplete)
-        {
             LoadProducts();
-            return;
-        }
+        else
+            Fetch<MobileStaticInfo>(NetworkApis.mobileStaticInfo, OnStaticInfo);
 
-        Fetch<MobileStaticInfo>(NetworkApis.mobileStaticInfo, OnStaticInfo);
-        LoadBanners();
+        // An earlier pass's request may have been dropped without a callback, and the bundles wait for the banners.
+        if (!Data.bStaticInfoComplete || !Data.isBannerInfoResponsed)
+            LoadBanners();
     }
 
     static void ReportVersion()

@@ -13,6 +13,9 @@ public static class TimeUtil
 
     public static DateTime LocalNow => Time.UtcNow.ToLocalTime();
 
+    /// <summary>In local time. Any number that a server sends gives a date.</summary>
+    public static DateTime DaysFromNow(int days) => GetUTCTime(CurrentTimeStamp + (double)days * TimeSpan.SecondsPerDay).ToLocalTime();
+
     public static DateTime GetUTCTime(double timeStamp) =>
         DateTime.UnixEpoch.AddMilliseconds(Math.Round(Math.Clamp(timeStamp, 0, LatestTimeStamp) * 1000));
 

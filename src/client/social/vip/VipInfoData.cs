@@ -106,7 +106,7 @@ public sealed class VipInfoData : SceneSingleton<VipInfoData>
             ["validationRemainTimeStamp"] = $"{kept.validationUTCTimestamp}",
             ["levelDownTo"] = $"{kept.levelDownTo}",
             ["willExpirePoint"] = $"{kept.willExpirePoint}",
-            ["nextMonthlyBonusRamainDay"] = bonusDays == 0 ? "0" : $"{TimeUtil.LocalNow.AddDays(bonusDays):yyyyMMdd}",
+            ["nextMonthlyBonusRamainDay"] = bonusDays == 0 ? "0" : $"{TimeUtil.DaysFromNow(bonusDays):yyyyMMdd}",
             ["nextMonthlyBonusChip"] = $"{kept.nextMonthlyBonusChip}",
             ["validationLevelDown"] = kept.vipLevel == kept.levelDownTo ? "0" : "1",
         });

@@ -1,0 +1,76 @@
+using Talvoro.Client;
+
+namespace Talvoro.Tests;
+
+public sealed class SoundAndEffectTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly SoundClip tune = new("tune", 5, default);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ARestartedLoopOutlivesTheFadeAndThePitchOfTheOldOne()
+    {
+        Settings.IsSoundOn = true;
+        AudioManager.PlaySound(tune.Name, tune, isLoop: true);
+        AudioManager.UpdatePitch(tune.Name, 2);
+        AudioManager.StopLoopSound(tune.Name, fadeOutTime: 1);
+        game.Seconds(0.5);
+
+        AudioManager.PlaySound(tune.Name, tune, isLoop: true);
+        game.Seconds(2);
+
+        Assert.Equal(1, Assert.Single(Audio.Voices).Pitch);
+    }
+
+    [Fact]
+    public void OnlyLoopsWaitForTheSoundToComeOnAndASceneSwitchEndsThem()
+    {
+        AudioManager.PlaySound(tune.Name, tune, isLoop: true);
+        AudioManager.PlaySound("ding", new SoundClip("ding", 5, default));
+        Assert.Empty(Audio.Voices);
+
+        Settings.IsSoundOn = true;
+        Assert.Equal(tune, Assert.Single(Audio.Voices).Clip);
+
+        for (var i = 0; i < 2; i++)
+        {
+            Scenes.Load("next", () => new Node("next"));
+            game.Frames(2);
+        }
+
+        Settings.IsSoundOn = false;
+        Settings.IsSoundOn = true;
+        Assert.Empty(Audio.Voices);
+    }
+
+    [Fact]
+    public void ACopyReturnedTwiceIsHandedOutOnce()
+    {
+        Template spark = () => new Node("Spark");
+        var stage = Scenes.Add(new Node("Stage"));
+        var copy = ObjectPoolController.InstantiateObj(spark, stage);
+        ObjectPoolController.DestroyObj(copy);
+        ObjectPoolController.DestroyObj(copy);
+
+        Assert.Same(copy, ObjectPoolController.InstantiateObj(spark, stage));
+        Assert.NotSame(copy, ObjectPoolController.InstantiateObj(spark, stage));
+    }
+
+    [Fact]
+    public void OverlappingShakesEndWhereTheFirstBegan()
+    {
+        var shaken = Scenes.Add(new ObjectShake().At(10, 20));
+        var home = shaken.Node.Position;
+        for (var i = 0; i < 2; i++)
+        {
+            shaken.Shake(0.5f);
+            game.Seconds(0.3);
+            Assert.InRange((shaken.Node.Position - home).Length(), 0.01f, shaken.shakeAmount);
+        }
+
+        game.Seconds(0.3);
+        Assert.Equal(home, shaken.Node.Position);
+    }
+}
