@@ -122,6 +122,22 @@ public sealed class ReelTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ABlurringSymbolTrailsItsOwnSpriteOnlyWhileItsReelTurns()
+    {
+        Node Blurring() => new Sprite().Holding(new Sprite(), new Sprite()).With(new SymbolItemBlur());
+        var reel = Bind(new ReelBase { symbolTemplate = Blurring, shownRowHeight = 200, extraSpinDelay = 0 });
+        reel.StartReelSpin();
+        game.Seconds(1);
+        Assert.All(reel.Node.FindAll<SymbolItem>(), item =>
+            Assert.Equal(Enumerable.Repeat(item.spr.SpriteName, 3), item.Node.FindAll<Sprite>().Select(sprite => sprite.SpriteName)));
+
+        Spin(reel, [7, 8, 1]);
+
+        Assert.Equal("781", Shown(reel));
+        Assert.All(reel.Node.FindAll<Sprite>(), sprite => Assert.Equal(1, sprite.Color.A));
+    }
+
     static Node Symbol() => new Sprite().With(new SymbolItem());
 
     static string Shown(ReelBase reel) => string.Concat(reel.Node.FindAll<Sprite>()

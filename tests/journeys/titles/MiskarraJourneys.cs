@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Titles.Miskarra;
 
@@ -7,6 +8,7 @@ static class MiskarraJourneys
 {
     const string Title = "miskarra";
     const string Miss = "respin-miss";
+    const string SpinPath = "/slot/spin/";
 
     static MiskarraGame Slot => Scenes.Find<MiskarraGame>()!;
 
@@ -89,7 +91,7 @@ static class MiskarraJourneys
     {
         var full = Server.Outcome.Of<MiskarraSpinResult>(reply => reply.lockSymbolCount == LockTables.CellCount, Coins);
         Arrive(player).Spin(full).WaitUntilShown("LockStartPopup", 60);
-        player.Network.Spoil("/slot/spin/", Fault.Late(4), 1);
+        player.Network.Spoil(SpinPath, Fault.Late(4), 1);
 
         player.WaitUntilShown("slot_jackpot_grand", 30).PlayUntilIdle();
 
@@ -132,6 +134,55 @@ static class MiskarraJourneys
 
         Assert.Equal((true, "6"), (Slot.freespinBg.Active, Counter));
         player.PlayUntilIdle();
+    }
+
+    [Journey("miskarra-bonus-on-last-free-spin")]
+    static void FreeSpinsEndOnlyAfterTheBonusThatTheirLastSpinStarted(Player player)
+    {
+        // The practice server's free reels have no coins, so a paid trigger and its respins are passed off as part of a series.
+        Arrive(player).Network.Spoil(SpinPath, Fault.Edited(reply => (reply["isStartFreeSpin"], reply["freeSpinCount"]) = (true, 1)), 1);
+        player.Spin("lose", "lock", Miss, Miss, Miss).WaitUntilShown("FreeSpinStartPopup");
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["isNowFreeSpin"] = true));
+
+        player.WaitUntilShown("FreeSpinResultPopup", 200);
+
+        Assert.Equal((5, false), (player.Spins, Slot.isBonusSpin));
+        Assert.Equal((5, true), (player.PlayUntilIdle().Spins, Slot.normalBg.Active));
+    }
+
+    [Journey("miskarra-short-gold-bar-list")]
+    static void GoldBarsBeyondThePayListStillLandAndPay(Player player)
+    {
+        Arrive(player).Network.Spoil(SpinPath, Fault.Edited(reply => reply["goldBarPayList"] = new JsonArray(0, 10)));
+
+        player.Spin("free-spins", "gold-bars").WaitUntilShown("GoldBarPopup", 60);
+
+        Assert.Equal("X 75", Slot.jackpotBoard.winJackpotMuliplyLabel.Text);
+    }
+
+    [Journey("miskarra-restart-unknown-bet")]
+    static void TheBackKeyOnTheStartErrorLeadsToTheLobby(Player player)
+    {
+        Arrive(player).Spin("lock").WaitUntilShown("LockStartPopup", 60).Relaunch(kill: true);
+        player.Network.Spoil("/spinRestart/", Fault.Edited(reply => reply["lastBettingChip"] = 7));
+
+        player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Wait(1).Press(Key.Back).WaitForScene(SceneControll.SCENE_LOBBY);
+
+        Assert.Equal(1, player.Spins);
+    }
+
+    [Journey("miskarra-results-shared")]
+    static void EachResultIsSharedAsItsOwnStory(Player player)
+    {
+        player.Tap("CONNECT").Tap(PracticeIdentity.Roster[1].Name).WaitForScene(SceneControll.SCENE_LOBBY);
+        Arrive(player).Spin("free-spins").WaitUntilShown("FreeSpinResultPopup", 200).Wait(3).Shot("free-spins");
+        player.Tap("ShareToggle").Tap("BACK TO GAME").Tap("POST");
+        player.Spin("lock", Miss, Miss, Miss).WaitUntilShown("LockResultPopup", 200).Wait(3).Shot("lock").Tap("COLLECT").Tap("POST");
+
+        var stories = player.Network.RequestsTo(NetworkApis.createFeed).Select(request => (int)JsonNode.Parse(request.Body)!["share_type"]!);
+
+        // A big series is shared once more, by the big-win popup.
+        Assert.Equal([ShareType.MISKARRA_FREESPIN, ShareType.MISKARRA_LOCKANDSPIN], stories.Where(type => type != ShareType.BIG_WIN));
     }
 
     static double Coins(MiskarraSpinResult reply) => reply.reels.Sum(reel => reel.symbolIndexArray.Count(LockTables.IsLockSymbol));

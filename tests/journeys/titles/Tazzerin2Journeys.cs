@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Titles.Tazzerin2;
 
@@ -6,6 +7,7 @@ namespace Talvoro.Pilot;
 static class Tazzerin2Journeys
 {
     const string Title = "tazzerin2";
+    const string SpinPath = "/slot/spin/";
 
     static Tazzerin2Game Slot => Scenes.Find<Tazzerin2Game>()!;
 
@@ -99,6 +101,65 @@ static class Tazzerin2Journeys
         Assert.NotEqual("0", Board.Win);
         Assert.All(Slot.reelArray, reel => Assert.True(reel.isFreeSpinMode));
         player.PlayUntilIdle();
+    }
+
+    [Journey("tazzerin2-jackpot-shared")]
+    static void AJackpotIsSharedAsTheStoryOfItsCountAndFreeSpinsOfferNone(Player player)
+    {
+        player.Tap("CONNECT").Tap(PracticeIdentity.Roster[1].Name).WaitForScene(SceneControll.SCENE_LOBBY);
+        Arrive(player).Spin("jackpot-6").WaitUntilShown("JackpotPopup", 60).Wait(2).Shot("popup");
+        if (!Slot.effPop.jackpotPop.shareToggle!.Value)
+            player.Tap("ShareToggle");
+
+        player.Tap("OK").Tap("POST").PlayUntilIdle();
+
+        var story = JsonNode.Parse(Assert.Single(player.Network.RequestsTo(NetworkApis.createFeed)).Body)!;
+        Assert.Equal(ShareType.JACKPOT_TAZZERIN2_6, (int)story["share_type"]!);
+
+        player.Spin("free-spins").PlayUntil(() => player.Shows("FreeSpinResult")).Wait(1);
+        Assert.False(player.Shows("ShareToggle"));
+    }
+
+    [Journey("tazzerin2-jackpot-without-amount")]
+    static void FiveJackpotSymbolsWithoutAnAmountOpenNoPopup(Player player)
+    {
+        Arrive(player);
+        Action<JsonObject>[] edits = [result => result.Remove("jackpotResult"), result => result["jackpotResult"]!["chip"] = 0];
+        foreach (var edit in edits)
+        {
+            player.Network.Spoil(SpinPath, Fault.Edited(reply => edit(reply["slotSpinResult"]!.AsObject())), times: 1);
+            player.Spin("jackpot-5").PlayUntil(() => player.IsIdle || player.Shows("JackpotPopup"));
+            Assert.False(player.Shows("JackpotPopup"));
+        }
+    }
+
+    [Journey("tazzerin2-jackpot-never-open")]
+    static void ALockedJackpotStandsStillEvenIfNoBetOpensIt(Player player)
+    {
+        var jackpots = NetworkApis.GetJackpotInfo(Arrive(player).Find<SlotBase>().slotNo);
+        player.Leave().Network.Spoil(jackpots, Fault.Edited(reply =>
+        {
+            foreach (var record in reply["slotJackpot"]!["betLevelInfo"]!.AsArray().Where(record => (int)record!["starCount"]! == 9))
+                record!["isAbleTOJackpot"] = false;
+        }));
+        player.Enter(Title).Tap("BetUp").Tap("BetUp");
+        Assert.Equal([false, false, false, false, true], Locks);
+
+        player.Tap("BetDown").Tap("BetDown").Wait(2);
+        Assert.Equal($"{Slot.betLevelInfos.GetInfosByLevel(2)[3].jackpotChip:N0}", Slot.jackpotBoard.plaques[3].label.Text);
+    }
+
+    [Journey("tazzerin2-restart-extra-spins")]
+    static void ARoundedBetIsRestoredAndExtraSpinsShowWithoutTheOtherCounts(Player player)
+    {
+        var bet = Arrive(player).Tap("BetUp").Panel.totalBet;
+        player.Spin("free-spins", "extra-spins").WaitUntilShown("FreeSpinIntro", 60).Relaunch(kill: true);
+        player.Network.Spoil("/spinRestart/", Fault.Edited(reply => reply["lastBettingChip"] = (double)reply["lastBettingChip"]! + 1e-9));
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => (reply["scatterCount"], reply["tazzerinCount"]) = (0, 0)), times: 1);
+
+        player.Enter(Title).WaitUntilShown("ExtraSpins");
+
+        Assert.Equal((bet, "1"), (Slot.infoPanel.totalBet, Board.Played));
     }
 
     /// <summary>At a level so high that no level-up comes between the spins.</summary>

@@ -10,7 +10,7 @@ public static partial class SlotKit
     {
         popup.amountLabel = Kit.Amount(100, 770);
         popup.collectButton = Kit.Button(buttonText, Finish.Emerald).At(0, -178);
-        popup.shareToggle = ShareToggle().At(-80, -350);
+        popup.shareToggle = ShareToggle().At(270, -178);
         var well = Kit.Well(820, 130).Holding(popup.amountLabel).At(0, -38);
         return new SlotDialog(980, 620, [.. heading, well, popup.collectButton, popup.shareToggle]).With(popup);
     }

@@ -11,7 +11,7 @@ public class CollectPopup : Component
     public Label? amountLabel;
     public Toggle? shareToggle;
 
-    /// <summary>What the button shares while the toggle is on; 0 for nothing.</summary>
+    /// <summary>What the button shares while the toggle is on; with 0 the toggle is not offered.</summary>
     public int shareType;
 
     /// <summary>Seconds over which the amount counts up.</summary>
@@ -45,7 +45,8 @@ public class CollectPopup : Component
             return;
 
         isShow = false;
-        ShareChoice.Confirm(shareToggle, shareType);
+        if (shareType > 0)
+            ShareChoice.Confirm(shareToggle, shareType);
     }
 
     protected override void OnWake()
@@ -59,7 +60,11 @@ public class CollectPopup : Component
     {
         isShow = true;
         SetActive(true);
-        ShareChoice.Offer(shareToggle);
+        if (shareType > 0)
+            ShareChoice.Offer(shareToggle);
+        else
+            shareToggle?.SetActive(false);
+
         Node.Get<Animator>()?.Play(showState);
         if (amountLabel is { } label)
             RollingInt.StartRolling(this, 0, amount, rollTime, value => label.SetNumber(value));

@@ -47,7 +47,7 @@ static class MiskarraPopups
             ribonSprite = new Sprite("result_ribbon", 700, 190).At(0, -50),
             amountLabel = Kit.Amount(88, 700).At(0, -36),
             collectButton = Kit.Button("COLLECT", Finish.Emerald).At(0, -215),
-            shareToggle = SlotKit.ShareToggle().At(-80, -375),
+            shareToggle = SlotKit.ShareToggle().At(270, -215),
             shareType = ShareType.MISKARRA_LOCKANDSPIN,
             countingClip = MiskarraSound.PAY_COUNT,
         };

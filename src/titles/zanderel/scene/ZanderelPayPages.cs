@@ -16,14 +16,14 @@ static class ZanderelPayPages
                 (Art(SYMBOL_WILD), "WILD", "Stands in for every symbol but the temple and the orbs."),
                 (Art(SYMBOL_SCATTER), "BONUS PICK",
                     "A temple on each of reels 1, 3 and 5 wins a card: 5, 10 or 15 free spins, or Lock & Spin if the reels show an orb."),
-                ("10_free_spin", "FREE SPINS", "Are played at the same bet, with stacks of wilds on all five reels."))),
+                ("10_free_spin", "FREE SPINS", "They are played at the same bet, with stacks of wilds on all five reels."))),
             SlotKit.Page("LOCK & SPIN", SlotKit.Rules(
                 ("big_orb", $"{OrbsToTrigger} ORBS OR MORE",
-                    $"lock in place and win {Respins} respins. Each new orb locks too, and resets the respins to {Respins}."),
+                    $"They lock in place and win {Respins} respins. Each new orb locks too, and resets the respins to {Respins}."),
                 ("mask_face", "THE MASK COLLECTS",
                     $"When the respins run out or the grid is full, every orb pays its amount: {OrbPays.Multiples[0]} to {OrbPays.Multiples[^1]:N0} line bets."),
                 ("txt_grand", "JACKPOT ORBS",
-                    $"pay the jackpot that they name. The mini is {OrbPays.Mini:N0} line bets, and the minor {OrbPays.Minor:N0}."))),
+                    $"They pay the jackpot that they name. The mini is {OrbPays.Mini:N0} line bets, and the minor {OrbPays.Minor:N0}."))),
             SlotKit.Page($"{Lines.Length} LINES", SlotKit.LineCharts(Lines), "Lines pay from the leftmost reel."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
     }
