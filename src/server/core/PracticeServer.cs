@@ -20,8 +20,8 @@ public sealed partial class PracticeServer : IDisposable
         if (options.DataFolder != null)
             Directory.CreateDirectory(options.DataFolder);
 
-        Keys = options.DataFolder == null ? ServerKeys.Generate() : ServerKeys.LoadOrCreate(options.DataFolder);
         Database = new(options.DataFolder);
+        Keys = options.DataFolder == null ? ServerKeys.Generate() : LoadKeys(options.DataFolder);
         Logs = new(options.DataFolder);
         Content = new(options.ContentFolder, Publication);
         Control = new(this);
@@ -103,6 +103,21 @@ public sealed partial class PracticeServer : IDisposable
             foreach (var (playerId, message) in call.Outbox)
                 Sockets.Send(playerId, message);
             return result;
+        }
+    }
+
+    /// <summary>Under the database's write lock, so that two processes which start at once do not each make their own.</summary>
+    ServerKeys LoadKeys(string folder)
+    {
+        try
+        {
+            using var held = Database.Begin();
+            return ServerKeys.LoadOrCreate(folder);
+        }
+        catch (DamagedDataException)
+        {
+            Database.Dispose();
+            throw;
         }
     }
 }

@@ -34,9 +34,11 @@ public sealed class Sockets
 
     internal IEnumerable<long> ListeningPlayers() => Current().Select(listener => listener.PlayerId).Distinct();
 
-    internal void Send(long? playerId, WebsocketDataModel message)
+    internal void Send(long? playerId, WebsocketDataModel message) => Send(playerId, Wire.Write(message));
+
+    /// <summary>Sends any text as it is, to one player or to all.</summary>
+    public void Send(long? playerId, string text)
     {
-        var text = Wire.Write(message);
         foreach (var listener in Current().Where(listener => playerId == null || listener.PlayerId == playerId))
             listener.Received(text);
     }

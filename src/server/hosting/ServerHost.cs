@@ -58,7 +58,7 @@ public sealed class ServerHost : IDisposable
     public void WriteClientSettings(string path)
     {
         var settings = new { ContentHost = Address, SocketAddress, Server.Keys.ClientKey, Server.Keys.AppKey };
-        PrivateFile.Write(path, System.Text.Json.JsonSerializer.Serialize(settings), overwrite: true);
+        PrivateFile.Write(path, System.Text.Json.JsonSerializer.Serialize(settings));
     }
 
     public void Dispose()

@@ -24,7 +24,7 @@ public sealed class ServerKeys(string clientKey, string appKey)
         if (!File.Exists(path))
         {
             var keys = Generate();
-            PrivateFile.Write(path, $"{keys.ClientKey}\n{keys.AppKey}\n", overwrite: false);
+            PrivateFile.Write(path, $"{keys.ClientKey}\n{keys.AppKey}\n");
         }
 
         return File.ReadAllLines(path) is [{ Length: ClientKeyLength } client, { Length: AppKeyLength } app]

@@ -38,6 +38,24 @@ static class BroadcastJourneys
         player.Wait(2).Spin("jackpot-5").PlayUntil(() => player.Shows("CONGRATS!")).PlayUntilIdle();
     }
 
+    [Journey("social-broadcast-garbled")]
+    static void GarbledNewsBreaksNothingAndTheNextIsShown(Player player)
+    {
+        string[] garbled =
+        [
+            "", "null", "[3]", "\0\uffff", """{"messageType":3,"userNa""", """{"messageType":99}""", """{"messageType":3,"winChip":{}}""",
+            """{"messageType":2,"userNumber":null,"userName":null,"fbId":null,"image":null,"slotNo":987654,"vipLevel":-4}""",
+            """{"messageType":5,"userName":null,"fbId":"../?","image":"no-such-picture"}""",
+        ];
+        player.ToLobby().WaitUntil(() => WebsocketManager.Instance.isConnected);
+        foreach (var text in garbled)
+            player.Server.Sockets.Send(null, text);
+
+        Tell(player, MessageType.TYPE_BIGWIN_BROADCASTING, "8", "Climber");
+        BroadcastUIManager.Instance.ShowCongrats();
+        player.WaitUntilShown("CONGRATS!").WaitUntilShown("Climber");
+    }
+
     [Journey("social-update-panel")]
     static void ARecommendedUpdateSlidesInFoldsAndLeadsToTheStore(Player player)
     {
