@@ -10,7 +10,7 @@ public sealed partial class ZanderelGame
     const float BeamTime = 0.5f;
 
     /// <summary>From each eye to the grid's cells, column by column.</summary>
-    static readonly EyeBeam[] leftEyeBeamInfoList =
+    static readonly BeamAim[] leftEyeBeamInfoList =
     [
         new(-65, 1), new(-47, 1.2f), new(-36, 1.5f),
         new(-45, 0.6f), new(-27, 0.92f), new(-18, 1.3f),
@@ -20,7 +20,7 @@ public sealed partial class ZanderelGame
     ];
 
     /// <inheritdoc cref="leftEyeBeamInfoList"/>
-    static readonly EyeBeam[] rightEyeBeamInfoList =
+    static readonly BeamAim[] rightEyeBeamInfoList =
     [
         new(-68, 1.08f), new(-52, 1.28f), new(-40, 1.54f),
         new(-54, 0.66f), new(-34, 0.96f), new(-24, 1.3f),
@@ -66,10 +66,7 @@ public sealed partial class ZanderelGame
     protected override Steps ShowLockSymbolPay(LockSymbol symbol, int order, double amount)
     {
         var (beam, aims) = order % 2 == 0 ? (leftEyeBeamEffect, leftEyeBeamInfoList) : (rightEyeBeamEffect, rightEyeBeamInfoList);
-        var aim = aims[symbol.CellIndex];
-        beam.SetActive(false);
-        (beam.Rotation, beam.Scale) = (aim.angle, new Vector2(1, aim.yScale));
-        beam.SetActive(true);
+        aims[symbol.CellIndex].Fire(beam);
         sound.PlaySound(LOCK_SPIN_CAL);
         yield return Wait.Seconds(BeamTime);
         if (symbol.symbolId is not (LOCK_JACKPOT_3 or LOCK_JACKPOT_4))
@@ -92,7 +89,4 @@ public sealed partial class ZanderelGame
         BeginRespins();
         ShowRespinMode();
     }
-
-    /// <summary>A beam's turn in degrees, and its length as a multiple of its own.</summary>
-    readonly record struct EyeBeam(float angle, float yScale);
 }

@@ -24,6 +24,16 @@ public static class LockTables
     /// <summary>Values of <c>spinMode</c>. Only some titles tell a bonus inside free spins apart.</summary>
     public const int NormalMode = 0, FreeSpinMode = 1, LockSpinMode = 2, LockInFreeSpinMode = 3;
 
+    /// <summary>Each line's row on reels 0 to 4.</summary>
+    public static readonly int[][] TwentyFiveLines =
+    [
+        [1, 1, 1, 1, 1], [0, 0, 0, 0, 0], [2, 2, 2, 2, 2], [0, 1, 2, 1, 0], [2, 1, 0, 1, 2],
+        [1, 0, 0, 0, 1], [1, 2, 2, 2, 1], [0, 0, 1, 2, 2], [2, 2, 1, 0, 0], [1, 0, 1, 2, 1],
+        [1, 2, 1, 0, 1], [0, 1, 1, 1, 0], [2, 1, 1, 1, 2], [0, 1, 0, 1, 0], [2, 1, 2, 1, 2],
+        [1, 1, 0, 1, 1], [1, 1, 2, 1, 1], [0, 0, 2, 0, 0], [2, 2, 0, 2, 2], [0, 2, 2, 2, 0],
+        [2, 0, 0, 0, 2], [0, 0, 1, 0, 0], [2, 2, 1, 2, 2], [1, 0, 1, 0, 1], [1, 2, 1, 2, 1],
+    ];
+
     public static bool IsLockSymbol(int id) => id >= SYMBOL_LOCK_SYMBOL;
 
     public static bool IsJackpotSymbol(int id) => id is >= LOCK_JACKPOT_1 and <= LOCK_JACKPOT_4;

@@ -10,9 +10,10 @@ static class MiskarraPayPages
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
 
-        var cards = LinePays.Select(entry => (Sprites: new[] { Art(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
-        var book = new PayBook(
-            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Pays are multiplied by the line bet. Only the highest win on each line is paid."),
+        return LockKit.PayTable(
+            symbols,
+            LinePays.Select(entry => entry.Symbol),
+            Lines,
             SlotKit.Page("FEATURES", SlotKit.Rules(
                 (Art(SYMBOL_WILD), "WILD", "Stands in for the seven, the bars and the fruit."),
                 (Art(SYMBOL_SCATTER), "FREE SPINS", $"One on each of reels 1, 3 and 5 wins {FreeSpinsAwarded} free spins at the same bet."),
@@ -23,9 +24,7 @@ static class MiskarraPayPages
                     $"They lock in place and win {Respins} respins. Each new coin locks too, and resets the respins to {Respins}."),
                 ("major", "JACKPOT COINS",
                     $"At the end every coin pays its amount or its jackpot. The mini is {CoinPays.Mini} line bets, and the minor {CoinPays.Minor}."),
-                ("top_coin", "GRAND JACKPOT", $"Fill all {CellCount} places to win the grand jackpot, besides the coins."))),
-            SlotKit.Page($"{Lines.Length} LINES", SlotKit.LineCharts(Lines), "Lines pay from the leftmost reel."));
-        return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
+                ("top_coin", "GRAND JACKPOT", $"Fill all {CellCount} places to win the grand jackpot, besides the coins."))));
     }
 
     static Node GoldBarCards()

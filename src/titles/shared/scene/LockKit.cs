@@ -94,5 +94,15 @@ public static class LockKit
         return popup.On(dialog).Named("LockJackpotPopup");
     }
 
+    /// <summary>The pay pages: the line symbols' pays, then the title's own pages, then the lines.</summary>
+    public static PayTableController PayTable(LockSymbolTable symbols, IEnumerable<int> lineSymbols, int[][] lines, params Node[] pages)
+    {
+        var cards = lineSymbols.Select(symbol => (Sprites: new[] { symbols.GetSymbolName(symbol) }, Pays: SlotKit.PayLabel())).ToList();
+        var pays = SlotKit.Page(
+            "PAY TABLE", SlotKit.PayCards(cards), "Pays are multiplied by the line bet. Only the highest win on each line is paid.");
+        var charts = SlotKit.Page($"{lines.Length} LINES", SlotKit.LineCharts(lines), "Lines pay from the leftmost reel.");
+        return new PayTableController().Showing(new PayBook([pays, .. pages, charts]), [.. cards.Select(card => card.Pays)]);
+    }
+
     internal static Node Face(LockSymbolItem item) => new Node("Face", item.label.Hidden(), item.jackpotSprite.Hidden()).AtDepth(FaceDepth);
 }

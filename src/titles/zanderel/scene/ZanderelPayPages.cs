@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.LockTables;
 using static com.talvoro.protocal.slot.ZanderelTables;
 
@@ -9,9 +10,10 @@ static class ZanderelPayPages
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
 
-        var cards = LinePays.Select(entry => (Sprites: new[] { Art(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
-        var book = new PayBook(
-            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Pays are multiplied by the line bet. Only the highest win on each line is paid."),
+        return LockKit.PayTable(
+            symbols,
+            LinePays.Select(entry => entry.Symbol),
+            Lines,
             SlotKit.Page("FEATURES", SlotKit.Rules(
                 (Art(SYMBOL_WILD), "WILD", "Stands in for every symbol but the temple and the orbs."),
                 (Art(SYMBOL_SCATTER), "BONUS PICK",
@@ -23,8 +25,6 @@ static class ZanderelPayPages
                 ("mask_face", "THE MASK COLLECTS",
                     $"When the respins run out or the grid is full, every orb pays its amount: {OrbPays.Multiples[0]} to {OrbPays.Multiples[^1]:N0} line bets."),
                 ("txt_grand", "JACKPOT ORBS",
-                    $"They pay the jackpot that they name. The mini is {OrbPays.Mini:N0} line bets, and the minor {OrbPays.Minor:N0}."))),
-            SlotKit.Page($"{Lines.Length} LINES", SlotKit.LineCharts(Lines), "Lines pay from the leftmost reel."));
-        return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
+                    $"They pay the jackpot that they name. The mini is {OrbPays.Mini:N0} line bets, and the minor {OrbPays.Minor:N0}."))));
     }
 }

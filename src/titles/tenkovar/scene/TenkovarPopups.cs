@@ -1,0 +1,71 @@
+using Talvoro.Titles.Shared;
+
+namespace Talvoro.Titles.Tenkovar;
+
+static class TenkovarPopups
+{
+    public static TenkovarPopup Build(TenkovarSound sound)
+    {
+        var popup = new TenkovarPopup
+        {
+            sound = sound,
+            bonusGameStartPopup = TenkovarPot.Carousel(sound),
+            bonusGameResultPopup = TenkovarPot.Result(sound),
+            lockAndSpinStartPopup = LockStart(),
+            lockAndSpinCollectedPopup = LockKit.CollectedPopup("big_pearl", "PEARLS COLLECTED"),
+            lockAndSpinResultPopup = LockResult(),
+            freeSpinStartPopup = FreeSpinStart(),
+            freeSpinResultPopup = FreeSpinResult(),
+            extraSpinPopup = ExtraSpins(),
+            jackpotPopup = LockKit.JackpotPopup(
+                ("Mini_PoP_Text", "Mini_PoP_Box"),
+                ("Minorjackpot_PoP_Text", "Minorjackpot_PoP_Box"),
+                ("Majorjackpot_PoP_Text", "Majorjackpot_PoP_Box")),
+        };
+        return popup.Holding(
+            popup.bonusGameStartPopup, popup.bonusGameResultPopup, popup.lockAndSpinStartPopup, popup.lockAndSpinCollectedPopup,
+            popup.lockAndSpinResultPopup, popup.freeSpinStartPopup, popup.freeSpinResultPopup, popup.extraSpinPopup, popup.jackpotPopup);
+    }
+
+    static Button Start() => Kit.Button("START", Finish.Emerald).At(0, -235);
+
+    static Node Fans(float y) => new("Fans", new Sprite("fan").At(-280, y).Swaying(6), new Sprite("fan") { FlipX = true }.At(280, y).Swaying(-6));
+
+    static LockAndSpinStartPopup LockStart()
+    {
+        var popup = new LockAndSpinStartPopup { collectButton = Start(), autoCloseTime = 0 };
+        var rule = Kit.Text($"EVERY NEW PEARL RESETS THE RESPINS TO {LockTables.Respins}", 40, 860).At(0, -125);
+        new SlotDialog(1000, 680, new Sprite("dragon_crest").At(0, 230), new Sprite("lock_title"), rule, popup.collectButton).With(popup).Animated();
+        return popup.Named("LockStartPopup");
+    }
+
+    static LockAndSpinResultPopup LockResult()
+    {
+        var popup = new LockAndSpinResultPopup { shareType = ShareType.URBENKAL_LOCKANDSPIN, rollTime = 0, autoCloseTime = 0 };
+        popup.InDialog("COLLECT", new Sprite("lock_title").At(0, 195).Scaled(0.9f), Kit.Text("TOTAL WIN", 46).At(0, 74)).WithCoins().Animated();
+        return popup.Named("LockResultPopup");
+    }
+
+    static TenkovarFreeSpinStartPopup FreeSpinStart()
+    {
+        var popup = new TenkovarFreeSpinStartPopup { freeSpinCountLabel = Kit.Amount(250, 260).At(0, 175), collectButton = Start() };
+        var (title, rule) = (new Sprite("free_spins_title").At(0, -15), Kit.Text("WITH WILDS ON EVERY REEL", 42).At(0, -130));
+        new SlotDialog(980, 680, Fans(175), popup.freeSpinCountLabel, title, rule, popup.collectButton).With(popup).Animated();
+        return popup.Named("FreeSpinStartPopup");
+    }
+
+    static TenkovarFreeSpinResultPopup FreeSpinResult()
+    {
+        var popup = new TenkovarFreeSpinResultPopup { totalFreeSpinCountLabel = Kit.Amount(62, 84).At(-102, 76) };
+        var caption = new Node("Caption", Kit.Text("IN", 46).At(-178, 74), popup.totalFreeSpinCountLabel, Kit.Text("FREE SPINS", 46).LeftAt(-50, 74));
+        popup.InDialog("BACK TO GAME", new Sprite("you_won_title").At(0, 195), caption).WithCoins().Animated();
+        return popup.Named("FreeSpinResultPopup");
+    }
+
+    static TenkovarExtraSpinPopup ExtraSpins()
+    {
+        var popup = new TenkovarExtraSpinPopup { extraSpinCountLabel = Kit.Amount(250, 260).At(0, 90) };
+        new SlotDialog(980, 520, Fans(90), popup.extraSpinCountLabel, new Sprite("extra_spins_title").At(0, -115)).With(popup).Animated();
+        return popup.Named("ExtraSpinPopup");
+    }
+}
