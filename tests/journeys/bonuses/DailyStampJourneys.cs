@@ -48,6 +48,18 @@ static class DailyStampJourneys
         player.Tap("DAY 1").WaitUntilShown("Already Received!");
     }
 
+    [Journey("bonus-stamp-back-key")]
+    static void TheBackKeyNeverLeavesAPrizeOffTheBalance(Player player)
+    {
+        var chips = player.ToLobby().SetCard(taken: 5).Control.Player.Chips;
+        player.Tap("STAMPS").Tap("DAY 1").Press(Key.Back).WaitUntilShown("STAMPED!").Wait(1).Press(Key.Back);
+        player.SeesTheServersBalance().Press(Key.Back).WaitUntil(() => player.TopPopup is null);
+        Assert.True(player.Control.Player.Chips > chips);
+
+        player.SetCard(taken: 7).Tap("STAMPS").Tap("DAY 3").Tap("SpinMinislot").Wait(0.5).Press(Key.Back);
+        player.WaitUntilShown("Won").Press(Key.Back).SeesTheServersBalance();
+    }
+
     static Player SetCard(this Player player, int taken)
     {
         player.Control.Change(call => (call.State<StampCard>().Taken, call.State<StampCard>().LastTaken) = (taken, default));

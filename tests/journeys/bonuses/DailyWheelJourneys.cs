@@ -1,4 +1,5 @@
 using Talvoro.Client;
+using Talvoro.Device;
 using Talvoro.Server;
 using static Talvoro.Pilot.BonusSteps;
 
@@ -41,9 +42,7 @@ static class DailyWheelJourneys
     [Journey("bonus-daily-wheel-skip-and-refused")]
     static void ASkipLandsAtOnceAndTroubleNeverTrapsThePlayer(Player player)
     {
-        player.ToLobby().ExpectError("carries the prize 123").Network
-            .Spoil(NetworkApis.lobbySpinDailywheel, Fault.Reply("""{"spin_result_chip":[123],"total_chip":4567}"""), 1);
-        player.Tap("WHEEL").Tap("SpinWheel").WaitUntilShown("4,567").ClosePopups();
+        OffTheWheel(player.ToLobby()).Tap("WHEEL").Tap("SpinWheel").WaitUntilShown("4,567").ClosePopups();
 
         var chips = player.Control.Player.Chips;
         player.Tap("WHEEL").Tap("SKIP");
@@ -64,9 +63,11 @@ static class DailyWheelJourneys
     [Journey("bonus-older-wheel")]
     static void TheOlderWheelLandsOnItsPrizesToo(Player player)
     {
-        var chips = (double)player.ToLobby().Control.Player.Chips;
-        var popup = (DailyWheel)PopupManager.Instance.CreatePopup(DailyWheel.TemplatePath);
-        popup.ShowWheel(DailyWheel.WheelMode.lv0, null, bShowGachaPopupAuto: true, bOpenedAtLobbyInit: false);
+        var chips = (double)OffTheWheel(player.ToLobby()).Control.Player.Chips;
+        var popup = OpenOlderWheel();
+        player.WaitUntilShown("4,567").Tap(popup.lv0.btnCollect).WaitUntilShown("BuyWheels1").Wait(1.5).Tap("Close").WaitUntil(() => !popup.IsAlive());
+
+        popup = OpenOlderWheel();
         player.Wait(1.5).Shot("free").WaitUntilShown("YOU WON!");
         var total = Math.Round(player.PrizeUnderPin() * 1.1);
         player.WaitUntilShown(Chips(total)).Shot("result").Tap(popup.lv0.btnCollect).HoldsChips(chips += total).Wait(1.2).Shot("offer");
@@ -77,5 +78,33 @@ static class DailyWheelJourneys
         Assert.Equal(Chips(total), popup.lv123.labelTotal.Text);
         player.Tap(popup.lv123.btnCollect).HoldsChips(chips + total);
         Assert.Null(player.TopPopup);
+    }
+
+    [Journey("bonus-shared")]
+    static void AConnectedPlayerSharesTheWheelAndTheStamp(Player player)
+    {
+        player.Tap("CONNECT").Tap(PracticeIdentity.Roster[1].Name).WaitForScene(SceneControll.SCENE_LOBBY).ToLobby();
+        player.Tap("WHEEL").Tap("SKIP").WaitUntil(() => player.CanTap("ShareToggle")).Wait(1).Tap("ShareToggle").Shot("wheel");
+        player.Tap(player.Find<DailyWheelFree>().confirmBtn!).Tap("POST").Wait(1).ClosePopups();
+
+        // The choice is remembered.
+        player.Tap("STAMPS").Tap("DAY 1").WaitUntilShown("STAMPED!").Wait(1).Shot("stamp").Tap(player.Find<DailyStampPop>().btnCollect).Tap("POST").Wait(1);
+        var shares = Player.StandIn<IAttribution, StandInAttribution>().Events.Where(tracked => tracked.Token == AttributionEvents.FACEBOOK_SHARE);
+        Assert.Equal([$"{ShareType.DAILY_WHEEL_FAMILY}", $"{ShareType.DAILY_STAMP_FAMILY}"], shares.Select(share => share.CallbackParameters["shareType"]));
+    }
+
+    /// <summary>The next free spin wins a prize that no sector carries.</summary>
+    static Player OffTheWheel(Player player)
+    {
+        player.ExpectError("carries the prize 123").Network
+            .Spoil(NetworkApis.lobbySpinDailywheel, Fault.Reply("""{"spin_result_chip":[123],"total_chip":4567}"""), 1);
+        return player;
+    }
+
+    static DailyWheel OpenOlderWheel()
+    {
+        var popup = (DailyWheel)PopupManager.Instance.CreatePopup(DailyWheel.TemplatePath);
+        popup.ShowWheel(DailyWheel.WheelMode.lv0, null, bShowGachaPopupAuto: true, bOpenedAtLobbyInit: false);
+        return popup;
     }
 }

@@ -54,10 +54,7 @@ static class OfferJourneys
     [Journey("shop-big-win-offer-banner")]
     static void ABigWinLeavesItsOfferOnABannerUntilTheTimeIsUp(Player player)
     {
-        player.Enter(Title).PlayUntilIdle();
-        var slot = SlotBase.Instance!;
-        slot.StartSequence(slot.ShowBigwinPopup(SlotBase.BigwinType.EPIC_WIN, 50_000_000));
-        player.Sees<BigwinShopPopup>().Shot("big-win-offer").CloseTop().Wait(1).Shot("banner");
+        WinEpically(player, Title).Shot("big-win-offer").CloseTop().PlayUntilIdle().Shot("banner");
         player.Tap("WinOfferToggle").WaitUntilGone("WinOfferBanner").Wait(0.5).Shot("slid-out");
         player.Tap("WinOfferToggle").WaitUntilShown("WinOfferBanner").Wait(0.5);
 
@@ -66,7 +63,7 @@ static class OfferJourneys
         Assert.Null(player.TopPopup);
 
         player.Leave().Enter(Title).WaitUntilShown("WinOfferBanner").PlayUntilIdle();
-        slot = SlotBase.Instance!;
+        var slot = SlotBase.Instance!;
         slot.StartSequence(slot.ShowBigWinShopPopup(ShopType.JACKPOT_SHOP));
         Assert.Null(player.Wait(1).TopPopup);
 
@@ -75,6 +72,23 @@ static class OfferJourneys
         slot.StartSequence(slot.ShowJackpotPopup(JackpotType.JACKPOT_GRAND, 90_000_000));
         player.Sees<BigwinShopPopup>().Shot("jackpot-offer").CloseTop().Tap("WinOfferBanner").Sees<BigwinShopPopup>();
         player.ConfirmTop().Tap("StoreBuy").Sees<BuyResultPop>().ConfirmTop().WaitUntilGone("WinOfferBanner").Sees<VipLevelUpPop>().Tap("COLLECT").PlayUntilIdle();
+    }
+
+    [Journey("shop-big-win-offer-engine")]
+    static void AnEngineTitleWaitsForItsOfferAndThenKeepsItOnTheBanner(Player player)
+    {
+        WinEpically(player, "hordavin").CloseTop().PlayUntilIdle().WaitUntilShown("WinOfferBanner").Shot("banner");
+        player.Spin("epic-win").PlayUntilIdle();
+        Assert.Single(player.Network.RequestsTo(NetworkApis.shopProductInfo), request => request.Body.AsSpan().IndexOf(":16"u8) >= 0);
+
+        player.Tap("WinOfferBanner").Sees<BigwinShopPopup>().ConfirmTop().Tap("StoreBuy").Sees<BuyResultPop>().ConfirmTop();
+        player.WaitUntilGone("WinOfferBanner").SeesTheServersBalance();
+    }
+
+    static Player WinEpically(Player player, string title)
+    {
+        player.ToLobby().Control.SetLevel(60);
+        return player.Relaunch().Enter(title).Spin("epic-win").PlayUntil(() => player.TopPopup is BigwinShopPopup).Wait(1);
     }
 
     static Player LeaveASlotAfter(Player player, int spins)

@@ -34,6 +34,20 @@ static class PurchaseJourneys
         player.ConfirmTop().ClosePopups().OpenShop().WaitUntilShown("NO COUPONS").SeesTheServersBalance();
     }
 
+    [Journey("shop-result-left-or-overtaken")]
+    static void APurchaseReachesTheShownBalanceOnceHoweverItsResultIsLeft(Player player)
+    {
+        BuyAPack(player.ToLobby()).CloseTop().SeesTheServersBalance().ClosePopups();
+        BuyAPack(player).Press(Key.Back).SeesTheServersBalance().ClosePopups();
+
+        // Any ordinary reply shows the stored chips, before the coins have flown.
+        BuyAPack(player);
+        UserInfoBase.Instance.UpdateInboxData();
+        player.SeesTheServersBalance().ConfirmTop().Wait(2).SeesTheServersBalance();
+
+        static Player BuyAPack(Player player) => player.OpenShop().Choose("coins_002").Tap("StoreBuy").Sees<BuyResultPop>();
+    }
+
     [Journey("shop-coupon-expires")]
     static void TheNextCouponTakesOverFromOneThatRunsOut(Player player)
     {
@@ -85,7 +99,7 @@ static class PurchaseJourneys
         Assert.Empty(Shopper.Store.Pending);
 
         player.Control.Change(call => call.Push(call.Player, new() { messageType = MessageType.TYPE_PAYMENT_HOOK }));
-        player.Tap(player.Find<TooltipDelayedPurchase>());
+        player.Wait(1).Shot("hook").Tap(player.Find<TooltipDelayedPurchase>());
     }
 
     [Journey("shop-buy-credited-exactly-once")]
@@ -116,6 +130,27 @@ static class PurchaseJourneys
             Assert.Equal((cut, chips + 2_400_000, purchases + 1), (cut, player.Control.Player.Chips, player.Purchases()));
             Assert.Empty(Shopper.Store.Pending);
         }
+    }
+
+    [Journey("shop-buy-cut-off-before-and-after")]
+    static void AnUnpaidOrderGivesNothingAndAPaidWheelOutlivesACutRecovery(Player player)
+    {
+        var chips = player.ToLobby().Control.Player.Chips;
+        player.Network.Spoil(NetworkApis.productInit, Fault.Late(5), times: 1);
+        player.OpenShop().Choose("coins_002").Wait(1).Relaunch(kill: true).ToLobby();
+        player.OpenShop().Choose("coins_002").WaitUntilShown("StoreBuy").Relaunch(kill: true).ToLobby();
+        Assert.Equal((chips, 0), (player.Control.Player.Chips, player.Purchases()));
+
+        player.Control.Change(call => call.State<DailyWheelState>().LastSpin = call.Today);
+        player.Network.Spoil(NetworkApis.dailywheelReceive, Fault.LostRequest);
+        player.Relaunch().ToLobby().Tap("WHEEL").Tap("BuyWheels1").Tap("StoreBuy").Wait(1);
+        player.Network.Mend();
+        player.Network.Spoil(NetworkApis.receiveReceipt, Fault.Truncated, times: 1);
+        player.Relaunch(kill: true).ToLobby().Relaunch(kill: true).ToLobby().SeesTheServersBalance();
+
+        Assert.Contains(player.Control.Player.Chips - chips, DailyWheelFaces.Paid[0]);
+        Assert.Equal(1, player.Purchases());
+        Assert.Empty(Shopper.Store.Pending);
     }
 
     [Journey("shop-buy-on-the-web")]

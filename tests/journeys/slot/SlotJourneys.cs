@@ -91,8 +91,11 @@ static class SlotJourneys
         StartAutoSpin(player).WaitUntil(() => !Slot.isAutoSpin).Wait(1).Shot("refused");
 
         Assert.Equal((3, bet), (player.Spins, player.Control.Player.Chips));
+
+        player.Sees<LowInChipRewardPopup>().ConfirmTop().SeesTheServersBalance();
+        Assert.Equal(bet + Server.TimedRewardFeature.LowChips, player.Control.Player.Chips);
         Assert.False(player.PlayUntilIdle().Shows("StopAuto"));
-        Assert.True(player.CanTap("Spin"));
+        Assert.Equal(4, player.Spin("lose").PlayUntilIdle().Spins);
     }
 
     [Journey("slot-level-up")]

@@ -61,7 +61,7 @@ static partial class DailyWheelTemplate
     static DailyWheelFree Free()
     {
         const float shrunk = LandedSeconds + 0.4f;
-        var (collect, share) = (BonusKit.Collect().At(0, -440), BonusKit.Share().At(260, -440));
+        var (collect, share) = (BonusKit.Collect().At(0, -440), BonusKit.Share().At(260, -466));
         var login = Kit.Button("CONNECT", Finish.Sapphire, 240, 76);
         var view = Breakdown(login, collect, share).Hidden();
 

@@ -51,6 +51,15 @@ public sealed class DailyStampMinislot : Component
 
     public void ClickX() => Close(ClickXCallback);
 
+    /// <summary>Takes the way out that is on offer; there is none while the reels turn.</summary>
+    public void Leave()
+    {
+        if (btnCollect.Active)
+            CollectClick();
+        else if (btnX.Active)
+            ClickX();
+    }
+
     protected override void OnWake()
     {
         reels[0].Init(DailyStampMinislotReel.ReelType.Number, 9);

@@ -16,6 +16,7 @@ public sealed partial class DailyStampPop : PopupBase
 
     DailyStampInfo info = new();
     DailyStampResult? result;
+    bool isStamping;
 
     static UserInfoBase User => UserInfoBase.Instance;
 
@@ -52,6 +53,7 @@ public sealed partial class DailyStampPop : PopupBase
             return;
         }
 
+        isStamping = true;
         Loading.ShowLoading();
         NetworkManager.Instance.Request(
             NetworkApis.GetDailyStampReceive(stamp.index), OnStamped, error => Refuse(error.errorMessage), NetworkManager.CommonErrorHandle.None);
@@ -71,6 +73,17 @@ public sealed partial class DailyStampPop : PopupBase
     {
         TopPannel.CollectCoinAndUpdateBalance(btnCollect);
         resultObj.SetActive(false);
+    }
+
+    /// <summary>A stamp's chips are held back for its coins, so the back key collects a prize and waits for one that is on its way.</summary>
+    public override void BackKeyResponse()
+    {
+        if (minislot.Node.Active)
+            minislot.Leave();
+        else if (resultObj.Active)
+            CollectResult();
+        else if (!isStamping)
+            base.BackKeyResponse();
     }
 
     protected override void OnWake()
@@ -112,7 +125,7 @@ public sealed partial class DailyStampPop : PopupBase
             dayItems[TodayItem].Collider.Enabled = false;
         }
 
-        // A delayed call, since the spinner must come down even if the back key closes the card meanwhile.
+        // A delayed call, since the spinner must come down even if the card is closed meanwhile.
         Tween.Delay(StampSeconds, () =>
         {
             Loading.HideLoading();
@@ -123,6 +136,7 @@ public sealed partial class DailyStampPop : PopupBase
 
     void SetResult(DailyStampResult reward)
     {
+        isStamping = false;
         resultObj.SetActive(true);
         resultIsVip.Value = reward.vipBonusChip > 0;
         resultTotal.ShowChips(reward.totalRewardChip);

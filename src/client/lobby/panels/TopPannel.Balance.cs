@@ -33,6 +33,12 @@ public sealed partial class TopPannel
     public static void CollectCoinAndUpdateBalance(Node source, double addChip, float time, bool inSlot = false) =>
         inst?.FlyCoins(source.WorldPosition, inSlot, addChip > 0 ? panel => panel.AddBalance(addChip, time) : null);
 
+    /// <summary>Flies coins, then adds what the balance shown still lacks of a credit: a reply or a spin may have shown it meanwhile.</summary>
+    public static void CollectCredit(Node source, double credit, float time) => inst?.FlyCoins(
+        source.WorldPosition,
+        inSlot: false,
+        panel => panel.AddBalance(Math.Max(0, Math.Min(credit, userInfo.ownChip - panel.currentBalance)), time));
+
     /// <summary>Shows the stored chips, at once or rolled over that many seconds.</summary>
     public void UpdateBalance(float time = 0) => UpdateBalance(userInfo.ownChip, time);
 

@@ -89,6 +89,7 @@ public sealed class NormalShopCoupon : Component
     {
         btnOpen.IsEnabled = !isOpen && couponList.Count > 0;
         scrollView.Node.Require<Collider>().Enabled = isOpen;
+        scrollView.Node.Find<ScrollMark>()?.Node.Alpha = isOpen ? 1 : 0;
         couponList.ForEach(control => control.button.Collider.Enabled = isOpen);
     }
 

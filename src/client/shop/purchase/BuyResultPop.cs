@@ -1,6 +1,6 @@
 namespace Talvoro.Client;
 
-/// <summary>What a purchase gave. The balance on screen rises only when the player collects it here.</summary>
+/// <summary>What a purchase gave. The balance on screen rises only when the player leaves this popup.</summary>
 public sealed class BuyResultPop : PopupBase
 {
     const float RollSeconds = 0.5f;
@@ -29,11 +29,12 @@ public sealed class BuyResultPop : PopupBase
         ShowPopup();
     }
 
-    public override void OnConfirmBtnClick()
+    /// <summary>Every way out collects, since nothing else in the lobby would bring the balance up to date.</summary>
+    public override void Close(bool isCalledByBtnClick)
     {
-        if (!bClosed)
-            TopPannel.CollectCoinAndUpdateBalance(confirmBtn!, info.totalChip, RollSeconds);
-        Close(true);
+        if (!bClosed && this.IsAlive())
+            TopPannel.CollectCredit(confirmBtn!, info.totalChip, RollSeconds);
+        base.Close(isCalledByBtnClick);
     }
 
     protected override void InitBeforeOpen()

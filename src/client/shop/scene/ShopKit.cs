@@ -20,7 +20,7 @@ static class ShopKit
     public static Node Was(this ShopPopupItem item, float size) => Struck(item.defaultChipLabel = Kit.Text("", size, size * 6).Tinted(Palette.Lilac));
 
     public static Node Struck(Label amount) =>
-        new("Was", amount, new Sprite("shop_strike", amount.FontSize * 5.4f, MathF.Round(amount.FontSize / 8)).Rotated(3));
+        new("Was", amount, new Sprite("shop_strike", amount.FontSize * 5.4f, MathF.Round(amount.FontSize / 11)).Rotated(3));
 
     public static Node Badge(this ShopPopupItem item, float size)
     {

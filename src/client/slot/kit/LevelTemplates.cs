@@ -30,7 +30,7 @@ static class LevelTemplates
     static Node Milestone()
     {
         var (chips, passes, nextChips, nextPasses) = (Kit.Amount(56), Kit.Amount(56), Kit.Amount(40), Kit.Amount(40));
-        var (passWell, nextPassWell) = (Kit.AmountWell(passes, 210, 84, "icon_gift"), Kit.AmountWell(nextPasses, 170, 62, "icon_gift"));
+        var (passWell, nextPassWell) = (Kit.AmountWell(passes, 210, 84, "shop_pass"), Kit.AmountWell(nextPasses, 170, 62, "shop_pass"));
         var now = new Table { Spacing = 36, Pivot = Pivots.Center }.Holding(Kit.AmountWell(chips, 500, 84), passWell);
         var next = new Table { Spacing = 30, Pivot = Pivots.Center }.Holding(Kit.AmountWell(nextChips, 400, 62), nextPassWell);
         var nextLevel = Kit.Text("", 36, 280).LeftAt(60, -82);

@@ -54,7 +54,7 @@ public sealed class VipLevelUpPop : PopupBase
         VipInfoView.SetVipInfoView(prevVipInfo, Math.Max(0, passed.Min(level => level.vipLevel) - 1));
     }
 
-    void FlyCoins(Button from) => TopPannel.CollectCoinAndUpdateBalance(from, info?.totalVipLevelUpBonusChip ?? 0, BalanceRollSeconds);
+    void FlyCoins(Button from) => TopPannel.CollectCredit(from, info?.totalVipLevelUpBonusChip ?? 0, BalanceRollSeconds);
 
     void ClickCollectAndShare()
     {
