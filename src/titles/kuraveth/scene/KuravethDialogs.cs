@@ -1,0 +1,171 @@
+using static com.talvoro.protocal.slot.KuravethTables;
+
+namespace Talvoro.Titles.Kuraveth;
+
+static class KuravethDialogs
+{
+    static readonly string[] BadgeNames = ["GRAND", "FREE SPINS", "MEGA", "GEISHA", "SAMURAI", "HELMET", "SANDAL", "COIN"];
+
+    public static KuravethPopup All(Node machine, Node hall, TweenPosition slide)
+    {
+        Node[] icons = [.. Pictures.Select(picture => new Sprite(KuravethSymbolInfo.BestSpriteOf(picture)).Scaled(1.2f).Pulsing().At(0, 400).Node)];
+        Node[] titles = [.. Enum.GetValues<JackpotTier>().Select(tier => new Sprite($"jackpot_title_{(int)tier}").At(0, 135).Node)];
+        return new(
+            Badges(),
+            Betting(),
+            BonusGame(machine, hall, slide),
+            Choice(),
+            Timed(new KuravethPopupFreeSpinStart { symbolIcons = icons }, KuravethSound.FREE_START).Announcing("YOU WON", "FREE SPINS", icons),
+            Timed(Result(new HSlotPopupResult(), ShareType.FREE_SPIN), KuravethSound.FREE_END)
+                .Totalling(Crest(), new Sprite("free_spins_title").At(0, 125)),
+            Timed(Result(new KuravethPopupJackpotResult { jackpotTitles = titles }, ShareType.JACKPOT), KuravethSound.BGAME_END)
+                .Totalling([Crest(), .. titles]));
+    }
+
+    static Node Crest() => new Sprite("big_fan").Swaying().At(0, 335);
+
+    static T Result<T>(T popup, int shareType) where T : HSlotPopupResult
+    {
+        (popup.shareNumber, popup.chipCountSound) = (shareType, nameof(KuravethSound.PAY_COUNT));
+        return popup;
+    }
+
+    static T Timed<T>(T popup, KuravethSound sound) where T : HSlotPopup
+    {
+        (popup.autoClose, popup.closeWaitTime, popup.useSpaceKeyOK, popup.openSound) = (true, 8, true, $"{sound}");
+        return popup;
+    }
+
+    /// <summary>It covers the reels only, so that the counter and the spin button can close it.</summary>
+    static KuravethPopupBadge Badges()
+    {
+        var frames = Array.ConvertAll(Enum.GetNames<BadgeType>(), KuravethPotion.FrameOf);
+        Label[] counts = [.. frames.Select(_ => Kit.Text("", 44, 100).At(56, -40))];
+        Node[] badges = [.. frames.Zip(counts, (frame, count) => SlotKit.Icon(frame, 140).Holding(count).Node)];
+        var places = frames.Select((frame, i) =>
+            new Node("Place", SlotKit.Icon(frame, 140).Tinted(Color.Gray.WithAlpha(0.4f)), badges[i], Kit.Text(BadgeNames[i], 26, 200).At(0, -86)));
+        var popup = new KuravethPopupBadge { badgeObjects = badges, badgeLabels = counts, useSpaceKeyOK = true };
+        var board = Kit.TapArea(1000, 600, new Sprite("slot_dialog", 1000, 600));
+        return popup
+            .Holding(board, Kit.Heading("YOUR BADGES", 56).At(0, 220), SlotKit.Rows(4, 215, 205, [.. places]).At(0, -15))
+            .Holding(Kit.CloseButton(1000, 600).OnClick(popup.OnOkPressed))
+            .With(new Panel { Order = KuravethScene.BonusOrder })
+            .Springing().At(0, -10).Hidden();
+    }
+
+    static KuravethPopupBetting Betting()
+    {
+        var rows = Array.ConvertAll(Enum.GetValues<PlayType>(), PlayRow);
+        var symbols = KuravethPopupBetting.PaySymbols;
+        var popup = new KuravethPopupBetting
+        {
+            rows = rows,
+            sidePayLabels = Array.ConvertAll(symbols, _ => new Label("", 24) { Align = TextAlign.Left, Outline = 2, Width = 170 }.At(8, -54)),
+        };
+        foreach (var row in rows)
+            row.Button.Clicked += () => popup.OnClickPlay(row.Type);
+
+        var cards = symbols.Zip(popup.sidePayLabels, (symbol, pays) => new Node("Pays", new Sprite("slot_well", 186, 216), PayFace(symbol).At(0, 48), pays));
+        return popup.InDialog(
+            1380, 920, "",
+            Kit.Heading("CHOOSE YOUR PLAY", 66).At(0, 372),
+            SlotKit.Rows(3, 194, 224, [.. cards]).At(-338, -20),
+            SlotKit.Rows(1, 0, 134, [.. rows.Select(row => row.Button.Node)]).At(298, -20),
+            Kit.Body("More gold symbols give more free-spin choices. Three or four open the GRAND.", 28, 1200, 44).At(0, -388));
+
+        Node PayFace(int symbol) => Array.Find(rows, row => (int)row.Type == symbol) is { } row
+            ? new Node("Picture", row.SideLight, row.SideSymbol)
+            : symbol == Scatter ? SlotKit.Icon(KuravethSymbolInfo.SpriteOf(symbol), 140, 104)
+            : Kit.Across(76, SlotKit.Icon(KuravethSymbolInfo.SpriteOf(symbol), 120), SlotKit.Icon(KuravethSymbolInfo.SpriteOf(symbol + 1), 120));
+    }
+
+    static KuravethPopupBetting.Row PlayRow(PlayType type)
+    {
+        var size = new Vector2(660, 124);
+        var (bet, coverText) = (Kit.Amount(40, 200).At(218, -16), Kit.Text("", 38, 400).At(-50, 0));
+        var light = SlotKit.Halo(size).Blinking(0.6f, 0.7f).Hidden();
+        var cover = new Sprite("slot_well") { Size = size }.Holding(SlotKit.Icon("icon_lock", 60).At(-285, 0), coverText);
+        var offered = Pictures.Where(picture => Allows(type, picture))
+            .Select((picture, i) => SlotKit.Icon(KuravethSymbolInfo.BestSpriteOf(picture), 104).At(-266 + i * 80, 0).Node).Reverse();
+        var button = Kit.PictureButton(new Sprite("play_bar") { Size = size }, [.. offered, cover, Kit.Text("MIN BET", 24).At(218, 28), bet, light]);
+        var side = SlotKit.Icon(KuravethPopupBetting.SideSprite((int)type, gold: false), 140, 104);
+        return new(type, button.Named($"{type}"), bet, light, cover, coverText, side, SlotKit.Glow(270, 220));
+    }
+
+    static KuravethPopupFreeSpins Choice()
+    {
+        var (off, on) = (Kit.Button("AUTO: OFF", Finish.Slate, 340).At(220, -290), Kit.Button("AUTO: ON", Finish.Amber, 340).At(220, -290));
+        var popup = new KuravethPopupFreeSpins
+        {
+            choices = Array.ConvertAll(Pictures, ChoiceCard),
+            kuravethButton = Kit.Button("PICK FOR ME", Finish.Emerald, 400).At(-190, -290),
+            offButton = off,
+            onButton = on,
+            closeWaitTime = 5,
+            openSound = nameof(KuravethSound.FREE_POPUP),
+        };
+        popup.kuravethButton.Clicked += popup.OnPickForMe;
+        off.Clicked += () => popup.SetAuto(true);
+        on.Clicked += () => popup.SetAuto(false);
+        var cards = popup.choices.Select(choice => Kit.TapArea(236, 400, choice.Open, choice.Greyed, choice.Highlight, choice.Picked)
+            .OnClick(() => popup.OnClickPlay(choice.Symbol)).Named($"Choose_{KuravethSymbolInfo.NameOf(choice.Symbol)}").Node);
+        return popup.InDialog(
+            1380, 820, "",
+            Kit.Heading("CHOOSE YOUR STICKY SYMBOL", 64, 1200).At(0, 305),
+            SlotKit.Rows(Pictures.Length, 250, 0, [.. cards]).At(0, 20), popup.kuravethButton, off, on);
+    }
+
+    static KuravethPopupFreeSpins.Choice ChoiceCard(int picture)
+    {
+        Label[] counts = [Kit.Amount(110, 200), Kit.Text("", 110, 200).Tinted(Color.Gray)];
+        var highlight = new Node("Highlight", SlotKit.Glow(300, 480).Faded(0.4f), SlotKit.Halo(new(236, 400)));
+        var picked = new Node("Picked", Kit.SparkBurst(260), SlotKit.Fire(new(236, 400)));
+        var open = Card("fs_frames_gold", KuravethSymbolInfo.BestSpriteOf(picture), counts[0]);
+        return new(picture, open, Card("fs_frames_gray", $"fs_{KuravethSymbolInfo.NameOf(picture)}_gray", counts[1]), counts, highlight, picked);
+
+        static Node Card(string frame, string symbol, Label count) =>
+            new Sprite(frame).Holding(new Sprite(symbol).Scaled(0.95f).At(0, 95), count.At(0, -55), Kit.Text("FREE SPINS", 32, 200).At(0, -140));
+    }
+
+    static KuravethPopupBonusGame BonusGame(Node machine, Node hall, TweenPosition slide)
+    {
+        KuravethRoulette[] roulettes = [.. Enumerable.Range(0, RouletteCount).Select(Roulette)];
+        var spin = Kit.Button("SPIN", Finish.Emerald, 380, 124).Named("SpinRoulettes").At(0, -440);
+        var popup = new KuravethPopupBonusGame
+        {
+            roulettes = roulettes,
+            spinButton = spin,
+            reelObjects = new Node("Scrolls", Kit.Heading($"{MarksToWin} MARKS WIN A JACKPOT", 50).At(0, 268), spin)
+                .AddRange(roulettes.Select(roulette => roulette.Node)),
+            kuravethReels = machine,
+            backdrop = hall,
+            panelBottomTweenPosition = slide,
+            bgmSound = nameof(KuravethSound.BONUSGAME_BGM),
+        };
+        spin.Clicked += popup.OnSpinPressed;
+        return popup.Holding(ColorFill.FullScreen(Color.Black.WithAlpha(0)).With(Collider.Blocker()), popup.reelObjects)
+            .With(new Panel { Order = KuravethScene.BonusOrder }).Hidden();
+    }
+
+    static KuravethRoulette Roulette(int index)
+    {
+        Node[] items = [.. Enumerable.Reverse(Enum.GetValues<JackpotTier>()).Select(tier => new Sprite(KuravethPotion.FrameOf(tier)).Node)];
+        var (scroll, halo) = (new Sprite("bonus_scroll"), SlotKit.Halo(new(300, 270)));
+        var animator = new Animator()
+            .State("unroll", new Clip(0.5f, Ease.OutBack).ScaleY(scroll, 0.4f, 1).Alpha(halo, 0))
+            .State("spin_on", Clip.Loop(0.2f).ScaleY(scroll, 1, 1.012f, 1).Alpha(halo, 0))
+            .State("spin_off", new Clip(0.5f).ScaleY(scroll, 1.04f, 1).Alpha(halo, 1));
+        var roulette = new KuravethRoulette
+        {
+            scrollAnimator = animator,
+            reelItems = items,
+            itemDistance = 270,
+            reelMoveSpeed = 2200,
+            reelMoveMinSpeed = 420,
+            fullspeedMoveTime = 0.5f + 0.75f * index,
+            speedDecreaseMoveTime = 1,
+            minSpeedMoveTime = 0.3f,
+        };
+        return roulette.Holding(scroll, new Node("Window", items).With(Panel.Clipping(300, 470)), halo).With(animator).At((index - 1) * 400, -70);
+    }
+}
