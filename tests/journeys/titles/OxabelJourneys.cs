@@ -44,6 +44,16 @@ static class OxabelJourneys
         Assert.Equal(gauge, Gauge, 0.001);
     }
 
+    [Journey("oxabel-cinema-interrupts-talk")]
+    static void ABubbleThatTheCinemaInterruptsDoesNotSilenceAllTalk(Player player)
+    {
+        Arrive(player).WaitUntil(() => Board.madman.CurrentTalkType >= 0, 15);
+        var cinema = Board.StartSequence(Board.madman.ChangeCinemaStateCoroutine());
+        player.WaitUntil(() => !cinema.IsRunning, 15);
+        Assert.True(Board.pot.CheckTalkEnable());
+        Assert.False(player.Shows("Speech"));
+    }
+
     [Journey("oxabel-pay-table")]
     static void ThePayPagesShowTheServersPays(Player player)
     {
@@ -137,7 +147,7 @@ static class OxabelJourneys
             Assert.DoesNotContain(PickGame.drevikSelections, figure => figure.InfoSetted);
             foreach (var (index, figure) in PickGame.drevikSelections.Take(spin.drevikList.Count).Index())
             {
-                player.WaitUntil(() => player.TryTap(figure.button) && figure.InfoSetted || figure.InfoSetted).Wait(0.5);
+                player.WaitUntil(() => figure.InfoSetted || (player.TryTap(figure.button) && figure.InfoSetted)).Wait(0.5);
                 if (game == 1)
                     player.Shot($"pick{index}");
             }

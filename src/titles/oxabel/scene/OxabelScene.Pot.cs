@@ -93,7 +93,7 @@ static partial class OxabelScene
         var madman = new RuskavelMadmanController
         {
             madmanAnimator = animator.On(body),
-            madmanBubbles = [.. sayings.Select(saying => Speech(saying).At(0, 345).AtDepth(SlotKit.BannerDepth + 40))],
+            madmanBubbles = [.. sayings.Select(saying => Speech(saying).At(-20, 345).AtDepth(SlotKit.BannerDepth + 40))],
             actionEffect = lightning.At(-20, 390).AtDepth(SlotKit.BannerDepth + 40).Hidden(),
             effectSound = "madman_lightning",
             idleStartPosition = new(StandsAt, Floor),
