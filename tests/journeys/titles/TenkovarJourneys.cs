@@ -28,15 +28,12 @@ static class TenkovarJourneys
     [Journey("tenkovar-pot-carousel")]
     static void ThePotOutlastsARelaunchAndItsCarouselStopsOnTheServersMultiplier(Player player)
     {
-        Arrive(player).Spin("six-wilds").WaitUntilShown("FlyingPot").Wait(0.85).Shot("flight").PlayUntilIdle();
-        for (var spin = 1; spin < 14; spin++)
-            player.Spin("six-wilds").PlayUntilIdle();
-
-        player.Relaunch().Enter(Title).Wait(1).Shot("nearly-full");
+        NearlyFillThePot(Arrive(player)).Relaunch().Enter(Title).Wait(1).Shot("nearly-full");
         Assert.Equal(4f / 88, Fuse, 3);
 
         var (carousel, result) = (Slot.popup.bonusGameStartPopup, Slot.popup.bonusGameResultPopup);
-        player.Spin("six-wilds").WaitUntilShown("Blast").Wait(0.3).Shot("burst").WaitUntilShown("Carousel").Wait(5).Shot("carousel");
+        player.Spin("six-wilds").WaitUntilShown("FlyingPot").Wait(0.85).Shot("flight");
+        player.WaitUntilShown("Blast").Wait(0.3).Shot("burst").WaitUntilShown("Carousel").Wait(5).Shot("carousel");
         player.WaitUntilShown("WinningMultiplier", 30).Wait(1).Shot("winner");
         var (reply, front) = (Last(player), carousel.symbolArray.MinBy(symbol => symbol.Node.Y)!);
         Assert.Equal(($"X{reply.potGameResult}", false), (front.multiplyLabel.Text, front.Node.Active));
@@ -49,6 +46,18 @@ static class TenkovarJourneys
         Assert.Equal(balance + reply.potGameWinChip, Slot.topPanel.currentBalance);
         player.PlayUntilIdle();
         Assert.Equal((1, false), (Fuse, Slot.backdrop.InFeature));
+    }
+
+    [Journey("tenkovar-pot-with-free-spins")]
+    static void AnUncollectedPotGoesByItselfAndLeavesTheScattersOfItsSpinInPlace(Player player)
+    {
+        var both = Server.Outcome.Of<TenkovarSpinResult>(
+            reply => reply is { isStartPotGame: true, isStartFreeSpin: true }, reply => 4 * reply.scatterSymbolCount + Math.Min(4, reply.addPotCount));
+        NearlyFillThePot(Arrive(player)).Spin(both).WaitUntilShown("PotResultPopup", 60).WaitUntilGone("PotResultPopup", 14);
+
+        player.PlayUntil(() => Slot.effect1PanelDim.Active);
+        Assert.Equal(Last(player).reels.Select(reel => reel.symbolIndexArray.ToArray()), new SlotProbe().ShownSymbols());
+        player.PlayUntilIdle();
     }
 
     [Journey("tenkovar-free-extra-spins")]
@@ -146,6 +155,15 @@ static class TenkovarJourneys
         Assert.Equal((false, $"{seriesWin:N0}"), (Slot.isBonusSpin, Slot.popup.freeSpinResultPopup.amountLabel!.Text));
         player.PlayUntilIdle();
         Assert.Equal((true, chips, false), (Last(player).isFinishLockSpin, player.Control.Player.Chips, Slot.isFreeSpin));
+    }
+
+    /// <summary>Leaves it four wilds short.</summary>
+    static Player NearlyFillThePot(Player player)
+    {
+        for (var spin = 0; spin < 14; spin++)
+            player.Spin("six-wilds").PlayUntilIdle();
+
+        return player;
     }
 
     static TenkovarSpinResult Last(Player player) => player.LastSpin<TenkovarSpinResult>();

@@ -38,7 +38,7 @@ static class TenkovarScene
             backdrop = SlotKit.Backdrop(),
             effect1PanelDim = cabinet.Shade(Color.Hex(0x14020a).WithAlpha(0.72f)),
             effect2Panel = new Node("Flights").AtDepth(SlotKit.BoardDepth + 10),
-            potSymbolMovingPrefab = () => new Node("FlyingPot", new Sprite("moving_pot").Springing(), Kit.Sparkles(100, 100, 20)),
+            potSymbolMovingPrefab = () => new Node("FlyingPot", new Sprite("moving_pot").Springing(), Kit.Sparkles(100, 100, 5)),
             topCorvathHead = Dragon().At(mouth),
             corvathScorvelEffect = Beam(BeamLength * cabinet.Cell.Y).At(mouth).Hidden(),
             reelFrameScorvelEffect = FrameFire(cabinet.Size + new Vector2(Cabinet.Rim)).Hidden(),
@@ -111,7 +111,7 @@ static class TenkovarScene
     {
         static Node Highlight(JackpotPlaque plaque)
         {
-            var fire = SlotKit.Fire(new Vector2(290, 80), Palette.Gold).At(0, -8).Hidden();
+            var fire = SlotKit.Fire(new Vector2(290, 80), Palette.Gold).At(0, -8).AtDepth(-1).Hidden();
             plaque.Node.Add(fire);
             return fire;
         }
