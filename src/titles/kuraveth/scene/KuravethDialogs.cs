@@ -150,7 +150,7 @@ static class KuravethDialogs
     static KuravethRoulette Roulette(int index)
     {
         Node[] items = [.. Enumerable.Reverse(Enum.GetValues<JackpotTier>()).Select(tier => new Sprite(KuravethPotion.FrameOf(tier)).Node)];
-        var (scroll, halo) = (new Sprite("bonus_scroll"), SlotKit.Halo(new(300, 270)));
+        var (scroll, halo) = (new Sprite("bonus_scroll"), new Sprite("slot_rim", 326, 276) { Hollow = true });
         var animator = new Animator()
             .State("unroll", new Clip(0.5f, Ease.OutBack).ScaleY(scroll, 0.4f, 1).Alpha(halo, 0))
             .State("spin_on", Clip.Loop(0.2f).ScaleY(scroll, 1, 1.012f, 1).Alpha(halo, 0))

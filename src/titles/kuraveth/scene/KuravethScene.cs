@@ -174,7 +174,7 @@ static class KuravethScene
             grandDim = plaques[^1].lockIcon,
             markers = Array.ConvertAll(tiers, tier => Enumerable.Range(0, MarksToWin).Select(_ => new Sprite($"mark_{(int)tier}").Hidden().Node).ToArray()),
             effectManager = effects,
-            markFx = () => new Node("Mark", Kit.SparkBurst(110), Kit.Glow(110).Blinking(0.1f, 0.6f)).AsEffect(),
+            markFx = () => new Node("Mark", Kit.SparkBurst(90, count: 7), Kit.Glow(110).Blinking(0.1f, 0.6f)).AsEffect(),
         };
         foreach (var (index, plaque) in plaques.Index())
         {
