@@ -7,7 +7,7 @@ static class VarnacleJourneys
 {
     const string Title = "varnacle";
     const string SpinPath = "/slot/spin/";
-    const string Blank = "respin-miss", Mr = "respin-mr", Miss = "respin-miss-tobruun";
+    const string Blank = "respin-blank", Mr = "respin-mr", Miss = "respin-miss";
 
     static VarnacleGame Slot => (VarnacleGame)SlotBase.Instance!;
 

@@ -25,6 +25,7 @@ sealed class VarnacleProbe : SlotProbe
         return symbols;
     }
 
-    public override void AnswerPrompt(Player player) =>
-        player.TapAnyOf(new[] { Slot.manualPopup, Slot.resultPopup }.SelectMany(popup => popup.Node.FindAll<Collider>()));
+    /// <summary>The rules button is no prompt: tapping it would keep the slot from resting.</summary>
+    public override void AnswerPrompt(Player player) => player.TapAnyOf(
+        new Component[] { Slot.manualPopup, Slot.resultPopup, Slot.payTableController! }.SelectMany(panel => panel.Node.FindAll<Collider>()));
 }

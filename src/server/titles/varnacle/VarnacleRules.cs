@@ -36,10 +36,10 @@ public sealed partial class VarnacleRules : SlotRules<VarnacleState, VarnacleRes
     [
         Named("wilds", reply => !reply.isStartLockSpin && WildsShown(reply) >= 7, WildsShown, state => state.Bonus is null),
         Named("lock", reply => reply.lockSymbolCount == LocksToTrigger && PlainLocks(reply) == LocksToTrigger, PlainLocks, state => state.Bonus is null),
-        Named("respin-miss", reply => !reply.hasNewLockSymbol, when: InRespins),
+        Named("respin-blank", reply => !reply.hasNewLockSymbol, when: InRespins),
         Named("respin-fill", reply => reply.lockSymbolCount == GRAND_JACKPOT_COUNT, reply => reply.lockSymbolCount, InRespins),
         Landing("respin-mr", SYMBOL_MR_TOBRUUN),
-        Landing("respin-miss-tobruun", SYMBOL_MISS_TOBRUUN),
+        Landing("respin-miss", SYMBOL_MISS_TOBRUUN),
         Landing("respin-mini", SYMBOL_TOBRUUN_MINI),
         Landing("respin-major", SYMBOL_TOBRUUN_MAJOR),
         Named("game-goes-on", reply => reply.paylines.Count == 0, when: state => state.Bonus is { Games.Count: > 0 }),

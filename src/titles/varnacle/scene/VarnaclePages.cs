@@ -12,8 +12,8 @@ static class VarnaclePages
     {
         string[] Art(int symbol) => symbol switch
         {
-            SYMBOL_WILD_COMBI => [Wild, DoubleWild],
-            SYMBOL_BAR_ANY => [.. Art(SYMBOL_BAR3), .. Art(SYMBOL_BAR2), .. Art(SYMBOL_BAR1)],
+            SYMBOL_WILD_COMBI => ["any_wilds"],
+            SYMBOL_BAR_ANY => ["any_bars"],
             _ => [symbols.GetSymbolName(symbol)],
         };
 

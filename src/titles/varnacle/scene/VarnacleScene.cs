@@ -64,7 +64,7 @@ static class VarnacleScene
     /// <summary>Each window shows three rows, and a glimpse of the two beyond them.</summary>
     static Cabinet Machine(out VarnacleReel[] reels)
     {
-        var cabinet = new Cabinet(REEL_COUNT, 1, WindowWidth, WindowHeight).OnFloor();
+        var cabinet = ShellCabinet(rows: 1);
         reels = cabinet.Reels(_ => new VarnacleReel
         {
             symbolTemplate = VarnacleSymbols.Symbol,
@@ -72,7 +72,12 @@ static class VarnacleScene
             dropSymbolInitPos = new(0, WindowHeight),
             tfStickyEffectParent = cabinet.Effects,
         });
+        return cabinet;
+    }
 
+    static Cabinet ShellCabinet(int rows)
+    {
+        var cabinet = new Cabinet(REEL_COUNT, rows, WindowWidth, WindowHeight / rows).OnFloor();
         var corner = cabinet.Size / 2 + new Vector2(16);
         Node Shell(int side) => new Sprite("corner_shell").At(side * corner.X, 24 - corner.Y).Rotated(side * 30).Scaled(0.8f);
         cabinet.Node.Add(new Node("Shells", Shell(-1), Shell(1)).AtDepth(SlotKit.FrameDepth + 2));
@@ -93,13 +98,13 @@ static class VarnacleScene
         var companions = new Node(
             "Companions",
             SlotKit.Icon("miss", 230).At(-560, 110).Bobbing(16, 3.2f),
-            SlotKit.Icon("mr", 220).At(-565, -270).Swaying(5, 1.8f));
+            SlotKit.Icon("mr", 220).At(-585, -210).Swaying(5, 1.8f));
         return game.Holding(companions, cabinet, SlotKit.Logo().At(0, TitleY), game.bossTobruun, game.btnManual);
     }
 
     static VarnacleLockAndSpinGame LockAndSpin(VarnacleJackpotBoard board)
     {
-        var cabinet = new Cabinet(REEL_COUNT, 3, WindowWidth, WindowHeight / 3).OnFloor();
+        var cabinet = ShellCabinet(rows: 3);
         var digit = new Sprite("respin_number_3").At(170, 0).Scaled(0.75f);
         var counter = SlotKit.Board(520, 92, Kit.Heading("RESPINS LEFT", 48, 330).At(-50, 0), digit).At(0, TitleY).Named("RespinCounter");
         var game = new VarnacleLockAndSpinGame
