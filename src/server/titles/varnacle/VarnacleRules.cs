@@ -35,7 +35,7 @@ public sealed partial class VarnacleRules : SlotRules<VarnacleState, VarnacleRes
     public override IEnumerable<Outcome> Outcomes =>
     [
         Named("wilds", reply => !reply.isStartLockSpin && WildsShown(reply) >= 7, WildsShown, state => state.Bonus is null),
-        Named("lock", reply => reply.lockSymbolCount == LocksToTrigger && PlainLocks(reply) == LocksToTrigger, PlainLocks, state => state.Bonus is null),
+        Named("lock", reply => PlainLocks(reply) == LocksToTrigger, PlainLocks, state => state.Bonus is null),
         Named("respin-blank", reply => !reply.hasNewLockSymbol, when: InRespins),
         Named("respin-fill", reply => reply.lockSymbolCount == GRAND_JACKPOT_COUNT, reply => reply.lockSymbolCount, InRespins),
         Landing("respin-mr", SYMBOL_MR_TOBRUUN),
@@ -96,7 +96,8 @@ public sealed partial class VarnacleRules : SlotRules<VarnacleState, VarnacleRes
 
     static void DropMysteryWilds(ReelScreen screen, Round round, VarnacleResult reply)
     {
-        var cells = round.Draw.Sample(CellsInPlay.Where(cell => !IsWildSymbol(screen[cell])), round.Draw.Between(LeastMysteryWilds, MostMysteryWilds));
+        var count = round.Draw.Between(LeastMysteryWilds, MostMysteryWilds);
+        var cells = round.Draw.Sample(CellsInPlay.Where(cell => !IsWildSymbol(screen[cell])), count);
         cells.ForEach(cell => screen[cell] = SYMBOL_WILD);
         reply.mysteryWildList = screen.ToSymbolInfos(cells);
         reply.isMysteryWild = round.PlayedFeature = true;
@@ -125,6 +126,9 @@ public sealed partial class VarnacleRules : SlotRules<VarnacleState, VarnacleRes
     static double PlainLocks(VarnacleResult reply) =>
         Math.Min(LocksToTrigger, Shown(reply).Count(IsLockMultiSymbol)) - Math.Max(0, reply.lockSymbolCount - LocksToTrigger);
 
-    static Outcome Landing(string name, int symbol) =>
-        Named(name, reply => reply.newLockSymbolList is [var only] && only.symbolIndex == symbol, reply => -Math.Abs(reply.newLockSymbolList.Count - 1), InRespins);
+    static Outcome Landing(string name, int symbol) => Named(
+        name,
+        reply => reply.newLockSymbolList is [var only] && only.symbolIndex == symbol,
+        reply => -Math.Abs(reply.newLockSymbolList.Count - 1),
+        InRespins);
 }

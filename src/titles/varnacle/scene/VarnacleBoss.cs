@@ -36,7 +36,8 @@ static class VarnacleBoss
             .State("nod", Pose(new(1.2f), [0, 30, 0, 30, 0], [0, 6, -6, 0], [1], 0.4f).At(0, () => Play(SFX_BOSS_SMALL_WIN)), then: "float")
             .State("cheer", then: "float", clip: Pose(new(2.4f), [0, 60, 0, 60, 0, 60, 0], [0, 16, -16, 16, -16, 0], [1, 1.15f, 1.15f, 1], 1)
                 .At(0, () => Play(SFX_BOSS_BIG_WIN)))
-            .State("throw", then: "float", clip: Pose(new(2.2f), [0, -30, -36, 110, 60, 0], [0, 8, -8, 8, -20, 0], [1, 0.85f, 0.8f, 1.35f, 1.2f, 1], 1)
+            .State("throw", then: "float", clip: Pose(
+                    new(2.2f), [0, -30, -36, 110, 60, 0], [0, 8, -8, 8, -20, 0], [1, 0.85f, 0.8f, 1.35f, 1.2f, 1], 1)
                 .At(0, () => Play(SFX_BOSS_FLARE_START))
                 .At(1.2f, () => Play(SFX_BOSS_FLARE_WILD))
                 .At(1.3f, events.OnWildSymbolDrop)

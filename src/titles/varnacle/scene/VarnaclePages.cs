@@ -29,7 +29,8 @@ static class VarnaclePages
                 (Pearl, $"{LocksToTrigger} OR MORE",
                     $"Pearls, Mr and Miss lock in place and win {Respins} respins. Each new one resets the respins to {Respins}."),
                 ("sb_major_flat", "JACKPOT PEARLS",
-                    $"Every pearl pays its amount or its jackpot. The mini is {MiniJackpotBets} bets, and the minor {MinorJackpotBets}. The major is paid once."),
+                    $"Every pearl pays its amount or its jackpot. The mini is {MiniJackpotBets} bets, and the minor {MinorJackpotBets}. "
+                    + "The major is paid once."),
                 ("high_symbol_flat", "GRAND JACKPOT", $"Lock all {GRAND_JACKPOT_COUNT} places to win the grand jackpot in place of their prizes."))),
             SlotKit.Page("MR & MISS", SlotKit.Rules(
                 (Mr, "MR MULTIPLIER",

@@ -12,7 +12,7 @@ static class VarnacleScene
     const float TitleY = 392;
 
     /// <summary>The modes lie one over another. The jackpots show over the grid, but not in the companions' games.</summary>
-    const int LockDepth = 100, JackpotDepth = 110, GameDepth = 300, WinDepth = 500;
+    const int LockDepth = 100, JackpotDepth = 110, GameDepth = 300, BannersDepth = 400, WinDepth = 500;
 
     static readonly Color Aqua = Color.Hex(0x7af0ff);
 
@@ -34,6 +34,7 @@ static class VarnacleScene
             infoPanel = Panels.Controls(),
             winChipUI = SlotKit.WinDisplay().At(0, SlotKit.Bottom + 50).Scaled(0.62f).AtDepth(WinDepth),
             payTableController = VarnaclePages.PayTable(symbols),
+            bannerContainer = new Node("BannerContainer").AtDepth(BannersDepth),
             gameNormal = Normal(),
             gameLockAndSpin = LockAndSpin(board),
             gameMr = Mr(),
@@ -46,7 +47,7 @@ static class VarnacleScene
         backdrop.follows = () => game.isFreeSpin;
         return SlotKit.Scene(
             game, backdrop.Holding(Bubbles()), symbols, game.gameNormal, game.gameLockAndSpin, game.gameMr, game.gameMiss, board,
-            game.resultPopup, game.manualPopup, game.sound);
+            game.bannerContainer, game.resultPopup, game.manualPopup, game.sound);
     }
 
     static Particles Bubbles() => new("bubble")
@@ -119,7 +120,9 @@ static class VarnacleScene
         };
 
         var title = new Sprite("lock_title").At(0, -40).AtDepth(SlotKit.BannerDepth);
-        var opening = new Clip(1.8f).Alpha(game, (0, 0), (0.4f, 1)).Scale(title, (0.2f, 0), (0.7f, 1.15f, Ease.OutBack), (1.5f, 1.2f), (1.8f, 0, Ease.InBack));
+        var opening = new Clip(1.8f)
+            .Alpha(game, (0, 0), (0.4f, 1))
+            .Scale(title, (0.2f, 0), (0.7f, 1.15f, Ease.OutBack), (1.5f, 1.2f), (1.8f, 0, Ease.InBack));
         return Animated(game.Holding(cabinet, counter, title), opening.At(0, game.OnOpenStart)).AtDepth(LockDepth);
     }
 
