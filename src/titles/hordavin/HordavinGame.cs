@@ -151,6 +151,10 @@ public sealed partial class HordavinGame : HGameBase
         if (result is not HordavinResult spin)
             return;
 
+        // A re-sent spin can be answered from one step further on. No turning board would stop for that; entering anew restores it.
+        if (IsLock(spin.spinMode) != IsLockSpin)
+            throw new ArgumentOutOfRangeException(nameof(result), $"A reply of mode {spin.spinMode} is not for the boards that turn.");
+
         (spinResultReelList, spinResult) = (true, spin);
         MainBoard.Effects.SetLockData(spin);
         if (!IsLock(spin.spinMode))

@@ -43,7 +43,7 @@ public sealed class HordavinLockSlot : HSlotBase
     public void SetLockSymbol(List<SpinResultReel> reels)
     {
         if (reels.Count > 0)
-            SetSymbolDataToSymbolItem(0, 0, IsLockCoinSymbol(CellOf(reels)) ? Woman : CellOf(reels));
+            reelArray[0].SetPrevSymbolResult(new() { symbolIndexArray = [IsLockCoinSymbol(CellOf(reels)) ? Woman : CellOf(reels)] });
     }
 
     public void StartReelSpin(float stopDelay)

@@ -13,7 +13,7 @@ public sealed class HordavinSlot : HSlotBase
 
     const float beforeWinEffectDelay = 0.5f;
     const float beforeNoWinEffectDelay = 0.3f;
-    const float paylineEachShowTime = 2;
+    const float paylineEachShowTime = 4;
     const float powerDimValue = 0.2f;
 
     static readonly Times reelStopDelay = new(0.22f, 0.08f);

@@ -125,6 +125,51 @@ static class HordavinJourneys
         player.PlayUntilIdle();
     }
 
+    [Journey("hordavin-quick-stop-ends-the-tease")]
+    static void TheCoinTeaseFallsSilentWhenTheReelsAreHurried(Player player)
+    {
+        static bool IsTeasing() => HSoundController.Instance.IsPlaying(nameof(HordavinSound.REEL_EXPECTATION));
+
+        Arrive(player).Spin("lock").WaitUntil(IsTeasing).Tap("Spin").WaitUntil(() => Coins.Length > 0);
+
+        Assert.False(IsTeasing());
+        player.PlayUntilIdle();
+    }
+
+    [Journey("hordavin-odd-replies")]
+    static void MissingCoinDataIsPlayedThroughAndAReplyForOtherBoardsLeadsBack(Player player)
+    {
+        player.Network.Spoil("/enterSlot/", Fault.Edited(reply => reply.AsObject().Remove("symbolPayInfoList")));
+        Arrive(player).Network.Spoil(SpinPath, Fault.Edited(reply => reply.AsObject().Remove("lockSymbolInfo")));
+        Assert.Equal(150 * player.Panel.curBet, HordavinSymbolInfo.Instance.GetPayAddition(HordavinTables.LinebetMulti6));
+
+        player.Spin("lock", "chained-coin", "nothing", "nothing", "nothing").PlayUntil(() => player.Shows("treasure_title"));
+        Assert.False(player.Shows("chain_lock"));
+
+        player.PlayUntilIdle().Network.Mend();
+        player.ExpectError("not for the boards").Network.Spoil(SpinPath, Fault.Edited(reply => reply["spinMode"] = 2), 1);
+        player.Spin("no-lock").WaitUntilShown("Connection Lost").Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
+    }
+
+    [Journey("hordavin-share")]
+    static void AConnectedPlayerCanShareEachKindOfWin(Player player)
+    {
+        player.Tap("CONNECT").Tap(PracticeIdentity.Roster[1].Name).WaitForScene(SceneControll.SCENE_LOBBY);
+        var lineBet = Arrive(player).Panel.curBet;
+        (string Name, Steps Popup)[] wins =
+        [
+            ("free-spins", Slot.popup.popupFreeSpinResult.ShowCoroutine(200 * lineBet)),
+            ("big-win", Slot.ShowBigWinChip(600 * lineBet)),
+            ("jackpot", Slot.ShowJackpotPopup(JackpotType.JACKPOT_MAJOR, 4000 * lineBet)),
+        ];
+        foreach (var (name, popup) in wins)
+        {
+            UserInfoBase.Instance.SetIsAgreedForShare(false);
+            var showing = Slot.StartSequence(popup);
+            player.Wait(3).Tap("ShareToggle").Wait(0.2).Shot(name).Tap("COLLECT").Tap("POST").PlayUntil(() => !showing.IsRunning);
+        }
+    }
+
     static Player Arrive(Player player)
     {
         player.ToLobby().Control.SetLevel(60);

@@ -97,15 +97,16 @@ public static partial class SlotKit
     public static T InDialog<T>(this T popup, float width, float height, string buttonText, params ReadOnlySpan<Node> content) where T : HSlotPopup
     {
         var dialog = new SlotDialog(width, height, content);
+        var buttonY = 125 - height / 2;
         if (buttonText.Length > 0)
         {
-            var ok = Kit.Button(buttonText, Finish.Emerald).At(0, 125 - height / 2);
+            var ok = Kit.Button(buttonText, Finish.Emerald).At(0, buttonY);
             ok.Clicked += popup.OnOkPressed;
             dialog.Body.Add(ok);
         }
 
         if (popup.shareNumber > 0)
-            dialog.Body.Add(popup.shareToggle = ShareToggle().At(-80, -height / 2 - 40));
+            dialog.Body.Add(popup.shareToggle = ShareToggle().At(buttonText.Length > 0 ? Math.Min(270, width / 2 - 200) : -60, buttonY));
         if (popup is HSlotPopupResult)
             dialog.WithCoins();
         dialog.Animated();

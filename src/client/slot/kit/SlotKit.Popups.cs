@@ -15,7 +15,7 @@ public static partial class SlotKit
         return new SlotDialog(980, 620, [.. heading, well, popup.collectButton, popup.shareToggle]).With(popup);
     }
 
-    public static Toggle ShareToggle() => Kit.Checkbox("SHARE").Named("ShareToggle");
+    public static Toggle ShareToggle() => Kit.Checkbox("SHARE", textWidth: 130).Named("ShareToggle");
 
     /// <summary>The hidden banner that slides in from the right for a win across every reel.</summary>
     public static NumberOfKindControl KindBanner()

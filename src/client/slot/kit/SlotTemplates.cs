@@ -50,7 +50,9 @@ static class SlotTemplates
     static Node Celebration(CelebrationPopup popup, Label amount, params CelebrationPopup.Face[] faces)
     {
         popup.confirmBtn = Kit.Button("COLLECT", Finish.Emerald).At(0, -290);
-        popup.shareToggle = SlotKit.ShareToggle().At(-80, -405);
+
+        // On a plate of its own, to be read against the flying coins.
+        popup.shareToggle = SlotKit.ShareToggle().Holding(Kit.Well(230, 96).At(58, 0).AtDepth(-1)).At(280, -290).AtDepth(2);
         return Kit.Overlay([.. faces.Select(face => face.Art), Kit.Well(1020, 170).Holding(amount).At(0, -110), popup.confirmBtn, popup.shareToggle])
             .With(popup)
             .With(Motion.PopIn(popup.OnShowAnimationComplete, popup.OnCloseAnimationComplete));

@@ -15,7 +15,7 @@ public sealed class HordavinChain
     public required Vector2 blockSize;
 
     const float chainBulk = 15;
-    const float finishWaitDelay = 0.5f;
+    const float finishWaitDelay = 1;
 
     /// <summary>Design pixels a second.</summary>
     static readonly Times moveSpeed = new(2200, 4400);
@@ -76,10 +76,11 @@ public sealed class HordavinChain
         yield return Wait.Seconds(finishWaitDelay);
     }
 
+    /// <summary>It hangs on the top edge of the first cell, clear of the coin's value.</summary>
     void ShowLock()
     {
         if (chainResult is [var first, ..])
-            effectManager.CreateAndShowEffectItem(lockObject, first.start, soundPlay: true, ChainGroup);
+            effectManager.CreateAndShowEffectItem(lockObject, first.start + new Vector2(blockSize.X / 2, 0), soundPlay: true, ChainGroup);
     }
 
     ChainObject CreateChainObject(ChainOutline.Piece piece)

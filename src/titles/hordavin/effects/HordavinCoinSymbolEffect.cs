@@ -8,7 +8,7 @@ public sealed class HordavinCoinSymbolEffect : HSlotSymbolEffect
 
     const float countScaleTime = 0.5f;
     const float countToScale = 1.4f;
-    const float playTime = 0.4f;
+    const float playTime = 1;
 
     /// <summary>The names of the animator's states.</summary>
     public enum CoinAnimState

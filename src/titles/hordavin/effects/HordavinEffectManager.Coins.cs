@@ -13,13 +13,13 @@ public sealed partial class HordavinEffectManager
     /// <summary>The ground behind each cell's coin, reel by reel.</summary>
     public required Node[] bgObjects;
 
-    const float coinShowTime = 1.2f;
-    const float coinMoveTime = 0.8f;
-    const float finishCoinShowTime = 1.2f;
-    const float potionEatTime = 0.15f;
+    const float coinShowTime = 2;
+    const float coinMoveTime = 2;
+    const float finishCoinShowTime = 2;
+    const float potionEatTime = 0.5f;
 
     static readonly Times coinUpTime = new(0.16f, 0.08f);
-    static readonly Times potionWaitTime = new(0.7f, 0.4f);
+    static readonly Times potionWaitTime = new(0.9f, 0.45f);
 
     List<CommonSymbolInfo> newLockSymbolList = [];
     List<CommonSymbolInfo> totalLockSymbolList = [];

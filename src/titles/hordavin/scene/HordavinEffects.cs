@@ -38,7 +38,7 @@ static class HordavinEffects
             useExpectationReel = true,
             expectationSound = "SCATTER_EXPECTATION",
             potionTarget = skull,
-            potionObject = () => new HPotionObject { playTime = 0.45f }.Flying(new Node("Coin", new Sprite("flying_coin"), Kit.Sparkles(70, 70, 30)), Ease.InQuad),
+            potionObject = FlyingCoin,
             potionEatEffect = () => new Node("Gulp", Kit.SparkBurst(170)).AtDepth(SlotKit.BoardDepth).AsEffect(),
             bgObjects = [.. Enumerable.Range(0, ReelCount * RowCount).Select(cell => cabinet.Over(cell / RowCount, cell % RowCount, Ground()))],
         };
@@ -76,6 +76,14 @@ static class HordavinEffects
             .Animation(nameof(SkullAnim.open), Mood(new Clip(0.3f), 0, 1).ScaleY(head, 1, 1.25f).Alpha(flash, 0))
             .Animation(nameof(SkullAnim.close), Mood(new Clip(0.25f), 0, 1).ScaleY(head, 1.25f, 0.88f, 1).Alpha(flash, 0.8f, 0))
             .Holding(sea, fire, new Sprite("skull_bones").At(0, -10), head.AtDepth(1));
+    }
+
+    /// <summary>It shrinks on its way into the skull.</summary>
+    static Node FlyingCoin()
+    {
+        const float Flight = 0.35f;
+        var coin = new Sprite("flying_coin").Playing(self => new Clip(Flight).Scale(self, 1.5f, 0.7f));
+        return new HPotionObject { playTime = Flight }.Flying(new Node("Coin", coin, Kit.Sparkles(70, 70, 30)), Ease.InQuad);
     }
 
     static Node Ground() => new Sprite("coin_ground").Playing(self => new Clip(0.3f).Alpha(self, 0, 1)).AtDepth(OverLockReels).Hidden();

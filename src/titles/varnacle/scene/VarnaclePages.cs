@@ -68,7 +68,7 @@ static class VarnaclePages
         {
             text = Kit.Amount(100, 770),
             btnCollect = Kit.Button("COLLECT").At(0, -178),
-            shareToggle = SlotKit.ShareToggle().At(-80, -350),
+            shareToggle = SlotKit.ShareToggle().At(270, -178),
             textRollingTime = 2,
             closeDelayTime = 6,
             useAutoClose = true,
