@@ -87,11 +87,30 @@ static class OxabelJourneys
     static void AStopHurriedAtAnyMomentLeavesNoTeaseAndNoReelBehind(Player player)
     {
         Arrive(player);
-        for (var frames = 40; frames < 100; frames += 6)
+        for (var frames = 40; frames < 100; frames += 3)
         {
+            // By turns at full and at normal speed.
+            player.Tap(player.Panel.btnFast);
             player.Spin(Outcome.Of<OxabelSpinResult>(spin => spin.scatterCount == 2 && !spin.reels[3].symbolIndexArray.Contains(SYMBOL_SCATTER)));
             player.Frames(frames).Tap("Spin").WaitUntil(() => Board.slotSpinState == SlotBase.SlotSpinState.READY || player.TopPopup is not null, 30);
             Assert.False(player.Shows("Fire") || player.Shows("symbol_wild_show") || Board.reelArray.Any(reel => reel.isSpinning));
+        }
+    }
+
+    [Journey("oxabel-fast-spin")]
+    static void FastSpinsAreShorterAndKeepTheBalanceAndThePot(Player player)
+    {
+        var slow = SecondsOfALoss(Arrive(player));
+        Assert.InRange(SecondsOfALoss(player.Tap(player.Panel.btnFast)), 0.5, slow - 0.5);
+
+        player.Spin("win").PlayUntilIdle().Spin("free-spins", "gold-wild").PlayUntilIdle().Spin("potions").PlayUntilIdle();
+        var spin = player.LastSpin<OxabelSpinResult>();
+        Assert.Equal((float)(spin.potCount + spin.potions) / PotSize, Gauge, 0.001);
+
+        static double SecondsOfALoss(Player player)
+        {
+            var start = player.Spin(Outcome.Of<OxabelSpinResult>(spin => spin is { totalWinChip: 0, potions: 0, scatterCount: 0 })).Clock.Seconds;
+            return player.WaitUntil(() => player.IsIdle).Clock.Seconds - start;
         }
     }
 

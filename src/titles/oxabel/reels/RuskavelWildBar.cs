@@ -3,7 +3,7 @@ namespace Talvoro.Titles.Oxabel;
 /// <summary>A wild that covers a whole reel, and sweeps to it in two legs.</summary>
 public sealed class RuskavelWildBar : HSlotAnimator
 {
-    public const float TotalPlayTime = 4;
+    public const float TotalPlayTime = 6;
 
     public required TweenPosition tweenPosition;
 

@@ -42,6 +42,7 @@ static partial class OxabelScene
             payTableController = PayPages(symbols),
             slotBases = [board],
         };
+        game.infoPanel.useFast = true;
         var backdrop = SlotKit.Backdrop(Slime);
         backdrop.follows = () => graveyard.Node.Active;
         board.Holding(laboratory, graveyard, board.pot, board.madman, board.effect2Panel, board.smoke1or2PotSmoke, board.popup);
