@@ -6,6 +6,7 @@ namespace Talvoro.Pilot;
 static class TenkovarJourneys
 {
     const string Title = "tenkovar";
+    const string SpinPath = "/slot/spin/";
     const string Miss = "respin-miss", Plain = "free-plain";
 
     static TenkovarGame Slot => Scenes.Find<TenkovarGame>()!;
@@ -57,6 +58,38 @@ static class TenkovarJourneys
 
         player.PlayUntil(() => Slot.effect1PanelDim.Active);
         Assert.Equal(Last(player).reels.Select(reel => reel.symbolIndexArray.ToArray()), new SlotProbe().ShownSymbols());
+        player.PlayUntilIdle();
+    }
+
+    [Journey("tenkovar-pot-in-free-spins")]
+    static void APotThatBurstsInFreeSpinsReturnsToThemAndCountsTowardsTheirTotal(Player player)
+    {
+        var trigger = Server.Outcome.Of<TenkovarSpinResult>(
+            reply => reply is { isStartFreeSpin: true, isStartLockSpin: false, addPotCount: 0 }, reply => 4 * reply.scatterSymbolCount - reply.addPotCount);
+        NearlyFillThePot(Arrive(player)).Spin(trigger).WaitUntilShown("FreeSpinStartPopup", 60).Wait(1);
+        var before = player.Control.Player.Chips;
+
+        player.Control.Force([.. Enumerable.Repeat(Plain, 8)]);
+        player.PlayUntil(() => Slot.popup.bonusGameResultPopup.Node.Active);
+        player.WaitUntilGone("PotResultPopup", 14).Wait(0.5);
+        Assert.Equal((true, true, 1), (Slot.isFreeSpin, Slot.backdrop.InFeature, Fuse));
+        Assert.True(Slot.sound.IsPlaying(TenkovarSound.BGM_FREE_SPIN));
+
+        player.PlayUntil(() => Slot.popup.freeSpinResultPopup.isShow).Wait(0.5);
+        Assert.Equal($"{player.Control.Player.Chips - before:N0}", Slot.popup.freeSpinResultPopup.amountLabel!.Text);
+        player.PlayUntilIdle();
+    }
+
+    [Journey("tenkovar-pot-odd-replies")]
+    static void APotWithoutACapacityStaysEmptyAndAnUnknownMultiplierSkipsTheCarousel(Player player)
+    {
+        Arrive(player).Network.Spoil(SpinPath, Fault.Edited(reply => reply["maxPotCount"] = 0), times: 1);
+        player.Spin("six-wilds").PlayUntilIdle();
+        Assert.Equal(1, Fuse);
+
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => (reply["isStartPotGame"], reply["potGameResult"]) = (true, 7)), times: 1);
+        player.Spin("six-wilds").WaitUntilShown("PotResultPopup", 15);
+        Assert.False(Slot.popup.bonusGameStartPopup.Node.Active);
         player.PlayUntilIdle();
     }
 
@@ -131,6 +164,20 @@ static class TenkovarJourneys
 
         player.PlayUntil(() => !Slot.isBonusSpin);
         Assert.Equal((true, "6"), (Slot.isFreeSpin, Counter));
+        player.PlayUntilIdle();
+    }
+
+    [Journey("tenkovar-lock-with-free-spins")]
+    static void ASpinThatStartsBothPlaysTheBonusFirstAndKeepsEveryFreeSpin(Player player)
+    {
+        var both = Server.Outcome.Of<TenkovarSpinResult>(
+            reply => reply is { isStartFreeSpin: true, isStartLockSpin: true },
+            reply => 4 * reply.scatterSymbolCount + reply.reels.Sum(reel => reel.symbolIndexArray.Count(LockTables.IsLockSymbol)));
+        Arrive(player).Spin(both).PlayUntil(() => Slot.isBonusSpin);
+        Assert.Equal(Last(player).lockSymbolCount, LockProbe.LockedCells.Length);
+
+        player.PlayUntil(() => !Slot.isBonusSpin);
+        Assert.Equal((true, "8"), (Slot.isFreeSpin, Counter));
         player.PlayUntilIdle();
     }
 
