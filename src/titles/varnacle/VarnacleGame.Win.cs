@@ -18,7 +18,7 @@ public sealed partial class VarnacleGame
 
         display.Show(startChip, winChip, durationTime, delayTimeForHide, completeCallBack);
         if (bPlayCoinEffect)
-            Tween.Delay(durationTime, () => TopPannel.CollectCoinAndUpdateBalance(display, winChip, BalanceRollSeconds, inSlot: true)).Of(this);
+            topPanel.CreditWin(winChip, BalanceRollSeconds, durationTime, display);
     }
 
     public void SetWinChip(double chips)

@@ -89,6 +89,24 @@ public sealed class PanelTests : IDisposable
         Assert.Equal("6,500", top.labelBalance.Text);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWinIsShownOnceEvenIfTheNextSpinOvertakesItsCoins(bool overtaken)
+    {
+        User.ownChip = 1000;
+        var top = Scenes.Add(Panels.Top());
+        User.ownChip = 1500;
+
+        top.CreditWin(500, time: 0.5f, delay: 0.5f, new Node());
+        game.Seconds(1);
+        if (overtaken)
+            top.UpdateBalance();
+        game.Seconds(2);
+
+        Assert.Equal("1,500", top.labelBalance.Text);
+    }
+
     [Fact]
     public void ALevelUpFillsTheBarFirstEvenIfAnotherReplyFollows()
     {

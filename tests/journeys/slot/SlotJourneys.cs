@@ -10,12 +10,7 @@ static class SlotJourneys
 
     static SlotBase Slot => SlotBase.Instance!;
 
-    /// <summary>At a level so high that no level-up comes between the spins.</summary>
-    public static Player Arrive(Player player)
-    {
-        player.ToLobby().Control.SetLevel(60);
-        return player.Relaunch().Enter(Title);
-    }
+    public static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 
     [Journey("slot-download-enter-return")]
     static void ATapDownloadsATitleAndTheNextEntersIt(Player player)

@@ -193,10 +193,5 @@ static class MiskarraJourneys
         return player.WaitUntil(() => player.IsIdle).Clock.Seconds - start;
     }
 
-    /// <summary>At a level so high that no level-up comes between the spins.</summary>
-    static Player Arrive(Player player)
-    {
-        player.ToLobby().Control.SetLevel(60);
-        return player.Relaunch().Enter(Title);
-    }
+    static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 }

@@ -162,10 +162,5 @@ static class Tazzerin2Journeys
         Assert.Equal((bet, "1"), (Slot.infoPanel.totalBet, Board.Played));
     }
 
-    /// <summary>At a level so high that no level-up comes between the spins.</summary>
-    static Player Arrive(Player player)
-    {
-        player.ToLobby().Control.SetLevel(60);
-        return player.Relaunch().Enter(Title);
-    }
+    static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 }

@@ -137,10 +137,5 @@ static class ZanderelJourneys
         return Slot.lockAndSpinController.reelArray.MinBy(cell => Vector2.Distance(cell.RowPosition(0), tip))!.index;
     }
 
-    /// <summary>At a level so high that no level-up comes between the spins.</summary>
-    static Player Arrive(Player player)
-    {
-        player.ToLobby().Control.SetLevel(60);
-        return player.Relaunch().Enter(Title);
-    }
+    static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 }

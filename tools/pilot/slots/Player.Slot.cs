@@ -63,6 +63,13 @@ public sealed partial class Player
         return this;
     }
 
+    /// <summary>Enters a title from the launch, at a level so high that no level-up comes between the spins.</summary>
+    public Player EnterAsVeteran(string resourceId, int level = 60)
+    {
+        ToLobby().Control.SetLevel(level);
+        return Relaunch().Enter(resourceId);
+    }
+
     /// <summary>Back to the lobby by the top panel, and past the popups there.</summary>
     public Player Leave() => PlayUntilIdle().Tap(TopPannel.inst!.btnToLobby!).ToLobby();
 

@@ -15,6 +15,7 @@ public sealed partial class TopPannel
     public required CoinCollectEffect collectEff2;
 
     Sequence? balanceCoroutine;
+    int storedShowings;
 
     /// <summary>What the label shows, or is rolling towards.</summary>
     public double currentBalance { get; private set; }
@@ -40,7 +41,33 @@ public sealed partial class TopPannel
         panel => panel.AddBalance(Math.Max(0, Math.Min(credit, userInfo.ownChip - panel.currentBalance)), time));
 
     /// <summary>Shows the stored chips, at once or rolled over that many seconds.</summary>
-    public void UpdateBalance(float time = 0) => UpdateBalance(userInfo.ownChip, time);
+    public void UpdateBalance(float time = 0)
+    {
+        storedShowings++;
+        UpdateBalance(userInfo.ownChip, time);
+    }
+
+    /// <summary>
+    /// Adds a win to the balance shown after a delay, and after a flight of coins from <paramref name="source"/> if there is one.
+    /// If the stored chips are shown before that, they hold the win already.
+    /// </summary>
+    public void CreditWin(double chips, float time, float delay, Node? source)
+    {
+        var showings = storedShowings;
+        Tween.Delay(delay, () =>
+        {
+            if (source is null)
+                Add(this);
+            else
+                FlyCoins(source.WorldPosition, inSlot: true, Add);
+        }).Of(this);
+
+        void Add(TopPannel panel)
+        {
+            if (showings == storedShowings)
+                panel.AddBalance(chips, time);
+        }
+    }
 
     public void UpdateBalance(double value, float time) => RollBalance(value, time, 0);
 

@@ -16,7 +16,7 @@ public static class WinCredit
 
         display.Show(startChip, winChip, durationTime, delayTimeForHide, completeCallBack);
         if (winChip > startChip)
-            Tween.Delay(creditDelay ?? durationTime, () => Credit(display, top, winChip - startChip, withCoins));
+            top.CreditWin(winChip - startChip, withCoins ? RollTimeAfterCoins : RollTime, creditDelay ?? durationTime, withCoins ? display.Node : null);
     }
 
     /// <summary>Adds to the amount shown and credits it at once.</summary>
@@ -29,16 +29,5 @@ public static class WinCredit
         display.AddWinChip(addChip, durationTime, delayTimeForHide, completeCallBack);
         if (addChip > 0)
             top.AddBalance(addChip, RollTime);
-    }
-
-    static void Credit(CommonWinChipUI display, TopPannel top, double chips, bool withCoins)
-    {
-        if (!top.IsAlive())
-            return;
-
-        if (withCoins)
-            TopPannel.CollectCoinAndUpdateBalance(display, chips, RollTimeAfterCoins, inSlot: true);
-        else
-            top.AddBalance(chips, RollTime);
     }
 }
