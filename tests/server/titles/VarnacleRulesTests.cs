@@ -44,4 +44,14 @@ public class VarnacleRulesTests
 
         Assert.Equal((SpinMode.NormalSpin, true, grand), (reply.nextSpinMode, reply.isJackpot, table.LastRound.Won));
     }
+
+    [Fact]
+    public void AScreenOfWildsPaysEveryLine()
+    {
+        var table = new TitleTable(new VarnacleRules());
+
+        var reply = table.Spin<VarnacleResult>("mega-win");
+
+        Assert.Equal(Enumerable.Repeat(SYMBOL_WILD_COMBI, Lines.Length), reply.paylines.Select(line => line.lineSymbolIndex));
+    }
 }

@@ -50,11 +50,11 @@ public static class VarnacleTables
     [
         (SYMBOL_WILD_COMBI, [0, 0, 60]),
         (SYMBOL_TOBRUUN, [0, 0, 50]),
-        (SYMBOL_SEVEN, [0, 0, 35]),
-        (SYMBOL_BAR_ANY, [0, 0, 5]),
+        (SYMBOL_SEVEN, [0, 0, 30]),
+        (SYMBOL_BAR_ANY, [0, 0, 4]),
         (SYMBOL_BAR3, [0, 0, 20]),
         (SYMBOL_BAR2, [0, 0, 12]),
-        (SYMBOL_BAR1, [0, 0, 9]),
+        (SYMBOL_BAR1, [0, 0, 8]),
     ];
 
     /// <summary>Each line's row on reels 0 to 2.</summary>

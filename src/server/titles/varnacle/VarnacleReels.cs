@@ -9,7 +9,7 @@ static class VarnacleReels
     public const double LandingChance = 0.058;
 
     public static readonly ReelSet Normal = Of(
-        Plain().Add(SYMBOL_WILD, 3).Add(SYMBOL_VARNACLE, 4),
+        Plain().Add(SYMBOL_WILD, 1, height: 3).Add(SYMBOL_VARNACLE, 4),
         Plain().Add(SYMBOL_WILD, 3).Add(SYMBOL_WILD, 1, height: 3).Add(SYMBOL_VARNACLE, 5),
         Plain().Add(SYMBOL_WILD, 3).Add(SYMBOL_WILD, 1, height: 3).Add(SYMBOL_VARNACLE, 4));
 
