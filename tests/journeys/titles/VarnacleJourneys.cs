@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Titles.Varnacle;
 
@@ -40,7 +41,11 @@ static class VarnacleJourneys
         while (!player.Spin("wilds").Wait(1).LastSpin<VarnacleResult>().isMysteryWild)
             player.PlayUntilIdle();
 
-        player.Shot("brimming").WaitUntilShown("StickyWild").Wait(0.7).Shot("drop").WaitUntilGone("StickyWild").Wait(1).Shot("paid").PlayUntilIdle();
+        player.Shot("brimming").WaitUntilShown("StickyWild").Wait(0.7).Shot("drop").Wait(1);
+        var dropped = Slot.gameNormal.Node.FindAll<Animator>().Select(animator => animator.Node).Where(node => node.Name == "StickyWild");
+        Assert.Equal(player.LastSpin<VarnacleResult>().mysteryWildList.Select(wild => wild.row).Order(), dropped.Select(node => node.Depth).Order());
+
+        player.WaitUntilGone("StickyWild").Wait(1).Shot("paid").PlayUntilIdle();
         Assert.Equal((0, true), (Slot.gameNormal.sprPotGuage.FillAmount, Slot.gameNormal.btnManual.IsEnabled));
     }
 
@@ -114,6 +119,34 @@ static class VarnacleJourneys
         // A respin with no free cell, then a collection with two bad entries, and then a mode that does not exist.
         player.WaitUntil(() => Locked.Length == 9, 30).Network.Spoil(SpinPath, Fault.Reply(ending), 1);
         player.WaitUntilShown("slot_win_band", 30).WaitUntilShown("Connection Lost", 60).Tap("OK").ToLobby();
+    }
+
+    [Journey("varnacle-odd-collection")]
+    static void LocksAreCollectedInGridOrderAndAMultiplierOfZeroStillPays(Player player)
+    {
+        Arrive(player).Spin("lock", Mr, "respin-mini", Blank, Blank, Blank).WaitUntilShown("RespinCounter", 30);
+        var (before, gameWin) = (player.Control.Player.Chips, 0.0);
+        player.Network.Spoil(SpinPath, Fault.Edited(reply =>
+        {
+            gameWin = (double)reply["minigameWinChip"]!;
+            var reversed = reply["totalLockSymbolList"]!.AsArray().Reverse().Select(symbol => symbol!.DeepClone());
+            (reply["totalLockSymbolList"], reply["mrTobruunMultiply"]) = (new JsonArray([.. reversed]), 0);
+        }));
+
+        // The mini's pay entry names no plaque either.
+        VarnacleUtil.Shared.SetSymbolPayInfo(new() { symbolIndex = VarnacleTables.SYMBOL_TOBRUUN_MINI });
+        var collected = 0.0;
+        player.WaitUntil(() =>
+        {
+            collected = Math.Max(collected, Slot.infoPanel.currentWinChip);
+            return Slot.gameMode == Slot.gameMr;
+        }, 200);
+
+        var grid = Slot.gameLockAndSpin.Cells.Select(cell => cell.resultSymbolItems[0].symbolid);
+        Assert.Equal(grid.TakeWhile(id => id != VarnacleTables.SYMBOL_MR_TOBRUUN).Sum(VarnacleUtil.Shared.GetSymbolPayChip), collected);
+        player.Wait(1).WaitUntilShown("slot_win_band", 200).Wait(1.2);
+        Assert.Equal(gameWin, Slot.infoPanel.currentWinChip);
+        CollectsWhatWasPaid(player, before);
     }
 
     static void CollectsWhatWasPaid(Player player, long chipsBefore)

@@ -64,12 +64,8 @@ public sealed partial class VarnacleLockAndSpinGame : VarnacleReelCtrl
         if (reels[reelIndex] is VarnacleLockAndSpinReel { IsLock: true } cell)
         {
             cell.PlaySymbolShowEffect(0);
-            Play(cell.ResultId(0) switch
-            {
-                SYMBOL_MR_TOBRUUN => SFX_SYMBOL_MR_ON,
-                SYMBOL_MISS_TOBRUUN => SFX_SYMBOL_MISS_ON,
-                _ => SFX_SYMBOL_LOCK_ON,
-            });
+            if (LandingClipOf(cell.ResultId(0)) is { } clip)
+                Play(clip);
         }
 
         if (--spinCount == 0)
@@ -83,6 +79,14 @@ public sealed partial class VarnacleLockAndSpinGame : VarnacleReelCtrl
         yield return WFS_DELAY_SPIN_EFFECT;
         ReportSpinComplete();
     }
+
+    static string? LandingClipOf(int id) => id switch
+    {
+        SYMBOL_VARNACLE => null,
+        SYMBOL_MR_TOBRUUN => SFX_SYMBOL_MR_ON,
+        SYMBOL_MISS_TOBRUUN => SFX_SYMBOL_MISS_ON,
+        _ => SFX_SYMBOL_LOCK_ON,
+    };
 
     static int SymbolOf(VarnacleLockAndSpinReel cell, List<SpinResultReel> columns)
     {

@@ -32,7 +32,7 @@ static class VarnacleScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(0, SlotKit.Bottom + 50).Scaled(0.62f).AtDepth(WinDepth),
+            winChipUI = SlotKit.WinDisplay().At(0, SlotKit.Bottom + 42).Scaled(0.52f).AtDepth(WinDepth),
             payTableController = VarnaclePages.PayTable(symbols),
             bannerContainer = new Node("BannerContainer").AtDepth(BannersDepth),
             gameNormal = Normal(),
@@ -98,7 +98,7 @@ static class VarnacleScene
         };
         var companions = new Node(
             "Companions",
-            SlotKit.Icon("miss", 230).At(-560, 110).Bobbing(16, 3.2f),
+            SlotKit.Icon("miss", 200).At(-556, 322).Bobbing(10, 3.2f),
             SlotKit.Icon("mr", 220).At(-585, -210).Swaying(5, 1.8f));
         return game.Holding(companions, cabinet, SlotKit.Logo().At(0, TitleY), game.bossTobruun, game.btnManual);
     }
