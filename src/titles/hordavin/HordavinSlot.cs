@@ -95,11 +95,7 @@ public sealed class HordavinSlot : HSlotBase
         SetGameBackground(ReelType.LOCK);
     }
 
-    void SetGameBackground(ReelType mode)
-    {
-        foreach (var background in slotBackgrounds.OrderBy(background => background.IsValidMode(mode)))
-            background.ChangeGameState(mode, forceInactive: true);
-    }
+    void SetGameBackground(ReelType mode) => HSlotBackground.Switch(slotBackgrounds, mode);
 
     void OnReelSpinFirstStopComplete(int reel)
     {

@@ -18,9 +18,16 @@ public sealed partial class KuravethGame
                 return;
         }
 
+        // Only in a feature does the panel take a bet that the player can no longer afford. CheckNextSpin returns it to idle.
+        if (isRestarted && isChoosing)
+            infoPanel.SetSlotPlayState(SlotPlayState.FREESPIN);
+
         RestoreBoard();
         FreeSpinCount =
-            [saved.bonus5FreespinCount, saved.bonus4FreespinCount, saved.bonus3FreespinCount, saved.bonus2FreespinCount, saved.bonusFreespinCount];
+        [
+            saved.bonus5FreespinCount, saved.bonus4FreespinCount, saved.bonus3FreespinCount,
+            saved.bonus2FreespinCount, saved.bonusFreespinCount,
+        ];
         BadgeLists = saved.badgeList ?? [];
         UpdateBadgeState();
         CheckMinBetLevel(saved.minBetFree5, saved.minBetFree4, saved.minBetFree3, saved.minBetFree2);

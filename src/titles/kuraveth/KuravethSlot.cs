@@ -107,11 +107,7 @@ public sealed class KuravethSlot : HSlotBase
         SetReelDim(false);
     }
 
-    void SetGameBackground(ReelType mode)
-    {
-        foreach (var background in slotBackgrounds.OrderBy(background => background.IsValidMode(mode)))
-            background.ChangeGameState(mode, forceInactive: true);
-    }
+    void SetGameBackground(ReelType mode) => HSlotBackground.Switch(slotBackgrounds, mode);
 
     void OnReelSpinFirstStopComplete(int reel)
     {

@@ -20,7 +20,8 @@ public sealed class KuravethSymbolInfo : HSymbolInfoBase
 
     protected override void Init()
     {
-        foreach (var symbol in Enumerable.Range(1, Names.Length).Union(Pictures.Select(picture => GetGoldType(picture, PlayType.Type_Geisha))))
+        var golden = Pictures.Select(picture => GetGoldType(picture, PlayType.Type_Geisha));
+        foreach (var symbol in Enumerable.Range(1, Names.Length).Union(golden))
             Add(symbol, SpriteOf(symbol));
     }
 }

@@ -109,11 +109,7 @@ public sealed partial class RuskavelSlot : HSlotBase
     }
 
     /// <summary>The backgrounds that go are changed first, in case they share a part with one that comes.</summary>
-    void SetGameBackground(ReelType mode)
-    {
-        foreach (var background in slotBackgrounds.OrderBy(background => background.IsValidMode(mode)))
-            background.ChangeGameState(mode, forceInactive: true);
-    }
+    void SetGameBackground(ReelType mode) => HSlotBackground.Switch(slotBackgrounds, mode);
 
     void RemoveEffectSymbolInReelAndDimOff()
     {

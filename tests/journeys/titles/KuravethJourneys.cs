@@ -40,7 +40,8 @@ static class KuravethJourneys
 
         player.Tap(player.Panel.btnPlus).Wait(0.3).Tap(player.Panel.btnPlus).Wait(0.3);
         Assert.Equal((PlayType.Type_Man, false), (Slot.CurrentPlayType, Slot.JackpotBoard.grandDim.Active));
-        player.Tap("PLAY TYPE").Wait(0.6).Tap("Type_Coin").WaitUntilGone(Betting).Spin("shoes").WaitUntilShown("symbol_shoes_on").PlayUntilIdle();
+        player.Tap("PLAY TYPE").Wait(0.6).Tap("Type_Coin").WaitUntilGone(Betting);
+        player.Spin("shoes").WaitUntilShown("symbol_shoes_on").PlayUntilIdle();
         player.Tap("PayTable").Wait(0.5).Shot("pays").Tap("NextPage").Wait(0.2).Shot("types").Tap("NextPage").Wait(0.2).Shot("rules");
     }
 
@@ -104,11 +105,11 @@ static class KuravethJourneys
     static void TheRoulettesMarkTheTierThatIsPaid(Player player)
     {
         Play(player, PlayType.Type_Geisha).Spin("bonus").PlayUntil(() => player.Shows("SpinRoulettes")).Wait(0.8).Shot("open");
-        var spin = player.LastSpin<KuravethResult>();
+        var (spin, bonus) = (player.LastSpin<KuravethResult>(), Slot.popup.popupBonusGame);
         foreach (var entry in spin.jackpotList)
         {
-            player.WaitUntil(() => Slot.popup.popupBonusGame.spinButton.IsEnabled).Tap("SpinRoulettes").WaitUntilShown("Look").Wait(1.2);
-            Assert.Equal(entry.values, Slot.popup.popupBonusGame.roulettes.Select(roulette => (int)JackpotTier.Grand - roulette.currentItemPos));
+            player.WaitUntil(() => bonus.spinButton.IsEnabled).Tap("SpinRoulettes").WaitUntilShown("Look").Wait(1.2);
+            Assert.Equal(entry.values, bonus.roulettes.Select(roulette => (int)JackpotTier.Grand - roulette.currentItemPos));
         }
 
         player.Wait(0.6).Shot("marks");
@@ -143,6 +144,41 @@ static class KuravethJourneys
         Assert.Equal(held, Stickies);
         Assert.Equal((bet, PlayType.Type_Geisha, false), (player.Panel.totalBet, Slot.CurrentPlayType, player.Shows(Betting)));
         Assert.Equal(before + FreeSpinsOf(Geisha), player.PlayUntilIdle().Spins);
+    }
+
+    [Journey("kuraveth-restart-choice-without-chips")]
+    static void ARestoredChoiceKeepsABetThatThePlayerCanNoLongerAfford(Player player)
+    {
+        var bet = Play(player, PlayType.Type_Geisha).Spin("free-spins").WaitUntilShown(Choice).Panel.totalBet;
+        player.Control.Change(call => call.Player.Chips = (long)bet / 2);
+
+        player.Relaunch(kill: true).Enter(Title).WaitUntilShown(Choice).Wait(0.6).Shot("choice");
+
+        Assert.Equal((bet, PlayType.Type_Geisha), (player.Panel.totalBet, Slot.CurrentPlayType));
+        player.Tap("Choose_geisha").WaitUntilShown("YOU WON").PlayUntilIdle();
+    }
+
+    [Journey("kuraveth-choice-refused")]
+    static void AChoiceThatIsNeverConfirmedGivesTheSlotUp(Player player)
+    {
+        Play(player, PlayType.Type_Coin).Spin("free-spins").WaitUntilShown(Choice).Wait(0.6);
+        player.Network.Spoil(ChoicePath, Fault.Reply("""{"isSuccess":false,"symbolIndex":7}"""), 1);
+        player.Network.Spoil(ChoicePath, Fault.Reply("""{"isSuccess":true,"symbolIndex":2}"""), 2);
+
+        player.Tap("Choose_coin").WaitUntilShown("Connection Lost");
+
+        Assert.Equal((3, false), (player.Network.RequestsTo(ChoicePath).Count(), Slot.IsFreeSpin));
+    }
+
+    [Journey("kuraveth-no-restart-reply")]
+    static void WithNoRestartReplyOnlyTheCoinPlayTypeIsOpen(Player player)
+    {
+        player.ToLobby().Control.SetLevel(60);
+        player.Network.Spoil("/slot/spinRestart", Fault.Reply(""), 1);
+        player.Relaunch().Enter(Title).Tap(player.Panel.btnPlus).Wait(0.3).Tap("PLAY TYPE").Wait(2.5);
+        Assert.Equal([PlayType.Type_Coin], Enum.GetValues<PlayType>().Where(type => player.CanTap($"{type}")));
+
+        player.Tap("Type_Coin").WaitUntilGone(Betting).Spin("shoes").WaitUntilShown("symbol_shoes_on").PlayUntilIdle();
     }
 
     static Player Arrive(Player player, int level = 60)

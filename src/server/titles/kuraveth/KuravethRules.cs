@@ -34,7 +34,8 @@ public sealed class KuravethRules : SlotRules<KuravethState, KuravethResult>
         Named("sticky", reply => reply.stickySymbolList.Count >= 3, reply => reply.stickySymbolList.Count, state => state.FreeSpins.IsRunning),
         Named("bonus", reply => reply is { isStartBonusGame: true, isStartFreeSpin: false }, when: state => !InFeature(state)),
         Named("shoes", reply => WinsOnlyWith(reply, Shoes, reels: 3)),
-        Named("five-coins", reply => WinsOnlyWith(reply, Coin, ReelCount), reply => reply.reels.Count(reel => reel.symbolIndexArray.Contains(Coin))),
+        Named("five-coins", reply => WinsOnlyWith(reply, Coin, ReelCount),
+            reply => reply.reels.Count(reel => reel.symbolIndexArray.Contains(Coin))),
     ];
 
     protected override bool InFeature(KuravethState state) => state.Mode != SpinMode.NormalSpin;
@@ -144,7 +145,8 @@ public sealed class KuravethRules : SlotRules<KuravethState, KuravethResult>
         (reply.nextSpinMode, reply.symbolIndex, reply.lastWinChip) = (state.Mode, state.Symbol, state.LastWin);
         (reply.freeSpinCount, reply.totalFreeSpinCount) = (state.FreeSpins.Left, state.FreeSpins.Total);
         reply.freespinWinChip = state.FreeSpins.Won;
-        reply.badgeList = [.. state.Badges.Select(badge => new BadgeInfo { order = (int)badge.Key, type = $"{badge.Key}", value = badge.Value })];
+        reply.badgeList =
+            [.. state.Badges.Select(badge => new BadgeInfo { order = (int)badge.Key, type = $"{badge.Key}", value = badge.Value })];
         reply.lastNormalReels = state.Normal.ToReels();
         reply.lastFreeSpinReels = state.Free?.ToReels() ?? [];
         reply.stickySymbolList = HeldCells.ToSymbolInfos(state.Sticky.All);

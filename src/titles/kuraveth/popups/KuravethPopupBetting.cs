@@ -80,10 +80,15 @@ public sealed class KuravethPopupBetting : HSlotPopup
             row.SideSymbol.SpriteName = SideSprite((int)row.Type, gold: row.Type >= showType);
         }
 
-        var lineBet = (game.MinBetSelect(payType) ?? 0) / game.payLineCount;
+        SetPayValues((game.MinBetSelect(payType) ?? 0) / game.payLineCount);
+    }
+
+    void SetPayValues(double lineBet)
+    {
         foreach (var (symbol, label) in PaySymbols.Zip(sidePayLabels))
         {
-            string Pay(int count) => NumberConverter.GetDoubleToStr(game.payTableMultiplyDataDic![symbol].ElementAtOrDefault(count - 1) * lineBet);
+            var pays = game.payTableMultiplyDataDic![symbol];
+            string Pay(int count) => NumberConverter.GetDoubleToStr(pays.ElementAtOrDefault(count - 1) * lineBet);
             label.Text = string.Format(PayValueString, Pay(5), Pay(4), Pay(3));
         }
     }

@@ -116,15 +116,19 @@ public sealed class KuravethPopupBonusGame : HSlotPopup
     {
         var tier = (JackpotTier)pickList[order].values[index];
         HSoundController.Instance.PlaySound(KuravethSound.BONUS_SHOW);
-        game.Board.Effects.CreateAndShowBonusPotionShowObject(tier, roulettes[index].Node, game.JackpotBoard.GetJackpotPosition(tier), () =>
+        var marker = game.JackpotBoard.GetJackpotPosition(tier);
+        game.Board.Effects.CreateAndShowBonusPotionShowObject(tier, roulettes[index].Node, marker, () =>
         {
             game.JackpotBoard.SetJackpotSymbol(tier);
-            if (index < roulettes.Length - 1)
-                return;
-
-            order++;
-            OfferNextSpin();
+            if (index == roulettes.Length - 1)
+                IncreaseOrder();
         });
+    }
+
+    void IncreaseOrder()
+    {
+        order++;
+        OfferNextSpin();
     }
 
     Steps OnBonusFinished()

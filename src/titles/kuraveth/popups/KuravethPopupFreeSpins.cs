@@ -80,8 +80,11 @@ public sealed class KuravethPopupFreeSpins : HSlotPopup
     {
         autoCoroutine?.Stop();
         StopShowCoroutine();
-        if (running)
-            (autoCoroutine, showCoroutine) = (Host.DelayedCall(closeWaitTime, OnAutoTimerFinished), Host.StartSequence(AutoShowCoroutine()));
+        if (!running)
+            return;
+
+        autoCoroutine = Host.DelayedCall(closeWaitTime, OnAutoTimerFinished);
+        showCoroutine = Host.StartSequence(AutoShowCoroutine());
     }
 
     void StopShowCoroutine()

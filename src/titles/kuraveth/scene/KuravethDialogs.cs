@@ -8,7 +8,8 @@ static class KuravethDialogs
 
     public static KuravethPopup All(Node machine, Node hall, TweenPosition slide)
     {
-        Node[] icons = [.. Pictures.Select(picture => new Sprite(KuravethSymbolInfo.BestSpriteOf(picture)).Scaled(1.2f).Pulsing().At(0, 400).Node)];
+        Node[] icons =
+            [.. Pictures.Select(picture => new Sprite(KuravethSymbolInfo.BestSpriteOf(picture)).Scaled(1.2f).Pulsing().At(0, 400).Node)];
         Node[] titles = [.. Enum.GetValues<JackpotTier>().Select(tier => new Sprite($"jackpot_title_{(int)tier}").At(0, 135).Node)];
         return new(
             Badges(),
@@ -36,21 +37,22 @@ static class KuravethDialogs
         return popup;
     }
 
-    /// <summary>It covers the reels only, so that the counter and the spin button can close it.</summary>
+    /// <summary>It covers the machine only, so that the counter and the spin button can close it.</summary>
     static KuravethPopupBadge Badges()
     {
+        const int Width = 1200, Height = 640;
         var frames = Array.ConvertAll(Enum.GetNames<BadgeType>(), KuravethPotion.FrameOf);
         Label[] counts = [.. frames.Select(_ => Kit.Text("", 44, 100).At(56, -40))];
         Node[] badges = [.. frames.Zip(counts, (frame, count) => SlotKit.Icon(frame, 140).Holding(count).Node)];
-        var places = frames.Select((frame, i) =>
-            new Node("Place", SlotKit.Icon(frame, 140).Tinted(Color.Gray.WithAlpha(0.4f)), badges[i], Kit.Text(BadgeNames[i], 26, 200).At(0, -86)));
+        var places = frames.Select((frame, i) => new Node(
+            "Place", SlotKit.Icon(frame, 140).Tinted(Color.Gray.WithAlpha(0.4f)), badges[i], Kit.Text(BadgeNames[i], 26, 200).At(0, -86)));
         var popup = new KuravethPopupBadge { badgeObjects = badges, badgeLabels = counts, useSpaceKeyOK = true };
-        var board = Kit.TapArea(1000, 600, new Sprite("slot_dialog", 1000, 600));
+        var board = Kit.TapArea(Width, Height, new Sprite("slot_dialog", Width, Height));
         return popup
-            .Holding(board, Kit.Heading("YOUR BADGES", 56).At(0, 220), SlotKit.Rows(4, 215, 205, [.. places]).At(0, -15))
-            .Holding(Kit.CloseButton(1000, 600).OnClick(popup.OnOkPressed))
+            .Holding(board, Kit.Heading("YOUR BADGES", 56).At(0, 235), SlotKit.Rows(4, 255, 215, [.. places]).At(0, -15))
+            .Holding(Kit.CloseButton(Width, Height).OnClick(popup.OnOkPressed))
             .With(new Panel { Order = KuravethScene.BonusOrder })
-            .Springing().At(0, -10).Hidden();
+            .Springing().At(0, -6).Hidden();
     }
 
     static KuravethPopupBetting Betting()
@@ -65,7 +67,8 @@ static class KuravethDialogs
         foreach (var row in rows)
             row.Button.Clicked += () => popup.OnClickPlay(row.Type);
 
-        var cards = symbols.Zip(popup.sidePayLabels, (symbol, pays) => new Node("Pays", new Sprite("slot_well", 186, 216), PayFace(symbol).At(0, 48), pays));
+        var cards = symbols.Zip(popup.sidePayLabels, (symbol, pays) =>
+            new Node("Pays", new Sprite("slot_well", 186, 216), PayFace(symbol).At(0, 48), pays));
         return popup.InDialog(
             1380, 920, "",
             Kit.Heading("CHOOSE YOUR PLAY", 66).At(0, 372),
@@ -87,7 +90,8 @@ static class KuravethDialogs
         var cover = new Sprite("slot_well") { Size = size }.Holding(SlotKit.Icon("icon_lock", 60).At(-285, 0), coverText);
         var offered = Pictures.Where(picture => Allows(type, picture))
             .Select((picture, i) => SlotKit.Icon(KuravethSymbolInfo.BestSpriteOf(picture), 104).At(-266 + i * 80, 0).Node).Reverse();
-        var button = Kit.PictureButton(new Sprite("play_bar") { Size = size }, [.. offered, cover, Kit.Text("MIN BET", 24).At(218, 28), bet, light]);
+        var button = Kit.PictureButton(
+            new Sprite("play_bar") { Size = size }, [.. offered, cover, Kit.Text("MIN BET", 24).At(218, 28), bet, light]);
         var side = SlotKit.Icon(KuravethPopupBetting.SideSprite((int)type, gold: false), 140, 104);
         return new(type, button.Named($"{type}"), bet, light, cover, coverText, side, SlotKit.Glow(270, 220));
     }

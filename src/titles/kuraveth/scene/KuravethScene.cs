@@ -39,7 +39,8 @@ static class KuravethScene
             SlotKit.Logo().At(0, 262),
             new Node("Footer", playType, markers, badges.Hidden()).AtDepth(SlotKit.BoardDepth));
 
-        HSlotBackground[] backgrounds = [Background("slot_backdrop", ReelType.NORMAL), Background("slot_backdrop_feature", ReelType.FREESPIN).Hidden()];
+        HSlotBackground[] backgrounds =
+            [Background("slot_backdrop", ReelType.NORMAL), Background("slot_backdrop_feature", ReelType.FREESPIN).Hidden()];
         var hall = new Sprite("bonus_backdrop").AtDepth(1).Hidden();
         var controls = Panels.Controls();
         var slide = new TweenPosition { To = new Vector2(0, -200), Duration = 0.4f, Enabled = false };
@@ -97,7 +98,10 @@ static class KuravethScene
     static KuravethReel Reel(Cabinet cabinet, int index)
     {
         var blush = new ColorFill(Blossom, Cell.X, cabinet.Size.Y).Faded(0).AtDepth(-1);
-        var animator = new Animator().State("idle").State("on", new Clip(0.3f).Alpha(blush, 0, 0.16f)).State("off", new Clip(0.4f).Alpha(blush, 0.3f, 0));
+        var animator = new Animator()
+            .State("idle")
+            .State("on", new Clip(0.3f).Alpha(blush, 0, 0.16f))
+            .State("off", new Clip(0.4f).Alpha(blush, 0.3f, 0));
         cabinet.Windows[index].Add(blush.With(animator));
         return new()
         {
@@ -172,7 +176,8 @@ static class KuravethScene
         {
             jackpotLabels = [.. plaques.Select(plaque => plaque.label)],
             grandDim = plaques[^1].lockIcon,
-            markers = Array.ConvertAll(tiers, tier => Enumerable.Range(0, MarksToWin).Select(_ => new Sprite($"mark_{(int)tier}").Hidden().Node).ToArray()),
+            markers = Array.ConvertAll(
+                tiers, tier => Enumerable.Range(0, MarksToWin).Select(_ => new Sprite($"mark_{(int)tier}").Hidden().Node).ToArray()),
             effectManager = effects,
             markFx = () => new Node("Mark", Kit.SparkBurst(90, count: 7), Kit.Glow(110).Blinking(0.1f, 0.6f)).AsEffect(),
         };
@@ -194,13 +199,17 @@ static class KuravethScene
                 SlotKit.PayCards([.. labels.Select(entry => (new[] { KuravethSymbolInfo.SpriteOf(entry.Key) }, entry.Value))]),
                 "Symbols on neighbouring reels from the left pay, times the line bet, for every way through them."),
             SlotKit.Page("PLAY TYPES", SlotKit.Rules(
-                ("symbol_geisha_gold", "GOLD SYMBOLS", "Higher bets turn more symbols gold. They pay as before, and can be chosen for free spins, as the coin always can."),
+                ("symbol_geisha_gold", "GOLD SYMBOLS",
+                    "Higher bets turn more symbols gold. They pay as before, and can be chosen for free spins, as the coin always can."),
                 ("jackpot_logo_01", "THE GRAND", "It is open with three or four gold symbols. Below that, the MEGA takes its place."),
                 ("red_FRAME", "BADGES", "Keepsakes for free spins, the two top jackpots, and five of a picture symbol. They pay nothing."))),
             SlotKit.Page("FEATURES", SlotKit.Rules(
                 ("symbol_wild", "WILD", "Stands in for every symbol but the scroll, on reels 2 to 5."),
-                ("symbol_scatter", "FREE SPINS", $"Any shrine win gives {FreeSpinsOf(Geisha)} to {FreeSpinsOf(Coin)} free spins, by the symbol you choose. It sticks wherever it lands."),
-                ("symbol_jackpot", "JACKPOT GAME", $"A scroll on each of reels 2, 3 and 4 starts three roulettes. {MarksToWin} marks of one jackpot win it."))));
+                ("symbol_scatter", "FREE SPINS",
+                    $"Any shrine win gives {FreeSpinsOf(Geisha)} to {FreeSpinsOf(Coin)} free spins, by the symbol you choose. " +
+                    "It sticks wherever it lands."),
+                ("symbol_jackpot", "JACKPOT GAME",
+                    $"A scroll on each of reels 2, 3 and 4 starts three roulettes. {MarksToWin} marks of one jackpot win it."))));
         return new PayTableController().Showing(book, Array.ConvertAll(KuravethSymbolInfo.PayOrder, symbol => labels[symbol]));
     }
 }

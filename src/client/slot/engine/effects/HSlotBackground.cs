@@ -8,6 +8,13 @@ public class HSlotBackground : HSlotObject
     public ReelType[] gameMode = [];
     public HSlotObject[] reelObjects = [];
 
+    /// <summary>Shows the backgrounds of a mode, after hiding the others, with which they may share parts.</summary>
+    public static void Switch(IEnumerable<HSlotBackground> backgrounds, ReelType mode)
+    {
+        foreach (var background in backgrounds.OrderBy(background => background.IsValidMode(mode)))
+            background.ChangeGameState(mode, forceInactive: true);
+    }
+
     public bool IsValidMode(ReelType mode) => gameMode.Contains(mode);
 
     /// <summary>Shows it in one of its modes; in any other, hides it only when forced.</summary>
