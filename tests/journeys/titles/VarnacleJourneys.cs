@@ -14,6 +14,9 @@ static class VarnacleJourneys
 
     static int[] Locked => [.. Slot.gameLockAndSpin.Cells.Where(cell => cell.IsLock).Select(cell => cell.reelIndex)];
 
+    static List<Node> DroppedWilds =>
+        [.. Slot.gameNormal.Node.FindAll<Animator>().Select(animator => animator.Node).Where(node => node.Name == "StickyWild")];
+
     static string Multiplier => ((VarnacleMultiSymbolItem)Slot.gameMr.multiReel.resultSymbolItems[0]).multiplier.Text;
 
     [Journey("varnacle-manual-line-win")]
@@ -41,9 +44,9 @@ static class VarnacleJourneys
         while (!player.Spin("wilds").Wait(1).LastSpin<VarnacleResult>().isMysteryWild)
             player.PlayUntilIdle();
 
-        player.Shot("brimming").WaitUntilShown("StickyWild").Wait(0.7).Shot("drop").Wait(1);
-        var dropped = Slot.gameNormal.Node.FindAll<Animator>().Select(animator => animator.Node).Where(node => node.Name == "StickyWild");
-        Assert.Equal(player.LastSpin<VarnacleResult>().mysteryWildList.Select(wild => wild.row).Order(), dropped.Select(node => node.Depth).Order());
+        var rows = player.Shot("brimming").LastSpin<VarnacleResult>().mysteryWildList.ConvertAll(wild => wild.row);
+        player.WaitUntil(() => DroppedWilds.Count == rows.Count, 10).Wait(0.3).Shot("drop");
+        Assert.Equal(rows.Order(), DroppedWilds.Select(wild => wild.Depth).Order());
 
         player.WaitUntilGone("StickyWild").Wait(1).Shot("paid").PlayUntilIdle();
         Assert.Equal((0, true), (Slot.gameNormal.sprPotGuage.FillAmount, Slot.gameNormal.btnManual.IsEnabled));
