@@ -18,10 +18,6 @@ public sealed partial class KuravethGame
                 return;
         }
 
-        // Only in a feature does the panel take a bet that the player can no longer afford. CheckNextSpin returns it to idle.
-        if (isRestarted && isChoosing)
-            infoPanel.SetSlotPlayState(SlotPlayState.FREESPIN);
-
         RestoreBoard();
         FreeSpinCount =
         [

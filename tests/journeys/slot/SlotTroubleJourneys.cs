@@ -9,6 +9,20 @@ static class SlotTroubleJourneys
     const string Lost = "Connection Lost";
     const string Elsewhere = "OOPS!";
 
+    [Journey("slot-restore-without-chips")]
+    static void ARestoredFeatureKeepsABetThatThePlayerCanNoLongerAfford(Player player)
+    {
+        foreach (var title in new[] { "hordavin", "miskarra", "varnacle" })
+        {
+            player.ToLobby().Control.Change(call => call.Player.Chips = 50_000_000);
+            var bet = player.EnterAsVeteran(title).PlayUntilIdle().Tap("MaxBet").Spin("lock").Wait(1).Panel.totalBet;
+            player.Control.Change(call => call.Player.Chips = 1);
+
+            Assert.Equal(bet, player.Relaunch(kill: true).Enter(title).Panel.totalBet);
+            player.Leave();
+        }
+    }
+
     [Journey("slot-spin-resent")]
     static void ARefusedSpinIsSentAgainWithItsKeyAndChargedOnce(Player player)
     {

@@ -170,9 +170,5 @@ static class HordavinJourneys
         }
     }
 
-    static Player Arrive(Player player)
-    {
-        player.ToLobby().Control.SetLevel(60);
-        return player.Relaunch().Enter(Title);
-    }
+    static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 }

@@ -14,12 +14,7 @@ static class MirozanJourneys
 
     static (string Number, bool IsMarked)[] Card => [.. Slot.bingo.board.itemList.Select(cell => (cell.number.Text, cell.pick.Active))];
 
-    /// <summary>At a level so high that no level-up comes between the spins.</summary>
-    public static Player Arrive(Player player)
-    {
-        player.ToLobby().Control.SetLevel(60);
-        return player.Relaunch().Enter(Title);
-    }
+    public static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 
     [Journey("mirozan-diagonal-win")]
     static void ADiagonalWinIsOneStraightLineAndEvenAnEpicWinHasNoPopup(Player player)

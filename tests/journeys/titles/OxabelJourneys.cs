@@ -213,12 +213,7 @@ static class OxabelJourneys
         Assert.Equal(("0", 0f), (room.totalWinChipLabel.Text, player.Panel.Node.Y));
     }
 
-    /// <summary>At a level so high that no level-up comes between the spins.</summary>
-    static Player Arrive(Player player)
-    {
-        player.ToLobby().Control.SetLevel(60);
-        return player.Relaunch().Enter(Title);
-    }
+    static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 
     /// <summary>Spins until the reply that fills the pot has come.</summary>
     static OxabelSpinResult Fill(Player player, string outcome = "potions")

@@ -215,10 +215,5 @@ static class TenkovarJourneys
 
     static TenkovarSpinResult Last(Player player) => player.LastSpin<TenkovarSpinResult>();
 
-    /// <summary>At a level so high that no level-up comes between the spins.</summary>
-    static Player Arrive(Player player)
-    {
-        player.ToLobby().Control.SetLevel(60);
-        return player.Relaunch().Enter(Title);
-    }
+    static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 }

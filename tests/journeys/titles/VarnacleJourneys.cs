@@ -162,10 +162,5 @@ static class VarnacleJourneys
 
     static Player Arrive(Player player) => Enter(player).PlayUntilIdle();
 
-    /// <summary>At a level so high that no level-up comes between the spins.</summary>
-    static Player Enter(Player player)
-    {
-        player.ToLobby().Control.SetLevel(60);
-        return player.Relaunch().Enter(Title);
-    }
+    static Player Enter(Player player) => player.EnterAsVeteran(Title);
 }

@@ -4,7 +4,7 @@ using Talvoro.Desktop;
 namespace Talvoro.Pilot;
 
 /// <summary>Plays one title on the virtual clock, and draws and times its frames in a real window.</summary>
-sealed class TitleBench(NativeWindow window, Player player, string title)
+sealed class TitleBench(NativeWindow window, Renderer renderer, Player player, string title)
 {
     const int Spins = 3;
     const int FirstVisit = 10;
@@ -15,7 +15,8 @@ sealed class TitleBench(NativeWindow window, Player player, string title)
     public static Figures Measure(NativeWindow window, string title)
     {
         using var player = new Player(new PlayerOptions { Size = BenchCommand.Size });
-        var figures = new TitleBench(window, player, title).Play();
+        using var renderer = new Renderer(window.GraphicsDevice);
+        var figures = new TitleBench(window, renderer, player, title).Play();
         Console.Error.WriteLine(figures);
         return figures;
     }
@@ -87,21 +88,21 @@ sealed class TitleBench(NativeWindow window, Player player, string title)
     {
         var (area, began, allocated) = (window.Area, Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         game.Frame();
-        window.Renderer.List.Build(game, area.Scale);
+        renderer.List.Build(game, area.Scale);
         var update = Stopwatch.GetElapsedTime(began);
-        window.Renderer.Present(area);
+        renderer.Present(area);
         window.GraphicsDevice.Present();
         var (frame, bytes) = (Stopwatch.GetElapsedTime(began), GC.GetAllocatedBytesForCurrentThread() - allocated);
 
         updates.Add(update.TotalMilliseconds);
         phase.FrameMs.Add(frame.TotalMilliseconds);
         phase.Bytes.Add(bytes);
-        phase.DrawCalls.Add(window.Renderer.List.Batches.Length);
+        phase.DrawCalls.Add(renderer.List.Batches.Length);
     }
 
     void Draw()
     {
-        window.Renderer.Draw(player.Game, window.Area);
+        renderer.Draw(player.Game, window.Area);
         window.GraphicsDevice.Present();
     }
 

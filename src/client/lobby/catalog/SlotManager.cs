@@ -13,6 +13,9 @@ public sealed class SlotManager : SceneSingleton<SlotManager>
     public int selectedSlotNo;
     public int selectedBetLevel;
 
+    /// <summary>The selected level is that of an unfinished game, and holds even if the player can no longer afford it.</summary>
+    public bool isBetRestored;
+
     public void SelectSlot(LobbySlotInfoData entry, int betLevel)
     {
         lobbySlotInfoData = entry;

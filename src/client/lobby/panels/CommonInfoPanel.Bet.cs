@@ -38,6 +38,7 @@ public sealed partial class CommonInfoPanel
         else
             OnBetChange(LevelNearest(userInfo.ownChip / AppSetting.Instance.DefaultBettingValue));
 
+        SlotManager.Instance.isBetRestored = false;
         SetPaylineSubText(string.Format(PlayingLines, payLineCount));
         ShowWin(0);
     }
@@ -78,7 +79,7 @@ public sealed partial class CommonInfoPanel
 
     /// <summary>A feature that is restored brings its own bet, so only paid play is checked.</summary>
     bool IsRefused(int level) =>
-        slotPlayState <= SlotPlayState.WAIT
+        slotPlayState <= SlotPlayState.WAIT && !SlotManager.Instance.isBetRestored
         && userInfo.currentLobbyType != LobbyType.vipRoom
         && (betInfos.GetTotalBet(level) > userInfo.ownChip || !IsValidLevel(level));
 

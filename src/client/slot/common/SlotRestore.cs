@@ -12,7 +12,7 @@ public static class SlotRestore
             return false;
         }
 
-        SlotManager.Instance.selectedBetLevel = level;
+        (SlotManager.Instance.selectedBetLevel, SlotManager.Instance.isBetRestored) = (level, true);
         return true;
     }
 }
