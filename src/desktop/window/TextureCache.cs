@@ -9,7 +9,7 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
 {
     const int FramesKept = 60 * 90;
     const int GlyphRowsAtOnce = 32;
-    const int MostDiscardedBytes = 32 << 20;
+    const int MostDiscardedBytes = 16 << 20;
 
     readonly Dictionary<Picture, (Texture2D Texture, long LastUsed)> textures = [];
     readonly uint[] glyphRows = new uint[GlyphAtlas.Side * GlyphRowsAtOnce];
@@ -90,7 +90,7 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
             return;
 
         discardedBytes = 0;
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void UploadChanges(GlyphAtlas glyphs)

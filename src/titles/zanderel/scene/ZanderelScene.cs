@@ -6,7 +6,7 @@ namespace Talvoro.Titles.Zanderel;
 static class ZanderelScene
 {
     const float PlaqueY = 350;
-    const float PlaqueScale = 0.84f;
+    const float PlaqueScale = 0.76f;
 
     [Template("thumbnail/zanderel")]
     static Node Tile() => SlotKit.Tile("zanderel");
@@ -90,7 +90,7 @@ static class ZanderelScene
 
     static ZanderelJackpotBoard Jackpots()
     {
-        var plaques = LockKit.Plaques(new(590, PlaqueY), new(336, PlaqueY), new(-336, PlaqueY), new(-590, PlaqueY));
+        var plaques = LockKit.Plaques(new(545, PlaqueY), new(314, PlaqueY), new(-314, PlaqueY), new(-545, PlaqueY));
         var board = new ZanderelJackpotBoard
         {
             plaques = [.. plaques.Select(plaque => plaque.Scaled(PlaqueScale))],
