@@ -18,7 +18,7 @@ public class EveryTitleTests
     {
         var rules = Rules(title);
 
-        var findings = new[] { 1, BetLadder.LevelCount }.AsParallel().SelectMany(level =>
+        var findings = new[] { 1, rules.Listing.Ladder.LevelCount }.AsParallel().SelectMany(level =>
             Odds.Measure(rules, SpinsForOdds, seed: level, level).Findings(rules).Select(finding => $"Bet level {level} {finding}"));
 
         Assert.Empty(findings.ToList());
@@ -45,7 +45,7 @@ public class EveryTitleTests
     public void AGameStoredAfterEveryRoundPlaysLikeOneKeptInMemory(string title)
     {
         var rules = Rules(title);
-        var bets = BetLadder.For(rules.Listing.LineCount);
+        var bets = rules.Listing.Ladder.For(rules.Listing.LineCount);
         var kept = new TitleTable(rules, bets.Count, seed: 7);
         var (stored, draw, pools) = (rules.Open(), new Draw(new Random(7)), kept.Jackpots.Copy());
 
