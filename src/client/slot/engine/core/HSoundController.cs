@@ -7,9 +7,9 @@ public class HSoundController : SingletonHSlotObject<HSoundController>
     public Dictionary<string, string> audioItems = [];
 
     /// <summary>Real seconds within which a one-shot is not started again.</summary>
-    public float soundGap = 0.1f;
+    public float soundGap = SoundRepeats.DefaultGap;
 
-    readonly Dictionary<string, double> lastPlayedTime = [];
+    readonly SoundRepeats repeats = new();
     string? lastBGM;
 
     public enum DefaultSound
@@ -32,11 +32,8 @@ public class HSoundController : SingletonHSlotObject<HSoundController>
 
     public virtual void PlaySound(string? name, float volume = 1, bool loop = false)
     {
-        if (ClipName(name) is not { } clip || (!loop && Time.Real - lastPlayedTime.GetValueOrDefault(clip) < soundGap))
-            return;
-
-        lastPlayedTime[clip] = Time.Real;
-        AudioManager.PlaySound(clip, Assets.Clip(clip), volume, loop);
+        if (ClipName(name) is { } clip && repeats.Admit(clip, loop, soundGap))
+            AudioManager.PlaySound(clip, Assets.Clip(clip), volume, loop);
     }
 
     public void PlayLoopSound(string? name, float volume = 1) => PlaySound(name, volume, loop: true);
