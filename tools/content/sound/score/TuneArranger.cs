@@ -35,7 +35,12 @@ sealed class TuneArranger
         bars = (LeastBars + verse - 1) / verse * verse;
     }
 
-    public static Score Arrange(SoundDefinition tune) => new TuneArranger(tune).Arrange();
+    public static Score Arrange(SoundDefinition tune)
+    {
+        var arranger = new TuneArranger(tune);
+        UnusedOptions.CheckTune(tune, composes: arranger.melody == null);
+        return arranger.Arrange();
+    }
 
     Score Arrange()
     {
