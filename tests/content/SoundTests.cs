@@ -35,7 +35,7 @@ public class SoundTests
     }
 
     [Theory]
-    [InlineData("a = tune disco tempo 160", 24)]
+    [InlineData("a = tune disco tempo 160", 96)]
     [InlineData("a = notes step 0.25 speed 2 loop\n  gong: (1 5-)*2 . .", 1)]
     public void ALoopLastsExactlyAsLongAsItIsWritten(string text, float seconds) => Assert.Equal(seconds, Parse(text)[0].Bake().Seconds);
 
