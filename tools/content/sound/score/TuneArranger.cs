@@ -10,7 +10,7 @@ sealed class TuneArranger
     const int LeastSections = 2;
     const float LeastLoopSeconds = 90;
     const int BeatsInABar = 4;
-    const float MusicLevel = 0.7f;
+    const float MusicLevel = 0.35f;
     const float Detached = 0.92f;
 
     readonly Score score = new();
