@@ -82,6 +82,23 @@ public sealed class SoundAndEffectTests : IDisposable
     }
 
     [Fact]
+    public void AOneShotIsDroppedWithinTheGapOfItsLastStartButALoopNeverIs()
+    {
+        var repeats = new SoundRepeats();
+        (double At, string Clip, bool Loop, bool Admitted)[] steps =
+        [
+            (0, "stop", false, true), (0, "stop", false, false), (0, "land", false, true), (0.05, "stop", false, false),
+            (0.05, "spin", true, true), (0.05, "spin", true, true), (0.12, "stop", false, true), (0.13, "spin", false, false),
+        ];
+        var start = Time.Real;
+        foreach (var (at, clip, loop, admitted) in steps)
+        {
+            game.Seconds(start + at - Time.Real);
+            Assert.True(admitted == repeats.Admit(clip, loop), $"{clip} at {at} s");
+        }
+    }
+
+    [Fact]
     public void ACopyReturnedTwiceIsHandedOutOnce()
     {
         Template spark = () => new Node("Spark");

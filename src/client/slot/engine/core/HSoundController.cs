@@ -11,9 +11,9 @@ public class HSoundController : SingletonHSlotObject<HSoundController>
     public Dictionary<string, string> audioItems = [];
 
     /// <summary>Real seconds within which a one-shot is not started again.</summary>
-    public float soundGap = 0.1f;
+    public float soundGap = SoundRepeats.DefaultGap;
 
-    readonly Dictionary<string, double> lastPlayedTime = [];
+    readonly SoundRepeats repeats = new();
     string? lastBGM;
 
     public enum DefaultSound
@@ -86,14 +86,13 @@ public class HSoundController : SingletonHSlotObject<HSoundController>
 
     void Play(string? name, float volume, bool loop, bool isListed)
     {
-        if (ClipName(name) is not { } clip || (!loop && Time.Real - lastPlayedTime.GetValueOrDefault(clip) < soundGap))
+        if (ClipName(name) is not { } clip)
             return;
 
         var sound = isListed || audioItems.ContainsKey(name!) ? Assets.Clip(clip) : Assets.FindClip(clip);
-        if (sound is null)
+        if (sound is null || !repeats.Admit(clip, loop, soundGap))
             return;
 
-        lastPlayedTime[clip] = Time.Real;
         AudioManager.PlaySound(clip, sound, volume, loop);
     }
 
