@@ -31,9 +31,10 @@ public sealed partial class NetworkManager
         SendAndForget(request);
     }
 
+    /// <summary>Above any other popup: one that waits on the failed request would otherwise hide it for good.</summary>
     static SimplePopup ErrorPopup(bool ignoresBackKey = true)
     {
-        var popup = PopupManager.Instance.CreateSimplePopup();
+        var popup = PopupManager.Instance.CreateAlertPopup();
         popup.isErrorPop = ignoresBackKey;
         return popup;
     }

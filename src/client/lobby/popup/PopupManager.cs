@@ -11,7 +11,7 @@ public sealed partial class PopupManager : SceneSingleton<PopupManager>
     public const int POPUP_TYPE_TOOLTIP = 3;
 
     /// <summary>Panel orders. The popup spinner belongs above them all.</summary>
-    public const int InGameOrder = 100, GlobalOrder = 200, TooltipOrder = 300;
+    public const int InGameOrder = 100, GlobalOrder = 200, AlertOrder = 250, TooltipOrder = 300;
 
     const float DimAlpha = 180 / 255f;
     const int DimDepth = -1000;
@@ -33,6 +33,18 @@ public sealed partial class PopupManager : SceneSingleton<PopupManager>
 
     public SimplePopup CreateSimplePopup(bool first = false) =>
         Enqueue(Numbered<SimplePopup>(Popup.SIMPLE_POPUP, nameof(CreateSimplePopup)), dimmed: true, first);
+
+    /// <summary>
+    /// A simple popup that cannot wait for its turn: it takes the head of the queue and opens above whatever is on screen, which
+    /// stays open beneath it and is the head again once it has gone.
+    /// </summary>
+    public SimplePopup CreateAlertPopup()
+    {
+        var popup = Numbered<SimplePopup>(Popup.SIMPLE_POPUP, nameof(CreateSimplePopup));
+        Prepare(popup, POPUP_TYPE_GLOBAL, AlertOrder, dimmed: true);
+        popupList.Insert(0, popup);
+        return popup;
+    }
 
     /// <summary>Null when there is no such template.</summary>
     public PopupBase? CreateBuiltInPopup(string path, bool first = false) =>
