@@ -31,7 +31,7 @@ public sealed partial class NetworkManager : SceneSingleton<NetworkManager>
         None = 3,
     }
 
-    /// <summary>While the network popup is open, new requests are dropped without any callback; re-sends fail their callers.</summary>
+    /// <summary>While the network popup is open, requests are dropped without any callback.</summary>
     public bool isNetworkError => networkPopup.IsAlive() && !networkPopup.IsDoomed;
 
     public void Request(string path, OnResponse? onResponse = null, OnError? onError = null, CommonErrorHandle mode = CommonErrorHandle.All) =>
@@ -109,16 +109,8 @@ public sealed partial class NetworkManager : SceneSingleton<NetworkManager>
 
     Steps Post(string address, string body, OnResponse? onResponse, OnError? onError, CommonErrorHandle mode)
     {
-        for (var attempt = 0; ; attempt++)
+        for (var attempt = 0; !isNetworkError && !Settings.isMaintenance; attempt++)
         {
-            if (isNetworkError || Settings.isMaintenance)
-            {
-                // A re-send that is dropped still fails its caller, who may be holding a popup open for the reply.
-                if (attempt > 0)
-                    Log.Guard(() => onError?.Invoke(new NetworkError(0, "")));
-                yield break;
-            }
-
             var request = WithHeaders(WebRequest.Post(address, body));
             var isReachable = Web.IsReachable;
             if (isReachable)

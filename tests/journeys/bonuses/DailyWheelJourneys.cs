@@ -71,10 +71,10 @@ static class DailyWheelJourneys
         NetworkManager.Instance.Request(NetworkApis.lobbyInbox);
         player.Wait(0.2).Tap("SpinWheel").WaitUntilShown("Connection Lost").Wait(1).Shot("lost");
         Assert.IsType<SimplePopup>(player.TopPopup);
-        player.WaitUntil(() => !player.Shows("SpinWheel"), what: "the wheel to let go of the lost spin");
 
+        // Its answer takes down the wheel, which waits for a reply that will never come.
         player.Network.Mend();
-        player.Tap("OK").ClosePopups();
+        player.Tap("OK").WaitUntil(() => Scenes.Find<DailyWheelNew>() is null, what: "the wheel to let go").ClosePopups();
         Assert.Equal(SceneControll.SCENE_LOBBY, Scenes.CurrentName);
         Assert.False(UserInfoBase.Instance.isDailyWheelDone);
 
