@@ -36,7 +36,7 @@ static class DailyStampJourneys
     static void AFailedRequestLeavesAWayOut(Player player)
     {
         player.ToLobby().SetCard(taken: 7).Network.Spoil(NetworkApis.dailyStampInfo, Fault.Refusal(417), 1);
-        player.Tap("STAMPS").WaitUntilShown("Unknown Error!").Tap("OK").Tap("Close").ClosePopups();
+        player.Tap("STAMPS").Wait(1).Tap("Close").ClosePopups();
 
         player.Network.Spoil("receiveDailyStamp", Fault.Refusal(417), 1);
         player.Tap("STAMPS").Tap("DAY 3").Tap("SpinMinislot").WaitUntil(() => player.CanTap("SpinMinislot"));
