@@ -33,14 +33,23 @@ public sealed class ServerStorageTests : IDisposable
     [Fact]
     public void TheActionLogKeepsNoDeviceIdAndNoOtherUserCanReadTheFolder()
     {
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(folder, (UnixFileMode)0b111_101_101);
-
-        using (var server = Open())
+        void Play()
         {
+            using var server = Open();
             var guest = new Caller(server, deviceId: "device-in-the-clear").LogIn();
             guest.Post<EmptyInfo>("/produce/mobileActionLog", new ClientActionLog { deviceId = "device-in-the-clear", actionType = "LOGIN" });
         }
+
+        // A folder that an earlier server left open to others, as it used to.
+        Play();
+        var everyone = (UnixFileMode)0b110_100_100;
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder, everyone | UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+            File.SetUnixFileMode(Path.Combine(folder, "actions.log"), everyone);
+        }
+
+        Play();
 
         var log = File.ReadAllText(Path.Combine(folder, "actions.log"));
         Assert.DoesNotContain("device-in-the-clear", log);

@@ -38,8 +38,6 @@ public sealed partial class SlotFeature
             pools => new(Forced.DrawFor(game, pools, request, call.Random, call.Now), pools, call.Now),
             round => game.Play(round, request));
         Echo(reply, round, request);
-        foreach (var hooks in call.Features<ISlotHooks>())
-            hooks.OnRoundPlayed(call, slot, round);
         return reply;
     }
 
@@ -55,13 +53,11 @@ public sealed partial class SlotFeature
             if (rounds == SlotGame.MostRoundsOfAFeature)
                 throw new InvalidOperationException($"A feature of {slot.Listing.Name} does not end.");
 
-            var (_, round) = PlayRound(call, slot, visit, game, game.Awaits is null, pools => new(new(call.Random), pools, call.Now), game.PlayNext);
-            foreach (var hooks in call.Features<ISlotHooks>())
-                hooks.OnRoundPlayed(call, slot, round);
+            PlayRound(call, slot, visit, game, game.Awaits is null, pools => new(new(call.Random), pools, call.Now), game.PlayNext);
         }
     }
 
-    /// <summary>One round at the level of the last paid spin, stored and paid.</summary>
+    /// <summary>One round at the level of the last paid spin, stored, paid and handed to the hooks.</summary>
     (EmptyInfo Reply, Round Round) PlayRound(
         Call call, Slot slot, SlotVisit visit, SlotGame game, bool isSpin, Func<JackpotPools, Round> newRound, Func<Round, EmptyInfo> play)
     {
@@ -79,6 +75,8 @@ public sealed partial class SlotFeature
         PayOut(call.Player, round.Won);
         Sign(round.Reply.common, call, slot, visit);
         round.Reply.jackpotResult!.jackpotType = round.JackpotWon > 0 ? slot.JackpotKind : "";
+        foreach (var hooks in call.Features<ISlotHooks>())
+            hooks.OnRoundPlayed(call, slot, round);
         return (reply, round);
     }
 

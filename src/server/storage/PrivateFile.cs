@@ -22,8 +22,11 @@ static class PrivateFile
         writer.WriteLine(line);
     }
 
-    /// <summary>Makes the folder if need be, and closes it and the files already in it to other users.</summary>
-    public static void MakeFolder(string folder)
+    /// <summary>
+    /// Makes a data folder that only the user can enter. One that an earlier server made is closed too, with its files; any
+    /// other folder that was given is left as it is, since it may hold more than the server's.
+    /// </summary>
+    public static void MakeFolder(string folder, params string[] ownFiles)
     {
         if (OperatingSystem.IsWindows())
         {
@@ -31,10 +34,18 @@ static class PrivateFile
             return;
         }
 
-        Directory.CreateDirectory(folder, FolderMode);
+        if (!Directory.Exists(folder))
+            Directory.CreateDirectory(folder, FolderMode);
+        else if (ownFiles.Any(name => File.Exists(Path.Combine(folder, name))))
+            Close(folder);
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    static void Close(string folder)
+    {
         File.SetUnixFileMode(folder, FolderMode);
         foreach (var file in Directory.EnumerateFiles(folder))
-            File.SetUnixFileMode(file, File.GetUnixFileMode(file) & (FileMode | UnixFileMode.UserExecute));
+            File.SetUnixFileMode(file, File.GetUnixFileMode(file) & FolderMode);
     }
 
     static FileStreamOptions Options(FileMode mode)
