@@ -16,7 +16,7 @@ static class ReelWindowsJourney
         var nine = Cabinet.Grid(3, 3, 190, 176, gap: 18).At(-330, -10);
         var twenty = Cabinet.Grid(5, 4, 150, 139, gap: 8, byColumn: true).Scaled(0.62f).At(560, -10);
         Scenes.Add(new Node("Grids", SlotKit.Backdrop(), nine, twenty).With(new Panel { Order = 1 }));
-        CellReel[] reels = [.. nine.Reels(_ => new CellReel { symbolTemplate = SlotKit.Symbol }), .. twenty.Reels(_ => new CellReel { symbolTemplate = SlotKit.Symbol })];
+        PictureCell[] reels = [.. nine.Reels(_ => new PictureCell { symbolTemplate = SlotKit.Symbol }), .. twenty.Reels(_ => new PictureCell { symbolTemplate = SlotKit.Symbol })];
         foreach (var (index, reel) in reels.Index())
         {
             reel.reelIndex = index;
@@ -70,7 +70,7 @@ static class ReelWindowsJourney
     }
 
     /// <summary>A reel of one row, as the cells of a picture of single reels are.</summary>
-    sealed class CellReel : ReelBase
+    sealed class PictureCell : ReelBase
     {
         protected override void Init()
         {
