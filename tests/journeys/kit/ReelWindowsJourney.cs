@@ -14,8 +14,15 @@ static class ReelWindowsJourney
         player.Enter("tazzerin2").Wait(1);
         var symbols = SymbolInfoBase.Instance;
         var nine = Cabinet.Grid(3, 3, 190, 176, gap: 18).At(-330, -10);
-        var twenty = Cabinet.Grid(5, 4, 150, 139, gap: 8, byColumn: true).Scaled(0.62f).At(560, -10);
-        Scenes.Add(new Node("Grids", SlotKit.Backdrop(), nine, twenty).With(new Panel { Order = 1 }));
+
+        // Small reels over chosen cells of a five-by-four window, counted down each column.
+        var window = new Cabinet(5, 4, 150, 139).Scaled(0.62f).At(560, -10);
+        var twenty = Cabinet.Grid(5, 4, 150, 139, byColumn: true, framed: false);
+        window.Node.Add(twenty.Node);
+        Scenes.Add(new Node("Grids", SlotKit.Backdrop(), nine, window).With(new Panel { Order = 1 }));
+        int[] shown = [1, 6, 10, 13, 19];
+        foreach (var (cell, over) in twenty.Windows.Index())
+            over.SetActive(shown.Contains(cell));
         PictureCell[] reels = [.. nine.Reels(_ => new PictureCell { symbolTemplate = SlotKit.Symbol }), .. twenty.Reels(_ => new PictureCell { symbolTemplate = SlotKit.Symbol })];
         foreach (var (index, reel) in reels.Index())
         {
@@ -27,15 +34,17 @@ static class ReelWindowsJourney
             reel.StartReelSpin();
         }
 
-        Assert.Equal(new Vector2(-158, -73.5f), twenty.ReelCentre(4 * 1 + 2));
+        Assert.Equal(window.CellAt(1, 2), twenty.ReelCentre(4 * 1 + 2));
         player.Wait(0.4).Shot("grid-spinning");
 
         var landing = reels.Select((_, index) => Strip[(index * 5 + 2) % Strip.Length]).ToArray();
         foreach (var (index, reel) in reels.Index())
             reel.StartReelSpinStop(new SpinResultReel { index = index, symbolIndexArray = [landing[index]] });
-        player.WaitUntil(() => reels.All(reel => !reel.isSpinning), 10).Wait(0.3).Shot("grid");
+        var seen = reels.Index().Where(pair => pair.Item.Node.ActiveInScene).ToArray();
+        player.WaitUntil(() => seen.All(pair => !pair.Item.isSpinning), 10).Wait(0.3).Shot("grid");
 
-        Assert.Equal(landing, reels.Select(reel => reel.ResultItem(0)!.symbolid));
+        Assert.Equal(9 + shown.Length, seen.Length);
+        Assert.All(seen, pair => Assert.Equal(landing[pair.Index], pair.Item.ResultItem(0)!.symbolid));
     }
 
     [Journey("kit-reel-sideways")]

@@ -17,6 +17,7 @@ public sealed class Cabinet : Component
     readonly int[] rows;
     readonly Vector2[] centres;
     readonly CabinetShape shape;
+    bool isFramed = true;
 
     public Cabinet(int reels, int rows, float cellWidth, float cellHeight) : this([.. Enumerable.Repeat(rows, reels)], cellWidth, cellHeight)
     {
@@ -76,7 +77,8 @@ public sealed class Cabinet : Component
     /// One-cell windows in rows and columns, each for a reel of one row. Reels count along the rows from the top left, or
     /// down each column first when <paramref name="byColumn"/> is set.
     /// </summary>
-    public static Cabinet Grid(int columns, int rows, float cellWidth, float cellHeight, float gap = 0, bool byColumn = false)
+    /// <param name="framed">Off leaves out the drums and frames, for small reels laid over the cells of another cabinet.</param>
+    public static Cabinet Grid(int columns, int rows, float cellWidth, float cellHeight, float gap = 0, bool byColumn = false, bool framed = true)
     {
         var (across, down) = (cellWidth + gap, cellHeight + gap);
         var centres = Enumerable.Range(0, columns * rows).Select(reel =>
@@ -87,6 +89,7 @@ public sealed class Cabinet : Component
         var cabinet = new Cabinet(CabinetShape.Grid, [.. Enumerable.Repeat(1, columns * rows)], new Vector2(cellWidth, cellHeight), across, [.. centres])
         {
             Size = new Vector2(across * columns - gap, down * rows - gap),
+            isFramed = framed,
         };
         cabinet.Build(gap);
         return cabinet;
@@ -157,12 +160,16 @@ public sealed class Cabinet : Component
     void Build(float gap)
     {
         Windows = [.. rows.Select((_, reel) => Window(reel))];
-        Node.Add(Windows).Add(Frames(gap).AtDepth(SlotKit.FrameDepth), Effects);
+        Node.Add(Windows).Add(Effects);
+        if (isFramed)
+            Node.Add(Frames(gap).AtDepth(SlotKit.FrameDepth));
     }
 
     Node Window(int reel)
     {
         var size = ReelSize(reel);
+        if (!isFramed)
+            return new Node($"Window{reel}").With(Panel.Clipping(size.X, size.Y)).At(ReelCentre(reel));
 
         // The drum is shaded across the way that its reel turns.
         var drum = shape == CabinetShape.Sideways

@@ -5,6 +5,11 @@ public static partial class SlotKit
 {
     const float PickSparkleRate = 3;
 
+    // Closed prizes bob out of step with their neighbours.
+    const float PickBobHeight = 6;
+    const float PickBobSeconds = 1.6f;
+    const float PickBobStagger = 0.2f;
+
     /// <summary>Places for that many things in centred rows, the first row on top.</summary>
     public static Vector2[] GridPlaces(int count, int columns, float across, float down)
     {
@@ -21,9 +26,11 @@ public static partial class SlotKit
     }
 
     /// <summary>Closed prizes at the places given, each of that size, for the player to open one at a time.</summary>
-    public static PickBoard PickBoard(Vector2[] places, Vector2 size, string closed = "slot_pick", string opened = "slot_pick_open")
+    /// <param name="closedFace">Makes item i's closed face, such as a figure of its own, in place of the <paramref name="closed"/> sprite.</param>
+    public static PickBoard PickBoard(Vector2[] places, Vector2 size, string closed = "slot_pick", string opened = "slot_pick_open",
+        Func<int, Node>? closedFace = null)
     {
-        PickItem[] items = [.. places.Select((_, index) => PickItem(index, size, closed, opened))];
+        PickItem[] items = [.. places.Select((_, index) => PickItem(index, size, closedFace?.Invoke(index) ?? new Sprite(closed, size.X, size.Y).Node, opened))];
         var board = new PickBoard { items = items, places = places };
         return board.Holding([.. items.Select(item => item.Node)]);
     }
@@ -64,9 +71,9 @@ public static partial class SlotKit
         return roller.Holding(new Sprite("slot_well", width, size * 1.5f), label.Node);
     }
 
-    static PickItem PickItem(int index, Vector2 size, string closed, string opened)
+    static PickItem PickItem(int index, Vector2 size, Node face, string opened)
     {
-        var shut = new Node("Closed", new Sprite(closed, size.X, size.Y)).Bobbing(6, 1.6f + index % 3 * 0.2f);
+        var shut = new Node("Closed", face).Bobbing(PickBobHeight, PickBobSeconds + index % 3 * PickBobStagger);
         var prize = Icon("", size.X * 0.72f, size.Y * 0.56f).At(0, size.Y * 0.1f);
         var amount = Kit.Amount(size.Y * 0.18f, size.X * 0.86f).At(0, -size.Y * 0.3f);
         var open = new Node("Opened", new Sprite(opened, size.X, size.Y), prize.Node, amount.Node);
