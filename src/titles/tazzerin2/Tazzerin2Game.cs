@@ -25,11 +25,6 @@ public sealed partial class Tazzerin2Game : SlotBase
     {
         base.OnStart();
         BindReels(RowCount);
-        foreach (var reel in reelArray)
-        {
-            reel.ReelSpinStopStart += OnReelSpinStopStart;
-            reel.ReelSpinStopComplete += OnReelRollComplete;
-        }
     }
 
     protected override void Init()

@@ -99,7 +99,7 @@ public abstract partial class SlotBase : Component, IBackKeyResponse
 
     /// <summary>
     /// Cuts the strips and gives every reel its index, the scene's symbol table, its resting symbols and its strips, in
-    /// normal mode. The title then subscribes to the reels' stop events.
+    /// normal mode, and passes the reels' stop events to the stop hooks.
     /// </summary>
     protected void BindReels(int rows)
     {
@@ -113,6 +113,9 @@ public abstract partial class SlotBase : Component, IBackKeyResponse
             reel.SetNormalReelDatas(reelDatabase.GetAllReelDatasAtReelIdx(SlotReelDatabase.ReelType.NORMAL, index));
             reel.SetFreespinReelDatas(reelDatabase.GetAllReelDatasAtReelIdx(SlotReelDatabase.ReelType.BONUS, index));
             reel.ChangeNormalMode();
+            reel.ReelSpinStopStart += OnReelSpinStopStart;
+            reel.ReelSpinFirstStopComplete += OnReelSpinFirstStopComplete;
+            reel.ReelSpinStopComplete += ReportReelStopped;
         }
     }
 }
