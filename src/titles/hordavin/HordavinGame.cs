@@ -76,8 +76,7 @@ public sealed partial class HordavinGame : HGameBase<HordavinResult>
 
     protected override void OnWake()
     {
-        payLineCount = LineCount;
-        AddPayTableMultiplyData(WayPays.Select(entry => entry.Symbol));
+        SetTables(LineCount, WayPays.Select(entry => entry.Symbol));
     }
 
     protected override void OnStart()

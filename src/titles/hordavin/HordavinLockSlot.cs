@@ -24,8 +24,7 @@ public sealed class HordavinLockSlot : HSlotBase<HordavinResult>
     public override void SlotStart()
     {
         base.SlotStart();
-        reelDatabase.SetReelData(ReelType.NORMAL, HordavinStrips.Lock());
-        reelDatabase.SetInitReelData(ReelType.NORMAL, [[Scatter]]);
+        reelDatabase.SetStrips(ReelType.NORMAL, HordavinStrips.Lock(), [[Scatter]]);
         BindReels();
     }
 

@@ -30,10 +30,8 @@ public sealed class HordavinSlot : HSlotBase<HordavinResult>
     public override void SlotStart()
     {
         base.SlotStart();
-        reelDatabase.SetReelData(ReelType.NORMAL, HordavinStrips.Normal());
-        reelDatabase.SetReelData(ReelType.FREESPIN, HordavinStrips.Free());
-        reelDatabase.SetInitReelData(ReelType.NORMAL, FirstRows);
-        reelDatabase.SetInitReelData(ReelType.FREESPIN, FirstRows);
+        reelDatabase.SetStrips(ReelType.NORMAL, HordavinStrips.Normal(), FirstRows);
+        reelDatabase.SetStrips(ReelType.FREESPIN, HordavinStrips.Free(), FirstRows);
         BindReels();
         BindEffects();
         Effects.SetWildSymbolListForPayline([Wild, LongWild]);

@@ -89,8 +89,7 @@ public sealed partial class KuravethGame : HGameBase<KuravethResult>
 
     protected override void OnWake()
     {
-        payLineCount = LineCount;
-        AddPayTableMultiplyData(KuravethSymbolInfo.PayOrder);
+        SetTables(LineCount, KuravethSymbolInfo.PayOrder);
     }
 
     protected override void OnStart()

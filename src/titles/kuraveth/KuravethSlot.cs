@@ -29,19 +29,13 @@ public sealed class KuravethSlot : HSlotBase<KuravethResult>
     public override void SlotStart()
     {
         base.SlotStart();
-        Store(ReelType.NORMAL, KuravethStrips.Normal());
+        reelDatabase.SetStrips(ReelType.NORMAL, KuravethStrips.Normal(), FirstRows);
         foreach (var picture in Pictures)
-            Store(KuravethStrips.TypeOf(picture), KuravethStrips.Free(picture));
+            reelDatabase.SetStrips(KuravethStrips.TypeOf(picture), KuravethStrips.Free(picture), FirstRows);
         BindReels();
         BindEffects();
         Effects.SetWildSymbolListForPayline([Wild]);
         Effects.SetScatterList([Scatter]);
-
-        void Store(ReelType type, int[] strips)
-        {
-            reelDatabase.SetReelData(type, strips);
-            reelDatabase.SetInitReelData(type, FirstRows);
-        }
     }
 
     public override void ResetBeforeStartReelSpin()

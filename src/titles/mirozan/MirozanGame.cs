@@ -28,8 +28,7 @@ public sealed class MirozanGame : HGameBase<MirozanResult>
 
     protected override void OnWake()
     {
-        payLineCount = MirozanTables.Paylines.Length;
-        AddPayTableMultiplyData(MirozanTables.LinePays.Select(entry => entry.Symbol));
+        SetTables(MirozanTables.Paylines.Length, MirozanTables.LinePays.Select(entry => entry.Symbol));
     }
 
     protected override void OnStart()

@@ -29,8 +29,7 @@ public sealed class MirozanSlot : HSlotBase<MirozanResult>
     {
         base.SlotStart();
         payLines = Client.Paylines.FromRows(MirozanTables.Paylines);
-        reelDatabase.SetReelData(ReelType.NORMAL, reelDatas);
-        reelDatabase.SetInitReelData(ReelType.NORMAL, FirstRows);
+        reelDatabase.SetStrips(ReelType.NORMAL, reelDatas, FirstRows);
         BindReels();
         BindEffects();
         effectManager.SetScatterList([SC]);

@@ -47,8 +47,7 @@ public sealed class RuskavelGame : HGameBase<OxabelSpinResult>
 
     protected override void OnWake()
     {
-        payLineCount = OxabelTables.BetMultiple;
-        AddPayTableMultiplyData(OxabelTables.WayPays.Select(entry => entry.Symbol));
+        SetTables(OxabelTables.BetMultiple, OxabelTables.WayPays.Select(entry => entry.Symbol));
     }
 
     protected override void Init()
