@@ -14,10 +14,7 @@ public sealed partial class Tazzerin2Game : SlotBase
 
     protected override void OnWake()
     {
-        (reelInitDatas, bonusInitDatas) = (Tazzerin2Strips.NormalRest, Tazzerin2Strips.FreeSpinRest);
-        (reelDatas, bonusReelDatas) = (Tazzerin2Strips.Normal, Tazzerin2Strips.FreeSpin);
-        payLines = Client.Paylines.FromRows(Tazzerin2Tables.Paylines);
-        payTableMultiplyDataDic = ServerPays.For(LinePays.Select(entry => entry.Symbol));
+        SetTables(Tazzerin2Strips.Reels, Tazzerin2Tables.Paylines, LinePays.Select(entry => entry.Symbol));
         defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
@@ -25,11 +22,6 @@ public sealed partial class Tazzerin2Game : SlotBase
     {
         base.OnStart();
         BindReels(RowCount);
-        foreach (var reel in reelArray)
-        {
-            reel.ReelSpinStopStart += OnReelSpinStopStart;
-            reel.ReelSpinStopComplete += OnReelRollComplete;
-        }
     }
 
     protected override void Init()

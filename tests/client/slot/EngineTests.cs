@@ -107,6 +107,31 @@ public sealed class EngineTests : IDisposable
     }
 
     [Fact]
+    public void TheBoardHearsEachReelLandAndTheLastComeToRestOnce()
+    {
+        var board = Bind(new HReelBase(), new HReelBase(), new HReelBase());
+        board.ApplyAndShowSpinResult(new Record(), 0, _ => { });
+        Assert.Throws<ArgumentException>(() => board.ApplyAndShowSpinResult(new BaseSpinResult(), 0, _ => { }));
+
+        for (var spin = 0; spin < 2; spin++)
+        {
+            board.Heard.Clear();
+            board.StartReelSpin();
+            game.Frames(5);
+
+            // A hurried stop can bring the reels to rest out of order.
+            foreach (var reel in Enumerable.Reverse(board.reelArray))
+            {
+                reel.ApplyReelResult(Column(1, 2, 3));
+                reel.StartReelSpinStop();
+                game.Seconds(2);
+            }
+
+            Assert.Equal("landed 2, rest 2, landed 1, rest 1, landed 0, rest 0, all", string.Join(", ", board.Heard));
+        }
+    }
+
+    [Fact]
     public void AnItemOverAReelIsFoundButNotRemovedByCellAndOnlyPooledEffectsAreReused()
     {
         var effects = Bind(new HReelBase { rowCount = 4 }).effectManager;
@@ -193,8 +218,12 @@ public sealed class EngineTests : IDisposable
         return board;
     }
 
-    sealed class Board : HSlotBase
+    sealed class Record : BaseSpinResult;
+
+    sealed class Board : HSlotBase<Record>
     {
+        public List<string> Heard { get; } = [];
+
         public override void SlotStart()
         {
             base.SlotStart();
@@ -204,7 +233,13 @@ public sealed class EngineTests : IDisposable
             BindEffects();
         }
 
-        public override void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction) => throw new NotSupportedException();
+        protected override void ApplyAndShowSpinResult(Record result) => Assert.Same(spinResult, result);
+
+        protected override void OnReelSpinFirstStopComplete(int reelIndex) => Heard.Add($"landed {reelIndex}");
+
+        protected override void OnReelSpinStopComplete(int reelIndex) => Heard.Add($"rest {reelIndex}");
+
+        protected override void AllReelSpinStopComplete() => Heard.Add("all");
     }
 
     sealed class Table : HSymbolInfoBase

@@ -5,7 +5,7 @@ namespace Talvoro.Client;
 /// binds its reels when it starts, reads each reply in <see cref="ProcessSpinResultEachSlot"/>, and ends each presentation
 /// by setting the state to READY and calling <see cref="CheckNextSpin"/>.
 /// </summary>
-public abstract partial class SlotBase : Component, IBackKeyResponse
+public abstract partial class SlotBase : Component, IBackKeyResponse, ISlotControls
 {
     public required CommonInfoPanel infoPanel;
     public required TopPannel topPanel;
@@ -73,13 +73,8 @@ public abstract partial class SlotBase : Component, IBackKeyResponse
     /// <summary>A title calls this first and then binds its reels; no reply comes before a later frame.</summary>
     protected override void OnStart()
     {
-        infoPanel.ClickSpin += SpinButtonClick;
-        infoPanel.ClickAuto += StartAutoSpin;
-        infoPanel.ClickStop += StopAutoSpin;
-        infoPanel.ClickPayTable += TogglePayTable;
-        infoPanel.ChangeBet += ChangeBetChip;
-        if (bannerContainer is null)
-            (bannerContainer = new Node("BannerContainer")).SetParent(null);
+        infoPanel.Serve(this);
+        bannerContainer ??= SlotTournamentBanner.NewContainer();
 
         reelStopDelayArray = new float[reelArray.Length];
         ResetReelStopDelay();
@@ -99,7 +94,7 @@ public abstract partial class SlotBase : Component, IBackKeyResponse
 
     /// <summary>
     /// Cuts the strips and gives every reel its index, the scene's symbol table, its resting symbols and its strips, in
-    /// normal mode. The title then subscribes to the reels' stop events.
+    /// normal mode, and passes the reels' stop events to the stop hooks.
     /// </summary>
     protected void BindReels(int rows)
     {
@@ -113,6 +108,9 @@ public abstract partial class SlotBase : Component, IBackKeyResponse
             reel.SetNormalReelDatas(reelDatabase.GetAllReelDatasAtReelIdx(SlotReelDatabase.ReelType.NORMAL, index));
             reel.SetFreespinReelDatas(reelDatabase.GetAllReelDatasAtReelIdx(SlotReelDatabase.ReelType.BONUS, index));
             reel.ChangeNormalMode();
+            reel.ReelSpinStopStart += OnReelSpinStopStart;
+            reel.ReelSpinFirstStopComplete += OnReelSpinFirstStopComplete;
+            reel.ReelSpinStopComplete += ReportReelStopped;
         }
     }
 }

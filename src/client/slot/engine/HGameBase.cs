@@ -7,7 +7,7 @@ namespace Talvoro.Client;
 /// parses each reply in <see cref="ShowSpinResultInSlot(string)"/> and hands it to its boards, and when they have finished sets
 /// the state to READY and calls <see cref="CheckNextSpin"/>.
 /// </summary>
-public abstract partial class HGameBase : HSlotObject, IBackKeyResponse
+public abstract partial class HGameBase : HSlotObject, IBackKeyResponse, ISlotControls
 {
     public required TopPannel topPanel;
     public required CommonInfoPanel infoPanel;
@@ -146,13 +146,8 @@ public abstract partial class HGameBase : HSlotObject, IBackKeyResponse
     /// <summary>Asks to enter the slot and sets every board up. No reply comes before a later frame.</summary>
     protected override void OnStart()
     {
-        infoPanel.ClickSpin += SpinButtonClick;
-        infoPanel.ClickAuto += StartAutoSpin;
-        infoPanel.ClickStop += StopAutoSpin;
-        infoPanel.ClickPayTable += TogglePayTable;
-        infoPanel.ChangeBet += ChangeBetChip;
-        if (bannerContainer is null)
-            (bannerContainer = new Node("BannerContainer")).SetParent(null);
+        infoPanel.Serve(this);
+        bannerContainer ??= SlotTournamentBanner.NewContainer();
 
         slotBaseDummy = new SlotBaseDummy { topPanel = topPanel, infoPanel = infoPanel, bannerContainer = bannerContainer }.On(Node);
         slotBaseDummy.SetInstance(this);

@@ -57,6 +57,18 @@ public abstract partial class HSlotBase
 
     public bool IsAllReelComplete() => !reelCompletes.Contains(false);
 
+    /// <summary>A reel bound by <see cref="BindReels"/> has landed and is about to bounce.</summary>
+    protected virtual void OnReelSpinFirstStopComplete(int reelIndex) { }
+
+    /// <summary>A reel is at rest; its flag is already set.</summary>
+    protected virtual void OnReelSpinStopComplete(int reelIndex) { }
+
+    /// <summary>
+    /// The last reel of the spin has come to rest: the board's presentation begins here. After a hurried stop that need not be
+    /// the last reel of the board.
+    /// </summary>
+    protected virtual void AllReelSpinStopComplete() { }
+
     /// <summary>Tells the reels to stop, from the left; a hurried stop shortens the waits that have not begun.</summary>
     protected virtual Steps StopReel(float waitTime)
     {
@@ -79,4 +91,14 @@ public abstract partial class HSlotBase
 
     /// <summary>The value for the control panel's fast switch.</summary>
     protected float Paced(Times times) => times.GetValue(GameBase.IsFullFastSpin);
+
+    /// <summary>Sets the reel's flag and, once a spin, calls the hook when the last one is set.</summary>
+    void ReportReelStopped(int reelIndex)
+    {
+        var wasComplete = IsAllReelComplete();
+        SetReelCompleteFlag(reelIndex);
+        OnReelSpinStopComplete(reelIndex);
+        if (!wasComplete && IsAllReelComplete())
+            AllReelSpinStopComplete();
+    }
 }
