@@ -19,6 +19,9 @@ public abstract partial class HGameBase : HSlotObject, IBackKeyResponse
     /// <summary>What a total bet is divided by to give the line bet.</summary>
     public int payLineCount = 1;
 
+    /// <summary>For a title that invites a low bet to rise.</summary>
+    public HLowBetTip? lowBetTip;
+
     /// <summary>The parent of the banners; made at the start if the scene has none.</summary>
     public Node? bannerContainer;
 
@@ -151,6 +154,8 @@ public abstract partial class HGameBase : HSlotObject, IBackKeyResponse
         infoPanel.ClickStop += StopAutoSpin;
         infoPanel.ClickPayTable += TogglePayTable;
         infoPanel.ChangeBet += ChangeBetChip;
+        if (lowBetTip is not null)
+            infoPanel.ChangeTotalBet += lowBetTip.OnChangeTotalBet;
         if (bannerContainer is null)
             (bannerContainer = new Node("BannerContainer")).SetParent(null);
 

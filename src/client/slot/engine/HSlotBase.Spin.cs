@@ -13,9 +13,19 @@ public abstract partial class HSlotBase
         ResetBeforeStartReelSpin();
         slotSpinState = SlotSpinState.SPIN;
         ClearReelCompleteFlag();
-        EachReel(reel => reel.StartReelSpin());
+        foreach (var (index, reel) in reelArray.Index())
+        {
+            if (IsHeldReel(index))
+                SetReelCompleteFlag(index);
+            else
+                reel.StartReelSpin();
+        }
+
         HSoundController.Instance.PlayLoopSound(reelSound);
     }
+
+    /// <summary>A held reel stays where it is for the spin, counts as stopped from its start, and is skipped by the stop.</summary>
+    protected virtual bool IsHeldReel(int reelIndex) => false;
 
     /// <summary>Takes the title's record and begins to stop on it. The action is called with the board's number at the very end.</summary>
     public abstract void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction) where T : BaseSpinResult;
@@ -57,17 +67,26 @@ public abstract partial class HSlotBase
 
     public bool IsAllReelComplete() => !reelCompletes.Contains(false);
 
-    /// <summary>Tells the reels to stop, from the left; a hurried stop shortens the waits that have not begun.</summary>
+    public bool IsReelComplete(int reelNo) => reelNo >= 0 && reelNo < reelCompletes.Length && reelCompletes[reelNo];
+
+    /// <summary>Tells the reels to stop, from the left, passing over the held ones.</summary>
     protected virtual Steps StopReel(float waitTime)
     {
         if (waitTime > 0)
             yield return Wait.Seconds(waitTime);
 
-        foreach (var reel in reelArray)
+        foreach (var (index, reel) in reelArray.Index())
         {
-            yield return GameBase.IsFastSpin ? Wait.Frame : Wait.Seconds(reel.reelStopDelay);
-            reel.StartReelSpinStop();
+            if (!IsReelComplete(index))
+                yield return Wait.For(StopEachReel(reel));
         }
+    }
+
+    /// <summary>One reel's turn in the stop: its own delay, or a frame once the stop is hurried, and then its stop.</summary>
+    protected virtual Steps StopEachReel(HReelBase reel)
+    {
+        yield return GameBase is { IsFastSpin: true } ? Wait.Frame : Wait.Seconds(reel.reelStopDelay);
+        reel.StartReelSpinStop();
     }
 
     /// <summary>The last step of a presentation.</summary>
