@@ -77,20 +77,21 @@ public sealed partial class EngineTests
     public void ARestoredGameStaysUnreadyUntilEveryBoardHasCalledBackAndThenSpinsOn()
     {
         var slot = new RestoringGame { topPanel = null!, infoPanel = null!, slotBases = [new Board(), new Board()] };
-        var callBacks = new List<Action<int>>();
+        Action<int>? later = null;
         slot.Restart((board, done) =>
         {
             if (board == slot.slotBases[0])
                 done(0);
             else
-                callBacks.Add(done);
+                later = done;
         });
         Assert.Equal((SlotSpinState.NOT_INIT, 0), (slot.slotSpinState, slot.NextSpins));
 
-        callBacks[0](0);
+        // The first board once more, which does not count twice.
+        later!(0);
         Assert.Equal((SlotSpinState.NOT_INIT, 0), (slot.slotSpinState, slot.NextSpins));
-        callBacks[0](1);
-        callBacks[0](1);
+        later(1);
+        later(1);
         Assert.Equal((SlotSpinState.READY, 1), (slot.slotSpinState, slot.NextSpins));
     }
 
@@ -129,11 +130,11 @@ public sealed partial class EngineTests
     }
 
     [Theory]
-    [InlineData(0, "3", "6")]
-    [InlineData(1, "0", "3")]
-    public void AResultPopupCountsFromItsShowingOrFromItsOpening(int countStart, string afterHalfASecond, string afterOneAndAHalf)
+    [InlineData(HSlotPopupResult.CountStart.OnShow, "3", "6")]
+    [InlineData(HSlotPopupResult.CountStart.AfterOpening, "0", "3")]
+    public void AResultPopupCountsFromItsShowingOrFromItsOpening(HSlotPopupResult.CountStart countStart, string afterHalfASecond, string afterOneAndAHalf)
     {
-        var popup = Scenes.Add(new HSlotPopupResult { totalWinChipLabel = new Label(), chipCountTime = 1, countStart = (HSlotPopupResult.CountStart)(1 - countStart) }.Hidden());
+        var popup = Scenes.Add(new HSlotPopupResult { totalWinChipLabel = new Label(), chipCountTime = 1, countStart = countStart }.Hidden());
         popup.SetPopup(6);
         popup.Show(HCoroutineRunnerBehaviour.Instance.DelayedCallCoroutine(1, () => { }), null, null);
         game.Seconds(0.5);
