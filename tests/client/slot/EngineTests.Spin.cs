@@ -1,4 +1,5 @@
 using Talvoro.Client;
+using static Talvoro.Client.HSlotReelDatabase;
 using static Talvoro.Client.SlotBase;
 
 namespace Talvoro.Tests;
@@ -156,7 +157,15 @@ public sealed partial class EngineTests
         Assert.False(potion.Node.Active);
     }
 
-    sealed class ModeBoard : Board
+    static T Bind<T>(T board, params HReelBase[] reels) where T : HSlotBase
+    {
+        Array.ForEach(reels, reel => reel.symbolPrefab = SlotKit.EngineSymbol);
+        (board.reelArray, board.effectManager) = (reels, new HEffectManager());
+        Scenes.Add(board.Holding([.. reels, board.effectManager])).SlotStart();
+        return board;
+    }
+
+    sealed class ModeBoard : HSlotBase
     {
         public HSpinModeTable<Mode> Table { get; } = new();
 
@@ -174,9 +183,14 @@ public sealed partial class EngineTests
         public override void SlotStart()
         {
             base.SlotStart();
+            reelDatabase.SetReelData(ReelType.NORMAL, [.. reelArray.SelectMany(_ => Strip)]);
+            reelDatabase.SetInitReelData(ReelType.NORMAL, [.. reelArray.Select(_ => Strip[..RowCount])]);
+            BindReels();
             foreach (var (index, reel) in reelArray.Index())
                 reel.ReelSpinStopComplete += _ => SetReelCompleteFlag(index);
         }
+
+        public override void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction) => throw new NotSupportedException();
 
         protected override bool IsHeldReel(int reelIndex) => Held.Contains(reelIndex);
 

@@ -195,17 +195,15 @@ public sealed partial class EngineTests : IDisposable
     static IEnumerable<int> Shown(HReelBase reel) => reel.viewingSymbolPosArr.Select(row =>
         reel.Node.FindAll<HSymbolItem>().Single(item => Vector2.Distance(item.Node.WorldPosition, row) < 0.1f).symbolid);
 
-    static Board Bind(params HReelBase[] reels) => Bind(new Board(), reels);
-
-    static T Bind<T>(T board, params HReelBase[] reels) where T : Board
+    static Board Bind(params HReelBase[] reels)
     {
         Array.ForEach(reels, reel => reel.symbolPrefab = SlotKit.EngineSymbol);
-        (board.reelArray, board.effectManager) = (reels, new HEffectManager());
+        var board = new Board { reelArray = reels, effectManager = new HEffectManager() };
         Scenes.Add(board.Holding([.. reels, board.effectManager])).SlotStart();
         return board;
     }
 
-    class Board : HSlotBase
+    sealed class Board : HSlotBase
     {
         public override void SlotStart()
         {

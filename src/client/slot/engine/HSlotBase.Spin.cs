@@ -24,9 +24,6 @@ public abstract partial class HSlotBase
         HSoundController.Instance.PlayLoopSound(reelSound);
     }
 
-    /// <summary>A held reel stays where it is for the spin, counts as stopped from its start, and is skipped by the stop.</summary>
-    protected virtual bool IsHeldReel(int reelIndex) => false;
-
     /// <summary>Takes the title's record and begins to stop on it. The action is called with the board's number at the very end.</summary>
     public abstract void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction) where T : BaseSpinResult;
 
@@ -67,9 +64,7 @@ public abstract partial class HSlotBase
 
     public bool IsAllReelComplete() => !reelCompletes.Contains(false);
 
-    public bool IsReelComplete(int reelNo) => reelNo >= 0 && reelNo < reelCompletes.Length && reelCompletes[reelNo];
-
-    /// <summary>Tells the reels to stop, from the left, passing over the held ones.</summary>
+    /// <summary>Tells the reels to stop, from the left; a hurried stop shortens the waits that have not begun.</summary>
     protected virtual Steps StopReel(float waitTime)
     {
         if (waitTime > 0)
@@ -80,13 +75,6 @@ public abstract partial class HSlotBase
             if (!IsReelComplete(index))
                 yield return Wait.For(StopEachReel(reel));
         }
-    }
-
-    /// <summary>One reel's turn in the stop: its own delay, or a frame once the stop is hurried, and then its stop.</summary>
-    protected virtual Steps StopEachReel(HReelBase reel)
-    {
-        yield return GameBase is { IsFastSpin: true } ? Wait.Frame : Wait.Seconds(reel.reelStopDelay);
-        reel.StartReelSpinStop();
     }
 
     /// <summary>The last step of a presentation.</summary>
