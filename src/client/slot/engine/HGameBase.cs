@@ -154,8 +154,6 @@ public abstract partial class HGameBase : HSlotObject, IBackKeyResponse
         infoPanel.ClickStop += StopAutoSpin;
         infoPanel.ClickPayTable += TogglePayTable;
         infoPanel.ChangeBet += ChangeBetChip;
-        if (lowBetTip is not null)
-            infoPanel.ChangeTotalBet += lowBetTip.OnChangeTotalBet;
         if (bannerContainer is null)
             (bannerContainer = new Node("BannerContainer")).SetParent(null);
 
@@ -163,6 +161,8 @@ public abstract partial class HGameBase : HSlotObject, IBackKeyResponse
         slotBaseDummy.SetInstance(this);
         lockSlotFinished = new bool[lockSlotBases.Length];
         SlotRequests.Enter(this, OnEntered);
+        if (lowBetTip is not null)
+            infoPanel.ChangeTotalBet += lowBetTip.OnChangeTotalBet;
         ApplySymbolDataItemDictionary();
         CreateSpinResult();
         foreach (var board in slotBases.Concat(lockSlotBases))
