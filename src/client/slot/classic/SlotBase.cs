@@ -33,6 +33,9 @@ public abstract partial class SlotBase : Component, IBackKeyResponse
     protected int[] reelDatas = [], bonusReelDatas = [];
     protected SlotReelDatabase? reelDatabase;
 
+    /// <summary>Further strips of all reels end to end, by a type of the title's own; a reel spins one when told to.</summary>
+    protected Dictionary<int, int[]> stripSets = [];
+
     /// <summary>See <see cref="Paylines"/>. A title without one plays a single line.</summary>
     protected int[,,]? payLines;
 
@@ -105,6 +108,8 @@ public abstract partial class SlotBase : Component, IBackKeyResponse
     {
         (reelCount, rowCount) = (reelArray.Length, rows);
         reelDatabase = new SlotReelDatabase(reelCount, reelDatas, bonusReelDatas);
+        foreach (var (type, flat) in stripSets)
+            reelDatabase.SetReelData(type, flat);
         foreach (var (index, reel) in reelArray.Index())
         {
             reel.reelIndex = index;
@@ -112,6 +117,8 @@ public abstract partial class SlotBase : Component, IBackKeyResponse
             reel.SetReelInitDatas(reelInitDatas[index], bonusInitDatas.ElementAtOrDefault(index));
             reel.SetNormalReelDatas(reelDatabase.GetAllReelDatasAtReelIdx(SlotReelDatabase.ReelType.NORMAL, index));
             reel.SetFreespinReelDatas(reelDatabase.GetAllReelDatasAtReelIdx(SlotReelDatabase.ReelType.BONUS, index));
+            foreach (var type in stripSets.Keys)
+                reel.SetReelDatas(type, reelDatabase.GetAllReelDatasAtReelIdx(type, index));
             reel.ChangeNormalMode();
         }
     }
