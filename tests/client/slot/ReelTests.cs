@@ -169,6 +169,23 @@ public sealed class ReelTests : IDisposable
     }
 
     [Fact]
+    public void ABlankAlignedReelWhoseStripCanNeverMeetTheResultStillLands()
+    {
+        var reel = Scenes.Add(new BlankAlignedReel { symbolTemplate = Symbol, extraSpinDelay = 0, alternatesStrip = true });
+        reel.SetSymbolInfo(table);
+        reel.SetReelInitDatas([Blank, Blank, Blank], null);
+        reel.SetNormalReelDatas([Blank, Blank, Blank, Blank]);
+        reel.ChangeNormalMode();
+
+        reel.StartReelSpin();
+        reel.StartReelSpinStop(new SpinResultReel { symbolIndexArray = [4, 5, 6] });
+        game.Seconds(3);
+
+        Assert.False(reel.isSpinning);
+        Assert.Equal([6, 5, 4], reel.resultSymbolItems.Select(item => item.symbolid));
+    }
+
+    [Fact]
     public void OnlyAReelThatIgnoresPauseRunsOnAndStopsWhileTheGameIsPaused()
     {
         var held = Bind(new ReelBase { symbolTemplate = Symbol, extraSpinDelay = 0, bPaused = true });
