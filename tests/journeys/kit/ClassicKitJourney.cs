@@ -36,6 +36,13 @@ static class ClassicKitJourney
         drawer.Clear();
         player.Wait(0.1);
         Assert.Empty(drawer.Node.FindAll<Polyline>());
+
+        // Lines sharing cells fan out 8 apart, up and down by turns, and come back together after eighteen.
+        drawer.DrawLines(Enumerable.Repeat(0, 19));
+        var rowY = cabinet.Node.ToWorld(cabinet.CellAt(0, 1)).Y;
+        var offsets = drawer.Node.FindAll<Polyline>().Select(line => MathF.Round(drawer.Node.ToWorld(line.Points[0]).Y - rowY));
+        Assert.Equal([0, 0, 8, -8, 16, -16, 24, -24, 32, -32, 40, -40, 48, -48, 56, -56, 64, -64, 0], offsets);
+        player.Shot("fanned");
         page.DestroyImmediately();
         player.PlayUntilIdle();
     }
