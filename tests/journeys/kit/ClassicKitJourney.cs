@@ -53,11 +53,11 @@ static class ClassicKitJourney
         player.Enter("tazzerin2").Wait(1);
         var table = SymbolInfoBase.Instance;
         int[] ids = [.. table.Symbols.Where(symbol => symbol.normalSpr is { Length: > 0 }).Select(symbol => symbol.symbolId).Order()];
-        var cabinet = new Cabinet(1, 3, CellWidth, CellHeight).At(0, -40);
-        SidewaysReel[] reels = [.. Enumerable.Range(0, 3).Select(row => new SidewaysReel(row) { symbolTemplate = SlotKit.Symbol }.At(cabinet.CellAt(0, row)))];
-        cabinet.Windows[0].Add([.. reels.Select(reel => reel.Node)]);
+        var cabinet = Cabinet.Sideways(3, 1, CellWidth, CellHeight, gap: 24).At(0, -40);
+        var page = Scenes.Add(new Node("MiniSlot", SlotKit.Backdrop(), cabinet).With(new Panel { Order = 1 }));
+        var reels = cabinet.SidewaysReels(index => new SidewaysReel(index) { symbolTemplate = SlotKit.SidewaysSymbol });
         var slot = new MiniSlot(table, ids) { reelArray = reels };
-        var page = Scenes.Add(new Node("MiniSlot", SlotKit.Backdrop(), cabinet).With(slot).With(new Panel { Order = 1 }));
+        page.With(slot);
         var landed = new List<int>();
         foreach (var reel in reels)
             reel.ReelSpinStopComplete = landed.Add;
@@ -142,7 +142,7 @@ static class ClassicKitJourney
     {
         protected override void Init()
         {
-            (reelIndex, symbolWidth, symbolHeight) = (index, (int)CellWidth, (int)CellHeight);
+            (symbolWidth, symbolHeight) = ((int)CellWidth, (int)CellHeight);
             (speed, extraSpinDelay, spinStopNextTweenEaseType) = (1300, 0.2f, Ease.OutBack);
             direction = index % 2 == 0 ? -Vector2.UnitX : Vector2.UnitX;
             base.Init();
