@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.Tazzerin2Tables;
 
 namespace Talvoro.Titles.Tazzerin2;
@@ -7,7 +8,7 @@ public sealed partial class Tazzerin2Game : SlotBase
 {
     public required FreeSpinBoard freeSpinBoard;
     public required EffectPopup effPop;
-    public required Tazzerin2JackpotBoard jackpotBoard;
+    public required CountJackpotBoard jackpotBoard;
     public required Tazzerin2Sounds sounds;
 
     readonly Tazzerin2SpinResult spinResult = Reuse.Create<Tazzerin2SpinResult>();

@@ -3,7 +3,7 @@ using static Talvoro.Client.HSlotReelDatabase;
 
 namespace Talvoro.Tests;
 
-public sealed class EngineTests : IDisposable
+public sealed partial class EngineTests : IDisposable
 {
     const int Wild = 8, Tall = 7, TallEmpty = 20;
     static readonly int[] Strip = [1, 2, 3, 4, 5, 6, 7, 8];
@@ -148,23 +148,33 @@ public sealed class EngineTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0, "FullSpeed DecreaseSpeed MinSpeed Stop", 8.107)]
-    [InlineData(0.3f, 0, "FullSpeed DecreaseSpeed MinSpeed OverPosition OverLimit Stop", 8.707)]
-    [InlineData(0.3f, 0.5f, "FullSpeed DecreaseSpeed MinSpeed OverPosition OverLimit OverReturn Stop", 9.207)]
-    public void ARouletteRestsExactlyOnTheChosenItem(float over, float back, string phases, double seconds)
+    [InlineData(0, 0, "FullSpeed DecreaseSpeed MinSpeed Stop", 8.107, false)]
+    [InlineData(0.3f, 0, "FullSpeed DecreaseSpeed MinSpeed OverPosition OverLimit Stop", 8.707, false)]
+    [InlineData(0.3f, 0.5f, "FullSpeed DecreaseSpeed MinSpeed OverPosition OverLimit OverReturn Stop", 9.207, false)]
+    [InlineData(0, 0, "FullSpeed DecreaseSpeed MinSpeed Stop", 8.107, true)]
+    public void ARouletteRestsExactlyOnTheChosenItem(float over, float back, string phases, double seconds, bool sideways)
     {
-        var roulette = Scenes.Add(new Roulette { reelItems = [new(), new(), new(), new(), new()], overMoveTime = over, overWaitTime = over, overReturnTime = back });
+        var roulette = Scenes.Add(new Roulette
+        {
+            reelItems = [new(), new(), new(), new(), new()],
+            overMoveTime = over,
+            overWaitTime = over,
+            overReturnTime = back,
+            horizontalMove = sideways,
+        });
+        float Along(Node item) => sideways ? item.X : item.Y;
         var (start, end) = (Time.Now, 0.0);
         roulette.SetOnFinishAction(() => end = Time.Now);
         roulette.StartCalculateMove(3, resetDefaultPos: true);
         game.Seconds(10);
         Assert.Equal(phases, string.Join(' ', roulette.Phases));
         Assert.Equal(seconds, end - start, 0.04);
-        Assert.Equal(0, roulette.reelItems[3].Y, 0.01);
+        Assert.Equal(0, Along(roulette.reelItems[3]), 0.01);
 
         roulette.StartCalculateMove(1, resetDefaultPos: false);
         game.Seconds(12);
-        Assert.Equal(0, roulette.reelItems[1].Y, 0.01);
+        Assert.Equal(0, Along(roulette.reelItems[1]), 0.01);
+        Assert.All(roulette.reelItems, item => Assert.Equal(0, sideways ? item.Y : item.X));
     }
 
     [Fact]

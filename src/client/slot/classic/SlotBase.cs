@@ -33,6 +33,9 @@ public abstract partial class SlotBase : Component, IBackKeyResponse, ISlotContr
     protected int[] reelDatas = [], bonusReelDatas = [];
     protected SlotReelDatabase? reelDatabase;
 
+    /// <summary>Further strips of all reels end to end, by a type of the title's own; a reel spins one when told to.</summary>
+    protected Dictionary<int, int[]> stripSets = [];
+
     /// <summary>See <see cref="Paylines"/>. A title without one plays a single line.</summary>
     protected int[,,]? payLines;
 
@@ -100,6 +103,8 @@ public abstract partial class SlotBase : Component, IBackKeyResponse, ISlotContr
     {
         (reelCount, rowCount) = (reelArray.Length, rows);
         reelDatabase = new SlotReelDatabase(reelCount, reelDatas, bonusReelDatas);
+        foreach (var (type, flat) in stripSets)
+            reelDatabase.SetReelData(type, flat);
         foreach (var (index, reel) in reelArray.Index())
         {
             reel.reelIndex = index;
@@ -107,6 +112,8 @@ public abstract partial class SlotBase : Component, IBackKeyResponse, ISlotContr
             reel.SetReelInitDatas(reelInitDatas[index], bonusInitDatas.ElementAtOrDefault(index));
             reel.SetNormalReelDatas(reelDatabase.GetAllReelDatasAtReelIdx(SlotReelDatabase.ReelType.NORMAL, index));
             reel.SetFreespinReelDatas(reelDatabase.GetAllReelDatasAtReelIdx(SlotReelDatabase.ReelType.BONUS, index));
+            foreach (var type in stripSets.Keys)
+                reel.SetReelDatas(type, reelDatabase.GetAllReelDatasAtReelIdx(type, index));
             reel.ChangeNormalMode();
             reel.ReelSpinStopStart += OnReelSpinStopStart;
             reel.ReelSpinFirstStopComplete += OnReelSpinFirstStopComplete;

@@ -19,6 +19,9 @@ public abstract partial class HGameBase : HSlotObject, IBackKeyResponse, ISlotCo
     /// <summary>What a total bet is divided by to give the line bet.</summary>
     public int payLineCount = 1;
 
+    /// <summary>For a title that invites a low bet to rise.</summary>
+    public HLowBetTip? lowBetTip;
+
     /// <summary>The parent of the banners; made at the start if the scene has none.</summary>
     public Node? bannerContainer;
 
@@ -153,6 +156,8 @@ public abstract partial class HGameBase : HSlotObject, IBackKeyResponse, ISlotCo
         slotBaseDummy.SetInstance(this);
         lockSlotFinished = new bool[lockSlotBases.Length];
         SlotRequests.Enter(this, OnEntered);
+        if (lowBetTip is not null)
+            infoPanel.ChangeTotalBet += lowBetTip.OnChangeTotalBet;
         ApplySymbolDataItemDictionary();
         CreateSpinResult();
         foreach (var board in slotBases.Concat(lockSlotBases))

@@ -13,7 +13,14 @@ public abstract partial class HSlotBase
         ResetBeforeStartReelSpin();
         slotSpinState = SlotSpinState.SPIN;
         ClearReelCompleteFlag();
-        EachReel(reel => reel.StartReelSpin());
+        foreach (var (index, reel) in reelArray.Index())
+        {
+            if (IsHeldReel(index))
+                SetReelCompleteFlag(index);
+            else
+                reel.StartReelSpin();
+        }
+
         HSoundController.Instance.PlayLoopSound(reelSound);
     }
 
@@ -75,10 +82,10 @@ public abstract partial class HSlotBase
         if (waitTime > 0)
             yield return Wait.Seconds(waitTime);
 
-        foreach (var reel in reelArray)
+        foreach (var (index, reel) in reelArray.Index())
         {
-            yield return GameBase.IsFastSpin ? Wait.Frame : Wait.Seconds(reel.reelStopDelay);
-            reel.StartReelSpinStop();
+            if (!IsReelComplete(index))
+                yield return Wait.For(StopEachReel(reel));
         }
     }
 
