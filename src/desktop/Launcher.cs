@@ -30,7 +30,8 @@ public static class Launcher
             .Provide<INativeBridge>(new StandInNativeBridge(options.DataFolder) { PendingLink = options.Link })
             .Provide<ILinkOpener>(new SystemLinkOpener());
 
-        if (SoundOutput.TryOpen() is { } sound)
+        using var sound = SoundOutput.TryOpen();
+        if (sound is not null)
             game.Provide<IAudioOutput>(sound);
 
         Scenes.Load(SceneControll.SCENE_START);

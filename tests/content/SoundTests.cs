@@ -35,7 +35,7 @@ public class SoundTests
     }
 
     [Theory]
-    [InlineData("a = tune disco tempo 160", 24)]
+    [InlineData("a = tune disco tempo 160", 96)]
     [InlineData("a = notes step 0.25 speed 2 loop\n  gong: (1 5-)*2 . .", 1)]
     public void ALoopLastsExactlyAsLongAsItIsWritten(string text, float seconds) => Assert.Equal(seconds, Parse(text)[0].Bake().Seconds);
 
@@ -63,12 +63,36 @@ public class SoundTests
     [InlineData("  harp: 1 8", "'8' is not a note")]
     [InlineData("  chords: I Am", "'Am' is not a chord")]
     [InlineData("  melody: 1 | 2 | 3", "3 bars of melody do not fit 8")]
+    [InlineData("b = magic voice harp", "'voice' would change nothing in 'b': no part of it is for the voice")]
+    [InlineData("b = bubbles + pop accent bell", "'accent' would change nothing")]
+    [InlineData("b = heartbeat mode minor", "plays only hits")]
+    [InlineData("b = coin rise 2", "'rise' would change nothing")]
+    [InlineData("  harp at 0.5: 1", "'at' belongs to a line of a cue")]
     public void AMistakeNamesItsFileAndLine(string line, string problem)
     {
         var error = Assert.Throws<SoundException>(() => Parse($"a = tune swing\n\n{line}"));
 
         Assert.StartsWith("demo.sound(3)", error.Message);
         Assert.Contains(problem, error.Message);
+    }
+
+    [Fact]
+    public void EachTitleHasItsOwnKeyAndVoiceAndNoClipOfAnother()
+    {
+        var titles = Directory.GetDirectories(Path.Combine(DataFolder(), "titles"))
+            .Select(folder => (Title: Path.GetFileName(folder), Files: Directory.GetFiles(folder, "*.sound")))
+            .Where(title => title.Files.Length > 0).ToList();
+        var clips = titles.SelectMany(title => title.Files.SelectMany(SoundBaker.Read).Select(clip => (title.Title, clip)));
+        var shared = clips.GroupBy(entry => entry.clip.CacheKey).Where(same => same.DistinctBy(entry => entry.Title).Count() > 1)
+            .Select(same => string.Join(" = ", same.Select(entry => $"{entry.Title}/{entry.clip.Name}")));
+        Assert.Empty(shared);
+
+        foreach (var setting in new[] { "key", "voice", "accent" })
+        {
+            var firsts = titles.Select(title => File.ReadLines(title.Files[0]).First(line => line.StartsWith(setting + ' '))).ToList();
+            var homes = firsts.Select(line => setting == "key" ? line.Split(' ')[1] : line);
+            Assert.True(homes.Distinct().Count() == titles.Count, string.Join('\n', firsts));
+        }
     }
 
     static IReadOnlyList<SoundRecipe> Parse(string text) => SoundBaker.Parse("demo.sound", text);

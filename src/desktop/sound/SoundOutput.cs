@@ -1,13 +1,30 @@
-using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Audio;
-using NVorbis;
 
 namespace Talvoro.Desktop;
 
-/// <summary>Plays through the sound card. A clip is decoded off the frame when it is first heard, and freed with its bundle.</summary>
-public sealed class SoundOutput : IAudioOutput
+/// <summary>Plays the game's mix through the sound card, as one stream that the master bus has limited.</summary>
+public sealed class SoundOutput : IAudioOutput, IDisposable
 {
-    readonly Dictionary<SoundClip, Sound> sounds = [];
+    const int Rate = 32000;
+
+    // Stretches of 20 ms, four of them queued: enough to ride out a slow frame, and little enough lag for a click.
+    const int FramesPerBuffer = Rate / 50;
+    const int BuffersAhead = 4;
+
+    readonly ClipDecoder decoder = new();
+    readonly SoundMix mix;
+    readonly DynamicSoundEffectInstance stream;
+    readonly float[] mixed = new float[2 * FramesPerBuffer];
+    readonly byte[] pcm = new byte[2 * FramesPerBuffer * sizeof(short)];
+
+    SoundOutput()
+    {
+        mix = new SoundMix(Rate, decoder.Samples);
+        stream = new DynamicSoundEffectInstance(Rate, AudioChannels.Stereo);
+        stream.BufferNeeded += (_, _) => Fill();
+        Fill();
+        stream.Play();
+    }
 
     /// <summary>Null on a machine without a sound card.</summary>
     public static SoundOutput? TryOpen()
@@ -23,101 +40,18 @@ public sealed class SoundOutput : IAudioOutput
         }
     }
 
-    public IAudioChannel Open(SoundClip clip, bool loop)
+    public IAudioChannel Open(SoundClip clip, bool loop) => mix.Open(clip, loop);
+
+    public void Dispose() => stream.Dispose();
+
+    void Fill()
     {
-        if (!sounds.TryGetValue(clip, out var sound))
+        while (stream.PendingBufferCount < BuffersAhead)
         {
-            FreeUnloaded();
-            sounds[clip] = sound = new Sound(clip);
-        }
-
-        return new Channel(sound, loop);
-    }
-
-    void FreeUnloaded()
-    {
-        foreach (var (clip, sound) in sounds.Where(entry => entry.Key.IsDisposed).ToList())
-        {
-            sound.Dispose();
-            sounds.Remove(clip);
-        }
-    }
-
-    sealed class Sound(SoundClip clip) : IDisposable
-    {
-        Task<(byte[] Samples, int Rate, AudioChannels Channels)>? decoding = Task.Run(() => Decode(clip));
-        SoundEffect? effect;
-
-        /// <summary>Null while it is being decoded, and for good if it cannot be.</summary>
-        public SoundEffect? Effect
-        {
-            get
-            {
-                if (decoding is not { IsCompleted: true } done)
-                    return effect;
-
-                decoding = null;
-                if (done.IsCompletedSuccessfully)
-                    return effect = new SoundEffect(done.Result.Samples, done.Result.Rate, done.Result.Channels);
-
-                Log.Error($"The clip \"{clip.Name}\" cannot be decoded.");
-                return null;
-            }
-        }
-
-        public void Dispose() => effect?.Dispose();
-
-        static (byte[], int, AudioChannels) Decode(SoundClip clip)
-        {
-            using var reader = new VorbisReader(new MemoryStream(clip.Encoded.ToArray()));
-            var bytes = new byte[(int)MathF.Round(clip.Seconds * reader.SampleRate) * reader.Channels * sizeof(short)];
-            var samples = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
-            var block = new float[4096];
-            while (!samples.IsEmpty && reader.ReadSamples(block, 0, Math.Min(block.Length, samples.Length)) is > 0 and var count)
-            {
-                for (var i = 0; i < count; i++)
-                    samples[i] = (short)(Math.Clamp(block[i], -1, 1) * short.MaxValue);
-                samples = samples[count..];
-            }
-
-            return (bytes, reader.SampleRate, (AudioChannels)reader.Channels);
-        }
-    }
-
-    sealed class Channel(Sound sound, bool loop) : IAudioChannel
-    {
-        SoundEffectInstance? instance;
-        (float Volume, float Pitch, bool Paused) applied = (-1, 1, true);
-
-        public void Update(float volume, float pitch, bool paused)
-        {
-            instance ??= sound.Effect?.CreateInstance();
-            if (instance is null or { IsDisposed: true } || applied == (volume, pitch, paused))
-                return;
-
-            instance.IsLooped = loop;
-            instance.Volume = Math.Clamp(volume, 0, 1);
-            instance.Pitch = Math.Clamp(MathF.Log2(Math.Max(pitch, 0.5f)), -1, 1);
-            if (paused != applied.Paused)
-                SetPaused(instance, paused);
-            applied = (volume, pitch, paused);
-        }
-
-        public void Dispose() => instance?.Dispose();
-
-        static void SetPaused(SoundEffectInstance instance, bool paused)
-        {
-            try
-            {
-                if (paused)
-                    instance.Pause();
-                else
-                    instance.Play();
-            }
-            catch (InstancePlayLimitException)
-            {
-                // With every channel of the device in use, one more sound would not be heard anyway.
-            }
+            mix.Render(mixed);
+            for (var i = 0; i < mixed.Length; i++)
+                BitConverter.TryWriteBytes(pcm.AsSpan(i * sizeof(short)), (short)(mixed[i] * short.MaxValue));
+            stream.SubmitBuffer(pcm);
         }
     }
 }

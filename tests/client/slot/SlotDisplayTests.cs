@@ -56,4 +56,19 @@ public sealed class SlotDisplayTests : IDisposable
         table.SetInfo([[5, 200]], 100);
         Assert.Equal("[FFFFFF]5 - [-][FFD700]20K[-]\n[FFFFFF]4 - [-][FFD700]500[-]", table.payLabels[0].Text);
     }
+    [Fact]
+    public void ALockedJackpotsAmountKeepsClearOfItsPadlockAndWidensAgainWhenItOpens()
+    {
+        using var client = ClientGame.Start();
+        var plaque = Scenes.Add(SlotKit.Plaque("slot_plaque_grand").Node).Require<JackpotPlaque>();
+        plaque.Hold(999_999_999_999);
+        var (label, open) = (plaque.label, (plaque.label.Node.X, plaque.label.Width));
+
+        plaque.lockIcon.SetActive(true);
+        var padlock = plaque.lockIcon.FindAll<Sprite>().Single(sprite => sprite.SpriteName == "icon_lock");
+        Assert.True(label.Node.X + label.TextSize.X / 2 < padlock.Node.X - padlock.Width / 2, "the padlock covers the last digit");
+
+        plaque.lockIcon.SetActive(false);
+        Assert.Equal(open, (label.Node.X, label.Width));
+    }
 }

@@ -9,16 +9,20 @@ static class SoakCommand
     {
         var (title, spins, seed) = (TitleCommands.TitleArgument(), TitleCommands.SpinsOption(500), TitleCommands.SeedOption());
         var faults = new Option<bool>("--faults") { Description = "Adds late, lost, refused and garbled requests" };
-        var command = new Command("soak", "Plays a title at random, and stops at the first finding") { title, spins, seed, faults };
-        command.SetAction(given => TitleCommands.Named(given.GetValue(title)!).AsParallel()
-            .Count(rules => !IsClean(rules.Listing.ResourceId, given.GetValue(spins), given.GetValue(seed), given.GetValue(faults))) == 0 ? 0 : 1);
+        var listen = new Option<bool>("--listen") { Description = "Mixes what the game plays, and reports its levels" };
+        var command = new Command("soak", "Plays a title at random, and stops at the first finding") { title, spins, seed, faults, listen };
+        command.SetAction(given => TitleCommands.Named(given.GetValue(title)!).AsParallel().Count(rules => !IsClean(
+            rules.Listing.ResourceId, given.GetValue(spins), given.GetValue(seed), given.GetValue(faults), given.GetValue(listen))) == 0 ? 0 : 1);
         return command;
     }
 
-    static bool IsClean(string title, int spins, int seed, bool withFaults)
+    static bool IsClean(string title, int spins, int seed, bool withFaults, bool listens)
     {
         var watch = Stopwatch.StartNew();
-        using var player = new Player(new PlayerOptions { Seed = seed });
+        var listener = listens ? new Listener() : null;
+        using var player = new Player(new PlayerOptions { Seed = seed, Speaker = listener?.Mix });
+        if (listener is not null)
+            player.RunFrame = listener.Frame;
         var soak = new Soak(player, title, withFaults);
         Finding? found = null;
         try
@@ -42,8 +46,32 @@ static class SoakCommand
             wrongReels = Count(Finding.WrongReels),
             seconds = Math.Round(watch.Elapsed.TotalSeconds, 1),
         });
+        if (listener is not null)
+            Report.Result(Levels(title, listener));
         return found is null;
 
         int Count(Finding kind) => found == kind ? 1 : 0;
+    }
+
+    /// <summary>Decibels of full scale: the output's peak, the sum's before the bus, and the loudness of what was played.</summary>
+    static object Levels(string title, Listener listener)
+    {
+        var (tunes, effects) = (listener.Clips.Where(clip => clip.IsTune).ToList(), listener.Clips.Where(clip => !clip.IsTune).ToList());
+        return new
+        {
+            title,
+            peakDb = Round(Listener.Decibels(listener.Peak)),
+            sumPeakDb = Round(Listener.Decibels(listener.Mix.RawPeak)),
+            limitedDb = Round(Listener.Decibels(listener.Mix.Bus.LowestGain)),
+            effectsDb = Span(effects),
+            musicDb = Span(tunes),
+            loudest = effects.MaxBy(clip => clip.Decibels)?.Name,
+            softest = effects.MinBy(clip => clip.Decibels)?.Name,
+            clips = listener.Clips.OrderByDescending(clip => clip.Decibels).ToDictionary(clip => clip.Name, clip => Round(clip.Decibels)),
+        };
+
+        static double Round(float decibels) => Math.Round(decibels, 1);
+        static double[] Span(List<Listener.Heard> clips) =>
+            clips.Count == 0 ? [] : [Round(clips.Min(clip => clip.Decibels)), Round(clips.Max(clip => clip.Decibels))];
     }
 }

@@ -144,6 +144,8 @@ public sealed partial class Player : IDisposable
         };
         var setup = new GameSetup { Clock = Clock, DataFolder = DataFolder, Catalog = GameAssembly.Catalog, WindowSize = options.Size };
         var game = GameAssembly.Create(setup, settings, Network).Provide<INativeBridge>(new StandInNativeBridge(DataFolder) { PendingLink = link });
+        if (options.Speaker is { } speaker)
+            game.Provide(speaker);
         Log.Hook += entry =>
         {
             if (entry.IsError && !expectedErrors.Exists(entry.Message.Contains))

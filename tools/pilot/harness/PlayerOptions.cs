@@ -8,4 +8,7 @@ public sealed record PlayerOptions
 
     /// <summary>Takes each named shot. Without one, a shot only builds the draw list.</summary>
     public Action<Game, string>? Camera { get; init; }
+
+    /// <summary>Hears every launch of the game. Without one, voices keep their books in silence.</summary>
+    public IAudioOutput? Speaker { get; init; }
 }

@@ -3,11 +3,17 @@ namespace Talvoro.Client;
 /// <summary>Base of a classic title's sound class. A sound goes by its clip's name, also when it is stopped.</summary>
 public class SlotSoundController : Component
 {
+    readonly SoundRepeats repeats = new();
+
     /// <summary>The clip of that name in the loaded bundles; a missing one is a logged error.</summary>
     public SoundClip? GetClip(string name) => Assets.Clip(name);
 
-    public virtual void PlaySound(string name, float volume = 1, bool isLoop = false) =>
-        AudioManager.PlaySound(name, GetClip(name), volume, isLoop);
+    /// <summary>A one-shot that started less than 0.1 s ago is not started again.</summary>
+    public virtual void PlaySound(string name, float volume = 1, bool isLoop = false)
+    {
+        if (repeats.Admit(name, isLoop))
+            AudioManager.PlaySound(name, GetClip(name), volume, isLoop);
+    }
 
     public void UpdatePitch(string name, float pitch) => AudioManager.UpdatePitch(name, pitch);
 

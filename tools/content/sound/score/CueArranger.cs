@@ -14,6 +14,7 @@ sealed class CueArranger
 
     public static Score Arrange(SoundDefinition clip)
     {
+        UnusedOptions.CheckCue(clip);
         var arranger = new CueArranger();
         var rise = clip.Rank * (int)(clip.Options.Number("rise") ?? 1);
         var seconds = arranger.Add(clip, new Manner(clip.Palette, rise, 0, 1));

@@ -3,7 +3,14 @@ namespace Talvoro.Content;
 /// <summary>Eight bars of chords for a tune that names none.</summary>
 static class Progressions
 {
-    public static string Pick(MusicKey key, bool swung, Dice dice) => dice.Pick<string>(key.Mode switch
+    /// <summary>One that differs from <paramref name="besides"/>, where the mode has another.</summary>
+    public static string Pick(MusicKey key, bool swung, Dice dice, string? besides = null)
+    {
+        var choices = For(key, swung).Where(chords => chords != besides).ToList();
+        return dice.Pick<string>(choices.Count > 0 ? choices : For(key, swung));
+    }
+
+    static string[] For(MusicKey key, bool swung) => key.Mode switch
     {
         "major" when swung =>
         [
@@ -18,5 +25,5 @@ static class Progressions
         "desert" => ["I II I vii iv II vii I", "I I vii I iv vii II I", "I iv II I vii vii II I"],
         "eastern" => ["i7 VII i7 III ivsus III VII i", "i III VII i ivsus i7 VII i"],
         _ => ["i VI III VII i VI iv/V i", "i VII VI VII i iv V i", "i iv VII III VI iv V V7", "i III VII iv i VI VII i"],
-    });
+    };
 }

@@ -43,6 +43,17 @@ sealed class SoundOptions
 
     public bool Has(string name) => values.ContainsKey(name);
 
+    public bool Has(params ReadOnlySpan<string> names)
+    {
+        foreach (var name in names)
+        {
+            if (Has(name))
+                return true;
+        }
+
+        return false;
+    }
+
     public string? Word(string name) => values.GetValueOrDefault(name);
 
     public float? Number(string name) => Word(name) is { } word ? float.Parse(word, CultureInfo.InvariantCulture) : null;

@@ -62,7 +62,10 @@ sealed partial class SoundScript
 
         layers = [];
         var options = new SoundOptions(place, rest, isTune ? TuneOptions : CueOptions);
-        foreach (var (rank, name) in names.Split(',').SelectMany(written => Family(place, written.Trim().Trim('"')).Index()))
+        var families = names.Split(',').Select(written => Family(place, written.Trim().Trim('"')).ToList()).ToList();
+        if (options.Has("rise") && families.TrueForAll(family => family.Count == 1))
+            throw place.Error("'rise' would change nothing: it raises each clip of a numbered family, such as a{1..3}");
+        foreach (var (rank, name) in families.SelectMany(family => family.Index()))
         {
             var definition = new SoundDefinition(place, name, isTune, [.. sources], options, palette) { Rank = rank, Layers = layers };
             if (!definitions.TryAdd(name, definition))

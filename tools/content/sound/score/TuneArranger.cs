@@ -1,21 +1,26 @@
 namespace Talvoro.Content;
 
-/// <summary>Turns a tune into a looping score: a style's band follows the chords under a melody.</summary>
+/// <summary>
+/// Turns a tune into a looping score: a style's band follows the chords under a melody. A verse alternates with a
+/// bridge of other chords and another melody, so that the loop runs for a minute and a half before it comes round.
+/// </summary>
 sealed class TuneArranger
 {
-    const int LeastBars = 16;
+    const int LeastSectionBars = 16;
+    const int LeastSections = 2;
+    const float LeastLoopSeconds = 90;
     const int BeatsInABar = 4;
-    const float MusicLevel = 0.7f;
+    const float MusicLevel = 0.35f;
     const float Detached = 0.92f;
 
     readonly Score score = new();
     readonly SoundDefinition tune, style;
     readonly SoundPalette palette;
     readonly Dice dice;
-    readonly Chord[][] chords;
+    readonly Chord[][] verseChords, bridgeChords;
     readonly SoundLayer? melody;
     readonly float barSeconds, swing;
-    readonly int bars;
+    readonly int sectionBars, bars;
 
     TuneArranger(SoundDefinition tune)
     {
@@ -27,21 +32,30 @@ sealed class TuneArranger
         barSeconds = BeatsInABar * 60 / (Setting("tempo") ?? 120);
         swing = Setting("swing") ?? 0.5f;
         melody = Joined("melody");
-        chords = ReadChords(Joined("chords"));
+        var written = Joined("chords");
+        var verseText = written?.Text ?? Progressions.Pick(palette.Key, swing > 0.5f, dice);
+        verseChords = ReadChords(written?.Place ?? tune.Place, verseText);
+        bridgeChords = written != null ? verseChords : ReadChords(tune.Place, Progressions.Pick(palette.Key, swing > 0.5f, dice, besides: verseText));
 
-        var verse = Math.Max(chords.Length, (int)(melody?.Bars.Length ?? 0));
-        if (melody != null && (verse % chords.Length != 0 || verse % melody.Bars.Length != 0))
-            throw melody.Place.Error($"{melody.Bars.Length} bars of melody do not fit {chords.Length} bars of chords");
-        bars = (LeastBars + verse - 1) / verse * verse;
+        var verse = Math.Max(verseChords.Length, (int)(melody?.Bars.Length ?? 0));
+        if (melody != null && (verse % verseChords.Length != 0 || verse % melody.Bars.Length != 0))
+            throw melody.Place.Error($"{melody.Bars.Length} bars of melody do not fit {verseChords.Length} bars of chords");
+        sectionBars = (LeastSectionBars + verse - 1) / verse * verse;
+        bars = sectionBars * Math.Max(LeastSections, (int)MathF.Ceiling(LeastLoopSeconds / (sectionBars * barSeconds)));
     }
 
-    public static Score Arrange(SoundDefinition tune) => new TuneArranger(tune).Arrange();
+    public static Score Arrange(SoundDefinition tune)
+    {
+        var arranger = new TuneArranger(tune);
+        UnusedOptions.CheckTune(tune, composes: arranger.melody == null);
+        return arranger.Arrange();
+    }
 
     Score Arrange()
     {
         foreach (var layer in style.Layers.Concat(tune.Layers).Where(layer => layer.Player is not ("chords" or "melody")))
             Accompany(layer);
-        Sing(melody != null ? Repeated(melody.Bars) : new Composer(palette.Key, ChordAt, dice).Compose(bars));
+        Sing(melody != null ? Repeated(melody.Bars) : Composed());
 
         score.LoopSeconds = bars * barSeconds;
         score.Room = Setting("room") ?? 0.25f;
@@ -56,26 +70,39 @@ sealed class TuneArranger
         ? first with { Text = string.Join('|', lines.Select(line => line.Text)) }
         : null;
 
-    Chord[][] ReadChords(SoundLayer? written)
+    Chord[][] ReadChords(Place place, string text)
     {
-        var place = written?.Place ?? tune.Place;
-        var words = SoundScript.Words((written?.Text ?? Progressions.Pick(palette.Key, swing > 0.5f, dice)).Replace('|', ' '));
+        var words = SoundScript.Words(text.Replace('|', ' '));
         if (words.Length == 0)
             throw place.Error("no chords follow the colon");
         return [.. words.Select(bar => bar.Split('/').Select(chord => Chord.Parse(place, chord, palette.Key)).ToArray())];
     }
 
+    bool IsBridge(float time) => (int)(time / sectionBars) % 2 == 1;
+
     Chord ChordAt(float time)
     {
+        var chords = IsBridge(time) ? bridgeChords : verseChords;
         var bar = chords[(int)time % chords.Length];
         return bar[(int)(time % 1 * bar.Length)];
+    }
+
+    // Each verse sings one melody and each bridge another; both end on the root.
+    IEnumerable<Stroke> Composed()
+    {
+        var verse = new Composer(palette.Key, ChordAt, dice).Compose(sectionBars).ToList();
+        var bridge = new Composer(palette.Key, time => ChordAt(time + sectionBars), new Dice($"{tune.Name} bridge {tune.Options.Word("seed")}"))
+            .Compose(sectionBars).ToList();
+        return Enumerable.Range(0, bars / sectionBars).SelectMany(section => (section % 2 == 0 ? verse : bridge)
+            .Select(stroke => stroke with { Start = stroke.Start + section * sectionBars }));
     }
 
     IEnumerable<Stroke> Repeated(NotePattern pattern) => Enumerable.Range(0, (int)MathF.Ceiling(bars / pattern.Length))
         .SelectMany(turn => pattern.Strokes.Select(stroke => stroke with { Start = stroke.Start + turn * pattern.Length }))
         .Where(stroke => stroke.Start < bars);
 
-    int Half(Stroke stroke) => stroke.Start < bars / 2 ? 1 : 2;
+    // The first half of the first verse is the bare band; from there on the second half's parts join in.
+    int Half(Stroke stroke) => stroke.Start < sectionBars / 2 ? 1 : 2;
 
     void Accompany(SoundLayer layer)
     {
@@ -98,7 +125,7 @@ sealed class TuneArranger
         }
     }
 
-    // The accent instrument joins for the second half, so that the repeat is a lift.
+    // The accent instrument joins halfway through the first verse, so that its repeat is a lift.
     void Sing(IEnumerable<Stroke> strokes)
     {
         var semitones = 12 * (int)(tune.Options.Number("octave") ?? 0) + (melody?.Semitones ?? 0);

@@ -1,0 +1,94 @@
+using Talvoro.Desktop;
+
+namespace Talvoro.Pilot;
+
+/// <summary>
+/// Hears a game as a player would: every voice that it starts is mixed on the game's own clock, through the same
+/// master bus as the sound card's stream, and measured rather than kept.
+/// </summary>
+public sealed class Listener
+{
+    const int Rate = 32000;
+
+    /// <summary>Game seconds of a loop that make it a tune rather than a sound effect.</summary>
+    const float ShortestTune = 20;
+
+    // The stretch over which loudness is judged: about as long as the ear needs to call a sound loud.
+    const float LoudnessSeconds = 0.3f;
+
+    readonly Dictionary<SoundClip, SoundSamples> decoded = [];
+    readonly Dictionary<string, Heard> heard = [];
+    readonly float[] buffer = new float[2 * Rate];
+    Game? watched;
+    long framesRendered;
+    double secondsHeard;
+
+    public Listener() => Mix = new SoundMix(Rate, clip => decoded.TryGetValue(clip, out var samples) ? samples : Decode(clip));
+
+    /// <summary>The player's speaker.</summary>
+    public SoundMix Mix { get; }
+
+    /// <summary>The highest sample that reached the device.</summary>
+    public float Peak { get; private set; }
+
+    /// <summary>Each clip that was started, by name.</summary>
+    public IReadOnlyCollection<Heard> Clips => heard.Values;
+
+    /// <summary>Plays one frame of the game and renders the sound that it made.</summary>
+    public void Frame(Game game)
+    {
+        if (watched != game)
+        {
+            watched = game;
+            Audio.Started += Note;
+        }
+
+        game.Frame();
+        secondsHeard += Time.Delta;
+        var due = (long)(secondsHeard * Rate) - framesRendered;
+        for (; due > 0; due -= buffer.Length / 2)
+        {
+            var stretch = buffer.AsSpan(0, 2 * (int)Math.Min(due, buffer.Length / 2));
+            Mix.Render(stretch);
+            framesRendered += stretch.Length / 2;
+            foreach (var sample in stretch)
+                Peak = Math.Max(Peak, Math.Abs(sample));
+        }
+    }
+
+    public static float Decibels(float factor) => 20 * MathF.Log10(Math.Max(factor, 1e-6f));
+
+    void Note(Voice voice)
+    {
+        var clip = voice.Clip;
+        var samples = decoded.GetValueOrDefault(clip) ?? Decode(clip);
+        var played = heard.GetValueOrDefault(clip.Name)?.Volume ?? 0;
+        if (voice.Volume > played)
+            heard[clip.Name] = new Heard(clip.Name, voice.Volume, IsTune: voice.Loops && clip.Seconds >= ShortestTune, Loudness(samples));
+    }
+
+    SoundSamples Decode(SoundClip clip) => decoded[clip] = ClipDecoder.Decode(clip);
+
+    // The loudest stretch of the clip, as RMS of both channels.
+    static float Loudness(SoundSamples clip)
+    {
+        var (data, window) = (clip.Samples, (int)(LoudnessSeconds * clip.Rate) * clip.Channels);
+        double sum = 0, most = 0;
+        for (var i = 0; i < data.Length; i++)
+        {
+            sum += (double)data[i] * data[i];
+            if (i >= window)
+                sum -= (double)data[i - window] * data[i - window];
+            most = Math.Max(most, sum);
+        }
+
+        return (float)Math.Sqrt(most / Math.Min(window, Math.Max(1, data.Length))) / short.MaxValue;
+    }
+
+    /// <summary>A clip, the loudest volume at which it was started, and its own loudness as a factor of full scale.</summary>
+    public sealed record Heard(string Name, float Volume, bool IsTune, float ClipLoudness)
+    {
+        /// <summary>As it reaches the bus, in dB of full scale.</summary>
+        public float Decibels => Listener.Decibels(Volume * ClipLoudness);
+    }
+}
