@@ -34,7 +34,7 @@ public sealed class SoundMix(int rate, Func<SoundClip, SoundSamples?> samplesOf)
         channels.RemoveAll(static channel => channel.IsDisposed);
         foreach (var channel in channels)
         {
-            if (!channel.IsPaused && !channel.HasEnded && samplesOf(channel.Clip) is { } samples)
+            if (!channel.IsPaused && !channel.HasEnded && samplesOf(channel.Clip) is { Frames: > 0 } samples)
                 channel.Render(samples, stereo, rate);
         }
 

@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.HordavinResult;
 using static com.talvoro.protocal.slot.HordavinTables;
 using static Talvoro.Client.HSlotReelDatabase;
@@ -5,7 +6,7 @@ using static Talvoro.Client.HSlotReelDatabase;
 namespace Talvoro.Titles.Hordavin;
 
 /// <summary>One cell of the lock spin. Board number n stands for reel n / 3, row n % 3.</summary>
-public sealed class HordavinLockSlot : HSlotBase
+public sealed class HordavinLockSlot : HSlotBase<HordavinResult>
 {
     public required Node dimObject;
 
@@ -14,8 +15,10 @@ public sealed class HordavinLockSlot : HSlotBase
 
     const float FastStopDelay = 0.2f;
 
+    /// <summary>Only numbers the boards; the game keeps which of them have come to rest.</summary>
+    public static LockGrid Grid => new(HordavinTables.RowCount);
+
     readonly HCoroutineRunner hCoroutineRunner = new();
-    HordavinResult spinResult = null!;
     Times reelStopDelay;
 
     HordavinGame Owner => (HordavinGame)GameBase;
@@ -25,10 +28,8 @@ public sealed class HordavinLockSlot : HSlotBase
     public override void SlotStart()
     {
         base.SlotStart();
-        reelDatabase.SetReelData(ReelType.NORMAL, HordavinStrips.Lock());
-        reelDatabase.SetInitReelData(ReelType.NORMAL, [[Scatter]]);
+        reelDatabase.SetStrips(ReelType.NORMAL, HordavinStrips.Lock(), [[Scatter]]);
         BindReels();
-        reelArray[0].ReelSpinStopComplete += _ => onFinished?.Invoke(SlotNo);
     }
 
     public override void Init(int slotNo, HGameBase? game) => (SlotNo, GameBase) = (slotNo, game ?? GameBase);
@@ -52,11 +53,9 @@ public sealed class HordavinLockSlot : HSlotBase
         StartReelSpin();
     }
 
-    public override void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction)
+    protected override void ApplyAndShowSpinResult(HordavinResult result)
     {
-        spinResult = (HordavinResult)(BaseSpinResult)result;
         reelArray[0].ApplyReelResult(new SpinResultReel { symbolIndexArray = [CellOf(spinResult.reels)] });
-        SetFinishAction(finishAction);
         ApplyReelStopDelay(Paced(reelStopDelay), 0);
         StartShowSpinResultCoroutine(waitBeforeStopReel);
     }
@@ -77,7 +76,10 @@ public sealed class HordavinLockSlot : HSlotBase
         hCoroutineRunner.StartCoroutine(Finish);
     }
 
-    int CellOf(List<SpinResultReel> reels) => reels[SlotNo / HordavinTables.RowCount].symbolIndexArray[SlotNo % HordavinTables.RowCount];
+    /// <summary>The cell is at rest; the game presents the respin when every cell is.</summary>
+    protected override void AllReelSpinStopComplete() => onFinished?.Invoke(SlotNo);
+
+    int CellOf(List<SpinResultReel> reels) => Grid.SymbolOf(SlotNo, reels);
 
     Steps ShowGrownChain()
     {

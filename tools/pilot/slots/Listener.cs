@@ -41,6 +41,8 @@ public sealed class Listener
         {
             watched = game;
             Audio.Started += Note;
+            foreach (var unloaded in decoded.Keys.Where(clip => clip.IsDisposed).ToList())
+                decoded.Remove(unloaded);
         }
 
         game.Frame();

@@ -13,7 +13,14 @@ public abstract partial class HSlotBase
         ResetBeforeStartReelSpin();
         slotSpinState = SlotSpinState.SPIN;
         ClearReelCompleteFlag();
-        EachReel(reel => reel.StartReelSpin());
+        foreach (var (index, reel) in reelArray.Index())
+        {
+            if (IsHeldReel(index))
+                SetReelCompleteFlag(index);
+            else
+                reel.StartReelSpin();
+        }
+
         HSoundController.Instance.PlayLoopSound(reelSound);
     }
 
@@ -45,9 +52,9 @@ public abstract partial class HSlotBase
 
     public void SetFinishAction(Action<int>? finishAction) => onFinished = finishAction;
 
-    public void StartShowSpinResultCoroutine(float waitTime) => StartSequence(StopReel(waitTime));
+    public void StartShowSpinResultCoroutine(float waitTime) => StartSequence(StopAndReport(waitTime));
 
-    public void ClearReelCompleteFlag() => reelCompletes = new bool[ReelCount];
+    public void ClearReelCompleteFlag() => (reelCompletes, allStopReported) = (new bool[ReelCount], false);
 
     public void SetReelCompleteFlag(int reelNo)
     {
@@ -57,16 +64,28 @@ public abstract partial class HSlotBase
 
     public bool IsAllReelComplete() => !reelCompletes.Contains(false);
 
+    /// <summary>A reel bound by <see cref="BindReels"/> has landed and is about to bounce.</summary>
+    protected virtual void OnReelSpinFirstStopComplete(int reelIndex) { }
+
+    /// <summary>A reel is at rest; its flag is already set.</summary>
+    protected virtual void OnReelSpinStopComplete(int reelIndex) { }
+
+    /// <summary>
+    /// The last reel of the spin has come to rest: the board's presentation begins here. After a hurried stop that need not be
+    /// the last reel of the board.
+    /// </summary>
+    protected virtual void AllReelSpinStopComplete() { }
+
     /// <summary>Tells the reels to stop, from the left; a hurried stop shortens the waits that have not begun.</summary>
     protected virtual Steps StopReel(float waitTime)
     {
         if (waitTime > 0)
             yield return Wait.Seconds(waitTime);
 
-        foreach (var reel in reelArray)
+        foreach (var (index, reel) in reelArray.Index())
         {
-            yield return GameBase.IsFastSpin ? Wait.Frame : Wait.Seconds(reel.reelStopDelay);
-            reel.StartReelSpinStop();
+            if (!IsReelComplete(index))
+                yield return Wait.For(StopEachReel(reel));
         }
     }
 
@@ -79,4 +98,29 @@ public abstract partial class HSlotBase
 
     /// <summary>The value for the control panel's fast switch.</summary>
     protected float Paced(Times times) => times.GetValue(GameBase.IsFullFastSpin);
+
+    /// <summary>Sets the reel's flag and calls the hook when the last one is set.</summary>
+    void ReportReelStopped(int reelIndex)
+    {
+        SetReelCompleteFlag(reelIndex);
+        OnReelSpinStopComplete(reelIndex);
+        ReportAllStopped();
+    }
+
+    /// <summary>A spin that holds every reel has no reel to report a stop, so its stop reports for them once it has had its turn.</summary>
+    Steps StopAndReport(float waitTime)
+    {
+        yield return Wait.For(StopReel(waitTime));
+        ReportAllStopped();
+    }
+
+    /// <summary>Calls the hook once a spin, when every reel is at rest.</summary>
+    void ReportAllStopped()
+    {
+        if (allStopReported || !IsAllReelComplete())
+            return;
+
+        allStopReported = true;
+        AllReelSpinStopComplete();
+    }
 }

@@ -22,6 +22,9 @@ public sealed class DiceBoard : Component
     /// <summary>A face's sprite is this followed by the face; face 0 is the title's own, such as a doubling face.</summary>
     public string dieFaces = "slot_die_";
 
+    /// <summary>The frame of a <see cref="Light"/>, a little larger than a tile.</summary>
+    public Vector2 lightSize = new(170, 140);
+
     /// <summary>Raised as the token lands on each point of a walk.</summary>
     public Action<int>? Landed;
 
@@ -77,7 +80,7 @@ public sealed class DiceBoard : Component
     /// <summary>A light over a point that stays until the board is cleared.</summary>
     public Node Light(int point, Color? color = null)
     {
-        var light = new Node("Light", SlotKit.Halo(new Vector2(150), color), Kit.SparkBurst(110)).At(points[point]).AtDepth(-1);
+        var light = new Node("Light", SlotKit.Halo(lightSize, color), Kit.SparkBurst(110)).At(points[point]).AtDepth(1);
         Node.Add(light);
         lights.Add(light);
         return light;

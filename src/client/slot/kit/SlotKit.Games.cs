@@ -43,7 +43,7 @@ public static partial class SlotKit
         Label[] amounts = [.. points.Skip(1).Select(point => Kit.Amount(tileWidth * 0.22f, tileWidth * 0.84f).At(point).AtDepth(1))];
         var figure = new Node("Token", new Sprite(token) { Pivot = new Vector2(0.5f, 0.2f) }).At(points[0]).AtDepth(3);
         var die = new Sprite("slot_die_1", tileWidth * 0.8f, tileWidth * 0.8f).At(diePlace).AtDepth(2);
-        var board = new DiceBoard { points = points, amounts = amounts, token = figure, die = die };
+        var board = new DiceBoard { points = points, amounts = amounts, token = figure, die = die, lightSize = new Vector2(1.16f, 0.94f) * tileWidth };
         return board.Holding([.. tiles, .. amounts.Select(amount => amount.Node), figure, die.Node]);
     }
 
