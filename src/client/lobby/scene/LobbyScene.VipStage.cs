@@ -12,8 +12,8 @@ static partial class LobbyScene
 
     const int TopVipWheel = 3;
 
-    /// <summary>Keeps the first column as far from the wheel's card as the columns are from each other.</summary>
-    const float VipGridShift = 45;
+    /// <summary>Where the slots' list begins: as far from the wheel's card as the columns are from each other.</summary>
+    const float VipListLeft = -290;
 
     [Template(VipStage.Path)]
     static Node PlainVipStage()
@@ -24,10 +24,10 @@ static partial class LobbyScene
             VipWheelTemplates.Dressed(VipWheelTemplates.Face(TopVipWheel).Spinning(20)).Scaled(VipWheelScale).At(0, 26),
             Kit.Heading("VIP WHEEL", 52, 320).At(0, 200),
             Kit.Well(330, 70).Holding(jackpot).At(0, -160));
-        var list = new ScrollView(Screen.Right + 340, StageHeight).At((Screen.Right - 340) / 2, 0);
+        var list = new ScrollView(Screen.Right - VipListLeft, StageHeight).At((Screen.Right + VipListLeft) / 2, 0);
         var stage = new VipStage
         {
-            slotRoot = new Node("Slots").Scaled(VipUnitX, 1).At(VipGridShift - list.Node.X, 0),
+            slotRoot = new Node("Slots").Scaled(VipUnitX, 1).At(-list.Node.X, 0),
             vipWheelButton = new VipWheelButton { superWheelBtn = wheel, jackpotLabel = jackpot }.On(wheel).At(-530, 90),
             lobbyButton = Kit.Button("MAIN LOBBY", Finish.Sapphire, 340).At(-530, -215),
             slotSmallPrefab = () => Tile().Scaled(SmallTileScale / VipUnitX, SmallTileScale),
