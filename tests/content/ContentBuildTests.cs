@@ -85,4 +85,35 @@ public sealed class ContentBuildTests : IDisposable
         Assert.Contains("b.art(2)", Assert.Throws<ContentException>(Bake).Message);
         Assert.Throws<ContentException>(Bake);
     }
+    [Theory]
+    [InlineData("titles/b/slot.art", "wild: plate | pic crown", "b/slot.art(1)", "a (a/slot.art line 2)")]
+    [InlineData("lobby/profiles/animals.art", "fox: pic fox", "a/slot.art(3)", "the players' pictures (profiles/animals.art line 1)")]
+    [InlineData("lobby/portraits/members.art", "member_1: pic crown", "a/slot.art(2)", "the players' pictures")]
+    [InlineData("titles/b/slot.art", "slot_logo: text B font=rye", "b/slot.art(1)", "the logo's typeface rye is already used by a")]
+    public void ATitleThatBorrowsAnotherOnesFaceFailsTheBuildAtTheBorrowingLine(string file, string art, string blamed, string owner)
+    {
+        Write("titles/a/slot.art", "font rye\nlogo_plate: pic crown\nfox: pic fox\nslot_logo: use logo_plate | text A");
+        Write("titles/a/tile.art", "a_tile: pic crown");
+        Write(file, art);
+
+        var problem = Assert.Throws<ContentException>(Bake).Message;
+
+        Assert.Contains(blamed, problem);
+        Assert.Contains(owner, problem);
+    }
+
+    [Fact]
+    public void WhatEveryTitleSharesMayBorrowFreelyAndEveryBorrowingIsNamedAtOnce()
+    {
+        Write("titles/a/slot.art", "slot_logo: text A font=rye | pic crown");
+        Write("titles/shared/slot.art", "win_crown: pic crown");
+        Write("lobby/shop.art", "shop_crown: pic crown\nshop_logo: text SHOP font=rye");
+        Write("titles/b/slot.art", "slot_logo: text B font=bangers\nhat: pic top-hat");
+        Bake();
+
+        Write("titles/c/slot.art", "a: pic crown\nb: pic top-hat");
+        var problem = Assert.Throws<ContentException>(Bake).Message;
+        Assert.Contains("c/slot.art(1)", problem);
+        Assert.Contains("c/slot.art(2)", problem);
+    }
 }

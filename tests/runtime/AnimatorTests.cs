@@ -116,5 +116,32 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(7, body.X);
     }
 
+    [Fact]
+    public void ACrossFadeBlendsFromThePoseShownAndCountsTwoClipsUntilItEnds()
+    {
+        animator.State("far", Clip.Loop(1, Ease.Linear).X(body, 200, 200));
+        game.Seconds(0.25);
+
+        animator.CrossFade("far", 0.5f);
+        Assert.Equal((2, 50f), (animator.PlayingClips(), body.X));
+        game.Seconds(0.25);
+        Assert.Equal(125, body.X, 1);
+        game.Seconds(0.3);
+        Assert.Equal((1, 200f, "far"), (animator.PlayingClips(), body.X, animator.CurrentState));
+
+        animator.CrossFade("close");
+        Assert.Equal((1, "close"), (animator.PlayingClips(), animator.CurrentState));
+    }
+
+    [Fact]
+    public void AnInstanceCountsItsFirstClipRightAwayAndAHiddenOneNone()
+    {
+        Template effect = () => new Node("Effect").With(new Animator(new Clip(2)));
+        var shown = effect.Instantiate<Animator>(Scenes.Add(new Node("Layer")));
+        var hidden = effect.Instantiate<Animator>(Scenes.Add(new Node("Hidden").Hidden()));
+
+        Assert.Equal((1, 0, 0), (shown.PlayingClips(), shown.PlayingClips(layer: 1), hidden.PlayingClips()));
+    }
+
     Action Note(string name) => () => events.Add(name);
 }

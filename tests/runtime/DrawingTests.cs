@@ -18,6 +18,25 @@ public sealed class DrawingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void ASizeChangeIsToldOnceWhetherSetOrFollowedFromAFrame()
+    {
+        var (sprite, label) = (new Sprite("a"), new Label("12"));
+        var changes = new List<Vector2>();
+        sprite.SizeChanged += widget => changes.Add(widget.Size);
+        label.SizeChanged += widget => changes.Add(widget.Size);
+
+        sprite.Width = 300;
+        sprite.Width = 300;
+        sprite.UseNaturalSize();
+        sprite.SpriteName = "b";
+        label.Width = 80;
+        label.Text = "1234";
+
+        Assert.Equal([new(300, 100), new(100, 100)], changes[..2]);
+        Assert.Equal(3, changes.Count);
+    }
+
+    [Fact]
     public void OrderIsPanelThenDepthThenZThenTree()
     {
         var nearer = new Sprite("c");

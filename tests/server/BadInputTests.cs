@@ -8,7 +8,10 @@ public class BadInputTests
     static readonly string[] Arguments = ["0", "-1", "1", "6000040", "2147483647", "99999999999999999999", "1e999", "NaN", "x%2F..", "'"];
 
     static readonly string[] MalformedBodies =
-        ["{", "nonsense", "null", "[]", "{}}", """{"uuid":null}""", """{"values":[null]}""", new('9', Wire.LargestBodyBytes + 1)];
+    [
+        "{", "nonsense", "null", "[]", "{}}", """{"uuid":null}""", """{"values":[null]}""", new('9', Wire.LargestBodyBytes + 1),
+        $$"""{"userNumber":[{{string.Join(',', Enumerable.Repeat("\"1\"", Wire.LongestList + 1))}}]}""",
+    ];
 
     static readonly string[] OddValues = ["-1", "0", "1e300", "2147483647", "\"\"", "\"x\"", "\"\\ud800\"", "true", "[]", "[\"x\"]", "[{}]", "{}"];
 

@@ -29,6 +29,16 @@ public class FriendTests
     }
 
     [Fact]
+    public void ARequestNamesNoMorePlayersThanABookHolds()
+    {
+        var many = new InviteList { userNumber = [.. Enumerable.Range(1, FriendBook.Capacity + 1).Select(number => $"{number}")] };
+
+        Assert.Equal("BAD_REQUEST", ann.Refused(NetworkApis.friendRequest, many));
+        many.userNumber.RemoveAt(0);
+        ann.Post<FriendInfoList>(NetworkApis.friendRequest, many);
+    }
+
+    [Fact]
     public void AGiftIsSentOnceInTwoHoursAndPaidOnceToItsOwner()
     {
         Befriend();

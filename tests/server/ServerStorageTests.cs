@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using System.Security.Cryptography;
 using System.Text;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.TestHost;
@@ -27,6 +28,37 @@ public sealed class ServerStorageTests : IDisposable
         Assert.Equal(123, new Caller(second) { Token = before.Token, ClientKey = before.ClientKey }.User.chip);
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder, ServerKeys.FileName)));
+    }
+
+    [Fact]
+    public void TheActionLogKeepsNoDeviceIdAndNoOtherUserCanReadTheFolder()
+    {
+        void Play()
+        {
+            using var server = Open();
+            var guest = new Caller(server, deviceId: "device-in-the-clear").LogIn();
+            guest.Post<EmptyInfo>("/produce/mobileActionLog", new ClientActionLog { deviceId = "device-in-the-clear", actionType = "LOGIN" });
+        }
+
+        // A folder that an earlier server left open to others, as it used to.
+        Play();
+        var everyone = (UnixFileMode)0b110_100_100;
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(folder, everyone | UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+            File.SetUnixFileMode(Path.Combine(folder, "actions.log"), everyone);
+        }
+
+        Play();
+
+        var log = File.ReadAllText(Path.Combine(folder, "actions.log"));
+        Assert.DoesNotContain("device-in-the-clear", log);
+        Assert.Contains(Convert.ToHexStringLower(SHA256.HashData("device-in-the-clear"u8)), log);
+        if (OperatingSystem.IsWindows())
+            return;
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(folder));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder, "actions.log")));
     }
 
     [Theory]
@@ -78,6 +110,10 @@ public sealed class ServerStorageTests : IDisposable
         var buffer = new byte[4096];
         var message = await socket.ReceiveAsync(buffer, patience.Token);
         Assert.Equal(77, Wire.Read<WebsocketDataModel>(Encoding.UTF8.GetString(buffer, 0, message.Count)).winChip);
+
+        using var forged = new HttpRequestMessage(HttpMethod.Get, "/mobile/android/version.json") { Headers = { Host = "elsewhere.example:80" } };
+        var file = Wire.Read<VersionInfoModel.VersionInfo>(await (await http.SendAsync(forged, patience.Token)).Content.ReadAsStringAsync());
+        Assert.Equal(host.Address, file.versions[0].serverUrl);
 
         host.Server.Sockets.DropAll();
         Assert.Equal(WebSocketMessageType.Close, (await socket.ReceiveAsync(buffer, patience.Token)).MessageType);

@@ -31,9 +31,9 @@ public sealed partial class NetworkManager
         SendAndForget(request);
     }
 
-    static SimplePopup ErrorPopup(bool ignoresBackKey = true)
+    static SimplePopup ErrorPopup(bool ignoresBackKey = true, bool aboveAll = false)
     {
-        var popup = PopupManager.Instance.CreateSimplePopup();
+        var popup = aboveAll ? PopupManager.Instance.CreateAlertPopup() : PopupManager.Instance.CreateSimplePopup();
         popup.isErrorPop = ignoresBackKey;
         return popup;
     }
@@ -84,7 +84,8 @@ public sealed partial class NetworkManager
         }
         else if (!isNetworkError)
         {
-            networkPopup = ErrorPopup();
+            // Above any other popup: one that waits on a request, which is now dropped, would otherwise hide it for good.
+            networkPopup = ErrorPopup(aboveAll: true);
             networkPopup.ShowPopup(
                 "Connection Lost", "Your Connection is unstable. Please Try again", SimplePopupType.OK_BTN, closeCallBack: LeaveAfterLostConnection);
         }

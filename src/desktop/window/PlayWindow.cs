@@ -6,14 +6,18 @@ namespace Talvoro.Desktop;
 /// <summary>The window in which the game is played.</summary>
 public sealed class PlayWindow((int Width, int Height) size, bool fullscreen) : NativeWindow(size, fullscreen)
 {
-    // Where the display does not pace the frames, this keeps the game from taking a whole core.
-    static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1.0 / 125);
+    /// <summary>Frames a second where the display does not tell its own.</summary>
+    const int UsualRefreshRate = 60;
 
     Game game = null!;
     WindowInput input = null!;
     bool isPaused;
     bool? keepsDisplayOn;
     long lastFrame;
+
+    // Where the display does not pace the frames, as software rendering does not, drawing faster than it shows them
+    // would only take cores.
+    TimeSpan shortestFrame;
 
     /// <summary>Runs the game until it quits or the window is closed.</summary>
     public void Play(Game running)
@@ -23,14 +27,16 @@ public sealed class PlayWindow((int Width, int Height) size, bool fullscreen) : 
         {
             game.Provide<IClipboard>(input);
             SetIcon();
+            shortestFrame = TimeSpan.FromSeconds(1.0 / (Sdl.RefreshRate(Window.Handle) ?? UsualRefreshRate));
             Run();
         }
     }
 
     protected override void Update(GameTime gameTime)
     {
-        if (ShortestFrame - Stopwatch.GetElapsedTime(lastFrame) is { Ticks: > 0 } rest)
-            Thread.Sleep(rest);
+        // Whole milliseconds, rounded up, so that the pace never runs above the display's.
+        if (shortestFrame - Stopwatch.GetElapsedTime(lastFrame) is { Ticks: > 0 } rest)
+            Thread.Sleep((int)Math.Ceiling(rest.TotalMilliseconds));
         lastFrame = Stopwatch.GetTimestamp();
 
         if (isPaused != input.IsMinimised)

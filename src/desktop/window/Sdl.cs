@@ -50,6 +50,20 @@ static unsafe partial class Sdl
         }
     }
 
+    /// <summary>Frames a second of the display that shows the window; null where the display does not say.</summary>
+    public static int? RefreshRate(nint window)
+    {
+        DisplayMode mode;
+        var display = GetWindowDisplayIndex(window);
+        return display >= 0 && GetCurrentDisplayMode(display, &mode) == 0 && mode.RefreshRate > 0 ? mode.RefreshRate : null;
+    }
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetWindowDisplayIndex")]
+    private static partial int GetWindowDisplayIndex(nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentDisplayMode")]
+    private static partial int GetCurrentDisplayMode(int display, DisplayMode* mode);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetVideoDriver();
 
@@ -93,5 +107,15 @@ static unsafe partial class Sdl
         [FieldOffset(20)] public int Notches;
         [FieldOffset(20)] public int KeyCode;
         [FieldOffset(24)] public ushort Modifiers;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    struct DisplayMode
+    {
+        public uint Format;
+        public int Width;
+        public int Height;
+        public int RefreshRate;
+        public nint DriverData;
     }
 }

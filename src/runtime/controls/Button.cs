@@ -7,6 +7,10 @@ public class Button : Component
     const float ScaleRate = 30;
 
     bool interactable = true;
+    ButtonState? shown;
+    Color fadeFrom;
+    Color fadeTo;
+    float fadeLeft;
 
     /// <param name="face">The sprite that shows the state, on this node or below it. Its size is the area that takes taps.</param>
     public Button(Sprite? face = null, Collider? collider = null)
@@ -15,9 +19,9 @@ public class Button : Component
         NormalSprite = face?.SpriteName ?? "";
         Collider = collider ?? new Collider();
         Collider.Clicked += OnTap;
-        Collider.Pressed += Refresh;
-        Collider.Released += Refresh;
-        Collider.HoverChanged += _ => Refresh();
+        Collider.Pressed += FollowPointer;
+        Collider.Released += FollowPointer;
+        Collider.HoverChanged += _ => FollowPointer();
     }
 
     /// <summary>Raised before any button's own handlers: the place for a common click sound.</summary>
@@ -60,6 +64,9 @@ public class Button : Component
 
     public Color DisabledColor { get; set; } = Color.Gray;
 
+    /// <summary>Seconds in which the face's colour moves to that of a new state; 0 changes it at once.</summary>
+    public float FadeSeconds { get; set; }
+
     /// <summary>Off shows the disabled look and switches the collider off; on undoes both.</summary>
     public bool IsEnabled
     {
@@ -73,6 +80,7 @@ public class Button : Component
     }
 
     public ButtonState State => !interactable ? ButtonState.Disabled
+        : shown is { } state ? state
         : Collider.IsPressed ? ButtonState.Pressed
         : Collider.IsHovered ? ButtonState.Hover
         : ButtonState.Normal;
@@ -97,8 +105,26 @@ public class Button : Component
         Clicked?.Invoke();
     }
 
+    /// <summary>
+    /// Shows a state, as a flashing prize does, until the pointer next comes, goes or presses; null gives the look back to
+    /// the pointer at once. A disabled button keeps its look.
+    /// </summary>
+    public void ShowState(ButtonState? state, bool instant = false)
+    {
+        shown = state;
+        Show(instant);
+    }
+
     /// <summary>Shows the state again, after its sprites or colours were changed.</summary>
-    public void Refresh()
+    public void Refresh() => Show(instant: false);
+
+    void FollowPointer()
+    {
+        shown = null;
+        Refresh();
+    }
+
+    void Show(bool instant)
     {
         var (sprite, colour) = State switch
         {
@@ -109,8 +135,22 @@ public class Button : Component
         };
         if (Face is not null && NormalSprite != "")
             Face.SpriteName = sprite ?? NormalSprite;
-        Face?.Color = sprite is null ? colour : NormalColor;
+        Tint(sprite is null ? colour : NormalColor, instant);
         StateShown?.Invoke(State);
+    }
+
+    void Tint(Color colour, bool instant)
+    {
+        if (Face is null)
+            return;
+
+        if (instant || FadeSeconds <= 0 || !IsRunning)
+        {
+            (Face.Color, fadeLeft) = (colour, 0);
+            return;
+        }
+
+        (fadeFrom, fadeTo, fadeLeft) = (Face.Color, colour, FadeSeconds);
     }
 
     /// <summary>The pointer was pressed and released on the button.</summary>
@@ -127,12 +167,22 @@ public class Button : Component
 
     protected override void OnAnimate()
     {
+        Fade();
         var goal = new Vector2(Collider.IsPressed ? PressedScale : 1);
         if (Body is null || Body.Scale == goal)
             return;
 
         var isNear = Vector2.Distance(Body.Scale, goal) < 0.002f;
         Body.Scale = isNear ? goal : Vector2.Lerp(Body.Scale, goal, Math.Min(1, Time.Delta * ScaleRate));
+    }
+
+    void Fade()
+    {
+        if (fadeLeft <= 0 || Face is null)
+            return;
+
+        fadeLeft = Math.Max(0, fadeLeft - Time.Delta);
+        Face.Color = Color.Lerp(fadeFrom, fadeTo, 1 - fadeLeft / FadeSeconds);
     }
 
     sealed class Listeners

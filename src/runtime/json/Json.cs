@@ -6,8 +6,9 @@ using System.Text.Json;
 namespace Talvoro.Runtime;
 
 /// <summary>
-/// Plain records to and from JSON: public fields by name, base class first, enumerations as numbers. A key that is
-/// missing or null keeps the field; a list is always parsed into a new one. Bad text throws <see cref="JsonException"/>.
+/// Plain records to and from JSON: public fields by name, base class first, enumerations as numbers (as names where
+/// marked <see cref="ByNameAttribute"/>). A key that is missing or null keeps the field; a list is always parsed into a
+/// new one. Bad text throws <see cref="JsonException"/>.
 /// </summary>
 public static class Json
 {

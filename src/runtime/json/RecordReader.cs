@@ -1,14 +1,17 @@
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
 
 namespace Talvoro.Runtime;
 
 static class RecordReader
 {
-    public static object Read(JsonElement json, Type type, object? existing)
+    public static object Read(JsonElement json, Type type, object? existing, bool byName = false)
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
+        if (type.IsEnum && json.ValueKind == JsonValueKind.String && (byName || type.IsDefined(typeof(ByNameAttribute), false)))
+            return ReadName(json, type);
         if (type == typeof(string) || type.IsPrimitive || type.IsEnum || type == typeof(decimal))
             return ReadScalar(json, type);
 
@@ -28,7 +31,7 @@ static class RecordReader
         foreach (var field in RecordFields.Of(record.GetType()))
         {
             if (json.TryGetProperty(field.Name, out var value) && value.ValueKind != JsonValueKind.Null)
-                field.SetValue(record, Read(value, field.FieldType, field.GetValue(record)));
+                field.SetValue(record, Read(value, field.FieldType, field.GetValue(record), field.IsDefined(typeof(ByNameAttribute))));
         }
 
         return record;
@@ -54,6 +57,12 @@ static class RecordReader
         foreach (var entry in json.EnumerateObject())
             map[entry.Name] = Read(entry.Value, parts[1], null);
         return map;
+    }
+
+    static object ReadName(JsonElement json, Type type)
+    {
+        var name = json.GetString()!;
+        return Enum.GetNames(type).Contains(name) ? Enum.Parse(type, name) : ReadScalar(json, type);
     }
 
     /// <summary>Servers are loose about numbers: a whole number may come as 12.0 or "12", and a text as a number.</summary>

@@ -30,8 +30,10 @@ public sealed partial class Label : Widget
         get => text ??= new string(characters, 0, length);
         set
         {
+            var before = SizeBeforeChange();
             SetText(value);
             text = value;
+            AfterSizeChange(before);
         }
     }
 
@@ -84,19 +86,24 @@ public sealed partial class Label : Widget
     public override Vector2 Size
     {
         get => new(Width, Height);
-        set => box = value;
+        set
+        {
+            var before = SizeBeforeChange();
+            box = value;
+            AfterSizeChange(before);
+        }
     }
 
     public override float Width
     {
         get => box.X > 0 ? box.X : TextSize.X;
-        set => box.X = value;
+        set => Size = box with { X = value };
     }
 
     public override float Height
     {
         get => box.Y > 0 ? box.Y : TextSize.Y;
-        set => box.Y = value;
+        set => Size = box with { Y = value };
     }
 
     /// <summary>The size of the text as it is drawn. Right at once, even while hidden.</summary>

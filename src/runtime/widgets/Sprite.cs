@@ -25,11 +25,13 @@ public sealed partial class Sprite : Widget
             if (value == spriteName && picture is null)
                 return;
 
+            var before = SizeBeforeChange();
             spriteName = value;
             picture = null;
             frame = null;
             revision = Unresolved;
             ReportIfMissing();
+            AfterSizeChange(before);
         }
     }
 
@@ -39,9 +41,11 @@ public sealed partial class Sprite : Widget
         get => picture;
         set
         {
+            var before = SizeBeforeChange();
             picture = value;
             frame = value is null ? null : SpriteFrame.Whole(value);
             revision = Unresolved;
+            AfterSizeChange(before);
         }
     }
 
@@ -63,7 +67,12 @@ public sealed partial class Sprite : Widget
     public override Vector2 Size
     {
         get => size ?? NaturalSize;
-        set => size = value;
+        set
+        {
+            var before = SizeBeforeChange();
+            size = value;
+            AfterSizeChange(before);
+        }
     }
 
     public Vector2 NaturalSize => Frame?.Size ?? Vector2.Zero;
@@ -92,7 +101,12 @@ public sealed partial class Sprite : Widget
     } = 1;
 
     /// <summary>Goes back to following the size of the frame.</summary>
-    public void UseNaturalSize() => size = null;
+    public void UseNaturalSize()
+    {
+        var before = SizeBeforeChange();
+        size = null;
+        AfterSizeChange(before);
+    }
 
     protected override void OnStart() => ReportIfMissing();
 

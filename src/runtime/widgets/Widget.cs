@@ -3,7 +3,21 @@ namespace Talvoro.Runtime;
 /// <summary>Something drawn: a rectangle in its node's space, with a tint.</summary>
 public abstract class Widget : Component
 {
-    public virtual Vector2 Size { get; set; }
+    Vector2 size;
+
+    /// <summary>Raised after a change of size, whether it was set or followed from a new frame or text.</summary>
+    public event Action<Widget>? SizeChanged;
+
+    public virtual Vector2 Size
+    {
+        get => size;
+        set
+        {
+            var before = SizeBeforeChange();
+            size = value;
+            AfterSizeChange(before);
+        }
+    }
 
     public virtual float Width
     {
@@ -32,4 +46,13 @@ public abstract class Widget : Component
     protected internal abstract void Draw(Canvas canvas);
 
     protected Rect BoundsOf(Vector2 size) => Rect.Around((Pivots.Center - Pivot) * size, size);
+
+    /// <summary>Null while nobody listens, so that a change costs nothing then.</summary>
+    protected Vector2? SizeBeforeChange() => SizeChanged is null ? null : Size;
+
+    protected void AfterSizeChange(Vector2? before)
+    {
+        if (before is { } old && Size != old)
+            Log.Guard(SizeChanged, this);
+    }
 }

@@ -31,6 +31,8 @@ public sealed partial class PracticeServer
         if (route.Access.HasFlag(Access.ClientKey) && !Keys.IsClientKey(request.Header(NetworkString.HEADER_USER_NAME_FB_VELQUORIA)))
             throw new Refusal("WRONG_CLIENT_KEY", "The client key is missing or wrong.", status: 403);
 
+        // Outside the lock that every player's requests share.
+        Wire.CheckBody(request.Body);
         return Transact(call =>
         {
             call.Request = request;
@@ -38,7 +40,6 @@ public sealed partial class PracticeServer
             if (route.Access.HasFlag(Access.Token))
                 Tokens.Authenticate(call);
 
-            Wire.CheckBody(request.Body);
             var reply = route.Handler(call);
             return ServerReply.Json(route.HasEnvelope && call.HasPlayer ? WithEnvelope(reply, call) : reply);
         });

@@ -18,7 +18,7 @@ public sealed partial class PracticeServer : IDisposable
         Clock = options.Clock;
         Random = options.Seed is { } seed ? new(seed) : new();
         if (options.DataFolder != null)
-            Directory.CreateDirectory(options.DataFolder);
+            PrivateFile.MakeFolder(options.DataFolder, Database.FileName, ServerKeys.FileName);
 
         Database = new(options.DataFolder);
         Keys = options.DataFolder == null ? ServerKeys.Generate() : LoadKeys(options.DataFolder);

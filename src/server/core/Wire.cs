@@ -8,6 +8,10 @@ namespace Talvoro.Server;
 public static class Wire
 {
     public const int LargestBodyBytes = 256 * 1024;
+
+    /// <summary>No request needs more, and each item can cost the server a lookup while every other player waits.</summary>
+    public const int LongestList = 1000;
+
     const int LongestDateBytes = 64;
 
     public static JsonSerializerOptions Options { get; } = new()
@@ -21,7 +25,9 @@ public static class Wire
 
     public static T Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("No record.");
 
-    /// <summary>A body is a JSON object without nulls, or the date text that clients send in place of an empty one.</summary>
+    /// <summary>
+    /// A body is a JSON object without nulls or overlong lists, or the date text that clients send in place of an empty one.
+    /// </summary>
     internal static void CheckBody(byte[] body)
     {
         if (body.Length > LargestBodyBytes)
@@ -40,10 +46,25 @@ public static class Wire
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
                 return false;
 
+            // The items counted so far in each open list, and -1 for each open object.
+            var open = new Stack<int>([-1]);
             while (reader.Read())
             {
-                if (reader.TokenType == JsonTokenType.Null)
-                    return false;
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.Null:
+                        return false;
+                    case JsonTokenType.EndArray or JsonTokenType.EndObject:
+                        open.Pop();
+                        continue;
+                    case JsonTokenType.PropertyName:
+                        continue;
+                }
+
+                if (open.Peek() >= 0)
+                    CountItem(open);
+                if (reader.TokenType is JsonTokenType.StartArray or JsonTokenType.StartObject)
+                    open.Push(reader.TokenType == JsonTokenType.StartArray ? 0 : -1);
             }
 
             return true;
@@ -52,5 +73,13 @@ public static class Wire
         {
             return false;
         }
+    }
+
+    static void CountItem(Stack<int> open)
+    {
+        var items = open.Pop() + 1;
+        if (items > LongestList)
+            throw new Refusal("TOO_LARGE", $"A list in the body is longer than {LongestList}.", status: 413);
+        open.Push(items);
     }
 }

@@ -77,10 +77,25 @@ public sealed class HttpApplication : IHttpApplication<HttpContext>
     {
         var request = context.Request;
         var headers = request.Headers.Select(header => KeyValuePair.Create(header.Key, header.Value.ToString()));
-        var reply = Uri.TryCreate(request.GetEncodedUrl(), UriKind.Absolute, out var url)
+        var reply = AddressOf(context) is { } url
             ? server.Respond(new(request.Method, url, headers, await ReadBody(request)))
             : ServerReply.Error(400, "BAD_REQUEST", "The address cannot be read.");
         await Write(context.Response, reply);
+    }
+
+    /// <summary>
+    /// The request's address at the socket that took it. Replies name this server by it, so it must not come from the Host
+    /// header, which a caller can set to anything. A test's host has no socket, and its own address is used.
+    /// </summary>
+    static Uri? AddressOf(HttpContext context)
+    {
+        var (request, connection) = (context.Request, context.Connection);
+        if (connection.LocalIpAddress is not { } ip)
+            return Uri.TryCreate(request.GetEncodedUrl(), UriKind.Absolute, out var url) ? url : null;
+
+        var origin = new UriBuilder(Uri.UriSchemeHttp, ip.ToString(), connection.LocalPort).Uri.GetLeftPart(UriPartial.Authority);
+        var address = origin + (request.PathBase + request.Path).ToUriComponent() + request.QueryString;
+        return Uri.TryCreate(address, UriKind.Absolute, out var local) ? local : null;
     }
 
     async Task RunSocket(HttpContext context)

@@ -37,7 +37,7 @@ public sealed class LogBook(string? path)
         {
             if (new FileInfo(path) is { Exists: true, Length: > LargestFileBytes })
                 File.Move(path, path + ".old", overwrite: true);
-            File.AppendAllLines(path, [entry]);
+            PrivateFile.AppendLine(path, entry);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

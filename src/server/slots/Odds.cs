@@ -14,13 +14,13 @@ public sealed record Odds(double Rtp, double HitRate, double? FeatureEvery, doub
     const double MinSingleLineHitRate = 1.0 / 12;
     const double MaxFeatureEvery = 150;
 
-    /// <summary>A feature that takes more rounds than this will never end.</summary>
-    const int MaxRoundsPerFeature = 10_000;
+    /// <summary>About the time that a spin and its presentation take, for what runs out with time.</summary>
+    static readonly TimeSpan RoundTime = TimeSpan.FromSeconds(4);
 
     /// <summary>Plays the rules alone, at one bet level or, with none given, an equal share of the spins at each.</summary>
     public static Odds Measure(SlotRules rules, int spins, int seed, int? betLevel = null)
     {
-        var bets = BetLadder.For(rules.Listing.LineCount).Where(bet => betLevel is null || bet.Level == betLevel).ToList();
+        var bets = rules.Listing.Ladder.For(rules.Listing.LineCount).Where(bet => betLevel is null || bet.Level == betLevel).ToList();
         var pools = bets.ConvertAll(bet => new JackpotPools(rules.Listing.Jackpots, bet));
         var (game, draw, tally) = (rules.Open(), new Draw(new Random(seed)), new Tally());
         for (var spin = 0L; spin < spins; spin++)
@@ -51,10 +51,10 @@ public sealed record Odds(double Rtp, double HitRate, double? FeatureEvery, doub
         double bet = pools.Bet.Total;
         do
         {
-            if (++rounds > MaxRoundsPerFeature)
+            if (++rounds > SlotGame.MostRoundsOfAFeature)
                 throw new InvalidOperationException($"A feature of {game.Rules.Listing.Name} does not end.");
 
-            var round = new Round(draw, pools);
+            var round = new Round(draw, pools, tally.Now += RoundTime);
             game.PlayNext(round);
             won += round.Won;
             isFeature |= round.PlayedFeature || game.InFeature;
@@ -76,5 +76,6 @@ public sealed record Odds(double Rtp, double HitRate, double? FeatureEvery, doub
         public double JackpotWon;
         public int Hits;
         public int Features;
+        public DateTimeOffset Now = DateTimeOffset.UnixEpoch;
     }
 }

@@ -15,7 +15,7 @@ public sealed class Slot(SlotRules rules, SlotListing listing, bool isVip)
     /// <summary>The name under which it is stored: the same on every platform, unlike its number.</summary>
     public string Id { get; } = $"{listing.ResourceId}-{listing.Key}{(isVip ? "-vip" : "")}";
 
-    public IReadOnlyList<Bet> Bets { get; } = BetLadder.For(listing.LineCount, isVip);
+    public IReadOnlyList<Bet> Bets { get; } = listing.Ladder.For(listing.LineCount, isVip);
 
     /// <summary>Its number as a client on that platform knows it.</summary>
     public int NumberOn(string platform) => RoomBase(platform, isVip) + Listing.Key;

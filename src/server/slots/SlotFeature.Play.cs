@@ -33,24 +33,51 @@ public sealed partial class SlotFeature
         if (request is null && !game.InFeature)
             Stake(call.Player, visit, asked);
 
+        var (reply, round) = PlayRound(
+            call, slot, visit, game, request is null,
+            pools => new(Forced.DrawFor(game, pools, request, call.Random, call.Now), pools, call.Now),
+            round => game.Play(round, request));
+        Echo(reply, round, request);
+        return reply;
+    }
+
+    /// <summary>
+    /// Plays the owed feature of a title whose client restores nothing to its end, as a player would, at the bet that
+    /// started it. Its wins are credited as they would have been; no reply of it is sent.
+    /// </summary>
+    void Settle(Call call, Slot slot, SlotVisit visit)
+    {
+        var game = slot.Rules.Open(visit.Game);
+        for (var rounds = 0; game.InFeature; rounds++)
+        {
+            if (rounds == SlotGame.MostRoundsOfAFeature)
+                throw new InvalidOperationException($"A feature of {slot.Listing.Name} does not end.");
+
+            PlayRound(call, slot, visit, game, game.Awaits is null, pools => new(new(call.Random), pools, call.Now), game.PlayNext);
+        }
+    }
+
+    /// <summary>One round at the level of the last paid spin, stored, paid and handed to the hooks.</summary>
+    (EmptyInfo Reply, Round Round) PlayRound(
+        Call call, Slot slot, SlotVisit visit, SlotGame game, bool isSpin, Func<JackpotPools, Round> newRound, Func<Round, EmptyInfo> play)
+    {
         var stakes = call.World<JackpotStakes>(slot.Id);
         var pools = stakes.PoolsAt(slot, slot.Bets[visit.BetLevel - 1]);
-        var round = new Round(Forced.DrawFor(game, pools, request, call.Random), pools);
-        var reply = game.Play(round, request);
+        var round = newRound(pools);
+        var reply = play(round);
         visit.Game = game.Save();
         if (round.Stake > 0 && (round.PlayedFeature || game.InFeature))
             FeaturesStarted++;
         stakes.Keep(pools);
-        if (request is null)
+        if (isSpin)
             (visit.SpinsSinceEntry, visit.TotalSpins) = (visit.SpinsSinceEntry + 1, visit.TotalSpins + 1);
 
         PayOut(call.Player, round.Won);
         Sign(round.Reply.common, call, slot, visit);
         round.Reply.jackpotResult!.jackpotType = round.JackpotWon > 0 ? slot.JackpotKind : "";
-        Echo(reply, round, request);
         foreach (var hooks in call.Features<ISlotHooks>())
             hooks.OnRoundPlayed(call, slot, round);
-        return reply;
+        return (reply, round);
     }
 
     static void Stake(Player player, SlotVisit visit, Bet bet)

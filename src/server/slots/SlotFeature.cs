@@ -45,13 +45,16 @@ public sealed partial class SlotFeature : ServerFeature
         CheckOpen(call, slot);
 
         var visit = call.State<SlotVisit>(slot.Id);
+        if (slot.Rules.SettlesOnEntry)
+            Settle(call, slot, visit);
+
         visit.SyncKey = RandomNumberGenerator.GetHexString(SyncKeyLength);
         visit.SpinsSinceEntry = 0;
         var reply = new SlotEnter
         {
             syncKey = visit.SyncKey,
             slotNo = slot.NumberOn(call.Platform),
-            hasRestartInfo = slot.Rules.AlwaysRestarts || slot.Rules.Open(visit.Game).InFeature,
+            hasRestartInfo = slot.Rules.Open(visit.Game).HasRestartInfo,
             current_timestamp = call.Timestamp,
             userNumber = call.Player.Id,
             symbolPayInfoList = [.. slot.Rules.PayInfos],

@@ -84,8 +84,12 @@ public sealed class FriendsFeature : ServerFeature
             call.StateOf<FriendBook>(other).Befriend(call.Player.Id);
     }
 
-    static IEnumerable<Player> Named(Call call, InviteList body) => Players(call, body.userNumber.Select(
-        text => long.TryParse(text, out var number) ? number : throw Refusal.BadRequest("That is no user number.")).Distinct());
+    /// <summary>No more than a friend book holds, so that one request cannot keep the other players waiting.</summary>
+    static IEnumerable<Player> Named(Call call, InviteList body) =>
+        body.userNumber.Count <= FriendBook.Capacity
+            ? Players(call, body.userNumber.Select(
+                text => long.TryParse(text, out var number) ? number : throw Refusal.BadRequest("That is no user number.")).Distinct())
+            : throw Refusal.BadRequest($"A request names at most {FriendBook.Capacity} players.");
 
     static IEnumerable<Player> Players(Call call, IEnumerable<long> numbers) =>
         numbers.Select(number => FriendBook.Find(call, number)).OfType<Player>();

@@ -7,7 +7,7 @@ using static Talvoro.Titles.Hordavin.HordavinEffectManager;
 namespace Talvoro.Titles.Hordavin;
 
 /// <summary>Decides from a reply's modes whether the main board plays it or the fifteen lock boards.</summary>
-public sealed partial class HordavinGame : HGameBase
+public sealed partial class HordavinGame : HGameBase<HordavinResult>
 {
     public const float WinChipDuration = 1;
     public const float FinishDelay = 0.3f;
@@ -21,8 +21,6 @@ public sealed partial class HordavinGame : HGameBase
     const float lockSlotStartDelay = 0.1f;
 
     static readonly Times winChipDelayForHide = new(0.8f, 0.4f);
-
-    HordavinResult spinResult = null!;
 
     public float WinChipDelayForHide => winChipDelayForHide.GetValue(IsFullFastSpin);
 
@@ -78,8 +76,7 @@ public sealed partial class HordavinGame : HGameBase
 
     protected override void OnWake()
     {
-        payLineCount = LineCount;
-        AddPayTableMultiplyData(WayPays.Select(entry => entry.Symbol));
+        SetTables(LineCount, WayPays.Select(entry => entry.Symbol));
     }
 
     protected override void OnStart()
@@ -89,12 +86,6 @@ public sealed partial class HordavinGame : HGameBase
         infoPanel.SetFastButtonEnable();
         infoPanel.SetUseBlack(false);
         topPanel.UseOldType(false);
-    }
-
-    protected override void CreateSpinResult()
-    {
-        base.CreateSpinResult();
-        spinResult = Reuse.Create<HordavinResult>();
     }
 
     protected override void Init()
@@ -144,22 +135,16 @@ public sealed partial class HordavinGame : HGameBase
             ((HordavinLockSlot)lockSlotBases[number]).StartReelSpin(lockSlotDefaultDelay + order * lockSlotStartDelay);
     }
 
-    protected override void ShowSpinResultInSlot(string res) => ShowSpinResultInSlot(CommonUtil.FromJson(res, spinResult));
-
-    protected override void ShowSpinResultInSlot<T>(T result)
+    protected override void ShowSpinResultInSlot(HordavinResult spin)
     {
-        if (result is not HordavinResult spin)
-            return;
-
         // A re-sent spin can be answered from one step further on. No turning board would stop for that; entering anew restores it.
         if (IsLock(spin.spinMode) != IsLockSpin)
-            throw new ArgumentOutOfRangeException(nameof(result), $"A reply of mode {spin.spinMode} is not for the boards that turn.");
+            throw new ArgumentOutOfRangeException(nameof(spin), $"A reply of mode {spin.spinMode} is not for the boards that turn.");
 
-        (spinResultReelList, spinResult) = (true, spin);
         MainBoard.Effects.SetLockData(spin);
         if (!IsLock(spin.spinMode))
         {
-            MainBoard.ApplyAndShowSpinResult(spin, 0, ChangeSlotStateForNextSpin);
+            MainBoard.ApplyAndShowSpinResult(spin, 0, OnSlotShowFinished);
             return;
         }
 
@@ -182,13 +167,7 @@ public sealed partial class HordavinGame : HGameBase
             return;
 
         Sounds.StopLoopSound(HordavinSound.REEL_SPIN);
-        FirstLockBoard.ShowSpinResult(ChangeSlotStateForNextSpin);
-    }
-
-    void ChangeSlotStateForNextSpin(int boardNumber)
-    {
-        slotSpinState = SlotSpinState.READY;
-        CheckNextSpin();
+        FirstLockBoard.ShowSpinResult(OnSlotShowFinished);
     }
 
     void ShowLockReels(bool shown)

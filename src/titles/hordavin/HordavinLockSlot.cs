@@ -5,7 +5,7 @@ using static Talvoro.Client.HSlotReelDatabase;
 namespace Talvoro.Titles.Hordavin;
 
 /// <summary>One cell of the lock spin. Board number n stands for reel n / 3, row n % 3.</summary>
-public sealed class HordavinLockSlot : HSlotBase
+public sealed class HordavinLockSlot : HSlotBase<HordavinResult>
 {
     public required Node dimObject;
 
@@ -15,7 +15,6 @@ public sealed class HordavinLockSlot : HSlotBase
     const float FastStopDelay = 0.2f;
 
     readonly HCoroutineRunner hCoroutineRunner = new();
-    HordavinResult spinResult = null!;
     Times reelStopDelay;
 
     HordavinGame Owner => (HordavinGame)GameBase;
@@ -25,10 +24,8 @@ public sealed class HordavinLockSlot : HSlotBase
     public override void SlotStart()
     {
         base.SlotStart();
-        reelDatabase.SetReelData(ReelType.NORMAL, HordavinStrips.Lock());
-        reelDatabase.SetInitReelData(ReelType.NORMAL, [[Scatter]]);
+        reelDatabase.SetStrips(ReelType.NORMAL, HordavinStrips.Lock(), [[Scatter]]);
         BindReels();
-        reelArray[0].ReelSpinStopComplete += _ => onFinished?.Invoke(SlotNo);
     }
 
     public override void Init(int slotNo, HGameBase? game) => (SlotNo, GameBase) = (slotNo, game ?? GameBase);
@@ -52,11 +49,9 @@ public sealed class HordavinLockSlot : HSlotBase
         StartReelSpin();
     }
 
-    public override void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction)
+    protected override void ApplyAndShowSpinResult(HordavinResult result)
     {
-        spinResult = (HordavinResult)(BaseSpinResult)result;
         reelArray[0].ApplyReelResult(new SpinResultReel { symbolIndexArray = [CellOf(spinResult.reels)] });
-        SetFinishAction(finishAction);
         ApplyReelStopDelay(Paced(reelStopDelay), 0);
         StartShowSpinResultCoroutine(waitBeforeStopReel);
     }
@@ -76,6 +71,9 @@ public sealed class HordavinLockSlot : HSlotBase
         hCoroutineRunner.Add(HordavinGame.FinishDelay);
         hCoroutineRunner.StartCoroutine(Finish);
     }
+
+    /// <summary>The cell is at rest; the game presents the respin when every cell is.</summary>
+    protected override void AllReelSpinStopComplete() => onFinished?.Invoke(SlotNo);
 
     int CellOf(List<SpinResultReel> reels) => reels[SlotNo / HordavinTables.RowCount].symbolIndexArray[SlotNo % HordavinTables.RowCount];
 

@@ -7,7 +7,7 @@ using static Talvoro.Titles.Hordavin.HordavinEffectManager;
 namespace Talvoro.Titles.Hordavin;
 
 /// <summary>The main board: paid and free spins, and the way into the lock spin.</summary>
-public sealed class HordavinSlot : HSlotBase
+public sealed class HordavinSlot : HSlotBase<HordavinResult>
 {
     public required HSlotBackground[] slotBackgrounds;
 
@@ -20,7 +20,6 @@ public sealed class HordavinSlot : HSlotBase
     static readonly Times reelEffectStopDelay = new(1.3f, 0.7f);
 
     readonly HCoroutineRunner hCoroutineRunner = new();
-    HordavinResult spinResult = null!;
 
     public HordavinEffectManager Effects => (HordavinEffectManager)effectManager;
 
@@ -31,19 +30,12 @@ public sealed class HordavinSlot : HSlotBase
     public override void SlotStart()
     {
         base.SlotStart();
-        reelDatabase.SetReelData(ReelType.NORMAL, HordavinStrips.Normal());
-        reelDatabase.SetReelData(ReelType.FREESPIN, HordavinStrips.Free());
-        reelDatabase.SetInitReelData(ReelType.NORMAL, FirstRows);
-        reelDatabase.SetInitReelData(ReelType.FREESPIN, FirstRows);
+        reelDatabase.SetStrips(ReelType.NORMAL, HordavinStrips.Normal(), FirstRows);
+        reelDatabase.SetStrips(ReelType.FREESPIN, HordavinStrips.Free(), FirstRows);
         BindReels();
         BindEffects();
         Effects.SetWildSymbolListForPayline([Wild, LongWild]);
         Effects.SetScatterList([Scatter]);
-        foreach (var reel in reelArray)
-        {
-            reel.ReelSpinFirstStopComplete += OnReelSpinFirstStopComplete;
-            reel.ReelSpinStopComplete += OnReelSpinStopComplete;
-        }
     }
 
     public override void Init(int slotNo, HGameBase? game)
@@ -59,11 +51,9 @@ public sealed class HordavinSlot : HSlotBase
         RemoveEffectSymbolInReelAndDimOff();
     }
 
-    public override void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction)
+    protected override void ApplyAndShowSpinResult(HordavinResult result)
     {
-        spinResult = (HordavinResult)(BaseSpinResult)result;
         SetSpinResult(spinResult.reels, spinResult.paylines);
-        SetFinishAction(finishAction);
         ApplyReelStopDelay(reelArray.Select(reel => Paced(Effects.IsExpectationReel(reel.reelIndex) ? reelEffectStopDelay : reelStopDelay)));
         if (spinResult.isNowFreeSpin)
             Owner.infoPanel.SetRemainFreeSpinCount(spinResult.freeSpinCount);
@@ -97,7 +87,7 @@ public sealed class HordavinSlot : HSlotBase
 
     void SetGameBackground(ReelType mode) => HSlotBackground.Switch(slotBackgrounds, mode);
 
-    void OnReelSpinFirstStopComplete(int reel)
+    protected override void OnReelSpinFirstStopComplete(int reel)
     {
         Effects.ShowLandedSymbols(reel);
         if (reel == ReelCount - 1)
@@ -109,14 +99,7 @@ public sealed class HordavinSlot : HSlotBase
             Effects.HideCurrentAndShowNextExpectation(reel);
     }
 
-    void OnReelSpinStopComplete(int reel)
-    {
-        SetReelCompleteFlag(reel);
-        if (IsAllReelComplete())
-            ShowWinEffect();
-    }
-
-    void ShowWinEffect()
+    protected override void AllReelSpinStopComplete()
     {
         var hasWon = spinResult.paylines.Count > 0;
         hCoroutineRunner.Clear();

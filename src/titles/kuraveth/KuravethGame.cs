@@ -5,7 +5,7 @@ using static Talvoro.Client.SlotBase;
 namespace Talvoro.Titles.Kuraveth;
 
 /// <summary>Turns each result gold by the play type and hands it to the board; keeps the free-spin symbol and the badges.</summary>
-public sealed partial class KuravethGame : HGameBase
+public sealed partial class KuravethGame : HGameBase<KuravethResult>
 {
     public const float WinChipDuration = 1;
     public const float FinishDelay = 0.3f;
@@ -19,7 +19,6 @@ public sealed partial class KuravethGame : HGameBase
 
     static readonly Times winChipDelayForHide = new(0.8f, 0.4f);
 
-    KuravethResult spinResult = null!;
     int requestedSymbol;
     int choiceResends;
 
@@ -90,8 +89,7 @@ public sealed partial class KuravethGame : HGameBase
 
     protected override void OnWake()
     {
-        payLineCount = LineCount;
-        AddPayTableMultiplyData(KuravethSymbolInfo.PayOrder);
+        SetTables(LineCount, KuravethSymbolInfo.PayOrder);
     }
 
     protected override void OnStart()
@@ -101,12 +99,6 @@ public sealed partial class KuravethGame : HGameBase
         infoPanel.SetFastButtonEnable();
         infoPanel.SetUseBlack(false);
         topPanel.UseOldType(false);
-    }
-
-    protected override void CreateSpinResult()
-    {
-        base.CreateSpinResult();
-        spinResult = Reuse.Create<KuravethResult>();
     }
 
     protected override void Init()
@@ -144,14 +136,8 @@ public sealed partial class KuravethGame : HGameBase
         base.SendPlaySlotAction(res);
     }
 
-    protected override void ShowSpinResultInSlot(string res) => ShowSpinResultInSlot(CommonUtil.FromJson(res, spinResult));
-
-    protected override void ShowSpinResultInSlot<T>(T result)
+    protected override void ShowSpinResultInSlot(KuravethResult spin)
     {
-        if (result is not KuravethResult spin)
-            return;
-
-        (spinResultReelList, spinResult) = (true, spin);
         foreach (var reel in spin.reels)
             reel.symbolIndexArray = reel.symbolIndexArray.ConvertAll(symbol => GetGoldType(symbol, CurrentPlayType));
         Board.ApplyAndShowSpinResult(spin, 0, OnSlotShowFinished);
@@ -183,11 +169,5 @@ public sealed partial class KuravethGame : HGameBase
     {
         infoPanel.SetSlotPlayState(SlotPlayState.FREESPIN);
         infoPanel.SetRemainFreeSpinCount(count);
-    }
-
-    void OnSlotShowFinished(int slotNumber)
-    {
-        slotSpinState = SlotSpinState.READY;
-        CheckNextSpin();
     }
 }

@@ -5,7 +5,7 @@ using static Talvoro.Client.HSlotReelDatabase;
 namespace Talvoro.Titles.Kuraveth;
 
 /// <summary>The reel board, and the presentation after a spin.</summary>
-public sealed class KuravethSlot : HSlotBase
+public sealed class KuravethSlot : HSlotBase<KuravethResult>
 {
     public required HSlotBackground[] slotBackgrounds;
 
@@ -19,7 +19,6 @@ public sealed class KuravethSlot : HSlotBase
     static readonly Times reelStopDelay = new(0.2f, 0.08f);
 
     readonly HCoroutineRunner hCoroutineRunner = new();
-    KuravethResult spinResult = null!;
 
     public KuravethEffectManager Effects => (KuravethEffectManager)effectManager;
 
@@ -30,24 +29,13 @@ public sealed class KuravethSlot : HSlotBase
     public override void SlotStart()
     {
         base.SlotStart();
-        Store(ReelType.NORMAL, KuravethStrips.Normal());
+        reelDatabase.SetStrips(ReelType.NORMAL, KuravethStrips.Normal(), FirstRows);
         foreach (var picture in Pictures)
-            Store(KuravethStrips.TypeOf(picture), KuravethStrips.Free(picture));
+            reelDatabase.SetStrips(KuravethStrips.TypeOf(picture), KuravethStrips.Free(picture), FirstRows);
         BindReels();
         BindEffects();
         Effects.SetWildSymbolListForPayline([Wild]);
         Effects.SetScatterList([Scatter]);
-        foreach (var reel in reelArray)
-        {
-            reel.ReelSpinFirstStopComplete += OnReelSpinFirstStopComplete;
-            reel.ReelSpinStopComplete += OnReelSpinStopComplete;
-        }
-
-        void Store(ReelType type, int[] strips)
-        {
-            reelDatabase.SetReelData(type, strips);
-            reelDatabase.SetInitReelData(type, FirstRows);
-        }
     }
 
     public override void ResetBeforeStartReelSpin()
@@ -57,13 +45,11 @@ public sealed class KuravethSlot : HSlotBase
         Effects.ClearEffectGroup(KuravethEffectManager.BadgeGroup);
     }
 
-    public override void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction)
+    protected override void ApplyAndShowSpinResult(KuravethResult result)
     {
-        spinResult = (KuravethResult)(BaseSpinResult)result;
         SetSpinResult(spinResult.reels, spinResult.paylines);
         if (spinResult.badgeList is { Count: > 0 } badges)
             Effects.CreateBadgeShowObject(Owner.ReplaceBadgeList(badges));
-        SetFinishAction(finishAction);
         ApplyReelStopDelay(reelArray.Select(reel => reel.IsExpectationReel ? reelEffectStopDelay : Paced(reelStopDelay)));
         if (spinResult.isNowFreeSpin)
         {
@@ -109,21 +95,14 @@ public sealed class KuravethSlot : HSlotBase
 
     void SetGameBackground(ReelType mode) => HSlotBackground.Switch(slotBackgrounds, mode);
 
-    void OnReelSpinFirstStopComplete(int reel)
+    protected override void OnReelSpinFirstStopComplete(int reel)
     {
         Effects.ShowLandedSymbols(reel);
         if (reel == ReelCount - 1)
             Sounds.StopLoopSound(reelSound);
     }
 
-    void OnReelSpinStopComplete(int reel)
-    {
-        SetReelCompleteFlag(reel);
-        if (IsAllReelComplete())
-            ShowWinEffect();
-    }
-
-    void ShowWinEffect()
+    protected override void AllReelSpinStopComplete()
     {
         var hasWon = spinResult.paylines.Count > 0;
         var startsFreeSpins = spinResult.nextSpinMode == SpinMode.SelectFreeSpin;

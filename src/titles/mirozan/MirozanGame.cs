@@ -4,18 +4,17 @@ using static Talvoro.Client.SlotBase;
 namespace Talvoro.Titles.Mirozan;
 
 /// <summary>Three reels of five lines, whose scatters hand the game over to a bingo.</summary>
-public sealed class MirozanGame : HGameBase
+public sealed class MirozanGame : HGameBase<MirozanResult>
 {
     const int BallSelect = 1;
 
     /// <summary>Also the second of the game's boards.</summary>
     public required MirozanBingo bingo;
 
-    MirozanResult spinResult = null!;
     BingoGameResult bingoResult = null!;
 
     /// <summary>The reel board has shown a spin, or a restored game.</summary>
-    public void OnSlotShowFinished(int boardNumber)
+    public override void OnSlotShowFinished(int boardNumber)
     {
         if (spinResult.nextSpinMode == SpinMode.NormalSpin)
         {
@@ -29,8 +28,7 @@ public sealed class MirozanGame : HGameBase
 
     protected override void OnWake()
     {
-        payLineCount = MirozanTables.Paylines.Length;
-        AddPayTableMultiplyData(MirozanTables.LinePays.Select(entry => entry.Symbol));
+        SetTables(MirozanTables.Paylines.Length, MirozanTables.LinePays.Select(entry => entry.Symbol));
     }
 
     protected override void OnStart()
@@ -44,7 +42,6 @@ public sealed class MirozanGame : HGameBase
     protected override void CreateSpinResult()
     {
         base.CreateSpinResult();
-        spinResult = Reuse.Create<MirozanResult>();
         bingoResult = Reuse.Create<BingoGameResult>();
     }
 
@@ -70,14 +67,8 @@ public sealed class MirozanGame : HGameBase
         ChangeSlotStateForBingoGame();
     }
 
-    protected override void ShowSpinResultInSlot(string res) => ShowSpinResultInSlot(CommonUtil.FromJson(res, spinResult));
-
-    protected override void ShowSpinResultInSlot<T>(T result)
+    protected override void ShowSpinResultInSlot(MirozanResult spin)
     {
-        if (result is not MirozanResult spin)
-            return;
-
-        (spinResultReelList, spinResult) = (true, spin);
         foreach (var board in slotBases)
             board.ApplyAndShowSpinResult(spin, 0, OnSlotShowFinished);
     }

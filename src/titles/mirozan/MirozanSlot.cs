@@ -6,7 +6,7 @@ using static Talvoro.Client.SlotBase;
 namespace Talvoro.Titles.Mirozan;
 
 /// <summary>The reel board.</summary>
-public sealed class MirozanSlot : HSlotBase
+public sealed class MirozanSlot : HSlotBase<MirozanResult>
 {
     const float PauseAfterStop = 0.3f;
     const float winChipDelayForFinish = 0.3f;
@@ -17,7 +17,6 @@ public sealed class MirozanSlot : HSlotBase
     static readonly Times playPaylineDuration = new(1.8f, 0.9f);
 
     readonly HCoroutineRunner hCoroutineRunner = new();
-    MirozanResult spinResult = Reuse.Create<MirozanResult>();
 
     static int[] reelDatas =>
     [
@@ -30,13 +29,10 @@ public sealed class MirozanSlot : HSlotBase
     {
         base.SlotStart();
         payLines = Client.Paylines.FromRows(MirozanTables.Paylines);
-        reelDatabase.SetReelData(ReelType.NORMAL, reelDatas);
-        reelDatabase.SetInitReelData(ReelType.NORMAL, FirstRows);
+        reelDatabase.SetStrips(ReelType.NORMAL, reelDatas, FirstRows);
         BindReels();
         BindEffects();
         effectManager.SetScatterList([SC]);
-        foreach (var reel in reelArray)
-            reel.ReelSpinStopComplete += OnReelSpinStopComplete;
     }
 
     public override void Init(int slotNo, HGameBase? game)
@@ -66,23 +62,14 @@ public sealed class MirozanSlot : HSlotBase
         effectManager.RemoveEffectSymbolInReel(deleteAll: false);
     }
 
-    public override void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction)
+    protected override void ApplyAndShowSpinResult(MirozanResult result)
     {
-        spinResult = (MirozanResult)(BaseSpinResult)result;
         SetSpinResult(spinResult.reels, spinResult.paylines);
         ApplyReelStopDelay(Paced(reelStopDelay), 0);
-        SetFinishAction(finishAction);
         StartShowSpinResultCoroutine(waitBeforeStopReel);
     }
 
-    void OnReelSpinStopComplete(int reelIndex)
-    {
-        SetReelCompleteFlag(reelIndex);
-        if (IsAllReelComplete())
-            ShowSpinStopComplete();
-    }
-
-    void ShowSpinStopComplete()
+    protected override void AllReelSpinStopComplete()
     {
         var hasWon = spinResult.paylines.Count > 0;
         HSoundController.Instance.StopLoopSound(reelSound);

@@ -28,10 +28,7 @@ public sealed partial class MiskarraGame : LockGame<MiskarraSpinResult, Miskarra
 
     protected override void OnWake()
     {
-        (reelInitDatas, bonusInitDatas) = (MiskarraStrips.NormalRest, MiskarraStrips.FreeSpinRest);
-        (reelDatas, bonusReelDatas) = (MiskarraStrips.Normal, MiskarraStrips.FreeSpin);
-        payLines = Paylines.FromRows(Lines);
-        payTableMultiplyDataDic = ServerPays.For(LinePays.Select(entry => entry.Symbol));
+        SetTables(MiskarraStrips.Reels, Lines, LinePays.Select(entry => entry.Symbol));
         (reelStopDelay, reelStopDelayInEffect) = (new(0.3f, 0.05f), new(3, 1.5f));
         (lockAndSpinFirstDelay, lockAndSpinModePayFullDelay, lockAndSpinEndDelay) = (new(0.7f, 0.3f), new(0.5f, 0.2f), new(0.4f, 0.2f));
     }

@@ -3,6 +3,8 @@ namespace Talvoro.Titles.Miskarra;
 /// <summary>What the reels show while they turn and before the first spin. The server draws from strips of its own.</summary>
 static class MiskarraStrips
 {
+    public static SlotStrips Reels => new(NormalRest, FreeSpinRest, Normal, FreeSpin);
+
     public static readonly int[][] NormalRest = [[1, 3, 4], [3, 15, 3], [1, 15, 5], [11, 15, 7], [1, 9, 8]];
     public static readonly int[][] FreeSpinRest = [[2, 3, 15], [2, 3, 2], [2, 4, 15], [2, 15, 2], [2, 15, 4]];
 

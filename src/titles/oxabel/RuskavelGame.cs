@@ -5,7 +5,7 @@ using static Talvoro.Client.SlotBase;
 namespace Talvoro.Titles.Oxabel;
 
 /// <summary>Oxabel's controller: it hands each reply to its one board, and restores an unfinished series.</summary>
-public sealed class RuskavelGame : HGameBase
+public sealed class RuskavelGame : HGameBase<OxabelSpinResult>
 {
     const float winChipDuration = 1;
     const float upPanelMoveDistance = 150;
@@ -14,8 +14,6 @@ public sealed class RuskavelGame : HGameBase
 
     /// <summary>The coins must have landed before the spin ends and sets the balance, or their win would be added twice.</summary>
     static readonly Times winChipDelayForHide = new(TopPannel.CoinFlightTime + 0.3f, TopPannel.CoinFlightTime + 0.05f);
-
-    OxabelSpinResult spinResult = null!;
 
     /// <summary>Seconds for which <see cref="ShowWinChipAll(double)"/> shows a win.</summary>
     public float WinChipTime => winChipDuration + winChipDelayForHide.Current;
@@ -49,14 +47,7 @@ public sealed class RuskavelGame : HGameBase
 
     protected override void OnWake()
     {
-        payLineCount = OxabelTables.BetMultiple;
-        AddPayTableMultiplyData(OxabelTables.WayPays.Select(entry => entry.Symbol));
-    }
-
-    protected override void CreateSpinResult()
-    {
-        base.CreateSpinResult();
-        spinResult = Reuse.Create<OxabelSpinResult>();
+        SetTables(OxabelTables.BetMultiple, OxabelTables.WayPays.Select(entry => entry.Symbol));
     }
 
     protected override void Init()
@@ -87,13 +78,7 @@ public sealed class RuskavelGame : HGameBase
         Board.SetRestartReel(ReelType.NORMAL, spinResult.lastNormalReels);
     }
 
-    protected override void ShowSpinResultInSlot(string res) => ShowSpinResultInSlot(CommonUtil.FromJson(res, spinResult));
-
-    protected override void ShowSpinResultInSlot<T>(T result)
-    {
-        if (result is OxabelSpinResult spin)
-            Board.ApplyAndShowSpinResult(spinResult = spin, 0, OnSlotShowFinished);
-    }
+    protected override void ShowSpinResultInSlot(OxabelSpinResult spin) => Board.ApplyAndShowSpinResult(spin, 0, OnSlotShowFinished);
 
     void RestoreFreeSpins(string res)
     {
@@ -113,11 +98,5 @@ public sealed class RuskavelGame : HGameBase
         Board.Effects.ShowStickyWildData();
         ShowInfoPanel(SlotPlayState.FREESPIN, spinResult.freeSpinCount);
         infoPanel.UpdateWinChip(spinResult.freespinWinChip, 0, isTotal: true);
-    }
-
-    void OnSlotShowFinished(int boardNumber)
-    {
-        slotSpinState = SlotSpinState.READY;
-        CheckNextSpin();
     }
 }

@@ -6,7 +6,7 @@ using static Talvoro.Client.SlotBase;
 namespace Talvoro.Titles.Oxabel;
 
 /// <summary>The reel board: its strips and modes, and the stop on a result.</summary>
-public sealed partial class RuskavelSlot : HSlotBase
+public sealed partial class RuskavelSlot : HSlotBase<OxabelSpinResult>
 {
     static readonly Times reelStopDelay = new(0.24f, 0.08f);
     static readonly Times reelEffectStopDelay = new(2.2f, 1.2f);
@@ -21,7 +21,6 @@ public sealed partial class RuskavelSlot : HSlotBase
     public required Template potionObject;
     public required HSlotAnimator smoke1or2PotSmoke;
 
-    OxabelSpinResult spinResult = null!;
     double totalFreeSpinWinChip;
 
     public RuskavelEffectManager Effects => (RuskavelEffectManager)effectManager;
@@ -40,11 +39,6 @@ public sealed partial class RuskavelSlot : HSlotBase
         BindEffects();
         effectManager.SetWildSymbolListForPayline([SYMBOL_WILD, SYMBOL_GOLDWILD]);
         effectManager.SetScatterList([SYMBOL_SCATTER]);
-        foreach (var reel in reelArray)
-        {
-            reel.ReelSpinFirstStopComplete += OnReelSpinFirstStopComplete;
-            reel.ReelSpinStopComplete += OnReelSpinStopComplete;
-        }
     }
 
     public override void Init(int slotNo, HGameBase? game)
@@ -55,11 +49,9 @@ public sealed partial class RuskavelSlot : HSlotBase
 
     public override void ResetBeforeStartReelSpin() => RemoveEffectSymbolInReelAndDimOff();
 
-    public override void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction)
+    protected override void ApplyAndShowSpinResult(OxabelSpinResult result)
     {
-        spinResult = (OxabelSpinResult)(BaseSpinResult)result;
         SetSpinResult(spinResult.reels, spinResult.paylines);
-        SetFinishAction(finishAction);
         Effects.SetWildBarList(spinResult.stackWildReelList);
         SpreadPotions();
         if (spinResult is { isNowFreeSpin: false, isStartPotGame: false, nextSpinMode: SpinMode.NormalSpin })
@@ -127,7 +119,7 @@ public sealed partial class RuskavelSlot : HSlotBase
             reel.ApplyPotionCount(share);
     }
 
-    void OnReelSpinFirstStopComplete(int reelIndex)
+    protected override void OnReelSpinFirstStopComplete(int reelIndex)
     {
         effectManager.PlayScatterShowEffect(reelIndex);
         Effects.PlayWildShowEffect(reelIndex);
@@ -135,12 +127,8 @@ public sealed partial class RuskavelSlot : HSlotBase
     }
 
     /// <summary>After a hurried stop the last reel can be at rest before one that had already begun to slow down.</summary>
-    void OnReelSpinStopComplete(int reelIndex)
+    protected override void AllReelSpinStopComplete()
     {
-        SetReelCompleteFlag(reelIndex);
-        if (!IsAllReelComplete())
-            return;
-
         effectManager.HideExpectationEffect(RuskavelEffectManager.ExpectationReel);
         ShowSpinStopComplete();
     }

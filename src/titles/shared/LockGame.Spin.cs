@@ -112,7 +112,7 @@ public abstract partial class LockGame<TResult, TSound, TBoard>
     }
 
     /// <summary>A reel has landed and is about to bounce. A title adds the landings of its own symbols.</summary>
-    protected virtual void OnReelSpinFirstStopComplete(int reelIndex)
+    protected override void OnReelSpinFirstStopComplete(int reelIndex)
     {
         var reel = (LockReel)reelArray[reelIndex];
         sound.PlaySound(sound.Clips.ReelStop);
@@ -140,16 +140,10 @@ public abstract partial class LockGame<TResult, TSound, TBoard>
     protected virtual void PlayLockLanding(LockReel reel, ReelCell cell) => reel.PlayLockSymbolShowEffect(cell.Row, SymbolAt(cell));
 
     /// <summary>The main reels, or the cells of a respin, are all at rest.</summary>
-    protected virtual void AllReelSpinStopComplete() => StartSequence(isBonusSpin ? LockAndSpinProcess() : PresentSpin());
-
-    void OnReelSpinStopComplete(int reelIndex)
+    protected override void AllReelSpinStopComplete()
     {
-        SetReelCompleteFlag(reelIndex);
-        if (!IsAllReelComplete())
-            return;
-
         reelExpectationEffect.SetActive(false);
         sound.StopLoopSound(sound.Clips.Expectation);
-        AllReelSpinStopComplete();
+        StartSequence(isBonusSpin ? LockAndSpinProcess() : PresentSpin());
     }
 }

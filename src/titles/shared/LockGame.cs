@@ -52,11 +52,6 @@ public abstract partial class LockGame<TResult, TSound, TBoard> : SlotBase
         base.OnStart();
         BindReels(RowCount);
         lockAndSpinController.AllReelSpinStopComplete += AllReelSpinStopComplete;
-        foreach (var reel in reelArray)
-        {
-            reel.ReelSpinFirstStopComplete += OnReelSpinFirstStopComplete;
-            reel.ReelSpinStopComplete += OnReelSpinStopComplete;
-        }
 
         SetReelDim(false);
     }

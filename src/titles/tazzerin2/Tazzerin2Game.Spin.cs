@@ -18,22 +18,17 @@ public sealed partial class Tazzerin2Game
     int LastReel => reelCount - 1;
 
     /// <summary>The last result stays stored, so from the second spin on a press hurries the stop even before the reply is in.</summary>
-    protected override void StartReelSpin()
+    protected override void ResetBeforeStartReelSpin()
     {
+        var lastResult = spinResultReelList;
+        base.ResetBeforeStartReelSpin();
+        spinResultReelList = lastResult;
         infoPanel.UpdateWinChip(0, 1);
         sounds.Loop(REEL_ROTATION);
         if (!isFreeSpin)
             infoPanel.SetSlotPlayState(SlotPlayState.SPIN);
-
-        slotSpinState = SlotSpinState.SPIN;
-        ClearReelCompleteFlag();
         foreach (var reel in reelArray)
-        {
             reel.RemoveAllSymbolEffect();
-            reel.StartReelSpin();
-        }
-
-        RequestSpinResult();
     }
 
     protected override void ProcessSpinResultEachSlot(string res)
@@ -83,11 +78,10 @@ public sealed partial class Tazzerin2Game
         effPop.ShowReelFireEffect(ExpectationTime);
     }
 
-    void OnReelSpinStopStart(int reel) => Tween.Delay(StopSoundDelay, () => sounds.PlaySound(REEL_STOP));
+    protected override void OnReelSpinStopStart(int reel) => Tween.Delay(StopSoundDelay, () => sounds.PlaySound(REEL_STOP));
 
-    void OnReelRollComplete(int reel)
+    protected override void OnReelSpinStopComplete(int reel)
     {
-        SetReelCompleteFlag(reel);
         if (reel < LastReel)
         {
             ShowLanding(reel, tazzerinSymbols, TAZZERIN_WIN);
@@ -97,9 +91,6 @@ public sealed partial class Tazzerin2Game
 
         // Scatters stand on every other reel, and are greeted only while none is missing.
         ShowLanding(reel, scatterSymbols.TakeWhile((cell, index) => cell.Reel == 2 * index), SCATTER_SHOW);
-
-        if (IsAllReelComplete())
-            RollComplete();
     }
 
     void ShowLanding(int reel, IEnumerable<ReelCell> cells, string sound)
@@ -110,7 +101,7 @@ public sealed partial class Tazzerin2Game
             sounds.PlaySound(sound);
     }
 
-    void RollComplete()
+    protected override void AllReelSpinStopComplete()
     {
         sounds.StopLoopSound(REEL_ROTATION);
         StartSequence(ShowOnEffect());

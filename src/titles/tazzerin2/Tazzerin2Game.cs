@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.Tazzerin2Tables;
 
 namespace Talvoro.Titles.Tazzerin2;
@@ -7,17 +8,14 @@ public sealed partial class Tazzerin2Game : SlotBase
 {
     public required FreeSpinBoard freeSpinBoard;
     public required EffectPopup effPop;
-    public required Tazzerin2JackpotBoard jackpotBoard;
+    public required CountJackpotBoard jackpotBoard;
     public required Tazzerin2Sounds sounds;
 
     readonly Tazzerin2SpinResult spinResult = Reuse.Create<Tazzerin2SpinResult>();
 
     protected override void OnWake()
     {
-        (reelInitDatas, bonusInitDatas) = (Tazzerin2Strips.NormalRest, Tazzerin2Strips.FreeSpinRest);
-        (reelDatas, bonusReelDatas) = (Tazzerin2Strips.Normal, Tazzerin2Strips.FreeSpin);
-        payLines = Client.Paylines.FromRows(Tazzerin2Tables.Paylines);
-        payTableMultiplyDataDic = ServerPays.For(LinePays.Select(entry => entry.Symbol));
+        SetTables(Tazzerin2Strips.Reels, Tazzerin2Tables.Paylines, LinePays.Select(entry => entry.Symbol));
         defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
@@ -25,11 +23,6 @@ public sealed partial class Tazzerin2Game : SlotBase
     {
         base.OnStart();
         BindReels(RowCount);
-        foreach (var reel in reelArray)
-        {
-            reel.ReelSpinStopStart += OnReelSpinStopStart;
-            reel.ReelSpinStopComplete += OnReelRollComplete;
-        }
     }
 
     protected override void Init()

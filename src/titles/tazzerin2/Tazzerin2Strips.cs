@@ -3,6 +3,8 @@ namespace Talvoro.Titles.Tazzerin2;
 /// <summary>What the reels show while they turn and before the first spin. The server draws from strips of its own.</summary>
 static class Tazzerin2Strips
 {
+    public static SlotStrips Reels => new(NormalRest, FreeSpinRest, Normal, FreeSpin);
+
     public static readonly int[][] NormalRest = [[1, 11, 9], [1, 3, 6], [1, 11, 7], [1, 4, 8], [1, 11, 12]];
 
     public static readonly int[][] FreeSpinRest = [[1, 20, 1], [1, 3, 1], [1, 20, 1], [1, 3, 1], [1, 20, 1]];

@@ -39,10 +39,7 @@ public sealed partial class TenkovarGame : LockGame<TenkovarSpinResult, Tenkovar
 
     protected override void OnWake()
     {
-        (reelInitDatas, bonusInitDatas) = (TenkovarStrips.NormalRest, TenkovarStrips.FreeSpinRest);
-        (reelDatas, bonusReelDatas) = (TenkovarStrips.Normal, TenkovarStrips.FreeSpin);
-        payLines = Paylines.FromRows(Lines);
-        payTableMultiplyDataDic = ServerPays.For(LinePays.Select(entry => entry.Symbol));
+        SetTables(TenkovarStrips.Reels, Lines, LinePays.Select(entry => entry.Symbol));
     }
 
     protected override void Init()

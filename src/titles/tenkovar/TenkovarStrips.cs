@@ -3,6 +3,8 @@ namespace Talvoro.Titles.Tenkovar;
 /// <summary>What the reels show while they turn and before the first spin. The server draws from strips of its own.</summary>
 static class TenkovarStrips
 {
+    public static SlotStrips Reels => new(NormalRest, FreeSpinRest, Normal, FreeSpin);
+
     public static readonly int[][] NormalRest = [[3, 1, 4], [4, 15, 3], [5, 15, 1], [6, 15, 8], [7, 1, 4]];
     public static readonly int[][] FreeSpinRest = [[15, 4, 15], [3, 3, 3], [15, 15, 15], [4, 5, 6], [4, 4, 15]];
 

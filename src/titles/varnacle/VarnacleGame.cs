@@ -46,8 +46,7 @@ public sealed partial class VarnacleGame : SlotBase
 
     protected override void OnWake()
     {
-        payLines = Paylines.FromRows(Lines);
-        payTableMultiplyDataDic = ServerPays.For(LinePays.Select(entry => entry.Symbol));
+        SetTables(strips: null, Lines, LinePays.Select(entry => entry.Symbol));
         topPanel.UseOldType(false);
     }
 

@@ -34,10 +34,7 @@ public sealed partial class ZanderelGame : LockGame<ZanderelSpinResult, Zanderel
 
     protected override void OnWake()
     {
-        (reelInitDatas, bonusInitDatas) = (ZanderelStrips.NormalRest, ZanderelStrips.FreeSpinRest);
-        (reelDatas, bonusReelDatas) = (ZanderelStrips.Normal, ZanderelStrips.FreeSpin);
-        payLines = Paylines.FromRows(Lines);
-        payTableMultiplyDataDic = ServerPays.For(LinePays.Select(entry => entry.Symbol));
+        SetTables(ZanderelStrips.Reels, Lines, LinePays.Select(entry => entry.Symbol));
     }
 
     protected override void Init()

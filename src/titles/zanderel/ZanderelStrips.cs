@@ -3,6 +3,8 @@ namespace Talvoro.Titles.Zanderel;
 /// <summary>What the reels show while they turn and before the first spin. The server draws from strips of its own.</summary>
 static class ZanderelStrips
 {
+    public static SlotStrips Reels => new(NormalRest, FreeSpinRest, Normal, FreeSpin);
+
     public static readonly int[][] NormalRest = [[3, 11, 11], [4, 8, 15], [6, 10, 8], [5, 4, 11], [3, 7, 3]];
     public static readonly int[][] FreeSpinRest = [[15, 4, 15], [3, 3, 3], [15, 15, 15], [4, 5, 6], [4, 4, 15]];
 

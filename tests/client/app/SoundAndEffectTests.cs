@@ -25,6 +25,42 @@ public sealed class SoundAndEffectTests : IDisposable
     }
 
     [Fact]
+    public void PlayingARunningLoopAgainOnlyChangesItsVolume()
+    {
+        Settings.IsSoundOn = true;
+        AudioManager.PlaySound(tune.Name, tune, volume: 0.4f, isLoop: true);
+        game.Seconds(1);
+        var voice = Assert.Single(Audio.Voices);
+
+        AudioManager.PlaySound(tune.Name, tune, volume: 0.1f, isLoop: true);
+        game.Seconds(1);
+        Assert.Equal((voice, 0.1f), (Assert.Single(Audio.Voices), voice.Volume));
+
+        Settings.IsSoundOn = false;
+        AudioManager.PlaySound(tune.Name, tune, volume: 0.7f, isLoop: true);
+        Settings.IsSoundOn = true;
+        game.Frames();
+        Assert.Equal(0.7f, Assert.Single(Audio.Voices).Volume);
+    }
+
+    [Fact]
+    public void AnEngineSlotIsSilentOnANameThatNothingHoldsButReportsAMissingMemberOfItsList()
+    {
+        Settings.IsSoundOn = true;
+        HSoundController.Instance.PlaySound("PAYLINE");
+        Assert.Empty(Audio.Voices);
+
+        var bundle = new Bundle("sounds");
+        bundle.Clips["PAYLINE"] = new SoundClip("PAYLINE", 1, default);
+        Assets.Load(bundle);
+        HSoundController.Instance.PlaySound("PAYLINE");
+        Assert.Equal("PAYLINE", Assert.Single(Audio.Voices).Clip.Name);
+
+        HSoundController.Instance.PlaySound(HSoundController.DefaultSound.BGM_FREE_SPIN, loop: true);
+        Assert.Contains("BGM_FREE_SPIN", Assert.Single(game.TakeErrors()));
+    }
+
+    [Fact]
     public void OnlyLoopsWaitForTheSoundToComeOnAndASceneSwitchEndsThem()
     {
         AudioManager.PlaySound(tune.Name, tune, isLoop: true);

@@ -64,6 +64,26 @@ public sealed class PopupTests : IDisposable
     }
 
     [Fact]
+    public void AnAlertOpensAboveTheHeadWhichStaysOpenBeneathIt()
+    {
+        var head = (CountingPopup)Manager.Open(Sharing);
+        Message("waiting");
+        game.Seconds(1);
+        var alert = Manager.CreateAlertPopup();
+        alert.ShowPopup("alert", "", SimplePopupType.OK_BTN, closeCallBack: () => closed.Add("alert"));
+        game.Seconds(1);
+
+        Assert.True(alert.Node.Active && head.Node.Active);
+        Assert.True(Input.HitTest(default)?.Node.IsWithin(alert.Node));
+        game.Tap(alert.confirmBtn!);
+        game.Seconds(1);
+
+        Assert.Equal(["alert"], closed);
+        Assert.Equal(1, head.Openings);
+        Assert.Same(head, Manager.Queue[0]);
+    }
+
+    [Fact]
     public void ASceneSwitchDropsTheQueueAndItsSpinner()
     {
         Scenes.Load("First", () => new Node());

@@ -3,7 +3,7 @@ using static Talvoro.Client.HSlotReelDatabase;
 
 namespace Talvoro.Tests;
 
-public sealed class EngineTests : IDisposable
+public sealed partial class EngineTests : IDisposable
 {
     const int Wild = 8, Tall = 7, TallEmpty = 20;
     static readonly int[] Strip = [1, 2, 3, 4, 5, 6, 7, 8];
@@ -107,6 +107,31 @@ public sealed class EngineTests : IDisposable
     }
 
     [Fact]
+    public void TheBoardHearsEachReelLandAndTheLastComeToRestOnce()
+    {
+        var board = Bind(new HReelBase(), new HReelBase(), new HReelBase());
+        board.ApplyAndShowSpinResult(new Record(), 0, _ => { });
+        Assert.Throws<ArgumentException>(() => board.ApplyAndShowSpinResult(new BaseSpinResult(), 0, _ => { }));
+
+        for (var spin = 0; spin < 2; spin++)
+        {
+            board.Heard.Clear();
+            board.StartReelSpin();
+            game.Frames(5);
+
+            // A hurried stop can bring the reels to rest out of order.
+            foreach (var reel in Enumerable.Reverse(board.reelArray))
+            {
+                reel.ApplyReelResult(Column(1, 2, 3));
+                reel.StartReelSpinStop();
+                game.Seconds(2);
+            }
+
+            Assert.Equal("landed 2, rest 2, landed 1, rest 1, landed 0, rest 0, all", string.Join(", ", board.Heard));
+        }
+    }
+
+    [Fact]
     public void AnItemOverAReelIsFoundButNotRemovedByCellAndOnlyPooledEffectsAreReused()
     {
         var effects = Bind(new HReelBase { rowCount = 4 }).effectManager;
@@ -123,23 +148,33 @@ public sealed class EngineTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, 0, "FullSpeed DecreaseSpeed MinSpeed Stop", 8.107)]
-    [InlineData(0.3f, 0, "FullSpeed DecreaseSpeed MinSpeed OverPosition OverLimit Stop", 8.707)]
-    [InlineData(0.3f, 0.5f, "FullSpeed DecreaseSpeed MinSpeed OverPosition OverLimit OverReturn Stop", 9.207)]
-    public void ARouletteRestsExactlyOnTheChosenItem(float over, float back, string phases, double seconds)
+    [InlineData(0, 0, "FullSpeed DecreaseSpeed MinSpeed Stop", 8.107, false)]
+    [InlineData(0.3f, 0, "FullSpeed DecreaseSpeed MinSpeed OverPosition OverLimit Stop", 8.707, false)]
+    [InlineData(0.3f, 0.5f, "FullSpeed DecreaseSpeed MinSpeed OverPosition OverLimit OverReturn Stop", 9.207, false)]
+    [InlineData(0, 0, "FullSpeed DecreaseSpeed MinSpeed Stop", 8.107, true)]
+    public void ARouletteRestsExactlyOnTheChosenItem(float over, float back, string phases, double seconds, bool sideways)
     {
-        var roulette = Scenes.Add(new Roulette { reelItems = [new(), new(), new(), new(), new()], overMoveTime = over, overWaitTime = over, overReturnTime = back });
+        var roulette = Scenes.Add(new Roulette
+        {
+            reelItems = [new(), new(), new(), new(), new()],
+            overMoveTime = over,
+            overWaitTime = over,
+            overReturnTime = back,
+            horizontalMove = sideways,
+        });
+        float Along(Node item) => sideways ? item.X : item.Y;
         var (start, end) = (Time.Now, 0.0);
         roulette.SetOnFinishAction(() => end = Time.Now);
         roulette.StartCalculateMove(3, resetDefaultPos: true);
         game.Seconds(10);
         Assert.Equal(phases, string.Join(' ', roulette.Phases));
         Assert.Equal(seconds, end - start, 0.04);
-        Assert.Equal(0, roulette.reelItems[3].Y, 0.01);
+        Assert.Equal(0, Along(roulette.reelItems[3]), 0.01);
 
         roulette.StartCalculateMove(1, resetDefaultPos: false);
         game.Seconds(12);
-        Assert.Equal(0, roulette.reelItems[1].Y, 0.01);
+        Assert.Equal(0, Along(roulette.reelItems[1]), 0.01);
+        Assert.All(roulette.reelItems, item => Assert.Equal(0, sideways ? item.Y : item.X));
     }
 
     [Fact]
@@ -193,8 +228,12 @@ public sealed class EngineTests : IDisposable
         return board;
     }
 
-    sealed class Board : HSlotBase
+    sealed class Record : BaseSpinResult;
+
+    sealed class Board : HSlotBase<Record>
     {
+        public List<string> Heard { get; } = [];
+
         public override void SlotStart()
         {
             base.SlotStart();
@@ -204,7 +243,13 @@ public sealed class EngineTests : IDisposable
             BindEffects();
         }
 
-        public override void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction) => throw new NotSupportedException();
+        protected override void ApplyAndShowSpinResult(Record result) => Assert.Same(spinResult, result);
+
+        protected override void OnReelSpinFirstStopComplete(int reelIndex) => Heard.Add($"landed {reelIndex}");
+
+        protected override void OnReelSpinStopComplete(int reelIndex) => Heard.Add($"rest {reelIndex}");
+
+        protected override void AllReelSpinStopComplete() => Heard.Add("all");
     }
 
     sealed class Table : HSymbolInfoBase

@@ -4,6 +4,7 @@ namespace Talvoro.Tests;
 
 public sealed class ReelTests : IDisposable
 {
+    const int Blank = 0;
     static readonly int[] Strip = [1, 2, 3, 4, 5, 6, 7, 8];
 
     readonly TestGame game = new();
@@ -138,6 +139,75 @@ public sealed class ReelTests : IDisposable
         Assert.All(reel.Node.FindAll<Sprite>(), sprite => Assert.Equal(1, sprite.Color.A));
     }
 
+    [Theory]
+    [InlineData(false, new[] { 1, 0, 2, 0, 3, 0, 4, 0 })]
+    [InlineData(true, new[] { 1, 2, 0, 3, 4, 0, 0, 5, 6, 0 })]
+    public void ABlankAlignedReelKeepsItsBeatIntoEveryColumnItLandsOn(bool alternatesStrip, int[] strip)
+    {
+        var reel = Scenes.Add(new BlankAlignedReel { symbolTemplate = Symbol, extraSpinDelay = 0, alternatesStrip = alternatesStrip });
+        reel.SetSymbolInfo(table);
+        reel.SetReelInitDatas([Blank, 1, Blank], null);
+        reel.SetNormalReelDatas(strip);
+        reel.ChangeNormalMode();
+
+        // Waits of different lengths leave the ring at different places of the strip's beat when the result comes. Each
+        // is long enough for the whole ring to have come round from the strip, as in play.
+        foreach (var (column, wait) in new (int[], double)[] { ([Blank, 5, Blank], 0.6), ([6, Blank, 7], 0.67), ([Blank, 8, Blank], 0.75), ([2, Blank, 3], 0.82) })
+        {
+            reel.StartReelSpin();
+            game.Seconds(wait);
+            reel.StartReelSpinStop(new SpinResultReel { symbolIndexArray = [.. column] });
+            game.Seconds(2);
+
+            Assert.False(reel.isSpinning);
+            Assert.Equal(column.Reverse(), reel.resultSymbolItems.Select(item => item.symbolid));
+            // What lies below the bottom row leaves with the next spin, unseen; what lies above comes into view.
+            var fromTop = reel.Node.FindAll<SymbolItem>(includeInactive: true).Where(item => item.Node.Y >= reel.resultSymbolItems[0].Node.Y)
+                .OrderByDescending(item => item.Node.Y).Select(item => item.symbolid == Blank).ToList();
+            Assert.All(fromTop.Zip(fromTop.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+        }
+    }
+
+    [Fact]
+    public void OnlyAReelThatIgnoresPauseRunsOnAndStopsWhileTheGameIsPaused()
+    {
+        var held = Bind(new ReelBase { symbolTemplate = Symbol, extraSpinDelay = 0, bPaused = true });
+        var running = Bind(new ReelBase { symbolTemplate = Symbol, extraSpinDelay = 0, bPaused = true, ignoresPause = true });
+        var heldTop = held.resultSymbolItems[2].Node.Y;
+        foreach (var reel in (ReelBase[])[held, running])
+        {
+            reel.StartReelSpin();
+            reel.StartReelSpinStop(new SpinResultReel { symbolIndexArray = [3, 1, 2] });
+        }
+
+        game.Seconds(2);
+
+        Assert.Equal((true, ReelBase.ReelSpinState.RESULT_SETTED, heldTop), (held.isSpinning, held.reelSpinState, held.resultSymbolItems[2].Node.Y));
+        Assert.False(running.isSpinning);
+        Assert.Equal([2, 1, 3], running.resultSymbolItems.Select(item => item.symbolid));
+    }
+
+    [Fact]
+    public void AFurtherStripSetFeedsTheReelOnceChosenAndTheModesOwnStripAfter()
+    {
+        var database = new SlotReelDatabase(2, [1, 1, 1, 2, 2, 2]);
+        database.SetReelData(20, [3, 3, 7, 8, 8, 7, 6]);
+        Assert.Equal([7, 8, 8], database.GetAllReelDatasAtReelIdx(20, 1));
+        Assert.Empty(database.GetAllReelDatasAtReelIdx(SlotReelDatabase.ReelType.RESPIN, 0));
+
+        var reel = Bind(new ReelBase { symbolTemplate = Symbol, spinSpeed = 1000 });
+        reel.SetNormalReelDatas(database.GetAllReelDatasAtReelIdx(SlotReelDatabase.ReelType.NORMAL, 1));
+        reel.SetReelDatas(20, database.GetAllReelDatasAtReelIdx(20, 1));
+        reel.UseStripSet(20);
+        reel.StartReelSpin();
+        game.Seconds(1.5);
+        Assert.All(reel.Node.FindAll<SymbolItem>(), item => Assert.Contains(item.symbolid, (int[])[7, 8]));
+
+        reel.UseStripSet(null);
+        game.Seconds(1.5);
+        Assert.All(reel.Node.FindAll<SymbolItem>(), item => Assert.Equal(2, item.symbolid));
+    }
+
     static Node Symbol() => new Sprite().With(new SymbolItem());
 
     static string Shown(ReelBase reel) => string.Concat(reel.Node.FindAll<Sprite>()
@@ -169,6 +239,10 @@ public sealed class ReelTests : IDisposable
 
     sealed class Table : SymbolInfoBase
     {
-        protected override void Init() => Array.ForEach(Strip, id => Add(id, $"{id}"));
+        protected override void Init()
+        {
+            Add(Blank, "");
+            Array.ForEach(Strip, id => Add(id, $"{id}"));
+        }
     }
 }

@@ -56,4 +56,34 @@ public sealed class SlotDisplayTests : IDisposable
         table.SetInfo([[5, 200]], 100);
         Assert.Equal("[FFFFFF]5 - [-][FFD700]20K[-]\n[FFFFFF]4 - [-][FFD700]500[-]", table.payLabels[0].Text);
     }
+    [Fact]
+    public void ALockedJackpotsAmountKeepsClearOfItsPadlockAndWidensAgainWhenItOpens()
+    {
+        using var client = ClientGame.Start();
+        var plaque = Scenes.Add(SlotKit.Plaque("slot_plaque_grand").Node).Require<JackpotPlaque>();
+        plaque.Hold(999_999_999_999);
+        var (label, open) = (plaque.label, (plaque.label.Node.X, plaque.label.Width));
+
+        plaque.lockIcon.SetActive(true);
+        var padlock = plaque.lockIcon.FindAll<Sprite>().Single(sprite => sprite.SpriteName == "icon_lock");
+        Assert.True(label.Node.X + label.TextSize.X / 2 < padlock.Node.X - padlock.Width / 2, "the padlock covers the last digit");
+
+        plaque.lockIcon.SetActive(false);
+        Assert.Equal(open, (label.Node.X, label.Width));
+    }
+
+    [Theory]
+    [InlineData(null, "[FFFFFF]4 - [-][FFFFFF]20[-]\n[FFFFFF]3 - [-][FFFFFF]5[-]")]
+    [InlineData(5, "[FFFFFF]5 - [-][FFFFFF]JACKPOT[-]\n[FFFFFF]4 - [-][FFFFFF]20[-]\n[FFFFFF]3 - [-][FFFFFF]5[-]")]
+    public void TheWildCombinationIsWrittenAgainAtItsSecondLabelAndMayReadAsTheJackpot(int? jackpotCount, string copy)
+    {
+        var table = new DoubledWildPayTable { wildKey = 50, jackpotCount = jackpotCount, payLabels = [.. Enumerable.Range(0, 4).Select(_ => new Label { Text = "kept" })] };
+
+        table.SetInfo(new Dictionary<int, List<int>> { [50] = [0, 0, 5, 20, 0], [3] = [], [4] = [0, 0, 1, 2, 3] });
+
+        Assert.Equal("[FFFFFF]4 - [-][FFFFFF]20[-]\n[FFFFFF]3 - [-][FFFFFF]5[-]", table.payLabels[0].Text);
+        Assert.Equal(copy, table.payLabels[1].Text);
+        Assert.Equal("kept", table.payLabels[2].Text);
+        Assert.StartsWith("[FFFFFF]5 - [-][FFFFFF]3[-]", table.payLabels[3].Text);
+    }
 }

@@ -5,14 +5,6 @@ namespace Talvoro.Tests;
 public class VipTextTests
 {
     [Theory]
-    [InlineData(20_000_000, "20M")]
-    [InlineData(10_000_000, "10,000K")]
-    [InlineData(20_500_000, "20,500K")]
-    [InlineData(12_500, "12,500")]
-    public void AWheelPrizeIsShortenedOnlyWhenNothingIsLost(double chips, string text) =>
-        Assert.Equal(text, VipWheelResultPage.GetFormatedVal(chips));
-
-    [Theory]
     [InlineData(0, "-")]
     [InlineData(20300314, "2030.03.14")]
     [InlineData(20300314090559, "2030.03.14 09:05")]

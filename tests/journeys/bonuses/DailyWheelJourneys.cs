@@ -60,6 +60,29 @@ static class DailyWheelJourneys
         Assert.Null(player.TopPopup);
     }
 
+    [Journey("bonus-daily-wheel-server-gone")]
+    static void AServerLostUnderTheWheelLetsThePlayerOnAndTheWheelPaysOnceItIsBack(Player player)
+    {
+        var chips = (double)player.ToLobby().Control.Player.Chips;
+        player.Tap("WHEEL").Wait(1.2);
+
+        // Another lobby request gives up first, so the spin's own re-sends meet the network popup.
+        player.Network.Spoil("/api/", Fault.LostRequest);
+        NetworkManager.Instance.Request(NetworkApis.lobbyInbox);
+        player.Wait(0.2).Tap("SpinWheel").WaitUntilShown("Connection Lost").Wait(1).Shot("lost");
+        Assert.IsType<SimplePopup>(player.TopPopup);
+
+        // Its answer takes down the wheel, which waits for a reply that will never come.
+        player.Network.Mend();
+        player.Tap("OK").WaitUntil(() => Scenes.Find<DailyWheelNew>() is null, what: "the wheel to let go").ClosePopups();
+        Assert.Equal(SceneControll.SCENE_LOBBY, Scenes.CurrentName);
+        Assert.False(UserInfoBase.Instance.isDailyWheelDone);
+
+        player.Tap("WHEEL").Wait(1.2).Tap("SpinWheel");
+        var total = Math.Round(player.LandedPrize() * 1.1);
+        player.WaitUntilShown(Chips(total)).Shot("back").Confirm(player.Find<DailyWheelFree>()).HoldsChips(chips + total);
+    }
+
     [Journey("bonus-older-wheel")]
     static void TheOlderWheelLandsOnItsPrizesToo(Player player)
     {

@@ -25,8 +25,10 @@ static class BroadcastJourneys
         player.WaitUntilShown("Climber").Wait(1).Shot("vip").Tap("LIKE").WaitUntilGone("Climber");
         Assert.Equal(before + BroadcastFeature.LikePrize, player.Control.Player.Chips);
 
+        // Most fans have chosen a picture; one in four shows the default.
+        string[] pictures = ["fox", "lion", "", "panda", "wolf", "unicorn", "penguin", ""];
         for (var i = 0; i < 20; i++)
-            Tell(player, MessageType.TYPE_CONGRAT, "9", $"Fan {i}");
+            player.Control.Broadcast(new() { messageType = MessageType.TYPE_CONGRAT, userNumber = "9", userName = $"Fan {i}", image = pictures[i % pictures.Length] });
         player.Wait(5);
         Assert.False(player.Shows("Fan 0"));
         SlotBase.Instance!.ShowBigwinCongrats();

@@ -39,7 +39,7 @@ static class MirozanJourneys
             player.Spin("lose");
             if (spin % 3 == 0)
                 player.Tap("Spin");
-            while (player.Frames().Find<MirozanSlot>().slotSpinState != SlotBase.SlotSpinState.READY)
+            while (player.Frames().Find<MirozanSlot>().slotSpinState != SlotSpinState.READY)
             {
                 var passing = reel.GetOrderedSymbolList()[..(MirozanTables.RowCount + 1)];
                 Assert.All(passing.Zip(passing.Skip(1)), pair => Assert.NotEqual(pair.First.Node.Active, pair.Second.Node.Active));

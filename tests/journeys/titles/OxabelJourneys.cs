@@ -92,7 +92,7 @@ static class OxabelJourneys
             // By turns at full and at normal speed.
             player.Tap(player.Panel.btnFast);
             player.Spin(Outcome.Of<OxabelSpinResult>(spin => spin.scatterCount == 2 && !spin.reels[3].symbolIndexArray.Contains(SYMBOL_SCATTER)));
-            player.Frames(frames).Tap("Spin").WaitUntil(() => Board.slotSpinState == SlotBase.SlotSpinState.READY || player.TopPopup is not null, 30);
+            player.Frames(frames).Tap("Spin").WaitUntil(() => Board.slotSpinState == SlotSpinState.READY || player.TopPopup is not null, 30);
             Assert.False(player.Shows("Fire") || player.Shows("symbol_wild_show") || Board.reelArray.Any(reel => reel.isSpinning));
         }
     }

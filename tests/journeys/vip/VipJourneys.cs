@@ -20,10 +20,10 @@ static class VipJourneys
         player.Control.SetLevel(200);
         player.Relaunch().ToLobby().EnterVipSlot();
         var banner = player.Find<VipWheelBanner>();
-        for (var taps = 0; taps < BetLadder.LevelCount && player.Panel.totalBet < mega.minTotalBet; taps++)
+        for (var taps = 0; taps < BetLadder.Standard.LevelCount && player.Panel.totalBet < mega.minTotalBet; taps++)
             player.Tap("panel_plus");
         Assert.Equal(("5x", "ingame_vip_wheel_font_mega"), (banner.multiplyLabel.Text, banner.jackpotTypeSprite.SpriteName));
-        for (var taps = 0; taps < BetLadder.LevelCount && player.Panel.totalBet >= mega.minTotalBet; taps++)
+        for (var taps = 0; taps < BetLadder.Standard.LevelCount && player.Panel.totalBet >= mega.minTotalBet; taps++)
             player.Tap("panel_minus");
         Assert.Equal("2x", banner.multiplyLabel.Text);
         player.Spin().PlayUntilIdle();

@@ -47,6 +47,33 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
+    public void AStateShownFromCodeFadesInAndHoldsUntilThePointerMoves()
+    {
+        var face = new Sprite("", 100, 100);
+        var button = new Button(face) { HoverColor = Color.Hex(0xff0000), FadeSeconds = 0.2f };
+        Scenes.Add(face.With(button));
+
+        button.ShowState(ButtonState.Hover);
+        game.Seconds(0.1);
+        Assert.Equal(ButtonState.Hover, button.State);
+        Assert.Equal(0.5f, face.Color.G, 0.05f);
+        game.Seconds(0.2);
+        Assert.Equal(Color.Hex(0xff0000), face.Color);
+
+        button.ShowState(ButtonState.Normal, instant: true);
+        Assert.Equal((ButtonState.Normal, Color.White), (button.State, face.Color));
+
+        button.ShowState(ButtonState.Pressed, instant: true);
+        game.Game.Input.Move(new(20, 0));
+        game.Frames();
+        Assert.Equal(ButtonState.Hover, button.State);
+
+        button.IsEnabled = false;
+        button.ShowState(ButtonState.Hover);
+        Assert.Equal(ButtonState.Disabled, button.State);
+    }
+
+    [Fact]
     public void AGroupKeepsExactlyOneToggleOn()
     {
         var group = new ToggleGroup();

@@ -47,6 +47,39 @@ public sealed class JsonTests
     [InlineData("""{"inner":4}""")]
     public void TextOfAnotherShapeIsRefused(string text) => Assert.ThrowsAny<JsonException>(() => Json.Parse<Reply>(text));
 
+    [Theory]
+    [InlineData("""{"spinMode":"FREE_SPIN","modes":["NORMAL_SPIN"]}""", SpinMode.FREE_SPIN)]
+    [InlineData("""{"spinMode":2,"modes":[1]}""", SpinMode.FREE_SPIN)]
+    public void AnEnumerationMarkedByNameTravelsAsItsNames(string text, SpinMode mode)
+    {
+        var record = Json.Parse<ModeRecord>(text);
+
+        Assert.Equal((mode, SpinMode.NORMAL_SPIN), (record.spinMode, record.modes[0]));
+        Assert.Equal("""{"spinMode":"FREE_SPIN","modes":["NORMAL_SPIN"],"plain":0,"named":"Free"}""", Json.Write(record with { named = Mode.Free }));
+    }
+
+    [Theory]
+    [InlineData("""{"spinMode":"free_spin"}""")]
+    [InlineData("""{"spinMode":"BONUS"}""")]
+    [InlineData("""{"plain":"Free"}""")]
+    public void ANameThatIsNoMemberOrIsNotAskedForIsRefused(string text) => Assert.ThrowsAny<JsonException>(() => Json.Parse<ModeRecord>(text));
+
+    [ByName]
+    public enum SpinMode
+    {
+        NORMAL_SPIN = 1,
+        FREE_SPIN = 2,
+    }
+
+    public sealed record ModeRecord
+    {
+        public SpinMode spinMode;
+        public List<SpinMode> modes = [];
+        public Mode plain;
+        [ByName]
+        public Mode named;
+    }
+
     public class Envelope
     {
         public int id;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Talvoro.Server;
 
 namespace Talvoro.Tests;
@@ -18,7 +19,7 @@ public class EveryTitleTests
     {
         var rules = Rules(title);
 
-        var findings = new[] { 1, BetLadder.LevelCount }.AsParallel().SelectMany(level =>
+        var findings = new[] { 1, rules.Listing.Ladder.LevelCount }.AsParallel().SelectMany(level =>
             Odds.Measure(rules, SpinsForOdds, seed: level, level).Findings(rules).Select(finding => $"Bet level {level} {finding}"));
 
         Assert.Empty(findings.ToList());
@@ -45,7 +46,7 @@ public class EveryTitleTests
     public void AGameStoredAfterEveryRoundPlaysLikeOneKeptInMemory(string title)
     {
         var rules = Rules(title);
-        var bets = BetLadder.For(rules.Listing.LineCount);
+        var bets = rules.Listing.Ladder.For(rules.Listing.LineCount);
         var kept = new TitleTable(rules, bets.Count, seed: 7);
         var (stored, draw, pools) = (rules.Open(), new Draw(new Random(7)), kept.Jackpots.Copy());
 
@@ -53,11 +54,34 @@ public class EveryTitleTests
         {
             stored = rules.Open(stored.Save());
             Assert.Equal(Text(kept.Game.Restart(pools.Bet, bets)), Text(stored.Restart(pools.Bet, bets)));
-            Assert.Equal(Text(kept.Next()), Text(stored.PlayNext(new Round(draw, pools))));
+            Assert.Equal(Text(kept.Next()), Text(stored.PlayNext(new Round(draw, pools, kept.Now))));
         }
     }
 
+    /// <summary>Keys are given out ahead, by jackpots, in the guide's table, so that no two titles reach for the same row.</summary>
+    [Theory]
+    [MemberData(nameof(Titles))]
+    public void ItHasTheLobbyKeyThatTheGuideGivesIt(string title)
+    {
+        var listing = Rules(title).Listing;
+        var guide = File.ReadAllText(Path.Combine(RepositoryFolder(), "docs", "adding-a-title.md"));
+        var rows = guide[guide.IndexOf("## Lobby keys", StringComparison.Ordinal)..].Split('\n').Where(line => line.StartsWith('|'));
+        var given = rows.SelectMany(row => Regex.Matches(row.Split('|')[2], @"(\d+) (\w+)"))
+            .ToDictionary(match => match.Groups[2].Value, match => int.Parse(match.Groups[1].Value));
+
+        Assert.Equal(41, given.Count);
+        Assert.Equal(given[listing.Name], listing.Key);
+    }
+
     static SlotRules Rules(string title) => SlotCatalogue.Discovered.FindTitle(title)!;
+
+    static string RepositoryFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Talvoro.slnx")))
+            folder = folder.Parent!;
+        return folder.FullName;
+    }
 
     static string Text(object reply) => JsonSerializer.Serialize(reply, Fields);
 }

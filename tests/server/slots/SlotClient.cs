@@ -8,14 +8,15 @@ public sealed class SlotClient : IDisposable
 {
     readonly string token = "";
 
-    public SlotClient(SlotCatalogue? catalogue = null, string platform = "android")
+    public SlotClient(SlotCatalogue? catalogue = null, string platform = "android", TimeProvider? clock = null)
     {
+        Server = new(new() { Seed = 1, Clock = clock ?? TimeProvider.System });
         Server.Feature<SlotFeature>().Catalogue = catalogue ?? SlotCatalogue.Discovered;
         var login = new LoginRequest { uuid = Crypto.Encrypt("device", Server.Keys.AppKey), platform = platform };
         token = Ask<RefreshedTokenResult>(NetworkApis.guestLogin, login).game_token;
     }
 
-    public PracticeServer Server { get; } = new(new() { Seed = 1 });
+    public PracticeServer Server { get; }
 
     public ServerControl Control => Server.Control;
 
@@ -28,6 +29,10 @@ public sealed class SlotClient : IDisposable
         Control.Force(forcing);
         return Ask<T>(NetworkApis.GetSpinResult(Entry.slotNo, lineBet), new CommonSpinRequest { enterSync = Entry.syncKey });
     }
+
+    /// <summary>A move in a side game, at the bet of the running feature.</summary>
+    public T Play<T>(string path, int select, double lineBet) =>
+        Ask<T>(path, new SideGameRequest { slotNo = Entry.slotNo, select = select, lineBet = lineBet, enterSync = Entry.syncKey });
 
     public T Ask<T>(string path, object? body = null)
     {

@@ -27,6 +27,22 @@ public class SlotKitTests
     }
 
     [Fact]
+    public void AFallDropsWhatIsLeftAndFillsTheGapsWithARunOfTheStrip()
+    {
+        int[] strip = [4, 5, 6];
+        var (reels, cascade) = (new ReelSet(rows: 3, [1, 2, 3], strip), new Cascade { Columns = [[7, 8, 9], [7, 8, 9]] });
+        cascade.Remove([new(0, 1), new(1, 0), new(1, 2), new(1, 2), new(5, 0)]);
+
+        var added = cascade.Fall(reels, new Draw(new Random(1)));
+
+        Assert.Equal([new(0, 0), new(1, 0), new(1, 1)], added);
+        Assert.Equal([7, 9], cascade.Columns[0][1..]);
+        Assert.Equal(8, cascade.Columns[1][2]);
+        Assert.Equal(strip[(Array.IndexOf(strip, cascade.Columns[1][0]) + 1) % 3], cascade.Columns[1][1]);
+        Assert.Equal((1, false), (cascade.Falls, cascade.IsFalling));
+    }
+
+    [Fact]
     public void HeldCellsStayAndResetTheRespinsUntilTheBoardIsFull()
     {
         var held = new HeldCells();

@@ -25,6 +25,7 @@ public sealed class ContentBuild(string dataFolder, string outputFolder, BakeCac
 
         var watch = Stopwatch.StartNew();
         var plans = new DataLayout(dataFolder, files).Plans;
+        OwnFaces.Check(plans);
         BakeMissing(plans);
         InParallel(plans, plan => outputs[PathOf(plan)] = FileFor(plan));
         AddManifest(plans, DataLayout.MainSet, "output");

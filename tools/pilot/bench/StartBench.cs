@@ -1,10 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
-using Microsoft.Xna.Framework.Graphics;
 using Talvoro.Client;
 using Talvoro.Desktop;
-using Xna = Microsoft.Xna.Framework;
 
 namespace Talvoro.Pilot;
 
@@ -12,6 +10,7 @@ namespace Talvoro.Pilot;
 static class StartBench
 {
     const int Runs = 3;
+    const int ReferenceFrames = 300;
 
     public static double PeakMb => Math.Round(Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0);
 
@@ -63,39 +62,15 @@ static class StartBench
         return JsonSerializer.Deserialize<Start>(figures)! with { Seconds = seconds };
     }
 
-    /// <summary>One full-screen sprite and 200 blended ones of 100 by 100.</summary>
+    /// <summary>A bare window: its start, and the reference frame for the log.</summary>
     static void DrawReferenceFrames()
     {
         using var window = new NativeWindow(BenchCommand.Size, capped: false);
         window.RunOneFrame();
         Console.WriteLine("ready");
 
-        var (device, (width, height)) = (window.GraphicsDevice, BenchCommand.Size);
-        using var batch = new SpriteBatch(device);
-        using var ground = Filled(device, width, height, Xna.Color.Indigo);
-        using var sprite = Filled(device, 100, 100, Xna.Color.Gold * 0.5f);
-        var frames = new Samples();
-        for (var frame = 0; frame < 300; frame++)
-        {
-            var began = Stopwatch.GetTimestamp();
-            device.Clear(Xna.Color.Black);
-            batch.Begin();
-            batch.Draw(ground, Xna.Vector2.Zero, Xna.Color.White);
-            for (var i = 0; i < 200; i++)
-                batch.Draw(sprite, new Xna.Vector2((i * 97 + frame) % (width - 100), i * 53 % (height - 100)), Xna.Color.White);
-            batch.End();
-            device.Present();
-            frames.Add(Stopwatch.GetElapsedTime(began).TotalMilliseconds);
-        }
-
-        Report.Result(new { FrameMs = Math.Round(frames.Median, 2), PeakMb });
-    }
-
-    static Texture2D Filled(GraphicsDevice device, int width, int height, Xna.Color color)
-    {
-        var texture = new Texture2D(device, width, height);
-        texture.SetData(Enumerable.Repeat(color, width * height).ToArray());
-        return texture;
+        using var reference = new ReferenceFrame(window.GraphicsDevice);
+        Report.Result(new { FrameMs = Math.Round(reference.TimeMs(ReferenceFrames), 2), PeakMb });
     }
 
     public sealed record Start(double Seconds, double FrameMs, double PeakMb);

@@ -3,20 +3,24 @@ using Talvoro.Desktop;
 
 namespace Talvoro.Pilot;
 
-/// <summary>Plays one title on the virtual clock, and draws and times its frames in a real window.</summary>
-sealed class TitleBench(NativeWindow window, Renderer renderer, Player player, string title)
+/// <summary>
+/// Plays one title on the virtual clock, and draws and times its frames in a real window, with the reference frame timed
+/// just before and just after each phase, so that each ratio is taken from frames drawn under the same load.
+/// </summary>
+sealed class TitleBench(NativeWindow window, Renderer renderer, ReferenceFrame reference, Player player, string title)
 {
     const int Spins = 3;
+    const int ReferenceFrames = 90;
     const int FirstVisit = 10;
     const int LastVisit = 50;
 
     readonly Samples updates = [];
 
-    public static Figures Measure(NativeWindow window, string title)
+    public static Figures Measure(NativeWindow window, ReferenceFrame reference, string title)
     {
         using var player = new Player(new PlayerOptions { Size = BenchCommand.Size });
         using var renderer = new Renderer(window.GraphicsDevice);
-        var figures = new TitleBench(window, renderer, player, title).Play();
+        var figures = new TitleBench(window, renderer, reference, player, title).Play();
         Console.Error.WriteLine(figures);
         return figures;
     }
@@ -43,10 +47,11 @@ sealed class TitleBench(NativeWindow window, Renderer renderer, Player player, s
         var lobby = Record(new Phase(), () => player.Wait(3), after: () => player.Leave());
 
         var (entries, growth) = Visit();
-        var heaviest = new[] { lobby, spinning, bigWin }.Max(phase => phase.FrameMs.Median);
+        var heaviest = new[] { lobby, spinning, bigWin }.MaxBy(phase => phase.Ratio)!;
         return new(
-            title, Math.Round(heaviest, 2), Math.Round(updates.At(0.99), 2), spinning.DrawCalls.Max(), spinning.Bytes.Median,
-            Math.Round(entries.Median, 3), Math.Round(growth, 1));
+            title, Math.Round(heaviest.FrameMs.Median, 2), [.. heaviest.ReferenceMs.Select(ms => Math.Round(ms, 2))],
+            Math.Round(heaviest.Ratio, 2), Math.Round(heaviest.Spread, 2), Math.Round(updates.At(0.99), 2), spinning.DrawCalls.Max(),
+            spinning.Bytes.Median, Math.Round(entries.Median, 3), Math.Round(growth, 1));
     }
 
     /// <summary>Its popup; in a title without one, what the win leaves on the reels.</summary>
@@ -79,7 +84,9 @@ sealed class TitleBench(NativeWindow window, Renderer renderer, Player player, s
         Draw();
         var unseen = player.RunFrame;
         player.RunFrame = game => TimeFrame(game, phase);
+        phase.ReferenceMs.Add(reference.TimeMs(ReferenceFrames));
         steps();
+        phase.ReferenceMs.Add(reference.TimeMs(ReferenceFrames));
         player.RunFrame = unseen;
         return phase;
     }
@@ -106,12 +113,22 @@ sealed class TitleBench(NativeWindow window, Renderer renderer, Player player, s
         window.GraphicsDevice.Present();
     }
 
+    /// <param name="ReferenceMs">The reference frame just before and just after the heaviest phase.</param>
+    /// <param name="FrameRatio">That phase's median frame over the mean of the two.</param>
+    /// <param name="RatioSpread">How far apart the ratios to each of the two are.</param>
     public sealed record Figures(
-        string Title, double FrameMs, double UpdateMsP99, double DrawCalls, double BytesPerFrame, double EnterSeconds, double GrowthMb);
+        string Title, double FrameMs, double[] ReferenceMs, double FrameRatio, double RatioSpread, double UpdateMsP99, double DrawCalls,
+        double BytesPerFrame, double EnterSeconds, double GrowthMb);
 
     sealed class Phase
     {
         public Samples FrameMs { get; } = [];
+
+        public List<double> ReferenceMs { get; } = [];
+
+        public double Ratio => FrameMs.Median / ReferenceMs.Average();
+
+        public double Spread => Math.Abs((FrameMs.Median / ReferenceMs[0]) - (FrameMs.Median / ReferenceMs[^1]));
 
         public Samples Bytes { get; } = [];
 

@@ -36,10 +36,19 @@ static class BenchCommand
 
         using var window = new NativeWindow(Size, capped: false);
         window.RunOneFrame();
-        var titles = TitleCommands.Named(title).ConvertAll(rules => TitleBench.Measure(window, rules.Listing.ResourceId));
+        using var reference = new ReferenceFrame(window.GraphicsDevice);
+        var titles = TitleCommands.Named(title).ConvertAll(rules => TitleBench.Measure(window, reference, rules.Listing.ResourceId));
+        titles.ForEach(each => Report.Result(new
+        {
+            title = each.Title,
+            frameMs = each.FrameMs,
+            referenceMs = each.ReferenceMs,
+            frameRatio = each.FrameRatio,
+            spread = each.RatioSpread,
+        }));
         double[] figures =
         [
-            titles.Max(each => each.FrameMs) / bare.FrameMs,
+            titles.Max(each => each.FrameRatio),
             titles.Max(each => each.UpdateMsP99),
             titles.Max(each => each.DrawCalls),
             titles.Max(each => each.BytesPerFrame),
@@ -50,7 +59,9 @@ static class BenchCommand
         ];
 
         var results = Limits.Zip(figures, (limit, figure) => (limit.Field, limit.Limit, Figure: Math.Round(figure, 2))).ToList();
-        Report.Result(results.ToDictionary(result => result.Field, result => result.Figure));
+        var summary = results.ToDictionary(result => result.Field, result => result.Figure);
+        summary["frameRatioSpread"] = titles.Max(each => each.RatioSpread);
+        Report.Result(summary);
         var misses = results.FindAll(result => result.Figure > result.Limit);
         misses.ForEach(miss => Console.Error.WriteLine($"{miss.Field} is {miss.Figure}, over its limit of {miss.Limit}."));
         return misses.Count == 0 ? 0 : 1;

@@ -25,13 +25,20 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
 
     public static void PlaySound(string name, SoundClip? clip, float volume = 1, bool isLoop = false) => PlaySound(name, clip, 1, volume, isLoop);
 
-    /// <summary>A loop replaces the one of that name, even if that is fading out.</summary>
+    /// <summary>
+    /// Playing a loop that already plays that clip only sets its volume, so music carries on. One that is fading out, or of
+    /// another clip, is replaced.
+    /// </summary>
     public static void PlaySound(string name, SoundClip? clip, float pitch, float volume, bool isLoop)
     {
         if (clip is null)
             return;
 
-        if (isLoop)
+        if (isLoop && Loops.TryGetValue(name, out var playing) && playing.CarriesOn(clip))
+        {
+            playing.Volume = volume;
+        }
+        else if (isLoop)
         {
             StopLoopSound(name);
             (Loops[name] = new Loop(clip, volume, pitch)).Restart(Rand.Range(0, LongestStartDelay));
@@ -114,6 +121,19 @@ public sealed class AudioManager : SceneSingleton<AudioManager>
         bool wasFaded;
 
         public Voice? Voice { get; private set; }
+
+        public float Volume
+        {
+            get => volume;
+            set
+            {
+                volume = value;
+                Voice?.Volume = value;
+            }
+        }
+
+        /// <summary>Whether it plays, or waits for the sound to come on, that clip and is not fading out.</summary>
+        public bool CarriesOn(SoundClip other) => other == clip && !wasFaded && Voice is not { IsFading: true };
 
         public void Restart(float delay)
         {

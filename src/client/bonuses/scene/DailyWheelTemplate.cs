@@ -14,9 +14,9 @@ static partial class DailyWheelTemplate
         return popup.In(Spotlit(popup.freeWheel, popup.shop, popup.purchasedWheel));
     }
 
-    /// <summary>Darker than a dialog, since a wheel has no board to hide the lobby's bars.</summary>
+    /// <summary>A wheel has no board of its own: rays light it against the dimmed lobby.</summary>
     static Node Spotlit(params ReadOnlySpan<Node> panels) =>
-        new("Overlay", Kit.Dimmer().Tinted(Palette.Dim.WithAlpha(0.9f)), new Node(Kit.BodyName, [Kit.Rays(1900).Faded(0.55f), .. panels]));
+        new("Overlay", Kit.Dimmer(), new Node(Kit.BodyName, [Kit.Rays(1900).Faded(0.55f), .. panels]));
 
     /// <summary>A wheel's face in its lit rim, 840 across.</summary>
     static PrizeWheel Look(string face, int sectors)

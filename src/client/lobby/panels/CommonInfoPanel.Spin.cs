@@ -32,6 +32,16 @@ public sealed partial class CommonInfoPanel
         private set => autospinCount.SetNumber(field = value, "D");
     }
 
+    /// <summary>Binds the spin, auto, stop, pay-table and bet controls to the slot that has started.</summary>
+    public void Serve(ISlotControls slot)
+    {
+        ClickSpin += slot.SpinButtonClick;
+        ClickAuto += slot.StartAutoSpin;
+        ClickStop += slot.StopAutoSpin;
+        ClickPayTable += slot.TogglePayTable;
+        ChangeBet += slot.ChangeBetChip;
+    }
+
     public void OnSpinClick()
     {
         autoPopupObject.SetActive(false);

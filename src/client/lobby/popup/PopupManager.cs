@@ -11,7 +11,7 @@ public sealed partial class PopupManager : SceneSingleton<PopupManager>
     public const int POPUP_TYPE_TOOLTIP = 3;
 
     /// <summary>Panel orders. The popup spinner belongs above them all.</summary>
-    public const int InGameOrder = 100, GlobalOrder = 200, TooltipOrder = 300;
+    public const int InGameOrder = 100, GlobalOrder = 200, AlertOrder = 250, TooltipOrder = 300;
 
     const float DimAlpha = 180 / 255f;
     const int DimDepth = -1000;
@@ -34,9 +34,21 @@ public sealed partial class PopupManager : SceneSingleton<PopupManager>
     public SimplePopup CreateSimplePopup(bool first = false) =>
         Enqueue(Numbered<SimplePopup>(Popup.SIMPLE_POPUP, nameof(CreateSimplePopup)), dimmed: true, first);
 
+    /// <summary>
+    /// A simple popup that cannot wait for its turn: it takes the head of the queue and opens above whatever is on screen, which
+    /// stays open beneath it and is the head again once it has gone.
+    /// </summary>
+    public SimplePopup CreateAlertPopup()
+    {
+        var popup = Numbered<SimplePopup>(Popup.SIMPLE_POPUP, nameof(CreateSimplePopup));
+        Prepare(popup, POPUP_TYPE_GLOBAL, AlertOrder, dimmed: true);
+        popupList.Insert(0, popup);
+        return popup;
+    }
+
     /// <summary>Null when there is no such template.</summary>
     public PopupBase? CreateBuiltInPopup(string path, bool first = false) =>
-        Templates.Exists(path) ? Enqueue(Numbered<PopupBase>(path, nameof(CreateBuiltInPopup)), dimmed: false, first) : null;
+        Templates.Exists(path) ? Enqueue(Numbered<PopupBase>(path, nameof(CreateBuiltInPopup)), dimmed: false, first, keepOwnLayer: true) : null;
 
     public PopupBase CreateInGamePopup(string path, bool bBgDim = true) =>
         Prepare(Numbered<PopupBase>(path, nameof(CreateInGamePopup)), POPUP_TYPE_INGAME, InGameOrder, bBgDim);
@@ -124,24 +136,28 @@ public sealed partial class PopupManager : SceneSingleton<PopupManager>
         return Scenes.Add(node.Get<T>() ?? throw new InvalidOperationException($"# PopupManager.{maker} : Prefab Instance is Null!"));
     }
 
-    static T Prepare<T>(T popup, int type, int order, bool dimmed) where T : PopupBase
+    static T Prepare<T>(T popup, int type, int order, bool dimmed, bool keepOwnLayer = false) where T : PopupBase
     {
         popup.SetActive(false);
         popup.popupType = type;
         popup.Node.GetOrAdd<Panel>().Order = order;
 
-        // The kit's dialogs bring their own layer. Undimmed, it still keeps taps from the scene.
-        if (popup.Node.Child("Dimmer") is null)
-            popup.Node.Add(Kit.Dimmer().Tinted(Palette.Dim.WithAlpha(dimmed ? DimAlpha : 0)).AtDepth(DimDepth));
+        // The kit's dialogs bring their own layer, which the caller's choice dims or clears like a made one. Undimmed, it
+        // still keeps taps from the scene. A built-in popup keeps its layer as it was drawn.
+        var alpha = dimmed ? DimAlpha : 0;
+        if (popup.Node.Child("Dimmer")?.Get<ColorFill>() is not { } layer)
+            popup.Node.Add(Kit.Dimmer().Tinted(Palette.Dim.WithAlpha(alpha)).AtDepth(DimDepth));
+        else if (!keepOwnLayer)
+            layer.Color = layer.Color.WithAlpha(alpha);
         popup.Created();
         return popup;
     }
 
     T Numbered<T>(string path, string maker) where T : PopupBase => Make<T>(path, maker).Named($"{path}_{popupIndex++}");
 
-    T Enqueue<T>(T popup, bool dimmed, bool first) where T : PopupBase
+    T Enqueue<T>(T popup, bool dimmed, bool first, bool keepOwnLayer = false) where T : PopupBase
     {
-        Prepare(popup, POPUP_TYPE_GLOBAL, GlobalOrder, dimmed);
+        Prepare(popup, POPUP_TYPE_GLOBAL, GlobalOrder, dimmed, keepOwnLayer);
         popupList.Insert(first ? Math.Min(1, popupList.Count) : popupList.Count, popup);
         return popup;
     }

@@ -106,8 +106,8 @@ static class OfferTemplates
             chipLabel = total,
         };
 
-        // A narrow screen has little room beside the reels, so there it shrinks towards the right edge.
-        var scale = Settings.ScreenRatioMode == Settings.RatioMode.SHORT ? 0.56f : 1;
+        // It shrinks towards the right edge to stay beside the reels and a title's figures, more so on a narrow screen.
+        var scale = Settings.ScreenRatioMode == Settings.RatioMode.SHORT ? 0.56f : 0.84f;
         return banner.Holding(banner.widget).Scaled(scale).At(Screen.Width / 2 * (1 - scale), 0).With(new Panel { Order = Panels.Order });
     }
 

@@ -3,6 +3,9 @@ namespace Talvoro.Client;
 /// <summary>The product displays that several shops share.</summary>
 static class ShopRows
 {
+    /// <summary>Above the rows that follow.</summary>
+    const int TipDepth = 50;
+
     [Template(DefaultShopItem.Path)]
     static Node WideRow() => Wide();
 
@@ -20,10 +23,13 @@ static class ShopRows
             coinIcon = Kit.Icon("", 230).At(-400, 0),
         };
         var lines = Kit.Down(40, TipLine("VIP points", row.tooltipVipPoint), TipLine("Free pass days", row.tooltipVipFreePass), row.tooltipVipLevelUp);
-        var tip = Kit.Tooltip(420, 160).Holding(lines).At(-170, 0).Named("VipTooltip").Hidden();
+        // It hangs from the "i", over the row below rather than over this row's own amount.
+        var (perksAt, infoAt) = (new Vector2(166, 0), new Vector2(86, -56));
+        var tip = Kit.Tooltip(420, 160).Holding(new Sprite("tooltip_arrow").At(0, 84), lines)
+            .At(perksAt.X + infoAt.X, perksAt.Y + infoAt.Y - 130).AtDepth(TipDepth).Named("VipTooltip").Hidden();
         var perks = Kit.TapArea(210, 150, row.vipInfoBg, row.Benefits(54, vertical: true, row.Points(32, 190), row.Pass().Scaled(1.15f)),
-            Kit.Icon("icon_info", 26).At(86, -56))
-            .OnClick(() => tip.SetActive(!tip.Node.Active)).Named("VipDetails").At(166, 0);
+            Kit.Icon("icon_info", 26).At(infoAt.X, infoAt.Y))
+            .OnClick(() => tip.SetActive(!tip.Node.Active)).Named("VipDetails").At(perksAt.X, perksAt.Y);
         return row.Holding(
             row.RowGround(1100, 200), Kit.Glow(300).At(-400, 0), row.coinIcon, row.Badge(124).At(-510, 62), row.LevelUp(76).At(-306, -44),
             row.Was(32).At(-108, 60), row.Total(64, 320).At(-108, 4), row.Bonus("SALE PRICE").At(-108, -56), perks, row.BuyButton(240, 104).At(406, 0), tip);

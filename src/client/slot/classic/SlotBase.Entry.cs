@@ -124,7 +124,7 @@ public abstract partial class SlotBase
             Tween.Delay(JackpotBoardInitDelay, () => commonJackpotBoard.IfAlive()?.SetInitState());
     }
 
-    void ChangeBetChip(int betLevel)
+    public void ChangeBetChip(int betLevel)
     {
         UpdateJackpotInfo(betLevel);
         UpdatePayTableInfo();

@@ -11,6 +11,18 @@ public abstract partial class SlotBase
     /// <summary>For a title with a fixed pay table: each symbol's multiples of the line bet.</summary>
     protected uint[][]? payTableMultiplyDatas;
 
+    /// <summary>
+    /// The one call of a title's wake hook: its reels' resting symbols and strips, its paylines as each line's row on every reel
+    /// (none for a single line), and the symbols whose pays the pay pages show, in their order.
+    /// </summary>
+    protected void SetTables(SlotStrips? strips, int[][]? lines, IEnumerable<int> paySymbols)
+    {
+        if (strips is not null)
+            (reelInitDatas, bonusInitDatas, reelDatas, bonusReelDatas) = (strips.NormalRest, strips.FeatureRest, strips.Normal, strips.Feature);
+        payLines = lines is null ? null : Paylines.FromRows(lines);
+        payTableMultiplyDataDic = ServerPays.For(paySymbols);
+    }
+
     public void TogglePayTable() => payTableController?.TogglePayTableVisible();
 
     public void HidePayTable() => payTableController?.HidePayTable();

@@ -12,17 +12,6 @@ public abstract partial class SlotBase
 
     bool freeSpinFlag;
 
-    public enum SlotSpinState
-    {
-        NOT_INIT,
-        READY,
-        SPIN,
-        RESPIN,
-        MULSPIN,
-        WHEELSPIN,
-        BONUSSPIN,
-    }
-
     public enum BigwinType
     {
         NONE,

@@ -42,6 +42,18 @@ public abstract partial class SlotBase
         }
     }
 
+    /// <summary>A reel bound by <see cref="BindReels"/> has been told to stop.</summary>
+    protected virtual void OnReelSpinStopStart(int reelIndex) { }
+
+    /// <summary>A reel has landed and is about to bounce.</summary>
+    protected virtual void OnReelSpinFirstStopComplete(int reelIndex) { }
+
+    /// <summary>A reel is at rest; its flag is already set.</summary>
+    protected virtual void OnReelSpinStopComplete(int reelIndex) { }
+
+    /// <summary>The last reel of the spin has come to rest: the title's win presentation begins here.</summary>
+    protected virtual void AllReelSpinStopComplete() { }
+
     protected void ClearReelCompleteFlag() => reelCompletes = new bool[reelCount];
 
     protected void SetReelCompleteFlag(int reelNo)
@@ -51,4 +63,14 @@ public abstract partial class SlotBase
     }
 
     protected bool IsAllReelComplete() => !reelCompletes.Contains(false);
+
+    /// <summary>Sets the reel's flag and, once a spin, calls the hook when the last one is set.</summary>
+    void ReportReelStopped(int reelIndex)
+    {
+        var wasComplete = IsAllReelComplete();
+        SetReelCompleteFlag(reelIndex);
+        OnReelSpinStopComplete(reelIndex);
+        if (!wasComplete && IsAllReelComplete())
+            AllReelSpinStopComplete();
+    }
 }

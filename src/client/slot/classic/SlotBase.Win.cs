@@ -20,21 +20,10 @@ public abstract partial class SlotBase
 
     public BigwinType CheckBigwinType(double winChip) => WinPopups.Classify(winChip, infoPanel.curBet, bigwinMultiply);
 
-    public Steps ShowBigwinPopup(BigwinType bigwinType, double winChip)
-    {
-        yield return Wait.For(WinPopups.ShowBigwin(bigwinType, winChip));
-        if (bigwinType == BigwinType.EPIC_WIN)
-            yield return Wait.For(ShowBigWinShopPopup(ShopType.BIGWIN_SHOP));
-        ShowBigwinCongrats();
-    }
+    public Steps ShowBigwinPopup(BigwinType bigwinType, double winChip) => WinPopups.ShowBigwinAndOffer(bigwinType, winChip, ShowBigwinCongrats);
 
-    public Steps ShowJackpotPopup(int jackpotType, double winChip, int uniqueShareType = 0)
-    {
-        yield return Wait.For(WinPopups.ShowJackpot(jackpotType, winChip, uniqueShareType));
-        if (WinPopups.LeadsToOffer(jackpotType))
-            yield return Wait.For(ShowBigWinShopPopup(ShopType.JACKPOT_SHOP));
-        ShowJackpotCongrats();
-    }
+    public Steps ShowJackpotPopup(int jackpotType, double winChip, int uniqueShareType = 0) =>
+        WinPopups.ShowJackpotAndOffer(jackpotType, winChip, uniqueShareType, ShowJackpotCongrats);
 
     /// <inheritdoc cref="WinOffers.ShowBigWinShopPopup"/>
     public Steps ShowBigWinShopPopup(ShopType shopType, bool isOpendByBannerClick = false) =>

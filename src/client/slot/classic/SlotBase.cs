@@ -5,7 +5,7 @@ namespace Talvoro.Client;
 /// binds its reels when it starts, reads each reply in <see cref="ProcessSpinResultEachSlot"/>, and ends each presentation
 /// by setting the state to READY and calling <see cref="CheckNextSpin"/>.
 /// </summary>
-public abstract partial class SlotBase : Component, IBackKeyResponse
+public abstract partial class SlotBase : Component, IBackKeyResponse, ISlotControls
 {
     public required CommonInfoPanel infoPanel;
     public required TopPannel topPanel;
@@ -32,6 +32,9 @@ public abstract partial class SlotBase : Component, IBackKeyResponse
     /// <summary>All strips end to end, for normal play and for the feature.</summary>
     protected int[] reelDatas = [], bonusReelDatas = [];
     protected SlotReelDatabase? reelDatabase;
+
+    /// <summary>Further strips of all reels end to end, by a type of the title's own; a reel spins one when told to.</summary>
+    protected Dictionary<int, int[]> stripSets = [];
 
     /// <summary>See <see cref="Paylines"/>. A title without one plays a single line.</summary>
     protected int[,,]? payLines;
@@ -73,13 +76,8 @@ public abstract partial class SlotBase : Component, IBackKeyResponse
     /// <summary>A title calls this first and then binds its reels; no reply comes before a later frame.</summary>
     protected override void OnStart()
     {
-        infoPanel.ClickSpin += SpinButtonClick;
-        infoPanel.ClickAuto += StartAutoSpin;
-        infoPanel.ClickStop += StopAutoSpin;
-        infoPanel.ClickPayTable += TogglePayTable;
-        infoPanel.ChangeBet += ChangeBetChip;
-        if (bannerContainer is null)
-            (bannerContainer = new Node("BannerContainer")).SetParent(null);
+        infoPanel.Serve(this);
+        bannerContainer ??= SlotTournamentBanner.NewContainer();
 
         reelStopDelayArray = new float[reelArray.Length];
         ResetReelStopDelay();
@@ -99,12 +97,14 @@ public abstract partial class SlotBase : Component, IBackKeyResponse
 
     /// <summary>
     /// Cuts the strips and gives every reel its index, the scene's symbol table, its resting symbols and its strips, in
-    /// normal mode. The title then subscribes to the reels' stop events.
+    /// normal mode, and passes the reels' stop events to the stop hooks.
     /// </summary>
     protected void BindReels(int rows)
     {
         (reelCount, rowCount) = (reelArray.Length, rows);
         reelDatabase = new SlotReelDatabase(reelCount, reelDatas, bonusReelDatas);
+        foreach (var (type, flat) in stripSets)
+            reelDatabase.SetReelData(type, flat);
         foreach (var (index, reel) in reelArray.Index())
         {
             reel.reelIndex = index;
@@ -112,7 +112,12 @@ public abstract partial class SlotBase : Component, IBackKeyResponse
             reel.SetReelInitDatas(reelInitDatas[index], bonusInitDatas.ElementAtOrDefault(index));
             reel.SetNormalReelDatas(reelDatabase.GetAllReelDatasAtReelIdx(SlotReelDatabase.ReelType.NORMAL, index));
             reel.SetFreespinReelDatas(reelDatabase.GetAllReelDatasAtReelIdx(SlotReelDatabase.ReelType.BONUS, index));
+            foreach (var type in stripSets.Keys)
+                reel.SetReelDatas(type, reelDatabase.GetAllReelDatasAtReelIdx(type, index));
             reel.ChangeNormalMode();
+            reel.ReelSpinStopStart += OnReelSpinStopStart;
+            reel.ReelSpinFirstStopComplete += OnReelSpinFirstStopComplete;
+            reel.ReelSpinStopComplete += ReportReelStopped;
         }
     }
 }

@@ -53,7 +53,9 @@ public static class SpinReplies
         user.totalSlotSpinCount++;
         user.totalSpinCountSinceLogin++;
         user.userLevelUp = result.userLevelup;
-        VipInfoData.Instance.userVipWheelInfoList = [.. result.userVipWheelInfoList];
+        // Only VIP slots send the wheels' progress; a reply without it leaves the stored progress alone.
+        if (result.userVipWheelInfoList.Count > 0)
+            VipInfoData.Instance.userVipWheelInfoList = [.. result.userVipWheelInfoList];
         if (user.isFirstSpinRolled)
             return;
 

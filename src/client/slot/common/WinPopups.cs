@@ -45,6 +45,24 @@ public static class WinPopups
         return ShowAndWait(popup, JACKPOT_POPUP_DISPLAY_TIME, waitForClosing: true);
     }
 
+    /// <summary>The big-win popup, the big-win offer after an epic win, and then the congratulations.</summary>
+    public static Steps ShowBigwinAndOffer(BigwinType type, double winChip, Action congrats)
+    {
+        yield return Wait.For(ShowBigwin(type, winChip));
+        if (type == BigwinType.EPIC_WIN)
+            yield return Wait.For(WinOffers.ShowBigWinShopPopup(ShopType.BIGWIN_SHOP));
+        congrats();
+    }
+
+    /// <summary>The jackpot popup, the jackpot offer where that kind leads to one, and then the congratulations.</summary>
+    public static Steps ShowJackpotAndOffer(int jackpotType, double winChip, int uniqueShareType, Action congrats)
+    {
+        yield return Wait.For(ShowJackpot(jackpotType, winChip, uniqueShareType));
+        if (LeadsToOffer(jackpotType))
+            yield return Wait.For(WinOffers.ShowBigWinShopPopup(ShopType.JACKPOT_SHOP));
+        congrats();
+    }
+
     static Steps ShowAndWait(PopupBase popup, float displayTime, bool waitForClosing)
     {
         var isClosed = false;

@@ -2,11 +2,11 @@ namespace Talvoro.Client;
 
 public abstract partial class HGameBase
 {
-    /// <summary>The last tournament record received.</summary>
-    protected TournamentInfo? tournamentInfo;
-
-    TournamentControl? tournamentUI;
+    readonly SlotTournamentBanner tournament = new();
     NumberOfKindControl? numberOfKind;
+
+    /// <summary>The last tournament record received.</summary>
+    protected TournamentInfo? tournamentInfo => tournament.Info;
 
     /// <summary>Sets the "of a kind" banner up for a board of that many reels.</summary>
     public void SetNumberOfKind(int reelCount)
@@ -34,14 +34,9 @@ public abstract partial class HGameBase
     protected virtual void SetBroadcastUI() => BroadcastUIManager.Instance.Create();
 
     /// <summary>A spin's record reaches the banner only here, when its result has been shown.</summary>
-    protected virtual void UpdateTournamentUI() => tournamentUI?.UpdateTournamentInfo(tournamentInfo);
+    protected virtual void UpdateTournamentUI() => tournament.Update();
 
     protected virtual void ShowTournamentRewardPopup() => PopupManager.Instance.ShowTournamentRewardPopup();
 
-    protected void SetTournamentInfo(TournamentInfo? info)
-    {
-        tournamentInfo = info;
-        if (info is not null)
-            tournamentUI ??= TournamentControl.Create(bannerContainer);
-    }
+    protected void SetTournamentInfo(TournamentInfo? info) => tournament.Set(info, this, bannerContainer);
 }

@@ -51,6 +51,7 @@ public abstract partial class HGameBase
         CheckAndStartRespin();
         ForEveryBoard((number, board) => board.SetRestartInfo(number, res));
         Loading.HideLoading();
+        lowBetTip?.OnChangeTotalBet(infoPanel.totalBet);
     }
 
     /// <summary>Notes that the restart reply holds a game to go on with.</summary>

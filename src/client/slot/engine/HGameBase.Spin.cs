@@ -18,6 +18,7 @@ public abstract partial class HGameBase
     /// <summary>The spin button, also pressed by auto, free and lock spins. Returns whether a spin started.</summary>
     public virtual bool SpinButtonClick()
     {
+        lowBetTip?.HideHelpBetWindow();
         if (slotSpinState == SlotSpinState.SPIN)
             HurryStop();
         if (slotSpinState != SlotSpinState.READY || (!IsInSeries && !TryPayForSpin()))
@@ -138,9 +139,15 @@ public abstract partial class HGameBase
 
     void ShowBalanceLessBet() => topPanel.UpdateBalance(UserInfoBase.Instance.ownChip - infoPanel.totalBet, 0);
 
+    /// <summary>
+    /// Reads the part of a spin reply that every title shares into <see cref="baseSpinResult"/>, over the last one unless a title
+    /// makes a new record here. False for a reply that cannot be read.
+    /// </summary>
+    protected virtual bool ParseSpinResult(string res) => CommonUtil.TryFromJson(res, baseSpinResult);
+
     void OnSpinReply(string res)
     {
-        if (!CommonUtil.TryFromJson(res, baseSpinResult))
+        if (!ParseSpinResult(res))
         {
             SlotErrors.ShowConnectionLost();
             return;

@@ -34,6 +34,13 @@ public abstract partial class HGameBase
         UpdatePayTableInfo();
     }
 
+    /// <summary>The one call of a title's wake hook: what a total bet is divided by, and the symbols of the pay pages.</summary>
+    protected void SetTables<T>(int lineCount, IEnumerable<T> paySymbols) where T : IConvertible
+    {
+        payLineCount = lineCount;
+        AddPayTableMultiplyData(paySymbols);
+    }
+
     /// <summary>Lists the symbols, as ids or as members of an enumeration, whose pays the pay pages show.</summary>
     protected virtual void AddPayTableMultiplyData<T>(params IEnumerable<T> symbols) where T : IConvertible =>
         payTableMultiplyDataDic = ServerPays.For(symbols.Select(symbol => symbol.ToInt32(null)));

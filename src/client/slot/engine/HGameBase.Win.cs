@@ -55,21 +55,10 @@ public abstract partial class HGameBase
         AudioManager.ResumeAllLoopSound();
     }
 
-    public Steps ShowBigwinPopup(BigwinType type, double winChip)
-    {
-        yield return Wait.For(WinPopups.ShowBigwin(type, winChip));
-        if (type == BigwinType.EPIC_WIN)
-            yield return Wait.For(ShowBigWinShopPopup(ShopType.BIGWIN_SHOP));
-        ShowBigwinCongrats();
-    }
+    public Steps ShowBigwinPopup(BigwinType type, double winChip) => WinPopups.ShowBigwinAndOffer(type, winChip, ShowBigwinCongrats);
 
-    public Steps ShowJackpotPopup(int jackpotType, double winChip, int uniqueShareType = 0)
-    {
-        yield return Wait.For(WinPopups.ShowJackpot(jackpotType, winChip, uniqueShareType));
-        if (WinPopups.LeadsToOffer(jackpotType))
-            yield return Wait.For(ShowBigWinShopPopup(ShopType.JACKPOT_SHOP));
-        ShowJackpotCongrats();
-    }
+    public Steps ShowJackpotPopup(int jackpotType, double winChip, int uniqueShareType = 0) =>
+        WinPopups.ShowJackpotAndOffer(jackpotType, winChip, uniqueShareType, ShowJackpotCongrats);
 
     /// <inheritdoc cref="WinOffers.ShowBigWinShopPopup"/>
     public Steps ShowBigWinShopPopup(ShopType shopType, bool isOpendByBannerClick = false) =>

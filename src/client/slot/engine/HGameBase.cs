@@ -7,7 +7,7 @@ namespace Talvoro.Client;
 /// parses each reply in <see cref="ShowSpinResultInSlot(string)"/> and hands it to its boards, and when they have finished sets
 /// the state to READY and calls <see cref="CheckNextSpin"/>.
 /// </summary>
-public abstract partial class HGameBase : HSlotObject, IBackKeyResponse
+public abstract partial class HGameBase : HSlotObject, IBackKeyResponse, ISlotControls
 {
     public required TopPannel topPanel;
     public required CommonInfoPanel infoPanel;
@@ -18,6 +18,9 @@ public abstract partial class HGameBase : HSlotObject, IBackKeyResponse
 
     /// <summary>What a total bet is divided by to give the line bet.</summary>
     public int payLineCount = 1;
+
+    /// <summary>For a title that invites a low bet to rise.</summary>
+    public HLowBetTip? lowBetTip;
 
     /// <summary>The parent of the banners; made at the start if the scene has none.</summary>
     public Node? bannerContainer;
@@ -146,18 +149,15 @@ public abstract partial class HGameBase : HSlotObject, IBackKeyResponse
     /// <summary>Asks to enter the slot and sets every board up. No reply comes before a later frame.</summary>
     protected override void OnStart()
     {
-        infoPanel.ClickSpin += SpinButtonClick;
-        infoPanel.ClickAuto += StartAutoSpin;
-        infoPanel.ClickStop += StopAutoSpin;
-        infoPanel.ClickPayTable += TogglePayTable;
-        infoPanel.ChangeBet += ChangeBetChip;
-        if (bannerContainer is null)
-            (bannerContainer = new Node("BannerContainer")).SetParent(null);
+        infoPanel.Serve(this);
+        bannerContainer ??= SlotTournamentBanner.NewContainer();
 
         slotBaseDummy = new SlotBaseDummy { topPanel = topPanel, infoPanel = infoPanel, bannerContainer = bannerContainer }.On(Node);
         slotBaseDummy.SetInstance(this);
         lockSlotFinished = new bool[lockSlotBases.Length];
         SlotRequests.Enter(this, OnEntered);
+        if (lowBetTip is not null)
+            infoPanel.ChangeTotalBet += lowBetTip.OnChangeTotalBet;
         ApplySymbolDataItemDictionary();
         CreateSpinResult();
         foreach (var board in slotBases.Concat(lockSlotBases))

@@ -13,7 +13,14 @@ public abstract partial class HSlotBase
         ResetBeforeStartReelSpin();
         slotSpinState = SlotSpinState.SPIN;
         ClearReelCompleteFlag();
-        EachReel(reel => reel.StartReelSpin());
+        foreach (var (index, reel) in reelArray.Index())
+        {
+            if (IsHeldReel(index))
+                SetReelCompleteFlag(index);
+            else
+                reel.StartReelSpin();
+        }
+
         HSoundController.Instance.PlayLoopSound(reelSound);
     }
 
@@ -57,16 +64,28 @@ public abstract partial class HSlotBase
 
     public bool IsAllReelComplete() => !reelCompletes.Contains(false);
 
+    /// <summary>A reel bound by <see cref="BindReels"/> has landed and is about to bounce.</summary>
+    protected virtual void OnReelSpinFirstStopComplete(int reelIndex) { }
+
+    /// <summary>A reel is at rest; its flag is already set.</summary>
+    protected virtual void OnReelSpinStopComplete(int reelIndex) { }
+
+    /// <summary>
+    /// The last reel of the spin has come to rest: the board's presentation begins here. After a hurried stop that need not be
+    /// the last reel of the board.
+    /// </summary>
+    protected virtual void AllReelSpinStopComplete() { }
+
     /// <summary>Tells the reels to stop, from the left; a hurried stop shortens the waits that have not begun.</summary>
     protected virtual Steps StopReel(float waitTime)
     {
         if (waitTime > 0)
             yield return Wait.Seconds(waitTime);
 
-        foreach (var reel in reelArray)
+        foreach (var (index, reel) in reelArray.Index())
         {
-            yield return GameBase.IsFastSpin ? Wait.Frame : Wait.Seconds(reel.reelStopDelay);
-            reel.StartReelSpinStop();
+            if (!IsReelComplete(index))
+                yield return Wait.For(StopEachReel(reel));
         }
     }
 
@@ -79,4 +98,14 @@ public abstract partial class HSlotBase
 
     /// <summary>The value for the control panel's fast switch.</summary>
     protected float Paced(Times times) => times.GetValue(GameBase.IsFullFastSpin);
+
+    /// <summary>Sets the reel's flag and, once a spin, calls the hook when the last one is set.</summary>
+    void ReportReelStopped(int reelIndex)
+    {
+        var wasComplete = IsAllReelComplete();
+        SetReelCompleteFlag(reelIndex);
+        OnReelSpinStopComplete(reelIndex);
+        if (!wasComplete && IsAllReelComplete())
+            AllReelSpinStopComplete();
+    }
 }

@@ -90,12 +90,17 @@ public abstract partial class HSlotBase : HSlotObject
 
     public virtual void ResumeGame() => EachReel(reel => reel.ResumeSpin());
 
-    /// <summary>Gives every reel its index, the symbol table and its part of each stored strip, and draws the normal rows.</summary>
+    /// <summary>
+    /// Gives every reel its index, the symbol table and its part of each stored strip, draws the normal rows, and passes the
+    /// reels' stop events to the stop hooks.
+    /// </summary>
     protected void BindReels()
     {
         foreach (var (index, reel) in reelArray.Index())
         {
             reel.Init(this, effectManager, index);
+            reel.ReelSpinFirstStopComplete += OnReelSpinFirstStopComplete;
+            reel.ReelSpinStopComplete += ReportReelStopped;
             reel.SetSymbolInfo(HSymbolInfoBase.Instance);
             foreach (var type in reelDatabase.Types)
             {

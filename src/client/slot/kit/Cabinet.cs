@@ -2,7 +2,8 @@ namespace Talvoro.Client;
 
 /// <summary>
 /// A frame round clipped reel windows, centred on its node, drawn with "slot_drum", "slot_divider", "slot_frame" and "slot_stud".
-/// Reels of unequal height get a frame each.
+/// Reels of unequal height get a frame each. Besides columns, the windows may be a grid of single cells, or rows that reels
+/// run along sideways.
 /// </summary>
 public sealed class Cabinet : Component
 {
@@ -14,6 +15,9 @@ public sealed class Cabinet : Component
     const float ChaseSeconds = 0.9f;
 
     readonly int[] rows;
+    readonly Vector2[] centres;
+    readonly CabinetShape shape;
+    bool isFramed = true;
 
     public Cabinet(int reels, int rows, float cellWidth, float cellHeight) : this([.. Enumerable.Repeat(rows, reels)], cellWidth, cellHeight)
     {
@@ -21,25 +25,32 @@ public sealed class Cabinet : Component
 
     /// <param name="gap">Room between two reels; with two rims or more, each stands in its own frame.</param>
     public Cabinet(int[] rows, float cellWidth, float cellHeight, float gap = 0)
+        : this(CabinetShape.Columns, rows, new Vector2(cellWidth, cellHeight), cellWidth + gap,
+            [.. rows.Select((_, reel) => new Vector2((reel - (rows.Length - 1) / 2f) * (cellWidth + gap), 0))])
     {
-        this.rows = rows;
-        Cell = new Vector2(cellWidth, cellHeight);
-        Pitch = cellWidth + gap;
         Size = new Vector2(Pitch * rows.Length - gap, cellHeight * rows.Max());
-        Windows = [.. rows.Select((_, reel) => Window(reel))];
-        Node.Add(Windows).Add(Frames(gap).AtDepth(SlotKit.FrameDepth), Effects);
+        Build(gap);
+    }
+
+    Cabinet(CabinetShape shape, int[] rows, Vector2 cell, float pitch, Vector2[] centres)
+    {
+        this.shape = shape;
+        this.rows = rows;
+        this.centres = centres;
+        Cell = cell;
+        Pitch = pitch;
     }
 
     public Vector2 Cell { get; }
 
-    /// <summary>The distance between the middles of two reels.</summary>
+    /// <summary>The distance between the middles of two neighbouring reels: across for columns and grids, down for sideways rows.</summary>
     public float Pitch { get; }
 
     /// <summary>Of all the windows together, without the frame.</summary>
-    public Vector2 Size { get; }
+    public Vector2 Size { get; private set; }
 
     /// <summary>One for each reel, with its origin in the middle. What goes under a window is clipped to it.</summary>
-    public Node[] Windows { get; }
+    public Node[] Windows { get; private set; } = [];
 
     /// <summary>Unclipped and over the frame, with the cabinet's origin.</summary>
     public Node Effects { get; } = new Node("Effects").AtDepth(SlotKit.EffectDepth);
@@ -47,14 +58,56 @@ public sealed class Cabinet : Component
     /// <summary>The upper edge of the frame, in the space that the cabinet stands in.</summary>
     public float TopEdge => Node.Y + Size.Y / 2 + Rim;
 
+    /// <summary>Sideways, the cells that a reel shows along its row.</summary>
     public int RowsOf(int reel) => rows[reel];
 
-    public Vector2 ReelSize(int reel) => new(Cell.X, Cell.Y * rows[reel]);
+    public Vector2 ReelSize(int reel) => shape == CabinetShape.Sideways ? new(Cell.X * rows[reel], Cell.Y) : new(Cell.X, Cell.Y * rows[reel]);
 
-    public float ReelX(int reel) => (reel - (rows.Length - 1) / 2f) * Pitch;
+    public float ReelX(int reel) => centres[reel].X;
 
-    /// <summary>The middle of a cell in the cabinet's space; row 0 is the top one.</summary>
-    public Vector2 CellAt(int reel, int row) => new(ReelX(reel), ((rows[reel] - 1) / 2f - row) * Cell.Y);
+    /// <summary>The middle of a reel's window in the cabinet's space.</summary>
+    public Vector2 ReelCentre(int reel) => centres[reel];
+
+    /// <summary>The middle of a cell in the cabinet's space; row 0 is the top one, or sideways the leftmost.</summary>
+    public Vector2 CellAt(int reel, int row) => centres[reel] + (shape == CabinetShape.Sideways
+        ? new Vector2((row - (rows[reel] - 1) / 2f) * Cell.X, 0)
+        : new Vector2(0, ((rows[reel] - 1) / 2f - row) * Cell.Y));
+
+    /// <summary>
+    /// One-cell windows in rows and columns, each for a reel of one row. Reels count along the rows from the top left, or
+    /// down each column first when <paramref name="byColumn"/> is set.
+    /// </summary>
+    /// <param name="framed">Off leaves out the drums and frames, for small reels laid over the cells of another cabinet.</param>
+    public static Cabinet Grid(int columns, int rows, float cellWidth, float cellHeight, float gap = 0, bool byColumn = false, bool framed = true)
+    {
+        var (across, down) = (cellWidth + gap, cellHeight + gap);
+        var centres = Enumerable.Range(0, columns * rows).Select(reel =>
+        {
+            var (row, column) = byColumn ? (reel % rows, reel / rows) : Math.DivRem(reel, columns);
+            return new Vector2((column - (columns - 1) / 2f) * across, ((rows - 1) / 2f - row) * down);
+        });
+        var cabinet = new Cabinet(CabinetShape.Grid, [.. Enumerable.Repeat(1, columns * rows)], new Vector2(cellWidth, cellHeight), across, [.. centres])
+        {
+            Size = new Vector2(across * columns - gap, down * rows - gap),
+            isFramed = framed,
+        };
+        cabinet.Build(gap);
+        return cabinet;
+    }
+
+    /// <summary>Windows that lie one above another, the first on top, for reels that run to the left or the right.</summary>
+    /// <param name="cells">How many cells each window shows along its row.</param>
+    public static Cabinet Sideways(int reels, int cells, float cellWidth, float cellHeight, float gap = 0)
+    {
+        var down = cellHeight + gap;
+        var centres = Enumerable.Range(0, reels).Select(reel => new Vector2(0, ((reels - 1) / 2f - reel) * down));
+        var cabinet = new Cabinet(CabinetShape.Sideways, [.. Enumerable.Repeat(cells, reels)], new Vector2(cellWidth, cellHeight), down, [.. centres])
+        {
+            Size = new Vector2(cellWidth * cells, down * reels - gap),
+        };
+        cabinet.Build(gap);
+        return cabinet;
+    }
 
     /// <summary>Stands the cabinet just above the control panel.</summary>
     public Cabinet OnFloor(float x = 0) => this.At(x, SlotKit.Bottom + Rim + Size.Y / 2 + 2);
@@ -69,7 +122,7 @@ public sealed class Cabinet : Component
     /// <summary>A hidden, burning frame over a reel. Setting its x to another <see cref="ReelX"/> moves it there.</summary>
     public Node Anticipation(int reel, Color? color = null)
     {
-        var fire = SlotKit.Fire(ReelSize(reel), color).At(ReelX(reel), 0).Hidden();
+        var fire = SlotKit.Fire(ReelSize(reel), color).At(ReelCentre(reel)).Hidden();
         Effects.Add(fire);
         return fire;
     }
@@ -104,16 +157,32 @@ public sealed class Cabinet : Component
         }
     }
 
+    void Build(float gap)
+    {
+        Windows = [.. rows.Select((_, reel) => Window(reel))];
+        Node.Add(Windows).Add(Effects);
+        if (isFramed)
+            Node.Add(Frames(gap).AtDepth(SlotKit.FrameDepth));
+    }
+
     Node Window(int reel)
     {
         var size = ReelSize(reel);
-        var drum = new Sprite("slot_drum") { Size = size }.AtDepth(-SlotKit.FrameDepth);
-        return new Node($"Window{reel}", drum).With(Panel.Clipping(size.X, size.Y)).At(ReelX(reel), 0);
+        if (!isFramed)
+            return new Node($"Window{reel}").With(Panel.Clipping(size.X, size.Y)).At(ReelCentre(reel));
+
+        // The drum is shaded across the way that its reel turns.
+        var drum = shape == CabinetShape.Sideways
+            ? new Sprite("slot_drum") { Size = new(size.Y, size.X) }.Rotated(90)
+            : new Sprite("slot_drum") { Size = size };
+        return new Node($"Window{reel}", drum.AtDepth(-SlotKit.FrameDepth)).With(Panel.Clipping(size.X, size.Y)).At(ReelCentre(reel));
     }
 
     Node Frames(float gap)
     {
         var reels = Enumerable.Range(0, rows.Length);
+        if (shape != CabinetShape.Columns)
+            return new Node("Frames").AddRange(gap > 0 ? reels.Select(reel => ReelFrame(reel, gap)) : []).Add(Frame(Size));
         if (gap > 0 || rows.Distinct().Count() > 1)
             return new Node("Frames").AddRange(reels.OrderBy(RowsOf).Select(reel => ReelFrame(reel, gap)));
 
@@ -123,7 +192,16 @@ public sealed class Cabinet : Component
 
     Node ReelFrame(int reel, float gap)
     {
-        var frame = gap >= 2 * Rim ? Frame(ReelSize(reel)) : new Sprite("slot_rim") { Size = ReelSize(reel) + new Vector2(22), Hollow = true };
-        return frame.At(ReelX(reel), 0);
+        var frame = gap >= 2 * Rim && shape == CabinetShape.Columns
+            ? Frame(ReelSize(reel))
+            : new Sprite("slot_rim") { Size = ReelSize(reel) + new Vector2(22), Hollow = true }.Node;
+        return frame.At(ReelCentre(reel));
+    }
+
+    enum CabinetShape
+    {
+        Columns,
+        Grid,
+        Sideways,
     }
 }

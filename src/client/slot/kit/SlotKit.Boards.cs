@@ -4,6 +4,10 @@ public static partial class SlotKit
 {
     const float PlaqueWinSeconds = 6;
 
+    // A padlock is a little taller than the well and hangs over its right end; the locked amount keeps clear of that
+    // much of the well, in well heights.
+    const float PadlockSize = 1.1f, PadlockShift = 0.22f, PadlockRoomShare = 0.45f;
+
     /// <summary>
     /// A plaque on a sprite drawn with the "plaque" recipe, such as the common "slot_plaque_grand", or with the well given as
     /// a rectangle round the sprite's middle. Its animator has the states "idle" and <paramref name="winState"/>.
@@ -15,7 +19,9 @@ public static partial class SlotKit
         var room = well ?? Rect.Around(new Vector2(0, -0.14f * size.Y), size * new Vector2(0.88f, 0.5f));
         var label = Kit.Amount(room.Height * 0.82f, room.Width - 12).At(room.Center);
         var shade = new Sprite("slot_well") { Size = room.Size + new Vector2(6), Color = Color.Black.WithAlpha(0.55f) }.At(room.Center);
-        var lockIcon = new Node("Lock", shade, Icon("icon_lock", room.Height * 1.1f).At(room.Right + room.Height * 0.22f, room.Center.Y)).Hidden();
+        var padlock = Icon("icon_lock", room.Height * PadlockSize).At(room.Right + room.Height * PadlockShift, room.Center.Y);
+        var lockIcon = new Node("Lock", shade, padlock).With(new PadlockRoom { amount = label, room = room.Height * PadlockRoomShare })
+            .Hidden();
         var (glow, sparks) = (Glow(size.X * 1.6f, size.Y * 2.4f).Faded(0), EdgeSparkles(size, 12).Hidden());
 
         var root = new Node(sprite, glow, face, label, lockIcon, sparks).AtDepth(BoardDepth);

@@ -9,6 +9,9 @@ public static partial class SlotKit
     /// <summary>A symbol object driven by a title's own item.</summary>
     public static Node Symbol(SymbolItem item) => SymbolFace(out item.symbolSprite).With(item);
 
+    /// <summary>The symbol object of a reel that runs sideways, smeared across while it moves fast.</summary>
+    public static Node SidewaysSymbol() => SymbolFace(out var face, sideways: true).With(new SymbolItem { symbolSprite = face });
+
     /// <summary>Puts a reel into each window. Whatever units its rules use, its rows fill the cabinet's cells.</summary>
     public static T[] Reels<T>(this Cabinet cabinet, Func<int, T> make) where T : ReelBase =>
     [
@@ -17,6 +20,18 @@ public static partial class SlotKit
             var reel = make(index);
             reel.shownRowHeight ??= cabinet.Cell.Y;
             reel.effectSymbolContainer ??= cabinet.Effects;
+            window.Add(reel);
+            return reel;
+        }),
+    ];
+
+    /// <summary>Puts a sideways reel into each window of a sideways cabinet; its effects go over the frame.</summary>
+    public static T[] SidewaysReels<T>(this Cabinet cabinet, Func<int, T> make) where T : horizontalReel =>
+    [
+        .. cabinet.Windows.Select((window, index) =>
+        {
+            var reel = make(index);
+            reel.effectRoot ??= cabinet.Effects;
             window.Add(reel);
             return reel;
         }),

@@ -7,11 +7,11 @@ public static partial class SlotKit
     static readonly Color WinFrameColor = Color.Hex(0xffc21e);
 
     /// <summary>The node of a symbol on a reel, smeared while it moves fast. Its sprite is handed back for whatever drives it.</summary>
-    public static Node SymbolFace(out Sprite face)
+    public static Node SymbolFace(out Sprite face, bool sideways = false)
     {
         face = new Sprite();
         var twin = new Sprite();
-        return new Node("Symbol", twin, face).With(new Smear(face, twin));
+        return new Node("Symbol", twin, face).With(new Smear(face, twin, sideways));
     }
 
     /// <summary>A symbol that pulses and flashes in a sparking frame. With its animator off it stands still in the frame.</summary>

@@ -50,6 +50,9 @@ public sealed class BroadcastCongrat : Component
 
     bool HasEmptyItem() => GetEmptyItem() is not null;
 
+    /// <summary>A place is free, and no feature has the whole screen.</summary>
+    bool IsClear() => HasEmptyItem() && !SlotScreen.IsFeatureOnStage;
+
     void StartRunner()
     {
         if (!runner.Running)
@@ -76,7 +79,7 @@ public sealed class BroadcastCongrat : Component
         if (++reservedCount >= maxCount)
             listen = false;
 
-        runner.Add(Wait.Until(HasEmptyItem));
+        runner.Add(Wait.Until(IsClear));
         runner.Add(() => ShowItem(message));
         runner.Add(itemDelay);
         StartRunner();

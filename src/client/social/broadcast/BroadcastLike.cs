@@ -18,6 +18,8 @@ public sealed class BroadcastLike : Component
     public required string rewardChipFormat;
     public required int maxDataCount;
 
+    const float ClearCheckSeconds = 0.5f;
+
     readonly Queue<WebsocketDataModel> dataQueue = [];
     WebsocketDataModel? likeData;
 
@@ -32,7 +34,7 @@ public sealed class BroadcastLike : Component
 
         dataQueue.Enqueue(message);
         if (likeData is null)
-            Show(dataQueue.Dequeue());
+            ShowWhenClear(dataQueue.Dequeue());
     }
 
     public void OnClikLike()
@@ -56,12 +58,21 @@ public sealed class BroadcastLike : Component
         SetActive(false);
         likeData = null;
         if (dataQueue.TryDequeue(out var next))
-            Show(next);
+            ShowWhenClear(next);
+    }
+
+    /// <summary>Holds the card back while a feature has the whole screen, and looks again now and then. The hidden card hosts nothing.</summary>
+    void ShowWhenClear(WebsocketDataModel message)
+    {
+        likeData = message;
+        if (!SlotScreen.IsFeatureOnStage)
+            Show(message);
+        else
+            Tween.Delay(ClearCheckSeconds, () => this.IfAlive()?.ShowWhenClear(message));
     }
 
     void Show(WebsocketDataModel message)
     {
-        likeData = message;
         jackpotSet.SetActive(message.messageType == MessageType.TYPE_JACKPOT_BROADCASTING);
         bigwinSet.SetActive(message.messageType == MessageType.TYPE_BIGWIN_BROADCASTING);
         vipLevelupSet.SetActive(message.messageType == MessageType.TYPE_VIP_LEVELUP_BROADCASTING);

@@ -7,6 +7,10 @@ static class BroadcastTemplates
     const int Order = 30;
     const float CardWidth = 320;
     const float CardSeconds = 7;
+    const float CongratWidth = 350;
+
+    /// <summary>How far an item's clapping hands reach past its card, and a margin.</summary>
+    const float ClapReach = 24;
 
     [Template(BroadcastUIManager.LikeTemplate)]
     static Node Like()
@@ -52,7 +56,11 @@ static class BroadcastTemplates
     [Template(BroadcastUIManager.CongratTemplate)]
     static Node Congrats()
     {
-        Vector2[] places = [new(-420, 250), new(430, 150), new(-130, -250), new(150, 300), new(-470, -60), new(400, -200)];
+        // Two columns at the screen's edges, between the jackpot boards and the like card, clear of the reels. The whole panel
+        // is scaled, so that the items' own springing keeps its size.
+        var scale = SlotScreen.IsNarrow ? 0.6f : 0.86f;
+        var (column, rows) = (Screen.Right / scale - CongratWidth / 2 - ClapReach, new[] { 200f, 60, -80 });
+        Vector2[] places = [.. rows.SelectMany(y => new[] { new Vector2(-column, y / scale), new Vector2(column, y / scale) })];
         var count = Kit.Amount(48, 110).LeftAt(-4, 0);
         var panel = new BroadcastCongrat
         {
@@ -62,7 +70,7 @@ static class BroadcastTemplates
                 .Holding(Kit.Icon("broadcast_clap", 72).At(-84, 0), Kit.Text("+", 48).At(-22, 0), count).Springing().Hidden(),
         };
         return new Node(BroadcastUIManager.CongratTemplate, panel.remainSummary).AddRange(panel.items.Select(item => item.Node))
-            .With(panel).With(new Panel { Order = Order });
+            .With(panel).With(new Panel { Order = Order }).Scaled(scale);
     }
 
     [Template(SystemMessageBroadcasting.TemplateName)]
@@ -103,6 +111,6 @@ static class BroadcastTemplates
     {
         var item = new BroadcastCongratItem { profile = Avatars.Build(84).At(-118, 0), userName = Kit.PlayerName(30, 170).At(22, -20) };
         var clap = Kit.Icon("broadcast_clap", 76).Swaying(12, 0.4f).At(152, 22);
-        return item.Holding(Kit.Card(350, 112, Finish.Sapphire), item.profile, Kit.Heading("CONGRATS!", 32, 170).At(22, 20), item.userName, clap).Springing();
+        return item.Holding(Kit.Card(CongratWidth, 112, Finish.Sapphire), item.profile, Kit.Heading("CONGRATS!", 32, 170).At(22, 20), item.userName, clap).Springing();
     }
 }

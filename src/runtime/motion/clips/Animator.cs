@@ -11,6 +11,8 @@ public sealed partial class Animator : Component
     readonly ClipPlayer player = new();
     string? current;
     bool hasAdvanced;
+    float fadeSeconds;
+    float fadeLeft;
 
     public Animator() { }
 
@@ -52,14 +54,32 @@ public sealed partial class Animator : Component
         if (!Node.ActiveInScene || !states.TryGetValue(state, out var clip))
             return;
 
-        if (current is null)
-            ForEachTrack(static track => track.Remember());
-
-        current = state;
-        player.Play(clip, clip.Loops, from * clip.Length);
-        if (Enabled)
-            player.Pose();
+        if (fadeLeft > 0)
+            EndFade();
+        Enter(state, clip, from);
     }
+
+    /// <summary>
+    /// Enters a state from the pose shown now, which gives way to the new clip over the seconds given; with none it is
+    /// <see cref="Play"/>. Numbers, points and colours blend; other properties switch at once.
+    /// </summary>
+    public void CrossFade(string state, float seconds = 0, float from = 0)
+    {
+        if (seconds <= 0 || !Node.ActiveInScene || !states.TryGetValue(state, out var clip))
+        {
+            Play(state, from);
+            return;
+        }
+
+        if (fadeLeft > 0)
+            EndFade();
+        clip.Tracks.ForEach(static track => track.Hold());
+        (fadeSeconds, fadeLeft) = (seconds, seconds);
+        Enter(state, clip, from);
+    }
+
+    /// <summary>The clips that play on a layer now: one while a state plays, two while one fades into another.</summary>
+    public int PlayingClips(int layer = 0) => layer != 0 || !Node.ActiveInScene || states.Count == 0 ? 0 : fadeLeft > 0 ? 2 : 1;
 
     /// <summary>Starts over as a reactivation would.</summary>
     public void Restart()
@@ -92,17 +112,47 @@ public sealed partial class Animator : Component
 
         hasAdvanced = true;
         TakeTransition();
+        Fade(Time.Delta * Speed);
         if (player.Advance(Time.Delta * Speed))
             TakeTransition(justEnded: true);
     }
 
+    void Fade(float seconds)
+    {
+        if (fadeLeft <= 0 || player.Clip is not { } clip)
+            return;
+
+        fadeLeft = Math.Max(0, fadeLeft - seconds);
+        var weight = 1 - fadeLeft / fadeSeconds;
+        foreach (var track in clip.Tracks)
+            track.Weight = weight;
+    }
+
+    void Enter(string state, Clip clip, float from)
+    {
+        if (current is null)
+            ForEachTrack(static track => track.Remember());
+
+        current = state;
+        player.Play(clip, clip.Loops, from * clip.Length);
+        if (Enabled)
+            player.Pose();
+    }
+
     void Reset()
     {
+        EndFade();
         current = null;
         hasAdvanced = false;
         parameters.Clear();
         player.Play(null);
         ForEachTrack(static track => track.Restore());
+    }
+
+    void EndFade()
+    {
+        fadeLeft = 0;
+        ForEachTrack(static track => track.Weight = 1);
     }
 
     void ForEachTrack(Action<Track> action)

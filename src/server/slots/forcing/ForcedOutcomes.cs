@@ -28,7 +28,7 @@ public sealed class ForcedOutcomes
     public void Force(Outcome outcome, SideGame? game = null) => Add(_ => outcome, game);
 
     /// <summary>The draw for a round: steered when the next wanted outcome can happen in it, and otherwise plain chance.</summary>
-    internal Draw DrawFor(SlotGame game, JackpotPools pools, SideRequest? request, Random random)
+    internal Draw DrawFor(SlotGame game, JackpotPools pools, SideRequest? request, Random random, DateTimeOffset now)
     {
         lock (gate)
         {
@@ -40,7 +40,7 @@ public sealed class ForcedOutcomes
                 return new Draw(random);
 
             wanted.Dequeue();
-            return Steering.Toward(outcome, game, pools, request, random);
+            return Steering.Toward(outcome, game, pools, request, random, now);
         }
     }
 

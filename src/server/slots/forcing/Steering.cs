@@ -14,7 +14,8 @@ public static class Steering
         ?? throw new ArgumentException($"{rules.Listing.Name} has no outcome named \"{name}\".", nameof(name));
 
     /// <summary>A draw for the game's next round that gives the outcome. The game and the pools are left as they are.</summary>
-    public static Draw Toward(Outcome outcome, SlotGame game, JackpotPools pools, SideRequest? request, Random random)
+    public static Draw Toward(
+        Outcome outcome, SlotGame game, JackpotPools pools, SideRequest? request, Random random, DateTimeOffset? now = null)
     {
         var stored = game.Save();
         var best = Try([]);
@@ -40,7 +41,7 @@ public static class Steering
         {
             var copy = game.Rules.Open(stored);
             var draw = new SteeredDraw(random, script, changeAt);
-            var round = new Round(draw, pools.Copy());
+            var round = new Round(draw, pools.Copy(), now);
             var reply = copy.Play(round, request);
             return outcome.IsPlain && copy.InFeature && !game.InFeature
                 ? new(draw.Made, false, double.MinValue)

@@ -21,13 +21,16 @@ public sealed class ReelSet(int rows, params int[][] strips)
     }
 
     /// <summary>Spins one reel alone.</summary>
-    public int[] Spin(Draw draw, int reel)
+    public int[] Spin(Draw draw, int reel) => Run(draw, reel, rows);
+
+    /// <summary>A run of symbols that follow each other on a reel's strip, such as those that fall into a reel's gaps.</summary>
+    public int[] Run(Draw draw, int reel, int count)
     {
         var strip = strips[reel];
         var stop = draw.Below(strip.Length);
-        var column = new int[rows];
-        for (var row = 0; row < rows; row++)
-            column[row] = strip[(stop + row) % strip.Length];
-        return column;
+        var run = new int[count];
+        for (var i = 0; i < count; i++)
+            run[i] = strip[(stop + i) % strip.Length];
+        return run;
     }
 }

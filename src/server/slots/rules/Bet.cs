@@ -5,4 +5,5 @@ namespace Talvoro.Server;
 /// <param name="Line">Chips on each line: what a spin request names, and the unit of pay tables.</param>
 /// <param name="Total">Chips that a paid spin costs.</param>
 /// <param name="PlayerLevel">The player level from which it is open.</param>
-public sealed record Bet(int Level, long Line, long Total, int PlayerLevel);
+/// <param name="IsVip">Whether it is a level of the VIP room, where some titles open their prizes sooner.</param>
+public sealed record Bet(int Level, long Line, long Total, int PlayerLevel, bool IsVip = false);

@@ -1,9 +1,16 @@
 namespace Talvoro.Server;
 
-/// <summary>One spin or side request as the rules see it: the bet and the draw going in, the chips won coming out.</summary>
-public sealed class Round(Draw draw, JackpotPools jackpots)
+/// <summary>One spin or side request as the rules see it: the bet, the draw and the time going in, the chips won coming out.</summary>
+/// <param name="now">The server's clock; rules played with none run at the start of 1970.</param>
+public sealed class Round(Draw draw, JackpotPools jackpots, DateTimeOffset? now = null)
 {
     public Draw Draw => draw;
+
+    /// <summary>When the round is played, for what runs out with time, such as a pot that empties at a deadline.</summary>
+    public DateTimeOffset Now { get; } = now ?? DateTimeOffset.UnixEpoch;
+
+    /// <summary><see cref="Now"/> in seconds since 1970, as replies write times.</summary>
+    public long Timestamp => Now.ToUnixTimeSeconds();
 
     /// <summary>The bet of this spin, or of the spin that started the running feature.</summary>
     public Bet Bet => jackpots.Bet;

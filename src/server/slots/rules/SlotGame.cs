@@ -5,6 +5,9 @@ namespace Talvoro.Server;
 /// <summary>One player's game of one title: its rules and its state. The server and the odds runner both play through this.</summary>
 public sealed class SlotGame
 {
+    /// <summary>A feature that takes more rounds than this will never end.</summary>
+    public const int MostRoundsOfAFeature = 10_000;
+
     internal static readonly JsonSerializerOptions StoredForm = new() { IncludeFields = true };
 
     internal SlotGame(SlotRules rules, object state) => (Rules, State) = (rules, state);
@@ -16,6 +19,9 @@ public sealed class SlotGame
     public bool InFeature => Rules.IsInFeature(State);
 
     public SideGame? Awaits => Rules.AwaitedBy(State);
+
+    /// <summary>What the entry reply's <c>hasRestartInfo</c> says.</summary>
+    public bool HasRestartInfo => Rules.HasRestartInfoIn(State);
 
     /// <summary>Plays a side request or, with none, a spin, which outside a feature stakes the round's bet.</summary>
     public EmptyInfo Play(Round round, SideRequest? request = null)

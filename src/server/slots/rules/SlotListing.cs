@@ -20,6 +20,9 @@ public sealed record SlotListing(int Key, string Name, int LineCount)
     /// <summary>Whether the VIP room has the title too, at higher stakes.</summary>
     public bool HasVipTwin { get; init; }
 
+    /// <summary>Its bet levels; a title whose prizes open high up may climb further than the standard twelve.</summary>
+    public BetLadder Ladder { get; init; } = BetLadder.Standard;
+
     /// <summary>In ascending order of star count.</summary>
     public IReadOnlyList<Jackpot> Jackpots { get; init; } = [];
 

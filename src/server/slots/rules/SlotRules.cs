@@ -23,6 +23,12 @@ public abstract class SlotRules
     /// <summary>False for a title of plain spins, of which the odds then expect no feature.</summary>
     public virtual bool HasFeatures => true;
 
+    /// <summary>
+    /// True for a title whose client restores nothing of an unfinished game: the next entry plays the owed feature out at
+    /// its bet and credits its win, so that nothing is lost and no free spin of it is shown as a paid one.
+    /// </summary>
+    public virtual bool SettlesOnEntry => false;
+
     /// <summary>A player's game, from what <see cref="SlotGame.Save"/> gave or, with nothing stored, from the start.</summary>
     public SlotGame Open(string? stored = null) => new(this, stored is null ? NewState() : ReadState(stored));
 
@@ -31,6 +37,8 @@ public abstract class SlotRules
     internal abstract object ReadState(string json);
 
     internal abstract bool IsInFeature(object state);
+
+    internal abstract bool HasRestartInfoIn(object state);
 
     internal abstract SideGame? AwaitedBy(object state);
 
@@ -58,6 +66,9 @@ public abstract class SlotRules<TState, TResult> : SlotRules
     /// <summary>The restart reply. <paramref name="bet"/> is the last one played, or the lowest of <paramref name="bets"/>.</summary>
     protected abstract TResult Restart(TState state, Bet bet, IReadOnlyList<Bet> bets);
 
+    /// <summary>Whether the entry reply sends the client for the restart reply: by default always or while a feature runs.</summary>
+    protected virtual bool HasRestartInfo(TState state) => AlwaysRestarts || InFeature(state);
+
     /// <summary>The side game that the running feature waits for; spins are refused until it is played.</summary>
     protected virtual SideGame? Awaits(TState state) => null;
 
@@ -77,6 +88,8 @@ public abstract class SlotRules<TState, TResult> : SlotRules
     internal sealed override object ReadState(string json) => JsonSerializer.Deserialize<TState>(json, SlotGame.StoredForm)!;
 
     internal sealed override bool IsInFeature(object state) => InFeature((TState)state);
+
+    internal sealed override bool HasRestartInfoIn(object state) => HasRestartInfo((TState)state);
 
     internal sealed override SideGame? AwaitedBy(object state) => Awaits((TState)state);
 

@@ -44,10 +44,10 @@ static class KuravethDialogs
         var frames = Array.ConvertAll(Enum.GetNames<BadgeType>(), KuravethPotion.FrameOf);
         Label[] counts = [.. frames.Select(_ => Kit.Text("", 44, 100).At(56, -40))];
         Node[] badges = [.. frames.Zip(counts, (frame, count) => SlotKit.Icon(frame, 140).Holding(count).Node)];
-        var places = frames.Select((frame, i) => new Node(
-            "Place", SlotKit.Icon(frame, 140).Tinted(Color.Gray.WithAlpha(0.4f)), badges[i], Kit.Text(BadgeNames[i], 26, 200).At(0, -86)));
+        var places = frames.Select((_, i) => new Node(
+            "Place", SlotKit.Icon("badge_socket", 170), badges[i], Kit.Text(BadgeNames[i], 26, 200).At(0, -86)));
         var popup = new KuravethPopupBadge { badgeObjects = badges, badgeLabels = counts, useSpaceKeyOK = true };
-        var board = Kit.TapArea(Width, Height, new Sprite("slot_dialog", Width, Height));
+        var board = Kit.TapArea(Width, Height, new Sprite("badge_board", Width, Height));
         return popup
             .Holding(board, Kit.Heading("YOUR BADGES", 56).At(0, 235), SlotKit.Rows(4, 255, 215, [.. places]).At(0, -15))
             .Holding(Kit.CloseButton(Width, Height).OnClick(popup.OnOkPressed))
@@ -155,10 +155,11 @@ static class KuravethDialogs
     {
         Node[] items = [.. Enumerable.Reverse(Enum.GetValues<JackpotTier>()).Select(tier => new Sprite(KuravethPotion.FrameOf(tier)).Node)];
         var (scroll, halo) = (new Sprite("bonus_scroll"), new Sprite("slot_rim", 326, 276) { Hollow = true });
+        var cover = new Sprite("roulette_cover", 300, 470);
         var animator = new Animator()
-            .State("unroll", new Clip(0.5f, Ease.OutBack).ScaleY(scroll, 0.4f, 1).Alpha(halo, 0))
-            .State("spin_on", Clip.Loop(0.2f).ScaleY(scroll, 1, 1.012f, 1).Alpha(halo, 0))
-            .State("spin_off", new Clip(0.5f).ScaleY(scroll, 1.04f, 1).Alpha(halo, 1));
+            .State("unroll", new Clip(0.5f, Ease.OutBack).ScaleY(scroll, 0.4f, 1).Alpha(halo, 0).Alpha(cover, 1))
+            .State("spin_on", Clip.Loop(0.2f).ScaleY(scroll, 1, 1.012f, 1).Alpha(halo, 0).Alpha(cover, 0))
+            .State("spin_off", new Clip(0.5f).ScaleY(scroll, 1.04f, 1).Alpha(halo, 1).Alpha(cover, 0));
         var roulette = new KuravethRoulette
         {
             scrollAnimator = animator,
@@ -170,6 +171,6 @@ static class KuravethDialogs
             speedDecreaseMoveTime = 1,
             minSpeedMoveTime = 0.3f,
         };
-        return roulette.Holding(scroll, new Node("Window", items).With(Panel.Clipping(300, 470)), halo).With(animator).At((index - 1) * 400, -70);
+        return roulette.Holding(scroll, new Node("Window", items).With(Panel.Clipping(300, 470)), cover, halo).With(animator).At((index - 1) * 400, -70);
     }
 }

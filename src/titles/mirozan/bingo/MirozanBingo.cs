@@ -1,7 +1,7 @@
 namespace Talvoro.Titles.Mirozan;
 
 /// <summary>The bingo: a board of the game without reels, which shows the server's balls one at a time.</summary>
-public sealed class MirozanBingo : HSlotBase
+public sealed class MirozanBingo : HSlotBase<MirozanResult>
 {
     const float startDelay = 1.4f;
     const float ShortestDrawDelay = 0.25f, LongestDrawDelay = 0.6f;
@@ -20,7 +20,6 @@ public sealed class MirozanBingo : HSlotBase
     public required BingoPaySet[] paySetList;
 
     readonly HCoroutineRunner hCoroutineRunner = new();
-    MirozanResult spinResult = Reuse.Create<MirozanResult>();
     Action<int>? onBingoFinished;
 
     public override void SlotStart() => board.Create();
@@ -33,7 +32,8 @@ public sealed class MirozanBingo : HSlotBase
         CommonUtil.FromJson(res, spinResult);
     }
 
-    public override void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction) => spinResult = (MirozanResult)(BaseSpinResult)result;
+    /// <summary>Only keeps the record: the bingo opens when the game says.</summary>
+    protected override void ApplyAndShowSpinResult(MirozanResult result) { }
 
     /// <summary>Opens the bingo of the last spin or restart; <paramref name="onReady"/> asks for the first ball.</summary>
     public void StartGame(Action<int> onReady, Action<int> onEnd)

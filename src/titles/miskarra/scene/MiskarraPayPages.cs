@@ -22,7 +22,7 @@ static class MiskarraPayPages
             SlotKit.Page("LOCK & SPIN", SlotKit.Rules(
                 (Art(SYMBOL_LOCK_SYMBOL), $"{CoinsToTrigger} COINS OR MORE",
                     $"They lock in place and win {Respins} respins. Each new coin locks too, and resets the respins to {Respins}."),
-                ("major", "JACKPOT COINS",
+                ("pay_jackpot", "JACKPOT COINS",
                     $"At the end every coin pays its amount or its jackpot. The mini is {CoinPays.Mini} line bets, and the minor {CoinPays.Minor}."),
                 ("top_coin", "GRAND JACKPOT", $"Fill all {CellCount} places to win the grand jackpot, besides the coins."))));
     }

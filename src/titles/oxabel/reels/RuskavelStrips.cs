@@ -29,10 +29,8 @@ static class RuskavelStrips
 
     public static void Fill(HSlotReelDatabase store)
     {
-        store.SetReelData(ReelType.NORMAL, [.. NormalCounts.SelectMany(Strip)]);
-        store.SetReelData(ReelType.FREESPIN, [.. FreeCounts.SelectMany(Strip)]);
-        store.SetInitReelData(ReelType.NORMAL, OxabelTables.FirstRows);
-        store.SetInitReelData(ReelType.FREESPIN, [[4, 5, 6, 1], [2, 13, 1, 2], [13, 13, 2, 1], [2, 13, 1, 2], [9, 10, 11, 12]]);
+        store.SetStrips(ReelType.NORMAL, [.. NormalCounts.SelectMany(Strip)], OxabelTables.FirstRows);
+        store.SetStrips(ReelType.FREESPIN, [.. FreeCounts.SelectMany(Strip)], [[4, 5, 6, 1], [2, 13, 1, 2], [13, 13, 2, 1], [2, 13, 1, 2], [9, 10, 11, 12]]);
     }
 
     static IEnumerable<int> Strip(int[] counts)

@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.Tazzerin2Tables;
 
 namespace Talvoro.Titles.Tazzerin2;
@@ -43,16 +44,16 @@ static class Tazzerin2Scene
         return [.. Enumerable.Range(0, RowCount).Select(row => cabinet.Over(reel, row, Pair()))];
     }
 
-    static Tazzerin2JackpotBoard Jackpots()
+    static CountJackpotBoard Jackpots()
     {
         Vector2[] places = [new(478, 308), new(-478, 308), new(410, 392), new(-410, 392), new(0, 394)];
         var well = Rect.Around(new Vector2(42, 0), new Vector2(236, 50));
         JackpotPlaque[] plaques =
         [
-            .. places.Select((place, index) => SlotKit.Plaque($"plaque_{MinJackpotCount + index}", well, Tazzerin2JackpotBoard.WinState).At(place)),
+            .. places.Select((place, index) => SlotKit.Plaque($"plaque_{MinJackpotCount + index}", well, CountJackpotBoard.WinState).At(place)),
         ];
         plaques[^1].Scaled(1.16f);
-        return new Tazzerin2JackpotBoard { plaques = plaques }.Holding([.. plaques]);
+        return new CountJackpotBoard { plaques = plaques }.Holding([.. plaques]);
     }
 
     /// <summary>The logo, and the free-spin board under it.</summary>

@@ -23,5 +23,5 @@ static class TenkovarPayPages
             $"They lock in place and win {Respins} respins, in free spins too. Each new pearl locks, and resets the respins to {Respins}."),
         ("dragon_head", "THE DRAGON COLLECTS",
             $"At the end every pearl pays its amount or its jackpot. The mini is {PearlPays.Mini:N0} line bets, and the minor {PearlPays.Minor:N0}."),
-        ("grand_word", "GRAND JACKPOT", $"Fill all {CellCount} places to win the grand jackpot, besides the pearls.")));
+        ("pay_jackpot", "GRAND JACKPOT", $"Fill all {CellCount} places to win the grand jackpot, besides the pearls.")));
 }

@@ -15,7 +15,10 @@ public sealed class VarnacleReel : VarnacleReelBase
     /// <summary>Kept apart from the other effects, so that they outlast a spin and return to the pool only once.</summary>
     readonly List<Node> stickyEffectList = [];
     readonly List<CommonSymbolInfo> stickySymbols = [];
-    SymbolItem? lastSymbolItem;
+    readonly BlankRhythm rhythm = new(SYMBOL_BLANK) { mayPair = static (last, next) => IsWildSymbol(last) && IsWildSymbol(next) };
+
+    /// <summary>Made once: a turning reel allocates nothing.</summary>
+    Func<SymbolData>? drawFromStrip;
 
     public void SymbolShow(List<int> rows) => rows.ForEach(row => PlaySymbolShowEffect(row));
 
@@ -78,28 +81,19 @@ public sealed class VarnacleReel : VarnacleReelBase
         base.Init();
     }
 
-    protected override bool MayStop() => CheckValidNextSymbol(reversedSpinResultSymbolIndexList[0]);
+    protected override bool MayStop() => rhythm.MayFollow(reversedSpinResultSymbolIndexList[0]);
 
     protected override void SetSymbolDataToSymbolItem(SymbolItem item, SymbolData data, bool isResultData)
     {
         item.SetData(data, isResultData);
-        lastSymbolItem = item;
+        rhythm.Placed(item);
     }
 
     protected override void SetSymbolDataToSymbolItem(SymbolItem item)
     {
-        if (currentReelSymbolDatas is null)
-            return;
-
-        var next = currentReelSymbolDatas.SpinSymbol;
-        while (!CheckValidNextSymbol(next.symbolId))
-            next = currentReelSymbolDatas.SpinSymbol;
-
-        SetSymbolDataToSymbolItem(item, next, isResultData: false);
+        if (currentReelSymbolDatas is { } strip)
+            SetSymbolDataToSymbolItem(item, rhythm.Next(drawFromStrip ??= () => currentReelSymbolDatas!.SpinSymbol, strip.Length), isResultData: false);
     }
-
-    bool CheckValidNextSymbol(int id) =>
-        lastSymbolItem?.symbolid is not { } last || (IsWildSymbol(last) && IsWildSymbol(id)) || (last == SYMBOL_BLANK) != (id == SYMBOL_BLANK);
 
     Node? CreateStickyEffect(CommonSymbolInfo symbol, Vector2 worldPosition, bool isAnimated)
     {

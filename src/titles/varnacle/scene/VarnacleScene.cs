@@ -202,7 +202,7 @@ static class VarnacleScene
         {
             var plaque = SlotKit.Plaque($"slot_plaque_{tier}");
             var fire = SlotKit.Fire(new(300, 104)).Hidden();
-            return new VarnacleJackpotBoardItem { labelNormal = plaque.label, goEffect = fire }.Holding(fire, plaque).At(x, 308).Scaled(0.74f);
+            return new VarnacleJackpotBoardItem { counter = plaque, goEffect = fire }.Holding(fire, plaque).At(x, 308).Scaled(0.74f);
         }
 
         VarnacleJackpotBoardItem[] items = [Item("mini", 342), Item("minor", 114), Item("major", -114), Item("grand", -342)];

@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.VarnacleTables;
 
 namespace Talvoro.Titles.Varnacle;
@@ -5,41 +6,36 @@ namespace Talvoro.Titles.Varnacle;
 /// <summary>Where the last result has its special and winning symbols, as sets with one bit for each cell.</summary>
 public sealed class ContainerResult
 {
-    uint symbolFlagJackpot, symbolFlagMultiLock, symbolFlagMrTobruun, symbolFlagMissTobruun, symbolFlagPayline;
+    static readonly CellMask None = new(0, ROW_COUNT);
 
-    uint symbolFlagLock => symbolFlagJackpot | symbolFlagMultiLock | symbolFlagMrTobruun | symbolFlagMissTobruun;
+    CellMask symbolFlagJackpot = None, symbolFlagMultiLock = None, symbolFlagMrTobruun = None, symbolFlagMissTobruun = None, symbolFlagPayline = None;
+
+    CellMask symbolFlagLock => symbolFlagJackpot | symbolFlagMultiLock | symbolFlagMrTobruun | symbolFlagMissTobruun;
 
     public void SetSpinResult(VarnacleResult result, int[,,] payLines)
     {
-        symbolFlagJackpot = FlagsOf(ReelCell.Find(result.reels, IsJackpotSymbol));
-        symbolFlagMultiLock = FlagsOf(ReelCell.Find(result.reels, IsLockMultiSymbol));
-        symbolFlagMrTobruun = FlagsOf(ReelCell.Find(result.reels, SYMBOL_MR_TOBRUUN));
-        symbolFlagMissTobruun = FlagsOf(ReelCell.Find(result.reels, SYMBOL_MISS_TOBRUUN));
-        symbolFlagPayline = FlagsOf(Paylines.CellsOf(payLines, result.paylines));
+        symbolFlagJackpot = Cells(result, IsJackpotSymbol);
+        symbolFlagMultiLock = Cells(result, IsLockMultiSymbol);
+        symbolFlagMrTobruun = Cells(result, id => id == SYMBOL_MR_TOBRUUN);
+        symbolFlagMissTobruun = Cells(result, id => id == SYMBOL_MISS_TOBRUUN);
+        symbolFlagPayline = CellMask.Of(Paylines.CellsOf(payLines, result.paylines).Where(cell => IsValidRow(cell.Row)), ROW_COUNT);
     }
 
-    public List<int> GetLockSymbolRows(int reelIndex) => GetRowIndex(reelIndex, symbolFlagLock);
+    public List<int> GetLockSymbolRows(int reelIndex) => symbolFlagLock.Rows(reelIndex);
 
-    public List<int> GetPaylineRows(int reelIndex) => GetRowIndex(reelIndex, symbolFlagPayline);
+    public List<int> GetPaylineRows(int reelIndex) => symbolFlagPayline.Rows(reelIndex);
 
     /// <summary>On that reel, or on any.</summary>
-    public bool HasJackpotSymbol(int? reelIndex = null) => Has(symbolFlagJackpot, reelIndex);
+    public bool HasJackpotSymbol(int? reelIndex = null) => symbolFlagJackpot.Any(reelIndex);
 
     /// <inheritdoc cref="HasJackpotSymbol"/>
-    public bool HasMultiLockSymbol(int? reelIndex = null) => Has(symbolFlagMultiLock, reelIndex);
+    public bool HasMultiLockSymbol(int? reelIndex = null) => symbolFlagMultiLock.Any(reelIndex);
 
     /// <inheritdoc cref="HasJackpotSymbol"/>
-    public bool HasMrTobruunSymbol(int? reelIndex = null) => Has(symbolFlagMrTobruun, reelIndex);
+    public bool HasMrTobruunSymbol(int? reelIndex = null) => symbolFlagMrTobruun.Any(reelIndex);
 
     /// <inheritdoc cref="HasJackpotSymbol"/>
-    public bool HasMissTobruunSymbol(int? reelIndex = null) => Has(symbolFlagMissTobruun, reelIndex);
+    public bool HasMissTobruunSymbol(int? reelIndex = null) => symbolFlagMissTobruun.Any(reelIndex);
 
-    static uint Bit(int reel, int row) => 1u << (reel * ROW_COUNT + row);
-
-    static uint FlagsOf(List<ReelCell> cells) =>
-        cells.Where(cell => IsValidRow(cell.Row)).Aggregate(0u, (flags, cell) => flags | Bit(cell.Reel, cell.Row));
-
-    static List<int> GetRowIndex(int reelIndex, uint flags) => [.. Enumerable.Range(0, ROW_COUNT).Where(row => (flags & Bit(reelIndex, row)) != 0)];
-
-    static bool Has(uint flags, int? reelIndex) => reelIndex is { } reel ? GetRowIndex(reel, flags).Count > 0 : flags != 0;
+    static CellMask Cells(VarnacleResult result, Func<int, bool> symbol) => CellMask.Of(result.reels, symbol, ROW_COUNT, IsValidRow);
 }

@@ -24,7 +24,7 @@ static class ZanderelPayPages
                     $"They lock in place and win {Respins} respins. Each new orb locks too, and resets the respins to {Respins}."),
                 ("mask_face", "THE MASK COLLECTS",
                     $"When the respins run out or the grid is full, every orb pays its amount: {OrbPays.Multiples[0]} to {OrbPays.Multiples[^1]:N0} line bets."),
-                ("txt_grand", "JACKPOT ORBS",
+                ("pay_jackpot", "JACKPOT ORBS",
                     $"They pay the jackpot that they name. The mini is {OrbPays.Mini:N0} line bets, and the minor {OrbPays.Minor:N0}."))));
     }
 }

@@ -76,7 +76,7 @@ sealed partial class ArtParser
         var sprite = new Artwork(words[0], size.Width, size.Height, Layers(body, variables, null, 0), place);
         if (sprite.Layers.Count == 0)
             throw new ContentException(place, $"'{sprite.Name}' has no layers");
-        foreach (var word in words.Skip(1).Where(word => word != "blur"))
+        foreach (var word in words.Skip(1).Where(word => word is not ("blur" or "sideblur")))
             sprite = WithOption(sprite, word);
         if (sprite.Slice.Left + sprite.Slice.Right >= sprite.Width || sprite.Slice.Top + sprite.Slice.Bottom >= sprite.Height)
             throw new ContentException(place, "the slice borders leave nothing to stretch");
@@ -87,6 +87,8 @@ sealed partial class ArtParser
         Publish(sprite);
         if (words.Skip(1).Contains("blur"))
             Publish(sprite with { Name = sprite.Name + "_blur", Smeared = true, Resolution = sprite.Resolution / 2 });
+        if (words.Skip(1).Contains("sideblur"))
+            Publish(sprite with { Name = sprite.Name + "_sideblur", Smeared = true, Sideways = true, Resolution = sprite.Resolution / 2 });
     }
 
     void Publish(Artwork sprite)

@@ -11,6 +11,9 @@ public sealed record Artwork(string Name, int Width, int Height, IReadOnlyList<L
     /// <summary>Whether this is the smeared twin that a turning reel shows.</summary>
     public bool Smeared { get; init; }
 
+    /// <summary>Whether a smear runs across, for a reel that turns sideways.</summary>
+    public bool Sideways { get; init; }
+
     /// <summary>The slot number whose mini thumbnail is made from this sprite, or 0.</summary>
     public int Mini { get; init; }
 
@@ -18,5 +21,5 @@ public sealed record Artwork(string Name, int Width, int Height, IReadOnlyList<L
     public int PixelHeight => Math.Max(1, (int)MathF.Round(Height * Resolution));
 
     public string Fingerprint =>
-        $"{Width}x{Height}@{Resolution} {Smeared}\n{string.Join('\n', Layers.Select(layer => layer.Fingerprint))}";
+        $"{Width}x{Height}@{Resolution} {Smeared}{(Sideways ? " sideways" : "")}\n{string.Join('\n', Layers.Select(layer => layer.Fingerprint))}";
 }

@@ -19,9 +19,10 @@ sealed partial class Painter(SKCanvas canvas, Library library)
         var box = Centred(sprite.Width, sprite.Height);
         if (sprite.Smeared)
         {
-            using (painter.Filtered(SKImageFilter.CreateBlur(0.5f, sprite.Height * 0.05f), box))
+            var blur = sprite.Sideways ? SKImageFilter.CreateBlur(sprite.Width * 0.05f, 0.5f) : SKImageFilter.CreateBlur(0.5f, sprite.Height * 0.05f);
+            using (painter.Filtered(blur, box))
             {
-                canvas.Scale(1, 0.92f);
+                canvas.Scale(sprite.Sideways ? 0.92f : 1, sprite.Sideways ? 1 : 0.92f);
                 painter.Paint(sprite.Layers, box);
             }
         }

@@ -25,11 +25,14 @@ public static class MessagePopups
         var popup = new SimplePopup
         {
             titleLabel = Kit.Text("", 56),
-            textLabel = Kit.Body("", 48, 900, 320),
+            textLabel = Kit.Body("", 44, 640, 320).At(150, -10),
             confirmBtn = Kit.Button("RETRY", width: 380).At(0, SimplePopup.ButtonY),
             closeBtn = Kit.Button("CANCEL", Finish.Ruby, 380).Hidden(),
         };
-        return popup.In(Message(popup.titleLabel, Kit.Inset(980, 370).Holding(popup.textLabel).At(0, -10), popup.confirmBtn, popup.closeBtn));
+
+        // The same face as the maintenance notice: an emblem in its light beside the words, on the board itself.
+        var art = Kit.Glow(400).Holding(Kit.Icon("icon_mail", 220).Swaying()).At(-340, -10);
+        return popup.In(Message(popup.titleLabel, art, popup.textLabel, popup.confirmBtn, popup.closeBtn));
     }
 
     [Template(Popup.NOTICE_POPUP)]

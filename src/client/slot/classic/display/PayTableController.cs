@@ -57,12 +57,15 @@ public class PayTableController : Component
     protected virtual void AppendPayInfoString(StringBuilder sb, int prefix, int value, string strSymbolCountColor, string strChipTextColor) =>
         sb.Append($"[{strSymbolCountColor}]{prefix} - [-][{strChipTextColor}]{NumberConverter.GetNumberFormatCustomString(value)}[-]");
 
+    /// <summary>A count whose row is written whatever it pays, as a jackpot's; none in the standard table.</summary>
+    protected virtual bool IsFixedRow(int count) => false;
+
     protected string Describe(List<int> pays)
     {
         var text = new StringBuilder();
         for (var idx = pays.Count - 1; idx >= 0; idx--)
         {
-            if (pays[idx] > 0)
+            if (pays[idx] > 0 || IsFixedRow(idx + 1))
                 AppendPayInfoString(text, idx + 1, pays[idx], Hex(symbolCountColor), Hex(chipTextColor));
             if (idx > 0 && pays[idx - 1] > 0 && text.Length > 0)
                 text.Append('\n');

@@ -4,7 +4,7 @@ namespace Talvoro.Client;
 public class HorizontalSlot : Component
 {
     public required horizontalReel[] reelArray;
-    public SlotBase.SlotSpinState slotSpinState;
+    public SlotSpinState slotSpinState;
 
     protected int[][] reelInitDatas = [];
     protected int[] reelDatas = [];
@@ -37,6 +37,6 @@ public class HorizontalSlot : Component
             reel.InitSetting();
         }
 
-        slotSpinState = SlotBase.SlotSpinState.READY;
+        slotSpinState = SlotSpinState.READY;
     }
 }

@@ -52,9 +52,12 @@ public partial class ReelBase
             item.isResultDataSetted = false;
     }
 
+    /// <summary>Held by the game's pause, unless the reel ignores it.</summary>
+    protected bool IsHeld => bPaused && !ignoresPause;
+
     protected override void OnFixedStep()
     {
-        if (bPaused || !isSpinning)
+        if (IsHeld || !isSpinning)
             return;
 
         if (reelSpinState == ReelSpinState.RESULT_SETTED)
@@ -77,7 +80,7 @@ public partial class ReelBase
     /// <summary>Draws the ring between its last two fixed steps, so that it glides at any frame rate.</summary>
     protected override void OnLateUpdate()
     {
-        if (bPaused || !IsScrolling)
+        if (IsHeld || !IsScrolling)
             lastStep = Vector2.Zero;
         Ring.Position = lastStep * (Time.StepFraction - 1);
     }

@@ -12,6 +12,9 @@ public partial class ReelBase
     protected int normalReelDatasIndex;
     protected int freeSpinReelDatasIndex;
 
+    /// <summary>Strips beyond the normal and free-spin ones, by type; each keeps its own place.</summary>
+    readonly Dictionary<int, StripSet> stripSets = [];
+    StripSet? stripSetInUse;
     SymbolInfoBase? boundSymbolInfo;
 
     protected SymbolInfoBase symbolInfo => boundSymbolInfo ?? throw new InvalidOperationException("SymbolInfo is not inited");
@@ -40,6 +43,12 @@ public partial class ReelBase
         freeSpinReelDatasIndex = tempRowCount;
     }
 
+    /// <summary>Keeps a further strip under a type of the title's own; the reel spins it once <see cref="UseStripSet"/> picks it.</summary>
+    public void SetReelDatas(int type, int[] datas) => stripSets[type] = new([.. datas.Select(symbolInfo.GetSymbolData)], tempRowCount);
+
+    /// <summary>Spins from that further strip, which goes on where it last stopped; null, or a type never set, spins the mode's own.</summary>
+    public void UseStripSet(int? type) => stripSetInUse = type is { } key ? stripSets.GetValueOrDefault(key) : null;
+
     public virtual void ChangeNormalMode()
     {
         isFreeSpinMode = false;
@@ -63,9 +72,9 @@ public partial class ReelBase
         item.SetData(data, isResultData);
 
     /// <summary>Moves the cursor of the current mode's strip on, and returns the record there.</summary>
-    protected SymbolData NextStripSymbol() => isFreeSpinMode
+    protected virtual SymbolData NextStripSymbol() => stripSetInUse?.Next() ?? (isFreeSpinMode
         ? freeSpinReelDatas[freeSpinReelDatasIndex = Following(freeSpinReelDatasIndex, freeSpinReelDatas)]
-        : normalReelDatas[normalReelDatasIndex = Following(normalReelDatasIndex, normalReelDatas)];
+        : normalReelDatas[normalReelDatasIndex = Following(normalReelDatasIndex, normalReelDatas)]);
 
     /// <summary>Changes the sprites of the visible rows, not their records. The last id goes on the bottom row.</summary>
     protected void PaintRestingSymbols(IEnumerable<int> ids)
@@ -91,4 +100,10 @@ public partial class ReelBase
     }
 
     static int Following(int index, SymbolData[] strip) => index + 1 < strip.Length ? index + 1 : 0;
+
+    sealed class StripSet(SymbolData[] records, int index)
+    {
+        /// <summary>None for an empty strip, so that the mode's own strip feeds the reel.</summary>
+        public SymbolData? Next() => records.Length == 0 ? null : records[index = Following(index, records)];
+    }
 }

@@ -23,6 +23,9 @@ public partial class ReelBase : Component
     public int reelIndex;
     public bool isSpinning;
     public bool bPaused;
+
+    /// <summary>Some mechanical reels run on, and may stop, while a popup has paused the game.</summary>
+    public bool ignoresPause;
     public bool isFreeSpinMode;
     public ReelSpinState reelSpinState = ReelSpinState.STOP;
 

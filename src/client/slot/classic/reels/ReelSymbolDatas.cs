@@ -8,6 +8,8 @@ public sealed class ReelSymbolDatas(SymbolInfoBase? symbolInfo, int[] initReel, 
     /// <summary>Bottom row first.</summary>
     public List<SymbolData> InitSymbols { get; } = [.. BottomUp(symbolInfo, initReel)];
 
+    public int Length => spinSymbols.Count;
+
     /// <summary>Each read takes the strip's next symbol.</summary>
     public SymbolData SpinSymbol
     {

@@ -1,6 +1,10 @@
 namespace Talvoro.Client;
 
-/// <summary>A slot's sounds by name, or by a member of a title's enumeration. An empty name is silence.</summary>
+/// <summary>
+/// A slot's sounds by name, or by a member of a title's enumeration. An empty name is silence, and so is a name that neither
+/// the table nor the bundles hold: rules play some clips that a title may not have. A member of a title's enumeration, or
+/// a name in the table, whose clip is missing is a logged error, as it is a fault of the content.
+/// </summary>
 public class HSoundController : SingletonHSlotObject<HSoundController>
 {
     /// <summary>The clips of names that are not clip names themselves.</summary>
@@ -20,9 +24,9 @@ public class HSoundController : SingletonHSlotObject<HSoundController>
 
     public SoundClip? GetClip(string? name) => ClipName(name) is { } clip ? Assets.Clip(clip) : null;
 
-    public virtual void PlaySound(Enum sound, float volume = 1, bool loop = false) => PlaySound(sound.ToString(), volume, loop);
+    public virtual void PlaySound(Enum sound, float volume = 1, bool loop = false) => Play(sound.ToString(), volume, loop, isListed: true);
 
-    public virtual void PlayLoopSound(Enum sound, float volume = 1) => PlayLoopSound(sound.ToString(), volume);
+    public virtual void PlayLoopSound(Enum sound, float volume = 1) => Play(sound.ToString(), volume, loop: true, isListed: true);
 
     public virtual void PlayBGMSound(Enum sound, float volume = 1) => PlayBGMSound(sound.ToString(), volume);
 
@@ -30,11 +34,7 @@ public class HSoundController : SingletonHSlotObject<HSoundController>
 
     public virtual void StopLoopSound(Enum sound, float fadeOutTime = 0) => StopLoopSound(sound.ToString(), fadeOutTime);
 
-    public virtual void PlaySound(string? name, float volume = 1, bool loop = false)
-    {
-        if (ClipName(name) is { } clip && repeats.Admit(clip, loop, soundGap))
-            AudioManager.PlaySound(clip, Assets.Clip(clip), volume, loop);
-    }
+    public virtual void PlaySound(string? name, float volume = 1, bool loop = false) => Play(name, volume, loop, isListed: false);
 
     public void PlayLoopSound(string? name, float volume = 1) => PlaySound(name, volume, loop: true);
 
@@ -83,6 +83,18 @@ public class HSoundController : SingletonHSlotObject<HSoundController>
     }
 
     public bool IsPlaying(string? name) => ClipName(name) is { } clip && AudioManager.IsPlaying(clip);
+
+    void Play(string? name, float volume, bool loop, bool isListed)
+    {
+        if (ClipName(name) is not { } clip)
+            return;
+
+        var sound = isListed || audioItems.ContainsKey(name!) ? Assets.Clip(clip) : Assets.FindClip(clip);
+        if (sound is null || !repeats.Admit(clip, loop, soundGap))
+            return;
+
+        AudioManager.PlaySound(clip, sound, volume, loop);
+    }
 
     string? ClipName(string? name) => string.IsNullOrEmpty(name) ? null : audioItems.GetValueOrDefault(name, name);
 }

@@ -26,6 +26,8 @@ public partial class HEffectManager
             return null;
 
         var effect = Place(template, groupName, reelIndex, rowIndex, GetEffectPosition(reelIndex, rowIndex));
+        if (reelIndex < reelBases.Length)
+            reelBases[reelIndex].OrientEffect(effect, rowIndex, ResultAt(reelIndex, rowIndex));
         return GetEffectGroup(groupName).AddEffect(reelIndex, rowIndex, effect);
     }
 
@@ -122,6 +124,13 @@ public partial class HEffectManager
             group.HideAll();
     }
 
+    /// <summary>Runs as a reel's or a cell's item is made: by default, the effect orders itself by the cell.</summary>
+    protected virtual void SetRenderOrder(Node effect, int reel, int row) => effect.Get<HSlotSymbolEffect>()?.IncreaseRenderQueue(reel, row);
+
+    /// <summary>What the result puts in a cell, or <see cref="ResultSymbol"/> before there is one.</summary>
+    int ResultAt(int reel, int row) =>
+        reel < reels.Count && row >= 0 && row < reels[reel].symbolIndexArray.Count ? reels[reel].symbolIndexArray[row] : ResultSymbol;
+
     static EffectItem? Shown(EffectItem? item, bool soundPlay)
     {
         item?.ShowSymbol(soundPlay);
@@ -131,7 +140,7 @@ public partial class HEffectManager
     Node Place(Template template, string groupName, int reel, int row, Vector2 position)
     {
         var effect = HObjectPoolManager.TakeHidden(template, GetEffectParent(groupName));
-        effect.Get<HSlotSymbolEffect>()?.IncreaseRenderQueue(reel, row);
+        SetRenderOrder(effect, reel, row);
         effect.WorldPosition = position;
         return effect;
     }

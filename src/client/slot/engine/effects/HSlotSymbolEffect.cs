@@ -64,9 +64,11 @@ public class HSlotSymbolEffect : HSlotObject
             HSoundController.Instance.StopSound(showSound);
     }
 
-    public void AnimationRewind() => SkeletonAnimations.ForEach(rig => rig.Restart());
+    /// <summary>Puts the effect's figures back to the start of their animations.</summary>
+    public virtual void AnimationRewind() => SkeletonAnimations.ForEach(rig => rig.Restart());
 
-    public void IncreaseRenderQueue(int reel, int row)
+    /// <summary>Gives the effect its drawing order over a cell.</summary>
+    public virtual void IncreaseRenderQueue(int reel, int row)
     {
         if (renderQManagement)
             Node.Z = -(row * increaseRenderQueue + reel * increaseReelRenderQueue);

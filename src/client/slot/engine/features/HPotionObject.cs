@@ -27,7 +27,7 @@ public class HPotionObject : HSlotObject
             return;
 
         (flight.From, flight.To, flight.Duration) = (start, end, playTime + Rand.Range(0, playRandomTime));
-        flight.Finished = () => StartSequence(Arrive());
+        flight.Finished = FinishPotionMove;
         flight.Restart();
         flight.ResetToBeginning();
         potionAnimator?.Speed = 1 / (flight.Duration + destroyWaitTime);
@@ -44,7 +44,10 @@ public class HPotionObject : HSlotObject
 
     public void ClearOnFinished() => onFinished = null;
 
-    Steps Arrive()
+    /// <summary>Lands the potion: its arrival action, its stay, and then it hides. The flight ends here; a title may end it sooner.</summary>
+    public void FinishPotionMove() => StartSequence(Arrive());
+
+    protected virtual Steps Arrive()
     {
         onFinished?.Invoke();
         if (destroyWaitTime > 0)

@@ -23,6 +23,9 @@ public class HRouletteBase : Component
 
     public Node[] reelItems = [];
 
+    /// <summary>The items run along x instead of y.</summary>
+    public bool horizontalMove;
+
     /// <summary>The loop while it moves, and the tick of each item.</summary>
     public string wheelMoveSound = "", wheelMoveOneSound = "";
 
@@ -151,11 +154,16 @@ public class HRouletteBase : Component
         onFinished?.Invoke();
     }
 
-    /// <summary>Lays the items out along y, each within half a strip of the centre.</summary>
+    /// <summary>Lays the items out along their axis, each within half a strip of the centre.</summary>
     protected virtual void UpdateItemPosition()
     {
         for (var i = 0; i < Math.Min(reelItems.Length, itemCount); i++)
-            reelItems[i].Y = OffsetOf(i);
+        {
+            if (horizontalMove)
+                reelItems[i].X = OffsetOf(i);
+            else
+                reelItems[i].Y = OffsetOf(i);
+        }
     }
 
     /// <summary>Another item has reached the centre.</summary>

@@ -16,6 +16,8 @@ public class HSlotPopupResult : HSlotPopup
     /// <summary>Loops during the count.</summary>
     public string chipCountSound = "";
 
+    public CountStart countStart = CountStart.AfterOpening;
+
     protected double totalWinChips;
 
     public void SetPopup(double totalWinChip)
@@ -42,11 +44,21 @@ public class HSlotPopupResult : HSlotPopup
         yield return Wait.For(ShowCoroutine());
     }
 
+    /// <summary>When the total begins to count: once the popup has opened, or as soon as it is shown.</summary>
+    public enum CountStart
+    {
+        AfterOpening,
+        OnShow,
+    }
+
     /// <summary>The count runs on the popup, so closing it early also keeps a waiting count from starting its sound.</summary>
     public override void Show()
     {
-        SetShowFinished(() => StartSequence(CountUp()));
+        var onShow = countStart == CountStart.OnShow;
+        SetShowFinished(onShow ? null : () => StartSequence(CountUp()));
         base.Show();
+        if (onShow)
+            StartSequence(CountUp());
     }
 
     public override void Hide()

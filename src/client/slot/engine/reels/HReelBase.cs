@@ -73,6 +73,9 @@ public partial class HReelBase : HSlotObject
 
     public virtual void SetDim(bool on) => symbolContainer?.Alpha = on ? dimAlpha : 1;
 
+    /// <summary>Turns an effect that is made over a row, for the symbol that lands there, as the reel draws that row.</summary>
+    public virtual void OrientEffect(Node effect, int row, int symbolId) { }
+
     public virtual void ShowDefaultSymbol()
     {
         foreach (var item in resultSymbolItems)

@@ -124,13 +124,16 @@ public partial class HReelBaseExtend : HReelBase
         AdjustSymbolItems();
     }
 
+    /// <summary>The middle of the window as it is drawn, which may lag a little behind <see cref="GetCenterPosition"/>.</summary>
+    protected float DrawnCenter => GetCenterPosition() - rowsBehind;
+
     /// <summary>Rows from the middle of the window, as it is drawn, up to an item.</summary>
-    protected float DistanceOf(int itemIndex) => GetShortDistance(GetCenterPosition() - rowsBehind, itemIndex);
+    protected float DistanceOf(int itemIndex) => GetShortDistance(DrawnCenter, itemIndex);
 
     static void Place(Node item, Vector2 position, Vector3 angles) =>
         (item.WorldPosition, item.RotationX, item.RotationY, item.Rotation) = (position, angles.X, angles.Y, angles.Z);
 
-    HSlotBase.LongSymbol? LongSymbolWithPart(int id) => hSlotBase is { useLongSymbol: true } ? hSlotBase.GetLongSymbolByPartSymbolNumber(id) : null;
+    protected HSlotBase.LongSymbol? LongSymbolWithPart(int id) => hSlotBase is { useLongSymbol: true } ? hSlotBase.GetLongSymbolByPartSymbolNumber(id) : null;
 
     List<HSymbolItemExtend> ItemsFrom(int first) => [.. Enumerable.Range(first, TotalRowCount).Select(i => symbolItems[AdjustDistance(i)])];
 }

@@ -33,6 +33,13 @@ public class HSlotReelDatabase(int reelCount = 4)
     /// <summary>What each reel shows when it switches to that type, top row first.</summary>
     public void SetInitReelData(ReelType type, int[][]? rows) => initReelDatas[type] = rows;
 
+    /// <summary>One call for a type: its strips and what each reel shows when it switches to it.</summary>
+    public void SetStrips(ReelType type, int[] strips, int[][]? rows)
+    {
+        SetReelData(type, strips);
+        SetInitReelData(type, rows);
+    }
+
     /// <summary>Empty where there are none.</summary>
     public int[] GetInitReelDatas(ReelType type, int reelIdx) => initReelDatas.GetValueOrDefault(type)?.ElementAtOrDefault(reelIdx) ?? [];
 

@@ -22,7 +22,7 @@ public sealed class LobbyVipSelectItem : Component
         progressLabel.Text = isAtMaximum ? "" : entry.Percent();
         if (!isAtMaximum)
             progress.Value = (float)entry.Fraction();
-        labelCount.Text = $"X{entry.winMultiply}";
+        entry.ShowMultiplier(labelCount);
     }
 
     public void ClickSelect() => SelectCallback?.Invoke(index);

@@ -13,6 +13,13 @@ static class VipWheelReadings
     /// <summary>To a tenth of a percent.</summary>
     public static string Percent(this UserVipWheelInfo progress) => $"{MathF.Round((float)(progress.Fraction() * 1000)) / 10}%";
 
+    /// <summary>Shows the multiplier on its badge, and hides the badge while the wheel has none yet.</summary>
+    public static void ShowMultiplier(this UserVipWheelInfo progress, Label label)
+    {
+        label.Text = $"X{progress.winMultiply}";
+        (label.Node.Parent ?? label.Node).SetActive(progress.winMultiply > 0);
+    }
+
     public static bool IsAtMaximum(this UserVipWheelInfo progress, int level) =>
         progress.winMultiply == VipInfoData.Instance.wheelInfos.ElementAtOrDefault(level - 1)?.maxMultiply;
 

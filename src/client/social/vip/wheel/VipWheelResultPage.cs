@@ -12,19 +12,12 @@ public sealed class VipWheelResultPage : Component
 
     VipWheelSpinResult result = new();
 
-    /// <summary>Shortens only what loses nothing by it.</summary>
-    public static string GetFormatedVal(double chips) => chips switch
-    {
-        > 10_000_000 when chips % 1_000_000 == 0 => $"{chips / 1_000_000:#,##0}M",
-        > 10_000 when chips % 1_000 == 0 => $"{chips / 1_000:#,##0}K",
-        _ => $"{chips:#,##0}",
-    };
-
     public void SetData(VipWheelSpinResult spin)
     {
         result = spin;
         total.Text = $"{spin.totalSpinWinChip:#,##0}";
-        baseVal.Text = GetFormatedVal(spin.wheelSpinResult);
+        // In the total's own unit: a short prize beside a long product reads as two currencies.
+        baseVal.Text = $"{spin.wheelSpinResult:#,##0}";
         mul.Text = $"{spin.winMultiply}";
         jackpotMark.SetActive(spin.isJackpot);
         CommonSound.PlaySound(spin.isJackpot ? "vip_wheel_jackpot" : "vip_wheel_win");

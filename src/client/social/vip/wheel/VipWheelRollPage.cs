@@ -77,7 +77,7 @@ public sealed class VipWheelRollPage : Component
         progressMaxSpr.SetActive(isAtMaximum);
         progress.Value = isAtMaximum ? 1 : fraction;
         progressLabel.Text = isAtMaximum ? "" : $"{fraction:#0%}";
-        progressMul.Text = $"X{entry.winMultiply}";
+        entry.ShowMultiplier(progressMul);
     }
 
     void ShowWinner(int level, string reply)

@@ -1,0 +1,54 @@
+namespace Talvoro.Client;
+
+/// <summary>
+/// A reel whose strips put a blank between any two symbols. Once the result is in, it stops only when the object about
+/// to take the bottom row's result is of the same kind (blank or symbol), so that the beat runs on into the column it
+/// lands on; the wait is at most one object. A title that sets <see cref="alternatesStrip"/> also has every strip
+/// symbol drawn to change kind, whatever the strip holds at that place.
+/// </summary>
+public class BlankAlignedReel : ReelBase
+{
+    public bool alternatesStrip;
+
+    protected BlankRhythm rhythm = new();
+
+    /// <summary>Made once: a turning reel allocates nothing.</summary>
+    Func<SymbolData>? drawFromStrip;
+
+    /// <summary>The visible rows show the resting column as records, and every other object a strip symbol in the beat.</summary>
+    public override void ChangeNormalMode()
+    {
+        isFreeSpinMode = false;
+        RemoveAllSymbolEffect();
+        var resting = new Stack<int>(normalReelDefaultSymbolArr);
+        foreach (var item in symbolQueue)
+        {
+            var isVisible = item.Node.Y >= BottomRowY - defaultSymbolHeight / 2f && resting.Count > 0;
+            var record = isVisible ? symbolInfo.GetSymbolData(resting.Pop()) : NextStripSymbol();
+            SetSymbolDataToSymbolItem(item, record, isResultData: false);
+        }
+    }
+
+    protected override bool MayStop() =>
+        reversedSpinResultSymbolIndexList.Count > 0 && rhythm.SameKind(symbolQueue.Peek().symbolid, reversedSpinResultSymbolIndexList[0]);
+
+    protected override SymbolData NextStripSymbol() =>
+        alternatesStrip ? rhythm.Next(drawFromStrip ??= DrawFromStrip, StripLength) : base.NextStripSymbol();
+
+    protected override void SetSymbolDataToSymbolItem(SymbolItem item, SymbolData data, bool isResultData)
+    {
+        base.SetSymbolDataToSymbolItem(item, data, isResultData);
+        rhythm.Placed(item);
+    }
+
+    /// <summary>The next spin feeds its first symbol in above the reel's top object, so the beat goes on from there.</summary>
+    protected override void OnStopTweenComplete()
+    {
+        base.OnStopTweenComplete();
+        rhythm.Placed(symbolQueue.Last());
+    }
+
+    SymbolData DrawFromStrip() => base.NextStripSymbol();
+
+    int StripLength => isFreeSpinMode ? freeSpinReelDatas.Length : normalReelDatas.Length;
+}

@@ -1,0 +1,27 @@
+namespace Talvoro.Client;
+
+/// <summary>Where a jackpot's climb for show begins, between its base and its cap.</summary>
+public enum JackpotStart
+{
+    /// <summary>10 to 30 % of the way, to the nearest chip, halves to the even one.</summary>
+    TenToThirtyPercent,
+
+    /// <summary>A whole number of chips somewhere in the lower half of the way: at the base when the way is under two chips.</summary>
+    LowerHalf,
+}
+
+public static class JackpotStarts
+{
+    const float LeastShare = 0.1f;
+    const float MostShare = 0.3f;
+
+    public static double Draw(this JackpotStart start, BetLevelInfo jackpot)
+    {
+        var way = jackpot.maxJackpotChip - jackpot.jackpotChip;
+        return jackpot.jackpotChip + start switch
+        {
+            JackpotStart.LowerHalf => Math.Floor(Rand.Value * Math.Floor(Math.Floor(way) * 0.5)),
+            _ => Math.Round(way * Rand.Range(LeastShare, MostShare), MidpointRounding.ToEven),
+        };
+    }
+}
