@@ -139,12 +139,14 @@ public sealed class ReelTests : IDisposable
         Assert.All(reel.Node.FindAll<Sprite>(), sprite => Assert.Equal(1, sprite.Color.A));
     }
 
+    // The last case turns a whole row in each fixed step, as the fastest mechanical reels do.
     [Theory]
-    [InlineData(false, new[] { 1, 0, 2, 0, 3, 0, 4, 0 })]
-    [InlineData(true, new[] { 1, 2, 0, 3, 4, 0, 0, 5, 6, 0 })]
-    public void ABlankAlignedReelKeepsItsBeatIntoEveryColumnItLandsOn(bool alternatesStrip, int[] strip)
+    [InlineData(false, new[] { 1, 0, 2, 0, 3, 0, 4, 0 }, 1600)]
+    [InlineData(true, new[] { 1, 2, 0, 3, 4, 0, 0, 5, 6, 0 }, 1600)]
+    [InlineData(true, new[] { 1, 2, 0, 3, 4, 0, 0, 5, 6, 0 }, 123 / 0.02f)]
+    public void ABlankAlignedReelKeepsItsBeatIntoEveryColumnItLandsOn(bool alternatesStrip, int[] strip, float spinSpeed)
     {
-        var reel = Scenes.Add(new BlankAlignedReel { symbolTemplate = Symbol, extraSpinDelay = 0, alternatesStrip = alternatesStrip });
+        var reel = Scenes.Add(new BlankAlignedReel { symbolTemplate = Symbol, extraSpinDelay = 0, alternatesStrip = alternatesStrip, spinSpeed = spinSpeed });
         reel.SetSymbolInfo(table);
         reel.SetReelInitDatas([Blank, 1, Blank], null);
         reel.SetNormalReelDatas(strip);
@@ -166,6 +168,23 @@ public sealed class ReelTests : IDisposable
                 .OrderByDescending(item => item.Node.Y).Select(item => item.symbolid == Blank).ToList();
             Assert.All(fromTop.Zip(fromTop.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
         }
+    }
+
+    [Fact]
+    public void ABlankAlignedReelWhoseStripCanNeverMeetTheResultStillLands()
+    {
+        var reel = Scenes.Add(new BlankAlignedReel { symbolTemplate = Symbol, extraSpinDelay = 0, alternatesStrip = true });
+        reel.SetSymbolInfo(table);
+        reel.SetReelInitDatas([Blank, Blank, Blank], null);
+        reel.SetNormalReelDatas([Blank, Blank, Blank, Blank]);
+        reel.ChangeNormalMode();
+
+        reel.StartReelSpin();
+        reel.StartReelSpinStop(new SpinResultReel { symbolIndexArray = [4, 5, 6] });
+        game.Seconds(3);
+
+        Assert.False(reel.isSpinning);
+        Assert.Equal([6, 5, 4], reel.resultSymbolItems.Select(item => item.symbolid));
     }
 
     [Fact]

@@ -36,6 +36,13 @@ static class ClassicKitJourney
         drawer.Clear();
         player.Wait(0.1);
         Assert.Empty(drawer.Node.FindAll<Polyline>());
+
+        // Lines sharing cells fan out 8 apart, up and down by turns, and come back together after eighteen.
+        drawer.DrawLines(Enumerable.Repeat(0, 19));
+        var rowY = cabinet.Node.ToWorld(cabinet.CellAt(0, 1)).Y;
+        var offsets = drawer.Node.FindAll<Polyline>().Select(line => MathF.Round(drawer.Node.ToWorld(line.Points[0]).Y - rowY));
+        Assert.Equal([0, 0, 8, -8, 16, -16, 24, -24, 32, -32, 40, -40, 48, -48, 56, -56, 64, -64, 0], offsets);
+        player.Shot("fanned");
         page.DestroyImmediately();
         player.PlayUntilIdle();
     }
@@ -46,11 +53,11 @@ static class ClassicKitJourney
         player.Enter("tazzerin2").Wait(1);
         var table = SymbolInfoBase.Instance;
         int[] ids = [.. table.Symbols.Where(symbol => symbol.normalSpr is { Length: > 0 }).Select(symbol => symbol.symbolId).Order()];
-        var cabinet = new Cabinet(1, 3, CellWidth, CellHeight).At(0, -40);
-        SidewaysReel[] reels = [.. Enumerable.Range(0, 3).Select(row => new SidewaysReel(row) { symbolTemplate = SlotKit.Symbol }.At(cabinet.CellAt(0, row)))];
-        cabinet.Windows[0].Add([.. reels.Select(reel => reel.Node)]);
+        var cabinet = Cabinet.Sideways(3, 1, CellWidth, CellHeight, gap: 24).At(0, -40);
+        var page = Scenes.Add(new Node("MiniSlot", SlotKit.Backdrop(), cabinet).With(new Panel { Order = 1 }));
+        var reels = cabinet.SidewaysReels(index => new SidewaysReel(index) { symbolTemplate = SlotKit.SidewaysSymbol });
         var slot = new MiniSlot(table, ids) { reelArray = reels };
-        var page = Scenes.Add(new Node("MiniSlot", SlotKit.Backdrop(), cabinet).With(slot).With(new Panel { Order = 1 }));
+        page.With(slot);
         var landed = new List<int>();
         foreach (var reel in reels)
             reel.ReelSpinStopComplete = landed.Add;
@@ -135,7 +142,7 @@ static class ClassicKitJourney
     {
         protected override void Init()
         {
-            (reelIndex, symbolWidth, symbolHeight) = (index, (int)CellWidth, (int)CellHeight);
+            (symbolWidth, symbolHeight) = ((int)CellWidth, (int)CellHeight);
             (speed, extraSpinDelay, spinStopNextTweenEaseType) = (1300, 0.2f, Ease.OutBack);
             direction = index % 2 == 0 ? -Vector2.UnitX : Vector2.UnitX;
             base.Init();

@@ -14,6 +14,7 @@ public class BlankAlignedReel : ReelBase
 
     /// <summary>Made once: a turning reel allocates nothing.</summary>
     Func<SymbolData>? drawFromStrip;
+    float travelledWhileAligning;
 
     /// <summary>The visible rows show the resting column as records, and every other object a strip symbol in the beat.</summary>
     public override void ChangeNormalMode()
@@ -29,8 +30,21 @@ public class BlankAlignedReel : ReelBase
         }
     }
 
-    protected override bool MayStop() =>
-        reversedSpinResultSymbolIndexList.Count > 0 && rhythm.SameKind(symbolQueue.Peek().symbolid, reversedSpinResultSymbolIndexList[0]);
+    public override void ResetReel()
+    {
+        base.ResetReel();
+        travelledWhileAligning = 0;
+    }
+
+    /// <summary>A strip whose beat can never meet the result, as one of blanks only, lands after a whole turn of it rather than never.</summary>
+    protected override bool MayStop()
+    {
+        if (reversedSpinResultSymbolIndexList.Count == 0 || rhythm.SameKind(symbolQueue.Peek().symbolid, reversedSpinResultSymbolIndexList[0]))
+            return true;
+
+        travelledWhileAligning += spinSpeed * Time.FixedStep;
+        return travelledWhileAligning > Math.Max(StripLength, totalRowCount) * defaultSymbolHeight;
+    }
 
     protected override SymbolData NextStripSymbol() =>
         alternatesStrip ? rhythm.Next(drawFromStrip ??= DrawFromStrip, StripLength) : base.NextStripSymbol();
