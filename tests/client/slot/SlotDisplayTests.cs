@@ -46,12 +46,13 @@ public sealed class SlotDisplayTests : IDisposable
     }
 
     [Fact]
-    public void PayLabelsListTheHighestCountFirstAndLeaveOutWhatPaysNothing()
+    public void PayLabelsListTheHighestCountFirstLeaveOutWhatPaysNothingAndKeepTheirRowsLevel()
     {
-        var table = new PayTableController { payLabels = [new Label(), new Label()], chipTextColor = Color.Hex(0xffd700) };
+        var table = new PayTableController { payLabels = [new Label(), new Label(), new Label()], chipTextColor = Color.Hex(0xffd700) };
 
-        table.SetInfo(new Dictionary<int, List<int>> { [3] = [0, 0, 5, 0, 1000], [4] = [] });
-        Assert.Equal(["[FFFFFF]5 - [-][FFD700]1,000[-]\n[FFFFFF]3 - [-][FFD700]5[-]", ""], table.payLabels.Select(label => label.Text));
+        table.SetInfo(new Dictionary<int, List<int>> { [3] = [0, 0, 5, 0, 1000], [4] = [], [5] = [0, 0, 5, 20, 0] });
+        string[] written = ["[FFFFFF]5 - [-][FFD700]1,000[-]\n[FFFFFF]3 - [-][FFD700]5[-]", "", "\n[FFFFFF]4 - [-][FFD700]20[-]\n[FFFFFF]3 - [-][FFD700]5[-]"];
+        Assert.Equal(written, table.payLabels.Select(label => label.Text));
 
         table.SetInfo([[5, 200]], 100);
         Assert.Equal("[FFFFFF]5 - [-][FFD700]20K[-]\n[FFFFFF]4 - [-][FFD700]500[-]", table.payLabels[0].Text);
