@@ -44,6 +44,9 @@ public sealed partial class Label : Widget
     /// <summary>Capitals are 0.7 of this high in every typeface.</summary>
     public float FontSize { get; set; }
 
+    /// <summary>Draws every letter as a capital. The text, and what it reads as, keep their own case.</summary>
+    public bool Capitals { get; set; }
+
     /// <summary>Whether [RRGGBB], [RRGGBBAA], [-], [b] and [/b] are obeyed. Switch it off for what players have typed.</summary>
     public bool Markup { get; set; } = true;
 
@@ -116,7 +119,7 @@ public sealed partial class Label : Widget
     {
         get
         {
-            var format = new TextFormat(Fonts.Find(Font), FontSize, box, Wrap, Overflow, Markup, LineSpacing, LetterSpacing, EvenDigits);
+            var format = new TextFormat(Fonts.Find(Font), FontSize, box, Wrap, Overflow, Markup, LineSpacing, LetterSpacing, EvenDigits, Capitals);
             if (textChanged || format != layout.Format)
                 layout.Arrange(characters.AsSpan(0, length), format);
             textChanged = false;
