@@ -4,7 +4,7 @@ public static partial class Panels
 {
     const float FootHeight = 145;
     const float FootY = Screen.Bottom + 69;
-    const float NoticeY = Screen.Bottom + FootHeight + 92;
+    const float NoticeHeight = FootHeight - 12;
     const float NoticeTime = 4;
 
     static float SpinWidth => Fit(260, 340);
@@ -111,7 +111,7 @@ public static partial class Panels
     static CommonInfoPanelMaxBetTip MaxBetTip()
     {
         var tip = new CommonInfoPanelMaxBetTip();
-        return Notice(tip, BetWidth, tip.OnAnimationEnd, Kit.Heading("HIGHER BET", 44).At(0, 24), Kit.Text("UNLOCKED!", 38).At(0, -26)).At(BetX, NoticeY);
+        return Notice(tip, BetWidth, tip.OnAnimationEnd, Kit.Heading("HIGHER BET", 44).At(0, 24), Kit.Text("UNLOCKED!", 38).At(0, -26)).At(BetX, FootY);
     }
 
     static CommonInfoPanelMilestone MilestoneNotice()
@@ -124,12 +124,13 @@ public static partial class Panels
         };
         var star = Kit.Icon("star", 124).Holding(notice.lbNextLevel).At(-212, 0);
         return Notice(notice, 580, notice.OnAnimationEnd, star, notice.lbDescription, Kit.Caption("MILESTONE REWARD", 22).At(50, 6), notice.lbNextRewardChip)
-            .At(Fit(40, 0), NoticeY);
+            .At(Fit(40, 0), FootY);
     }
 
+    /// <summary>A notice springs up inside the control panel, over the controls it speaks of, so it never hides a reel.</summary>
     static T Notice<T>(T notice, float width, Action ended, params ReadOnlySpan<Node> content) where T : Component
     {
-        var card = Kit.Card(width, 150).Holding(content);
+        var card = Kit.Card(width, NoticeHeight).Holding(content);
         var clip = new Clip(NoticeTime).Scale(card, (0, 0), (0.35f, 1, Ease.OutBack), (NoticeTime - 0.2f, 1), (NoticeTime, 0)).Then(ended);
         return notice.Holding(card).With(new Animator(clip)).Hidden();
     }
