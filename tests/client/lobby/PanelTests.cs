@@ -149,14 +149,14 @@ public sealed class PanelTests : IDisposable
     }
 
     [Fact]
-    public void NoticesSpringUpInsideTheFootAndNeverOverTheReels()
+    public void NoticesAndTheSpinCounterStayInsideTheFootAndNeverOverTheReels()
     {
         var panel = Controls();
         var foot = WorldRect(panel.Node.FindAll<Sprite>().Single(sprite => sprite.SpriteName == "band_foot"));
 
         Assert.All(
-            new Component[] { panel.betHigherUI, panel.milestoneUI },
-            notice => Assert.True(foot.Contains(WorldRect(notice.Node.FindAll<Sprite>().First())), $"{notice.Node.Name} rises over the reels"));
+            new[] { panel.betHigherUI.Node, panel.milestoneUI.Node, panel.freeSpinUI },
+            shown => Assert.True(foot.Contains(WorldRect(shown.FindAll<Sprite>().First())), $"{shown.Name} rises over the reels"));
     }
 
     static Rect WorldRect(Widget widget)
