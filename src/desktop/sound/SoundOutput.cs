@@ -46,7 +46,7 @@ public sealed class SoundOutput : IAudioOutput, IDisposable
 
     void Fill()
     {
-        while (stream.PendingBufferCount < BuffersAhead)
+        for (var queued = stream.PendingBufferCount; queued < BuffersAhead; queued++)
         {
             mix.Render(mixed);
             for (var i = 0; i < mixed.Length; i++)

@@ -127,7 +127,7 @@ public sealed partial class HordavinGame : HGameBase<HordavinResult>
         ResetBeforeStartReelSpin();
         slotSpinState = SlotSpinState.SPIN;
         ClearLockSpinFinished();
-        var held = spinResult.totalLockSymbolList.ConvertAll(coin => coin.reel * RowCount + coin.row);
+        var held = spinResult.totalLockSymbolList.ConvertAll(coin => HordavinLockSlot.Grid.IndexOf(coin.reel, coin.row));
         held.ForEach(number => SetLockSpinFinishedState(number, true));
 
         Sounds.PlayLoopSound(HordavinSound.REEL_SPIN);

@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.HordavinResult;
 using static com.talvoro.protocal.slot.HordavinTables;
 using static Talvoro.Client.HSlotReelDatabase;
@@ -13,6 +14,9 @@ public sealed class HordavinLockSlot : HSlotBase<HordavinResult>
     public List<LockSymbolInfo> prevLockSymbolInfo = [];
 
     const float FastStopDelay = 0.2f;
+
+    /// <summary>Only numbers the boards; the game keeps which of them have come to rest.</summary>
+    public static LockGrid Grid => new(HordavinTables.RowCount);
 
     readonly HCoroutineRunner hCoroutineRunner = new();
     Times reelStopDelay;
@@ -75,7 +79,7 @@ public sealed class HordavinLockSlot : HSlotBase<HordavinResult>
     /// <summary>The cell is at rest; the game presents the respin when every cell is.</summary>
     protected override void AllReelSpinStopComplete() => onFinished?.Invoke(SlotNo);
 
-    int CellOf(List<SpinResultReel> reels) => reels[SlotNo / HordavinTables.RowCount].symbolIndexArray[SlotNo % HordavinTables.RowCount];
+    int CellOf(List<SpinResultReel> reels) => Grid.SymbolOf(SlotNo, reels);
 
     Steps ShowGrownChain()
     {

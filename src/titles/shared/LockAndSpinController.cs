@@ -27,6 +27,7 @@ public sealed class LockAndSpinController : Component
     /// <summary>Raised when the respin's result is in and every cell is at rest.</summary>
     public Action? AllReelSpinStopComplete;
 
+    readonly LockGrid grid = new(RowCount);
     List<SpinResultReel> spinResultReelList = [];
 
     public void ShowLockAndSpinReel() => uiWidget.SetActive(true);
@@ -54,15 +55,16 @@ public sealed class LockAndSpinController : Component
     public void SetLockReel(List<CommonSymbolInfo> lockList)
     {
         foreach (var entry in lockList)
-            reelArray[entry.reel * RowCount + entry.row].bLock = true;
+            reelArray[grid.IndexOf(entry.reel, entry.row)].bLock = true;
     }
 
     public void UpdateLockSymbolInfo() => Array.ForEach(reelArray, cell => cell.UpdateLockSymbolInfo());
 
     public void StartReelSpin()
     {
-        foreach (var cell in reelArray.Where(cell => !cell.bLock))
-            cell.StartReelSpin();
+        var free = reelArray.Where(cell => !cell.bLock).ToList();
+        grid.StartRespin(free.Count, OnAllCellsAtRest);
+        free.ForEach(cell => cell.StartReelSpin());
 
         sound.PlaySound(sound.Clips.CellSpin, sound.Clips.CellSpinVolume, isLoop: true);
     }
@@ -78,14 +80,14 @@ public sealed class LockAndSpinController : Component
     public void PlayLockSymbolWinEffect(LockSymbol lockSymbol) => reelArray[lockSymbol.CellIndex].PlayLockSymbolWinEffect(lockSymbol);
 
     /// <summary>The world position of a cell.</summary>
-    public Vector2 GetPosition(int reelIndex, int rowIndex) => reelArray[reelIndex * RowCount + rowIndex].RowPosition(0);
+    public Vector2 GetPosition(int reelIndex, int rowIndex) => reelArray[grid.IndexOf(reelIndex, rowIndex)].RowPosition(0);
 
     protected override void OnStart()
     {
         int[] strip = [.. Enumerable.Repeat(StripSymbols, 5).SelectMany(symbols => symbols), .. StripLocks];
         foreach (var (index, cell) in reelArray.Index())
         {
-            (cell.index, cell.reelIndex, cell.rowIndex) = (index, index / RowCount, index % RowCount);
+            (cell.index, (cell.reelIndex, cell.rowIndex)) = (index, grid.CellOf(index));
             cell.SetSymbolInfo(SymbolInfoBase.Instance);
             cell.SetNormalReelDatas(stripHasGrand ? [.. strip, LOCK_JACKPOT_4] : strip);
             cell.ChangeNormalMode();
@@ -107,7 +109,11 @@ public sealed class LockAndSpinController : Component
             cell.StartReelSpinStop(spinResultReelList[cell.reelIndex]);
         }
 
-        yield return Wait.While(() => Array.Exists(reelArray, cell => cell.isSpinning));
+        grid.ResultIn();
+    }
+
+    void OnAllCellsAtRest()
+    {
         sound.StopLoopSound(sound.Clips.CellSpin);
         AllReelSpinStopComplete?.Invoke();
     }
@@ -117,11 +123,13 @@ public sealed class LockAndSpinController : Component
     void OnReelSpinStopComplete(int index)
     {
         var symbol = SymbolOf(reelArray[index], spinResultReelList);
-        if (!IsLockSymbol(symbol))
-            return;
+        if (IsLockSymbol(symbol))
+        {
+            PlayLanding(reelArray[index], symbol);
+            sound.PlaySound(sound.Clips.LockSymbolShow);
+        }
 
-        PlayLanding(reelArray[index], symbol);
-        sound.PlaySound(sound.Clips.LockSymbolShow);
+        grid.CellAtRest();
     }
 
     void PlayLanding(LockAndSpinReel cell, int symbol)

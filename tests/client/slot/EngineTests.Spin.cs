@@ -70,8 +70,31 @@ public sealed partial class EngineTests
         }
 
         game.Seconds(1.2);
-        Assert.True(board.IsAllReelComplete());
+        Assert.Equal((true, 1), (board.IsAllReelComplete(), board.AllStopped));
         Assert.Equal([1, 1, 7], reels.Select(reel => reel.ItemAt(0).symbolid));
+    }
+
+    [Fact]
+    public void ASpinThatHoldsEveryReelStillReachesTheEndOfItsStopOnce()
+    {
+        var reels = new[] { new HReelBase(), new HReelBase() };
+        var board = Bind(new ModeBoard { Held = [0, 1] }, reels);
+        board.StartReelSpin();
+        board.StartShowSpinResultCoroutine(0.3f);
+        game.Seconds(0.2);
+        Assert.Equal(0, board.AllStopped);
+
+        game.Seconds(0.2);
+        Assert.Equal(1, board.AllStopped);
+        Assert.All(reels, reel => Assert.False(reel.isSpinning));
+
+        // The next spin, with the reels free again, reports its own stop.
+        board.Held = [];
+        board.StartReelSpin();
+        board.ApplyReelResult([Column(1, 2, 3), Column(4, 5, 6)]);
+        board.StartShowSpinResultCoroutine(0);
+        game.Seconds(2);
+        Assert.Equal(2, board.AllStopped);
     }
 
     [Fact]
@@ -171,12 +194,14 @@ public sealed partial class EngineTests
 
         public List<string> Steps { get; } = [];
 
-        public int[] Held { get; init; } = [];
+        public int[] Held { get; set; } = [];
 
         /// <summary>Stops every reel in the first frame, as a title may when the player hurries.</summary>
         public bool StopsAtOnce { get; init; }
 
         public List<int> Turns { get; } = [];
+
+        public int AllStopped { get; private set; }
 
         public bool Show(Mode mode, Mode nextMode) => ApplySpinModeAction(Table, mode, nextMode);
 
@@ -193,6 +218,8 @@ public sealed partial class EngineTests
         public override void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction) => throw new NotSupportedException();
 
         protected override bool IsHeldReel(int reelIndex) => Held.Contains(reelIndex);
+
+        protected override void AllReelSpinStopComplete() => AllStopped++;
 
         protected override Steps StopEachReel(HReelBase reel) => StopsAtOnce ? StopNow(reel) : base.StopEachReel(reel);
 

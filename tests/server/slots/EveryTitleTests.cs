@@ -65,7 +65,8 @@ public class EveryTitleTests
     {
         var listing = Rules(title).Listing;
         var guide = File.ReadAllText(Path.Combine(RepositoryFolder(), "docs", "adding-a-title.md"));
-        var rows = guide[guide.IndexOf("## Lobby keys", StringComparison.Ordinal)..].Split('\n').Where(line => line.StartsWith('|'));
+        var section = guide[guide.IndexOf("## Lobby keys", StringComparison.Ordinal)..].Split("\n## ")[0];
+        var rows = section.Split('\n').Where(line => line.StartsWith('|'));
         var given = rows.SelectMany(row => Regex.Matches(row.Split('|')[2], @"(\d+) (\w+)"))
             .ToDictionary(match => match.Groups[2].Value, match => int.Parse(match.Groups[1].Value));
 

@@ -52,9 +52,9 @@ public abstract partial class HSlotBase
 
     public void SetFinishAction(Action<int>? finishAction) => onFinished = finishAction;
 
-    public void StartShowSpinResultCoroutine(float waitTime) => StartSequence(StopReel(waitTime));
+    public void StartShowSpinResultCoroutine(float waitTime) => StartSequence(StopAndReport(waitTime));
 
-    public void ClearReelCompleteFlag() => reelCompletes = new bool[ReelCount];
+    public void ClearReelCompleteFlag() => (reelCompletes, allStopReported) = (new bool[ReelCount], false);
 
     public void SetReelCompleteFlag(int reelNo)
     {
@@ -99,13 +99,28 @@ public abstract partial class HSlotBase
     /// <summary>The value for the control panel's fast switch.</summary>
     protected float Paced(Times times) => times.GetValue(GameBase.IsFullFastSpin);
 
-    /// <summary>Sets the reel's flag and, once a spin, calls the hook when the last one is set.</summary>
+    /// <summary>Sets the reel's flag and calls the hook when the last one is set.</summary>
     void ReportReelStopped(int reelIndex)
     {
-        var wasComplete = IsAllReelComplete();
         SetReelCompleteFlag(reelIndex);
         OnReelSpinStopComplete(reelIndex);
-        if (!wasComplete && IsAllReelComplete())
-            AllReelSpinStopComplete();
+        ReportAllStopped();
+    }
+
+    /// <summary>A spin that holds every reel has no reel to report a stop, so its stop reports for them once it has had its turn.</summary>
+    Steps StopAndReport(float waitTime)
+    {
+        yield return Wait.For(StopReel(waitTime));
+        ReportAllStopped();
+    }
+
+    /// <summary>Calls the hook once a spin, when every reel is at rest.</summary>
+    void ReportAllStopped()
+    {
+        if (allStopReported || !IsAllReelComplete())
+            return;
+
+        allStopReported = true;
+        AllReelSpinStopComplete();
     }
 }

@@ -30,6 +30,9 @@ public abstract partial class HSlotBase : HSlotObject
 
     bool[] reelCompletes = [];
 
+    /// <summary>The hook for the last reel at rest has run this spin.</summary>
+    bool allStopReported;
+
     /// <summary>The board's place among the game's boards, or among its lock boards.</summary>
     public int SlotNo { get; protected set; }
 

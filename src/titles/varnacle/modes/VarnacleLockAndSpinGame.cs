@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.VarnacleTables;
 using static Talvoro.Titles.Varnacle.ContainerTimer;
 using static Talvoro.Titles.Varnacle.VarnacleSound;
@@ -15,8 +16,8 @@ public sealed partial class VarnacleLockAndSpinGame : VarnacleReelCtrl
     public required Animator respinAnimation;
     public required VarnacleJackpotBoard jackpotBoard;
 
-    /// <summary>Cells still turning in this respin.</summary>
-    int spinCount;
+    /// <summary>The respin of the cells that are not held; the grid's numbering is <see cref="VarnacleUtil"/>'s, from its top row.</summary>
+    readonly LockGrid respin = new(VALID_ROW_MAX - VALID_ROW_MIN + 1);
 
     public IEnumerable<VarnacleLockAndSpinReel> Cells => reels.Cast<VarnacleLockAndSpinReel>();
 
@@ -36,22 +37,16 @@ public sealed partial class VarnacleLockAndSpinGame : VarnacleReelCtrl
     public override void StartReelSpin()
     {
         UpdateRespin(spinResult.lockSpinCount - 1);
-        spinCount = 0;
-        foreach (var cell in Cells.Where(cell => !cell.IsLock))
-        {
-            cell.StartReelSpin();
-            spinCount++;
-        }
+        var free = Cells.Where(cell => !cell.IsLock).ToList();
+        respin.StartRespin(free.Count, () => StartSequence(OnSpinStopComplete()));
+        free.ForEach(cell => cell.StartReelSpin());
 
         main.ResetWinChip();
     }
 
     protected override Steps StopReel(List<SpinResultReel> columns)
     {
-        // With every cell locked, none will report a stop.
-        if (spinCount == 0)
-            StartSequence(OnSpinStopComplete());
-
+        respin.ResultIn();
         foreach (var cell in Cells.Where(cell => !cell.IsLock))
         {
             cell.StartReelSpinStop2(SymbolOf(cell, columns));
@@ -68,8 +63,7 @@ public sealed partial class VarnacleLockAndSpinGame : VarnacleReelCtrl
                 Play(clip);
         }
 
-        if (--spinCount == 0)
-            StartSequence(OnSpinStopComplete());
+        respin.CellAtRest();
     }
 
     protected override Steps OnSpinStopComplete()

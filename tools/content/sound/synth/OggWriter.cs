@@ -5,6 +5,10 @@ namespace Talvoro.Content;
 static class OggWriter
 {
     const float Quality = 0.4f;
+
+    // Music runs for minutes and is heard under the effects, where a lower rate is not missed.
+    const float MusicQuality = 0.15f;
+    const float ShortestMusicSeconds = 20;
     const int Chunk = 2048;
 
     // The encoder swallows this many samples at the start.
@@ -13,7 +17,8 @@ static class OggWriter
     public static byte[] Encode(float[][] clip)
     {
         float[][] channels = [.. clip.Select(WithLeadIn)];
-        var info = VorbisInfo.InitVariableBitRate(channels.Length, Dsp.Rate, Quality);
+        var quality = clip[0].Length >= ShortestMusicSeconds * Dsp.Rate ? MusicQuality : Quality;
+        var info = VorbisInfo.InitVariableBitRate(channels.Length, Dsp.Rate, quality);
         var (stream, file) = (new OggStream(1), new MemoryStream());
         stream.PacketIn(HeaderPacketBuilder.BuildInfoPacket(info));
         stream.PacketIn(HeaderPacketBuilder.BuildCommentsPacket(new Comments()));
