@@ -41,6 +41,22 @@ public sealed class PanelTests : IDisposable
         Assert.Equal(expected, Controls().curBetLevel);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheOpeningBetIsReportedOnceWhateverItsLevel(int chosen)
+    {
+        (User.ownChip, User.level, SlotManager.Instance.selectedBetLevel) = (1_000_000, 99, chosen);
+        var panel = Scenes.Add(Panels.Controls());
+        var totals = new List<double>();
+        panel.ChangeTotalBet += totals.Add;
+        panel.SetBetLevelInfos(new([.. Enumerable.Range(1, 5).Select(n => new BetLevelInfo { betLevel = n, totalBet = n * 1000 })]));
+        Assert.Equal([chosen * 1000.0], totals);
+
+        panel.OnBetChange(chosen);
+        Assert.Single(totals);
+    }
+
     [Fact]
     public void HoldingSpinOpensTheMenuAndAutoSpinRunsExactlyItsCount()
     {
