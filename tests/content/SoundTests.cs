@@ -67,6 +67,7 @@ public class SoundTests
     [InlineData("b = bubbles + pop accent bell", "'accent' would change nothing")]
     [InlineData("b = heartbeat mode minor", "plays only hits")]
     [InlineData("b = coin rise 2", "'rise' would change nothing")]
+    [InlineData("b = reel-spin + coin loop", "its first cue loops already")]
     [InlineData("  harp at 0.5: 1", "'at' belongs to a line of a cue")]
     public void AMistakeNamesItsFileAndLine(string line, string problem)
     {

@@ -30,10 +30,8 @@ public sealed partial class Label : Widget
         get => text ??= new string(characters, 0, length);
         set
         {
-            var before = SizeBeforeChange();
             SetText(value);
             text = value;
-            AfterSizeChange(before);
         }
     }
 
@@ -135,12 +133,14 @@ public sealed partial class Label : Widget
         if (value.SequenceEqual(characters.AsSpan(0, length)))
             return;
 
+        var before = SizeBeforeChange();
         if (value.Length > characters.Length)
             characters = new char[Math.Max(value.Length, LongestNumber)];
         value.CopyTo(characters);
         length = value.Length;
         text = null;
         textChanged = true;
+        AfterSizeChange(before);
     }
 
     /// <summary>Shows a number, by default as "1,234", without making a string.</summary>
