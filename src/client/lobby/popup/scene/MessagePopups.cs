@@ -38,7 +38,10 @@ public static class MessagePopups
     public static Label Words(string text = "") => Kit.Body(text, 44, 640, 320).At(150, -10);
 
     /// <summary>A message's picture, in its light at the left of the words.</summary>
-    public static Node Emblem(string icon) => Kit.Glow(400).Holding(Kit.Icon(icon, 220).Swaying()).At(-340, -10);
+    public static Node Emblem(string icon) => Emblem(Kit.Icon(icon, 220));
+
+    /// <inheritdoc cref="Emblem(string)"/>
+    public static Node Emblem(Node picture) => Kit.Glow(400).Holding(picture.Swaying()).At(-340, -10);
 
     /// <summary>A close button on the corner of a message's board.</summary>
     public static Button CornerClose()
