@@ -16,7 +16,7 @@ public class SoundTests
     [
         .. SoundStock.Cues.Keys.Select(cue => $"cue-{cue} = {cue}"),
         .. SoundStock.Styles.Keys.Select(style => $"tune-{style} = tune {style}"),
-        .. Orchestra.Instruments.Keys.Select(voice => $"voice-{voice} = notes level 2\n  {voice}: 1, 1 5'>1--"),
+        .. Orchestra.Instruments.Select(voice => $"voice-{voice.Key} = notes level 2\n  {voice.Key}: 1, 1 5'{(SoundLayer.Glides(voice.Value) ? ">" : " ")}1--"),
     ])));
 
     [Theory]
@@ -57,6 +57,7 @@ public class SoundTests
     [InlineData("b = coin voice kazoo", "unknown instrument 'kazoo'")]
     [InlineData("b = coin tempo 90", "unknown option 'tempo'")]
     [InlineData("b = coin speed 0", "'speed' takes a number")]
+    [InlineData("b = coin speed 1 level 0.5 speed 2", "'speed' is given twice")]
     [InlineData("b = notes", "has no notes")]
     [InlineData("a = coin", "already defined on line 1")]
     [InlineData("key H major", "not a note")]
@@ -67,7 +68,9 @@ public class SoundTests
     [InlineData("b = bubbles + pop accent bell", "'accent' would change nothing")]
     [InlineData("b = heartbeat mode minor", "plays only hits")]
     [InlineData("b = coin rise 2", "'rise' would change nothing")]
+    [InlineData("b = reel-spin + coin loop", "its first cue loops already")]
     [InlineData("  harp at 0.5: 1", "'at' belongs to a line of a cue")]
+    [InlineData("  harp: 1>5 3", "'harp' cannot glide")]
     public void AMistakeNamesItsFileAndLine(string line, string problem)
     {
         var error = Assert.Throws<SoundException>(() => Parse($"a = tune swing\n\n{line}"));

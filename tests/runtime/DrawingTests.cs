@@ -20,10 +20,11 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void ASizeChangeIsToldOnceWhetherSetOrFollowedFromAFrame()
     {
-        var (sprite, label) = (new Sprite("a"), new Label("12"));
+        var (sprite, label, number) = (new Sprite("a"), new Label("12"), new Label("9"));
         var changes = new List<Vector2>();
         sprite.SizeChanged += widget => changes.Add(widget.Size);
         label.SizeChanged += widget => changes.Add(widget.Size);
+        number.SizeChanged += widget => changes.Add(widget.Size);
 
         sprite.Width = 300;
         sprite.Width = 300;
@@ -31,9 +32,11 @@ public sealed class DrawingTests : IDisposable
         sprite.SpriteName = "b";
         label.Width = 80;
         label.Text = "1234";
+        number.SetNumber(1234567);
 
         Assert.Equal([new(300, 100), new(100, 100)], changes[..2]);
-        Assert.Equal(3, changes.Count);
+        Assert.Equal(4, changes.Count);
+        Assert.Equal(number.TextSize, changes[3]);
     }
 
     [Fact]

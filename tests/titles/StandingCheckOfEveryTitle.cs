@@ -8,6 +8,9 @@ public sealed class StandingCheckOfEveryTitle
 {
     static readonly string Content = Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>The one lobby key allotted no row of the betting popup's table, which has a row fewer than there are titles.</summary>
+    const int KeyWithoutLayout = 57;
+
     public static TheoryData<string> Titles => [.. SlotCatalogue.Discovered.Titles.Select(rules => rules.Listing.ResourceId)];
 
     [Theory]
@@ -16,8 +19,7 @@ public sealed class StandingCheckOfEveryTitle
 
     static TitleUnderCheck Of(string id)
     {
-        var listings = SlotCatalogue.Discovered.Titles.Select(rules => rules.Listing).ToList();
-        var listing = listings.Single(entry => entry.ResourceId == id);
+        var listing = SlotCatalogue.Discovered.Titles.Select(rules => rules.Listing).Single(entry => entry.ResourceId == id);
         var titles = typeof(Titles.Shared.LockSound).Assembly;
         string[] bundles = ["common.bundle", "asset/resources", $"asset/slots/{id}", $"asset/thumbnail/{id}", $"asset/loading/{id}"];
         return new(
@@ -26,6 +28,6 @@ public sealed class StandingCheckOfEveryTitle
             new Catalog(typeof(SlotBase).Assembly, titles),
             [.. bundles.Select(name => Path.Combine(Content, name)).Where(File.Exists).Select(path => BundleFile.Read(File.ReadAllBytes(path)))],
             BettingPopupLayouts.Find(listing.Key),
-            MayGoWithoutLayout: listings.All(other => other == listing || BettingPopupLayouts.Find(other.Key) is not null));
+            MayGoWithoutLayout: listing.Key == KeyWithoutLayout);
     }
 }

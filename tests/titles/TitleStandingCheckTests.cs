@@ -10,6 +10,7 @@ public sealed class TitleStandingCheckTests
     {
         None,
         Scene,
+        TemplateInCode,
         Layout,
         ClipInCode,
         ClipInTable,
@@ -23,6 +24,7 @@ public sealed class TitleStandingCheckTests
     [Theory]
     [InlineData(Break.None, null)]
     [InlineData(Break.Scene, TitleFault.Scene)]
+    [InlineData(Break.TemplateInCode, TitleFault.Scene)]
     [InlineData(Break.Layout, TitleFault.Layout)]
     [InlineData(Break.ClipInCode, TitleFault.Clip)]
     [InlineData(Break.ClipInTable, TitleFault.Clip)]
@@ -47,6 +49,7 @@ public sealed class TitleStandingCheckTests
         };
         Type[] extra = broken switch
         {
+            Break.TemplateInCode => [typeof(LostTemplate)],
             Break.ClipInCode => [typeof(LostClip)],
             Break.ClipInTable => [typeof(LostSound)],
             Break.SpriteInCode => [typeof(LostSprite)],

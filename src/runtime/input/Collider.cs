@@ -41,6 +41,9 @@ public sealed class Collider : Component
     /// <summary>Covers the whole screen, wherever its node is.</summary>
     public static Collider Blocker() => new(Boundless, Boundless);
 
+    /// <summary>Made by <see cref="Blocker"/>: nothing on the screen can be reached past it.</summary>
+    public bool IsBlocker => Area is { } area && area.Width >= Boundless;
+
     /// <summary>Adds a click handler, in a builder's chain.</summary>
     public Collider OnClick(Action handler)
     {

@@ -10,4 +10,5 @@ readonly record struct TextFormat(
     bool Markup,
     float LineSpacing,
     float LetterSpacing,
-    bool EvenDigits);
+    bool EvenDigits,
+    bool Capitals);

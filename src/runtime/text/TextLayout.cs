@@ -97,7 +97,8 @@ sealed class TextLayout
 
     void Append(Rune character, int source)
     {
-        var (typeface, glyph) = FindGlyph(character.Value == '\n' ? ' ' : character.Value);
+        var drawn = Format.Capitals ? Rune.ToUpperInvariant(character) : character;
+        var (typeface, glyph) = FindGlyph(drawn.Value == '\n' ? ' ' : drawn.Value);
         var natural = typeface.Advance(glyph);
         var cell = Format.EvenDigits && Rune.IsDigit(character) ? typeface.Advance(typeface.GlyphOf('0') ?? glyph) : natural;
         if (!Format.EvenDigits && letters.Count > 0 && Letters[^1].Typeface == typeface)

@@ -30,10 +30,8 @@ public sealed partial class Label : Widget
         get => text ??= new string(characters, 0, length);
         set
         {
-            var before = SizeBeforeChange();
             SetText(value);
             text = value;
-            AfterSizeChange(before);
         }
     }
 
@@ -45,6 +43,9 @@ public sealed partial class Label : Widget
 
     /// <summary>Capitals are 0.7 of this high in every typeface.</summary>
     public float FontSize { get; set; }
+
+    /// <summary>Draws every letter as a capital. The text, and what it reads as, keep their own case.</summary>
+    public bool Capitals { get; set; }
 
     /// <summary>Whether [RRGGBB], [RRGGBBAA], [-], [b] and [/b] are obeyed. Switch it off for what players have typed.</summary>
     public bool Markup { get; set; } = true;
@@ -118,7 +119,7 @@ public sealed partial class Label : Widget
     {
         get
         {
-            var format = new TextFormat(Fonts.Find(Font), FontSize, box, Wrap, Overflow, Markup, LineSpacing, LetterSpacing, EvenDigits);
+            var format = new TextFormat(Fonts.Find(Font), FontSize, box, Wrap, Overflow, Markup, LineSpacing, LetterSpacing, EvenDigits, Capitals);
             if (textChanged || format != layout.Format)
                 layout.Arrange(characters.AsSpan(0, length), format);
             textChanged = false;
@@ -132,12 +133,14 @@ public sealed partial class Label : Widget
         if (value.SequenceEqual(characters.AsSpan(0, length)))
             return;
 
+        var before = SizeBeforeChange();
         if (value.Length > characters.Length)
             characters = new char[Math.Max(value.Length, LongestNumber)];
         value.CopyTo(characters);
         length = value.Length;
         text = null;
         textChanged = true;
+        AfterSizeChange(before);
     }
 
     /// <summary>Shows a number, by default as "1,234", without making a string.</summary>

@@ -41,6 +41,22 @@ public sealed class PanelTests : IDisposable
         Assert.Equal(expected, Controls().curBetLevel);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheOpeningBetIsReportedOnceWhateverItsLevel(int chosen)
+    {
+        (User.ownChip, User.level, SlotManager.Instance.selectedBetLevel) = (1_000_000, 99, chosen);
+        var panel = Scenes.Add(Panels.Controls());
+        var totals = new List<double>();
+        panel.ChangeTotalBet += totals.Add;
+        panel.SetBetLevelInfos(new([.. Enumerable.Range(1, 5).Select(n => new BetLevelInfo { betLevel = n, totalBet = n * 1000 })]));
+        Assert.Equal([chosen * 1000.0], totals);
+
+        panel.OnBetChange(chosen);
+        Assert.Single(totals);
+    }
+
     [Fact]
     public void HoldingSpinOpensTheMenuAndAutoSpinRunsExactlyItsCount()
     {
@@ -146,6 +162,23 @@ public sealed class PanelTests : IDisposable
         game.Frames();
 
         Assert.Equal("badge_3", top.sprVip.SpriteName);
+    }
+
+    [Fact]
+    public void NoticesAndTheSpinCounterStayInsideTheFootAndNeverOverTheReels()
+    {
+        var panel = Controls();
+        var foot = WorldRect(panel.Node.FindAll<Sprite>().Single(sprite => sprite.SpriteName == "band_foot"));
+
+        Assert.All(
+            new[] { panel.betHigherUI.Node, panel.milestoneUI.Node, panel.freeSpinUI },
+            shown => Assert.True(foot.Contains(WorldRect(shown.FindAll<Sprite>().First())), $"{shown.Name} rises over the reels"));
+    }
+
+    static Rect WorldRect(Widget widget)
+    {
+        var (low, high) = (widget.Node.ToWorld(new(widget.Bounds.Left, widget.Bounds.Bottom)), widget.Node.ToWorld(new(widget.Bounds.Right, widget.Bounds.Top)));
+        return new(low.X, low.Y, high.X, high.Y);
     }
 
     /// <summary>Five levels of 1,000 to 5,000 on ten lines, each unlocked by the player level of the same number.</summary>

@@ -22,6 +22,19 @@ public sealed class CabinetTests : IDisposable
     }
 
     [Fact]
+    public void SmallReelsOverAnotherCabinetCountDownEachOfItsReelsAndCentreOnItsCells()
+    {
+        var under = new Cabinet([3, 4, 3], 100, 80, gap: 10);
+        var over = Cabinet.Over(under, 90, 70);
+
+        Assert.Equal(10, over.Windows.Length);
+        Assert.Equal(under.CellAt(1, 1), over.ReelCentre(4));
+        Assert.Equal(under.CellAt(2, 0), over.ReelCentre(7));
+        Assert.Equal(new Vector2(90, 70), over.ReelSize(9));
+        Assert.DoesNotContain(over.Node.Descendants(), node => node.Get<Sprite>() is not null);
+    }
+
+    [Fact]
     public void SidewaysReelsLieOneAboveAnotherAndCountCellsAcross()
     {
         var rows = Cabinet.Sideways(3, 2, 150, 100, gap: 20);

@@ -15,10 +15,13 @@ public sealed class DigitRollerTests : IDisposable
     [Fact]
     public void DigitsLockFromTheOnesLeftwardsAndTheLeadingOnesWaitLonger()
     {
+        var frame = 0;
+        var tickingStopped = 0.0;
+        roller.Ticking = on => tickingStopped = on ? 0 : frame / 60.0;
         var roll = roller.StartSequence(roller.Roll(1_000_000));
         var lastChange = new double[7];
         var shown = label.Text;
-        for (var frame = 0; roll.IsRunning && frame < 60 * 40; frame++)
+        for (; roll.IsRunning && frame < 60 * 40; frame++)
         {
             game.Frames();
             var now = label.Text.Replace(",", "", StringComparison.Ordinal);
@@ -35,6 +38,9 @@ public sealed class DigitRollerTests : IDisposable
         double[] waits = [1.5, 1.5, 1.5, 1.5, 2.0, 2.5, 3.0];
         for (var digit = 1; digit < 7; digit++)
             Assert.InRange(lastChange[digit] - lastChange[digit - 1], waits[digit], waits[digit] + 1.1);
+
+        // The last digit locks as it comes round; the sound stops a tick later, as the roll ends.
+        Assert.InRange(tickingStopped - lastChange[6], 0.08, 0.12);
     }
 
     [Theory]

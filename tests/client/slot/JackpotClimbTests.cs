@@ -13,6 +13,7 @@ public sealed class JackpotClimbTests : IDisposable
     [InlineData(JackpotStart.LowerHalf, 1_000_000, 2_000_001.7, 1_000_000, 1_499_999)]
     [InlineData(JackpotStart.LowerHalf, 500, 503.9, 500, 500)]
     [InlineData(JackpotStart.TenToThirtyPercent, 500, 500, 500, 500)]
+    [InlineData(JackpotStart.LowerHalf, 500, 400, 500, 500)]
     public void AClimbStartsAtAWholeChipInsideItsShareOfTheWay(JackpotStart start, double chips, double cap, double least, double most)
     {
         var jackpot = new BetLevelInfo { jackpotChip = chips, maxJackpotChip = cap };
@@ -50,6 +51,39 @@ public sealed class JackpotClimbTests : IDisposable
         Assert.Equal(reached, counter.label.Text);
         game.Seconds(1);
         Assert.True(Chips(counter) > Chips(reached));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACounterClimbsOnlyWhileItRunsAndGoesOnFromWhereItStoodWhenItRunsAgain(bool keepsClimbPerLevel)
+    {
+        var warnings = new List<LogEntry>();
+        Log.Hook += warnings.Add;
+        var counter = Scenes.Add(new JackpotCounter { label = new Label(), keepsClimbPerLevel = keepsClimbPerLevel });
+        counter.SetActive(false);
+        counter.Roll(Level(1, 1_000_000));
+        var reached = counter.label.Text;
+        game.Seconds(30);
+        Assert.Equal(reached, counter.label.Text);
+
+        counter.SetActive(true);
+        game.Seconds(20);
+        Assert.True(Chips(counter) > Chips(reached));
+
+        foreach (var (stop, run) in new (Action, Action)[] { (() => counter.SetActive(false), () => counter.SetActive(true)), (() => counter.Enabled = false, () => counter.Enabled = true) })
+        {
+            stop();
+            reached = counter.label.Text;
+            game.Seconds(30);
+            Assert.Equal(reached, counter.label.Text);
+
+            run();
+            game.Seconds(1);
+            Assert.InRange(Chips(counter), Chips(reached) + 1, Chips(reached) + 1_000);
+        }
+
+        Assert.Empty(warnings);
     }
 
     static BetLevelInfo Level(int level, double chips) => new() { betLevel = level, jackpotChip = chips, maxJackpotChip = chips * 2 };

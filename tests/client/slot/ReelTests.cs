@@ -156,8 +156,16 @@ public sealed class ReelTests : IDisposable
         // is long enough for the whole ring to have come round from the strip, as in play.
         foreach (var (column, wait) in new (int[], double)[] { ([Blank, 5, Blank], 0.6), ([6, Blank, 7], 0.67), ([Blank, 8, Blank], 0.75), ([2, Blank, 3], 0.82) })
         {
+            var top = Highest(reel);
             reel.StartReelSpin();
-            game.Seconds(wait);
+            var frames = 0;
+            for (; Highest(reel) == top; frames++)
+                game.Frames();
+
+            // A strip drawn to alternate goes on from what stood at the top, also after a landing.
+            if (alternatesStrip)
+                Assert.NotEqual(top.symbolid == Blank, Highest(reel).symbolid == Blank);
+            game.Seconds(wait - frames / 60.0);
             reel.StartReelSpinStop(new SpinResultReel { symbolIndexArray = [.. column] });
             game.Seconds(2);
 
@@ -169,6 +177,8 @@ public sealed class ReelTests : IDisposable
             Assert.All(fromTop.Zip(fromTop.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
         }
     }
+
+    static SymbolItem Highest(ReelBase reel) => reel.Node.FindAll<SymbolItem>(includeInactive: true).MaxBy(item => item.Node.Y)!;
 
     [Fact]
     public void ABlankAlignedReelWhoseStripCanNeverMeetTheResultStillLands()

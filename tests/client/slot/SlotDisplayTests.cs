@@ -46,12 +46,13 @@ public sealed class SlotDisplayTests : IDisposable
     }
 
     [Fact]
-    public void PayLabelsListTheHighestCountFirstAndLeaveOutWhatPaysNothing()
+    public void PayLabelsListTheHighestCountFirstLeaveOutWhatPaysNothingAndKeepTheirRowsLevel()
     {
-        var table = new PayTableController { payLabels = [new Label(), new Label()], chipTextColor = Color.Hex(0xffd700) };
+        var table = new PayTableController { payLabels = [new Label(), new Label(), new Label()], chipTextColor = Color.Hex(0xffd700) };
 
-        table.SetInfo(new Dictionary<int, List<int>> { [3] = [0, 0, 5, 0, 1000], [4] = [] });
-        Assert.Equal(["[FFFFFF]5 - [-][FFD700]1,000[-]\n[FFFFFF]3 - [-][FFD700]5[-]", ""], table.payLabels.Select(label => label.Text));
+        table.SetInfo(new Dictionary<int, List<int>> { [3] = [0, 0, 5, 0, 1000], [4] = [], [5] = [0, 0, 5, 20, 0] });
+        string[] written = ["[FFFFFF]5 - [-][FFD700]1,000[-]\n[FFFFFF]3 - [-][FFD700]5[-]", "", "\n[FFFFFF]4 - [-][FFD700]20[-]\n[FFFFFF]3 - [-][FFD700]5[-]"];
+        Assert.Equal(written, table.payLabels.Select(label => label.Text));
 
         table.SetInfo([[5, 200]], 100);
         Assert.Equal("[FFFFFF]5 - [-][FFD700]20K[-]\n[FFFFFF]4 - [-][FFD700]500[-]", table.payLabels[0].Text);
@@ -70,20 +71,5 @@ public sealed class SlotDisplayTests : IDisposable
 
         plaque.lockIcon.SetActive(false);
         Assert.Equal(open, (label.Node.X, label.Width));
-    }
-
-    [Theory]
-    [InlineData(null, "[FFFFFF]4 - [-][FFFFFF]20[-]\n[FFFFFF]3 - [-][FFFFFF]5[-]")]
-    [InlineData(5, "[FFFFFF]5 - [-][FFFFFF]JACKPOT[-]\n[FFFFFF]4 - [-][FFFFFF]20[-]\n[FFFFFF]3 - [-][FFFFFF]5[-]")]
-    public void TheWildCombinationIsWrittenAgainAtItsSecondLabelAndMayReadAsTheJackpot(int? jackpotCount, string copy)
-    {
-        var table = new DoubledWildPayTable { wildKey = 50, jackpotCount = jackpotCount, payLabels = [.. Enumerable.Range(0, 4).Select(_ => new Label { Text = "kept" })] };
-
-        table.SetInfo(new Dictionary<int, List<int>> { [50] = [0, 0, 5, 20, 0], [3] = [], [4] = [0, 0, 1, 2, 3] });
-
-        Assert.Equal("[FFFFFF]4 - [-][FFFFFF]20[-]\n[FFFFFF]3 - [-][FFFFFF]5[-]", table.payLabels[0].Text);
-        Assert.Equal(copy, table.payLabels[1].Text);
-        Assert.Equal("kept", table.payLabels[2].Text);
-        Assert.StartsWith("[FFFFFF]5 - [-][FFFFFF]3[-]", table.payLabels[3].Text);
     }
 }

@@ -20,8 +20,15 @@ static class DailyStampJourneys
         player.Tap("Close").HoldsChips(chips += 450_000).WaitUntilShown("NEXT STAMP IN").Shot("taken");
 
         player.Clock.SkipWallTime(TimeSpan.FromDays(1));
-        player.Tap("DAY 3").Wait(0.6).Shot("minislot").Tap("SpinMinislot").WaitUntilShown("Won").Wait(0.6).Shot("minislot-won");
-        var symbols = player.Find<DailyStampMinislot>().reels.Select(reel => int.Parse(reel.Shown.Split('_')[^1])).ToArray();
+        player.Tap("DAY 3").Wait(0.6).Shot("minislot");
+        var minislot = player.Find<DailyStampMinislot>();
+        int[] Symbols() => [.. minislot.reels.Select(reel => int.Parse(reel.Shown.Split('_')[^1]))];
+
+        // At rest the reels spell the top prize that is written above them.
+        var top = Symbols();
+        Assert.True(player.Shows($"{(top[0] * 10 + top[1]) * top[2] * 1000:#,##0}"), $"{string.Join(' ', top)} is not the top prize");
+        player.Tap("SpinMinislot").WaitUntilShown("Won").Wait(0.6).Shot("minislot-won");
+        var symbols = Symbols();
         player.Tap("COLLECT").HoldsChips(chips + (symbols[0] * 10 + symbols[1]) * symbols[2] * 1000).Tap("Close");
 
         // The last day of stage 2 brings a VIP pass, and falls here on the event day.

@@ -6,6 +6,9 @@ namespace Talvoro.Pilot;
 /// <summary>The cabinets that no title of the nine uses: single cells in a grid, and rows for reels that run sideways.</summary>
 static class ReelWindowsJourney
 {
+    /// <summary>The size that the borrowed symbols are drawn at, which the windows must hold.</summary>
+    static readonly Vector2 SymbolArt = new(226, 188);
+
     static readonly int[] Strip = [SYMBOL_SEVEN1, SYMBOL_BAR3, SYMBOL_CHERRY, SYMBOL_BELL, SYMBOL_SEVEN2, SYMBOL_BAR2, SYMBOL_WILD, SYMBOL_BAR1];
 
     [Journey("kit-reel-grid")]
@@ -13,11 +16,11 @@ static class ReelWindowsJourney
     {
         player.Enter("tazzerin2").Wait(1);
         var symbols = SymbolInfoBase.Instance;
-        var nine = Cabinet.Grid(3, 3, 190, 176, gap: 18).At(-330, -10);
+        var nine = Cabinet.Grid(3, 3, SymbolArt.X, SymbolArt.Y, gap: 18).Scaled(0.82f).At(-380, -10);
 
-        // Small reels over chosen cells of a five-by-four window, counted down each column.
-        var window = new Cabinet(5, 4, 150, 139).Scaled(0.62f).At(560, -10);
-        var twenty = Cabinet.Grid(5, 4, 150, 139, byColumn: true, framed: false);
+        // Small reels, narrower than the pitch of a five-by-four window, over chosen cells of it, counted down each column.
+        var window = new Cabinet(5, 4, SymbolArt.X + 40, SymbolArt.Y + 8).Scaled(0.48f).At(560, -10);
+        var twenty = Cabinet.Over(window, SymbolArt.X, SymbolArt.Y);
         window.Node.Add(twenty.Node);
         Scenes.Add(new Node("Grids", SlotKit.Backdrop(), nine, window).With(new Panel { Order = 1 }));
         int[] shown = [1, 6, 10, 13, 19];
@@ -83,7 +86,7 @@ static class ReelWindowsJourney
     {
         protected override void Init()
         {
-            (defaultSymbolWidth, defaultSymbolHeight) = (150, 139);
+            (defaultSymbolWidth, defaultSymbolHeight) = (130, 125);
             (rowCount, tempRowCount, totalRowCount) = (1, 1, 3);
             (spinSpeed, extraSpinDelay) = (2000, 0.6f);
             (spinStopTweenTime, spinStopTweenEaseType, spinStopNextTweenTime) = (0.3f, Ease.OutBounce, 0);

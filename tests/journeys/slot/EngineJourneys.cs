@@ -41,8 +41,13 @@ static class EngineJourneys
         var celebration = Slot.StartSequence(Slot.ShowBigWinChip(1501 * lineBet));
         player.WaitUntilShown("slot_win_epic").Wait(2).Shot("popup");
         Assert.True(Slot.IsPauseGame);
+        Assert.True(Music().IsPaused);
 
-        player.PlayUntil(() => !celebration.IsRunning).Spin("lose").PlayUntilIdle();
+        player.PlayUntil(() => !celebration.IsRunning);
+        Assert.False(Music().IsPaused);
+        player.Spin("lose").PlayUntilIdle();
+
+        static Voice Music() => Audio.Voices.Single(voice => voice.Clip.Name == nameof(HSoundController.DefaultSound.BGM_NORMAL_SPIN));
     }
 
     [Journey("engine-level-up")]

@@ -116,7 +116,10 @@ static class SlotJourneys
         player.Spin("free-spins", "lose", "lose", "lose").PlayUntil(() => player.Spins == 5);
         player.Press(Key.Back).WaitUntilShown(Question).Wait(10).Shot("question");
         Assert.Equal(5, player.Spins);
+        Assert.NotEmpty(Loops());
+        Assert.All(Loops(), loop => Assert.True(loop.IsPaused, loop.Clip.Name));
         player.Press(Key.Back).WaitUntilGone(Question).WaitUntil(() => player.Spins == 6);
+        Assert.Contains(Loops(), loop => !loop.IsPaused);
 
         player.Press(Key.Back).Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY).Enter(Title).WaitUntil(() => Slot.isFreeSpin);
         player.PlayUntilIdle().Press(Key.Back).ToLobby();
@@ -131,6 +134,9 @@ static class SlotJourneys
         player.ScrollTo(tile).WaitUntil(() => tile.Download != Download.None);
         return tile;
     }
+
+    // The music and whatever else the slot keeps looping.
+    static List<Voice> Loops() => [.. Audio.Voices.Where(voice => voice.Loops && voice.IsPlaying)];
 
     static Player StartAutoSpin(Player player) => player.Tap("Spin", holdSeconds: 1.5).Tap("Auto25");
 }

@@ -25,6 +25,15 @@ static class BroadcastJourneys
         player.WaitUntilShown("Climber").Wait(1).Shot("vip").Tap("LIKE").WaitUntilGone("Climber");
         Assert.Equal(before + BroadcastFeature.LikePrize, player.Control.Player.Chips);
 
+        // A feature that takes the whole screen sends an untouched card away; the same news comes back once it has gone.
+        Tell(player, MessageType.TYPE_BIGWIN_BROADCASTING, "9", "Runner");
+        player.WaitUntilShown("Runner").Wait(0.5);
+        var stage = Scenes.Add(new HSlotPopup().Holding(Kit.Dimmer()));
+        player.WaitUntilGone("Runner", 1.5).Wait(8);
+        Assert.False(player.Shows("Runner"));
+        stage.Node.Destroy();
+        player.WaitUntilShown("Runner", 1.5).WaitUntilGone("Runner", 10);
+
         // Most fans have chosen a picture; one in four shows the default.
         string[] pictures = ["fox", "lion", "", "panda", "wolf", "unicorn", "penguin", ""];
         for (var i = 0; i < 20; i++)

@@ -102,18 +102,23 @@ static class FriendJourneys
     [Journey("social-compact-inbox")]
     static void CompactRowsReportTapsAndNeverOfferASecondSendBack(Player player)
     {
-        var gift = new InboxInfo { key = "7", inbox_type = InboxType.FRIEND_GIFT, item_count = 10_000, from_user_fb_id = PracticeIdentity.Roster[0].Id };
+        var friend = PracticeIdentity.Roster[0];
+        var gift = new InboxInfo { key = "7", inbox_type = InboxType.FRIEND_GIFT, item_count = FriendGiftFeature.Chips, from_user_fb_id = friend.Id };
         player.ToLobby();
         var (tabs, group, row, reward) = (CompactInboxKit.Tabs("GIFTS", "PALS"), CompactInboxKit.Group(), CompactInboxKit.Item(), CompactInboxKit.Item());
-        Scenes.Add(Kit.Dialog(1100, 640, Kit.Down(126, tabs, group, row, reward)).With(new Panel { Order = PopupManager.GlobalOrder }));
+        var frame = Scenes.Add(CompactInboxKit.Frame("INBOX", tabs, group, row, reward).With(new Panel { Order = PopupManager.GlobalOrder }));
         List<string> answered = [];
         row.CollectAndSendCallback = (key, _) => answered.Add(key);
         tabs.ChangeTab(0);
         group.SetData([gift, gift]);
         row.SetData(gift, maySendBack: true);
-        reward.SetData(new InboxInfo { inbox_type = InboxType.ADMIN, item_count = 50_000 }, maySendBack: true);
+        reward.SetData(new InboxInfo { inbox_type = InboxType.ADMIN, item_count = 500_000 }, maySendBack: true);
 
-        player.WaitUntilShown("???").WaitUntilShown("20,000 Coins").Wait(1).Shot("rows").Tap("PALS").Tap("SEND BACK");
+        // A sender without a name reads as "???".
+        player.WaitUntilShown("???").WaitUntilShown("20,000 Coins");
+        gift.from_user_name = friend.Name;
+        row.SetData(gift, maySendBack: true);
+        player.WaitUntilShown(friend.Name).Wait(1).Shot("rows").Tap("PALS").Tap("SEND BACK");
         row.SetData(gift, maySendBack: true);
         Assert.Equal((1, "7", false), (tabs.selectedIdx, Assert.Single(answered), player.Shows("SEND BACK")));
 
@@ -122,7 +127,7 @@ static class FriendJourneys
         group.SetData([gift, gift]);
         row.SetData(gift, maySendBack: true);
         Assert.False(group.isOpen);
-        player.WaitUntilShown("20,000").Wait(1).Shot("collected");
+        player.WaitUntilShown("20,000").Wait(1).Shot("collected").Tap("Close").WaitUntil(() => !frame.IsAlive());
     }
 
     static List<string> GiftedFriends(Player player) =>

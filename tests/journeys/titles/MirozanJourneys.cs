@@ -60,7 +60,9 @@ static class MirozanJourneys
     {
         Arrive(player).Spin("bingo").WaitUntilShown("symbol_bingo_on").Wait(0.5).Shot("scatters");
         var before = player.Control.Player.Chips;
-        player.WaitUntilShown("BALLS LEFT").Wait(1.7).Shot("intro").WaitUntil(() => BallsLeft == 4, 60).Wait(0.4).Shot("ball");
+        player.WaitUntilShown("BALLS LEFT").Wait(1.7).Shot("intro");
+        Assert.Single(Slot.bingo.paySetList.Select(row => row.pay.Text.TrimStart("0123456789,".ToCharArray())).Distinct());
+        player.WaitUntil(() => BallsLeft == 4, 60).Wait(0.4).Shot("ball");
         Assert.Contains((Slot.bingo.ball.number.Text, true), Card);
 
         player.WaitUntil(() => BallsLeft == 0, 30).Wait(1.2).Shot("last-ball");

@@ -1,3 +1,4 @@
+using com.talvoro.protocal;
 using Talvoro.Client;
 using Talvoro.Server;
 using Talvoro.Titles.Oxabel;
@@ -199,12 +200,16 @@ static class OxabelJourneys
     {
         var spin = FillGiant(Arrive(player), "secret-room");
         var room = Board.popup.secretRoomPopup;
-        player.WaitUntilShown("Prompt", 40).Wait(0.2).Tap("Wispel").Wait(1.5).Shot("key").WaitUntilShown("Room").Wait(1.4).Shot("door");
-        Assert.Equal(("0", -220f), (room.totalWinChipLabel.Text, player.Panel.Node.Y));
+        player.WaitUntilShown("Prompt", 40);
+
+        // News of another player's win waits for the room to close, or leaves it if it was already up.
+        player.Control.Broadcast(new() { messageType = MessageType.TYPE_BIGWIN_BROADCASTING, userNumber = "8", userName = "Climber", winChip = 5_000_000 });
+        player.Wait(0.2).Tap("Wispel").Wait(1.5).Shot("key").WaitUntilShown("Room").Wait(1.4).Shot("door");
+        Assert.Equal(("0", -220f, false), (room.totalWinChipLabel.Text, player.Panel.Node.Y, player.Shows("Climber")));
 
         player.WaitUntilShown("COLLECT").Wait(0.2).Shot("treasure");
-        Assert.Equal($"{spin.potGameWinChip:N0}", room.totalWinChipLabel.Text);
-        player.Tap("COLLECT").PlayUntilIdle().Shot("back");
+        Assert.Equal(($"{spin.potGameWinChip:N0}", false), (room.totalWinChipLabel.Text, player.Shows("Climber")));
+        player.Tap("COLLECT").WaitUntilShown("Climber").PlayUntilIdle().Shot("back");
 
         FillGiant(player, "secret-room");
         player.PlayUntil(() => room.Node.Active).Wait(0.3);

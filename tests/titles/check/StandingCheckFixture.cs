@@ -74,6 +74,11 @@ public static class StandingCheckFixture
         NO_SUCH_CLIP,
     }
 
+    public static class LostTemplate
+    {
+        public static Template? Banner() => Templates.Find("no_such_template");
+    }
+
     public static class LostSprite
     {
         public static Node Face() => new Sprite("no_such_sprite");

@@ -24,6 +24,9 @@ public static partial class TitleCheck
             Wake(scene, findings);
         }
 
+        foreach (var name in Il.Bodies(title.Types).SelectMany(TemplateLiterals).Distinct().Where(name => title.Catalog.FindTemplate(name) is null))
+            findings.Add(new(TitleFault.Scene, $"the code asks for the template \"{name}\", which is not registered"));
+
         return new(scene, trees);
 
         void Keep(Node? tree)
@@ -32,6 +35,10 @@ public static partial class TitleCheck
                 trees.Add(tree);
         }
     }
+
+    /// <summary>Names written out in the code where a template is looked up.</summary>
+    static IEnumerable<string> TemplateLiterals(MethodBase method) =>
+        ArgumentsOf(method, callee => callee.DeclaringType == typeof(Templates) && callee.Name is "Find" or "Exists");
 
     /// <summary>The templates that the title's own classes register.</summary>
     static IEnumerable<(string Name, Template Template)> OwnTemplates(TitleUnderCheck title) =>

@@ -37,6 +37,6 @@ public static partial class TitleCheck
     static void CheckLayout(TitleUnderCheck title, List<TitleFinding> findings)
     {
         if (title.Layout is null && !title.MayGoWithoutLayout)
-            findings.Add(new(TitleFault.Layout, "its lobby key has no layout row, and another title already goes without one"));
+            findings.Add(new(TitleFault.Layout, "its lobby key has no layout row, and it is not the one key allotted none"));
     }
 }

@@ -5,6 +5,9 @@ public static class GiftTemplates
 {
     const float ButtonY = -372;
 
+    /// <summary>The used ticket at a message's emblem size.</summary>
+    const float TicketScale = 0.7f;
+
     /// <summary>A <see cref="RewardPopup"/> with its own words and picture.</summary>
     public static Node Reward(string title, string message, string picture = "bonus_gift")
     {
@@ -41,9 +44,15 @@ public static class GiftTemplates
     [Template(Popup.ALREADY_COLLECT_POPUP)]
     static Node AlreadyCollected()
     {
-        var popup = new PopupBase { confirmBtn = Kit.Button("OK").At(0, -230), openSound = CommonSound.SFX_POPUP_OPEN_NEGATIVE };
-        var text = Kit.Body("You have already collected this gift.", 40, 760).At(0, -110);
-        return popup.InDialog("ALREADY COLLECTED", 940, 660, Kit.Glow(520).At(0, 80), new Sprite("bonus_ticket_used").At(0, 80), text, popup.confirmBtn);
+        var popup = new PopupBase
+        {
+            confirmBtn = Kit.Button("OK", width: 380).At(0, SimplePopup.ButtonY),
+            closeBtn = MessagePopups.CornerClose(),
+            openSound = CommonSound.SFX_POPUP_OPEN_NEGATIVE,
+        };
+        var ticket = MessagePopups.Emblem(new Sprite("bonus_ticket_used").Scaled(TicketScale));
+        var text = MessagePopups.Words("You have already collected this gift.");
+        return popup.In(MessagePopups.Message(Kit.Text("ALREADY COLLECTED", 56), ticket, text, popup.confirmBtn, popup.closeBtn));
     }
 
     [Template(Popup.MONTHLY_BONUS_POPUP)]

@@ -32,6 +32,10 @@ public sealed class DailyStampMinislot : Component
     {
         (idx, result) = (stampIndex, null);
         labelMax.ShowChips(prize);
+
+        // The reels stand on the top prize, spelt as they would spell it when they land.
+        foreach (var (reel, symbol) in reels.Zip(SymbolsFor(prize)))
+            reel.Rest(symbol);
         goResult.SetActive(false);
         btnCollect.SetActive(false);
         ShowButtons(true);

@@ -40,6 +40,18 @@ public sealed class DailyStampMinislotReel : Component
         }
     }
 
+    /// <summary>Stands with a symbol in the middle row and its neighbours above and below.</summary>
+    public void Rest(int index)
+    {
+        topIdx = Step(index, -2);
+        for (var row = -1; row <= 1; row++)
+        {
+            var symbol = symbols.Dequeue();
+            symbol.Node.Y = row * SymbolGap;
+            PutOnTop(symbol);
+        }
+    }
+
     public void StartRoll() => (isRolling, targetIdx) = (true, null);
 
     public void StopRoll(int target) => targetIdx = target;

@@ -52,6 +52,8 @@ public sealed partial class CommonInfoPanel
         if (betInfos.levels.Count == 0 || ChangeBetEnable?.Invoke() == false)
             return;
 
+        // The opening bet is a change too, even at the lowest level, so that the slot's listeners learn it.
+        var opening = curBetLevel < 1;
         var previous = Math.Max(curBetLevel, 1);
         level = Math.Clamp(level, 1, betInfos.levels.Count);
         if (level > previous && IsRefused(level))
@@ -63,7 +65,7 @@ public sealed partial class CommonInfoPanel
             ChangeBet?.Invoke(level);
 
         // The slot may have put the level back from inside its callback.
-        if (curBetLevel != previous)
+        if (curBetLevel != previous || opening)
             ChangeTotalBet?.Invoke(totalBet);
     }
 

@@ -4,8 +4,7 @@ namespace Talvoro.Client;
 public sealed class SimplePopup : PopupBase
 {
     public const float ButtonY = -280;
-
-    const float ButtonX = 260;
+    public const float ButtonX = 260;
 
     public required Label titleLabel;
     public required Label textLabel;

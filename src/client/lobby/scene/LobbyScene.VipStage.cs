@@ -2,7 +2,18 @@ namespace Talvoro.Client;
 
 static partial class LobbyScene
 {
-    const float SmallTileScale = 0.78f;
+    const float SmallTileScale = 0.8f;
+
+    /// <summary>The room's layout units are narrower than design pixels across, so that its columns stand as far apart as its rows.</summary>
+    const float VipUnitX = 0.78f;
+
+    /// <summary>The top wheel's face, prizes and all, at the card's size.</summary>
+    const float VipWheelScale = 0.32f;
+
+    const int TopVipWheel = 3;
+
+    /// <summary>Where the slots' list begins: as far from the wheel's card as the columns are from each other.</summary>
+    const float VipListLeft = -290;
 
     [Template(VipStage.Path)]
     static Node PlainVipStage()
@@ -10,16 +21,16 @@ static partial class LobbyScene
         var jackpot = Kit.Amount(40, 300);
         var wheel = Kit.PictureButton(
             VipKit.Card(360, 440),
-            Kit.Icon("vip_wheel_3", 290).Spinning().At(0, 44),
+            VipWheelTemplates.Dressed(VipWheelTemplates.Face(TopVipWheel).Spinning(20)).Scaled(VipWheelScale).At(0, 26),
             Kit.Heading("VIP WHEEL", 52, 320).At(0, 200),
             Kit.Well(330, 70).Holding(jackpot).At(0, -160));
-        var list = new ScrollView(Screen.Right + 340, StageHeight).At((Screen.Right - 340) / 2, 0);
+        var list = new ScrollView(Screen.Right - VipListLeft, StageHeight).At((Screen.Right + VipListLeft) / 2, 0);
         var stage = new VipStage
         {
-            slotRoot = new Node("Slots").At(-list.Node.X, 0),
+            slotRoot = new Node("Slots").Scaled(VipUnitX, 1).At(-list.Node.X, 0),
             vipWheelButton = new VipWheelButton { superWheelBtn = wheel, jackpotLabel = jackpot }.On(wheel).At(-530, 90),
             lobbyButton = Kit.Button("MAIN LOBBY", Finish.Sapphire, 340).At(-530, -215),
-            slotSmallPrefab = () => Tile().Scaled(SmallTileScale),
+            slotSmallPrefab = () => Tile().Scaled(SmallTileScale / VipUnitX, SmallTileScale),
         };
         list.Content.Add(stage.slotRoot);
         stage.vipWheelButton.superWheelBtn.OnClick(stage.OnWheelButtonClick);

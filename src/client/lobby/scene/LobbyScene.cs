@@ -102,7 +102,9 @@ static partial class LobbyScene
 
     static Sprite BannerPicture() => new Sprite("", BannerSize.X, BannerSize.Y).Hidden();
 
-    static Node BlankBanner() => Kit.Board(BannerSize.X, BannerSize.Y).Holding(Kit.Chip(180));
+    /// <summary>Stands in for a banner's picture until it comes, or when it never does: a chip in its light, never a bare board.</summary>
+    static Node BlankBanner() => Kit.Board(BannerSize.X, BannerSize.Y).Holding(
+        Kit.Rays(BannerSize.X - 30), Kit.Glow(320), Kit.Chip(180).Bobbing(8), Kit.Sparkles(BannerSize.X - 60, BannerSize.Y - 80, 3));
 
     static Node VipOnlyMark() => Tag("VIP ROOM ONLY", Finish.Amber, 260).At(0, BannerSize.Y / 2 - 44);
 

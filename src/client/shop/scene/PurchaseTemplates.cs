@@ -2,6 +2,9 @@ namespace Talvoro.Client;
 
 static class PurchaseTemplates
 {
+    /// <summary>The hourglass at a message's emblem size.</summary>
+    const float DelayScale = 0.8f;
+
     [Template(Popup.BUY_RESULT_POPUP)]
     static Node Result()
     {
@@ -36,10 +39,10 @@ static class PurchaseTemplates
     [Template(Popup.PURCHASE_DELAY_POPUP)]
     static Node Delay()
     {
-        var popup = new PopupBase { confirmBtn = Kit.Button("OK").At(0, -240) };
+        var popup = new PopupBase { confirmBtn = Kit.Button("OK", width: 380).At(0, SimplePopup.ButtonY), closeBtn = MessagePopups.CornerClose() };
         var text = "Your purchase is safe, but it is taking longer than usual.\nIf the coins are not in your balance yet,\nthey will be when you next start the game.";
-        return popup.InDialog(
-            "PURCHASE DELAYED", 1040, 680, Kit.Rays(420).At(0, 130), new Sprite("shop_delay").At(0, 126).Swaying(4), Kit.Body(text, 32, 920, 150).At(0, -90), popup.confirmBtn);
+        var hourglass = MessagePopups.Emblem(new Sprite("shop_delay").Scaled(DelayScale));
+        return popup.In(MessagePopups.Message(Kit.Text("PURCHASE DELAYED", 56), hourglass, MessagePopups.Words(text), popup.confirmBtn, popup.closeBtn));
     }
 
     [Template(Popup.SHOP_MILEAGE_RESULT_POPUP)]

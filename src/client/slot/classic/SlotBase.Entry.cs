@@ -85,37 +85,18 @@ public abstract partial class SlotBase
         SetPayTableData();
         SetTournamentInfo(entry.tournamentInfo);
         UpdateTournamentUI();
-        SlotRequests.FetchBetLevels(this, slotNo, OnBetLevels);
     }
 
     void OnBetLevels(BetLevelInfos levels)
     {
         betLevelInfos = levels;
         maxBetLevelInfo = levels.HighestAffordable(info.ownChip, info.level);
-        if (slotEnter.hasRestartInfo)
-        {
-            SlotRequests.Restart(this, slotNo, OnRestartReply);
-        }
-        else
-        {
-            InitCommonJackpotBoardState();
-            Init();
-        }
-
-        VipWheelBanner.RequestUserVipWheelInfo(bannerContainer!, infoPanel);
     }
 
-    void OnRestartReply(string res)
+    void StartAfresh()
     {
-        // Starting afresh would play a waiting feature as if it were paid spins.
-        if (CommonUtil.FromJson<BaseSpinResult>(res) is null)
-        {
-            SlotErrors.ShowConnectionLost();
-            return;
-        }
-
-        Loading.ShowLoading();
-        SpinReplies.HandToTitle(() => SetRestartInfo(res));
+        InitCommonJackpotBoardState();
+        Init();
     }
 
     void InitCommonJackpotBoardState()

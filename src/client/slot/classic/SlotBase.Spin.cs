@@ -20,15 +20,8 @@ public abstract partial class SlotBase
         return true;
     }
 
-    /// <summary>While a spin runs this only switches auto spin on; when idle it also spins, and fails if that does.</summary>
-    public bool StartAutoSpin()
-    {
-        if (slotSpinState == SlotSpinState.READY && !SpinButtonClick())
-            return false;
-
-        isAutoSpin = true;
-        return true;
-    }
+    /// <inheritdoc cref="SpinSeries.StartAuto"/>
+    public bool StartAutoSpin() => SpinSeries.StartAuto(this, slotSpinState, () => isAutoSpin = true);
 
     public void StopAutoSpin() => isAutoSpin = false;
 
@@ -36,16 +29,8 @@ public abstract partial class SlotBase
     public virtual void CheckNextSpin()
     {
         isFastSpin = false;
-        if (slotSpinState == SlotSpinState.RESPIN)
+        if (!SpinSeries.CheckNext(this, slotSpinState, !isFreeSpin || autoUpdateBalanceInFreespin, SpinsAgain, topPanel, infoPanel))
             return;
-
-        if (!isFreeSpin || autoUpdateBalanceInFreespin)
-            topPanel.UpdateBalance();
-
-        if (SpinsAgain)
-            SpinButtonClick();
-        else
-            infoPanel.SetSlotPlayState(SlotPlayState.READY, false);
 
         HideWinChip();
         UpdateTournamentUI();

@@ -82,7 +82,7 @@ public abstract partial class SlotBase : Component, IBackKeyResponse, ISlotContr
         reelStopDelayArray = new float[reelArray.Length];
         ResetReelStopDelay();
         slotPlayStatus = SlotPlayState.NOT_INIT;
-        SlotRequests.Enter(this, OnEntered);
+        SlotEntering.Enter(this, infoPanel, bannerContainer, new(OnEntered, OnBetLevels, StartAfresh, SetRestartInfo, EmptyRestartStartsAfresh: false));
         ApplySymbolDataItemDictionary();
         CreateSpinResult();
     }

@@ -1,9 +1,9 @@
 namespace Talvoro.Client;
 
 /// <summary>
-/// A jackpot's label, creeping up to its cap for show within the hour, again and again. It hosts its own roll, so it
-/// must be active when it is set. One that keeps its climb for each bet level resumes a level where it left it, with
-/// the time it had left, and resumes after being hidden too.
+/// A jackpot's label, creeping up to its cap for show within the hour, again and again. It climbs while it is running
+/// (active and enabled): one that is hidden or disabled stops where it stands and goes on from there when it runs
+/// again. One that keeps its climb for each bet level also resumes a level where it left it, with the time it had left.
 /// </summary>
 public class JackpotCounter : Component
 {
@@ -18,16 +18,16 @@ public class JackpotCounter : Component
 
     readonly Dictionary<int, Status> betLevelStatus = [];
     BetLevelInfo? climbing;
+    Status current = new();
     Sequence? rolling;
 
+    /// <summary>Shows the jackpot's climb: a fresh one, or the level's own where it was left.</summary>
     public void Roll(BetLevelInfo jackpot)
     {
-        rolling?.Stop();
         climbing = jackpot;
-        var status = keepsClimbPerLevel ? StatusOf(jackpot) : Fresh(jackpot);
-        Write(status.lastValue);
-        rolling = RollingInt.StartRolling2(
-            this, stepInterval, status.lastValue, jackpot.maxJackpotChip, status.remainTime, value => Climb(status, value), () => Restart(jackpot));
+        current = keepsClimbPerLevel ? StatusOf(jackpot) : Fresh(jackpot);
+        Write(current.lastValue);
+        Climb();
     }
 
     /// <summary>Shows an amount that stays as it is, as for a locked jackpot. A level's kept climb waits untouched.</summary>
@@ -38,10 +38,20 @@ public class JackpotCounter : Component
         Write(chips);
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Climb();
+
+    protected override void OnDisable() => rolling?.Stop();
+
+    /// <summary>Runs the climb in hand from where it stands, once the counter runs.</summary>
+    void Climb()
     {
-        if (keepsClimbPerLevel && climbing is { } jackpot)
-            Roll(jackpot);
+        rolling?.Stop();
+        if (climbing is not { } jackpot || !IsRunning)
+            return;
+
+        var status = current;
+        rolling = RollingInt.StartRolling2(
+            this, stepInterval, status.lastValue, jackpot.maxJackpotChip, status.remainTime, value => Step(status, value), () => Restart(jackpot));
     }
 
     Status StatusOf(BetLevelInfo jackpot)
@@ -53,7 +63,7 @@ public class JackpotCounter : Component
 
     Status Fresh(BetLevelInfo jackpot) => new() { lastValue = start.Draw(jackpot) };
 
-    void Climb(Status status, double value)
+    void Step(Status status, double value)
     {
         status.lastValue = value;
         status.remainTime -= stepInterval;

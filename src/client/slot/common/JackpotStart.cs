@@ -6,7 +6,10 @@ public enum JackpotStart
     /// <summary>10 to 30 % of the way, to the nearest chip, halves to the even one.</summary>
     TenToThirtyPercent,
 
-    /// <summary>A whole number of chips somewhere in the lower half of the way: at the base when the way is under two chips.</summary>
+    /// <summary>
+    /// A whole number of chips below half the way, the half cut to whole chips: at the base when the way is under four
+    /// chips, and never below it.
+    /// </summary>
     LowerHalf,
 }
 
@@ -20,7 +23,7 @@ public static class JackpotStarts
         var way = jackpot.maxJackpotChip - jackpot.jackpotChip;
         return jackpot.jackpotChip + start switch
         {
-            JackpotStart.LowerHalf => Math.Floor(Rand.Value * Math.Floor(Math.Floor(way) * 0.5)),
+            JackpotStart.LowerHalf => Math.Floor(Rand.Value * Math.Max(0, Math.Floor(Math.Floor(way) * 0.5))),
             _ => Math.Round(way * Rand.Range(LeastShare, MostShare), MidpointRounding.ToEven),
         };
     }

@@ -21,6 +21,4 @@ public sealed class SoundRepeats
         lastPlayedTime[clip] = now;
         return true;
     }
-
-    public void Clear() => lastPlayedTime.Clear();
 }

@@ -71,7 +71,6 @@ public abstract partial class HGameBase
         SetPayTableData();
         SetTournamentInfo(entry.tournamentInfo);
         UpdateTournamentUI();
-        SlotRequests.FetchBetLevels(this, slotNo, OnBetLevels);
     }
 
     void OnBetLevels(BetLevelInfos levels)
@@ -79,35 +78,12 @@ public abstract partial class HGameBase
         var user = UserInfoBase.Instance;
         betLevelInfos = levels;
         maxBetLevelInfo = levels.HighestAffordable(user.ownChip, user.level);
-        if (slotEnter.hasRestartInfo)
-            SlotRequests.Restart(this, slotNo, OnRestartReply);
-        else
-            StartAfresh();
-
-        VipWheelBanner.RequestUserVipWheelInfo(bannerContainer!, infoPanel);
     }
 
     void StartAfresh()
     {
         InitCommonJackpotBoardState();
         Init();
-    }
-
-    void OnRestartReply(string res)
-    {
-        if (res.Length == 0)
-        {
-            StartAfresh();
-        }
-        else if (CommonUtil.FromJson<BaseSpinResult>(res) is null)
-        {
-            SlotErrors.ShowConnectionLost();
-        }
-        else
-        {
-            Loading.ShowLoading();
-            SpinReplies.HandToTitle(() => SetRestartInfo(res));
-        }
     }
 
     void ForEveryBoard(Action<int, HSlotBase> action)

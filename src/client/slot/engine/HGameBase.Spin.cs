@@ -30,15 +30,8 @@ public abstract partial class HGameBase
         return true;
     }
 
-    /// <summary>While a spin runs this only switches auto spin on; when idle it also spins, and fails if that does.</summary>
-    public bool StartAutoSpin()
-    {
-        if (slotSpinState == SlotSpinState.READY && !SpinButtonClick())
-            return false;
-
-        IsAutoSpin = true;
-        return true;
-    }
+    /// <inheritdoc cref="SpinSeries.StartAuto"/>
+    public bool StartAutoSpin() => SpinSeries.StartAuto(this, slotSpinState, () => IsAutoSpin = true);
 
     public void StopAutoSpin() => IsAutoSpin = false;
 
@@ -46,15 +39,8 @@ public abstract partial class HGameBase
     public virtual void CheckNextSpin()
     {
         IsFastSpin = false;
-        if (slotSpinState == SlotSpinState.RESPIN)
+        if (!SpinSeries.CheckNext(this, slotSpinState, !IsInSeries || autoUpdateBalanceInFreespin, IsAutoSpin || IsInSeries, topPanel, infoPanel))
             return;
-
-        if (!IsInSeries || autoUpdateBalanceInFreespin)
-            topPanel.UpdateBalance();
-        if (IsAutoSpin || IsInSeries)
-            SpinButtonClick();
-        else
-            infoPanel.SetSlotPlayState(SlotPlayState.READY);
 
         HideWinChip();
         UpdateTournamentUI();

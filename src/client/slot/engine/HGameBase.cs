@@ -155,7 +155,7 @@ public abstract partial class HGameBase : HSlotObject, IBackKeyResponse, ISlotCo
         slotBaseDummy = new SlotBaseDummy { topPanel = topPanel, infoPanel = infoPanel, bannerContainer = bannerContainer }.On(Node);
         slotBaseDummy.SetInstance(this);
         lockSlotFinished = new bool[lockSlotBases.Length];
-        SlotRequests.Enter(this, OnEntered);
+        SlotEntering.Enter(this, infoPanel, bannerContainer, new(OnEntered, OnBetLevels, StartAfresh, SetRestartInfo, EmptyRestartStartsAfresh: true));
         if (lowBetTip is not null)
             infoPanel.ChangeTotalBet += lowBetTip.OnChangeTotalBet;
         ApplySymbolDataItemDictionary();

@@ -95,6 +95,22 @@ public sealed class Cabinet : Component
         return cabinet;
     }
 
+    /// <summary>
+    /// Bare one-cell windows of their own size, each centred on a cell of another cabinet, counted down each of its reels
+    /// first. Added to that cabinet's node, they lie over its cells even where the small reels are narrower than its pitch.
+    /// </summary>
+    public static Cabinet Over(Cabinet under, float cellWidth, float cellHeight)
+    {
+        var centres = Enumerable.Range(0, under.rows.Length).SelectMany(reel => Enumerable.Range(0, under.rows[reel]).Select(row => under.CellAt(reel, row)));
+        var cabinet = new Cabinet(CabinetShape.Grid, [.. Enumerable.Repeat(1, under.rows.Sum())], new Vector2(cellWidth, cellHeight), under.Pitch, [.. centres])
+        {
+            Size = under.Size,
+            isFramed = false,
+        };
+        cabinet.Build(0);
+        return cabinet;
+    }
+
     /// <summary>Windows that lie one above another, the first on top, for reels that run to the left or the right.</summary>
     /// <param name="cells">How many cells each window shows along its row.</param>
     public static Cabinet Sideways(int reels, int cells, float cellWidth, float cellHeight, float gap = 0)

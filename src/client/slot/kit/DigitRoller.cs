@@ -53,9 +53,6 @@ public sealed class DigitRoller : Component
                     wait += slowStepSeconds;
             }
 
-            if (locked >= shown.Count - 1)
-                break;
-
             yield return Wait.Seconds(tickSeconds);
             for (var digit = locked + 1; digit < shown.Count; digit++)
                 shown[digit] = (shown[digit] + 1) % 10;

@@ -13,12 +13,18 @@ public sealed class SlotDialog : Component
         Dim = Kit.Dimmer();
         Body = new Node("Body", Kit.Rays(Math.Max(1100, width * 1.4f)).Faded(0.7f));
         if (size != Vector2.Zero)
-            Body.Add(new Sprite("slot_dialog") { Size = size }, SlotKit.EdgeSparkles(size, 7));
+            Body.Add(new Sprite("slot_dialog") { Size = size }, Lamp(size), SlotKit.EdgeSparkles(size, 7));
         Body.Add(content).Add(Kit.SparkBurst(Math.Max(600, width * 0.8f), count: 36));
         Node.Add(Dim, Body).With(new Panel { Order = SlotKit.DialogOrder }).SetActive(false);
     }
 
     public Node Dim { get; }
+
+    /// <summary>A soft light that breathes behind the message, so that a wide board never reads as an empty well.</summary>
+    static Node Lamp(Vector2 size) => new Node("Lamp", SlotKit.Glow(size.X * 0.8f, size.Y * 0.75f).Blinking(0.55f, LampSeconds)).Faded(LampAlpha);
+
+    const float LampAlpha = 0.45f;
+    const float LampSeconds = 2.4f;
 
     public Node Body { get; }
 

@@ -23,6 +23,9 @@ public sealed class BroadcastLike : Component
     readonly Queue<WebsocketDataModel> dataQueue = [];
     WebsocketDataModel? likeData;
 
+    /// <summary>The card left for a feature that took the screen, and comes back with the same news.</summary>
+    bool gaveWay;
+
     public void InitControls() => SetActive(false);
 
     public void InsertData(WebsocketDataModel message)
@@ -56,9 +59,10 @@ public sealed class BroadcastLike : Component
     public void OnHideComplete()
     {
         SetActive(false);
-        likeData = null;
-        if (dataQueue.TryDequeue(out var next))
-            ShowWhenClear(next);
+        var interrupted = gaveWay ? likeData : null;
+        (likeData, gaveWay) = (null, false);
+        if (interrupted is not null || dataQueue.TryDequeue(out interrupted))
+            ShowWhenClear(interrupted);
     }
 
     /// <summary>Holds the card back while a feature has the whole screen, and looks again now and then. The hidden card hosts nothing.</summary>
@@ -79,6 +83,21 @@ public sealed class BroadcastLike : Component
         SetControls(message);
         SetActive(true);
         SendActionLog(ClickSourceType.AUTO, Status.OPEN, 0);
+        StartSequence(GiveWayToFeatures());
+    }
+
+    /// <summary>A feature that takes the screen while the card is up sends it away untouched. The watch ends with the card.</summary>
+    Steps GiveWayToFeatures()
+    {
+        while (!SlotScreen.IsFeatureOnStage)
+            yield return Wait.Seconds(ClearCheckSeconds);
+
+        if (!likeButton.IsEnabled)
+            yield break;
+
+        gaveWay = true;
+        likeButton.IsEnabled = false;
+        animator.SetTrigger("away");
     }
 
     void SetControls(WebsocketDataModel message)

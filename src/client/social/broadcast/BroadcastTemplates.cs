@@ -47,7 +47,8 @@ static class BroadcastTemplates
             .State("Leaving", new Clip(0.3f, Ease.InQuad).X(card, 0, Away).Hide(like.likeButton).Then(like.OnHideComplete))
             .OnBool("clicked", true, "Waiting", from: "Shown")
             .Transition("Waiting", "Paid", "hide", self => self.GetBool("success"))
-            .OnTrigger("hide", "Leaving", from: "Waiting");
+            .OnTrigger("hide", "Leaving", from: "Waiting")
+            .OnTrigger("away", "Leaving", from: "Shown");
         var scale = SlotScreen.IsNarrow ? 0.66f : 1;
         return new Node(BroadcastUIManager.LikeTemplate, card).With(like.animator).With(like).With(new Panel { Order = Order })
             .Scaled(scale).At(Screen.Left + (CardWidth / 2 + 6) * scale, -390 + 110 * scale);

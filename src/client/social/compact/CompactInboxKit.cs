@@ -5,6 +5,18 @@ public static class CompactInboxKit
 {
     const float Width = 1000;
     const float Height = 112;
+    const float Gap = 14;
+
+    /// <summary>Round the rows, with room for the title's ribbon at the top.</summary>
+    const float FrameMargin = 50, RibbonRoom = 50;
+
+    /// <summary>The frame that the pieces stand in: a titled panel, stacked from the top, and a close button that takes it away.</summary>
+    public static Node Frame(string title, params ReadOnlySpan<Node> content)
+    {
+        var (width, height) = (Width + FrameMargin * 2, FrameMargin * 2 + RibbonRoom + content.Length * (Height + Gap));
+        var frame = Kit.Dialog(title, width, height, Kit.Down(Height + Gap, content).At(0, -RibbonRoom / 2));
+        return frame.Add(Kit.CloseButton(width, height).OnClick(() => frame.Destroy()));
+    }
 
     public static FriendsTabControl Tabs(params string[] names)
     {

@@ -7,6 +7,9 @@ static class TournamentBannerTemplate
 
     const float Width = 290;
     const float CardHeight = 400;
+
+    /// <summary>The card of a tournament that has not begun: one line under the head.</summary>
+    const float SoonHeight = 112;
     const float RowStep = 68;
 
     [Template(TournamentControl.TemplateName)]
@@ -81,9 +84,15 @@ static class TournamentBannerTemplate
 
     static Node Card(TournamentControl banner)
     {
+        // Only a tournament under way needs the long card; one still to come says so in a line.
         banner.contentComingsoon.Add(
-            Kit.Glow(300).At(0, 50), new Sprite("tournament_cup", 210, 210).Bobbing(8).At(0, 50), Kit.Heading("COMING\nSOON", 46, 250).At(0, -120));
+            Kit.Card(Width - 8, SoonHeight),
+            Kit.Glow(130).At(-86, 0),
+            new Sprite("tournament_cup", 84, 84).Bobbing(4).At(-86, 0),
+            Kit.Heading("COMING\nSOON", 34, 160).At(40, 0));
+        banner.contentComingsoon.At(0, (CardHeight - SoonHeight) / 2);
         banner.contentJoinTo.Add(
+            Kit.Card(Width - 8, CardHeight),
             Pool(banner.joinPrizePool),
             Kit.Text("WIN", 32).At(0, 58),
             banner.joinPointChip.At(0, 14),
@@ -92,14 +101,14 @@ static class TournamentBannerTemplate
             banner.joinWinChip.At(0, -90),
             Players(banner.joinPlayerCount).At(0, -156));
         banner.contentRanking
-            .Add(Pool(banner.rankPrizePool).At(-32, 128).Scaled(0.84f), banner.myRankView)
+            .Add(Kit.Card(Width - 8, CardHeight), Pool(banner.rankPrizePool).At(-32, 128).Scaled(0.84f), banner.myRankView)
             .Add(new Node("Players", Kit.Icon("icon_person", 30).At(0, 14), banner.rankPlayerCount.At(0, -16)).At(102, 130))
             .AddRange(banner.rankViewList.Select(row => row.Node));
         banner.rankUpEffect
             .Add(Kit.Well(Width - 24, 290), Kit.Rays(280), Kit.Sparkles(240, 240, 14))
             .Add(Kit.Icon("icon_up", 70).Tinted(Palette.Green).Bobbing(14, 0.6f).At(0, 70), Kit.Text("RANK UP!", 44).At(0, 10), banner.rankUpMyRank.At(0, -56))
             .Springing().At(0, -42).Hidden();
-        return Kit.Card(Width - 8, CardHeight).Holding(banner.contentComingsoon, banner.contentJoinTo, banner.contentRanking, banner.rankUpEffect);
+        return new Node("Card", banner.contentComingsoon, banner.contentJoinTo, banner.contentRanking, banner.rankUpEffect);
     }
 
     static Node Pool(Label prize) =>

@@ -15,8 +15,12 @@ public sealed class VipStage : Component
     LobbyManager? manager;
     LobbyBettingPopup? bettingPopup;
 
-    /// <summary>Items fill columns of two.</summary>
-    public static Vector2 PlaceOf(int index) => new(startX + index / 2 * diffX, startY + index % 2 * diffY);
+    /// <summary>Items fill columns of two; the last, alone in its column, stands at the column's middle rather than over a hole.</summary>
+    public static Vector2 PlaceOf(int index, int count)
+    {
+        var alone = index == count - 1 && index % 2 == 0;
+        return new(startX + index / 2 * diffX, startY + (alone ? diffY / 2 : index % 2 * diffY));
+    }
 
     public void Init(LobbyManager lobby)
     {
@@ -60,10 +64,11 @@ public sealed class VipStage : Component
 
     void SetSlotData()
     {
-        foreach (var (i, entry) in LobbySlotData.Instance.lobbyVipSlotInfoDataList.Index())
+        var entries = LobbySlotData.Instance.lobbyVipSlotInfoDataList;
+        foreach (var (i, entry) in entries.Index())
         {
             var slotNo = entry.slotInfo.slotNo;
-            var item = slotSmallPrefab.Build().Require<LobbySlotNormalItem>().At(PlaceOf(i));
+            var item = slotSmallPrefab.Build().Require<LobbySlotNormalItem>().At(PlaceOf(i, entries.Count));
             item.SetData(entry, JackpotOf(slotNo) is { } jackpot ? JackpotDataUtil.SortDescBetLevelInfoList(jackpot.betLevelInfo) : null);
             item.onClickSlotEnter = (_, _) => OnClickToOpenBettingPopup(slotNo);
             slotRoot.Add(item);

@@ -33,6 +33,8 @@ sealed class SoundOptions
         {
             if (!allowed.Contains(name))
                 throw place.Unknown("option", name, allowed);
+            if (values.ContainsKey(name))
+                throw place.Error($"'{name}' is given twice, and only one could count");
 
             var value = "";
             if (name is not ("loop" or "bright") && !rest.TryDequeue(out value))

@@ -13,6 +13,7 @@ static class UnusedOptions
         Require(clip, "accent", layers.Exists(layer => layer.Player == "accent"), "no part of it is for the accent");
         foreach (var option in KeyOptions)
             Require(clip, option, layers.Exists(Pitched), "it plays only hits, which no key moves");
+        Require(clip, "loop", !Loops(clip.Sources), "its first cue loops already");
         if (clip.Layers.Find(layer => layer.Options.Has("half")) is { } halved)
             throw halved.Place.Error("'half' belongs to a part of a tune");
     }
@@ -37,6 +38,10 @@ static class UnusedOptions
 
     static IEnumerable<SoundLayer> Layers(SoundDefinition definition) => definition.Layers.Concat(definition.Sources
         .Where(SoundStock.Cues.ContainsKey).SelectMany(source => Layers(SoundStock.Cues[source])));
+
+    // Of mixed cues, the first decides whether the clip loops.
+    static bool Loops(string[] sources) => sources is [var first, ..] && SoundStock.Cues.TryGetValue(first, out var cue)
+        && (cue.Options.Has("loop") || Loops(cue.Sources));
 
     static bool Pitched(SoundLayer layer) => layer.Steps.Strokes.Exists(stroke => stroke.From.Kind != Stroke.Kind.Hit);
 }

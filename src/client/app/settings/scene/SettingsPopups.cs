@@ -55,8 +55,13 @@ static class SettingsPopups
     [Template(Popup.DOWNLOAD_POPUP)]
     static Node Download()
     {
-        var popup = new DownloadPopup { textLabel = Kit.Body("", 46, 760, 240).At(0, 40), confirmBtn = Kit.Button("OK").At(0, -170) };
-        return popup.InDialog("NEW GAME", 900, 560, popup.textLabel, popup.confirmBtn);
+        var popup = new DownloadPopup
+        {
+            textLabel = MessagePopups.Words(),
+            confirmBtn = Kit.Button("OK", width: 380).At(0, SimplePopup.ButtonY),
+            closeBtn = MessagePopups.CornerClose(),
+        };
+        return popup.In(MessagePopups.Message(Kit.Text("NEW GAME", 56), MessagePopups.Emblem("lobby_download"), popup.textLabel, popup.confirmBtn, popup.closeBtn));
     }
 
     static Node Account(SettingsPop popup) => new(
@@ -68,11 +73,12 @@ static class SettingsPopups
         Kit.Caption("VERSION", 30).RightAt(10, -318),
         popup.labelVer.LeftAt(24, -318));
 
-    static Node LogoutQuestion(SettingsPop popup) => Kit.Dialog(
-        "LOG OUT", 900, 500,
-        Kit.Body("Do you really want to log out?", 46, 760, 150).At(0, 40),
-        Kit.Button("OK", Finish.Ruby, 320).OnClick(popup.ClickLogoutOK).At(-185, -130),
-        Kit.Button("CANCEL", Finish.Sapphire, 320).OnClick(popup.ClickLogoutCancel).At(185, -130));
+    static Node LogoutQuestion(SettingsPop popup) => MessagePopups.Message(
+        Kit.Text("LOG OUT", 56),
+        MessagePopups.Emblem("icon_person"),
+        MessagePopups.Words("Do you really want to log out?"),
+        Kit.Button("OK", Finish.Ruby, 380).OnClick(popup.ClickLogoutOK).At(-SimplePopup.ButtonX, SimplePopup.ButtonY),
+        Kit.Button("CANCEL", Finish.Sapphire, 380).OnClick(popup.ClickLogoutCancel).At(SimplePopup.ButtonX, SimplePopup.ButtonY));
 
     static Node Row(string icon, string text, ToggleButton2 toggle) => Kit.Row(RowWidth, 100).Holding(
         Kit.Icon(icon, 62).At(-RowWidth / 2 + 52, 0),

@@ -4,7 +4,7 @@ public static partial class Panels
 {
     const float FootHeight = 145;
     const float FootY = Screen.Bottom + 69;
-    const float NoticeY = Screen.Bottom + FootHeight + 92;
+    const float NoticeHeight = FootHeight - 12;
     const float NoticeTime = 4;
 
     static float SpinWidth => Fit(260, 340);
@@ -12,6 +12,10 @@ public static partial class Panels
     static float SpinX => FootEdge - 20 - SpinWidth / 2;
 
     static float BetWidth => Fit(356, 440);
+
+    static float MaxBetWidth => Fit(116, 160);
+
+    static float MaxBetX => SpinX - SpinWidth / 2 - Fit(164, 212);
 
     static float BetX => -FootEdge + Fit(106, 146) + BetWidth / 2;
 
@@ -33,8 +37,8 @@ public static partial class Panels
             btnPayTable = Locking(Kit.IconButton("panel_info", Finish.Sapphire, 86)).Named("PayTable").At(-FootEdge + Fit(58, 78), FootY),
             btnMinus = Locking(Kit.SquareButton("panel_minus", size: 104)).Named("BetDown").At(52 - BetWidth / 2, 0),
             btnPlus = Locking(Kit.SquareButton("panel_plus", size: 104)).Named("BetUp").At(BetWidth / 2 - 52, 0),
-            btnMaxbet = Locking(Kit.Button(Finish.Sapphire, Fit(116, 160), 104, new Sprite("panel_max").Scaled(Fit(0.8f, 0.95f))))
-                .Named("MaxBet").At(SpinX - SpinWidth / 2 - Fit(164, 212), FootY),
+            btnMaxbet = Locking(Kit.Button(Finish.Sapphire, MaxBetWidth, 104, new Sprite("panel_max").Scaled(Fit(0.8f, 0.95f))))
+                .Named("MaxBet").At(MaxBetX, FootY),
             btnFast = Kit.PictureButton(new Sprite("btn_fast_normal", 92, 92), fastText.Scaled(0.85f), fastLock)
                 .Named("Fast").At(SpinX - SpinWidth / 2 - Fit(53, 66), FootY),
             fastText = fastText,
@@ -46,8 +50,8 @@ public static partial class Panels
             autospinCount = autoCount,
             autoPopupObject = new Node("AutoMenu").Hidden(),
             freeSpinUI = new Node("SpinCounter").Hidden(),
-            freeSpinTextLabel = Kit.Text("", 30, SpinWidth - 120).LeftAt(22 - SpinWidth / 2, 0),
-            freeSpinNumberLabel = Kit.Amount(44, 72).At(SpinWidth / 2 - 54, 0),
+            freeSpinTextLabel = Kit.Text("", 24, MaxBetWidth - 20).At(0, 27),
+            freeSpinNumberLabel = Kit.Amount(50, MaxBetWidth - 24).At(0, -15),
             betHigherUI = MaxBetTip(),
             milestoneUI = MilestoneNotice(),
             black = new Sprite("shade", Screen.MaxWidth, 70).Faded(0.6f).At(0, Screen.Bottom + FootHeight + 35),
@@ -56,7 +60,8 @@ public static partial class Panels
         panel.btnPlus.Sound = panel.btnMaxbet.Sound = CommonSound.SFX_BET_PLUS_BTN_PRESS;
         panel.btnSpin.Sound = CommonSound.SFX_SLOT_SPIN_BTN_PRESS;
         panel.btnFast.DisabledSprite = "round_disabled";
-        panel.freeSpinUI.Holding(Kit.Tooltip(SpinWidth, 68), panel.freeSpinTextLabel, panel.freeSpinNumberLabel).At(SpinX, FootY + 122);
+        // The counter shows only while a series plays, when Max Bet is locked, so it takes that button's place, clear of the reels.
+        panel.freeSpinUI.Holding(Kit.Tooltip(MaxBetWidth, 108), panel.freeSpinTextLabel, panel.freeSpinNumberLabel).At(MaxBetX, FootY);
         FillAutoMenu(panel);
 
         var bet = Kit.Well(BetWidth - 100, 104).Holding(
@@ -111,7 +116,7 @@ public static partial class Panels
     static CommonInfoPanelMaxBetTip MaxBetTip()
     {
         var tip = new CommonInfoPanelMaxBetTip();
-        return Notice(tip, BetWidth, tip.OnAnimationEnd, Kit.Heading("HIGHER BET", 44).At(0, 24), Kit.Text("UNLOCKED!", 38).At(0, -26)).At(BetX, NoticeY);
+        return Notice(tip, BetWidth, tip.OnAnimationEnd, Kit.Heading("HIGHER BET", 44).At(0, 24), Kit.Text("UNLOCKED!", 38).At(0, -26)).At(BetX, FootY);
     }
 
     static CommonInfoPanelMilestone MilestoneNotice()
@@ -124,12 +129,13 @@ public static partial class Panels
         };
         var star = Kit.Icon("star", 124).Holding(notice.lbNextLevel).At(-212, 0);
         return Notice(notice, 580, notice.OnAnimationEnd, star, notice.lbDescription, Kit.Caption("MILESTONE REWARD", 22).At(50, 6), notice.lbNextRewardChip)
-            .At(Fit(40, 0), NoticeY);
+            .At(Fit(40, 0), FootY);
     }
 
+    /// <summary>A notice springs up inside the control panel, over the controls it speaks of, so it never hides a reel.</summary>
     static T Notice<T>(T notice, float width, Action ended, params ReadOnlySpan<Node> content) where T : Component
     {
-        var card = Kit.Card(width, 150).Holding(content);
+        var card = Kit.Card(width, NoticeHeight).Holding(content);
         var clip = new Clip(NoticeTime).Scale(card, (0, 0), (0.35f, 1, Ease.OutBack), (NoticeTime - 0.2f, 1), (NoticeTime, 0)).Then(ended);
         return notice.Holding(card).With(new Animator(clip)).Hidden();
     }

@@ -4,6 +4,7 @@ namespace Talvoro.Client;
 public static class MessagePopups
 {
     const float BoardY = -50;
+    const float BoardWidth = 1100, BoardHeight = 660;
 
     /// <summary>The start scene's maintenance notice, hidden until it is needed.</summary>
     public static MaintenancePopup Maintenance()
@@ -11,11 +12,10 @@ public static class MessagePopups
         var popup = new MaintenancePopup
         {
             labelTitle = Kit.Text("", 56),
-            labelMessage = Kit.Body("", 42, 620, 340).At(170, -10),
+            labelMessage = Words(),
             btnOK = Kit.Button("OK", width: 380).At(0, SimplePopup.ButtonY),
         };
-        var art = Kit.Glow(420).Holding(Kit.Icon("icon_clock", 240).Swaying()).At(-340, -10);
-        var dialog = Message(popup.labelTitle, art, popup.labelMessage, popup.btnOK).With(new Panel { Order = PopupManager.InGameOrder });
+        var dialog = Message(popup.labelTitle, Emblem("icon_clock"), popup.labelMessage, popup.btnOK).With(new Panel { Order = PopupManager.InGameOrder });
         return popup.On(dialog.With(Motion.PopIn())).Named("Maintenance").Hidden();
     }
 
@@ -25,14 +25,30 @@ public static class MessagePopups
         var popup = new SimplePopup
         {
             titleLabel = Kit.Text("", 56),
-            textLabel = Kit.Body("", 44, 640, 320).At(150, -10),
+            textLabel = Words(),
             confirmBtn = Kit.Button("RETRY", width: 380).At(0, SimplePopup.ButtonY),
             closeBtn = Kit.Button("CANCEL", Finish.Ruby, 380).Hidden(),
         };
 
         // The same face as the maintenance notice: an emblem in its light beside the words, on the board itself.
-        var art = Kit.Glow(400).Holding(Kit.Icon("icon_mail", 220).Swaying()).At(-340, -10);
-        return popup.In(Message(popup.titleLabel, art, popup.textLabel, popup.confirmBtn, popup.closeBtn));
+        return popup.In(Message(popup.titleLabel, Emblem("icon_mail"), popup.textLabel, popup.confirmBtn, popup.closeBtn));
+    }
+
+    /// <summary>The words of a message, beside its emblem.</summary>
+    public static Label Words(string text = "") => Kit.Body(text, 44, 640, 320).At(150, -10);
+
+    /// <summary>A message's picture, in its light at the left of the words.</summary>
+    public static Node Emblem(string icon) => Emblem(Kit.Icon(icon, 220));
+
+    /// <inheritdoc cref="Emblem(string)"/>
+    public static Node Emblem(Node picture) => Kit.Glow(400).Holding(picture.Swaying()).At(-340, -10);
+
+    /// <summary>A close button on the corner of a message's board.</summary>
+    public static Button CornerClose()
+    {
+        var close = Kit.CloseButton(BoardWidth, BoardHeight);
+        close.Node.Y += BoardY;
+        return close;
     }
 
     [Template(Popup.NOTICE_POPUP)]
@@ -81,6 +97,10 @@ public static class MessagePopups
         return notice.With(new Panel { Order = PopupManager.TooltipOrder }).With(Collider.Blocker().OnClick(notice.OnClick)).Holding(bubble);
     }
 
-    static Node Message(Label title, params ReadOnlySpan<Node> content) =>
-        Kit.Overlay([Kit.Board(1100, 660).At(0, BoardY), Kit.Ribbon(title, 880).At(0, BoardY + 316), .. content]);
+    /// <summary>One face for every message. Their titles come in the case that the features wrote, and are all drawn in capitals.</summary>
+    public static Node Message(Label title, params ReadOnlySpan<Node> content)
+    {
+        title.Capitals = true;
+        return Kit.Overlay([Kit.Board(BoardWidth, BoardHeight).At(0, BoardY), Kit.Ribbon(title, 880).At(0, BoardY + 316), .. content]);
+    }
 }

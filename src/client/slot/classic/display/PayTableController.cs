@@ -31,7 +31,10 @@ public class PayTableController : Component
         }
     }
 
-    /// <summary>From the server's pays, whose first entry is for one of a kind.</summary>
+    /// <summary>
+    /// From the server's pays, whose first entry is for one of a kind. A line break comes before every lower count that
+    /// pays, even with nothing above it: a label whose highest count pays nothing starts a line down, level with the rest.
+    /// </summary>
     public virtual void SetInfo(Dictionary<int, List<int>>? payTableMultiplyDataDic)
     {
         foreach (var (label, entry) in payLabels.Zip(payTableMultiplyDataDic ?? []))
@@ -67,7 +70,7 @@ public class PayTableController : Component
         {
             if (pays[idx] > 0 || IsFixedRow(idx + 1))
                 AppendPayInfoString(text, idx + 1, pays[idx], Hex(symbolCountColor), Hex(chipTextColor));
-            if (idx > 0 && pays[idx - 1] > 0 && text.Length > 0)
+            if (idx > 0 && pays[idx - 1] > 0)
                 text.Append('\n');
         }
 

@@ -4,7 +4,9 @@ namespace Talvoro.Client;
 /// A reel whose strips put a blank between any two symbols. Once the result is in, it stops only when the object about
 /// to take the bottom row's result is of the same kind (blank or symbol), so that the beat runs on into the column it
 /// lands on; the wait is at most one object. A title that sets <see cref="alternatesStrip"/> also has every strip
-/// symbol drawn to change kind, whatever the strip holds at that place.
+/// symbol drawn to change kind, whatever the strip holds at that place; so it also keeps the beat where the next spin
+/// feeds in above a landed column, which a plainly fed strip may not. A ring of an odd count of objects holds one pair
+/// of a kind wherever it is; it passes through the view as the result slides in.
 /// </summary>
 public class BlankAlignedReel : ReelBase
 {

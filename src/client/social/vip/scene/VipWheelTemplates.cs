@@ -169,7 +169,7 @@ static class VipWheelTemplates
     }
 
     /// <summary>The part that turns, with each prize under the pointer when the face rests at its angle.</summary>
-    static Node Face(int level)
+    internal static Node Face(int level)
     {
         static Node Spoke(int angle, params ReadOnlySpan<Node> content) => new Node("Sector", content).Rotated(-angle);
         static string Short(long chips) => chips >= 1_000_000 ? $"{chips / 1_000_000:#,##0}M" : $"{chips / 1_000}K";
@@ -188,7 +188,7 @@ static class VipWheelTemplates
     }
 
     /// <summary>A face in its rim of chasing bulbs, under the pointer.</summary>
-    static Node Dressed(Node face) => new(
+    internal static Node Dressed(Node face) => new(
         "Wheel",
         face,
         new Sprite("vip_wheel_rim"),
