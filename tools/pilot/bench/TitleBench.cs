@@ -4,13 +4,15 @@ using Talvoro.Desktop;
 namespace Talvoro.Pilot;
 
 /// <summary>
-/// Plays one title on the virtual clock, and draws and times its frames in a real window, with the reference frame timed
-/// just before and just after each phase, so that each ratio is taken from frames drawn under the same load.
+/// Plays one title on the virtual clock, and draws and times its frames in a real window. Every few of its frames alternate
+/// with as many reference frames, so that every ratio is taken from a pair of runs drawn under the same load.
 /// </summary>
 sealed class TitleBench(NativeWindow window, Renderer renderer, ReferenceFrame reference, Player player, string title)
 {
     const int Spins = 3;
-    const int ReferenceFrames = 90;
+
+    /// <summary>Frames in each run of a pair: a sixth of a second, short beside a change in the machine's load.</summary>
+    const int PairedFrames = 10;
     const int FirstVisit = 10;
     const int LastVisit = 50;
 
@@ -49,7 +51,7 @@ sealed class TitleBench(NativeWindow window, Renderer renderer, ReferenceFrame r
         var (entries, growth) = Visit();
         var heaviest = new[] { lobby, spinning, bigWin }.MaxBy(phase => phase.Ratio)!;
         return new(
-            title, Math.Round(heaviest.FrameMs.Median, 2), [.. heaviest.ReferenceMs.Select(ms => Math.Round(ms, 2))],
+            title, Math.Round(heaviest.FrameMs.Median, 2), Math.Round(heaviest.ReferenceMs.Median, 2),
             Math.Round(heaviest.Ratio, 2), Math.Round(heaviest.Spread, 2), Math.Round(updates.At(0.99), 2), spinning.DrawCalls.Max(),
             spinning.Bytes.Median, Math.Round(entries.Median, 3), Math.Round(growth, 1));
     }
@@ -84,10 +86,10 @@ sealed class TitleBench(NativeWindow window, Renderer renderer, ReferenceFrame r
         Draw();
         var unseen = player.RunFrame;
         player.RunFrame = game => TimeFrame(game, phase);
-        phase.ReferenceMs.Add(reference.TimeMs(ReferenceFrames));
         steps();
-        phase.ReferenceMs.Add(reference.TimeMs(ReferenceFrames));
         player.RunFrame = unseen;
+        if (phase.Run.Count > 0)
+            phase.Pair(reference);
         return phase;
     }
 
@@ -103,6 +105,9 @@ sealed class TitleBench(NativeWindow window, Renderer renderer, ReferenceFrame r
 
         updates.Add(update.TotalMilliseconds);
         phase.FrameMs.Add(frame.TotalMilliseconds);
+        phase.Run.Add(frame.TotalMilliseconds);
+        if (phase.Run.Count == PairedFrames)
+            phase.Pair(reference);
         phase.Bytes.Add(bytes);
         phase.DrawCalls.Add(renderer.List.Batches.Length);
     }
@@ -113,22 +118,37 @@ sealed class TitleBench(NativeWindow window, Renderer renderer, ReferenceFrame r
         window.GraphicsDevice.Present();
     }
 
-    /// <param name="ReferenceMs">The reference frame just before and just after the heaviest phase.</param>
-    /// <param name="FrameRatio">That phase's median frame over the mean of the two.</param>
-    /// <param name="RatioSpread">How far apart the ratios to each of the two are.</param>
+    /// <param name="FrameMs">The median frame of the heaviest phase: the one of the highest ratio.</param>
+    /// <param name="ReferenceMs">The median of the reference runs drawn beside that phase's frames.</param>
+    /// <param name="FrameRatio">The median of the ratios of a run of frames to the reference run drawn after it.</param>
+    /// <param name="RatioSpread">The width of the middle half of those ratios.</param>
     public sealed record Figures(
-        string Title, double FrameMs, double[] ReferenceMs, double FrameRatio, double RatioSpread, double UpdateMsP99, double DrawCalls,
+        string Title, double FrameMs, double ReferenceMs, double FrameRatio, double RatioSpread, double UpdateMsP99, double DrawCalls,
         double BytesPerFrame, double EnterSeconds, double GrowthMb);
 
     sealed class Phase
     {
         public Samples FrameMs { get; } = [];
 
-        public List<double> ReferenceMs { get; } = [];
+        public Samples ReferenceMs { get; } = [];
 
-        public double Ratio => FrameMs.Median / ReferenceMs.Average();
+        public Samples Ratios { get; } = [];
 
-        public double Spread => Math.Abs((FrameMs.Median / ReferenceMs[0]) - (FrameMs.Median / ReferenceMs[^1]));
+        /// <summary>The frames since the last pair was closed.</summary>
+        public Samples Run { get; } = [];
+
+        public double Ratio => Ratios.Median;
+
+        public double Spread => Ratios.At(0.75) - Ratios.At(0.25);
+
+        /// <summary>Closes a pair with as many reference frames as the run has.</summary>
+        public void Pair(ReferenceFrame reference)
+        {
+            var referenceMs = reference.TimeMs(Run.Count);
+            ReferenceMs.Add(referenceMs);
+            Ratios.Add(Run.Median / referenceMs);
+            Run.Clear();
+        }
 
         public Samples Bytes { get; } = [];
 
