@@ -4,16 +4,24 @@ using Player = Talvoro.Pilot.Player;
 
 namespace Talvoro.Tests;
 
-/// <summary>What a player hears of a soak: every voice, mixed on the game's clock through the master bus.</summary>
-public sealed class MixTests
+/// <summary>
+/// What a player hears of a soak: every voice, mixed on the game's clock through the master bus. The cases of one class run
+/// one after another, so the titles are dealt out among several.
+/// </summary>
+public abstract class MixTests<TShare> where TShare : MixTests<TShare>
 {
+    const int Shares = 3;
+
     /// <summary>Decibels from the softest sound effect to the loudest: a button's tick to a jackpot's fanfare.</summary>
     const float MostEffectSpread = 10;
 
     /// <summary>Decibels by which the music stays under the middle of the effects.</summary>
     const float LeastMusicDip = 3;
 
-    public static TheoryData<string> Titles => [.. SlotCatalogue.Discovered.Titles.Select(rules => rules.Listing.ResourceId)];
+    public static TheoryData<string> Titles =>
+    [
+        .. SlotCatalogue.Discovered.Titles.Where((_, index) => $"Share{index % Shares}" == typeof(TShare).Name).Select(rules => rules.Listing.ResourceId),
+    ];
 
     [Theory]
     [MemberData(nameof(Titles))]
@@ -38,4 +46,13 @@ public sealed class MixTests
         new Soak(player, title, withFaults: false).Play(spins: 120);
         return listener;
     }
+}
+
+public static class MixTests
+{
+    public sealed class Share0 : MixTests<Share0>;
+
+    public sealed class Share1 : MixTests<Share1>;
+
+    public sealed class Share2 : MixTests<Share2>;
 }
