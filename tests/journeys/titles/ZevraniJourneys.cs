@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Titles.Zevrani;
 
@@ -6,6 +7,7 @@ namespace Talvoro.Pilot;
 static class ZevraniJourneys
 {
     const string Title = "zevrani";
+    const string SpinPath = "/slot/spin/";
     const int FourthReel = 3, FifthReel = 4;
     const int FirstLevelOfFourthReel = 5, FirstLevelOfBothReels = 9;
 
@@ -90,6 +92,36 @@ static class ZevraniJourneys
         Assert.DoesNotContain(Slot.reelArray, reel => ((ZevraniReel)reel).isHold || reel.isSpinning);
         player.PlayUntilIdle().Spin("lose").PlayUntilIdle();
     }
+
+    [Journey("zevrani-replies-the-server-would-not-send")]
+    static void RepliesThatCannotBePlayedEndTheSpinOrTheVisit(Player player)
+    {
+        AtLevel(Arrive(player), 1);
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["extraReelCount"] = 2), times: 1);
+        player.Spin("win").PlayUntilIdle();
+        Assert.False(Reel(FourthReel).isSpinning || Reel(FifthReel).isSpinning);
+
+        player.Network.Spoil(SpinPath, Fault.Edited(HoldEveryReel), times: 1);
+        player.Spin("respins").PlayUntilIdle();
+
+        var sent = player.Network.RequestsTo(SpinPath).Count;
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => Steps(reply).RemoveAt(Steps(reply).Count - 1)), times: 1);
+        player.Spin("respins").WaitUntilShown("Connection Lost", 30).Shot("connection-lost");
+        player.Wait(10);
+        Assert.Equal(sent + 1, player.Network.RequestsTo(SpinPath).Count);
+        player.Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
+    }
+
+    /// <summary>Holds all three pay reels after the base spin, which therefore show its columns in every later step.</summary>
+    static void HoldEveryReel(JsonNode reply)
+    {
+        var steps = Steps(reply);
+        steps[0]!["wildHoldReelList"] = new JsonArray(true, true, true);
+        foreach (var step in steps.Skip(1))
+            step!["reels"] = steps[0]!["reels"]!.DeepClone();
+    }
+
+    static JsonArray Steps(JsonNode reply) => reply["eachSpinList"]!.AsArray();
 
     static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 

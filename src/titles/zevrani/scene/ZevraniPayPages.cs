@@ -11,8 +11,8 @@ static class ZevraniPayPages
         string Art(int symbol) => symbols.GetSymbolName(symbol);
         string[] Shown(int symbol) => symbol switch
         {
-            SYMBOL_SEVEN_ANY => [Art(SYMBOL_SEVEN3), Art(SYMBOL_SEVEN2), Art(SYMBOL_SEVEN1)],
-            SYMBOL_BAR_ANY => [Art(SYMBOL_BAR3), Art(SYMBOL_BAR2), Art(SYMBOL_BAR1)],
+            SYMBOL_SEVEN_ANY => [Art(SYMBOL_SEVEN3), Art(SYMBOL_SEVEN1)],
+            SYMBOL_BAR_ANY => [Art(SYMBOL_BAR2), Art(SYMBOL_BAR1)],
             _ => [Art(symbol)],
         };
 

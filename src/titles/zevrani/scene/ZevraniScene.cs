@@ -9,6 +9,9 @@ static class ZevraniScene
     const float SignY = 342;
     const float PayX = -240, MultiplierX = 420;
 
+    /// <summary>The counting win stands over the bottom row, leaving the line and its held wilds in sight.</summary>
+    const float WinDisplayRows = 1.05f;
+
     static readonly Color Ember = Color.Hex(0xff7a1a);
     static readonly Color Rune = Color.Hex(0xffd36a);
 
@@ -28,7 +31,7 @@ static class ZevraniScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(pays.Node.Position),
+            winChipUI = SlotKit.WinDisplay().At(pays.Node.Position - new Vector2(0, CellHeight * WinDisplayRows)),
             payTableController = ZevraniPayPages.Build(symbols),
             reelArray = [.. pays.Reels(reel => PayReel(pays, reel)), .. multipliers.Reels(reel => MultiplierReel(multipliers, reel))],
             topBoard = TopBoard(),
