@@ -27,7 +27,8 @@ sealed class ZevraniProbe : SlotProbe
 
     static int[] Landed(ZevraniSpinResult spin, ZevraniReel reel, int order)
     {
-        var turned = spin.extraReelCount >= 1 && !reel.isLock
+        // The reply's grade tells which reels were unlocked for it: the bet may have changed since.
+        var turned = spin.extraReelCount > order
             ? spin.eachSpinList.Take(spin.reSpinCount + 1).LastOrDefault(step => step.paylineWinChip > 0)
             : null;
         var column = turned is null ? reel.spinResultReel : (order == 0 ? turned.extraReel1 : turned.extraReel2)![0];
