@@ -74,6 +74,10 @@ public sealed class ZevraniRulesTests
         Assert.Equal((wins && grade >= GradeFourthReel, wins && grade >= GradeBothReels), (step.isExtraReel1Spin, step.isExtraReel2Spin));
         var multiply = Multiplier(step.isExtraReel1Spin, step.extraReel1, step.extraReel1Multiply) * Multiplier(step.isExtraReel2Spin, step.extraReel2, step.extraReel2Multiply);
         Assert.Equal((step.paylineWinChip * multiply, multiply), (step.eachSpinWinChip, step.totalMultiply));
+
+        // The biggest line wins are multiplied a little only, or the return would swing on the rarest spins.
+        if (step.paylineWinChip >= ZevraniReels.BigLineWin * bet)
+            Assert.InRange(multiply, 1, 9);
     }
 
     /// <summary>Which rows of a column are blank: a blank stands between any two symbols.</summary>

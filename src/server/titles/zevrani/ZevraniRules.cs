@@ -85,15 +85,16 @@ public sealed class ZevraniRules : SlotRules<ZevraniState, ZevraniSpinResult>
         var screen = new ReelScreen([.. columns.Select(column => column.ToArray())]);
         var lines = Wins.OnLines(screen, Line, Pays, round.Bet.Line);
         var step = new QuobbinEachSpin { reels = screen.ToReels(), paylines = lines, paylineWinChip = lines.Total(), totalMultiply = 1 };
+        var isBig = step.paylineWinChip >= ZevraniReels.BigLineWin * round.Bet.Total;
         if (step.paylineWinChip > 0 && grade >= GradeFourthReel)
         {
-            (step.isExtraReel1Spin, step.extraReel1, step.extraReel1Multiply) = SpinMultiplier(ZevraniReels.FirstMultiplier, round.Draw);
+            (step.isExtraReel1Spin, step.extraReel1, step.extraReel1Multiply) = SpinMultiplier(ZevraniReels.Multiplier(round.Draw, 0, isBig));
             step.totalMultiply *= step.extraReel1Multiply;
         }
 
         if (step.paylineWinChip > 0 && grade >= GradeBothReels)
         {
-            (step.isExtraReel2Spin, step.extraReel2, step.extraReel2Multiply) = SpinMultiplier(ZevraniReels.SecondMultiplier, round.Draw);
+            (step.isExtraReel2Spin, step.extraReel2, step.extraReel2Multiply) = SpinMultiplier(ZevraniReels.Multiplier(round.Draw, 1, isBig));
             step.totalMultiply *= step.extraReel2Multiply;
         }
 
@@ -101,9 +102,8 @@ public sealed class ZevraniRules : SlotRules<ZevraniState, ZevraniSpinResult>
         return step;
     }
 
-    static (bool, List<SpinResultReel>, int) SpinMultiplier(Weights<int> tokens, Draw draw)
+    static (bool, List<SpinResultReel>, int) SpinMultiplier(int token)
     {
-        var token = tokens.Pick(draw);
         var column = new SpinResultReel { symbolIndexArray = [SYMBOL_BLANK, token, SYMBOL_BLANK] };
         return (true, [column], Multipliers.Single(entry => entry.Symbol == token).Multiply);
     }
