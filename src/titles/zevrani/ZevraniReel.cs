@@ -7,7 +7,7 @@ namespace Talvoro.Titles.Zevrani;
 public sealed class ZevraniReel : ReelBase
 {
     const int MiddleResult = 1;
-    const float OnEffectSeconds = 0.9f;
+    const int LineRow = 1;
 
     /// <summary>Burns while a multiplier reel turns.</summary>
     public Node? reelLightEffect;
@@ -25,8 +25,6 @@ public sealed class ZevraniReel : ReelBase
 
     public bool isHold { get; private set; }
 
-    public bool isRolling => isSpinning;
-
     SymbolItem? Middle => resultSymbolItems.ElementAtOrDefault(MiddleResult);
 
     /// <summary>True unlocks the reel, false locks it.</summary>
@@ -43,16 +41,18 @@ public sealed class ZevraniReel : ReelBase
         Middle?.SetStikyState(isOn);
     }
 
+    /// <summary>Lit, the line's symbol also pulses in its win effect.</summary>
     public void SetOn(bool isOn)
     {
         if (isMultiReel && !isLock)
             sprOff?.SetActive(!isOn);
         Middle?.SetOnState(isOn);
+        ClearEffects();
+        if (isOn && !isSpinning && Middle is { data.normalSpr.Length: > 0 })
+            ShowWinSymbolEffect(LineRow);
     }
 
     public void SetTotalBetToUnlock(double totalBet) => unlockLabel?.Text = ZevraniUnlocks.Text(totalBet);
-
-    public void SetOnEffect(int idx) => resultSymbolItems.ElementAtOrDefault(2 - idx)?.PlayOn(OnEffectSeconds);
 
     /// <summary>Blank cells show nothing.</summary>
     public override void ChangeNormalMode()
@@ -66,6 +66,7 @@ public sealed class ZevraniReel : ReelBase
         if (isSpinning)
             return;
 
+        ClearEffects();
         base.StartReelSpin();
         if (isMultiReel)
             reelLightEffect?.SetActive(true);
@@ -76,6 +77,15 @@ public sealed class ZevraniReel : ReelBase
         if (isMultiReel)
             reelLightEffect?.SetActive(false);
         base.OnStopTweenComplete();
+    }
+
+    /// <summary>Unlike the framework's removal, this leaves blank cells hidden.</summary>
+    void ClearEffects()
+    {
+        foreach (var effect in symbolEffectList)
+            ObjectPoolController.DestroyObj(effect);
+        symbolEffectList.Clear();
+        Middle?.SetActive(Middle.data.normalSpr is { Length: > 0 });
     }
 
     protected override void Init()

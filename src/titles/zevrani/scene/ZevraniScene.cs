@@ -26,7 +26,7 @@ static class ZevraniScene
     {
         var pays = new Cabinet(PayReelCount, RowCount, cellWidth: 236, CellHeight).OnFloor(PayX);
         var multipliers = new Cabinet(2, RowCount, cellWidth: 176, CellHeight).OnFloor(MultiplierX);
-        var symbols = WithOnEffects(new SymbolInfo(), pays.Cell).WithEffects(pays.Cell, Ember);
+        var symbols = WithOnEffects(new SymbolInfo(), pays.Cell, multipliers.Cell).WithEffects(pays.Cell, Ember);
         var game = new ZevraniGame
         {
             topPanel = Panels.Top(),
@@ -44,11 +44,15 @@ static class ZevraniScene
         return SlotKit.Scene(game, backdrop, symbols, pays, multipliers, logo, game.topBoard, game.sounds);
     }
 
-    /// <summary>A lit symbol glows in its own on look.</summary>
-    static SymbolInfo WithOnEffects(SymbolInfo symbols, Vector2 cell)
+    /// <summary>A lit symbol glows in its own on look, framed to its reel's cell.</summary>
+    static SymbolInfo WithOnEffects(SymbolInfo symbols, Vector2 payCell, Vector2 multiplierCell)
     {
         foreach (var symbol in symbols.Symbols.Where(symbol => symbol.onSpr is { Length: > 0 }))
+        {
+            var cell = symbol.symbolId >= SYMBOL_MULTIPLY2 ? multiplierCell : payCell;
             symbols.itemDatas[symbol.symbolId] = new(on: () => SlotKit.WinEffect(symbol.onSpr!, cell, Ember));
+        }
+
         return symbols;
     }
 
