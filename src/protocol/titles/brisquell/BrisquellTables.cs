@@ -40,13 +40,13 @@ public static class BrisquellTables
     /// <summary>Line bets paid from the left, in pay-page order; index 0 is one of a kind.</summary>
     public static readonly (int Symbol, int[] Pays)[] LinePays =
     [
-        (SYMBOL_WILD_COMBI, [0, 0, 15, 60, 300]),
-        (SYMBOL_RED_777, [0, 0, 10, 35, 140]),
-        (SYMBOL_RED_77, [0, 0, 6, 22, 90]),
-        (SYMBOL_RED_7, [0, 0, 3, 12, 50]),
-        (SYMBOL_ANY_7, [0, 0, 1, 2, 6]),
-        (SYMBOL_BLUE_7, [0, 0, 2, 6, 25]),
-        (SYMBOL_WHITE_7, [0, 0, 1, 5, 20]),
+        (SYMBOL_WILD_COMBI, [0, 0, 12, 50, 250]),
+        (SYMBOL_RED_777, [0, 0, 7, 26, 110]),
+        (SYMBOL_RED_77, [0, 0, 5, 16, 70]),
+        (SYMBOL_RED_7, [0, 0, 3, 10, 40]),
+        (SYMBOL_ANY_7, [0, 0, 1, 2, 5]),
+        (SYMBOL_BLUE_7, [0, 0, 2, 5, 20]),
+        (SYMBOL_WHITE_7, [0, 0, 1, 4, 15]),
     ];
 
     /// <summary>Each line's row on reels 0 to 4.</summary>

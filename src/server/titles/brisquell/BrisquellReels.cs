@@ -20,6 +20,6 @@ static class BrisquellReels
     static ReelSet Of(params Strip[] strips) => ReelSet.WithBlanks(RowCount, SYMBOL_BLANK, strips);
 
     static Strip Plain() => new(
-        (SYMBOL_WILDX3, 5), (SYMBOL_WILD, 3), (SYMBOL_RED_777, 4), (SYMBOL_RED_77, 4), (SYMBOL_RED_7, 4),
+        (SYMBOL_WILDX3, 7), (SYMBOL_WILD, 2), (SYMBOL_RED_777, 4), (SYMBOL_RED_77, 4), (SYMBOL_RED_7, 4),
         (SYMBOL_BLUE_7, 6), (SYMBOL_WHITE_7, 6));
 }

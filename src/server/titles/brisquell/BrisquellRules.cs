@@ -14,7 +14,7 @@ public sealed class BrisquellRules : SlotRules<BrisquellState, BrisquellSpinResu
     public override SlotListing Listing { get; } = new(Key: 12, "Brisquell", Paylines.Length)
     {
         Order = 12,
-        Jackpots = [new(JackpotStarCount, Seed: 400, Growth: 0.004)],
+        Jackpots = [new(JackpotStarCount, Seed: 100, Growth: 0.004)],
     };
 
     public override IEnumerable<SymbolPayInfo> PayInfos => Pays.ToPayInfos();
