@@ -48,6 +48,11 @@ static class BrisquellJourneys
         player.WaitUntil(() => !Slot.reelArray[4].isSpinning, 10).Wait(0.1).Shot("missed");
         Assert.False(Slot.effect.expectationReel.Active);
         Assert.Empty(Reel(0).symbolEffectList.Where(effect => effect.Active && effect.Name.StartsWith("bonus")));
+
+        // A second press while the last reel waits leaves that wait as it is, and the frame still goes when the reel lands.
+        player.Spin("scatter-tease").WaitUntil(() => Slot.effect.expectationReel.Active, 30).Tap(player.Panel.btnSpin);
+        player.WaitUntil(() => !Slot.reelArray[4].isSpinning, 5);
+        Assert.False(Slot.effect.expectationReel.Active);
         player.PlayUntilIdle();
     }
 
