@@ -24,7 +24,7 @@ public class BrisquellSpinResult : BaseSpinResult
     public List<SpinResultReel> reels = [];
     public List<WinPayline> paylines = [];
 
-    /// <summary>The free spins' win so far.</summary>
+    /// <summary>The free spins' win so far, jackpots included, as the free-spin board counts it.</summary>
     public double freeSpinBonusPot;
     public double lastWinChip;
 

@@ -49,7 +49,7 @@ public sealed class BrisquellRules : SlotRules<BrisquellState, BrisquellSpinResu
         var starts = !isFree && scatters >= ScattersToTrigger;
 
         if (isFree)
-            state.FreeSpins.Play(won);
+            state.FreeSpins.Play(round.Won);
         else
             state.FreeSpins.Start(starts ? FreeSpinsAwarded : 0);
 
