@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Titles.Brisquell;
 using static com.talvoro.protocal.slot.BrisquellTables;
@@ -7,6 +8,7 @@ namespace Talvoro.Pilot;
 static class BrisquellJourneys
 {
     const string Title = "brisquell";
+    const string SpinPath = "/slot/spin/";
 
     static BrisquellGame Slot => Scenes.Find<BrisquellGame>()!;
 
@@ -53,8 +55,17 @@ static class BrisquellJourneys
         player.Spin("scatter-tease").WaitUntil(() => Slot.effect.expectationReel.Active, 30).Tap(player.Panel.btnSpin);
         player.WaitUntil(() => !Slot.reelArray[4].isSpinning, 5);
         Assert.False(Slot.effect.expectationReel.Active);
+
+        // Four x3 wilds by reel 3 hold the last reel back just the same.
+        int[][] fourWilds = [[7, 0, 23, 0, 7], [0, 23, 0, 3, 0], [4, 0, 23, 0, 8], [0, 23, 0, 6, 0], [0, 7, 0, 8, 0]];
+        player.PlayUntilIdle().Network.Spoil(SpinPath, Fault.Edited(reply => reply["reels"] = Columns(fourWilds)), times: 1);
+        player.Spin("lose").WaitUntil(() => !Slot.reelArray[3].isSpinning, 30).Wait(1);
+        Assert.True(Slot.reelArray[4].isSpinning && Slot.effect.expectationReel.Active);
         player.PlayUntilIdle();
     }
+
+    static JsonArray Columns(int[][] columns) =>
+        [.. columns.Select((column, index) => (JsonNode)new JsonObject { ["index"] = index, ["symbolIndexArray"] = new JsonArray([.. column.Select(id => (JsonNode)id)]) })];
 
     /// <summary>Seven free spins, each with its lit multiplier; a multiplied win counts in two steps, and the result shows their whole win.</summary>
     [Journey("brisquell-multiplied-free-spins")]
