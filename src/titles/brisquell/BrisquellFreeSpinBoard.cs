@@ -82,7 +82,7 @@ public sealed class BrisquellFreeSpinBoard : Component
         sounds.FreeSpinPay();
     }
 
-    /// <summary>Ends at once, without the callback, when the scene has no start popup.</summary>
+    /// <summary>Waits until the popup has closed; the callback runs as it finishes opening.</summary>
     public Steps ShowStartFreeSpin(int count, Action onOpenComplete)
     {
         freeSpinStartPopup.SetCount(count);

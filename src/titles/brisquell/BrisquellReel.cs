@@ -88,11 +88,7 @@ public sealed class BrisquellReel : BlankAlignedReel
     Node? CreateSymbolEffect(int row) => PlaySymbolEffect(row, symbolInfo.GetOn(ResultId(row)), bAnimatorEnable: true, bHideDefaultSymbol: true);
 
     /// <summary>The row's symbol's appear effect, made to stand over the whole reel.</summary>
-    Node? CreateReelEffect(int row)
-    {
-        var effect = PlaySymbolEffect(MiddleRow, symbolInfo.GetShow(ResultId(row)), bAnimatorEnable: true, bHideDefaultSymbol: false);
-        return effect;
-    }
+    Node? CreateReelEffect(int row) => PlaySymbolEffect(MiddleRow, symbolInfo.GetShow(ResultId(row)), bAnimatorEnable: true, bHideDefaultSymbol: false);
 
     static void Keep(Node? effect, List<Node> list)
     {

@@ -14,7 +14,7 @@ static class BrisquellBoards
     }
 
     /// <summary>The logo in normal play; in free spins the spins left, the multipliers and the total take its place.</summary>
-    public static BrisquellFreeSpinBoard FreeSpins(BrisquellSound sounds)
+    public static BrisquellFreeSpinBoard FreeSpins(BrisquellSound sounds, (BrisquellFreeSpinPopup Start, BrisquellFreeSpinPopup Result) popups)
     {
         var (left, total) = (Kit.Amount(50, 120), Kit.Amount(46, 330));
         var items = FreeSpinMultipliers.Select((multiply, index) => Multiplier(multiply, (index - (FreeSpinMultipliers.Length - 1) / 2f) * 128)).ToList();
@@ -38,7 +38,6 @@ static class BrisquellBoards
             .State(BrisquellFreeSpinBoard.ChangeTrigger, new Clip(0.5f).Swell(board, 1, 1.04f, 1), then: "rest")
             .State(BrisquellFreeSpinBoard.PayTrigger, new Clip(0.6f).Swell(total, 1, 1.25f, 1), then: "rest");
 
-        var popups = BrisquellPopups.Build();
         var root = new BrisquellFreeSpinBoard
         {
             sounds = sounds,
@@ -52,10 +51,8 @@ static class BrisquellBoards
             freeSpinResultPopup = popups.Result,
         };
         var sign = new Node("Sign", board, logo, glow).With(status).With(changes);
-        return root.Holding(sign.AtDepth(SlotKit.BoardDepth), popups.Start.Node.At(0, -SignY()), popups.Result.Node.At(0, -SignY()));
+        return root.Holding(sign.AtDepth(SlotKit.BoardDepth));
     }
-
-    static float SignY() => 385;
 
     /// <summary>A dark badge that lights in its colour while the free spin plays at that multiplier.</summary>
     static (Node Place, BrisquellFreeSpinBoard.MultiplyItem Item) Multiplier(int multiply, float x)

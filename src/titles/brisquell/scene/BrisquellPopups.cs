@@ -6,7 +6,7 @@ static class BrisquellPopups
     const float StartShowTime = 3, ResultShowTime = 3.5f;
     const float OpenTime = 1.1f;
 
-    public static (BrisquellFreeSpinPopup Start, BrisquellFreeSpinPopup Result) Build() =>
+    public static (BrisquellFreeSpinPopup Start, BrisquellFreeSpinPopup Result) FreeSpins() =>
         (Popup("FreeSpinStart", "free_spins_title", "SPINS, EACH WITH A MULTIPLIER!", StartShowTime),
          Popup("FreeSpinResult", "free_spins_won", "IN FREE SPINS", ResultShowTime));
 
@@ -21,12 +21,14 @@ static class BrisquellPopups
             new Sprite(heading, 760, 140).At(0, 190),
             Kit.Well(800, 190).Holding(amount).At(0, 0),
             Kit.Text(caption, 46, 860).At(0, -170));
-        var popup = new BrisquellFreeSpinPopup { text = amount, showTime = showTime, popupAnimator = null! };
-        popup.popupAnimator = new Animator()
-            .State(Motion.Open, dialog.Opening(OpenTime).Scale(fireworks, (0, 0.4f), (OpenTime, 1.1f, Ease.OutQuad)).Swell(amount, (0.4f, 0.2f), (OpenTime, 1, Ease.OutBack)).Then(popup.OnShowAnimationComplete))
-            .State(Motion.Close, dialog.Closing().Then(popup.OnCloseAnimationComplete))
+        BrisquellFreeSpinPopup? popup = null;
+        var opening = dialog.Opening(OpenTime).Scale(fireworks, (0, 0.4f), (OpenTime, 1.1f, Ease.OutQuad)).Swell(amount, (0.4f, 0.2f), (OpenTime, 1, Ease.OutBack));
+        var animator = new Animator()
+            .State(Motion.Open, opening.Then(() => popup!.OnShowAnimationComplete()))
+            .State(Motion.Close, dialog.Closing().Then(() => popup!.OnCloseAnimationComplete()))
             .Transition(Motion.Open, Motion.Close, when: self => !self.GetBool(Motion.Visible, ifUnset: true))
             .On(dialog.Node);
+        popup = new BrisquellFreeSpinPopup { text = amount, showTime = showTime, popupAnimator = animator };
         return popup.On(dialog).Named(name);
     }
 

@@ -25,7 +25,7 @@ static class BrisquellScene
     {
         var cabinet = new Cabinet(ReelCount, LastShownRow - FirstShownRow + 1, Cell.X, Cell.Y).OnFloor();
         var symbols = Symbols(cabinet);
-        var sounds = new BrisquellSound();
+        var (sounds, popups) = (new BrisquellSound(), BrisquellPopups.FreeSpins());
         var game = new BrisquellGame
         {
             topPanel = Panels.Top(),
@@ -34,14 +34,15 @@ static class BrisquellScene
             payTableController = BrisquellPayPages.Build(symbols),
             reelArray = cabinet.Reels(_ => new BrisquellReel { symbolTemplate = SlotKit.Symbol }),
             jackpotBoard = BrisquellBoards.Jackpot().At(0, PlaqueY),
-            freeSpinBoard = BrisquellBoards.FreeSpins(sounds).At(0, SignY),
+            freeSpinBoard = BrisquellBoards.FreeSpins(sounds, popups).At(0, SignY),
             effect = BrisquellPopups.Frame(cabinet, sounds),
             sounds = sounds,
         };
 
         var backdrop = SlotKit.Backdrop(Sparkler);
         backdrop.follows = () => game.isFreeSpin;
-        return SlotKit.Scene(game, backdrop.Holding(Skyworks()), symbols, cabinet, game.jackpotBoard, game.freeSpinBoard, game.effect, sounds);
+        return SlotKit.Scene(
+            game, backdrop.Holding(Skyworks()), symbols, cabinet, game.jackpotBoard, game.freeSpinBoard, game.effect, popups.Start.Node, popups.Result.Node, sounds);
     }
 
     /// <summary>The x3 wild and the scatter light their whole reel as well as their cell.</summary>
