@@ -105,6 +105,10 @@ static class BrisquellJourneys
         player.WaitUntil(() => player.TopPopup is JackpotCommonPopup, 30).WaitUntil(() => player.Texts.Contains(shown), 15).Wait(0.5).Shot("popup");
         player.PlayUntilIdle();
         Assert.Equal(BrisquellJackpotBoard.IdleState, Slot.jackpotBoard.plaque.animator.CurrentState);
+
+        // A jackpot reply without its record is presented as a jackpot of nothing, and the balance is still the server's.
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["slotSpinResult"]!.AsObject().Remove("jackpotResult")), times: 1);
+        player.Spin("jackpot").PlayUntilIdle();
     }
 
     /// <summary>A game killed in free spins opens at its bet, in free spins, with the board's count and total as the server kept them.</summary>
