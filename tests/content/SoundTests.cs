@@ -90,12 +90,10 @@ public class SoundTests
             .Select(same => string.Join(" = ", same.Select(entry => $"{entry.Title}/{entry.clip.Name}")));
         Assert.Empty(shared);
 
-        foreach (var setting in new[] { "key", "voice", "accent" })
-        {
-            var firsts = titles.Select(title => File.ReadLines(title.Files[0]).First(line => line.StartsWith(setting + ' '))).ToList();
-            var homes = firsts.Select(line => setting == "key" ? line.Split(' ')[1] : line);
-            Assert.True(homes.Distinct().Count() == titles.Count, string.Join('\n', firsts));
-        }
+        // Forty-one titles outnumber the keys and instruments, so two may share a tonic or an instrument, but never all three.
+        string Setting(string file, string setting) => File.ReadLines(file).First(line => line.StartsWith(setting + ' '));
+        var sounds = titles.Select(title => string.Join(", ", new[] { "key", "voice", "accent" }.Select(setting => Setting(title.Files[0], setting)))).ToList();
+        Assert.True(sounds.Distinct().Count() == titles.Count, string.Join('\n', sounds));
     }
 
     static IReadOnlyList<SoundRecipe> Parse(string text) => SoundBaker.Parse("demo.sound", text);
