@@ -101,8 +101,9 @@ public sealed class PallimorReel : ReelBase
             reversedSpinResultSymbolIndexList[rowCount - 1 - row] = SYMBOL_WILD;
     }
 
+    /// <summary>The symbol's own node, for the smear sets the alpha of the sprite as the reel turns.</summary>
     void EnableSymbol(SymbolItem? item, bool enable) =>
-        item?.spr.Node.Alpha = enable ? Const.SYMBOL_ALPHA_ENABLED : Const.SYMBOL_ALPHA_DISABLED;
+        item?.Node.Alpha = enable ? Const.SYMBOL_ALPHA_ENABLED : Const.SYMBOL_ALPHA_DISABLED;
 
     /// <summary>The resting rows and the spare rows above them take the mode's symbols; the rows below keep theirs.</summary>
     void Refill(int[] rows, string background)

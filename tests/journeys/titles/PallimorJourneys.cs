@@ -136,6 +136,18 @@ static class PallimorJourneys
         player.PlayUntilIdle();
     }
 
+    [Journey("pallimor-pay-table")]
+    static void ThePayPagesShowTheServersPaysAndTheFeatures(Player player)
+    {
+        Arrive(player).Tap("PayTable").Wait(0.5).Shot("pays");
+        Assert.True(player.Shows("5 - 450\n4 - 110\n3 - 35"));
+
+        player.Tap("NextPage").Wait(0.3).Shot("free-spins");
+        Assert.True(player.Shows("15 / 18 / 20 free spins for 3 / 4 / 5 scatters."));
+        player.Tap("NextPage").Wait(0.3).Shot("mystery").Tap("NextPage").WaitUntilShown("30 LINES").Shot("lines");
+        player.Tap("NextPage").WaitUntilShown("PAY TABLE").Tap("BACK TO GAME").WaitUntilGone("PAY TABLE");
+    }
+
     static Sprite CentreCell() =>
         Slot.mysteryJackpot.tfSymbolRoot.FindAll<Sprite>().MinBy(cell => cell.Node.Position.Length())!;
 

@@ -4,7 +4,8 @@ namespace Talvoro.Titles.Pallimor;
 
 static class PallimorScene
 {
-    const float LogoY = 306;
+    const float LogoY = 286;
+    const float LogoScale = 0.74f;
 
     /// <summary>Fireflies, and the light of the wolves' spirits.</summary>
     static readonly Color Glim = Color.Hex(0xe8ff8a);
@@ -19,7 +20,7 @@ static class PallimorScene
     [Scene("pallimor")]
     static Node Build()
     {
-        var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 236, cellHeight: 190).OnFloor();
+        var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 232, cellHeight: 182).OnFloor();
         var sounds = new PallimorSound();
         var symbols = Symbols(cabinet.Cell);
         var grounds = ReelGrounds(cabinet);
@@ -45,7 +46,7 @@ static class PallimorScene
         var backdrop = SlotKit.Backdrop(Glim);
         backdrop.follows = () => game.isFreeSpin;
         cabinet.Node.Add(Moss(cabinet.Size / 2 + new Vector2(Cabinet.Rim / 2)));
-        return SlotKit.Scene(game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, LogoY), popups.Holder, game.goPopupLock, sounds);
+        return SlotKit.Scene(game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, LogoY).Scaled(LogoScale), popups.Holder, game.goPopupLock, sounds);
     }
 
     /// <summary>A wild wolf's change brings the moss stone up through it; its other effects are the plain wolf's.</summary>
