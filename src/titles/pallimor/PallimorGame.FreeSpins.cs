@@ -4,8 +4,13 @@ namespace Talvoro.Titles.Pallimor;
 
 public sealed partial class PallimorGame
 {
+    /// <summary>As the framework resends a request that fails on the network.</summary>
+    const int MaxModeResends = 2;
+
     /// <summary>When the player picked, on the real-time clock, which a change of the device's clock cannot move.</summary>
     double selectedAt;
+    PallimorSpinMode chosenMode;
+    int modeResends;
 
     /// <summary>Opens the choice, and spins the first free spin once the server's answer has closed it.</summary>
     Steps SelectFreeSpin()
@@ -47,12 +52,6 @@ public sealed partial class PallimorGame
         else
             SlotErrors.ShowConnectionLost();
     }
-
-    PallimorSpinMode chosenMode;
-    int modeResends;
-
-    /// <summary>As the framework resends a request that fails on the network.</summary>
-    const int MaxModeResends = 2;
 
     Steps StartFreeSpin(CommonFreeSpinModeResult answer)
     {
