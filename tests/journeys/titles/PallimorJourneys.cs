@@ -76,6 +76,7 @@ static class PallimorJourneys
         player.WaitUntilShown("FreeSpinTotal", 300).Wait(2.5).Shot("total");
         Assert.Equal($"{player.LastSpin<PallimorResult>().freeSpinBonusPot:N0}", Slot.fsEnd.rollText!.Text);
         Assert.All(Slot.reels, reel => Assert.False(reel.isFreeSpinMode));
+        Assert.False(player.Shows("ShareToggle"));
         player.PlayUntilIdle();
     }
 
@@ -105,6 +106,10 @@ static class PallimorJourneys
         player.WaitUntil(() => Slot.mysteryJackpot.rollText!.Text == amount, 20).Shot("counted");
         player.Find<JackpotCommonPopup>(20);
         player.WaitUntil(() => player.Shows(amount), 10).Shot("jackpot").Tap("COLLECT").PlayUntilIdle();
+
+        // A reply without its jackpot record reads as no amount, and the game goes on.
+        player.Network.Spoil("/slot/spin/", Fault.Edited(reply => reply["slotSpinResult"]!.AsObject().Remove("jackpotResult")), times: 1);
+        player.Spin("mystery-jackpot").WaitUntilShown("MysteryReel", 60).PlayUntilIdle();
     }
 
     [Journey("pallimor-restart-at-choice")]

@@ -21,7 +21,6 @@ public class PallimorPopup : Component
     public Animator? animator;
     public Button? btnCollect;
     public Toggle? shareToggle;
-    public Button? btnClose;
     public bool useAutoClose;
 
     /// <summary>Seconds from the opening to the automatic close, and from a mini-reel prize to its close.</summary>
@@ -107,12 +106,9 @@ public class PallimorPopup : Component
         Hide();
     }
 
-    public void OnClickClose() => Hide();
-
     protected override void OnWake()
     {
         btnCollect?.Clicked += OnClickCollect;
-        btnClose?.Clicked += OnClickClose;
     }
 
     protected override void OnEnable()

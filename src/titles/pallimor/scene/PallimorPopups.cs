@@ -94,6 +94,8 @@ static class PallimorPopups
             sounds = sounds,
             rollText = amount,
             btnCollect = collect,
+            shareToggle = SlotKit.ShareToggle().At(270, -190),
+            shareType = ShareType.FREE_SPIN,
             useOpenSound = true,
             useAutoClose = true,
             closeDelayTime = EndShownSeconds,
@@ -104,7 +106,8 @@ static class PallimorPopups
             new Sprite("free_spins_title").At(0, 220),
             new Sprite("total_title").At(0, 105),
             Kit.Well(820, 130).Holding(amount).At(0, -30),
-            collect).WithCoins().With(popup);
+            collect,
+            popup.shareToggle).WithCoins().With(popup);
         popup.Animate(dialog);
         return popup.Named("FreeSpinTotal");
     }
