@@ -90,10 +90,12 @@ public class SoundTests
             .Select(same => string.Join(" = ", same.Select(entry => $"{entry.Title}/{entry.clip.Name}")));
         Assert.Empty(shared);
 
-        // Forty-one titles outnumber the keys and instruments, so two may share a tonic or an instrument, but never all three.
-        string Setting(string file, string setting) => File.ReadLines(file).First(line => line.StartsWith(setting + ' '));
-        var sounds = titles.Select(title => string.Join(", ", new[] { "key", "voice", "accent" }.Select(setting => Setting(title.Files[0], setting)))).ToList();
-        Assert.True(sounds.Distinct().Count() == titles.Count, string.Join('\n', sounds));
+        // Forty-one titles outnumber the twelve tonics, so two may share a tonic or an instrument, but a tune on the same
+        // tonic led by the same voice would sound like the other title's.
+        string Setting(string file, string setting) => File.ReadLines(file).First(line => line.StartsWith(setting + ' ')).Split(' ')[1];
+        var homes = titles.Select(title => $"{title.Title}: {Setting(title.Files[0], "key")} {Setting(title.Files[0], "voice")}").ToList();
+        var alike = homes.GroupBy(home => home[(home.IndexOf(':') + 2)..]).Where(same => same.Count() > 1).Select(same => string.Join(" = ", same));
+        Assert.Empty(alike);
     }
 
     static IReadOnlyList<SoundRecipe> Parse(string text) => SoundBaker.Parse("demo.sound", text);
