@@ -132,6 +132,21 @@ static class MalvessinJourneys
         player.ClosePopups();
     }
 
+    [Journey("malvessin-broken-replies")]
+    static void ARestartWithoutANextModeFallsNoFurtherAndAReplyWithoutAWholeBoardLeavesTheSlot(Player player)
+    {
+        player.Network.Spoil("/spinRestart/", Fault.Edited(reply => reply.AsObject().Remove("nextSpinMode")), times: 1);
+        var sent = Arrive(player).Network.RequestsTo(SpinPath).Count;
+        player.Wait(3);
+        Assert.Equal((sent, false), (player.Network.RequestsTo(SpinPath).Count, Slot.isRespin));
+
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["resultReel"]!.AsArray().RemoveAt(4)), times: 1);
+        player.Spin("lose").WaitUntil(() => player.Shows("Connection Lost")).Wait(3).Shot("connection-lost");
+        Assert.Equal(sent + 1, player.Network.RequestsTo(SpinPath).Count);
+        player.AnswerPopup();
+        player.WaitForScene(SceneControll.SCENE_LOBBY);
+    }
+
     static string Draw(List<SpinResultReel> reels) => string.Join(" | ", reels.Select(reel => string.Join(' ', reel.symbolIndexArray)));
 
     static Player Arrive(Player player) => player.EnterAsVeteran(Title);

@@ -6,7 +6,7 @@ namespace Talvoro.Titles.Malvessin;
 /// <summary>The ladder over the reels: two candle lamps, four steps that pay line bets and two jackpots, left to right.</summary>
 static class MalvessinBoardScene
 {
-    public const float Y = 268;
+    public const float Y = 262;
     const float Pitch = 172;
     const float StepWidth = 164, StepHeight = 108;
     const float FreeSpinChange = 5;
@@ -50,7 +50,7 @@ static class MalvessinBoardScene
         var area = new Collider(1400, 140);
         area.HoverChanged += over => (over ? (Action)board.OnTutorialMouseOver : board.OnTutorialMouseOut)();
         return board.Holding(
-            new Sprite("ladder_board", 1420, 150), freeSkin, new Node("Steps", steps), new Node("Lit", lit), lamp1, lamp2,
+            new Sprite("ladder_board", 1420, 140), freeSkin, new Node("Steps", steps), new Node("Lit", lit), lamp1, lamp2,
             crossMark, fire1, fire2, fireball, new Node("HelpArea").With(area), help)
             .With(board.mainAnimator).With(board.payAnimator).AtDepth(SlotKit.BoardDepth).At(0, Y);
     }

@@ -5,7 +5,7 @@ namespace Talvoro.Titles.Malvessin;
 static class MalvessinScene
 {
     const float CellWidth = 204, CellHeight = 168;
-    const float LogoY = 392;
+    const float LogoY = 386;
     static readonly Color Ember = Color.Hex(0xff4a4a);
 
     [Template("thumbnail/malvessin")]
