@@ -132,6 +132,16 @@ static class MalvessinJourneys
         player.ClosePopups();
     }
 
+    [Journey("malvessin-pay-table")]
+    static void ThePayPagesShowTheServersWaysAndTheLadder(Player player)
+    {
+        Arrive(player).Tap("PayTable").Wait(0.5).Shot("pays");
+        Assert.True(player.Shows("5 - 300\n4 - 100\n3 - 40"));
+
+        player.Tap("NextPage").Shot("falls").Tap("NextPage").Shot("ladder").Tap("NextPage").WaitUntilShown("BLOOD MOONS").Shot("free-spins");
+        player.Tap("NextPage").WaitUntilShown("PAY TABLE").Tap("BACK TO GAME").WaitUntilGone("PAY TABLE");
+    }
+
     [Journey("malvessin-broken-replies")]
     static void ARestartWithoutANextModeFallsNoFurtherAndAReplyWithoutAWholeBoardLeavesTheSlot(Player player)
     {
