@@ -24,7 +24,13 @@ static class MalvessinJourneys
         var requests = player.Network.RequestsTo(SpinPath).Count;
 
         player.Spin(Chain(3)).Wait(0.2).Shot("clearing").WaitUntil(() => Slot.jackpotBoard.step1.Active, 30).Wait(0.3).Shot("removing");
-        player.WaitUntil(() => Reply.reSpinIndex == 1).Wait(0.35).Shot("dropping");
+
+        // A respin that fails is sent again as it was, and neither lowers the balance on screen.
+        var lowest = TopPannel.inst!.currentBalance;
+        var shown = lowest;
+        player.Network.Spoil(SpinPath, Fault.Refusal(), times: 1);
+        player.WaitUntil(() => (lowest = Math.Min(lowest, TopPannel.inst!.currentBalance)) > 0 && Reply.reSpinIndex == 1, 30).Wait(0.35).Shot("dropping");
+        Assert.Equal(shown, lowest);
 
         player.WaitUntil(() => Reply.isReSpinReward, 60).WaitUntil(() => Slot.jackpotBoard.fire1.Active).Wait(0.3).Shot("reward");
         Assert.Equal(3, Reply.reSpinIndex);
@@ -32,8 +38,8 @@ static class MalvessinJourneys
         Assert.Equal($"{NormalModeRewards[3] * Slot.infoPanel.curBet:#,##0}", Slot.jackpotBoard.jackpotLabels[3]!.Text);
         player.PlayUntilIdle();
 
-        // Each fall was a request of its own, and none of them cost a bet.
-        Assert.Equal(requests + 4, player.Network.RequestsTo(SpinPath).Count);
+        // Each fall was a request of its own, the refused one sent twice, and none of them cost a bet.
+        Assert.Equal(requests + 5, player.Network.RequestsTo(SpinPath).Count);
         Assert.Equal(before - Slot.infoPanel.totalBet + Reply.sumWinChip, player.Control.Player.Chips);
         Assert.False(Slot.jackpotBoard.step1.Active);
     }
