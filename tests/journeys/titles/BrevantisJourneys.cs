@@ -1,0 +1,114 @@
+using Talvoro.Client;
+using Talvoro.Titles.Brevantis;
+
+namespace Talvoro.Pilot;
+
+static class BrevantisJourneys
+{
+    const string Title = "brevantis";
+    const float LineShowSeconds = 2.8f;
+
+    static BrevantisGame Slot => Scenes.Find<BrevantisGame>()!;
+
+    static bool IsLocked => Slot.jackpotBoard.plaque.lockIcon.Active;
+
+    static List<Polyline> Lines => Slot.draw.Node.FindAll<Polyline>();
+
+    [Journey("brevantis-drawn-lines")]
+    static void WinningLinesAreDrawnOverDimmedReelsWithTheirCellsLit(Player player)
+    {
+        Arrive(player).Spin("lines").WaitUntil(() => Lines.Count > 0, 30).Wait(0.5).Shot("lines");
+
+        var spin = Slot.SpinResult;
+        Assert.Equal(spin.paylines.Count, Lines.Count);
+        Assert.All(Slot.reelArray, reel => Assert.Equal(0.2f, reel.Node.Alpha, 0.01));
+        var cells = spin.paylines.SelectMany(line => BrevantisTables.Paylines[line.index].Take(line.count).Select((row, reel) => (reel, row))).Distinct().ToList();
+        Assert.Equal(cells.Count, Slot.reelArray.Sum(reel => reel.symbolEffectList.Count));
+
+        player.Wait(LineShowSeconds).Shot("cleared");
+        Assert.Equal($"{spin.normalChip:N0}", player.Panel.labelWin.Text);
+        Assert.Empty(Lines);
+        Assert.All(Slot.reelArray, reel => Assert.Empty(reel.symbolEffectList));
+        player.PlayUntilIdle();
+    }
+
+    [Journey("brevantis-coin-bonus-twice")]
+    static void EveryCoinRevealsItsMultiplierAndTheIntroOpensOnlyOnce(Player player)
+    {
+        Arrive(player).Spin("bonus").WaitUntilShown(BrevantisPopup.BonusFace, 60).Wait(1).Shot("intro");
+        player.WaitUntilGone(BrevantisPopup.BonusFace, 10);
+        RevealsEveryCoin(player);
+
+        player.Spin("bonus").WaitUntil(() => Slot.effect.CoinEffects.Count > 0, 60);
+        Assert.False(player.Shows(BrevantisPopup.BonusFace));
+        RevealsEveryCoin(player);
+    }
+
+    static void RevealsEveryCoin(Player player)
+    {
+        var spin = Slot.SpinResult;
+        player.WaitUntilShown("BonusHeader", 60).Wait(0.2);
+        var reelsLeft = spin.scorvelBonusReelCount;
+        player.WaitUntil(() => Slot.effect.topLabel.Text == $"{spin.scorvelBonusTotalMulty:N0}", 5 * reelsLeft + 5, "the header's total").Shot("revealed");
+
+        var shown = Slot.effect.CoinEffects.Select(coin => int.Parse(coin.Find<Label>()!.Text)).Order();
+        Assert.Equal(spin.scorvelBonusMultyArray.Order(), shown);
+        player.WaitUntil(() => player.Panel.labelWin.Text == $"{spin.triggerChip:N0}", 5).Shot("bonus-win");
+        player.PlayUntilIdle();
+        Assert.Empty(Slot.effect.CoinEffects);
+    }
+
+    [Journey("brevantis-free-spins-retrigger-with-bonus")]
+    static void AddedSpinsAndABonusCountIntoTheFreeSpinTotal(Player player)
+    {
+        Arrive(player).Spin("free-spins", "bonus", "extra-spins").WaitUntilShown(BrevantisPopup.FreeSpinsFace, 60).Wait(1).Shot("intro");
+        player.WaitUntil(() => Slot.reelArray.All(reel => reel.isFreeSpinMode), 5);
+        var before = player.Control.Player.Chips;
+
+        player.WaitUntilShown("BonusHeader", 120).Wait(2).Shot("bonus-in-free-spins");
+        player.WaitUntilShown(BrevantisPopup.ExtraSpinFace, 120).Wait(1).Shot("extra");
+        Assert.True(Slot.SpinResult.isFreeSpin);
+
+        player.WaitUntilShown(BrevantisPopup.ResultFace, 600).WaitUntil(() => Slot.popup.chipLabel.Node.Active).Shot("result");
+        Assert.Equal($"{player.Control.Player.Chips - before:N0}", Slot.popup.chipLabel.Text);
+        Assert.False(player.Shows("ShareToggle"));
+        player.Tap("COLLECT").PlayUntilIdle();
+        Assert.All(Slot.reelArray, reel => Assert.False(reel.isFreeSpinMode));
+    }
+
+    [Journey("brevantis-jackpot-lock-and-win")]
+    static void TheLowBetsShowALockAndCoinsOnEveryReelWinTheJackpot(Player player)
+    {
+        Arrive(player);
+        while (player.Panel.curBetLevel > 1)
+            player.Tap("BetDown");
+        Assert.True(IsLocked);
+        var locked = Slot.jackpotBoard.plaque.label.Text;
+        player.Wait(2).Shot("locked");
+        Assert.Equal(locked, Slot.jackpotBoard.plaque.label.Text);
+
+        while (IsLocked)
+            player.Tap("BetUp");
+        Assert.Equal(Slot.jackpotBoard.enableToJackpotMinBetLevel, player.Panel.curBetLevel);
+        player.Spin("jackpot").WaitUntil(() => player.TopPopup is JackpotCommonPopup, 120).Wait(2).Shot("jackpot");
+        var jackpot = Slot.SpinResult.slotSpinResult.jackpotResult!.chip;
+        Assert.True(jackpot > 0);
+        player.PlayUntilIdle();
+        Assert.Equal(Slot.SpinResult.scorvelBonusReelCount, BrevantisTables.JackpotReels);
+    }
+
+    [Journey("brevantis-re-enter-mid-free-spins")]
+    static void OwedFreeSpinsAreSettledByTheServerAndPlayGoesOnAsNormal(Player player)
+    {
+        Arrive(player).Spin("free-spins").WaitUntil(() => Slot.isFreeSpin && Slot.SpinResult.isFreeSpin, 120);
+        player.Relaunch(kill: true).Enter(Title).Wait(1).Shot("returned");
+
+        Assert.False(Slot.isFreeSpin);
+        Assert.All(Slot.reelArray, reel => Assert.False(reel.isFreeSpinMode));
+        Assert.Equal(player.Control.Player.Chips, double.Parse(TopPannel.inst!.labelBalance.Text.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture));
+        player.Spin("lose").PlayUntilIdle();
+        Assert.False(Slot.SpinResult.isFreeSpin);
+    }
+
+    static Player Arrive(Player player) => player.EnterAsVeteran(Title);
+}
