@@ -35,7 +35,12 @@ static class BrevantisJourneys
     [Journey("brevantis-coin-bonus-twice")]
     static void EveryCoinRevealsItsMultiplierAndTheIntroOpensOnlyOnce(Player player)
     {
-        Arrive(player).Spin("bonus").WaitUntilShown(BrevantisPopup.BonusFace, 60).Wait(1).Shot("intro");
+        Arrive(player).Spin("bonus").WaitUntil(() => !Slot.reelArray[1].isSpinning, 10).Wait(1).Shot("anticipation");
+        Assert.True(Slot.effect.thunderEffect.Active && Slot.reelArray[2].isSpinning);
+        Assert.Equal(BrevantisGame.REEL_EFFECT_JACKPOT, Slot.ReelEffects[2]);
+        Assert.Equal([0.4f, 0.4f, 3], Slot.ReelStopDelays.Take(3));
+
+        player.WaitUntilShown(BrevantisPopup.BonusFace, 60).Wait(1).Shot("intro");
         player.WaitUntilGone(BrevantisPopup.BonusFace, 10);
         RevealsEveryCoin(player);
 

@@ -46,7 +46,7 @@ static class BrevantisEffects
     /// <summary>The bonus's running total: a coin and the sum, over the logo.</summary>
     static Node Header(Label total, Particles sparks)
     {
-        var coin = new Sprite("top_coin", 150, 150).At(-120, 0);
+        var coin = new Sprite("top_coin", 130, 130).At(-120, 0);
         var board = new Sprite("top_board");
         var times = Kit.Heading("×", 60).At(-30, -2);
         var header = new Node("BonusHeader", SlotKit.Glow(620, 260, ScatterYellow).Faded(0.6f), board, coin, times, total, sparks).AtDepth(SlotKit.BannerDepth);
@@ -63,7 +63,7 @@ static class BrevantisEffects
     static Node CoinMultiplier()
     {
         var coin = new Sprite("coin_multiply");
-        var label = Kit.Amount(58, 140).At(0, -12);
+        var label = Kit.Amount(80, 156).At(0, -4);
         var glow = SlotKit.Glow(280, 280, ScatterYellow).Faded(0);
         var burst = Kit.SparkBurst(150, 18);
         var turn = new Clip(0.5f)

@@ -4,9 +4,9 @@ namespace Talvoro.Titles.Brevantis;
 
 static class BrevantisScene
 {
-    const float CellWidth = 210, CellHeight = 205;
-    const float TopRowY = 371;
-    const float LogoX = -420, JackpotX = 400;
+    const float CellWidth = 236, CellHeight = 212;
+    const float TopRowY = 382;
+    const float LogoX = -420, JackpotX = 420;
 
     static readonly Color Lightning = Color.Hex(0xffd23a);
 
@@ -45,7 +45,7 @@ static class BrevantisScene
     /// <summary>The one jackpot's plaque, which wears a lock at the bets that do not play for it.</summary>
     static BrevantisJackpotBoard JackpotBoard()
     {
-        var well = Rect.Around(new Vector2(0, -18), new Vector2(470, 60));
+        var well = Rect.Around(new Vector2(0, -16), new Vector2(450, 54));
         var plaque = SlotKit.Plaque("plaque_jackpot", well).At(JackpotX, TopRowY);
         return new BrevantisJackpotBoard { plaque = plaque }.Holding(plaque.Node);
     }
