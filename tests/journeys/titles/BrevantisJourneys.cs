@@ -7,6 +7,7 @@ static class BrevantisJourneys
 {
     const string Title = "brevantis";
     const float LineShowSeconds = 2.8f;
+    const string SpinPath = "/slot/spin/";
 
     static BrevantisGame Slot => Scenes.Find<BrevantisGame>()!;
 
@@ -44,6 +45,8 @@ static class BrevantisJourneys
         player.WaitUntilGone(BrevantisPopup.BonusFace, 10);
         RevealsEveryCoin(player);
 
+        // A list one multiplier short leaves the last coin unrevealed, and the bonus still pays what the server says.
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["scorvelBonusMultyArray"]!.AsArray().RemoveAt(0)), times: 1);
         player.Spin("bonus").WaitUntil(() => Slot.effect.CoinEffects.Count > 0, 60);
         Assert.False(player.Shows(BrevantisPopup.BonusFace));
         RevealsEveryCoin(player);
@@ -52,12 +55,13 @@ static class BrevantisJourneys
     static void RevealsEveryCoin(Player player)
     {
         var spin = Slot.SpinResult;
+        var multipliers = spin.scorvelBonusMultyArray;
         player.WaitUntilShown("BonusHeader", 60).Wait(0.2);
-        var reelsLeft = spin.scorvelBonusReelCount;
-        player.WaitUntil(() => Slot.effect.topLabel.Text == $"{spin.scorvelBonusTotalMulty:N0}", 5 * reelsLeft + 5, "the header's total").Shot("revealed");
+        player.WaitUntil(() => Slot.effect.topLabel.Text == $"{multipliers.Sum():N0}", 5 * spin.scorvelBonusReelCount + 5, "the header's total");
+        player.Wait(0.6).Shot("revealed");
 
         var shown = Slot.effect.CoinEffects.Select(coin => int.Parse(coin.Find<Label>()!.Text)).Order();
-        Assert.Equal(spin.scorvelBonusMultyArray.Order(), shown);
+        Assert.Equal(multipliers.Order(), shown);
         player.WaitUntil(() => player.Panel.labelWin.Text == $"{spin.triggerChip:N0}", 5).Shot("bonus-win");
         player.PlayUntilIdle();
         Assert.Empty(Slot.effect.CoinEffects);
@@ -76,8 +80,12 @@ static class BrevantisJourneys
 
         player.WaitUntilShown(BrevantisPopup.ResultFace, 600).WaitUntil(() => Slot.popup.chipLabel.Node.Active).Shot("result");
         Assert.Equal($"{player.Control.Player.Chips - before:N0}", Slot.popup.chipLabel.Text);
+
+        // A guest's toggle stays hidden; even switched on behind the scenes it is no choice of theirs to keep.
         Assert.False(player.Shows("ShareToggle"));
+        Slot.popup.shareToggle.Set(true, notify: false);
         player.Tap("COLLECT").PlayUntilIdle();
+        Assert.False(UserInfoBase.Instance.GetIsAgreedForShare());
         Assert.All(Slot.reelArray, reel => Assert.False(reel.isFreeSpinMode));
     }
 
