@@ -71,6 +71,7 @@ public sealed partial class BrevantisGame
 
         var inFreeSpins = spinResult.isFreeSpin;
         isFreeSpin = true;
+        infoPanel.SetRemainFreeSpinCount(spinResult.freeSpinCount);
         if (inFreeSpins)
         {
             yield return Wait.For(popup.ShowExtraFreeSpinPopup());
