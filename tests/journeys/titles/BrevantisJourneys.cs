@@ -70,7 +70,12 @@ static class BrevantisJourneys
     [Journey("brevantis-free-spins-retrigger-with-bonus")]
     static void AddedSpinsAndABonusCountIntoTheFreeSpinTotal(Player player)
     {
-        Arrive(player).Spin("free-spins", "bonus", "extra-spins").WaitUntilShown(BrevantisPopup.FreeSpinsFace, 60).Wait(1).Shot("intro");
+        // Horns on reels 0 and 2 hold the last reel back under the scatters' yellow thunder.
+        Arrive(player).Spin("free-spins", "bonus", "extra-spins").WaitUntil(() => !Slot.reelArray[3].isSpinning, 20).Wait(1).Shot("horn-tease");
+        Assert.Equal((BrevantisGame.REEL_EFFECT_SCATTER, 5f), (Slot.ReelEffects[4], Slot.ReelStopDelays[4]));
+        Assert.True(Slot.effect.thunderEffect.Active && Slot.reelArray[4].isSpinning);
+
+        player.WaitUntilShown(BrevantisPopup.FreeSpinsFace, 60).Wait(1).Shot("intro");
         player.WaitUntil(() => Slot.reelArray.All(reel => reel.isFreeSpinMode), 5);
         var before = player.Control.Player.Chips;
 
