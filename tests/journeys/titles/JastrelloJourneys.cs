@@ -18,6 +18,18 @@ static class JastrelloJourneys
 
     static float Meter => Slot.potController.potProgressBar.Value;
 
+    [Journey("jastrello-line-win-pay-table")]
+    static void ALineWinIsLitAndThePayPagesShowTheServersPays(Player player)
+    {
+        Arrive(player).Spin("win").WaitUntilShown("slot_win_band", 30).Wait(1.1).Shot("win");
+        Assert.Equal($"{Last(player).paylineWinChip:N0}", Slot.winChipUI!.winChipLabel.Text);
+
+        player.PlayUntilIdle().Tap("PayTable").Wait(0.5).Shot("pays");
+        Assert.True(player.Shows("5 - 1,000\n4 - 250\n3 - 50"));
+        player.Tap("NextPage").Shot("tip-drum").Tap("NextPage").Shot("free-spins").Tap("NextPage").WaitUntilShown("50 LINES").Shot("lines");
+        player.Tap("NextPage").WaitUntilShown("PAY TABLE").Tap("BACK TO GAME").WaitUntilGone("PAY TABLE");
+    }
+
     [Journey("jastrello-pot-wheel")]
     static void AFullPotIsPickedForTurnsAndTheWheelMultipliesIt(Player player)
     {
