@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Server.Titles.Jastrello;
 using Talvoro.Titles.Jastrello;
@@ -171,14 +172,25 @@ static class JastrelloJourneys
         player.Spin("pot-symbols").PlayUntilIdle();
         Assert.Equal(0, Meter);
 
-        player.Network.Spoil(SpinPath, Fault.Edited(reply => (reply["freeSpinSelectSymbol"], reply["scatterSpinCountList"]) = (9, new System.Text.Json.Nodes.JsonArray(1))), times: 1);
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => (reply["freeSpinSelectSymbol"], reply["scatterSpinCountList"]) = (9, new JsonArray(1))), times: 1);
         player.Spin("free-spins").WaitUntilShown("FreeSpinCount", 60);
         Assert.False(Slot.extraReelController.extraReelPanel.Active);
         player.WaitUntil(() => Slot.isFreeSpin, 20);
         Assert.False(Popups.symbolSelectionPopup.Node.Active);
         player.PlayUntilIdle();
 
-        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["reels"]![2]!["symbolIndexArray"] = new System.Text.Json.Nodes.JsonArray(3, 3, 3)), times: 1);
+        var potWin = 0.0;
+        FillThePot(player).Network.Spoil(SpinPath, Fault.Edited(reply =>
+        {
+            potWin = (double)reply["potGameWinChip"]!;
+            (reply["potGameSpinCount"], reply["potGameWheelResultList"]) = (5, new JsonArray(7));
+        }), times: 1);
+        player.Spin("pot-bonus").WaitUntilShown("PotResult", 60);
+        Assert.False(Popups.bonusGameWheelPopup.Node.Active || Popups.bonusGameSymbolSelectionPopup.Node.Active);
+        Assert.Equal($"{potWin:N0}", Popups.bonusGameResultPopup.totalWinChipLabel.Text);
+        player.PlayUntilIdle();
+
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["reels"]![2]!["symbolIndexArray"] = new JsonArray(3, 3, 3)), times: 1);
         player.Spin("lose").WaitUntilShown("Connection Lost", 10).Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
     }
 

@@ -29,7 +29,7 @@ static class JastrelloWheel
                 .On(multiplier.Node),
         };
         var hub = new Sprite("wheel_hub").AtDepth(3);
-        var dialog = new SlotDialog(0, 0, new Sprite("pot_bonus_title").At(0, 400), wheel.Holding(hub).At(-300, -40).Scaled(0.88f), board.At(420, -40));
+        var dialog = new SlotDialog(0, 0, new Sprite("pot_bonus_title").At(0, 368).Scaled(0.7f), wheel.Holding(hub).At(-300, -40).Scaled(0.88f), board.At(420, -40));
         dialog.Animated();
         return popup.On(dialog).Named("PotWheel");
     }
