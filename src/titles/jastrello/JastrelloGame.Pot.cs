@@ -37,7 +37,7 @@ public sealed partial class JastrelloGame
         if (popup.bonusGameWheelPopup.CanShow(turns, spinResult.potGameWheelResultList))
         {
             yield return popup.ShowBonusGameWheelPopup(
-                spinResult.potGameBaseMultiply, spinResult.potGameTotalMultiply, turns, spinResult.potGameWheelResultList, spinResult.totalPotChip);
+                spinResult.potGameBaseMultiply, turns, spinResult.potGameWheelResultList, spinResult.totalPotChip);
         }
 
         sound.PlaySound(RESULT_POPUP_SHOW);

@@ -25,7 +25,7 @@ public sealed partial class JastrelloGame
     {
         base.ResetBeforeStartReelSpin();
         Array.Clear(scatterSymbolCountList);
-        Array.Clear(reelEffectList);
+        Array.Fill(reelEffectList, REEL_EFFECT_NONE);
         scatterSymbolPosDataList.Clear();
         RemoveEffectSymbolInReelAndDimOff();
         infoPanel.UpdateWinChip(0, 1);

@@ -8,7 +8,6 @@ namespace Talvoro.Titles.Jastrello;
 /// </summary>
 public sealed partial class JastrelloGame : SlotBase
 {
-    public required JastrelloSymbolInfo symbolInfo;
     public required JastrelloExtraReelController extraReelController;
     public required JastrelloPotController potController;
     public required JastrelloPopup popup;

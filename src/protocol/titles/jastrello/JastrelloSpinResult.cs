@@ -50,7 +50,6 @@ public class JastrelloSpinResult : BaseSpinResult
 
     /// <summary>The line wins of the running free spins; 0 outside them.</summary>
     public double freeSpinBonusPot;
-    public double lastWinChip;
 
     /// <summary>The line bet of the last spin.</summary>
     public double lastBettingChip;
@@ -63,7 +62,7 @@ public class JastrelloSpinResult : BaseSpinResult
         potGameBaseMultiply = potGameTotalMultiply = totalScatterSpinCount = freeSpinSelectSymbol = 0;
         freeSpinCount = extraSpinCount = totalFreeSpinCount = 0;
         hasPotSymbol = isStartPotGame = isStartFreeSpin = isNowFreeSpin = isExtraSpin = false;
-        addPotChip = totalPotChip = paylineWinChip = potGameWinChip = totalWinChip = freeSpinBonusPot = lastWinChip = lastBettingChip = 0;
+        addPotChip = totalPotChip = paylineWinChip = potGameWinChip = totalWinChip = freeSpinBonusPot = lastBettingChip = 0;
         potGameWheelResultList.Clear();
         scatterSpinCountList.Clear();
         reels.Clear();

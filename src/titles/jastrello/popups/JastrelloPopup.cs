@@ -59,8 +59,8 @@ public sealed class JastrelloPopup : Component
 
     public Sequence ShowBonusGameSymbolSelectionPopup(int spinCount) => StartSequence(bonusGameSymbolSelectionPopup.Show(spinCount));
 
-    public Sequence ShowBonusGameWheelPopup(int baseMultiply, int totalMultiply, int spinCount, List<int> results, double pot) =>
-        StartSequence(bonusGameWheelPopup.Show(baseMultiply, totalMultiply, spinCount, results, pot));
+    public Sequence ShowBonusGameWheelPopup(int baseMultiply, int spinCount, List<int> results, double pot) =>
+        StartSequence(bonusGameWheelPopup.Show(baseMultiply, spinCount, results, pot));
 
     public Steps ShowBonusGameResultPopup(double pot, int multiplier, double win)
     {

@@ -40,9 +40,8 @@ public sealed class JastrelloBonusGameWheelPopup : Component
     };
 
     bool bSpinBtnClick, bSpinComplete;
-    int baseMultiply, totalMultiply, bonusWheelTotalSpinCount;
+    int bonusWheelTotalSpinCount;
     List<int> wheelResultList = [];
-    double totalPotChip;
     int currentSpinCount, currentMultiplier;
     float currentAngle;
 
@@ -59,11 +58,11 @@ public sealed class JastrelloBonusGameWheelPopup : Component
         ToggleResultEffect(false);
     }
 
-    public Steps Show(int baseMultiply, int totalMultiply, int bonusWheelTotalSpinCount, List<int> wheelResultList, double totalPotChip)
+    /// <summary>The server's total is the result popup's to show; the wheel adds up what lands.</summary>
+    public Steps Show(int baseMultiply, int bonusWheelTotalSpinCount, List<int> wheelResultList, double totalPotChip)
     {
         Init();
-        (this.baseMultiply, this.totalMultiply, this.bonusWheelTotalSpinCount) = (baseMultiply, totalMultiply, bonusWheelTotalSpinCount);
-        (this.wheelResultList, this.totalPotChip) = ([.. wheelResultList], totalPotChip);
+        (this.bonusWheelTotalSpinCount, this.wheelResultList) = (bonusWheelTotalSpinCount, [.. wheelResultList]);
         currentMultiplier = baseMultiply;
         spinRemainLabel.SetNumber(bonusWheelTotalSpinCount, "D");
         bonusPotChipLabel.SetNumber(totalPotChip);

@@ -13,7 +13,6 @@ public sealed class JastrelloExtraReel : ReelBase
 
     /// <summary>Column by column: four times the column, plus the row.</summary>
     public int index;
-    public int rowIndex;
 
     /// <summary>Shown in the running run.</summary>
     public bool bVisible;

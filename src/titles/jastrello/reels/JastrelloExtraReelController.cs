@@ -65,7 +65,7 @@ public sealed class JastrelloExtraReelController : Component
         for (var index = 0; index < reelArray.Length; index++)
         {
             var reel = reelArray[index];
-            (reel.index, reel.reelIndex, reel.rowIndex) = (index, index / RowCount, index % RowCount);
+            (reel.index, reel.reelIndex) = (index, index / RowCount);
             reel.SetSymbolInfo(SymbolInfoBase.Instance);
             reel.SetNormalReelDatas(reelDatas);
             reel.ChangeNormalMode();

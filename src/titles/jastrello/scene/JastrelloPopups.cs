@@ -60,7 +60,8 @@ static class JastrelloPopups
     static Node FreeSpinResult(Label count, Label win)
     {
         var caption = new Node("Caption", Kit.Text("IN", 46).At(-190, 74), count.At(-110, 74), Kit.Text("FREE SPINS", 46).LeftAt(-50, 74));
-        var dialog = new SlotDialog(980, 620, new Sprite("you_won_title").At(0, 200), caption, Kit.Well(820, 130).Holding(win).At(0, -60)).WithCoins();
+        var dialog = new SlotDialog(980, 620, new Sprite("you_won_title").At(0, 200), caption, Kit.Well(820, 130).Holding(win).At(0, -40), Band().At(0, -200))
+            .WithCoins();
         dialog.Animated();
         return dialog.Node.Named("FreeSpinResult");
     }
@@ -94,6 +95,10 @@ static class JastrelloPopups
         var dialog = new SlotDialog(1300, 640, new Sprite(title).At(0, 240), Kit.Text(caption, 44, 1100).At(0, 150), board.At(0, -90));
         return (board, items, dialog);
     }
+
+    /// <summary>The five players in a row, bobbing out of step.</summary>
+    static Node Band() => SlotKit.Rows(5, 150, 0,
+        [.. Enumerable.Range(SYMBOL_HIGH_1, 5).Select(symbol => SlotKit.Icon(JastrelloSymbolInfo.HighSprite(symbol), 130, 100).Bobbing(5, 1.2f + symbol % 3 * 0.2f).Node)]);
 
     static string TurnsText(int turns) => turns == 1 ? "1 TURN" : $"{turns} TURNS";
 
@@ -135,7 +140,7 @@ static class JastrelloPopups
             totalWinChipLabel = Kit.Amount(100, 770),
         };
         var dialog = new SlotDialog(980, 620, new Sprite("pot_bonus_title").At(0, 205), SlotKit.Icon("big_drum", 90).At(-400, 70), popup.bonusPotLabel,
-            Kit.Text("×", 60).At(40, 70), popup.multiplyLabel, Kit.Well(820, 130).Holding(popup.totalWinChipLabel).At(0, -90)).WithCoins();
+            Kit.Text("×", 60).At(40, 70), popup.multiplyLabel, Kit.Well(820, 130).Holding(popup.totalWinChipLabel).At(0, -70), Band().At(0, -210)).WithCoins();
         dialog.Animated();
         return popup.On(dialog).Named("PotResult");
     }

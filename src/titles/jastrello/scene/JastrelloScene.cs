@@ -26,7 +26,6 @@ static class JastrelloScene
             winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position).Scaled(0.8f),
             payTableController = JastrelloPayPages.Build(symbols),
             reelArray = cabinet.Reels(_ => new JastrelloReel { symbolTemplate = SlotKit.Symbol }),
-            symbolInfo = symbols,
             sound = sound,
             extraReelController = ExtraReels(cabinet, sound),
             potController = PotMeter().At(370, SignY),
