@@ -45,7 +45,7 @@ static class JastrelloJourneys
         Assert.Equal(pick.board.places[1], revealed.card.Node.Position);
 
         var wheel = Popups.bonusGameWheelPopup;
-        player.WaitUntil(() => wheel.spinBtn.IsEnabled, 10).Shot("wheel").Tap(wheel.spinBtn.Node).Wait(3).Shot("turning");
+        player.WaitUntil(() => wheel.Node.ActiveInScene && wheel.spinBtn.IsEnabled, 10).Shot("wheel").Tap(wheel.spinBtn.Node).Wait(3).Shot("turning");
         Assert.Equal(0, Meter);
         var shown = reply.potGameBaseMultiply;
         foreach (var landed in reply.potGameWheelResultList)
