@@ -16,15 +16,8 @@ public sealed partial class TazzerinGame
     const float REEL_STOP_DELAY = 0.3f;
     const float REEL_STOP_DELAY_IN_EFFECT = 4;
 
-    /// <summary>Coins within the first three reels that put every later reel into coin anticipation.</summary>
-    const int CoinsToAnticipate = 4;
-
-    /// <summary>Sevens on one row of the first three reels put the last two into sevens anticipation.</summary>
-    const int LeadingReels = 3;
-
     /// <summary>Coins on the paid rows of the reply, as far as the scan for anticipation read them.</summary>
     readonly List<ReelCell> tazzerinSymbolList = [];
-    readonly int[] sevensInRow = new int[PaidRows];
 
     int extraSpinState = EXTRA_SPIN_NONE;
     int[] extraSpinStateArray = [];
@@ -58,47 +51,12 @@ public sealed partial class TazzerinGame
         SpinResultProcessComplete(spinResult.reels);
     }
 
-    /// <summary>
-    /// Reads the paid rows reel by reel, top row first. Four coins on the first three reels, or a seven on one row of each of
-    /// them, tease every reel after the one that completes them; whichever comes first holds.
-    /// </summary>
     void MarkAnticipation()
     {
-        extraSpinState = EXTRA_SPIN_NONE;
-        Array.Clear(sevensInRow);
-        var (coins, startReel) = (0, -1);
-        for (var reel = 0; reel < Math.Min(reelCount, spinResult.reels.Count); reel++)
-        {
-            var column = spinResult.reels[reel].symbolIndexArray;
-            for (var row = 0; row < Math.Min(PaidRows, column.Count); row++)
-            {
-                if (column[row] == SYMBOL_TAZZERIN)
-                {
-                    tazzerinSymbolList.Add(new(reel, row));
-                    coins++;
-                }
-
-                if (reel >= LeadingReels)
-                    continue;
-
-                if (column[row] is SYMBOL_SEVEN_GOLD or SYMBOL_SEVEN_SILVER)
-                    sevensInRow[row]++;
-                if (extraSpinState != EXTRA_SPIN_NONE)
-                    continue;
-
-                if (coins >= CoinsToAnticipate)
-                {
-                    (extraSpinState, startReel) = (EXTRA_SPIN_TAZZERIN, reel + 1);
-                    break;
-                }
-
-                if (sevensInRow[row] >= LeadingReels)
-                    (extraSpinState, startReel) = (EXTRA_SPIN_SEVEN, reel + 1);
-            }
-        }
-
+        var (state, startReel) = TazzerinAnticipation.Scan(spinResult.reels, reelCount, tazzerinSymbolList);
+        extraSpinState = state;
         for (var reel = 0; reel < extraSpinStateArray.Length; reel++)
-            extraSpinStateArray[reel] = extraSpinState != EXTRA_SPIN_NONE && startReel >= 0 && reel >= startReel ? extraSpinState : EXTRA_SPIN_NONE;
+            extraSpinStateArray[reel] = state != EXTRA_SPIN_NONE && reel >= startReel ? state : EXTRA_SPIN_NONE;
     }
 
     protected override void OnReelSpinFirstStopComplete(int reelIndex)
