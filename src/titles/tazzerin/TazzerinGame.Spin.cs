@@ -19,7 +19,7 @@ public sealed partial class TazzerinGame
     /// <summary>Coins on the paid rows of the reply, as far as the scan for anticipation read them.</summary>
     readonly List<ReelCell> tazzerinSymbolList = [];
 
-    int extraSpinState = EXTRA_SPIN_NONE;
+    /// <summary>Each reel's anticipation in the running spin.</summary>
     int[] extraSpinStateArray = [];
 
     protected override void ResetBeforeStartReelSpin()
@@ -54,7 +54,6 @@ public sealed partial class TazzerinGame
     void MarkAnticipation()
     {
         var (state, startReel) = TazzerinAnticipation.Scan(spinResult.reels, reelCount, tazzerinSymbolList);
-        extraSpinState = state;
         for (var reel = 0; reel < extraSpinStateArray.Length; reel++)
             extraSpinStateArray[reel] = state != EXTRA_SPIN_NONE && reel >= startReel ? state : EXTRA_SPIN_NONE;
     }

@@ -34,11 +34,16 @@ static class TazzerinScene
             expectationReelEffect = CoinFire(cabinet),
             reelFrameBorderEffect = FrameGlow(cabinet),
         };
+        ShadeBottomRow(cabinet);
 
         var backdrop = SlotKit.Backdrop(Lantern);
         backdrop.follows = () => game.isFreeSpin;
         return SlotKit.Scene(game, backdrop, symbols, cabinet, game.jackpotBoard, game.freeSpinBoard, sounds);
     }
+
+    /// <summary>The bottom row lies on no line, and is shown a little dimmer.</summary>
+    static void ShadeBottomRow(Cabinet cabinet) => cabinet.Node.Add(new ColorFill(Color.Black.WithAlpha(0.3f), cabinet.Size.X, cabinet.Cell.Y)
+        .At(0, cabinet.CellAt(0, RowCount - 1).Y).AtDepth(SlotKit.FrameDepth - 1));
 
     /// <summary>A fire over a reel, in a holder that shows and hides it.</summary>
     static Node CoinFire(Cabinet cabinet)
