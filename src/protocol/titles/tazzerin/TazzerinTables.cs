@@ -49,7 +49,7 @@ public static class TazzerinTables
     /// Line bets that coins pay by their count, index 0 being one coin: in free spins every count pays, in normal play
     /// only counts that start free spins. From <see cref="CoinsForJackpot"/> the jackpot is paid instead.
     /// </summary>
-    public static readonly int[] CoinPays = [1, 2, 4, 8, 20, 40, 80, 0, 0, 0];
+    public static readonly int[] CoinPays = [1, 2, 3, 6, 15, 30, 60, 0, 0, 0];
 
     /// <summary>Free spins that five coins or more start in normal play; index 0 is five coins.</summary>
     public static readonly int[] FreeSpinAwards = [8, 10, 12, 15, 20, 25];

@@ -16,11 +16,11 @@ static class TazzerinReels
         Plain().Add(SYMBOL_WILD2X, 2).Spread(SYMBOL_TAZZERIN, 4).Add(SYMBOL_TAZZERIN, 1, height: 2));
 
     public static readonly ReelSet Free = Alternating(
-        Plain().Spread(SYMBOL_TAZZERIN, 3).Add(SYMBOL_TAZZERIN, 6, height: 2),
-        Plain().Add(SYMBOL_WILD2X, 3).Spread(SYMBOL_TAZZERIN, 3).Add(SYMBOL_TAZZERIN, 6, height: 2),
-        Plain().Add(SYMBOL_WILD2X, 3).Spread(SYMBOL_TAZZERIN, 3).Add(SYMBOL_TAZZERIN, 6, height: 2),
-        Plain().Add(SYMBOL_WILD2X, 3).Spread(SYMBOL_TAZZERIN, 3).Add(SYMBOL_TAZZERIN, 6, height: 2),
-        Plain().Add(SYMBOL_WILD2X, 3).Spread(SYMBOL_TAZZERIN, 3).Add(SYMBOL_TAZZERIN, 6, height: 2));
+        Plain().Spread(SYMBOL_TAZZERIN, 2).Add(SYMBOL_TAZZERIN, 7, height: 2),
+        Plain().Add(SYMBOL_WILD2X, 3).Spread(SYMBOL_TAZZERIN, 2).Add(SYMBOL_TAZZERIN, 7, height: 2),
+        Plain().Add(SYMBOL_WILD2X, 3).Spread(SYMBOL_TAZZERIN, 2).Add(SYMBOL_TAZZERIN, 7, height: 2),
+        Plain().Add(SYMBOL_WILD2X, 3).Spread(SYMBOL_TAZZERIN, 2).Add(SYMBOL_TAZZERIN, 7, height: 2),
+        Plain().Add(SYMBOL_WILD2X, 3).Spread(SYMBOL_TAZZERIN, 2).Add(SYMBOL_TAZZERIN, 7, height: 2));
 
     static Strip Plain() => new(
         (SYMBOL_SEVEN_GOLD, 2), (SYMBOL_SEVEN_SILVER, 3), (SYMBOL_BAR3, 4), (SYMBOL_BAR2, 5), (SYMBOL_BAR1, 6));

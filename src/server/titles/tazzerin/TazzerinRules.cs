@@ -13,7 +13,7 @@ public sealed class TazzerinRules : SlotRules<TazzerinState, TazzerinSpinResult>
     public override SlotListing Listing { get; } = new(Key: 3, "Tazzerin", Paylines.Length)
     {
         Order = 30,
-        Jackpots = [new(StarCount: CoinsForJackpot, Seed: 60, Growth: 0.004)],
+        Jackpots = [new(StarCount: CoinsForJackpot, Seed: 40, Growth: 0.003)],
     };
 
     public override IEnumerable<SymbolPayInfo> PayInfos => [.. Pays.ToPayInfos(), PayTable.PayInfo(SYMBOL_TAZZERIN, CoinPays)];
