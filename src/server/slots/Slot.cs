@@ -50,13 +50,14 @@ public sealed class Slot(SlotRules rules, SlotListing listing, bool isVip)
         };
     }
 
-    /// <summary>A bet level's records: one for each jackpot, or a bare one for a title with none.</summary>
+    /// <summary>A bet level's records: one for each jackpot, or for its highest open one alone, or a bare one for a title with none.</summary>
     public IEnumerable<BetLevelInfo> ToBetLevelInfos(JackpotPools pools)
     {
         if (Listing.Jackpots.Count == 0)
             yield return Record(pools.Bet);
 
-        foreach (var jackpot in Listing.Jackpots)
+        var jackpots = Listing.OneJackpotPerLevel ? Listing.Jackpots.Where(jackpot => jackpot.IsOpenAt(pools.Bet)).TakeLast(1) : Listing.Jackpots;
+        foreach (var jackpot in jackpots)
         {
             var record = Record(pools.Bet);
             record.starCount = jackpot.StarCount;

@@ -139,6 +139,30 @@ public class SlotMachineryTests
         Assert.Throws<ArgumentException>(() => new BetLadder((20_000, 1), (10_000, 1)));
     }
 
+    [Fact]
+    public void ABoardThatGroupsItsLevelsGetsOneRecordALevelOfTheHighestJackpotItOpens()
+    {
+        var ladder = new BetLadder([.. Enumerable.Range(1, 20).Select(level => (level * 10_000L, level))]);
+        var listing = new CoinRules().Listing with
+        {
+            Ladder = ladder,
+            Jackpots = [new(1, Seed: 10), new(2, Seed: 50, FromLevel: 9, VipFromLevel: 3), new(3, Seed: 100, FromLevel: 17, VipFromLevel: 7)],
+            Grade = bet => bet.Level >= (bet.IsVip ? 7 : 17) ? 2 : bet.Level >= (bet.IsVip ? 3 : 9) ? 1 : 0,
+            OneJackpotPerLevel = true,
+        };
+        using var client = new SlotClient(new SlotCatalogue([(new CoinRules(listing), listing)]));
+        List<(int, int, int)> Records(int slotNo) =>
+        [
+            .. client.Ask<GameJackpotInfo>(NetworkApis.GetJackpotInfo(slotNo)).slotJackpot!.betLevelInfo
+                .Select(record => (record.betLevel, record.starCount, record.extraInt)),
+        ];
+
+        var normal = Records(6_000_003);
+        Assert.Equal(Enumerable.Range(1, 20), normal.Select(record => record.Item1));
+        Assert.Equal([(8, 1, 0), (9, 2, 1), (16, 2, 1), (17, 3, 2)], normal.Where(record => record.Item1 is 8 or 9 or 16 or 17));
+        Assert.Equal([(2, 1, 0), (3, 2, 1), (7, 3, 2)], Records(7_000_003).Where(record => record.Item1 is 2 or 3 or 7));
+    }
+
     static string PickRefusal(SlotClient client, int select) => client.RefusalOf(
         NetworkApis.doubleUp,
         new SideGameRequest { slotNo = client.Entry.slotNo, select = select, lineBet = LineBet, enterSync = client.Entry.syncKey });

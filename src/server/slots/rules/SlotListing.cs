@@ -26,6 +26,12 @@ public sealed record SlotListing(int Key, string Name, int LineCount)
     /// <summary>In ascending order of star count.</summary>
     public IReadOnlyList<Jackpot> Jackpots { get; init; } = [];
 
+    /// <summary>
+    /// Whether each bet level gives one jackpot record, of the highest jackpot that it opens, in place of one for every
+    /// jackpot: for a board that groups its levels by their grade.
+    /// </summary>
+    public bool OneJackpotPerLevel { get; init; }
+
     /// <summary>A number of the title's own for each bet level (its records' <c>extraInt</c>), such as what the level unlocks.</summary>
     public Func<Bet, int> Grade { get; init; } = _ => 0;
 

@@ -1,0 +1,55 @@
+using Talvoro.Server.Titles.Shared;
+using static com.talvoro.protocal.slot.ThreeReelTables;
+
+namespace Talvoro.Server.Titles.Hosmerik;
+
+/// <summary>Three reels and one line, a blank between any two symbols; three wilds are the top pay. Nothing is kept between spins.</summary>
+public sealed class HosmerikRules : SlotRules<HosmerikState, HosmerikSpinResult>
+{
+    /// <summary>In line bets, which are total bets on one line; entry c − 1 pays c.</summary>
+    static readonly ThreeReelLine Line = new(new Dictionary<int, int[]>
+    {
+        [SYMBOL_ONLY_WILD] = [0, 60, 2000],
+        [SYMBOL_SEVEN_GOLD] = [0, 0, 750],
+        [SYMBOL_SEVEN_BAR] = [0, 0, 300],
+        [SYMBOL_ANY_SEVEN] = [0, 0, 25],
+        [SYMBOL_BAR_3] = [0, 0, 40],
+        [SYMBOL_BAR_2] = [0, 0, 25],
+        [SYMBOL_BAR_1] = [0, 0, 16],
+        [SYMBOL_ANY_BAR] = [0, 0, 6],
+        [SYMBOL_CHERRY] = [2, 6, 30],
+    });
+
+    public override SlotListing Listing { get; } = new(Key: 19, "Hosmerik", LineCount: 1) { Order = 12 };
+
+    public override IEnumerable<SymbolPayInfo> PayInfos => Line.PayInfos;
+
+    public override bool HasFeatures => false;
+
+    public override IEnumerable<Outcome> Outcomes =>
+    [
+        Named("three-fives", reply => ThreeReelLine.Of(Screen(reply)).All(id => id == SYMBOL_WILD)),
+        Named("cherry", reply => reply.paylines is [{ lineSymbolIndex: SYMBOL_CHERRY }]),
+        Named("sevens", reply => reply.paylines is [{ lineSymbolIndex: SYMBOL_SEVEN_GOLD }]),
+    ];
+
+    protected override bool InFeature(HosmerikState state) => false;
+
+    protected override HosmerikSpinResult Spin(HosmerikState state, Round round)
+    {
+        var screen = HosmerikReels.Normal.Spin(round.Draw);
+        var reply = new HosmerikSpinResult { reels = screen.ToReels() };
+        if (Line.Read(ThreeReelLine.Of(screen)) is var (payId, count, multiple))
+        {
+            var chips = round.Pay(multiple * round.Bet.Line);
+            reply.paylines = [new() { chip = chips, count = count, wildMultiply = 1, lineSymbolIndex = payId }];
+        }
+
+        reply.normalWinChip = reply.totalWinChip = round.Won;
+        return reply;
+    }
+
+    protected override HosmerikSpinResult Restart(HosmerikState state, Bet bet, IReadOnlyList<Bet> bets) => new();
+
+    static ReelScreen Screen(HosmerikSpinResult reply) => new([.. reply.reels.Select(reel => reel.symbolIndexArray.ToArray())]);
+}

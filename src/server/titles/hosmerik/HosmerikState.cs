@@ -1,0 +1,4 @@
+namespace Talvoro.Server.Titles.Hosmerik;
+
+/// <summary>Hosmerik keeps nothing between spins.</summary>
+public sealed class HosmerikState;

@@ -1,0 +1,89 @@
+using Talvoro.Titles.Shared;
+using static com.talvoro.protocal.slot.ThreeReelTables;
+
+namespace Talvoro.Titles.Hosmerik;
+
+static class HosmerikScene
+{
+    const float CellWidth = 290, CellHeight = 176;
+    const float MarqueeY = 282, LogoY = 386;
+
+    static readonly Color Lamplight = Color.Hex(0xffe6a0);
+
+    [Template("thumbnail/hosmerik")]
+    static Node Tile() => SlotKit.Tile("hosmerik", hasJackpot: false);
+
+    [Template("loading/hosmerik")]
+    static Node LoadingArt() => SlotKit.LoadingArt("hosmerik", "Three brass fives on the line pay 2,000 bets!");
+
+    [Scene("hosmerik")]
+    static Node Build()
+    {
+        var cabinet = new Cabinet(REEL_COUNT, ROW_COUNT, CellWidth, CellHeight).OnFloor();
+        var symbols = new HosmerikSymbolInfo().WithEffects(cabinet.Cell, Lamplight);
+        var game = new HosmerikGame
+        {
+            topPanel = Panels.Top(),
+            infoPanel = Panels.Controls(),
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            payTableController = HosmerikPages.PayTable(),
+            reelArray = cabinet.Reels(_ => new HosmerikReel { symbolTemplate = SlotKit.Symbol }),
+            textDisplay = Marquee(),
+            hosmerikPopup = HosmerikPages.Popup(),
+            goWildEffect = WildEffect(cabinet),
+            goBigWinEffect = Kit.CoinShower().At(0, SlotKit.Top),
+            goReelSpinEffect = Steam(cabinet),
+            sound = new HosmerikSound(),
+        };
+
+        var backdrop = SlotKit.Backdrop(Lamplight);
+        backdrop.follows = () => game.InFeature;
+        return SlotKit.Scene(
+            game, backdrop, symbols, Ornaments(cabinet), cabinet, game.textDisplay, SlotKit.Logo().At(0, LogoY).Scaled(0.86f),
+            game.goWildEffect, game.goBigWinEffect, game.goReelSpinEffect, game.hosmerikPopup, game.sound);
+    }
+
+    static HosmerikTextBoard Marquee()
+    {
+        var board = new HosmerikTextBoard
+        {
+            lbText = ThreeReelKit.MarqueeLabel(),
+            txtSpinning = ["ALL ABOARD!", "FULL STEAM AHEAD", "NEXT STOP: FORTUNE", "TICKETS, PLEASE", "CLEAR THE LINE!"],
+            txtSpinComplete = "THE EXPRESS ROLLS ON",
+            txtNormalPay = "A PAY ON THE LINE",
+            txtSuperWin = "SUPER WIN!",
+            txtBigWinPay = "BIG WIN PAY!",
+            txtTriple7 = "TRIPLE SEVEN!",
+            txtThreeFives = "THREE FIVES!",
+        };
+        return ThreeReelKit.Marquee(board, Lamplight).At(0, MarqueeY).AtDepth(SlotKit.BoardDepth);
+    }
+
+    /// <summary>Headlamps either side of the marquee, and chrome wings along the cabinet.</summary>
+    static Node Ornaments(Cabinet cabinet)
+    {
+        var side = cabinet.Size.X / 2 + Cabinet.Rim + 70;
+        Node Lamp(int x) => new Sprite("slot_headlamp").At(x * 540, MarqueeY).Blinking(0.7f, 2.2f).Node;
+        Node Wing(int x) => new Sprite("slot_wing").At(x * side, cabinet.Node.Y + 60).Scaled(x, 1).Node;
+        return new Node("Ornaments", Lamp(-1), Lamp(1), Wing(-1), Wing(1)).AtDepth(SlotKit.FrameDepth + 1);
+    }
+
+    /// <summary>Rays and sparks over the whole cabinet for three fives.</summary>
+    static Node WildEffect(Cabinet cabinet) => new Node(
+        "WildEffect",
+        Kit.Rays(cabinet.Size.X * 1.3f).Faded(0.6f).Spinning(12),
+        SlotKit.EdgeSparkles(cabinet.Size + new Vector2(Cabinet.Rim * 2), 14))
+        .At(cabinet.Node.Position).AtDepth(SlotKit.EffectDepth - 1);
+
+    /// <summary>Steam that drifts up past the marquee while the reels turn.</summary>
+    static Node Steam(Cabinet cabinet) => new Particles("slot_steam")
+    {
+        Area = new(cabinet.Size.X, 40),
+        Rate = 9,
+        Life = (1.2f, 2),
+        Direction = (80, 100),
+        Speed = (120, 220),
+        Diameter = (60, 150),
+        Fade = new Curve(1, Ease.InOutSine, 0, 0.7f, 1, 0),
+    }.At(0, cabinet.TopEdge).AtDepth(SlotKit.FrameDepth + 2);
+}
