@@ -90,12 +90,12 @@ public class SoundTests
             .Select(same => string.Join(" = ", same.Select(entry => $"{entry.Title}/{entry.clip.Name}")));
         Assert.Empty(shared);
 
-        foreach (var setting in new[] { "key", "voice", "accent" })
-        {
-            var firsts = titles.Select(title => File.ReadLines(title.Files[0]).First(line => line.StartsWith(setting + ' '))).ToList();
-            var homes = firsts.Select(line => setting == "key" ? line.Split(' ')[1] : line);
-            Assert.True(homes.Distinct().Count() == titles.Count, string.Join('\n', firsts));
-        }
+        // Forty-one titles outnumber the twelve tonics, so two may share a tonic or an instrument, but a tune on the same
+        // tonic led by the same voice would sound like the other title's.
+        string Setting(string file, string setting) => File.ReadLines(file).First(line => line.StartsWith(setting + ' ')).Split(' ')[1];
+        var homes = titles.Select(title => $"{title.Title}: {Setting(title.Files[0], "key")} {Setting(title.Files[0], "voice")}").ToList();
+        var alike = homes.GroupBy(home => home[(home.IndexOf(':') + 2)..]).Where(same => same.Count() > 1).Select(same => string.Join(" = ", same));
+        Assert.Empty(alike);
     }
 
     static IReadOnlyList<SoundRecipe> Parse(string text) => SoundBaker.Parse("demo.sound", text);

@@ -13,7 +13,7 @@ public sealed partial class SlotFeature
     EmptyInfo ChooseFreeSpins(Call call)
     {
         var body = call.Body<CommonFreeSpinModeRequest>();
-        return Play(call, FindSlot(call, body.slotNo), body.enterSync, body.lineBet, new(SideGame.FreeSpinMode, body.select, body.spinMode));
+        return Play(call, FindSlot(call, body.slotNo), body.enterSync, body.lineBet, new(SideGame.FreeSpinMode, body.select, body.spinMode, body.lineBet));
     }
 
     EmptyInfo PlaySideGame(Call call, SideGame game)

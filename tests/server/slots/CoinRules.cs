@@ -35,7 +35,7 @@ public sealed class CoinRules(SlotListing? listing = null) : SlotRules<CoinRules
 
     protected override EmptyInfo? Play(State state, SideRequest request, Round round)
     {
-        if (request.Game != Awaits(state) || request.SpinMode is < 1 or > 3)
+        if (request.Game != Awaits(state) || request.SpinMode is < 1 or > 3 || request.LineBet != round.Bet.Line)
             return null;
 
         state.IsChoosing = false;

@@ -82,12 +82,14 @@ public class SlotFeatureTests
     {
         using var client = new SlotClient(new(new CoinRules()));
         client.Enter(Coins);
-        CommonFreeSpinModeRequest Choice(int mode) => new() { slotNo = Coins, lineBet = 1000, enterSync = client.Entry.syncKey, spinMode = mode };
+        CommonFreeSpinModeRequest Choice(int mode, double lineBet = 1000) =>
+            new() { slotNo = Coins, lineBet = lineBet, enterSync = client.Entry.syncKey, spinMode = mode };
         Assert.Equal("MOVE_REFUSED", client.RefusalOf(NetworkApis.freeSpinMode, Choice(2)));
 
         client.Spin<BaseSpinResult>(1000, "choice", "last-free-gem");
         Assert.Equal("MOVE_REFUSED", client.RefusalOfSpin(1000));
         Assert.Equal("MOVE_REFUSED", client.RefusalOf(NetworkApis.freeSpinMode, Choice(99)));
+        Assert.Equal("MOVE_REFUSED", client.RefusalOf(NetworkApis.freeSpinMode, Choice(2, lineBet: 2000)));
         var chosen = client.Ask<CommonFreeSpinModeResult>(NetworkApis.freeSpinMode, Choice(2));
 
         Assert.Equal((2, client.Entry.syncKey), (chosen.freeSpinCount, chosen.enterSync));

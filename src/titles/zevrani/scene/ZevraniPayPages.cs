@@ -1,0 +1,52 @@
+using static com.talvoro.protocal.slot.ZevraniTables;
+
+namespace Talvoro.Titles.Zevrani;
+
+static class ZevraniPayPages
+{
+    const float RuleHeight = 200;
+
+    public static ZevraniPayTable Build(SymbolInfo symbols)
+    {
+        string Art(int symbol) => symbols.GetSymbolName(symbol);
+        string[] Shown(int symbol) => symbol switch
+        {
+            SYMBOL_SEVEN_ANY => [Art(SYMBOL_SEVEN3), Art(SYMBOL_SEVEN1)],
+            SYMBOL_BAR_ANY => [Art(SYMBOL_BAR2), Art(SYMBOL_BAR1)],
+            _ => [Art(symbol)],
+        };
+
+        var cards = LinePays.Select(entry => (Sprites: Shown(entry.Symbol), Pays: SlotKit.PayLabel())).ToList();
+        var (fourth, fifth) = (UnlockAmount(), UnlockAmount());
+        var book = new PayBook(
+            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Three on the line pay that many total bets. The wild hammer stands in for every symbol."),
+            SlotKit.Page("MULTIPLIER REELS", Unlocks(Art(SYMBOL_MULTIPLY10), Art(SYMBOL_MULTIPLY20), fourth, fifth),
+                "Both multipliers apply together, up to 20 x 20."),
+            SlotKit.Page("RESPINS", SlotKit.Rules(
+                (Art(SYMBOL_WILD), "THE HAMMER HOLDS", "A wild that lands on the line holds its reel while the others spin again, free."),
+                ("symbol_wild_sticky", "ONE MORE STRIKE", "Each respin that brings a new wild to the line earns another. Three wilds pay the top prize."))),
+            SlotKit.Page("1 LINE", SlotKit.LineCharts([[LineRow, LineRow, LineRow]]), "The line runs through the middle row of the three pay reels."));
+        return new ZevraniPayTable { totalBetForUnlock4thReelLabel = fourth, totalBetForUnlock5thReelLabel = fifth }
+            .Showing(book, [.. cards.Select(card => card.Pays)]);
+    }
+
+    static Label UnlockAmount() => Kit.Amount(46, 300);
+
+    /// <summary>A well for each multiplier reel, with the lowest total bet that unlocks it.</summary>
+    static Node Unlocks(string fourthArt, string fifthArt, Label fourth, Label fifth)
+    {
+        Node Well(string art, string heading, string text, Label amount) => new(
+            heading,
+            new Sprite("slot_well", PayBook.PageWidth, RuleHeight),
+            SlotKit.Icon(art, 170, RuleHeight - 30).At(-470, 0),
+            Kit.Heading(heading, 44, 560).LeftAt(-350, 50),
+            Kit.Body(text, 30, 560, 90).LeftAt(-350, -30),
+            Kit.Caption("FROM A TOTAL BET OF", 26, 300).At(380, 34),
+            amount.At(380, -20));
+
+        return SlotKit.Rows(1, 0, RuleHeight + 40, [
+            Well(fourthArt, "REEL 4", "After a line win it spins and multiplies the win by 2 to 20.", fourth),
+            Well(fifthArt, "REEL 5", "At the higher bets it spins too, and multiplies the win once more.", fifth),
+        ]);
+    }
+}
