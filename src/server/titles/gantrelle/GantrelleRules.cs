@@ -54,6 +54,9 @@ public sealed class GantrelleRules : SlotRules<GantrelleState, GantrelleSpinResu
     public override IEnumerable<Outcome> Outcomes =>
     [
         Named("jackpot", reply => reply.isJackpot),
+
+        // No line pays as much as a mega win: the jackpot is the title's largest presentation.
+        Named("mega-win", reply => reply.isJackpot),
         Named("line-win", reply => reply.paylines.Count > 0),
     ];
 
