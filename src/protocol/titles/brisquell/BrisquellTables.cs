@@ -53,6 +53,4 @@ public static class BrisquellTables
     public static readonly int[][] Paylines = FiveReelLines.OneRowLower();
 
     public static bool IsShownRow(int row) => row is >= FirstShownRow and <= LastShownRow;
-
-    public static bool IsWild(int symbol) => symbol is SYMBOL_WILD or SYMBOL_WILDX3;
 }
