@@ -104,12 +104,22 @@ static class ZevraniJourneys
         player.Network.Spoil(SpinPath, Fault.Edited(HoldEveryReel), times: 1);
         player.Spin("respins").PlayUntilIdle();
 
-        var sent = player.Network.RequestsTo(SpinPath).Count;
-        player.Network.Spoil(SpinPath, Fault.Edited(reply => Steps(reply).RemoveAt(Steps(reply).Count - 1)), times: 1);
-        player.Spin("respins").WaitUntilShown("Connection Lost", 30).Shot("connection-lost");
-        player.Wait(10);
-        Assert.Equal(sent + 1, player.Network.RequestsTo(SpinPath).Count);
-        player.Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
+        // A reply short of a step, of a pay reel's column or of a turning multiplier reel's column cannot be played out.
+        (string Outcome, int Level, Action<JsonNode> Spoil)[] shortReplies =
+        [
+            ("respins", 1, reply => Steps(reply).RemoveAt(Steps(reply).Count - 1)),
+            ("respins", 1, reply => Steps(reply)[Steps(reply).Count - 1]!["reels"]!.AsArray().RemoveAt(0)),
+            ("win", FirstLevelOfFourthReel, reply => Steps(reply)[0]!.AsObject().Remove("extraReel1")),
+        ];
+        foreach (var (outcome, level, spoil) in shortReplies)
+        {
+            var sent = player.Network.RequestsTo(SpinPath).Count;
+            player.Network.Spoil(SpinPath, Fault.Edited(spoil), times: 1);
+            AtLevel(player, level).Spin(outcome).WaitUntilShown("Connection Lost", 30).Shot("connection-lost");
+            player.Wait(10);
+            Assert.Equal(sent + 1, player.Network.RequestsTo(SpinPath).Count);
+            player.Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY).ToLobby().Enter(Title);
+        }
     }
 
     /// <summary>Holds all three pay reels after the base spin, which therefore show its columns in every later step.</summary>
