@@ -57,7 +57,7 @@ public sealed record Odds(double Rtp, double HitRate, double? FeatureEvery, doub
             var round = new Round(draw, pools, tally.Now += RoundTime);
             game.PlayNext(round);
             won += round.Won;
-            isFeature |= round.PlayedFeature || game.InFeature;
+            isFeature |= round.PlayedFeature || game.InCountedFeature;
             tally.JackpotWon += round.JackpotWon / bet;
             tally.FeatureWon += round.Stake == 0 ? (round.Won - round.JackpotWon) / bet : 0;
         }

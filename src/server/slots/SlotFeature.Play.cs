@@ -66,7 +66,7 @@ public sealed partial class SlotFeature
         var round = newRound(pools);
         var reply = play(round);
         visit.Game = game.Save();
-        if (round.Stake > 0 && (round.PlayedFeature || game.InFeature))
+        if (round.Stake > 0 && (round.PlayedFeature || game.InCountedFeature))
             FeaturesStarted++;
         stakes.Keep(pools);
         if (isSpin)

@@ -119,6 +119,19 @@ static class MalvessinJourneys
         player.PlayUntilIdle();
     }
 
+    /// <summary>Free spins at a bet that the slot no longer has cannot resume: any close of the start error leaves for the lobby.</summary>
+    [Journey("malvessin-restart-unknown-bet")]
+    static void FreeSpinsAtABetThatIsGoneLeaveForTheLobby(Player player)
+    {
+        Arrive(player).Spin("free-spins").WaitUntilShown("FreeSpinIntro", 60).Relaunch(kill: true);
+        player.Network.Spoil("/spinRestart/", Fault.Edited(reply => reply["lastBettingChip"] = 7));
+        var sent = player.Network.RequestsTo(SpinPath).Count;
+
+        player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Wait(1).Press(Key.Back).WaitForScene(SceneControll.SCENE_LOBBY);
+
+        Assert.Equal(sent, player.Network.RequestsTo(SpinPath).Count);
+    }
+
     [Journey("malvessin-help-and-low-chips")]
     static void TheLadderExplainsItselfOnEntryAndASpinBeyondTheChipsOpensTheOffer(Player player)
     {

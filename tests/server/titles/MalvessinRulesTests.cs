@@ -1,3 +1,4 @@
+using Talvoro.Server;
 using Talvoro.Server.Titles.Malvessin;
 using static com.talvoro.protocal.slot.MalvessinTables;
 
@@ -96,6 +97,16 @@ public class MalvessinRulesTests
         var resumed = table.Spin<MalvessinResult>();
         Assert.Equal((CommonSpinMode.NORMAL_RE_SPIN, trigger.reSpinIndex + 1), (resumed.spinMode, resumed.reSpinIndex));
         AssertFallen(trigger, resumed);
+    }
+
+    /// <summary>Nearly every other paid spin starts a falling chain, which is no feature: the odds hold free spins to the rate.</summary>
+    [Fact]
+    public void TheOddsCountFreeSpinsAndNotEveryFallingChainAsTheFeature()
+    {
+        var odds = Odds.Measure(new MalvessinRules(), spins: 30_000, seed: 5);
+
+        Assert.InRange(odds.HitRate, 0.3, 0.6);
+        Assert.InRange(odds.FeatureEvery!.Value, 30, 150);
     }
 
     [Fact]

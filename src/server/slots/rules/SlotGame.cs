@@ -18,6 +18,9 @@ public sealed class SlotGame
 
     public bool InFeature => Rules.IsInFeature(State);
 
+    /// <summary>Whether the odds and the soak count what runs as a feature reached.</summary>
+    public bool InCountedFeature => Rules.IsInCountedFeature(State);
+
     public SideGame? Awaits => Rules.AwaitedBy(State);
 
     /// <summary>What the entry reply's <c>hasRestartInfo</c> says.</summary>

@@ -38,6 +38,8 @@ public abstract class SlotRules
 
     internal abstract bool IsInFeature(object state);
 
+    internal abstract bool IsInCountedFeature(object state);
+
     internal abstract bool HasRestartInfoIn(object state);
 
     internal abstract SideGame? AwaitedBy(object state);
@@ -62,6 +64,12 @@ public abstract class SlotRules<TState, TResult> : SlotRules
 
     /// <summary>While this holds, spins are free and played at the bet that started the feature.</summary>
     protected abstract bool InFeature(TState state);
+
+    /// <summary>
+    /// Whether the odds and the soak count the running feature as one reached: by default every feature. A title whose
+    /// wins alone bring free follow-up spins, as falling chains do, names only its real features.
+    /// </summary>
+    protected virtual bool InCountedFeature(TState state) => InFeature(state);
 
     /// <summary>The restart reply. <paramref name="bet"/> is the last one played, or the lowest of <paramref name="bets"/>.</summary>
     protected abstract TResult Restart(TState state, Bet bet, IReadOnlyList<Bet> bets);
@@ -88,6 +96,8 @@ public abstract class SlotRules<TState, TResult> : SlotRules
     internal sealed override object ReadState(string json) => JsonSerializer.Deserialize<TState>(json, SlotGame.StoredForm)!;
 
     internal sealed override bool IsInFeature(object state) => InFeature((TState)state);
+
+    internal sealed override bool IsInCountedFeature(object state) => InCountedFeature((TState)state);
 
     internal sealed override bool HasRestartInfoIn(object state) => HasRestartInfo((TState)state);
 

@@ -38,6 +38,9 @@ public sealed class MalvessinRules : SlotRules<MalvessinState, MalvessinResult>
 
     protected override bool InFeature(MalvessinState state) => state.Chain.IsFalling || state.IsFree;
 
+    /// <summary>A paid chain's falls are free but no feature: only free spins are.</summary>
+    protected override bool InCountedFeature(MalvessinState state) => state.IsFree;
+
     protected override MalvessinResult Spin(MalvessinState state, Round round)
     {
         var mode = ModeOf(state);

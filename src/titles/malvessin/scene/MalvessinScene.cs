@@ -6,6 +6,9 @@ static class MalvessinScene
 {
     const float CellWidth = 204, CellHeight = 168;
     const float LogoY = 386;
+
+    /// <summary>Right of the logo, clear of the tournament panel that stands on the left.</summary>
+    const float ShowAllX = 640;
     static readonly Color Ember = Color.Hex(0xff4a4a);
 
     [Template("thumbnail/malvessin")]
@@ -37,7 +40,7 @@ static class MalvessinScene
 
         var backdrop = SlotKit.Backdrop(Ember);
         backdrop.follows = () => game.isFreeSpin;
-        var showAll = Kit.Checkbox("SHOW ALL WINS", textWidth: 220).Named("ShowAllWins").At(-668, LogoY);
+        var showAll = Kit.Checkbox("SHOW ALL WINS", textWidth: 220).Named("ShowAllWins").At(ShowAllX, LogoY);
         showAll.Changed += game.onAutoSkipToggleValueChange;
         return SlotKit.Scene(
             game, backdrop, symbols, cabinet, Tracery(cabinet), game.jackpotBoard, SlotKit.Logo().At(0, LogoY), showAll.AtDepth(SlotKit.BoardDepth),
