@@ -51,6 +51,10 @@ public class SoundTests
         Assert.Distinct([before[1].CacheKey, before[2].CacheKey, after[2].CacheKey]);
     }
 
+    [Fact]
+    public void AQuotedNameKeepsItsCommas() =>
+        Assert.Equal(["7.sword,rose,cross", "b", "c"], Parse("\"7.sword,rose,cross\", b = scatter\nc = coin").Select(clip => clip.Name));
+
     [Theory]
     [InlineData("b = scater", "unknown cue 'scater'")]
     [InlineData("b = tune polka", "unknown style 'polka'")]

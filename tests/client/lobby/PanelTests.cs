@@ -182,10 +182,15 @@ public sealed class PanelTests : IDisposable
     }
 
     /// <summary>Five levels of 1,000 to 5,000 on ten lines, each unlocked by the player level of the same number.</summary>
-    CommonInfoPanel Controls()
+    [Theory]
+    [InlineData(1, "PLAYING 1 LINE")]
+    [InlineData(30, "PLAYING 30 LINES")]
+    public void TheCaptionCountsTheLines(int lines, string caption) => Assert.Equal(caption, Controls(lines).labelLine2.Text);
+
+    CommonInfoPanel Controls(int lines = 10)
     {
         var panel = Scenes.Add(Panels.Controls());
-        panel.payLineCount = 10;
+        panel.payLineCount = lines;
         panel.SetBetLevelInfos(new([.. Enumerable.Range(1, 5).Select(n => new BetLevelInfo { betLevel = n, totalBet = n * 1000, limitUserLevel = n })]));
         panel.SlotStartComplete(true);
         game.Frames();

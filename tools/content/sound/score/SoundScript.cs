@@ -62,7 +62,7 @@ sealed partial class SoundScript
 
         layers = [];
         var options = new SoundOptions(place, rest, isTune ? TuneOptions : CueOptions);
-        var families = names.Split(',').Select(written => Family(place, written.Trim().Trim('"')).ToList()).ToList();
+        var families = Names().Matches(names).Select(written => Family(place, written.Value.Trim().Trim('"')).ToList()).ToList();
         if (options.Has("rise") && families.TrueForAll(family => family.Count == 1))
             throw place.Error("'rise' would change nothing: it raises each clip of a numbered family, such as a{1..3}");
         foreach (var (rank, name) in families.SelectMany(family => family.Index()))
@@ -89,6 +89,10 @@ sealed partial class SoundScript
 
     [GeneratedRegex(@"(^|\s)#(\s.*)?$")]
     private static partial Regex Comment();
+
+    /// <summary>The names of a line, split at its commas; a quoted name may hold commas of its own.</summary>
+    [GeneratedRegex(@"(?<=^|,)\s*(""[^""]*""|[^,]*)\s*(?=,|$)")]
+    private static partial Regex Names();
 
     [GeneratedRegex(@"\{(\d{1,3})\.\.(\d{1,3})\}")]
     private static partial Regex Numbers();

@@ -1,0 +1,141 @@
+using static com.talvoro.protocal.slot.MalvessinTables;
+using static Talvoro.Titles.Malvessin.MalvessinJackpotBoard;
+
+namespace Talvoro.Titles.Malvessin;
+
+/// <summary>The ladder over the reels: two candle lamps, four steps that pay line bets and two jackpots, left to right.</summary>
+static class MalvessinBoardScene
+{
+    public const float Y = 262;
+    const float Pitch = 172;
+    const float StepWidth = 164, StepHeight = 108;
+    const float FreeSpinChange = 5;
+    const float LabelChangeStart = 0.6f, LabelChangeGap = 0.7f;
+    static readonly Color Blood = Color.Hex(0xff2a3a);
+
+    static float StepX(int step) => (step - 4.5f) * Pitch;
+
+    public static MalvessinJackpotBoard Build(MalvessinSound sound)
+    {
+        Label?[] labels = [null, null, null, .. Enumerable.Range(FirstRewardStep, 6).Select(step => Kit.Amount(30, 136).At(0, -14))];
+        var steps = Enumerable.Range(1, 8).Select(step => Step(step, labels[step])).ToArray();
+        Node[] lit = [.. Enumerable.Range(0, 9).Select(step => step < FirstRewardStep ? new Node("None") : Lit(step))];
+        var (lamp1, lamp2) = (Flame().At(StepX(1), 6), Flame().At(StepX(2), 6));
+        var freeSkin = new Sprite("ladder_free", 1400, 136) { Additive = true }.Faded(0);
+        var crossMark = new Sprite("ladder_cross").At(StepX(3), 70).Faded(0);
+        var crossAnimator = CrossMotion(crossMark.Node);
+        var fire1 = SlotKit.Fire(new(4 * Pitch, StepHeight), Blood).At((StepX(3) + StepX(6)) / 2, 0).Hidden();
+        var fire2 = SlotKit.Fire(new(2 * Pitch, StepHeight)).At((StepX(7) + StepX(8)) / 2, 0).Hidden();
+        var fireball = new Node("Fireball", SlotKit.Glow(520, 300, Blood), new Sprite("ladder_fireball").Pulsing(1.12f, 0.4f), Kit.SparkBurst(300, 40))
+            .At((StepX(7) + StepX(8)) / 2, 0).Hidden();
+        var (help, tutorial) = Help();
+
+        var board = new MalvessinJackpotBoard
+        {
+            sound = sound,
+            jackpotLabels = labels,
+            step1 = lamp1,
+            step2 = lamp2,
+            cross = crossAnimator,
+            crossAnimator = crossAnimator,
+            fire1 = fire1,
+            fire2 = fire2,
+            mainAnimator = new Animator(),
+            payAnimator = PayMotion(steps),
+            fireballEffect = fireball,
+            tutorialAnimator = tutorial,
+        };
+        MainMotion(board, freeSkin, lit, steps);
+
+        var area = new Collider(1400, 140);
+        area.HoverChanged += over => (over ? (Action)board.OnTutorialMouseOver : board.OnTutorialMouseOut)();
+        return board.Holding(
+            new Sprite("ladder_board", 1420, 140), freeSkin, new Node("Steps", steps), new Node("Lit", lit), lamp1, lamp2,
+            crossMark, fire1, fire2, fireball, new Node("HelpArea").With(area), help)
+            .With(board.mainAnimator).With(board.payAnimator).AtDepth(SlotKit.BoardDepth).At(0, Y);
+    }
+
+    /// <summary>A candle lamp for steps 1 and 2, a plaque with its amount for the rest.</summary>
+    static Node Step(int step, Label? label)
+    {
+        if (step < FirstRewardStep)
+            return new Node($"Step{step}", new Sprite("ladder_lamp")).At(StepX(step), 0);
+
+        var sprite = step >= FirstJackpotStep ? "ladder_jackpot" : "ladder_step";
+        var caption = step switch { FirstJackpotStep => "Jackpot", 8 => "Grand", _ => $"{step} Falls" };
+        return new Node($"Step{step}", new Sprite(sprite, StepWidth, StepHeight), new Label(caption, 28) { Font = "malvessin", Color = Color.Hex(0xe8e0d0), Outline = 3 }.At(0, 28), label!)
+            .At(StepX(step), 0);
+    }
+
+    static Node Lit(int step) => new Node($"Lit{step}", new Sprite("ladder_lit", StepWidth + 24, StepHeight + 24) { Additive = true }).At(StepX(step), 0).Faded(0);
+
+    static Node Flame() => new Node("Flame", SlotKit.Glow(120, 140, Color.Hex(0xffa040)), new Sprite("ladder_flame").At(0, 22).Swaying()).Hidden();
+
+    static Animator CrossMotion(Node mark)
+    {
+        var animator = new Animator().State(CrossIdle, new Clip(0.3f).Alpha(mark, 0));
+        for (var step = FirstRewardStep; step <= 8; step++)
+        {
+            animator.State(CrossStep + step, new Clip(0.5f)
+                .X(mark, (0.3f, StepX(step), Ease.OutBack))
+                .Alpha(mark, (0.15f, 1))
+                .Scale(mark, (0, 1), (0.25f, 1.4f), (0.5f, 1, Ease.OutBounce)));
+        }
+
+        return animator.On(mark);
+    }
+
+    /// <summary>The board's own states: two idle skins, a step lighting up, and the change into free spins.</summary>
+    static void MainMotion(MalvessinJackpotBoard board, Node freeSkin, Node[] lit, Node[] steps)
+    {
+        var reward = lit[FirstRewardStep..];
+        var animator = board.mainAnimator
+            .State(NormalIdle, new Clip(0.4f).Alpha(freeSkin, 0).Each(reward, (clip, node, _) => clip.Alpha(node, 0)))
+            .State(FreeSpinIdle, new Clip(0.4f).Alpha(freeSkin, 0.8f).Each(reward, (clip, node, _) => clip.Alpha(node, 0)));
+        for (var step = FirstRewardStep; step <= 8; step++)
+        {
+            var reached = step;
+            animator.State($"jackpot_board_{step}_added", new Clip(0.6f)
+                .Each(reward, (clip, node, index) => clip.Alpha(node, index + FirstRewardStep <= reached ? 1 : 0))
+                .Scale(steps[step - 1], (0, 1), (0.2f, 1.18f), (0.6f, 1, Ease.OutBack)));
+        }
+
+        Action[] changes = [board.OnChangeLabel3Text, board.OnChangeLabel4Text, board.OnChangeLabel5Text, board.OnChangeLabel6Text, board.OnChangeLabel7Text, board.OnChangeLabel8Text];
+        var start = new Clip(FreeSpinChange).Alpha(freeSkin, 0, (FreeSpinChange, 0.8f));
+        foreach (var (index, change) in changes.Index())
+        {
+            var at = LabelChangeStart + index * LabelChangeGap;
+            start.At(at, change).Scale(steps[index + 2], (at - 0.1f, 1), (at + 0.15f, 1.2f), (at + 0.5f, 1, Ease.OutBack));
+        }
+
+        animator.State(FreeSpinStart, start);
+    }
+
+    static Animator PayMotion(Node[] steps)
+    {
+        var animator = new Animator().State("idle");
+        for (var step = FirstRewardStep; step < FirstJackpotStep; step++)
+        {
+            var plaque = steps[step - 1];
+            var burst = Kit.SparkBurst(160, 24).Hidden();
+            plaque.Add(burst);
+            animator.State($"jackpot_board_add_pay_{step}", new Clip(0.8f).Show(burst).Scale(plaque, (0, 1), (0.2f, 1.25f), (0.8f, 1, Ease.OutBack)));
+        }
+
+        return animator;
+    }
+
+    static (Node Bubble, Animator Animator) Help()
+    {
+        var bubble = new Node(
+            "Help",
+            new Sprite("ladder_help", 980, 150),
+            Kit.Body("Every fall of winning symbols climbs the ladder. A chain of three falls or more pays its step; seven and eight win the jackpots.", 30, 900, 110).At(0, -8))
+            .At(0, -180).Faded(0);
+        var animator = new Animator()
+            .State("idle", new Clip().Alpha(bubble, 0))
+            .State(TutorialShow, new Clip(0.35f).Alpha(bubble, 0, 1).Scale(bubble, (0, 0.6f), (0.35f, 1, Ease.OutBack)))
+            .State(TutorialHide, new Clip(0.3f).Alpha(bubble, 1, 0).Scale(bubble, 1, 0.8f));
+        return (bubble, animator.On(bubble));
+    }
+}

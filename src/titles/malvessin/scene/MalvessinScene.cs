@@ -1,0 +1,63 @@
+using static com.talvoro.protocal.slot.MalvessinTables;
+
+namespace Talvoro.Titles.Malvessin;
+
+static class MalvessinScene
+{
+    const float CellWidth = 204, CellHeight = 168;
+    const float LogoY = 386;
+    static readonly Color Ember = Color.Hex(0xff4a4a);
+
+    [Template("thumbnail/malvessin")]
+    static Node Tile() => SlotKit.Tile("malvessin");
+
+    [Template("loading/malvessin")]
+    static Node LoadingArt() => SlotKit.LoadingArt("malvessin", "Seven falls climb the ladder to the jackpot!");
+
+    [Scene("malvessin")]
+    static Node Build()
+    {
+        var cabinet = new Cabinet(ReelCount, RowCount, CellWidth, CellHeight).OnFloor();
+        var symbols = MalvessinEffects.Table(cabinet.Cell);
+        var sound = new MalvessinSound();
+        var frames = MalvessinEffects.Frames(cabinet);
+        cabinet.Node.Add(frames);
+        var game = new MalvessinGame
+        {
+            topPanel = Panels.Top(),
+            infoPanel = Panels.Controls(),
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            payTableController = MalvessinPayPages.Build(symbols, MalvessinGame.PaySymbols),
+            reelArray = cabinet.Reels(_ => Reel(sound)),
+            popup = MalvessinPopups.Build(sound),
+            sound = sound,
+            jackpotBoard = MalvessinBoardScene.Build(sound),
+            paylineController = frames,
+        };
+
+        var backdrop = SlotKit.Backdrop(Ember);
+        backdrop.follows = () => game.isFreeSpin;
+        var showAll = Kit.Checkbox("SHOW ALL WINS", textWidth: 220).Named("ShowAllWins").At(-668, LogoY);
+        showAll.Changed += game.onAutoSkipToggleValueChange;
+        return SlotKit.Scene(
+            game, backdrop, symbols, cabinet, Tracery(cabinet), game.jackpotBoard, SlotKit.Logo().At(0, LogoY), showAll.AtDepth(SlotKit.BoardDepth),
+            game.popup, sound);
+    }
+
+    static MalvessinReel Reel(MalvessinSound sound)
+    {
+        MalvessinSymbolItem[] items = [.. Enumerable.Range(0, RowCount).Select(_ => new MalvessinSymbolItem())];
+        var reel = new MalvessinReel { symbolTemplate = SlotKit.Symbol, sound = sound, symbolItems = items };
+        return reel.With(MalvessinReelMotion.For(reel, [.. items.Select(item => SlotKit.Symbol(item))]));
+    }
+
+    /// <summary>Thorned tracery that climbs either side of the cabinet.</summary>
+    static Node Tracery(Cabinet cabinet)
+    {
+        var x = cabinet.Size.X / 2 + Cabinet.Rim + 36;
+        return new Node(
+            "Tracery",
+            new Sprite("slot_tracery").At(-x, cabinet.Node.Y),
+            new Sprite("slot_tracery") { FlipX = true }.At(x, cabinet.Node.Y)).AtDepth(SlotKit.FrameDepth);
+    }
+}
