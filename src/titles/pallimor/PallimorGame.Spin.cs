@@ -67,7 +67,8 @@ public sealed partial class PallimorGame
         if (!Util.Result.ReelExpectation(reelIndex + 1) || isFastSpin)
             return;
 
-        goExpectFS.X = reelArray[reelIndex + 1].Node.X;
+        // The reels sit in windows of their own, so only their world positions tell them apart.
+        goExpectFS.WorldPosition = goExpectFS.WorldPosition with { X = reelArray[reelIndex + 1].Node.WorldPosition.X };
         goExpectFS.SetActive(true);
         sounds.ReelExpect(true);
     }

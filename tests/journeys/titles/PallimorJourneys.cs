@@ -29,6 +29,8 @@ static class PallimorJourneys
 
     static PallimorGame Slot => (PallimorGame)SlotBase.Instance!;
 
+    static PallimorUtil Util => PallimorUtil.Instance;
+
     static int EffectsShown => Slot.reels.Sum(reel => reel.symbolEffectList.Count);
 
     [Journey("pallimor-idle-line-cycle")]
@@ -61,11 +63,15 @@ static class PallimorJourneys
             FreeSpinModes.Select(mode => $"{FreeSpinsOf(mode, scatters)}"),
             Slot.fsSelect.items.Select(item => item.lbCount.Text));
 
-        // A refused answer is a failed request: it is asked again, and free spins start only on a success.
+        // A refused answer is a failed request: it is asked again, and free spins start only on a success. The pick
+        // shows for two seconds of real time, which a clock set back meanwhile does not stretch.
         player.Network.Spoil(ChoicePath, Fault.Reply("""{"isSuccess":false}"""), 1);
-        player.Tap("Choose_green").Wait(0.5).Shot("picked");
+        player.Tap("Choose_green").Clock.SkipWallTime(TimeSpan.FromHours(-1));
+        player.Wait(0.5).Shot("picked");
         Assert.False(player.CanTap("Choose_red"));
-        player.WaitUntilGone(Choice, 10);
+        player.Wait(1.3);
+        Assert.True(player.Shows(Choice));
+        player.WaitUntilGone(Choice, 2);
         Assert.Equal(2, player.Network.RequestsTo(ChoicePath).Count);
         Assert.All(Slot.reels, reel => Assert.True(reel.isFreeSpinMode));
 
@@ -77,6 +83,31 @@ static class PallimorJourneys
         Assert.Equal($"{player.LastSpin<PallimorResult>().freeSpinBonusPot:N0}", Slot.fsEnd.rollText!.Text);
         Assert.All(Slot.reels, reel => Assert.False(reel.isFreeSpinMode));
         Assert.False(player.Shows("ShareToggle"));
+        player.PlayUntilIdle();
+    }
+
+    [Journey("pallimor-scatter-anticipation")]
+    static void AfterTwoScattersEachLaterReelWaitsUnderTheWalkingFrame(Player player)
+    {
+        Arrive(player).Spin(Server.Outcome.Of<PallimorResult>(spin => spin is { scatterCount: 0, isMysteryJackpot: false }
+            && spin.reels.Select(reel => reel.symbolIndexArray.Count(symbol => symbol == SYMBOL_SCATTER)).SequenceEqual([1, 1, 0, 0, 0])));
+        var reels = Slot.reelArray;
+        player.WaitUntil(() => !reels[1].isSpinning, 30);
+        for (var next = 2; next < ReelCount; next++)
+        {
+            var stopped = player.Wait(0.05).Clock.Seconds;
+            Assert.True(Slot.goExpectFS.Active);
+            Assert.InRange(Slot.goExpectFS.WorldPosition.X - reels[next].Node.WorldPosition.X, -1, 1);
+            if (next == 2)
+                player.Shot("tease");
+
+            var reel = reels[next];
+            player.WaitUntil(() => !reel.isSpinning, 10);
+            Assert.InRange(player.Clock.Seconds - stopped, Util.Const.DELAY_REEL_EXPECTATION - 0.2, Util.Const.DELAY_REEL_EXPECTATION + 0.6);
+        }
+
+        player.Wait(0.05);
+        Assert.False(Slot.goExpectFS.Active);
         player.PlayUntilIdle();
     }
 
