@@ -64,7 +64,7 @@ static class TazzerinJourneys
         Assert.Equal($"{player.Control.Player.Chips - before:#,##0}", result.totalWinChipLabel.Text);
         player.PlayUntilIdle();
         Assert.True(player.Shows("slot_logo"));
-        Assert.False(player.Shows("FreeSpinResult"));
+        Assert.Null(Scenes.Find<TazzerinFreeSpinResultPopup>());
     }
 
     [Journey("tazzerin-coin-jackpot")]
