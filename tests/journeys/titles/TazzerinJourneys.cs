@@ -64,7 +64,7 @@ static class TazzerinJourneys
         Assert.Equal($"{player.Control.Player.Chips - before:#,##0}", result.totalWinChipLabel.Text);
         player.PlayUntilIdle();
         Assert.True(player.Shows("slot_logo"));
-        Assert.False(player.Shows("FreeSpinResult"));
+        Assert.Null(Scenes.Find<TazzerinFreeSpinResultPopup>());
     }
 
     [Journey("tazzerin-coin-jackpot")]
@@ -88,11 +88,13 @@ static class TazzerinJourneys
         player.WaitUntil(() => player.Spins >= 2 && Board.totalWinChipInFreeSpin > 0, 60).Wait(0.5);
         var left = player.LastSpin<TazzerinSpinResult>().freeSpinCount;
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntilShown("FreeSpinStatus").Shot("resumed");
+        // The board shows the spins owed as it comes back, before the resumed spin counts one off.
+        player.Relaunch(kill: true).Enter(Title).WaitUntilShown("FreeSpinStatus");
+        Assert.Equal($"{left}", Board.remainFreeSpinLabel.Text);
+        player.Shot("resumed");
 
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.NotEqual("0", Board.totalWinChipLabel.Text);
-        Assert.InRange(int.Parse(Board.remainFreeSpinLabel.Text), left - 1, left);
         Assert.All(Slot.reelArray, reel => Assert.False(reel.isFreeSpinMode));
         player.PlayUntilIdle();
         Assert.True(player.Shows("slot_logo"));
