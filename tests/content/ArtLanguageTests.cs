@@ -28,6 +28,10 @@ public class ArtLanguageTests
         Assert.Equal(SKColors.Lime, drawn[2].GetPixel(30, 5));
     }
 
+    [Fact]
+    public void ASpriteNameMayHoldAWordInBrackets() =>
+        Assert.Equal(["Symbol8(bar2)", "Symbol8(bar2)_blur"], ArtFile.Parse("demo.art", "Symbol8(bar2) blur: well").Sprites.Select(sprite => sprite.Name));
+
     [Theory]
     [InlineData("a: pic egale-owl", "no illustration 'egale-owl'; try owl")]
     [InlineData("a: symbol no-such-beast ruby", "no illustration")]
@@ -44,6 +48,7 @@ public class ArtLanguageTests
     [InlineData("a 40 slice=20: well", "nothing to stretch")]
     [InlineData("fine: well", "already drawn on line 1")]
     [InlineData("a: use b", "needs a sprite")]
+    [InlineData("a/b: well", "a sprite's name is made of")]
     public void AMistakeNamesItsFileAndLine(string line, string problem)
     {
         var error = Assert.Throws<ContentException>(() => Draw($"fine: plate\n\n{line}"));

@@ -35,6 +35,15 @@ public class BundleFileTests
     }
 
     [Fact]
+    public void ASpriteNameWithAWordInBracketsReadsBack()
+    {
+        var written = Sample();
+        written.Sprites["Symbol8(bar2)"] = written.Sprites["b"] with { Name = "Symbol8(bar2)" };
+
+        Assert.Equal("Symbol8(bar2)", BundleFile.Read(BundleFile.Write(written)).Sprites["Symbol8(bar2)"].Name);
+    }
+
+    [Fact]
     public void EveryTruncationAndEveryAlteredByteIsRefused()
     {
         var file = BundleFile.Write(Sample());

@@ -134,6 +134,7 @@ public static partial class BundleFile
 
     static byte[] Hash(ReadOnlySpan<byte> bytes) => SHA256.HashData(bytes)[..HashBytes];
 
-    [GeneratedRegex(@"\A[A-Za-z0-9_][A-Za-z0-9_.-]*(/[A-Za-z0-9_][A-Za-z0-9_.-]*)*\z")]
+    // Brackets are allowed after a name's first sign, as some symbols' sprites carry them: "Symbol8(bar2)".
+    [GeneratedRegex(@"\A[A-Za-z0-9_][A-Za-z0-9_.()-]*(/[A-Za-z0-9_][A-Za-z0-9_.()-]*)*\z")]
     private static partial Regex SafeName();
 }

@@ -20,6 +20,8 @@ public sealed class HosmerikRules : SlotRules<HosmerikState, HosmerikSpinResult>
         [SYMBOL_CHERRY] = [2, 6, 30],
     });
 
+    static readonly ReelSet Reels = ThreeReelStrips.WithWilds(1);
+
     public override SlotListing Listing { get; } = new(Key: 19, "Hosmerik", LineCount: 1) { Order = 12 };
 
     public override IEnumerable<SymbolPayInfo> PayInfos => Line.PayInfos;
@@ -37,7 +39,7 @@ public sealed class HosmerikRules : SlotRules<HosmerikState, HosmerikSpinResult>
 
     protected override HosmerikSpinResult Spin(HosmerikState state, Round round)
     {
-        var screen = HosmerikReels.Normal.Spin(round.Draw);
+        var screen = Reels.Spin(round.Draw);
         var reply = new HosmerikSpinResult { reels = screen.ToReels() };
         if (Line.Read(ThreeReelLine.Of(screen)) is var (payId, count, multiple))
         {

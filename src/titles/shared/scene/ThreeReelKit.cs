@@ -1,3 +1,5 @@
+using static com.talvoro.protocal.slot.ThreeReelTables;
+
 namespace Talvoro.Titles.Shared;
 
 /// <summary>The pieces that the three-reel machines lay out alike: the marquee, the popup's motion and the pay cards.</summary>
@@ -30,6 +32,48 @@ public static class ThreeReelKit
             .On(dialog.Node);
         return popup.On(dialog);
     }
+
+    /// <summary>Pops a small popup up from its point whenever it is shown, and shrinks it away once it is no longer visible.</summary>
+    public static T Popping<T>(T popup, Node body) where T : ThreeReelPopup
+    {
+        popup.animator = new Animator()
+            .State("open", new Clip(Motion.OpenSeconds, Ease.OutBack).Swell(body, 0.3f, 1).Alpha(body, 0, 1).Then(popup.OnShowAnimationComplete))
+            .State("close", new Clip(Motion.CloseSeconds).Swell(body, 1, 0.5f).Alpha(body, 1, 0).Then(popup.OnCloseAnimationComplete))
+            .Transition(null, "close", when: animator => !animator.GetBool(Motion.Visible, ifUnset: true))
+            .On(popup.Node);
+        return popup.Holding(body);
+    }
+
+    /// <summary>The cards of the three sevens' pays: gold, bar and mixed.</summary>
+    public static (string[] Sprites, Label Pays)[] SevenCards(ThreeReelPayTable table) =>
+    [
+        Card(table, SYMBOL_SEVEN_GOLD, 3, "seven", "seven", "seven"),
+        Card(table, SYMBOL_SEVEN_BAR, 3, "seven_bar", "seven_bar", "seven_bar"),
+        Card(table, SYMBOL_ANY_SEVEN, 3, "seven", "seven_bar", "seven"),
+    ];
+
+    /// <summary>The bars' pays, and the cherries' by their run from the left.</summary>
+    public static (string[] Sprites, Label Pays)[] BarAndCherryCards(ThreeReelPayTable table) =>
+    [
+        Card(table, SYMBOL_BAR_3, 3, "bar_3", "bar_3", "bar_3"),
+        Card(table, SYMBOL_BAR_2, 3, "bar_2", "bar_2", "bar_2"),
+        Card(table, SYMBOL_BAR_1, 3, "bar_1", "bar_1", "bar_1"),
+        Card(table, SYMBOL_ANY_BAR, 3, "bar_3", "bar_1", "bar_2"),
+        Card(table, SYMBOL_CHERRY, 3, "cherry", "cherry", "cherry"),
+        Card(table, SYMBOL_CHERRY, 2, "cherry", "cherry"),
+        Card(table, SYMBOL_CHERRY, 1, "cherry"),
+    ];
+
+    /// <summary>The pages that both machines share: the bars and cherries, and how the line pays.</summary>
+    public static Node[] CommonPages(ThreeReelPayTable table, string wild, string wildName, string lineSprite) =>
+    [
+        SlotKit.Page("BARS & CHERRIES", SlotKit.PayCards(BarAndCherryCards(table)), $"Cherries pay from the left reel; a {wildName} beside them counts as one."),
+        SlotKit.Page("THE LINE", SlotKit.Rules(
+            (wild, $"THE {wildName.ToUpperInvariant()}", $"The {wildName} is wild: it stands in for sevens, bars and cherries."),
+            ("seven_bar", "MIXED SEVENS AND BARS", "Any three sevens pay, and so do any three bars. Sevens mixed with bars pay nothing."),
+            (lineSprite, "ONE LINE", "Only the middle row pays: the line runs across the three reels.")),
+            "Only the highest pay on the line is paid."),
+    ];
 
     /// <summary>A card of a combination over one label, which the pay table fills with the count's multiple.</summary>
     public static (string[] Sprites, Label Pays) Card(ThreeReelPayTable table, int payId, int count, params string[] sprites)

@@ -71,7 +71,7 @@ sealed partial class ArtParser
         var (header, body) = Halves(statement);
         var words = Statement.Words(Fill(header, variables, place), place);
         if (words.Count == 0 || !SpriteName().IsMatch(words[0]))
-            throw new ContentException(place, "a sprite's name is made of letters, digits and _ . -");
+            throw new ContentException(place, "a sprite's name is made of letters, digits and _ . - ( )");
 
         var sprite = new Artwork(words[0], size.Width, size.Height, Layers(body, variables, null, 0), place);
         if (sprite.Layers.Count == 0)
@@ -148,6 +148,7 @@ sealed partial class ArtParser
     [GeneratedRegex(@"\$(?<name>[A-Za-z_]\w*)|\$\{(?<name>\w+)\}")]
     private static partial Regex Variable();
 
-    [GeneratedRegex(@"^\w[\w.-]*$", RegexOptions.ECMAScript)]
+    // Some symbols' names, which their records carry, hold a word in brackets: "Symbol8(bar2)".
+    [GeneratedRegex(@"^\w[\w.()-]*$", RegexOptions.ECMAScript)]
     private static partial Regex SpriteName();
 }

@@ -1,0 +1,5 @@
+using Talvoro.Titles.Shared;
+
+namespace Talvoro.Titles.Gantrelle;
+
+public sealed class GantrelleSound : ThreeReelSound;

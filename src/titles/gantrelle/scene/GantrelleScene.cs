@@ -1,0 +1,123 @@
+using Talvoro.Titles.Shared;
+using static com.talvoro.protocal.slot.ThreeReelTables;
+
+namespace Talvoro.Titles.Gantrelle;
+
+static class GantrelleScene
+{
+    const float CellWidth = 280, CellHeight = 160;
+    const float JackpotY = 226, MarqueeY = 318, LogoY = 398;
+    const float PlaqueScale = 0.84f, ItemGap = 320;
+
+    static readonly Color Laurel = Color.Hex(0xffe08a);
+
+    [Template("thumbnail/gantrelle")]
+    static Node Tile() => SlotKit.Tile("gantrelle");
+
+    [Template("loading/gantrelle")]
+    static Node LoadingArt() => SlotKit.LoadingArt("gantrelle", "Three gold tens win the jackpot of your bet!");
+
+    [Scene("gantrelle")]
+    static Node Build()
+    {
+        var cabinet = new Cabinet(REEL_COUNT, ROW_COUNT, CellWidth, CellHeight).OnFloor();
+        var symbols = new GantrelleSymbolInfo().WithEffects(cabinet.Cell, Laurel);
+        var game = new GantrelleGame
+        {
+            topPanel = Panels.Top(),
+            infoPanel = Panels.Controls(),
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            payTableController = GantrellePages.PayTable(),
+            reelArray = cabinet.Reels(_ => new GantrelleReel { symbolTemplate = SlotKit.Symbol }),
+            textDisplay = Marquee(),
+            jackpotBoard = Jackpots(),
+            goWildEffect = WildEffect(cabinet),
+            goBigWinEffect = Kit.CoinShower().At(0, SlotKit.Top),
+            goReelSpinEffect = Sparks(cabinet),
+            sound = new GantrelleSound(),
+        };
+
+        var backdrop = SlotKit.Backdrop(Laurel);
+        backdrop.follows = () => game.InFeature;
+        return SlotKit.Scene(
+            game, backdrop, symbols, Ornaments(cabinet), cabinet, game.textDisplay, game.jackpotBoard,
+            SlotKit.Logo().At(0, LogoY).Scaled(0.7f), game.goWildEffect, game.goBigWinEffect, game.goReelSpinEffect, game.sound);
+    }
+
+    static GantrelleTextBoard Marquee()
+    {
+        var board = new GantrelleTextBoard
+        {
+            lbText = ThreeReelKit.MarqueeLabel(),
+            txtSpinning = ["LET THE GAMES BEGIN", "AVE, CHAMPION!", "THE CROWD ROARS", "FORTUNE FAVOURS THE BOLD", "TO THE ARENA!"],
+            txtSpinComplete = "THE EMPEROR WAITS",
+            txtNormalPay = "A PAY ON THE LINE",
+            txtSuperWin = "SUPER WIN!",
+            txtBigWinPay = "BIG WIN PAY!",
+            txtTriple7 = "TRIPLE SEVEN!",
+            txtThreeTens = "THREE TENS: JACKPOT!",
+        };
+        return ThreeReelKit.Marquee(board, Laurel).At(0, MarqueeY).Scaled(0.82f).AtDepth(SlotKit.BoardDepth);
+    }
+
+    static GantrelleJackpotBoard Jackpots()
+    {
+        var (minor, major, grand) = (Item("minor", -1), Item("major", 0), Item("grand", 1));
+        return new GantrelleJackpotBoard { minor = minor, major = major, grand = grand }
+            .Holding(minor, major, grand).At(0, JackpotY).AtDepth(SlotKit.BoardDepth);
+    }
+
+    static GantrelleJackpotBoardItem Item(string tier, int place)
+    {
+        var label = Kit.Amount(40, 236).At(-14, -14);
+        var padlock = SlotKit.Icon("icon_lock", 50).At(128, -14);
+        var shade = new Sprite("slot_well") { Size = new(290, 56), Color = Color.Black.WithAlpha(0.5f) }.At(0, -14);
+        var item = new GantrelleJackpotBoardItem
+        {
+            counter = new JackpotCounter { label = label },
+            goLock = new Node("Lock", shade, padlock),
+            goOn = new Sprite("gantrelle_lit").Blinking(0.5f, 1.4f).AtDepth(-1),
+            goPay = new Node("Pay", SlotKit.Fire(new(340, 116), Laurel), SlotKit.EdgeSparkles(new(330, 110), 12)).AtDepth(2),
+            tooltip = Tooltip(tier),
+        };
+        return item.Holding(item.goOn, new Sprite($"gantrelle_plaque_{tier}"), label, item.goLock, item.goPay, item.tooltip, item.counter)
+            .At(place * ItemGap, 0).Scaled(PlaqueScale).Named($"Jackpot_{tier}");
+    }
+
+    static GantrellePopup Tooltip(string tier)
+    {
+        var popup = new GantrellePopup
+        {
+            text = Kit.Amount(44, 240, "").At(0, -16),
+            btnClose = Kit.CloseButton(54).At(142, 46),
+            useAutoClose = true,
+            closeDelayTime = 2.5f,
+        };
+        var body = new Node(
+            "Body",
+            new Sprite("gantrelle_tooltip"),
+            Kit.Text("BET TO UNLOCK", 28, 280).At(0, 30),
+            popup.text,
+            popup.btnClose);
+        return ThreeReelKit.Popping(popup, body).At(0, -150).AtDepth(SlotKit.BannerDepth).Named($"Tooltip_{tier}");
+    }
+
+    /// <summary>Columns either side of the cabinet, under an eagle each.</summary>
+    static Node Ornaments(Cabinet cabinet)
+    {
+        var side = cabinet.Size.X / 2 + Cabinet.Rim + 80;
+        Node Column(int x) => new Sprite("slot_column").At(x * side, cabinet.Node.Y).Node;
+        Node Eagle(int x) => new Sprite("slot_eagle").At(x * side, cabinet.TopEdge + 40).Scaled(x * 0.7f, 0.7f).Node;
+        return new Node("Ornaments", Column(-1), Column(1), Eagle(-1), Eagle(1)).AtDepth(SlotKit.FrameDepth + 1);
+    }
+
+    static Node WildEffect(Cabinet cabinet) => new Node(
+        "WildEffect",
+        Kit.Rays(cabinet.Size.X * 1.3f).Faded(0.6f).Spinning(10),
+        SlotKit.EdgeSparkles(cabinet.Size + new Vector2(Cabinet.Rim * 2), 16))
+        .At(cabinet.Node.Position).AtDepth(SlotKit.EffectDepth - 1);
+
+    /// <summary>Golden dust that falls along the frame while the reels turn.</summary>
+    static Node Sparks(Cabinet cabinet) =>
+        SlotKit.EdgeSparkles(cabinet.Size + new Vector2(Cabinet.Rim * 2), 10).At(cabinet.Node.Position).AtDepth(SlotKit.FrameDepth + 2);
+}

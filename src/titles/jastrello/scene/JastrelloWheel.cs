@@ -1,0 +1,36 @@
+namespace Talvoro.Titles.Jastrello;
+
+/// <summary>The pot's wheel on the bandstand, with the pot, the multiplier so far and the turns left beside it.</summary>
+static class JastrelloWheel
+{
+    public static JastrelloBonusGameWheelPopup Build(JastrelloSound sound)
+    {
+        var wheel = SlotKit.Wheel("pot_wheel", 11);
+        var (turns, pot, multiplier) = (Kit.Amount(64, 120), Kit.Amount(60, 380), Kit.Heading("", 96, 300));
+        var spin = Kit.Button("SPIN", Finish.Emerald, 300).At(0, -205);
+        var board = SlotKit.Board(
+            480, 620,
+            SlotKit.Meter("POT", pot, 420, 110).At(0, 205),
+            SlotKit.Meter("MULTIPLIER", multiplier, 420, 150).At(0, 50),
+            SlotKit.Meter("TURNS LEFT", turns, 260, 100).At(0, -85),
+            spin.Node);
+        var popup = new JastrelloBonusGameWheelPopup
+        {
+            sound = sound,
+            wheel = wheel.disc,
+            spinBtn = spin,
+            spinRemainLabel = turns,
+            bonusPotChipLabel = pot,
+            totalMultiplierLabel = multiplier,
+            resultEffect = wheel.highlight,
+            totalMultiplierEffect = new Animator()
+                .State("idle")
+                .State(JastrelloBonusGameWheelPopup.TotalMultiplyState, new Clip(0.6f).Scale(multiplier, 1, 1.5f, 0.9f, 1), then: "idle")
+                .On(multiplier.Node),
+        };
+        var hub = new Sprite("wheel_hub").AtDepth(3);
+        var dialog = new SlotDialog(0, 0, new Sprite("pot_bonus_title").At(0, 368).Scaled(0.7f), wheel.Holding(hub).At(-300, -40).Scaled(0.88f), board.At(420, -40));
+        dialog.Animated();
+        return popup.On(dialog).Named("PotWheel");
+    }
+}

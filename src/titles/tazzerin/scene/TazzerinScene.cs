@@ -1,0 +1,68 @@
+using static com.talvoro.protocal.slot.TazzerinTables;
+
+namespace Talvoro.Titles.Tazzerin;
+
+static class TazzerinScene
+{
+    /// <summary>The height of the logo, the jackpot and the coin counters, over the cabinet.</summary>
+    public const float SignY = 330;
+
+    static readonly Color Lantern = Color.Hex(0xffc23a);
+
+    [Template("thumbnail/tazzerin")]
+    static Node Tile() => SlotKit.Tile("tazzerin");
+
+    [Template("loading/tazzerin")]
+    static Node LoadingArt() => SlotKit.LoadingArt("tazzerin", "Five guilders start free spins; eight win the jackpot!");
+
+    [Scene("tazzerin")]
+    static Node Build()
+    {
+        var cabinet = new Cabinet(reels: 5, RowCount, cellWidth: 226, cellHeight: 140).OnFloor();
+        var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Lantern);
+        var sounds = new TazzerinSound();
+        var game = new TazzerinGame
+        {
+            topPanel = Panels.Top(),
+            infoPanel = Panels.Controls(),
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            payTableController = TazzerinPayPages.Build(symbols),
+            reelArray = cabinet.Reels(_ => new TazzerinReel { symbolTemplate = SlotKit.Symbol }),
+            jackpotBoard = TazzerinBoards.Jackpot().At(-500, SignY),
+            freeSpinBoard = TazzerinBoards.FreeSpins(sounds).At(0, SignY),
+            sounds = sounds,
+            expectationReelEffect = CoinFire(cabinet),
+            reelFrameBorderEffect = FrameGlow(cabinet),
+        };
+        ShadeBottomRow(cabinet);
+
+        var backdrop = SlotKit.Backdrop(Lantern);
+        backdrop.follows = () => game.isFreeSpin;
+        return SlotKit.Scene(game, backdrop, symbols, cabinet, game.jackpotBoard, game.freeSpinBoard, sounds);
+    }
+
+    /// <summary>The bottom row lies on no line, and is shown a little dimmer.</summary>
+    static void ShadeBottomRow(Cabinet cabinet) => cabinet.Node.Add(new ColorFill(Color.Black.WithAlpha(0.3f), cabinet.Size.X, cabinet.Cell.Y)
+        .At(0, cabinet.CellAt(0, RowCount - 1).Y).AtDepth(SlotKit.FrameDepth - 1));
+
+    /// <summary>A fire over a reel, in a holder that shows and hides it.</summary>
+    static Node CoinFire(Cabinet cabinet)
+    {
+        var fire = cabinet.Anticipation(reel: cabinet.Windows.Length - 1, Lantern);
+        var holder = new Node("CoinExpectation").Hidden();
+        cabinet.Effects.Add(holder);
+        holder.Add(fire);
+        fire.SetActive(true);
+        return fire;
+    }
+
+    /// <summary>A gilt glow round the whole frame, breathing while the coins are counted.</summary>
+    static Node FrameGlow(Cabinet cabinet)
+    {
+        var size = cabinet.Size + new Vector2(2 * Cabinet.Rim);
+        var glow = new Node("FrameGlow", SlotKit.Halo(size, Lantern), SlotKit.EdgeSparkles(size, 14))
+            .Playing(self => Clip.Loop(0.8f).Alpha(self, 1, 0.55f, 1)).Hidden();
+        cabinet.Effects.Add(glow);
+        return glow;
+    }
+}
