@@ -18,8 +18,6 @@ public sealed partial class BrevantisGame
     /// <summary>Chips won in the running free spins: their lines and bonuses, not their jackpots nor the triggering spin.</summary>
     double totalWinChipInFreespin;
 
-    public double FreeSpinTotal => totalWinChipInFreespin;
-
     double JackpotChip => spinResult.slotSpinResult.jackpotResult?.chip ?? 0;
 
     /// <summary>Everything that a result holds, in its fixed order, ending in the next-spin check.</summary>

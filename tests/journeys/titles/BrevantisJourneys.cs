@@ -128,5 +128,19 @@ static class BrevantisJourneys
         Assert.False(Slot.SpinResult.isFreeSpin);
     }
 
+    [Journey("brevantis-pay-table")]
+    static void ThePayPagesShowTheServersPaysTheCoinBonusAndTheFreeSpins(Player player)
+    {
+        Arrive(player).Tap("PayTable").Wait(0.5).Shot("pays");
+        Assert.True(player.Shows("5 - 3,000\n4 - 750\n3 - 150"));
+
+        player.Tap("NextPage").WaitUntilShown("COIN BONUS").Shot("coin-bonus");
+        Assert.True(player.Shows($"COINS ON THE FIRST {BrevantisTables.BonusReels} REELS"));
+        player.Tap("NextPage").WaitUntilShown("FREE SPINS").Shot("free-spins");
+        Assert.True(player.Shows($"Three horns during free spins add {BrevantisTables.FreeSpinsAdded} more."));
+        player.Tap("NextPage").WaitUntilShown("25 LINES").Shot("lines");
+        player.Tap("NextPage").WaitUntilShown("PAY TABLE").Tap("BACK TO GAME").WaitUntilGone("PAY TABLE");
+    }
+
     static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 }
