@@ -1,53 +1,26 @@
+using Talvoro.Titles.Shared;
+
 namespace Talvoro.Titles.Brisquell;
 
 /// <summary>
 /// The one jackpot, creeping up for the bet level; a level that cannot win it shows the lowest level's that can. When
 /// won, it drains into the win.
 /// </summary>
-public sealed class BrisquellJackpotBoard : Component
+public sealed class BrisquellJackpotBoard : OneJackpotBoard
 {
     public const string WinState = "win", IdleState = "idle";
 
     public required JackpotPlaque plaque;
 
-    public int currentBetLevel = 1;
-
-    BetLevelInfos? betInfos;
-    int enableToJackpotMinBetLevel;
-    bool isJackpotInfoUpdated;
     Sequence? drain;
 
-    public void SetBetLevelInfos(BetLevelInfos info)
+    protected override void Show(BetLevelInfo own, BetLevelInfo? open)
     {
-        betInfos = info;
-        enableToJackpotMinBetLevel = info.levels.FirstOrDefault(level => info.GetInfosByLevel(level)[0].isAbleTOJackpot, enableToJackpotMinBetLevel);
-        if (!isJackpotInfoUpdated)
-            UpdateJackpotInfo();
-    }
-
-    public void OnChangeBetLevel(int betLevel)
-    {
-        if (betLevel == currentBetLevel)
-            return;
-
-        currentBetLevel = betLevel;
-        if (betInfos is not null)
-            UpdateJackpotInfo();
-    }
-
-    /// <summary>With no level that can win it, the level's own amount stands still.</summary>
-    public void UpdateJackpotInfo()
-    {
-        if (betInfos?.infoDic.GetValueOrDefault(currentBetLevel)?.FirstOrDefault() is not { } own)
-            return;
-
         drain?.Stop();
-        var shown = own.isAbleTOJackpot ? own : betInfos.infoDic.GetValueOrDefault(enableToJackpotMinBetLevel)?.FirstOrDefault();
-        if (shown is null)
+        if (open is null)
             plaque.Hold(own.jackpotChip);
         else
-            plaque.Roll(shown);
-        isJackpotInfoUpdated = true;
+            plaque.Roll(open);
     }
 
     public void SetJackpotLabel(double chip) => plaque.Hold(chip);

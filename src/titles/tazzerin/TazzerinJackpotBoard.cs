@@ -1,7 +1,9 @@
+using Talvoro.Titles.Shared;
+
 namespace Talvoro.Titles.Tazzerin;
 
 /// <summary>The one jackpot, rolling for ever towards the bet level's highest amount and starting again from a little above its base.</summary>
-public sealed class TazzerinJackpotBoard : Component
+public sealed class TazzerinJackpotBoard : OneJackpotBoard
 {
     public const string AmountFormat = "#,##0";
 
@@ -10,58 +12,23 @@ public sealed class TazzerinJackpotBoard : Component
 
     public required Label jackpotLabel;
 
-    public BetLevelInfos? betInfos;
-    public int currentBetLevel = 1;
-
-    /// <summary>The first level that can win the jackpot; 0 while none is known.</summary>
-    public int enableToJackpotMinBetLevel;
-
-    bool isJackpotInfoUpdated;
     Sequence? jackpotLabelRoll;
     Action<double>? showAmount;
 
-    public void SetBetLevelInfos(BetLevelInfos levels)
+    /// <summary>With no level that can win it, the level's own amount stands still, since there is nothing to roll towards.</summary>
+    protected override void Show(BetLevelInfo own, BetLevelInfo? open)
     {
-        betInfos = levels;
-        enableToJackpotMinBetLevel = levels.levels.FirstOrDefault(level => levels.GetInfosByLevel(level) is [{ isAbleTOJackpot: true }, ..]);
-        if (!isJackpotInfoUpdated)
-            UpdateJackpotInfo();
-    }
-
-    public void OnChangeBetLevel(int betLevel)
-    {
-        if (betLevel == currentBetLevel)
-            return;
-
-        currentBetLevel = betLevel;
-        if (betInfos is not null)
-            UpdateJackpotInfo();
-    }
-
-    /// <summary>
-    /// A level that cannot win the jackpot shows the first one that can. With no such level the level's own amount stands
-    /// still, since there is nothing that it could roll towards.
-    /// </summary>
-    public void UpdateJackpotInfo()
-    {
-        if (betInfos?.GetInfosByLevel(currentBetLevel) is not [var info, ..])
-            return;
-
         StopRoll();
-        isJackpotInfoUpdated = true;
-        if (!info.isAbleTOJackpot && enableToJackpotMinBetLevel == 0)
+        if (open is null)
         {
-            jackpotLabel.SetNumber(info.jackpotChip, AmountFormat);
+            jackpotLabel.SetNumber(own.jackpotChip, AmountFormat);
             return;
         }
 
-        if (!info.isAbleTOJackpot)
-            info = betInfos.GetInfosByLevel(enableToJackpotMinBetLevel)[0];
-
         var share = Rand.Range(LeastStart, MostStart);
-        var start = Math.Round(info.jackpotChip + (info.maxJackpotChip - info.jackpotChip) * share, MidpointRounding.ToEven);
+        var start = Math.Round(open.jackpotChip + (open.maxJackpotChip - open.jackpotChip) * share, MidpointRounding.ToEven);
         showAmount ??= amount => jackpotLabel.SetNumber(amount, AmountFormat);
-        jackpotLabelRoll = RollingInt.StartRolling(jackpotLabel, start, info.maxJackpotChip, Constant.JACKPOT_UPDATE_TIME, showAmount, OnRollingIntComplete);
+        jackpotLabelRoll = RollingInt.StartRolling(jackpotLabel, start, open.maxJackpotChip, Constant.JACKPOT_UPDATE_TIME, showAmount, OnRollingIntComplete);
     }
 
     void OnRollingIntComplete() => UpdateJackpotInfo();
