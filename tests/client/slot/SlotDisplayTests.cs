@@ -32,6 +32,24 @@ public sealed class SlotDisplayTests : IDisposable
     public void BigWinsAreClassedByWholeLineBets(double win, SlotBase.BigwinType expected) =>
         Assert.Equal(expected, WinPopups.Classify(win, lineBet: 100, WinPopups.DefaultThresholds));
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void APayCardsPicturesStandSideBySideWithinIt(int cardCount)
+    {
+        string[][] mixes = [["bar"], ["bar", "bar"], ["bar", "seven", "bar"]];
+        var cards = SlotKit.PayCards([.. Enumerable.Range(0, cardCount).Select(i => (mixes[i % 3], SlotKit.PayLabel()))]);
+
+        Assert.All(cards.Descendants().Where(node => node.Name == "PayCard"), card =>
+        {
+            var width = card.FindAll<Sprite>().Single(sprite => sprite.SpriteName == "slot_well").Width;
+            var icons = card.FindAll<Sprite>().Where(sprite => sprite.SpriteName != "slot_well").OrderBy(icon => icon.Node.Position.X).ToList();
+            Assert.All(icons.Zip(icons.Skip(1)), pair => Assert.True(pair.Second.Node.Position.X - pair.First.Node.Position.X >= pair.First.Width));
+            Assert.All(icons, icon => Assert.True(Math.Abs(icon.Node.Position.X) + icon.Width / 2 <= width / 2));
+        });
+    }
+
     [Fact]
     public void TheLastWinsDelayedHideLeavesTheNextWinAlone()
     {

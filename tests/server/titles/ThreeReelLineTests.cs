@@ -35,6 +35,11 @@ public class ThreeReelLineTests
     [InlineData(O, C, C)]
     public void WhatANearMissShowsLoses(params int[] line) => Assert.Null(Line.Read(line));
 
+    /// <summary>The client may show any losing reply as one of these, so none may read as a win, whatever pays.</summary>
+    [Fact]
+    public void EveryNearMissLayoutLosesWhenEveryEntryPays() =>
+        Assert.All(Talvoro.Titles.Shared.ThreeReelNearMisses.Layouts, layout => Assert.Null(Line.Read([.. layout.Select(column => column[PaylineRow])])));
+
     [Theory]
     [InlineData("three-fives", SYMBOL_ONLY_WILD, 2000)]
     [InlineData("sevens", SYMBOL_SEVEN_GOLD, 750)]

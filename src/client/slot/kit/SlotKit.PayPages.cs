@@ -4,6 +4,9 @@ public static partial class SlotKit
 {
     const float CardGap = 14;
 
+    /// <summary>Several pictures on one card share this much of its width, each in a slot of its own, so that none hides another.</summary>
+    const float IconSpread = 0.92f;
+
     /// <summary>Puts a pay-table controller on a book of pages. The labels are those that it fills, in the order of the pay table.</summary>
     public static T Showing<T>(this T table, PayBook book, params Label[] payLabels) where T : PayTableController
     {
@@ -64,8 +67,9 @@ public static partial class SlotKit
 
     static Node PayCard(string[] sprites, Label pays, Vector2 size)
     {
-        var icon = new Vector2(size.X * (sprites.Length > 1 ? 0.6f : 0.8f), size.Y * (sprites.Length > 1 ? 0.42f : 0.5f));
-        var icons = Rows(sprites.Length, size.X * 0.64f / sprites.Length, 0, [.. sprites.Select(sprite => Icon(sprite, icon.X, icon.Y).Node)]);
+        var pitch = size.X * IconSpread / sprites.Length;
+        var icon = sprites.Length > 1 ? new Vector2(Math.Min(size.X * 0.6f, pitch * 0.96f), size.Y * 0.42f) : new Vector2(size.X * 0.8f, size.Y * 0.5f);
+        var icons = Rows(sprites.Length, pitch, 0, [.. sprites.Select(sprite => Icon(sprite, icon.X, icon.Y).Node)]);
         pays.Height = size.Y * 0.42f;
         return new Node("PayCard", new Sprite("slot_well") { Size = size }, icons.At(0, size.Y * 0.21f), pays.At(0, -size.Y * 0.25f));
     }

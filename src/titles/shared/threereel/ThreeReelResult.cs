@@ -23,9 +23,6 @@ public sealed class ThreeReelResult
     /// <summary>The same lanes: not 0 for a reel whose line cell takes part in the win.</summary>
     public uint symbolFlagPayline;
 
-    public bool isInitialized;
-
-
     /// <summary>
     /// Packs the reply. A reply without reels leaves the count alone, so that an empty or failed one does not silence the
     /// teasers and the pay flags for the rest of the game.
@@ -35,7 +32,6 @@ public sealed class ThreeReelResult
         if (result is null)
             return;
 
-        isInitialized = true;
         if (reelCount == 0 && result.reels.Count > 0)
             reelCount = result.reels.Count;
         if (mayNearMiss && result.paylines.Count == 0)
