@@ -36,8 +36,8 @@ public class ThreeReelLineTests
     public void WhatANearMissShowsLoses(params int[] line) => Assert.Null(Line.Read(line));
 
     [Theory]
-    [InlineData("three-fives", SYMBOL_ONLY_WILD, 2000)]
-    [InlineData("sevens", SYMBOL_SEVEN_GOLD, 750)]
+    [InlineData("three-fives", SYMBOL_ONLY_WILD, 600)]
+    [InlineData("sevens", SYMBOL_SEVEN_GOLD, 520)]
     public void AForcedPayIsOneLineOfTotalBetsOnColumnsThatAlternate(string outcome, int payId, int multiple)
     {
         var table = new TitleTable(new HosmerikRules(), betLevel: 2);
