@@ -36,7 +36,9 @@ public sealed class HosmerikRules : SlotRules<HosmerikState, HosmerikSpinResult>
     [
         Named("three-fives", reply => ThreeReelLine.Of(Screen(reply)).All(id => id == SYMBOL_WILD)),
         Named("cherry", reply => reply.paylines is [{ lineSymbolIndex: SYMBOL_CHERRY }]),
-        Named("sevens", reply => reply.paylines is [{ lineSymbolIndex: SYMBOL_SEVEN_GOLD }]),
+
+        // Three gold sevens themselves: a wild among them would not glow with the run.
+        Named("sevens", reply => ThreeReelLine.Of(Screen(reply)).All(id => id == SYMBOL_SEVEN_GOLD)),
     ];
 
     protected override bool InFeature(HosmerikState state) => false;
