@@ -42,9 +42,9 @@ static class HosmerikJourneys
         Assert.Equal(Slot.textDisplay!.txtNormalPay, Marquee);
 
         player.PlayUntilIdle().Tap("PayTable").Wait(0.5).Shot("pays");
-        Assert.True(player.Shows("2,000x") && player.Shows("750x"));
+        Assert.True(player.Shows("600x") && player.Shows("520x"));
         player.Tap("NextPage").Wait(0.3).Shot("bars");
-        Assert.True(player.Shows("30x") && player.Shows("2x"));
+        Assert.True(player.Shows("10x") && player.Shows("2x"));
         player.Tap("NextPage").Wait(0.3).Shot("rules").Tap("BACK TO GAME").WaitUntilGone("PAY TABLE");
     }
 

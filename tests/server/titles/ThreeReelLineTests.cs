@@ -41,8 +41,8 @@ public class ThreeReelLineTests
         Assert.All(Talvoro.Titles.Shared.ThreeReelNearMisses.Layouts, layout => Assert.Null(Line.Read([.. layout.Select(column => column[PaylineRow])])));
 
     [Theory]
-    [InlineData("three-fives", SYMBOL_ONLY_WILD, 2000)]
-    [InlineData("sevens", SYMBOL_SEVEN_GOLD, 750)]
+    [InlineData("three-fives", SYMBOL_ONLY_WILD, 600)]
+    [InlineData("sevens", SYMBOL_SEVEN_GOLD, 520)]
     public void AForcedPayIsOneLineOfTotalBetsOnColumnsThatAlternate(string outcome, int payId, int multiple)
     {
         var table = new TitleTable(new HosmerikRules(), betLevel: 2);

@@ -9,18 +9,22 @@ public sealed class HosmerikRules : SlotRules<HosmerikState, HosmerikSpinResult>
     /// <summary>In line bets, which are total bets on one line; entry c − 1 pays c.</summary>
     static readonly ThreeReelLine Line = new(new Dictionary<int, int[]>
     {
-        [SYMBOL_ONLY_WILD] = [0, 60, 2000],
-        [SYMBOL_SEVEN_GOLD] = [0, 0, 750],
-        [SYMBOL_SEVEN_BAR] = [0, 0, 300],
-        [SYMBOL_ANY_SEVEN] = [0, 0, 25],
-        [SYMBOL_BAR_3] = [0, 0, 40],
-        [SYMBOL_BAR_2] = [0, 0, 25],
-        [SYMBOL_BAR_1] = [0, 0, 16],
-        [SYMBOL_ANY_BAR] = [0, 0, 6],
-        [SYMBOL_CHERRY] = [2, 6, 30],
+        [SYMBOL_ONLY_WILD] = [0, 10, 600],
+        [SYMBOL_SEVEN_GOLD] = [0, 0, 520],
+        [SYMBOL_SEVEN_BAR] = [0, 0, 100],
+        [SYMBOL_ANY_SEVEN] = [0, 0, 10],
+        [SYMBOL_BAR_3] = [0, 0, 20],
+        [SYMBOL_BAR_2] = [0, 0, 12],
+        [SYMBOL_BAR_1] = [0, 0, 8],
+        [SYMBOL_ANY_BAR] = [0, 0, 4],
+        [SYMBOL_CHERRY] = [2, 3, 10],
     });
 
-    static readonly ReelSet Reels = ThreeReelStrips.WithWilds(1);
+    /// <summary>
+    /// Three wilds and one gold seven a reel: three fives come about once in 4,800 spins, and a single gold seven keeps its
+    /// mega-win pay within the return.
+    /// </summary>
+    static readonly ReelSet Reels = ThreeReelStrips.WithWilds(3, goldSevens: 1);
 
     public override SlotListing Listing { get; } = new(Key: 19, "Hosmerik", LineCount: 1) { Order = 12 };
 
@@ -32,7 +36,9 @@ public sealed class HosmerikRules : SlotRules<HosmerikState, HosmerikSpinResult>
     [
         Named("three-fives", reply => ThreeReelLine.Of(Screen(reply)).All(id => id == SYMBOL_WILD)),
         Named("cherry", reply => reply.paylines is [{ lineSymbolIndex: SYMBOL_CHERRY }]),
-        Named("sevens", reply => reply.paylines is [{ lineSymbolIndex: SYMBOL_SEVEN_GOLD }]),
+
+        // Three gold sevens themselves: a wild among them would not glow with the run.
+        Named("sevens", reply => ThreeReelLine.Of(Screen(reply)).All(id => id == SYMBOL_SEVEN_GOLD)),
     ];
 
     protected override bool InFeature(HosmerikState state) => false;
@@ -41,8 +47,11 @@ public sealed class HosmerikRules : SlotRules<HosmerikState, HosmerikSpinResult>
     {
         var screen = Reels.Spin(round.Draw);
         var reply = new HosmerikSpinResult { reels = screen.ToReels() };
-        if (Line.Read(ThreeReelLine.Of(screen)) is var (payId, count, multiple))
+        var line = ThreeReelLine.Of(screen);
+        if (Line.Read(line) is var (payId, count, multiple))
         {
+            // The three-fives popup is the title's one presentation beyond a line win: the odds count it as its feature.
+            round.PlayedFeature = payId == SYMBOL_ONLY_WILD && count == line.Length;
             var chips = round.Pay(multiple * round.Bet.Line);
             reply.paylines = [new() { chip = chips, count = count, wildMultiply = 1, lineSymbolIndex = payId }];
         }
