@@ -2,7 +2,7 @@ using static com.talvoro.protocal.slot.QuintaroTables;
 
 namespace Talvoro.Server.Titles.Quintaro;
 
-public abstract partial class QuintaroRules
+public sealed partial class QuintaroRules
 {
     const int FewestRampageWilds = 3;
     const int MostRampageWilds = 7;

@@ -7,7 +7,7 @@ namespace Talvoro.Server.Titles.Quintaro;
 /// before they stop; three scatters open the top row for free spins on 40 lines, where the rampage bull turns cells wild.
 /// Five jackpot symbols or more win a jackpot by their count.
 /// </summary>
-public abstract partial class QuintaroRules : SlotRules<QuintaroState, QuintaroResult>
+public sealed partial class QuintaroRules : SlotRules<QuintaroState, QuintaroResult>
 {
     /// <summary>Normal spins for each drop of diamond wilds.</summary>
     const double DiamondsEvery = 110;
