@@ -162,7 +162,7 @@ static class QuintaroJourneys
     static void ThePayPagesShowTheWildCombinationTwiceAndTheFeatures(Player player)
     {
         Arrive(player).Tap("PayTable").Wait(0.5).Shot("pays");
-        Assert.Equal(2, player.Texts.Count(text => text == "5 - 1,500\n4 - 300\n3 - 60"));
+        Assert.Equal(2, player.Texts.Count(text => text == "5 - 2,500\n4 - 500\n3 - 100"));
 
         player.Tap("NextPage").Wait(0.3).Shot("diamonds").Tap("NextPage").Wait(0.3).Shot("free-spins").Tap("NextPage").Wait(0.3).Shot("jackpots");
         player.Tap("NextPage").WaitUntilShown("25 LINES").Shot("lines").Tap("NextPage").WaitUntilShown("40 LINES").Shot("free-lines");

@@ -27,8 +27,8 @@ public sealed partial class QuintaroRules : SlotRules<QuintaroState, QuintaroRes
             new(StarCount: 5, Seed: 8, Growth: 0.003),
             new(StarCount: 6, Seed: 20, Growth: 0.002),
             new(StarCount: 7, Seed: 50, Growth: 0.002),
-            new(StarCount: 8, Seed: 150, Growth: 0.002),
-            new(StarCount: 9, Seed: 500, Growth: 0.002),
+            new(StarCount: 8, Seed: 120, Growth: 0.002),
+            new(StarCount: 9, Seed: 300, Growth: 0.002),
         ],
     };
 

@@ -2,11 +2,11 @@ using static com.talvoro.protocal.slot.QuintaroTables;
 
 namespace Talvoro.Titles.Quintaro;
 
-/// <summary>The diamond mini slot: five sideways windows in display cases, one over each reel's top row.</summary>
+/// <summary>The diamond mini slot: five sideways windows in display cases, one over each reel's top row, laid on the row's cover.</summary>
 static class QuintaroMiniSlot
 {
-    const float CaseWidth = 176;
-    const float CaseHeight = 136;
+    const float CaseWidth = 200;
+    const float CaseHeight = 140;
 
     public static QuintaroDiamondGame Build(Cabinet cabinet, QuintaroSounds sounds, SymbolInfoBase symbols)
     {
@@ -16,7 +16,7 @@ static class QuintaroMiniSlot
 
         var reels = cases.SidewaysReels(index => new QuintaroDiamondReel(index) { symbolTemplate = SlotKit.SidewaysSymbol });
         var game = new QuintaroDiamondGame { reelArray = reels, sounds = sounds, symbols = symbols };
-        cabinet.Node.Add(cases.Node.At(0, cabinet.CellAt(0, 0).Y).AtDepth(SlotKit.FrameDepth + 2).Named("DiamondSlot").With(game));
+        cases.Node.Named("DiamondSlot").With(game);
         return game;
     }
 }

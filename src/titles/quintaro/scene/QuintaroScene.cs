@@ -4,7 +4,7 @@ namespace Talvoro.Titles.Quintaro;
 
 static class QuintaroScene
 {
-    const float CellWidth = 200;
+    const float CellWidth = 232;
     const float CellHeight = 160;
     const float BoardY = 396;
     const float SideSignX = 540;
@@ -39,7 +39,7 @@ static class QuintaroScene
         var symbols = QuintaroSymbols.Build(cabinet.Cell);
         var miniSlot = QuintaroMiniSlot.Build(cabinet, sounds, symbols);
         var popups = new Node("Popups").AtDepth(SlotKit.BannerDepth);
-        var top = TopRow(cabinet);
+        var top = TopRow(cabinet, miniSlot.Node);
         var eff = new QuintaroEffect
         {
             popupRoot2 = popups,
@@ -80,7 +80,7 @@ static class QuintaroScene
         var backdrop = SlotKit.Backdrop(Sun);
         backdrop.follows = () => game.isFreeSpin;
         eff.bgAndReelRoot.Add(backdrop.Node, cabinet.Node);
-        var signs = new Node("Signs", SlotKit.Logo().At(-SideSignX, BoardY).Scaled(0.62f), Medallion().At(SideSignX, BoardY));
+        var signs = new Node("Signs", SlotKit.Logo().At(-SideSignX, BoardY).Scaled(0.62f), Medallion().At(SideSignX, BoardY)).AtDepth(1);
         return SlotKit.Scene(game, eff.bgAndReelRoot, symbols, signs, popups, eff.Node, sounds);
     }
 
@@ -102,14 +102,18 @@ static class QuintaroScene
 
     sealed record TopRowParts(Node Cover, Node Dim, Node Light, Animator Banner, Animator Sweep);
 
-    /// <summary>The carved beam over the top row, its dim and its light, and the banner and sweep that open it.</summary>
-    static TopRowParts TopRow(Cabinet cabinet)
+    /// <summary>
+    /// The carved beam over the top row with the mini slot on it, its dim and its light, and the banner and sweep that open
+    /// the row. The beam and all on it go when the row opens.
+    /// </summary>
+    static TopRowParts TopRow(Cabinet cabinet, Node miniSlot)
     {
         var (size, y) = (new Vector2(cabinet.Size.X, cabinet.Cell.Y), cabinet.CellAt(0, 0).Y);
-        var cover = new Sprite("top_cover") { Size = size }.At(0, y).AtDepth(SlotKit.FrameDepth - 1).Named("TopCover");
-        var dim = new ColorFill(Color.Hex(0x140800, 0.45f), size.X, size.Y).At(0, y).AtDepth(SlotKit.FrameDepth + 4).Named("TopRowDim");
+        var dim = new ColorFill(Color.Hex(0x140800, 0.45f), size.X, size.Y).AtDepth(6).Named("TopRowDim");
         var light = new Node("TopRowLight", SlotKit.Halo(size, Sun), SlotKit.Glow(size.X * 1.1f, size.Y * 1.6f, Sun).Faded(0.5f), Kit.Sparkles(size.X, size.Y, 14))
-            .At(0, y).AtDepth(SlotKit.FrameDepth + 4).Hidden();
+            .AtDepth(6).Hidden();
+        var cover = new Node("TopCover", new Sprite("top_cover") { Size = size }, miniSlot.AtDepth(3), dim.Node, light)
+            .At(0, y).AtDepth(SlotKit.FrameDepth - 1);
 
         var word = new Sprite("extra_reel_title");
         var bannerNode = new Node("ExtraReel", SlotKit.Glow(900, 260, Sun).Faded(0.7f), word).At(0, y + cabinet.Cell.Y * 0.2f).AtDepth(SlotKit.BoardDepth + 2).Hidden();
@@ -127,8 +131,8 @@ static class QuintaroScene
             .State("extend_reel_effect_ani", new Clip(4).X(beam, (0, -size.X / 2), (1.6f, size.X / 2), (3.2f, -size.X / 2), (4, 0)).Alpha(beam, (0, 1), (3.6f, 1), (4, 0)))
             .On(sweepNode);
 
-        cabinet.Node.Add(cover, dim, light, bannerNode, sweepNode);
-        return new(cover, dim, light, banner, sweep);
+        cabinet.Node.Add(cover, bannerNode, sweepNode);
+        return new(cover, dim.Node, light, banner, sweep);
     }
 
     static Node Medallion() =>
