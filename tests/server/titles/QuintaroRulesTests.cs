@@ -16,6 +16,9 @@ public sealed class QuintaroRulesTests
         Assert.True(spin.isNormalBonusWild);
         Assert.Equal(ReelCount, spin.normalBonusWildResult.Count);
         Assert.Contains(spin.normalBonusWildResult, diamond => diamond != BLANK);
+
+        // One wild of a drop at most carries a multiplier, so that no line multiplies past x4.
+        Assert.InRange(spin.normalBonusWildList.Count(wild => wild.symbolIndex != SYMBOL_MYSTERY_WILD_X1), 0, 1);
         for (var reel = 0; reel < ReelCount; reel++)
         {
             var wilds = spin.normalBonusWildList.Where(wild => wild.reel == reel).ToList();
