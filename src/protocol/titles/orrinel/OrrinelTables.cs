@@ -65,17 +65,7 @@ public static class OrrinelTables
     ];
 
     /// <summary>Each line's row on reels 0 to 4, row 0 at the top.</summary>
-    public static readonly int[][] Paylines =
-    [
-        [0, 0, 0, 0, 0], [3, 3, 3, 3, 3], [1, 1, 1, 1, 1], [2, 2, 2, 2, 2], [0, 1, 2, 1, 0],
-        [3, 2, 1, 2, 3], [2, 1, 0, 1, 2], [1, 2, 3, 2, 1], [0, 1, 0, 1, 0], [3, 2, 3, 2, 3],
-        [1, 0, 1, 0, 1], [2, 3, 2, 3, 2], [1, 2, 1, 2, 1], [2, 1, 2, 1, 2], [0, 1, 1, 1, 0],
-        [3, 2, 2, 2, 3], [1, 0, 0, 0, 1], [2, 3, 3, 3, 2], [1, 2, 2, 2, 1], [2, 1, 1, 1, 2],
-        [0, 0, 1, 0, 0], [3, 3, 2, 3, 3], [1, 1, 0, 1, 1], [2, 2, 3, 2, 2], [1, 1, 2, 1, 1],
-        [2, 2, 1, 2, 2], [0, 0, 2, 0, 0], [3, 3, 1, 3, 3], [2, 2, 0, 2, 2], [1, 1, 3, 1, 1],
-        [0, 2, 2, 2, 0], [3, 1, 1, 1, 3], [2, 0, 0, 0, 2], [1, 3, 3, 3, 1], [1, 0, 2, 0, 1],
-        [2, 3, 1, 3, 2], [1, 2, 0, 2, 1], [2, 1, 3, 1, 2], [0, 2, 0, 2, 0], [3, 1, 3, 1, 3],
-    ];
+    public static readonly int[][] Paylines = FourRowLines.First(40);
 
     public static bool IsWild(int symbol) => symbol is SYMBOL_STACK_WILD or SYMBOL_WILD_1X or >= SYMBOL_WILD_2X and <= SYMBOL_WILD_4X;
 
