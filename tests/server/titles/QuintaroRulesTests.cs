@@ -9,7 +9,7 @@ public sealed class QuintaroRulesTests
     [Fact]
     public void DiamondsDropTheirWildsOnDistinctPlayedRowsAndTheColumnsPayWithThem()
     {
-        var table = new TitleTable(new Rules());
+        var table = new TitleTable(new QuintaroRules());
 
         var spin = table.Spin<QuintaroResult>("diamond-wilds");
 
@@ -36,7 +36,7 @@ public sealed class QuintaroRulesTests
     [InlineData(9, 9)]
     public void FiveJackpotSymbolsOrMoreWinTheJackpotOfTheirCountAtAnyBet(int count, int starCount)
     {
-        var table = new TitleTable(new Rules(), betLevel: 1);
+        var table = new TitleTable(new QuintaroRules(), betLevel: 1);
         var before = table.Jackpots.Worth(starCount);
 
         var spin = table.Spin<QuintaroResult>($"jackpot-{count}");
@@ -51,7 +51,7 @@ public sealed class QuintaroRulesTests
     [Fact]
     public void FourJackpotSymbolsPayASmallPrizeWithinTheWin()
     {
-        var table = new TitleTable(new Rules());
+        var table = new TitleTable(new QuintaroRules());
 
         var spin = table.Spin<QuintaroResult>("jackpot-symbols");
 
@@ -63,7 +63,7 @@ public sealed class QuintaroRulesTests
     [Fact]
     public void FreeSpinsPlayFortyLinesOnFourRowsAndTheLastBooksTheirTotal()
     {
-        var table = new TitleTable(new Rules(), betLevel: 2);
+        var table = new TitleTable(new QuintaroRules(), betLevel: 2);
         var trigger = table.Spin<QuintaroResult>("free-spins");
         Assert.Equal((true, FreeSpinsAwarded, 0.0), (trigger.isStartFreeSpin, trigger.freeSpinCount, trigger.freeSpinBonusPot));
         Assert.InRange(trigger.reels.Sum(reel => reel.symbolIndexArray.Skip(1).Count(id => id == SYMBOL_SCATTER)), ScattersToTrigger, 15);
@@ -88,7 +88,7 @@ public sealed class QuintaroRulesTests
     [Fact]
     public void TheRampageTurnsPlainCellsWildFromTheRightAndPaysAfterIt()
     {
-        var table = new TitleTable(new Rules());
+        var table = new TitleTable(new QuintaroRules());
         table.Spin<QuintaroResult>("free-spins");
 
         var spin = table.Spin<QuintaroResult>("rampage");
@@ -107,7 +107,7 @@ public sealed class QuintaroRulesTests
     [Fact]
     public void NormalPlayLeavesTheCoveredTopRowOutOfEveryCount()
     {
-        var table = new TitleTable(new Rules());
+        var table = new TitleTable(new QuintaroRules());
         for (var i = 0; i < 300; i++)
         {
             var spin = table.Spin<QuintaroResult>();
@@ -118,7 +118,4 @@ public sealed class QuintaroRulesTests
             Assert.All(spin.paylines, line => Assert.InRange(line.index, 0, Paylines.Length - 1));
         }
     }
-
-    /// <summary>The title stays out of the catalogue until its client is in.</summary>
-    sealed class Rules : QuintaroRules;
 }

@@ -65,16 +65,16 @@ public static class QuintaroTables
     /// <summary>Line bets paid from the left, in pay-page order; index 0 is one of a kind.</summary>
     public static readonly (int Symbol, int[] Pays)[] LinePays =
     [
-        (SYMBOL_WILD_COMBI, [0, 0, 60, 300, 1500]),
-        (SYMBOL_QUINTARO, [0, 0, 50, 200, 800]),
-        (SYMBOL_LYNX, [0, 0, 32, 110, 400]),
-        (SYMBOL_EAGLE, [0, 0, 26, 85, 320]),
-        (SYMBOL_HYENA, [0, 0, 20, 70, 250]),
-        (SYMBOL_GAZELLE, [0, 0, 16, 55, 210]),
-        (SYMBOL_LOW_A, [0, 0, 10, 30, 120]),
-        (SYMBOL_LOW_K, [0, 0, 8, 25, 100]),
-        (SYMBOL_LOW_Q, [0, 0, 7, 20, 90]),
-        (SYMBOL_LOW_J, [0, 0, 7, 20, 90]),
+        (SYMBOL_WILD_COMBI, [0, 0, 100, 500, 2500]),
+        (SYMBOL_QUINTARO, [0, 0, 100, 400, 1500]),
+        (SYMBOL_LYNX, [0, 0, 64, 220, 800]),
+        (SYMBOL_EAGLE, [0, 0, 52, 170, 640]),
+        (SYMBOL_HYENA, [0, 0, 40, 140, 500]),
+        (SYMBOL_GAZELLE, [0, 0, 32, 110, 420]),
+        (SYMBOL_LOW_A, [0, 0, 19, 60, 240]),
+        (SYMBOL_LOW_K, [0, 0, 15, 50, 200]),
+        (SYMBOL_LOW_Q, [0, 0, 13, 40, 180]),
+        (SYMBOL_LOW_J, [0, 0, 13, 40, 180]),
     ];
 
     /// <summary>The 25 lines of normal play, on rows 1 to 3: each line's row on reels 0 to 4.</summary>

@@ -7,7 +7,7 @@ namespace Talvoro.Server.Titles.Quintaro;
 /// before they stop; three scatters open the top row for free spins on 40 lines, where the rampage bull turns cells wild.
 /// Five jackpot symbols or more win a jackpot by their count.
 /// </summary>
-public abstract partial class QuintaroRules : SlotRules<QuintaroState, QuintaroResult>
+public sealed partial class QuintaroRules : SlotRules<QuintaroState, QuintaroResult>
 {
     /// <summary>Normal spins for each drop of diamond wilds.</summary>
     const double DiamondsEvery = 110;
@@ -27,8 +27,8 @@ public abstract partial class QuintaroRules : SlotRules<QuintaroState, QuintaroR
             new(StarCount: 5, Seed: 8, Growth: 0.003),
             new(StarCount: 6, Seed: 20, Growth: 0.002),
             new(StarCount: 7, Seed: 50, Growth: 0.002),
-            new(StarCount: 8, Seed: 150, Growth: 0.002),
-            new(StarCount: 9, Seed: 500, Growth: 0.002),
+            new(StarCount: 8, Seed: 120, Growth: 0.002),
+            new(StarCount: 9, Seed: 300, Growth: 0.002),
         ],
     };
 
