@@ -70,9 +70,11 @@ public sealed partial class VoskarendGame
 
     protected override void OnReelSpinStopStart(int reelIndex) => sounds.PlaySound(REEL_STOP);
 
+    /// <summary>The fire goes with the reel that it burns over; the reel before may land just after it was lit.</summary>
     protected override void OnReelSpinStopComplete(int reelIndex)
     {
-        eff.ShowExpectationReel(false);
+        if (reelIndex == LastReel)
+            eff.ShowExpectationReel(false);
         ShowRocketLanding(reelIndex);
         ShowStarLandings(reelIndex);
     }
