@@ -11,7 +11,7 @@ public class VoskarinRulesTests
     [InlineData(4, true)]
     public void SevenStarsWinTheirJackpotOnlyAtALevelThatOpensItAndOtherwiseOnlyLight(int betLevel, bool wins)
     {
-        var table = new TitleTable(new Rules(), betLevel);
+        var table = new TitleTable(new VoskarinRules(), betLevel);
         var worth = table.Jackpots.Worth(7);
 
         var reply = (VoskarinSpinResult)table.Play(Outcome.Of<VoskarinSpinResult>(spin => spin.starCount == 7, spin => -Math.Abs(spin.starCount - 7)));
@@ -30,7 +30,7 @@ public class VoskarinRulesTests
     [Fact]
     public void ThreeRocketsStartFreeSpinsAndThreeMoreAddToThemWhileNothingIsLeftToRestore()
     {
-        var table = new TitleTable(new Rules());
+        var table = new TitleTable(new VoskarinRules());
         var trigger = table.Spin<VoskarinSpinResult>("free-spins");
         Assert.Equal((false, FreeSpinsAwarded), (trigger.isFreeSpin, trigger.freeSpinCount));
         Assert.True(trigger.bonusCount >= RocketsToTrigger);
@@ -47,5 +47,4 @@ public class VoskarinRulesTests
         Assert.False(table.Game.InFeature);
     }
 
-    sealed class Rules : VoskarinRules;
 }

@@ -6,7 +6,7 @@ namespace Talvoro.Server.Titles.Voskarin;
 /// Twenty-five lines; five to nine stars anywhere win the jackpot of that count at a bet that opens it; three rockets start
 /// free spins and add to them. The client restores nothing, so spins owed at a visit's end are played out on entry.
 /// </summary>
-public abstract class VoskarinRules : SlotRules<VoskarinState, VoskarinSpinResult>
+public sealed class VoskarinRules : SlotRules<VoskarinState, VoskarinSpinResult>
 {
     static readonly PayTable Pays = new PayTable(LinePays).Wild(SYMBOL_WILD);
 
@@ -14,11 +14,11 @@ public abstract class VoskarinRules : SlotRules<VoskarinState, VoskarinSpinResul
     {
         Jackpots =
         [
-            new(StarCount: 5, Seed: 10, Growth: 0.003),
-            new(StarCount: 6, Seed: 30, Growth: 0.002, FromLevel: 2),
-            new(StarCount: 7, Seed: 100, Growth: 0.002, FromLevel: 4),
-            new(StarCount: 8, Seed: 400, Growth: 0.002, FromLevel: 6),
-            new(StarCount: 9, Seed: 1500, Growth: 0.002, FromLevel: 8),
+            new(StarCount: 5, Seed: 14, Growth: 0.003),
+            new(StarCount: 6, Seed: 24, Growth: 0.002, FromLevel: 2),
+            new(StarCount: 7, Seed: 80, Growth: 0.002, FromLevel: 4),
+            new(StarCount: 8, Seed: 250, Growth: 0.002, FromLevel: 6),
+            new(StarCount: 9, Seed: 1000, Growth: 0.002, FromLevel: 8),
         ],
     };
 
