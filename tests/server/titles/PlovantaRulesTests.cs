@@ -10,7 +10,7 @@ public class PlovantaRulesTests
     [InlineData("mini-slot-jackpot", true)]
     public void TheMiniSlotPlaysASetForEachReelWithATortoiseAndPaysItsCoinsApartFromItsJackpot(string outcome, bool jackpot)
     {
-        var table = new TitleTable(new Rules());
+        var table = new TitleTable(new PlovantaRules());
 
         var reply = table.Spin<PlovantaResult>(outcome);
 
@@ -31,7 +31,7 @@ public class PlovantaRulesTests
     [Fact]
     public void FreeSpinsMultiplyLineWinsAddExtraSpinsAndCarryTheirPotToTheLastReply()
     {
-        var table = new TitleTable(new Rules());
+        var table = new TitleTable(new PlovantaRules());
         var start = table.Spin<PlovantaResult>("free-spins");
         Assert.Contains((start.freeSpinCount, start.freeSpinMultiply), FreeSpinPrizes);
         Assert.Equal((true, false, 0.0), (start.isStartFreeSpin, start.isFreeSpin, start.freeSpinBonusPot));
@@ -64,14 +64,11 @@ public class PlovantaRulesTests
     [Fact]
     public void NoSpinStartsBothFeatures()
     {
-        var table = new TitleTable(new Rules(), seed: 3);
+        var table = new TitleTable(new PlovantaRules(), seed: 3);
         for (var spin = 0; spin < 20_000; spin++)
         {
             var reply = table.Spin<PlovantaResult>();
             Assert.False(reply.plovantaCount >= TortoisesToTrigger && reply.scatterCount >= ScattersToTrigger);
         }
     }
-
-    /// <summary>The title's rules stay out of the catalogue until its client is in.</summary>
-    sealed class Rules : PlovantaRules;
 }

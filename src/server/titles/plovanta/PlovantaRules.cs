@@ -6,7 +6,7 @@ namespace Talvoro.Server.Titles.Plovanta;
 /// Twenty-five lines. Three tortoises open a mini slot of coins and tortoises, whose tortoises win five jackpots by
 /// their count; three scatters start free spins whose spins and multiplier the client's pick reveals.
 /// </summary>
-public abstract class PlovantaRules : SlotRules<PlovantaState, PlovantaResult>
+public sealed class PlovantaRules : SlotRules<PlovantaState, PlovantaResult>
 {
     /// <summary>Draws of a screen before one that starts two features is let through with only its mini slot.</summary>
     const int MostRedraws = 100;
