@@ -1,7 +1,7 @@
 namespace Talvoro.Titles.Velastine;
 
 /// <summary>What the reels show at rest and while they turn in each mode; the server draws from strips of its own.</summary>
-static class VelastineStrips
+public static class VelastineStrips
 {
     public static SlotStrips Reels => new(NormalRest, FreeSpinRest, Normal, FreeSpin);
 

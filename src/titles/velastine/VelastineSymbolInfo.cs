@@ -5,7 +5,7 @@ namespace Talvoro.Titles.Velastine;
 /// <summary>A bonus wild that is turned on shows the tripling wild.</summary>
 public sealed class VelastineSymbolInfo : SymbolInfoBase
 {
-    public const string WILD_X3 = "symbol_wild_X3_type_0";
+    public const string WILD = "symbol_wild_type_0", BONUS_WILD = "symbol_bonus_wild_type_0", WILD_X3 = "symbol_wild_X3_type_0";
 
     protected override void Init()
     {
@@ -22,7 +22,7 @@ public sealed class VelastineSymbolInfo : SymbolInfoBase
         Add(SYMBOL_LOW_J, "symbol_low_4_type_0");
         Add(SYMBOL_LOW_10, "symbol_low_5_type_0");
         Add(SYMBOL_LOW_9, "symbol_low_6_type_0");
-        Add(SYMBOL_WILD, "symbol_wild_type_0");
-        Add(SYMBOL_BONUS_WILD, "symbol_bonus_wild_type_0", on: WILD_X3);
+        Add(SYMBOL_WILD, WILD);
+        Add(SYMBOL_BONUS_WILD, BONUS_WILD, on: WILD_X3);
     }
 }

@@ -5,7 +5,8 @@ namespace Talvoro.Titles.Velastine;
 static class VelastineScene
 {
     const float CellWidth = 236, CellHeight = 156;
-    const float LogoY = 380;
+    const float LogoY = 382;
+    const float LogoScale = 0.8f;
     const float PetalsSeconds = 2.4f;
 
     /// <summary>The art's symbol sizes, a little smaller than a cell; the veiled lady reaches over its edge.</summary>
@@ -51,7 +52,7 @@ static class VelastineScene
         var backdrop = SlotKit.Backdrop(Petal);
         backdrop.follows = () => game.isFreeSpin;
         cabinet.Node.Add(Trellis(cabinet.Size / 2 + new Vector2(Cabinet.Rim / 2)));
-        return SlotKit.Scene(game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, LogoY), popups.Holder, sounds);
+        return SlotKit.Scene(game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, LogoY).Scaled(LogoScale), popups.Holder, sounds);
     }
 
     static Node Symbol() => SlotKit.Symbol(new VelastineSymbolItem
@@ -65,15 +66,15 @@ static class VelastineScene
     static VelastineSymbolInfo Symbols(Vector2 cell)
     {
         var symbols = new VelastineSymbolInfo();
-        var wild = symbols.GetSymbolName(SYMBOL_WILD);
+        const string wild = VelastineSymbolInfo.WILD;
         symbols.itemDatas[SYMBOL_BONUS_WILD] = new(
             on: () => SlotKit.WinEffect(VelastineSymbolInfo.WILD_X3, cell, Rose),
-            show: () => SlotKit.LandingEffect(symbols.GetSymbolName(SYMBOL_BONUS_WILD), cell, Rose));
+            show: () => SlotKit.LandingEffect(VelastineSymbolInfo.BONUS_WILD, cell, Rose));
         symbols.itemDatas[SYMBOL_WILD] = new(
             on: () => SlotKit.WinEffect(wild, cell, Rose),
             show: () => SlotKit.LandingEffect(wild, cell, Rose),
             sticky: () => Blossom(wild, cell));
-        return symbols.WithEffects(cell, Petal);
+        return symbols.WithEffects(cell, Rose);
     }
 
     static Node Blossom(string sprite, Vector2 cell)
@@ -81,7 +82,7 @@ static class VelastineScene
         var (face, flash) = SlotKit.Flashing(sprite);
         var burst = Kit.SparkBurst(cell.X * 0.9f);
         var halo = SlotKit.Halo(cell - new Vector2(10), Rose);
-        return new Node("Blossom", SlotKit.Glow(cell.X * 1.4f, cell.Y * 1.4f, Petal).Faded(0.6f), halo, face.AtDepth(1), burst.AtDepth(2))
+        return new Node("Blossom", SlotKit.Glow(cell.X * 1.4f, cell.Y * 1.4f, Rose).Faded(0.6f), halo, face.AtDepth(1), burst.AtDepth(2))
             .With(new Animator()
                 .State("open", new Clip(0.8f)
                     .Scale(face, (0, 0.1f), (0.45f, 1.2f, Ease.OutBack), (0.8f, 1))
@@ -116,7 +117,7 @@ static class VelastineScene
             Spin = (-120, 120),
             Tumble = (0.5f, 1.5f),
         }.At(0, cabinet.Size.Y / 2);
-        var veil = new Node("MysteryWild", SlotKit.Glow(cabinet.Size.X, cabinet.Size.Y, Petal).Faded(0.35f), petals, banner.AtDepth(2))
+        var veil = new Node("MysteryWild", SlotKit.Glow(cabinet.Size.X, cabinet.Size.Y, Rose).Faded(0.25f), petals, banner.AtDepth(2))
             .Playing(self => new Clip(0.4f, Ease.OutBack).Scale(banner, 0.6f, 1));
         cabinet.Effects.Add(veil.AtDepth(5));
         return veil;
