@@ -148,6 +148,18 @@ static class VelastineJourneys
         player.PlayUntilIdle();
     }
 
+    [Journey("velastine-broken-replies")]
+    static void AReplyWithoutItsReelsOrAnUnfinishedGameAtAnUnknownBetLeadsToTheLobby(Player player)
+    {
+        Arrive(player).Network.Spoil("/slot/spin/", Fault.Edited(reply => reply["reels"]!.AsArray().RemoveAt(4)), times: 1);
+        player.Spin().WaitUntilShown("Connection Lost", 10).Wait(1).Shot("lost").Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
+        Assert.Single(player.Network.RequestsTo("/slot/spin/"));
+
+        player.Enter(Title).Spin("bonus").WaitUntilShown("BonusSpinStart", 60).Relaunch(kill: true);
+        player.Network.Spoil("/spinRestart/", Fault.Edited(reply => reply["lastBettingChip"] = 7));
+        player.Enter(Title).WaitUntilShown("SLOT START ERROR!", 10).Wait(1).Shot("start-error").Press(Key.Back).WaitForScene(SceneControll.SCENE_LOBBY);
+    }
+
     [Journey("velastine-pay-table")]
     static void ThePayPagesShowTheServersPaysAndTheTopOnesInRose(Player player)
     {

@@ -16,6 +16,7 @@ static class VelastineScene
     static readonly Color Rose = Color.Hex(0xff7aa0);
     static readonly Color Garden = Color.Hex(0xb8f08a);
     static readonly Color Petal = Color.Hex(0xffd0dc);
+    static readonly Color Shade = Color.Hex(0x3a1020, 0.55f);
 
     [Template("thumbnail/velastine")]
     static Node Tile() => SlotKit.Tile("velastine", hasJackpot: false);
@@ -38,8 +39,8 @@ static class VelastineScene
             winChipUI = SlotKit.WinDisplay(VelastineSound.SFX_PAY_COUNT).At(cabinet.Node.Position),
             payTableController = VelastinePayPages.Build(symbols),
             reelArray = cabinet.Reels(reel => new VelastineReel { symbolTemplate = Symbol, bg = grounds[reel] }),
-            goExpectBS = cabinet.Anticipation(reel: 3, Rose),
-            goExpectFS = cabinet.Anticipation(reel: 4, Garden),
+            goExpectBS = Expectation(cabinet, reel: 3, Rose),
+            goExpectFS = Expectation(cabinet, reel: 4, Garden),
             goMysteryWild = MysteryVeil(cabinet),
             bsStartPopup = popups.BonusStart,
             bsEndPopup = popups.BonusEnd,
@@ -92,6 +93,16 @@ static class VelastineScene
                 .State("idle", Clip.Loop(1.2f).Alpha(halo, 1, 0.5f, 1)));
     }
 
+    /// <summary>The awaited reel darkens under its burning frame, which would wash out over the pale ground.</summary>
+    static Node Expectation(Cabinet cabinet, int reel, Color color)
+    {
+        var size = cabinet.ReelSize(reel);
+        var shade = new ColorFill(Shade, size.X, size.Y);
+        var node = new Node($"Expectation{reel}", shade, SlotKit.Fire(size, color).AtDepth(1)).At(cabinet.ReelCentre(reel)).Hidden();
+        cabinet.Effects.Add(node);
+        return node;
+    }
+
     static Sprite[] ReelGrounds(Cabinet cabinet) =>
     [
         .. cabinet.Windows.Select((window, reel) =>
@@ -105,7 +116,7 @@ static class VelastineScene
     /// <summary>Petals drift down over the reels under a banner while the veil lifts.</summary>
     static Node MysteryVeil(Cabinet cabinet)
     {
-        var banner = new Sprite("mystery_banner").At(0, cabinet.Size.Y / 2 - 20);
+        var banner = new Sprite("mystery_banner").At(0, cabinet.Size.Y / 2 + 24).Scaled(0.86f);
         var petals = new Particles("petal")
         {
             Area = new Vector2(cabinet.Size.X, 10),
