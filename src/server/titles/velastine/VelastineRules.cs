@@ -7,7 +7,7 @@ namespace Talvoro.Server.Titles.Velastine;
 /// the same way; one bonus symbol on each of reels 1 to 3 starts bonus spins, whose wilds triple their lines. The veiled
 /// lady on the middle reel sometimes lifts her veil and scatters wilds before the lines are paid.
 /// </summary>
-public abstract class VelastineRules : SlotRules<VelastineState, VelastineResult>
+public sealed class VelastineRules : SlotRules<VelastineState, VelastineResult>
 {
     /// <summary>The share of spins showing the veiled lady that bring a mystery wild.</summary>
     const double MysteryChance = 0.2;
