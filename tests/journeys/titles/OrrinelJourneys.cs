@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Titles.Orrinel;
 using static com.talvoro.protocal.slot.OrrinelTables;
@@ -7,6 +8,7 @@ namespace Talvoro.Pilot;
 static class OrrinelJourneys
 {
     const string Title = "orrinel";
+    const string SpinPath = "/slot/spin/";
 
     static OrrinelGame Slot => Scenes.Find<OrrinelGame>()!;
 
@@ -107,6 +109,49 @@ static class OrrinelJourneys
         player.PlayUntilIdle();
         Assert.False(Slot.isFreeSpin);
     }
+
+    [Journey("orrinel-bad-replies")]
+    static void ARestoreItCannotResumeAndAReplyItCannotShowLeadBackToTheLobby(Player player)
+    {
+        Arrive(player).Spin("free-spins").Wait(1).Relaunch(kill: true).ToLobby();
+        Action<JsonNode>[] restarts = [reply => reply["isFreeSpin"] = false, reply => reply["lastBettingChip"] = 7];
+        foreach (var edit in restarts)
+        {
+            player.Network.Spoil("/spinRestart/", Fault.Edited(edit));
+            player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Wait(1).Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY).Network.Mend();
+        }
+
+        player.Enter(Title).WaitUntil(() => Slot.isFreeSpin).PlayUntilIdle();
+        Action<JsonNode>[] spins = [reply => reply["reels"]![2]!["symbolIndexArray"]!.AsArray().RemoveAt(0), reply => reply["reels"]![1]!["symbolIndexArray"]![0] = 55];
+        foreach (var edit in spins)
+        {
+            var requests = player.Network.RequestsTo(SpinPath).Count;
+            player.Network.Spoil(SpinPath, Fault.Edited(edit), times: 1);
+            player.Spin("lose").WaitUntilShown("Connection Lost", 30).Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
+            Assert.Equal(requests + 1, player.Network.RequestsTo(SpinPath).Count);
+            player.Enter(Title);
+        }
+    }
+
+    [Journey("orrinel-jackpot-top-level")]
+    static void ALowBetShowsTheJackpotOfTheFirstLevelAboveThatCanWinItUpToTheTop(Player player)
+    {
+        var jackpots = NetworkApis.GetJackpotInfo(Arrive(player).Find<SlotBase>().slotNo);
+        var top = Slot.betLevelInfos.levels.Count;
+        player.Leave().Network.Spoil(jackpots, Fault.Edited(reply =>
+        {
+            foreach (var record in reply["slotJackpot"]!["betLevelInfo"]!.AsArray().Where(record => (int)record!["betLevel"]! < top))
+                record!["isAbleTOJackpot"] = false;
+        }));
+        player.Enter(Title);
+        while (player.Panel.curBetLevel > 1)
+            player.Tap("BetDown");
+
+        var jackpot = Slot.betLevelInfos.GetInfosByLevel(top)[0];
+        Assert.InRange(Chips(Slot.labelJackpot.label.Text), jackpot.jackpotChip, jackpot.jackpotChip + (jackpot.maxJackpotChip - jackpot.jackpotChip) * 0.3);
+    }
+
+    static double Chips(string text) => double.Parse(text.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
 
     static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 }

@@ -41,8 +41,8 @@ static class OrrinelEffects
     {
         var figure = new Sprite(feature ? "stack_goddess_feature" : "stack_goddess", 520, 520);
         var rays = SlotKit.Glow(900, 700, feature ? Torch : Leaf).Faded(0);
-        Label[] labels = [.. Enumerable.Range(1, 5).Select(count => Kit.Heading("", 150, 520).At(0, 40).Named($"X{count}"))];
-        var win = Kit.Amount(110, 820).At(0, -190);
+        Label[] labels = [.. Enumerable.Range(1, 5).Select(count => Kit.Heading("", 130, 420).At(0, -110).Named($"X{count}"))];
+        var win = Kit.Amount(100, 820).At(0, -215);
         var particles = Kit.Sparkles(700, 500, 14);
         var animator = new Animator();
         var state = feature ? OrrinelFullstackControl.FreeSpinState : OrrinelFullstackControl.NormalState;

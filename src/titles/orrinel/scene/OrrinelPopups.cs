@@ -16,7 +16,7 @@ static class OrrinelPopups
             new Sprite("word_seven").At(0, 40),
             Kit.Text("THE GODDESS GRANTS", 52).At(0, 200),
             new Sprite("word_free_spins").At(0, -170));
-        var end = new Node("FreeSpinEnd", new Sprite("word_you_won").At(0, 200), endText, Kit.Well(820, 140).At(0, -40), win, multiplier);
+        var end = new Node("FreeSpinEnd", new Sprite("word_you_won").At(0, 200), endText, Kit.Well(820, 140).At(0, -40), win, multiplier, new Sprite("stack_goddess", 190, 190).At(0, -205));
         var dialog = new SlotDialog(Width, Height, intro, end);
         var animator = new Animator()
             .State(OrrinelFreespinPop.IntroState, dialog.Opening(OpenSeconds).Show(intro).Hide(end).Scale(intro, (0, 0.6f), (OpenSeconds, 1, Ease.OutBack)))
