@@ -37,7 +37,7 @@ public class OrrinelRulesTests
     [InlineData(2)]
     public void FullStacksRaiseThePaidLineWinToItsBonusMultiple(int seed)
     {
-        var table = new TitleTable(new Rules(), seed: seed);
+        var table = new TitleTable(new OrrinelRules(), seed: seed);
 
         var reply = table.Spin<OrrinelSpinResult>("full-stack");
 
@@ -49,7 +49,7 @@ public class OrrinelRulesTests
     [Fact]
     public void FreeSpinsPayTheirPotOnceTimesTheEndMultiplierAndCanBeResumed()
     {
-        var table = new TitleTable(new Rules(), betLevel: 2);
+        var table = new TitleTable(new OrrinelRules(), betLevel: 2);
         var trigger = table.Spin<OrrinelSpinResult>("free-spins");
         Assert.Equal((false, FreeSpinsAwarded, 0), (trigger.isFreeSpin, trigger.freeSpinCount, trigger.fullMultiplay));
 
@@ -79,7 +79,7 @@ public class OrrinelRulesTests
     [Fact]
     public void FiveJackpotSymbolsOnALineWinTheJackpotApartFromTheWin()
     {
-        var table = new TitleTable(new Rules());
+        var table = new TitleTable(new OrrinelRules());
         var worth = table.Jackpots.Worth(OrrinelRules.JackpotStars);
 
         var reply = table.Spin<OrrinelSpinResult>("jackpot");
@@ -90,6 +90,4 @@ public class OrrinelRulesTests
         Assert.InRange(reply.slotSpinResult.jackpotResult!.chip, worth, worth + table.Bet.Total);
         Assert.Equal(table.LastRound.Won - table.LastRound.JackpotWon, reply.slotSpinResult.common.chip);
     }
-
-    sealed class Rules : OrrinelRules;
 }

@@ -7,7 +7,7 @@ namespace Talvoro.Server.Titles.Orrinel;
 /// multiply their lines; five jackpot symbols on a line win the jackpot; three scatters start seven free spins, whose full
 /// stacks raise an end multiplier and whose pot is paid once, by the last spin.
 /// </summary>
-public abstract class OrrinelRules : SlotRules<OrrinelState, OrrinelSpinResult>
+public sealed class OrrinelRules : SlotRules<OrrinelState, OrrinelSpinResult>
 {
     /// <summary>The jackpot's star count: the title has one.</summary>
     public const int JackpotStars = 1;
