@@ -9,7 +9,7 @@ namespace Talvoro.Titles.Bartolane;
 static class BartolaneWheel
 {
     /// <summary>The beam's length at a stretch of one.</summary>
-    const float BeamLength = 240;
+    const float BeamLength = 222;
     const float OpenTime = 0.6f, TitleAt = 0.5f, ResultTime = 2.5f;
 
     static readonly string[] JackpotNames = ["MINOR", "MAJOR", "SUPER", "MEGA"];
@@ -19,9 +19,9 @@ static class BartolaneWheel
         var beam = new Sprite("wheel_beam", BeamLength, 56) { Pivot = new Vector2(0, 0.5f) };
         var lightPanel = new Node("ChoiceLightPanel", beam.Node).AtDepth(3);
         var segments = BartolaneBonusPopup.Items.Select((item, index) => Segment(WheelPrizes[index], item)).ToArray();
-        var title = new Sprite("wheel_title", 760, 140).At(0, 420).Node;
-        var body = new Node("Body", new Sprite("wheel_board", 1200, 780), new Node("Segments", segments).AtDepth(2), lightPanel,
-            new Sprite("wheel_hub", 150, 150).AtDepth(4).Node, title.AtDepth(5)).At(0, -10);
+        var title = new Sprite("wheel_title", 700, 128).At(0, 440).Node;
+        var body = new Node("Body", new Sprite("wheel_board", 1110, 720), new Node("Segments", segments).AtDepth(2), lightPanel,
+            new Sprite("wheel_hub", 150, 150).AtDepth(4).Node, title.AtDepth(5)).At(0, -60);
 
         BartolaneBonusPopup? popup = null;
         var opening = new Clip(OpenTime).Scale(body, (0, 0.3f), (OpenTime, 1, Ease.OutBack)).At(TitleAt, () => popup!.OnShowBonusPopupItemText());
