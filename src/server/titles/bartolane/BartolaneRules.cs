@@ -6,7 +6,7 @@ namespace Talvoro.Server.Titles.Bartolane;
 /// Thirty lines over rows 1 to 3 of blank-spaced reels. Three scatters start a wheel of coins, four jackpots and free
 /// spins, whose strips carry diamonds that pay by their count. Every spin pays with its reply.
 /// </summary>
-public abstract class BartolaneRules : SlotRules<BartolaneState, BartolaneSpinResult>
+public sealed class BartolaneRules : SlotRules<BartolaneState, BartolaneSpinResult>
 {
     static readonly PayTable Pays = new PayTable(LinePays)
         .Wild(SYMBOL_WILD)
