@@ -62,6 +62,11 @@ static class QuintaroJourneys
         player.PlayUntilIdle();
         Assert.False(Eff.topReelEffect.Active);
         Assert.True(Eff.topReelDim.Active);
+
+        // A result for fewer mini reels than five leaves the rest empty: every mini reel still stops.
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["normalBonusWildResult"]!.AsArray().RemoveAt(4)), times: 1);
+        player.Spin("diamond-wilds").WaitUntil(() => Slot.diamondGame.reelArray.All(reel => reel.isSpinning), 10);
+        player.WaitUntil(() => Slot.diamondGame.reelArray.All(reel => !reel.isSpinning), 15).PlayUntilIdle();
     }
 
     [Journey("quintaro-fourth-row-free-spins")]

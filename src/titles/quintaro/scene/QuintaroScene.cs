@@ -7,7 +7,7 @@ static class QuintaroScene
     const float CellWidth = 232;
     const float CellHeight = 160;
     const float BoardY = 396;
-    const float SideSignX = 540;
+    const float SideSignX = 500;
 
     /// <summary>The savanna's low sun, and the flame of the free-spin drums.</summary>
     static readonly Color Sun = Color.Hex(0xffc45a);
@@ -80,7 +80,7 @@ static class QuintaroScene
         var backdrop = SlotKit.Backdrop(Sun);
         backdrop.follows = () => game.isFreeSpin;
         eff.bgAndReelRoot.Add(backdrop.Node, cabinet.Node);
-        var signs = new Node("Signs", SlotKit.Logo().At(-SideSignX, BoardY).Scaled(0.62f), Medallion().At(SideSignX, BoardY)).AtDepth(1);
+        var signs = new Node("Signs", SlotKit.Logo().At(-SideSignX, BoardY).Scaled(0.56f), Medallion().At(SideSignX, BoardY)).AtDepth(1);
         return SlotKit.Scene(game, eff.bgAndReelRoot, symbols, signs, popups, eff.Node, sounds);
     }
 
