@@ -1,0 +1,140 @@
+using static com.talvoro.protocal.slot.QuintaroTables;
+
+namespace Talvoro.Titles.Quintaro;
+
+static class QuintaroScene
+{
+    const float CellWidth = 232;
+    const float CellHeight = 160;
+    const float BoardY = 396;
+    const float SideSignX = 540;
+
+    /// <summary>The savanna's low sun, and the flame of the free-spin drums.</summary>
+    static readonly Color Sun = Color.Hex(0xffc45a);
+    static readonly Color Ember = Color.Hex(0xff6a2a);
+
+    [Template("thumbnail/quintaro")]
+    static Node Tile() => SlotKit.Tile("quintaro");
+
+    [Template("loading/quintaro")]
+    static Node LoadingArt() => SlotKit.LoadingArt("quintaro", "Diamonds drop wilds, and the buffalo charges in free spins!");
+
+    [Template("quintaro/JackpotItem")]
+    static Node JackpotItem()
+    {
+        var item = new QuintaroJackpotBoardItem
+        {
+            frame = Kit.Well(430, 58).At(0, -20),
+            jackpotTitle = new Sprite(QuintaroJackpotBoardItem.TitleOf(MinJackpotCount)).At(0, 28),
+            jackpotLabel = Kit.Amount(46, 400).At(0, -20),
+        };
+        return item.Holding(item.frame, item.jackpotTitle, item.jackpotLabel);
+    }
+
+    [Scene("quintaro")]
+    static Node Build()
+    {
+        var cabinet = new Cabinet(ReelCount, RowCount, CellWidth, CellHeight).OnFloor();
+        var sounds = new QuintaroSounds();
+        var symbols = QuintaroSymbols.Build(cabinet.Cell);
+        var miniSlot = QuintaroMiniSlot.Build(cabinet, sounds, symbols);
+        var popups = new Node("Popups").AtDepth(SlotKit.BannerDepth);
+        var top = TopRow(cabinet, miniSlot.Node);
+        var eff = new QuintaroEffect
+        {
+            popupRoot2 = popups,
+            topReel = top.Cover,
+            extraReelPop = top.Banner,
+            reelExpandEffect = top.Sweep,
+            topReelEffect = top.Light,
+            topReelDim = top.Dim,
+            reelPanel = [.. cabinet.Windows.Select(window => window.Require<Panel>())],
+            normalReelEffect = ReelFire(cabinet, rows: RowCount - 1, Sun),
+            freeReelEffect = ReelFire(cabinet, rows: RowCount, Ember),
+            sounds = sounds,
+            cowEffectTemplate = QuintaroPopups.Stampede,
+            freespinPopTemplate = QuintaroPopups.FreeSpins,
+            freespinResultPop = QuintaroPopups.FreeSpinTotal,
+            reelDiffX = cabinet.Pitch,
+            bgAndReelRoot = new Node("Savanna"),
+        };
+
+        var grounds = Grounds(cabinet);
+        var game = new QuintaroGame
+        {
+            topPanel = Panels.Top(),
+            infoPanel = Panels.Controls(),
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            payTableController = QuintaroPayPages.Build(symbols),
+            commonJackpotBoard = SlotKit.JackpotBoard(),
+            customJackpotBoardItem = JackpotItem,
+            reelArray = cabinet.Reels(reel => new QuintaroReel { symbolTemplate = SlotKit.Symbol, sounds = sounds }),
+            sounds = sounds,
+            goDim = cabinet.Shade(Color.Hex(0x1a0a02, 0.6f)),
+            reelBg = grounds.Normal,
+            freeReelBg = grounds.Free,
+            eff = eff,
+            diamondGame = miniSlot,
+        };
+
+        var backdrop = SlotKit.Backdrop(Sun);
+        backdrop.follows = () => game.isFreeSpin;
+        eff.bgAndReelRoot.Add(backdrop.Node, cabinet.Node);
+        var signs = new Node("Signs", SlotKit.Logo().At(-SideSignX, BoardY).Scaled(0.62f), Medallion().At(SideSignX, BoardY)).AtDepth(1);
+        return SlotKit.Scene(game, eff.bgAndReelRoot, symbols, signs, popups, eff.Node, sounds);
+    }
+
+    /// <summary>Dusk grass under the reels in normal play, the drummers' night in free spins.</summary>
+    static (Node Normal, Node Free) Grounds(Cabinet cabinet)
+    {
+        Node Ground(string sprite) => new Sprite(sprite) { Size = cabinet.Size }.AtDepth(-SlotKit.FrameDepth - 5).Node;
+        var (normal, free) = (Ground("reel_bg_normal"), Ground("reel_bg_free").Hidden());
+        cabinet.Node.Add(normal, free);
+        return (normal, free);
+    }
+
+    static Node ReelFire(Cabinet cabinet, int rows, Color color)
+    {
+        var fire = SlotKit.Fire(new Vector2(cabinet.Cell.X, cabinet.Cell.Y * rows), color).At(0, -(RowCount - rows) * cabinet.Cell.Y / 2).Hidden();
+        cabinet.Effects.Add(fire);
+        return fire;
+    }
+
+    sealed record TopRowParts(Node Cover, Node Dim, Node Light, Animator Banner, Animator Sweep);
+
+    /// <summary>
+    /// The carved beam over the top row with the mini slot on it, its dim and its light, and the banner and sweep that open
+    /// the row. The beam and all on it go when the row opens.
+    /// </summary>
+    static TopRowParts TopRow(Cabinet cabinet, Node miniSlot)
+    {
+        var (size, y) = (new Vector2(cabinet.Size.X, cabinet.Cell.Y), cabinet.CellAt(0, 0).Y);
+        var dim = new ColorFill(Color.Hex(0x140800, 0.45f), size.X, size.Y).AtDepth(6).Named("TopRowDim");
+        var light = new Node("TopRowLight", SlotKit.Halo(size, Sun), SlotKit.Glow(size.X * 1.1f, size.Y * 1.6f, Sun).Faded(0.5f), Kit.Sparkles(size.X, size.Y, 14))
+            .AtDepth(6).Hidden();
+        var cover = new Node("TopCover", new Sprite("top_cover") { Size = size }, miniSlot.AtDepth(3), dim.Node, light)
+            .At(0, y).AtDepth(SlotKit.FrameDepth - 1);
+
+        var word = new Sprite("extra_reel_title");
+        var bannerNode = new Node("ExtraReel", SlotKit.Glow(900, 260, Sun).Faded(0.7f), word).At(0, y + cabinet.Cell.Y * 0.2f).AtDepth(SlotKit.BoardDepth + 2).Hidden();
+        var banner = new Animator()
+            .State("extend_reel_idle")
+            .State("popup_extra_reel_open", new Clip(0.6f).Scale(word, (0, 0.2f), (0.5f, 1.1f, Ease.OutBack), (0.6f, 1)).Alpha(bannerNode, 0, 1), then: "extra_reel_idle")
+            .State("extra_reel_idle", Clip.Loop(1.2f).Scale(word, 1, 1.05f, 1))
+            .State("popup_extra_reel_close", new Clip(0.8f).Scale(word, 1, (0.8f, 0.3f, Ease.InBack)).Alpha(bannerNode, 1, 0))
+            .On(bannerNode);
+
+        var beam = new Sprite("reel_sweep") { Size = new Vector2(cabinet.Cell.X * 1.5f, size.Y), Additive = true };
+        var sweepNode = new Node("ReelSweep", SlotKit.EdgeSparkles(size, 20), beam).At(0, y).AtDepth(SlotKit.EffectDepth + 2).Hidden();
+        var sweep = new Animator()
+            .State("extend_reel_idle", Clip.Loop(1).Alpha(beam, 0.3f, 0.6f, 0.3f))
+            .State("extend_reel_effect_ani", new Clip(4).X(beam, (0, -size.X / 2), (1.6f, size.X / 2), (3.2f, -size.X / 2), (4, 0)).Alpha(beam, (0, 1), (3.6f, 1), (4, 0)))
+            .On(sweepNode);
+
+        cabinet.Node.Add(cover, bannerNode, sweepNode);
+        return new(cover, dim.Node, light, banner, sweep);
+    }
+
+    static Node Medallion() =>
+        new Node("Medallion", SlotKit.Glow(260, 150, Sun).Faded(0.5f), new Sprite("side_medallion")).Swaying(3, 4).AtDepth(SlotKit.BoardDepth + 1);
+}

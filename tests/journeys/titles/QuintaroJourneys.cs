@@ -1,0 +1,173 @@
+using System.Text.Json.Nodes;
+using Talvoro.Client;
+using Talvoro.Titles.Quintaro;
+using static com.talvoro.protocal.slot.QuintaroTables;
+
+namespace Talvoro.Pilot;
+
+/// <summary>The rampage turns landed cells into the buffalo wild after the reels stop.</summary>
+sealed class QuintaroProbe : SlotProbe
+{
+    public override bool Fits => SlotBase.Instance is QuintaroGame;
+
+    public override int[][]? ExpectedSymbols(string reply)
+    {
+        var spin = Json.Parse<QuintaroResult>(reply);
+        var symbols = base.ExpectedSymbols(reply)!;
+        if (spin.isFreeSpin && spin.isFreeRampageWild)
+            spin.freeBonusWildList.ForEach(wild => symbols[wild.reel][wild.row] = wild.symbolIndex);
+        return symbols;
+    }
+}
+
+static class QuintaroJourneys
+{
+    const string Title = "quintaro";
+    const string SpinPath = "/slot/spin/";
+
+    static QuintaroGame Slot => (QuintaroGame)SlotBase.Instance!;
+
+    static QuintaroEffect Eff => Slot.eff;
+
+    /// <summary>The windows' clip is one row taller while the fourth row is open.</summary>
+    static bool IsFourRows => Eff.reelPanel.All(panel => panel.Clip == Eff.reelClipRanges[1]) && !Eff.topReel.Active;
+
+    static bool IsThreeRows => Eff.reelPanel.All(panel => panel.Clip == Eff.reelClipRanges[0]) && Eff.topReel.Active;
+
+    [Journey("quintaro-diamond-wilds")]
+    static void TheMiniSlotLandsDiamondsWhoseWildsFallOntoTheStillTurningReels(Player player)
+    {
+        Arrive(player).Shot("idle");
+        Assert.True(IsThreeRows);
+        player.Spin("diamond-wilds").WaitUntil(() => Slot.diamondGame.reelArray.All(reel => reel.isSpinning), 10).Wait(1).Shot("diamonds-spinning");
+        var spin = player.LastSpin<QuintaroResult>();
+        Assert.True(Slot.goDim.Active && Eff.topReelEffect.Active);
+
+        player.WaitUntil(() => Slot.diamondGame.reelArray.All(reel => !reel.isSpinning), 10).Wait(0.3).Shot("diamonds-landed");
+        foreach (var (reel, diamond) in spin.normalBonusWildResult.Index())
+            Assert.Equal(diamond, Slot.diamondGame.reelArray[reel].Node.FindAll<SymbolItem>(includeInactive: true).MinBy(item => MathF.Abs(item.Node.X))!.symbolid);
+
+        player.WaitUntil(() => Slot.reelArray.Sum(reel => reel.symbolEffectList.Count) == spin.normalBonusWildList.Count, 10);
+        Assert.All(Slot.reelArray, reel => Assert.True(reel.isSpinning));
+        player.Wait(0.2).Shot("wilds-laid");
+        foreach (var wild in spin.normalBonusWildList)
+        {
+            var reel = Slot.reelArray[wild.reel];
+            Assert.Contains(reel.symbolEffectList, effect => Vector2.Distance(effect.WorldPosition, reel.RowPosition(wild.row)) < 1);
+        }
+
+        // The overlays are cleared before the win shows, and the wilds in the columns pay.
+        player.WaitUntilShown("slot_win_band", 30).Wait(0.5).Shot("win");
+        Assert.Equal(spin.totalWinChip, Slot.infoPanel.currentWinChip);
+        player.PlayUntilIdle();
+        Assert.False(Eff.topReelEffect.Active);
+        Assert.True(Eff.topReelDim.Active);
+    }
+
+    [Journey("quintaro-fourth-row-free-spins")]
+    static void ThreeScattersOpenTheFourthRowForFreeSpinsOnFortyLines(Player player)
+    {
+        Arrive(player).Spin("free-spins").WaitUntilShown("FreeSpinPop", 60).Wait(0.8).Shot("free-spins");
+        var trigger = player.LastSpin<QuintaroResult>();
+        Assert.Contains(player.Texts, text => text == $"{trigger.freeSpinCount}");
+        Assert.All(Slot.reelArray, reel => Assert.True(reel.isFreeSpinMode));
+
+        player.WaitUntil(() => Eff.extraReelPop.Node.Active, 10).Wait(1.2).Shot("extra-row");
+        Assert.True(IsFourRows);
+        player.WaitUntil(() => !Eff.extraReelPop.Node.Active, 10);
+        Assert.True(Slot.isFreeSpin);
+
+        player.WaitUntil(() => player.LastSpin<QuintaroResult>() is { isFreeSpin: true, paylines.Count: > 0 }, 300).WaitUntilShown("slot_win_band", 30).Wait(0.3).Shot("free-win");
+        Assert.All(player.LastSpin<QuintaroResult>().paylines, line => Assert.InRange(line.index, 0, FreePaylines.Length - 1));
+
+        player.WaitUntilShown("FreeSpinTotal", 300).Wait(2.5).Shot("total");
+        var last = player.LastSpin<QuintaroResult>();
+        Assert.Equal(0, last.freeSpinCount);
+        Assert.Contains(player.Texts, text => text == $"{last.freeSpinBonusPot:N0}");
+        Assert.True(IsThreeRows);
+        player.PlayUntilIdle();
+        Assert.All(Slot.reelArray, reel => Assert.False(reel.isFreeSpinMode));
+        Assert.False(Slot.isFreeSpin);
+    }
+
+    [Journey("quintaro-rampage-and-extra-spins")]
+    static void TheStampedeShakesTheScreenTurnsCellsWildAndExtraSpinsKeepTheTotal(Player player)
+    {
+        Arrive(player).Spin("free-spins", "rampage", "extra-spins").WaitUntilShown("Stampede", 120).Wait(1.2).Shot("stampede");
+        var spin = player.LastSpin<QuintaroResult>();
+        Assert.True(spin.isFreeRampageWild);
+        Assert.NotEqual(Vector2.Zero, Eff.bgAndReelRoot.Position);
+
+        var wilds = spin.freeBonusWildList;
+        player.WaitUntil(() => wilds.All(wild => Slot.reelArray[wild.reel].ResultItem(wild.row)!.symbolid == wild.symbolIndex), 10).Wait(0.3).Shot("rampage");
+        player.WaitUntilGone("Stampede", 10);
+        Assert.Equal(Vector2.Zero, Eff.bgAndReelRoot.Position);
+
+        player.WaitUntil(() => player.LastSpin<QuintaroResult>().extraSpinCount > 0, 120).WaitUntilShown("FreeSpinPop", 60).Wait(0.8).Shot("extra-spins");
+        var extra = player.LastSpin<QuintaroResult>();
+        Assert.Contains(player.Texts, text => text == $"{extra.extraSpinCount}");
+        player.WaitUntilGone("FreeSpinPop", 10);
+        Assert.Equal($"{extra.freeSpinCount}", Slot.infoPanel.freeSpinNumberLabel.Text);
+
+        // Extra spins keep the total won so far: the popup at the end shows the whole pot.
+        player.WaitUntilShown("FreeSpinTotal", 300).Wait(2.5);
+        Assert.Contains(player.Texts, text => text == $"{player.LastSpin<QuintaroResult>().freeSpinBonusPot:N0}");
+        player.PlayUntilIdle();
+    }
+
+    [Journey("quintaro-jackpot-by-count")]
+    static void FourJackpotSymbolsJoinTheWinAndSevenWinTheMajorJackpot(Player player)
+    {
+        Arrive(player);
+        var item = player.Find<QuintaroJackpotBoardItem>();
+        Assert.Equal(QuintaroJackpotBoardItem.TitleOf(5), item.jackpotTitle.SpriteName);
+        player.Wait(7).Shot("board");
+        Assert.Equal((6, QuintaroJackpotBoardItem.TitleOf(6)), (item.betLevelInfo!.starCount, item.jackpotTitle.SpriteName));
+
+        player.Spin("jackpot-symbols").WaitUntilShown("slot_win_band", 60).Wait(0.5).Shot("four");
+        Assert.Equal(LitJackpotCount, Slot.jackpotSymbols.Count);
+        Assert.All(Slot.jackpotSymbols, cell => Assert.NotEmpty(Slot.reelArray[cell.Reel].symbolEffectList));
+        player.PlayUntilIdle();
+        Assert.Null(player.TopPopup as JackpotCommonPopup);
+
+        player.Spin("jackpot-7").WaitUntil(() => player.TopPopup is JackpotCommonPopup, 60);
+        var amount = $"{player.LastSpin<QuintaroResult>().slotSpinResult.jackpotResult!.chip:N0}";
+        player.WaitUntil(() => player.Texts.Contains(amount), 15).Wait(0.5).Shot("jackpot").Tap("COLLECT").PlayUntilIdle();
+
+        // A reply without its jackpot record reads as no amount: no popup announces nothing, and the game goes on.
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["slotSpinResult"]!.AsObject().Remove("jackpotResult")), times: 1);
+        player.Spin("jackpot-5").WaitUntil(() => Slot.IsSpinReady, 60);
+        Assert.Null(player.TopPopup as JackpotCommonPopup);
+        player.PlayUntilIdle();
+    }
+
+    [Journey("quintaro-restart-mid-free-spins")]
+    static void FreeSpinsGoOnAfterARelaunchWithTheFourthRowTheirPotAndTheirBet(Player player)
+    {
+        var bet = Arrive(player).Tap("BetUp").Panel.totalBet;
+        player.Spin("free-spins", "win").WaitUntil(() => Slot.isFreeSpin && player.Spins >= 3, 120).Wait(0.1);
+        var pot = player.LastSpin<QuintaroResult>().freeSpinBonusPot;
+
+        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).Wait(0.5).Shot("resumed");
+        Assert.Equal((bet, pot), (Slot.infoPanel.totalBet, Slot.freespinTotal));
+        Assert.True(IsFourRows);
+        Assert.True(Slot.freeReelBg.Active);
+        player.WaitUntilShown("FreeSpinTotal", 300).Wait(2.5);
+        Assert.Contains(player.Texts, text => text == $"{player.LastSpin<QuintaroResult>().freeSpinBonusPot:N0}");
+        player.PlayUntilIdle();
+        Assert.True(IsThreeRows);
+    }
+
+    [Journey("quintaro-pay-table")]
+    static void ThePayPagesShowTheWildCombinationTwiceAndTheFeatures(Player player)
+    {
+        Arrive(player).Tap("PayTable").Wait(0.5).Shot("pays");
+        Assert.Equal(2, player.Texts.Count(text => text == "5 - 2,500\n4 - 500\n3 - 100"));
+
+        player.Tap("NextPage").Wait(0.3).Shot("diamonds").Tap("NextPage").Wait(0.3).Shot("free-spins").Tap("NextPage").Wait(0.3).Shot("jackpots");
+        player.Tap("NextPage").WaitUntilShown("25 LINES").Shot("lines").Tap("NextPage").WaitUntilShown("40 LINES").Shot("free-lines");
+        player.Tap("NextPage").WaitUntilShown("PAY TABLE").Tap("BACK TO GAME").WaitUntilGone("PAY TABLE");
+    }
+
+    static Player Arrive(Player player) => player.EnterAsVeteran(Title);
+}
