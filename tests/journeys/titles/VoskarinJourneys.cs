@@ -17,6 +17,8 @@ static class VoskarinJourneys
 
     static bool[] Locks => [.. Slot.jackpotBoard.plaques.Select(plaque => plaque.lockIcon.Active)];
 
+    static int StarsShown => Slot.eff.jackpotPop.Node.Child("Stars")!.Children.Count(star => star.Active);
+
     static int Effects => Slot.reelArray.Sum(reel => reel.symbolEffectList.Count);
 
     static (string Left, string Played, string Win) Board =>
@@ -67,11 +69,13 @@ static class VoskarinJourneys
 
         player.Spin("jackpot-7").WaitUntil(() => Slot.jackpotBg.Active, 60).Wait(1).Shot("board-and-stars");
         Assert.True(Slot.jackpotBoard.plaques[2].animator.IsIn(VoskarinJackpotBoard.WinState));
-        player.WaitUntilShown("JackpotPopup", 30).Wait(3.5).Shot("popup");
-        Assert.Equal(7, Slot.eff.jackpotPop.Node.Child("Stars")!.Children.Count(star => star.Active));
+        // A collect while the amount still rolls is kept until the roll has ended.
+        player.WaitUntilShown("JackpotPopup", 30).Tap("COLLECT").Wait(3).Shot("popup");
+        Assert.True(player.Shows("JackpotPopup"));
+        Assert.Equal(7, StarsShown);
         Assert.Equal($"{Slot.SpinResult.slotSpinResult.jackpotResult!.chip:N0}", Slot.eff.jackpotPop.amountLabel!.Text);
 
-        player.Tap("COLLECT").WaitUntilGone("JackpotPopup", 2).PlayUntilIdle();
+        player.WaitUntilGone("JackpotPopup", 1).PlayUntilIdle();
         Assert.False(Slot.jackpotBg.Active);
         Assert.Equal(player.Control.Player.Chips - before, Slot.SpinResult.slotSpinResult.common.chip + Slot.SpinResult.slotSpinResult.jackpotResult!.chip);
     }
@@ -84,6 +88,17 @@ static class VoskarinJourneys
         player.Spin("jackpot-5").PlayUntil(() => player.IsIdle || player.Shows("JackpotPopup"));
         Assert.False(player.Shows("JackpotPopup"));
         Assert.False(Slot.jackpotBg.Active);
+    }
+
+    [Journey("voskarin-jackpot-count-past-nine")]
+    static void AStarCountPastNineIsAnnouncedAsNine(Player player)
+    {
+        Arrive(player);
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["starCount"] = 12), times: 1);
+        player.Spin("jackpot-5").WaitUntilShown("JackpotPopup", 60).Wait(2.5);
+        Assert.Equal((9, 9), (Slot.eff.jackpotPop.starCount, StarsShown));
+        Assert.True(Slot.eff.jackpotPop.Node.Require<Animator>().IsIn(VoskarinJackpotPopup.StateFor(MaxJackpotStars)));
+        player.Tap("COLLECT").PlayUntilIdle();
     }
 
     [Journey("voskarin-free-spins-with-extra")]

@@ -50,7 +50,7 @@ public static class VoskarinTables
         (SYMBOL_BAR1, [0, 0, 30, 80, 300]),
         (SYMBOL_FRUIT, [0, 0, 22, 55, 220]),
         (SYMBOL_WM, [0, 0, 14, 35, 140]),
-        (SYMBOL_LEMON, [0, 0, 10, 25, 100]),
+        (SYMBOL_LEMON, [0, 0, 9, 25, 100]),
     ];
 
     /// <summary>Each line's row on reels 0 to 4.</summary>

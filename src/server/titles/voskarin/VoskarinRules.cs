@@ -15,9 +15,9 @@ public sealed class VoskarinRules : SlotRules<VoskarinState, VoskarinSpinResult>
         Jackpots =
         [
             new(StarCount: 5, Seed: 14, Growth: 0.003),
-            new(StarCount: 6, Seed: 24, Growth: 0.002, FromLevel: 2),
+            new(StarCount: 6, Seed: 20, Growth: 0.002, FromLevel: 2),
             new(StarCount: 7, Seed: 80, Growth: 0.002, FromLevel: 4),
-            new(StarCount: 8, Seed: 250, Growth: 0.002, FromLevel: 6),
+            new(StarCount: 8, Seed: 200, Growth: 0.002, FromLevel: 6),
             new(StarCount: 9, Seed: 1000, Growth: 0.002, FromLevel: 8),
         ],
     };

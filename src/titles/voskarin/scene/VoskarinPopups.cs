@@ -53,14 +53,14 @@ static class VoskarinPopups
     /// <summary>Each count's state lights that many stars, one after another.</summary>
     static VoskarinJackpotPopup Jackpot()
     {
-        Node[] stars = [.. Enumerable.Range(0, MaxJackpotStars).Select(_ => SlotKit.Icon("symbol_star_1_off", 96, 80).At(0, 50).Node)];
+        Node[] stars = [.. Enumerable.Range(0, MaxJackpotStars).Select(_ => SlotKit.Icon("symbol_star_1_off", 118, 96).At(0, 64).Node)];
         var popup = new VoskarinJackpotPopup();
         var dialog = popup.InDialog("COLLECT", new Sprite("word_star_jackpot").At(0, 260), new Node("Stars", stars)).WithCoins();
         var animator = dialog.Animated(hide: "hide");
         for (var count = MinJackpotStars; count <= MaxJackpotStars; count++)
         {
             animator.State(VoskarinJackpotPopup.StateFor(count), dialog.Opening(seconds: 2).Hide(stars[count..]).Each(stars[..count], (clip, star, i) =>
-                clip.X(star, (i - (count - 1) / 2f) * 92).Scale(star, (0.3f + i * 0.14f, 0), (0.6f + i * 0.14f, 1, Ease.OutBack))));
+                clip.X(star, (i - (count - 1) / 2f) * 104).Scale(star, (0.3f + i * 0.14f, 0), (0.6f + i * 0.14f, 1, Ease.OutBack))));
         }
 
         return popup.Named("JackpotPopup");
