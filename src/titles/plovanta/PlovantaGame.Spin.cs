@@ -39,8 +39,11 @@ public sealed partial class PlovantaGame
     protected override void ProcessSpinResultEachSlot(string res)
     {
         CommonUtil.FromJson(res, spinResult);
-        zelvikSymbols = ReelCell.Find(spinResult.reels, SYMBOL_PLOVANTA);
-        scatterSymbols = ReelCell.Find(spinResult.reels, SYMBOL_SCATTER);
+
+        // The reply's counts say whether its cells are looked at; the teases then go by those cells alone.
+        var looks = spinResult.plovantaCount > 0 || spinResult.scatterCount > 0;
+        zelvikSymbols = looks ? ReelCell.Find(spinResult.reels, SYMBOL_PLOVANTA) : [];
+        scatterSymbols = looks ? ReelCell.Find(spinResult.reels, SYMBOL_SCATTER) : [];
         SpinResultProcessComplete(spinResult.reels);
     }
 

@@ -154,7 +154,12 @@ public sealed partial class PlovantaGame
         });
     }
 
-    void Collect(double amount) => TopPannel.CollectCoinAndUpdateBalance(labelWinchip.Node, amount, CoinCollectTime, inSlot: true);
+    /// <summary>Coins fly to the balance; if the stored chips are shown before they land, those hold the win already.</summary>
+    void Collect(double amount)
+    {
+        if (amount > 0)
+            topPanel.CreditWin(amount, CoinCollectTime, 0, labelWinchip.Node);
+    }
 
     void HideWinchip()
     {

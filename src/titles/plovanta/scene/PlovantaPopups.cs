@@ -52,7 +52,7 @@ static class PlovantaPopups
 
         SimpleButton[] buttons = [.. Enumerable.Range(0, FreeSpinPrizes.Length).Select(Cask)];
         var casks = new Node("PickCasks").AddRange(buttons.Select(button => button.Node)).Hidden();
-        var timer = Kit.Amount(44, 200, "5:00").At(90, -250);
+        var timer = Kit.Amount(44, 140, "5:00").At(30, -250);
         var background = new Node(
             "FreeSpinPick",
             Kit.Dimmer(),
@@ -67,15 +67,15 @@ static class PlovantaPopups
     static (Node Root, Label[] Spins, Label[] Multiples, Node[] Dims, Node Frame) PickResults()
     {
         var places = Enumerable.Range(0, FreeSpinPrizes.Length).Select(index => (
-            Spins: Kit.Amount(70, 200).At(0, 24),
-            Multiple: Kit.Heading("", 52, 200).At(0, -50),
+            Spins: Kit.Amount(70, 200).At(0, 40),
+            Multiple: Kit.Heading("", 52, 200).At(0, -62),
             Dim: new Sprite("pick_dim", 210, 250).Node.Hidden())).ToArray();
         var frame = new Sprite("pick_frame", 230, 280).Pulsing(1.04f, 0.6f).At(0, -10);
         var root = new Node("PickPrizes").AddRange(places.Select((place, index) => new Node(
             $"Prize{index}",
             new Sprite("pick_cask_open"),
             place.Spins,
-            Kit.Caption("SPINS", 30).At(0, -12),
+            Kit.Caption("SPINS", 30).At(0, -14),
             place.Multiple,
             place.Dim.AtDepth(5)).At(Place(index), -10))).Add(frame.AtDepth(6)).Hidden();
         return (root, [.. places.Select(place => place.Spins)], [.. places.Select(place => place.Multiple)], [.. places.Select(place => place.Dim)], frame);
