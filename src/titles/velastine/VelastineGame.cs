@@ -99,8 +99,9 @@ public sealed partial class VelastineGame : SlotBase
     void SetRestartMode()
     {
         (potChip, isFreeSpin) = (spinResult.lastBonusPot, true);
-        foreach (var (index, reel) in reels.Index())
-            reel.ChangeReel(spinResult.spinMode, spinResult.reels.ElementAtOrDefault(index));
+        // A reel that the reply has no column for stays as it is.
+        foreach (var (reel, column) in reels.Zip(spinResult.reels))
+            reel.ChangeReel(spinResult.spinMode, column);
 
         infoPanel.UpdateWinChip(spinResult.lastWinChip);
         infoPanel.SetSlotPlayState(SlotPlayState.FREESPIN);
