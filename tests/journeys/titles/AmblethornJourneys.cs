@@ -18,7 +18,9 @@ static class AmblethornJourneys
     [Journey("amblethorn-side-multiplier")]
     static void TheSideReelLightsTheRowsWhereTheLinesLeaveTheReels(Player player)
     {
-        Arrive(player).Shot("idle").Spin("side-multiplier").WaitUntil(() => Slot.payLineDrawer.lineObjects.Count > 0, 60).Wait(0.6).Shot("lines");
+        // The resting wilds are listed from the right.
+        Assert.Equal([33, 32, 38, 36, 33], Arrive(player).Shot("idle").Find<AmblethornBonusReel>().resultSymbolItems.Select(cell => cell.symbolid));
+        player.Spin("side-multiplier").WaitUntil(() => Slot.payLineDrawer.lineObjects.Count > 0, 60).Wait(0.6).Shot("lines");
         Assert.Equal(Spin.paylines.Select(line => $"{line.index}"), Slot.payLineDrawer.lineObjects.Select(line => line.Name));
 
         player.WaitUntil(() => Slot.multiReel.symbolEffectList.Count > 0, 10).Wait(0.5).Shot("multiplier");
@@ -41,6 +43,7 @@ static class AmblethornJourneys
         var cells = Slot.bonusReel.resultSymbolItems;
         Assert.Equal(Spin.bonusRowIndexs, cells.Select(cell => cell.symbolid));
         Assert.True(cells.Zip(cells.Skip(1)).All(pair => pair.First.Node.X < pair.Second.Node.X));
+        Assert.All(cells.Where(cell => cell.symbolid == SYMBOL_BLANK), cell => Assert.False(cell.Node.Active));
         foreach (var (reel, wild) in Spin.bonusRowIndexs.Index().Where(entry => entry.Item > 0))
             Assert.Contains(Slot.reels[reel].symbolEffectList, effect => effect.Name.StartsWith("reel_wild_", StringComparison.Ordinal));
 
