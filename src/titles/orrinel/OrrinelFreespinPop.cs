@@ -24,8 +24,6 @@ public sealed class OrrinelFreespinPop : Component
         end,
     }
 
-    public Popuptype type { get; private set; }
-
     /// <summary>Where coins fly from.</summary>
     public Node labelPos => winLabel.Node;
 
@@ -33,7 +31,6 @@ public sealed class OrrinelFreespinPop : Component
 
     public void ShowPop(Popuptype popuptype)
     {
-        type = popuptype;
         goFreeSpinPopup.SetActive(true);
         txtEnd2.SetActive(popuptype == Popuptype.end);
         if (popuptype == Popuptype.end)

@@ -23,14 +23,13 @@ public sealed class OrrinelFullstackControl : Component
 
     readonly double[] winVals = new double[3];
     OrrinelSounds sounds = null!;
-    TopPannel topPanel = null!;
     CommonInfoPanel? infoPanel;
     Animator fullStackAni = null!;
 
     /// <summary>Not waited for: the win presentation goes on beside it.</summary>
-    public Steps Play(int count, OrrinelSounds sounds, double startChip, bool isFreeSpin, TopPannel topPanel, CommonInfoPanel? infoPanel)
+    public Steps Play(int count, OrrinelSounds sounds, double startChip, bool isFreeSpin, CommonInfoPanel? infoPanel)
     {
-        (this.sounds, this.topPanel, this.infoPanel) = (sounds, topPanel, infoPanel);
+        (this.sounds, this.infoPanel) = (sounds, infoPanel);
         var layout = count - 1;
         if (!isFreeSpin)
             (winVals[0], winVals[1], winVals[2]) = (startChip, startChip * BaseMuls[layout], startChip * BonusMuls[layout]);

@@ -13,6 +13,9 @@ public sealed partial class OrrinelGame
     /// <summary>What the free spins' counter shows until the first free reply tells the server's count.</summary>
     const int ShownFreeSpins = FreeSpinsAwarded;
 
+    /// <summary>The frames that slide from the full-stack reels to the middle, while they slide.</summary>
+    readonly List<Node> moves = [];
+
     /// <summary>Each full stack gathers to the middle, where the goddess raises the line win in one or two steps.</summary>
     Steps ShowNormalFullStacks(double lineMulChip, Action<OrrinelFullstackControl> made)
     {
@@ -22,7 +25,7 @@ public sealed partial class OrrinelGame
 
         made(control);
         ReturnMoves();
-        StartSequence(control.Play(fullStacks.Count, sounds, lineMulChip, isFreeSpin: false, topPanel, infoPanel));
+        StartSequence(control.Play(fullStacks.Count, sounds, lineMulChip, isFreeSpin: false, infoPanel));
         yield return Wait.Seconds(NormalStackTime);
     }
 
@@ -33,7 +36,7 @@ public sealed partial class OrrinelGame
         var control = Place(freeFullStackTemplate)?.Get<OrrinelFullstackControl>();
         ReturnMoves();
         if (control is not null)
-            StartSequence(control.Play(fullStacks.Count, sounds, 0, isFreeSpin: true, topPanel, null));
+            StartSequence(control.Play(fullStacks.Count, sounds, 0, isFreeSpin: true, null));
         yield return Wait.Seconds(FreeStackMulWait);
 
         freespinMul = spinResult.fullMultiplay;
@@ -41,8 +44,6 @@ public sealed partial class OrrinelGame
         sounds.Play(FREESPIN_TEXT2);
         yield return Wait.Seconds(FreeStackAfterMul);
     }
-
-    readonly List<Node> moves = [];
 
     /// <summary>A frame over each full-stack reel slides to the middle of the reels.</summary>
     Steps GatherStacks()

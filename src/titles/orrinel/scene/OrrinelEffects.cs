@@ -36,13 +36,14 @@ static class OrrinelEffects
             .Playing(self => Clip.Loop(0.5f).Alpha(frame, 1, 0.7f, 1));
     }
 
-    /// <summary>The goddess in the middle of the reels, with a multiplier for each number of full stacks and the win beneath.</summary>
-    public static Node FullStack(OrrinelSounds sounds, bool feature)
+    /// <summary>The goddess over the veiled reels, with a multiplier for each number of full stacks and the win beneath.</summary>
+    public static Node FullStack(Vector2 reels, bool feature)
     {
         var figure = new Sprite(feature ? "stack_goddess_feature" : "stack_goddess", 520, 520);
         var rays = SlotKit.Glow(900, 700, feature ? Torch : Leaf).Faded(0);
-        Label[] labels = [.. Enumerable.Range(1, 5).Select(count => Kit.Heading("", 130, 420).At(0, -110).Named($"X{count}"))];
-        var win = Kit.Amount(100, 820).At(0, -215);
+        var veil = new ColorFill(Color.Black, reels.X, reels.Y).Faded(0);
+        Label[] labels = [.. Enumerable.Range(1, 5).Select(count => Kit.Heading("", 120, 420).At(0, -88).Named($"X{count}"))];
+        var win = Kit.Amount(96, 820).At(0, -228);
         var particles = Kit.Sparkles(700, 500, 14);
         var animator = new Animator();
         var state = feature ? OrrinelFullstackControl.FreeSpinState : OrrinelFullstackControl.NormalState;
@@ -52,13 +53,14 @@ static class OrrinelEffects
                 .Scale(figure, (0, 0.2f), (0.45f, 1.12f, Ease.OutBack), (StackSeconds, 1))
                 .Alpha(figure, (0, 0), (0.3f, 1))
                 .Alpha(rays, (0, 0), (0.5f, 0.9f), (StackSeconds, 0.6f))
+                .Alpha(veil, (0, 0), (0.4f, 0.6f))
                 .Scale(label, (0, 0), (0.6f, 0), (0.9f, 1.25f, Ease.OutBack), (StackSeconds, 1))
                 .Show(label.Node)
                 .Hide([.. labels.Where(other => other != label).Select(other => other.Node)]));
         }
 
         var control = new OrrinelFullstackControl { mulLabels = labels, winLabel = win, goParticle = particles };
-        var root = new Node(feature ? "OrrinelFreeFullStack" : "OrrinelFullStack", rays, figure, particles).Add([.. labels.Select(label => label.Node)]).Add(win.Node);
+        var root = new Node(feature ? "OrrinelFreeFullStack" : "OrrinelFullStack", veil, rays, figure, particles).Add([.. labels.Select(label => label.Node)]).Add(win.Node);
         return root.With(animator).With(control).AtDepth(SlotKit.EffectDepth + 5);
     }
 }

@@ -46,8 +46,8 @@ static class OrrinelScene
             reelExpect = cabinet.Anticipation(reel: ReelCount - 1, GoldLeaf),
             mergeMoveTemplate = () => OrrinelEffects.MergeMove(cabinet),
             mergeStackTemplate = () => OrrinelEffects.MergeStack(cabinet),
-            fullStackTemplate = () => OrrinelEffects.FullStack(sounds, feature: false),
-            freeFullStackTemplate = () => OrrinelEffects.FullStack(sounds, feature: true),
+            fullStackTemplate = () => OrrinelEffects.FullStack(cabinet.Size, feature: false),
+            freeFullStackTemplate = () => OrrinelEffects.FullStack(cabinet.Size, feature: true),
         };
 
         var backdrop = SlotKit.Backdrop(GoldLeaf);
