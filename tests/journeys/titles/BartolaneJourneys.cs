@@ -64,6 +64,12 @@ static class BartolaneJourneys
         player.PlayUntilIdle();
         Assert.Null(Wheel);
         Assert.Equal(before + spin.totalWinChip, player.Control.Player.Chips);
+
+        // A segment that the wheel does not hold turns no wheel, and the coins that the server paid still count.
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["bonusWheelResult"] = 17), times: 1);
+        player.Spin("wheel-coins").PlayUntil(() => player.Shows("slot_win_band"));
+        Assert.Null(Wheel);
+        player.PlayUntilIdle();
     }
 
     /// <summary>The wheel lands on a jackpot, whose popup shows the amount that the server paid apart from the spin's win.</summary>
