@@ -128,7 +128,11 @@ static class BartolaneJourneys
         Arrive(player).Tap("BetUp").Spin("wheel-free-spins", "diamonds").WaitUntil(() => Slot.isFreeSpin && Board.totalWinChipInFreeSpin > 0, 120);
         var bet = Slot.infoPanel.totalBet;
 
-        player.Relaunch(kill: true).Enter(Title);
+        // A record with reels that is not in free spins is refused, and however the error is closed the player is in the lobby.
+        player.Relaunch(kill: true).Network.Spoil("/spinRestart/", Fault.Edited(reply => reply["isNowFreeSpin"] = false), times: 1);
+        player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Wait(1).Press(Key.Back).WaitForScene(SceneControll.SCENE_LOBBY);
+
+        player.Enter(Title);
         Assert.True(Slot.isFreeSpin);
         player.Wait(1.2).Shot("resumed");
         Assert.Equal(bet, Slot.infoPanel.totalBet);
