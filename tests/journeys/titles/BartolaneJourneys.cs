@@ -64,6 +64,12 @@ static class BartolaneJourneys
         player.PlayUntilIdle();
         Assert.Null(Wheel);
         Assert.Equal(before + spin.totalWinChip, player.Control.Player.Chips);
+
+        // A segment that the wheel does not hold turns no wheel, and the coins that the server paid still count.
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["bonusWheelResult"] = 17), times: 1);
+        player.Spin("wheel-coins").PlayUntil(() => player.Shows("slot_win_band"));
+        Assert.Null(Wheel);
+        player.PlayUntilIdle();
     }
 
     /// <summary>The wheel lands on a jackpot, whose popup shows the amount that the server paid apart from the spin's win.</summary>
@@ -122,7 +128,11 @@ static class BartolaneJourneys
         Arrive(player).Tap("BetUp").Spin("wheel-free-spins", "diamonds").WaitUntil(() => Slot.isFreeSpin && Board.totalWinChipInFreeSpin > 0, 120);
         var bet = Slot.infoPanel.totalBet;
 
-        player.Relaunch(kill: true).Enter(Title);
+        // A record with reels that is not in free spins is refused, and however the error is closed the player is in the lobby.
+        player.Relaunch(kill: true).Network.Spoil("/spinRestart/", Fault.Edited(reply => reply["isNowFreeSpin"] = false), times: 1);
+        player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Wait(1).Press(Key.Back).WaitForScene(SceneControll.SCENE_LOBBY);
+
+        player.Enter(Title);
         Assert.True(Slot.isFreeSpin);
         player.Wait(1.2).Shot("resumed");
         Assert.Equal(bet, Slot.infoPanel.totalBet);

@@ -17,7 +17,7 @@ public sealed class BartolaneRules : SlotRules<BartolaneState, BartolaneSpinResu
         Order = 14,
         Jackpots =
         [
-            new(JackpotMinor, Seed: 25), new(JackpotMajor, Seed: 60, Growth: 0.001),
+            new(JackpotMinor, Seed: 25, Growth: 0.0005), new(JackpotMajor, Seed: 60, Growth: 0.001),
             new(JackpotSuper, Seed: 150, Growth: 0.002), new(JackpotMega, Seed: 400, Growth: 0.003),
         ],
     };

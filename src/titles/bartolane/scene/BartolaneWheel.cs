@@ -20,8 +20,8 @@ static class BartolaneWheel
         var lightPanel = new Node("ChoiceLightPanel", beam.Node).AtDepth(3);
         var segments = BartolaneBonusPopup.Items.Select((item, index) => Segment(WheelPrizes[index], item)).ToArray();
         var title = new Sprite("wheel_title", 700, 128).At(0, 440).Node;
-        var body = new Node("Body", new Sprite("wheel_board", 1110, 720), new Node("Segments", segments).AtDepth(2), lightPanel,
-            new Sprite("wheel_hub", 150, 150).AtDepth(4).Node, title.AtDepth(5)).At(0, -60);
+        var body = new Node("Body", new Sprite("wheel_board", 1110, 720), new Node("Segments", segments).AtDepth(5), lightPanel,
+            new Sprite("wheel_hub", 150, 150).AtDepth(4).Node, title.AtDepth(6)).At(0, -60);
 
         BartolaneBonusPopup? popup = null;
         var opening = new Clip(OpenTime).Scale(body, (0, 0.3f), (OpenTime, 1, Ease.OutBack)).At(TitleAt, () => popup!.OnShowBonusPopupItemText());
