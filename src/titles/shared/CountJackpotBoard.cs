@@ -8,12 +8,16 @@ namespace Talvoro.Titles.Shared;
 public class CountJackpotBoard : Component
 {
     public const string WinState = "jackpot_board";
+    public const string IdleState = "idle";
 
     public required JackpotPlaque[] plaques;
 
     /// <summary>The count that the first plaque pays for.</summary>
     public int firstCount = 5;
     public bool lockedShowsLowestOpen = true;
+
+    /// <summary>A locked jackpot that no bet opens shows no amount, where otherwise it shows its own base at this bet.</summary>
+    public bool lockedWithoutOpenerIsBlank;
     public bool keepsClimbPerLevel;
     public JackpotStart start = JackpotStart.LowerHalf;
 
@@ -37,17 +41,16 @@ public class CountJackpotBoard : Component
             var record = records.Find(info => info.starCount == count);
             (plaque.start, plaque.keepsClimbPerLevel, plaque.stepInterval) = (start, keepsClimbPerLevel, stepInterval);
             plaque.Show(record, LockedChips(count, record));
+            if (plaque.lockIcon.Active && lockedWithoutOpenerIsBlank && LowestOpen(count) is null)
+                plaque.label.Text = "";
         }
     }
 
     /// <summary>A count past the last plaque lights the last.</summary>
     public void ShowWinAnim(int count) => plaques[Math.Clamp(count - firstCount, 0, plaques.Length - 1)].animator.Play(WinState);
 
-    double LockedChips(int count, BetLevelInfo? record)
-    {
-        var lowestOpen = lockedShowsLowestOpen
-            ? betInfos!.infos.Where(info => info.starCount == count && info.isAbleTOJackpot).MinBy(info => info.betLevel)
-            : null;
-        return (lowestOpen ?? record)?.jackpotChip ?? 0;
-    }
+    double LockedChips(int count, BetLevelInfo? record) => ((lockedShowsLowestOpen ? LowestOpen(count) : null) ?? record)?.jackpotChip ?? 0;
+
+    BetLevelInfo? LowestOpen(int count) =>
+        betInfos!.infos.Where(info => info.starCount == count && info.isAbleTOJackpot).MinBy(info => info.betLevel);
 }

@@ -14,6 +14,9 @@ public sealed class JackpotClimbTests : IDisposable
     [InlineData(JackpotStart.LowerHalf, 500, 503.9, 500, 500)]
     [InlineData(JackpotStart.TenToThirtyPercent, 500, 500, 500, 500)]
     [InlineData(JackpotStart.LowerHalf, 500, 400, 500, 500)]
+    [InlineData(JackpotStart.BelowThirtyPercent, 1_000_000, 2_000_000, 1_000_000, 1_299_999)]
+    [InlineData(JackpotStart.BelowThirtyPercent, 500, 503, 500, 500)]
+    [InlineData(JackpotStart.BelowThirtyPercent, 3_000_000_000_000, 9_000_000_000_000, 3_000_000_000_000, 4_799_999_999_999)]
     public void AClimbStartsAtAWholeChipInsideItsShareOfTheWay(JackpotStart start, double chips, double cap, double least, double most)
     {
         var jackpot = new BetLevelInfo { jackpotChip = chips, maxJackpotChip = cap };
@@ -84,6 +87,24 @@ public sealed class JackpotClimbTests : IDisposable
         }
 
         Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void ACounterThatDoesNotClimbAgainStaysAtTheCapUntilRolledAgain()
+    {
+        var counter = Scenes.Add(new JackpotCounter { label = new Label(), climbsAgain = false });
+        var jackpot = Level(1, 1_000_000);
+
+        counter.Roll(jackpot);
+        game.Seconds(Constant.JACKPOT_UPDATE_TIME + 5);
+        Assert.Equal("2,000,000", counter.label.Text);
+        counter.SetActive(false);
+        counter.SetActive(true);
+        game.Seconds(5);
+        Assert.Equal("2,000,000", counter.label.Text);
+
+        counter.Roll(jackpot);
+        Assert.InRange(Chips(counter), 1_000_000, 1_300_000);
     }
 
     static BetLevelInfo Level(int level, double chips) => new() { betLevel = level, jackpotChip = chips, maxJackpotChip = chips * 2 };

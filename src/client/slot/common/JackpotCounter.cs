@@ -16,6 +16,9 @@ public class JackpotCounter : Component
 
     public bool keepsClimbPerLevel;
 
+    /// <summary>Whether a climb that reaches the cap starts afresh; one that does not stays at the cap until it is rolled again.</summary>
+    public bool climbsAgain = true;
+
     readonly Dictionary<int, Status> betLevelStatus = [];
     BetLevelInfo? climbing;
     Status current = new();
@@ -72,6 +75,12 @@ public class JackpotCounter : Component
 
     void Restart(BetLevelInfo jackpot)
     {
+        if (!climbsAgain)
+        {
+            climbing = null;
+            return;
+        }
+
         betLevelStatus.Remove(jackpot.betLevel);
         Roll(jackpot);
     }

@@ -11,6 +11,9 @@ public enum JackpotStart
     /// chips, and never below it.
     /// </summary>
     LowerHalf,
+
+    /// <summary>A whole number of chips below 30 % of the way, that share cut to whole chips: at the base when it is none.</summary>
+    BelowThirtyPercent,
 }
 
 public static class JackpotStarts
@@ -24,6 +27,7 @@ public static class JackpotStarts
         return jackpot.jackpotChip + start switch
         {
             JackpotStart.LowerHalf => Math.Floor(Rand.Value * Math.Max(0, Math.Floor(Math.Floor(way) * 0.5))),
+            JackpotStart.BelowThirtyPercent => Math.Floor(Rand.Value * Math.Max(0, Math.Floor(way * MostShare))),
             _ => Math.Round(way * Rand.Range(LeastShare, MostShare), MidpointRounding.ToEven),
         };
     }

@@ -1,0 +1,26 @@
+namespace Talvoro.Titles.Amblethorn;
+
+static class AmblethornBoards
+{
+    const float BoardY = 390;
+    const float BoardHeight = 104;
+
+    /// <summary>The board hangs under the top panel, clipped so that it vanishes upwards; the show button waits above until it is gone.</summary>
+    public static AmblethornJackpotBoard Jackpot()
+    {
+        var amount = Kit.Amount(60, 400);
+        var minBet = Kit.Text("", 34, 380).At(480, 0);
+        var padlock = new Node("JackpotLock", new Sprite("slot_well") { Size = new Vector2(470, 70), Color = Color.Black.WithAlpha(0.5f) }, SlotKit.Icon("icon_lock", 62).At(215, 0));
+        var counter = new JackpotCounter { label = amount };
+        var item = new AmblethornJackpotBoardItem { counter = counter, jackpotLock = padlock.Hidden(), jackpotMinBet = minBet };
+        var plaque = new Node("JackpotItem", new Sprite("jackpot_plaque"), amount.At(20, 4), padlock.At(40, 0), minBet).With(counter).With(item);
+
+        var frame = new Sprite("jackpot_board_frame") { Size = new Vector2(1480, BoardHeight) };
+        var hide = Kit.IconButton("icon_up", Finish.Amethyst, 64).Named("HideJackpot");
+        var board = new Node("Board", frame.At(0, BoardY), Kit.Sparkles(1200, 80, 6).At(0, BoardY), plaque.At(0, BoardY), hide.Node);
+        var window = new Node("JackpotWindow", board).With(new Panel { Clip = Rect.Around(new Vector2(0, BoardY), new Vector2(2000, BoardHeight + 16)) });
+        var show = Kit.IconButton("icon_down", Finish.Amethyst, 64).Named("ShowJackpot");
+        return new AmblethornJackpotBoard { frame = frame, hideBtn = hide, showBtn = show, board = board, boardItem = item }
+            .Holding(window, show.Node).AtDepth(SlotKit.BoardDepth);
+    }
+}

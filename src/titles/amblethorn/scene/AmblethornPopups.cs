@@ -1,0 +1,83 @@
+namespace Talvoro.Titles.Amblethorn;
+
+/// <summary>The three free-spin popups. Each goes by itself after a while, so auto play never waits on the player.</summary>
+static class AmblethornPopups
+{
+    const float StartShownSeconds = 3;
+    const float EndShownSeconds = 6;
+
+    public sealed record Set(AmblethornPopup Start, AmblethornPopup Extra, AmblethornPopup End, Node Holder);
+
+    public static Set Build()
+    {
+        var (start, extra, end) = (Start(), Extra(), End());
+        return new(start, extra, end, new Node("Popups", start.Node, extra.Node, end.Node));
+    }
+
+    /// <summary>Opens on showing, closes once "bVisible" falls, and tells the popup at each end.</summary>
+    static AmblethornPopup Animate(this AmblethornPopup popup, SlotDialog dialog)
+    {
+        popup.animator = new Animator()
+            .State(AmblethornPopup.ShowState, dialog.Opening().Then(popup.OnShowAnimationComplete), then: AmblethornPopup.IdleState)
+            .State(AmblethornPopup.IdleState)
+            .State(AmblethornPopup.HideState, dialog.Closing().Then(popup.OnCloseAnimationComplete))
+            .OnBool(AmblethornPopup.VisibleParameter, false, AmblethornPopup.HideState, from: AmblethornPopup.IdleState)
+            .On(dialog.Node);
+        return popup;
+    }
+
+    static AmblethornPopup Start()
+    {
+        var count = Kit.Heading("", 210).At(0, 10);
+        var popup = new AmblethornPopup { text = count, btnCollect = Kit.Button("START", Finish.Amethyst).At(0, -215), closeDelayTime = StartShownSeconds };
+        var dialog = new SlotDialog(
+            960,
+            640,
+            new Sprite("popup_title_free_spins").At(0, 225),
+            new Sprite("symbol_scatter_type_0").At(-330, 10).Rotated(8).Bobbing(10, 2.4f),
+            new Sprite("symbol_scatter_type_0").At(330, 10).Rotated(-8).Bobbing(10, 2.8f),
+            count,
+            Kit.Text("DREAMS TO SPIN", 46).At(0, -110),
+            popup.btnCollect.Node).With(popup);
+        return popup.Animate(dialog).Named("FreeSpinStart");
+    }
+
+    static AmblethornPopup Extra()
+    {
+        var count = Kit.Heading("", 190).At(50, 10);
+        var popup = new AmblethornPopup { text = count, btnCollect = Kit.Button("OK", Finish.Amethyst).At(0, -200), closeDelayTime = StartShownSeconds };
+        var dialog = new SlotDialog(
+            900,
+            600,
+            new Sprite("popup_title_extra_spins").At(0, 205),
+            new Sprite("symbol_scatter_type_0").At(-300, 10).Rotated(10).Swaying(6, 2.2f),
+            Kit.Heading("+", 150).At(-110, 10),
+            count,
+            Kit.Text("MORE SPINS BEFORE MORNING!", 44).At(0, -100),
+            popup.btnCollect.Node).With(popup);
+        return popup.Animate(dialog).Named("ExtraSpins");
+    }
+
+    static AmblethornPopup End()
+    {
+        var (played, amount) = (Kit.Heading("", 64), Kit.Amount(100, 760));
+        var popup = new AmblethornPopup
+        {
+            text = played,
+            rollText = amount,
+            btnCollect = Kit.Button("COLLECT", Finish.Emerald).At(0, -225),
+            shareToggle = SlotKit.ShareToggle().At(300, -225),
+            closeDelayTime = EndShownSeconds,
+        };
+        var dialog = new SlotDialog(
+            1000,
+            680,
+            new Sprite("popup_title_sweet_dreams").At(0, 245),
+            Kit.Text("FREE SPINS PLAYED", 40).At(-80, 125),
+            played.At(210, 125),
+            Kit.Well(820, 140).Holding(amount).At(0, -20),
+            popup.btnCollect.Node,
+            popup.shareToggle.Node).WithCoins().With(popup);
+        return popup.Animate(dialog).Named("FreeSpinTotal");
+    }
+}

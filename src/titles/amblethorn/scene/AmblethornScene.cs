@@ -1,0 +1,119 @@
+using static com.talvoro.protocal.slot.AmblethornTables;
+
+namespace Talvoro.Titles.Amblethorn;
+
+static class AmblethornScene
+{
+    const float MainX = -110;
+    const float CellWidth = 180, CellHeight = 150;
+    const float SideCellWidth = 130;
+    const float BonusCellHeight = 110;
+
+    /// <summary>The bonus reel's own cells are this wide; it is scaled to the main reels' pitch.</summary>
+    const float BonusUnit = 245;
+    const float Gap = 15;
+
+    /// <summary>The logo stands over the side reel, leaning out past it.</summary>
+    const float LogoShift = 50;
+
+    static readonly Color Dream = Color.Hex(0xc8b4ff);
+    static readonly Color Sand = Color.Hex(0xffd890);
+
+    [Template("thumbnail/amblethorn")]
+    static Node Tile() => SlotKit.Tile("amblethorn");
+
+    [Template("loading/amblethorn")]
+    static Node LoadingArt() => SlotKit.LoadingArt("amblethorn", "A star on every reel wins the jackpot!");
+
+    [Scene("amblethorn")]
+    static Node Build()
+    {
+        var cabinet = new Cabinet(ReelCount, RowCount, CellWidth, CellHeight).OnFloor(MainX);
+        var side = new Cabinet(1, RowCount, SideCellWidth, CellHeight).At(MainX + cabinet.Size.X / 2 + 2 * Cabinet.Rim + Gap / 2 + SideCellWidth / 2, cabinet.Node.Y);
+        var top = Cabinet.Sideways(1, ReelCount, CellWidth, BonusCellHeight).At(MainX, cabinet.TopEdge + Gap + Cabinet.Rim + BonusCellHeight / 2);
+        var symbols = AmblethornSymbols.Build(cabinet.Cell, new Vector2(SideCellWidth, CellHeight), new Vector2(BonusUnit, BonusUnit * BonusCellHeight / CellWidth));
+        var popups = AmblethornPopups.Build();
+        var game = new AmblethornGame
+        {
+            topPanel = Panels.Top(),
+            infoPanel = Panels.Controls(),
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            payTableController = AmblethornPayPages.Build(symbols),
+            reelArray = cabinet.Reels(_ => new AmblethornReel { symbolTemplate = SlotKit.Symbol }),
+            multiReel = SideReel(side),
+            bonusReel = BonusReel(top),
+            payLineDrawer = LineDrawer(cabinet),
+            jackpotBoard = AmblethornBoards.Jackpot(),
+            goExpectFS = cabinet.Anticipation(reel: 1, Dream),
+            goSideReelBonusEffect = BonusGlow(top),
+            popupStartFS = popups.Start,
+            popupExtraFS = popups.Extra,
+            popupEndFS = popups.End,
+            sounds = new AmblethornSound(),
+        };
+
+        var backdrop = SlotKit.Backdrop(Color.Hex(0xfff0c0));
+        backdrop.follows = () => game.isFreeSpin;
+        var logo = SlotKit.Logo().At(side.Node.X + LogoShift, top.Node.Y);
+        return SlotKit.Scene(game, backdrop, symbols, cabinet, side, top, logo, game.jackpotBoard, popups.Holder, game.sounds);
+    }
+
+    static AmblethornMultiReel SideReel(Cabinet side)
+    {
+        var items = Enumerable.Range(0, RowCount).Select(row => SlotKit.Symbol().At(side.CellAt(0, row) - side.ReelCentre(0)).Require<SymbolItem>()).ToArray();
+        var cells = new Node("Cells").Add([.. items.Select(item => item.Node)]);
+        var fade = new TweenAlpha { From = 0.35f, To = 1, Duration = 0.3f, Factor = 1, Enabled = false };
+        side.Windows[0].Add(cells.With(fade));
+
+        var sand = new Node("SideSand", new Sprite("side_sand") { Size = side.ReelSize(0) }.Blinking(0.6f, 0.5f), Kit.Sparkles(side.Cell.X, side.Size.Y, 14)).Hidden();
+        var sleep = new Node("SideAsleep", new Sprite("side_asleep").Bobbing(10, 3)).Hidden();
+        side.Effects.Add(sand.At(side.ReelCentre(0)), sleep.At(side.ReelCentre(0)));
+        return new AmblethornMultiReel { spinEffect = sand, emptyEffect = sleep, tweenAlpha = fade, symbolItems = items, effectParent = side.Effects }.On(side.Node);
+    }
+
+    static AmblethornBonusReel BonusReel(Cabinet top)
+    {
+        var cells = new Node("Cells");
+        var fade = new TweenAlpha { From = 0.35f, To = 1, Duration = 0.3f, Factor = 1, Enabled = false };
+        var sweep = new Sprite("bonus_sweep") { Size = new Vector2(BonusUnit * ReelCount, BonusUnit * BonusCellHeight / CellWidth) };
+        var spin = new Animator()
+            .State("spin", Clip.Loop(0.5f).Alpha(sweep, 0.5f, 1, 0.5f))
+            .State(AmblethornBonusReel.EndTrigger, new Clip(0.6f).Alpha(sweep, 1, 0))
+            .OnTrigger(AmblethornBonusReel.EndTrigger, AmblethornBonusReel.EndTrigger);
+        var reel = new AmblethornBonusReel
+        {
+            symbolTemplate = () => SlotKit.SidewaysSymbol(),
+            symbolContainer = cells,
+            spinEffect = spin,
+            tweenAlpha = fade,
+        };
+        var node = new Node("BonusReel", cells.With(fade), new Node("Sweep", sweep).With(spin).Hidden().AtDepth(5)).With(reel).Scaled(CellWidth / BonusUnit);
+        top.Windows[0].Add(node);
+        return reel;
+    }
+
+    static AmblethornPayLineDrawer LineDrawer(Cabinet cabinet)
+    {
+        var drawer = new AmblethornPayLineDrawer
+        {
+            paylineTemplate = () =>
+            {
+                var segment = new Sprite("slot_line") { Height = 22 };
+                return new Node("Line", segment).With(new AmblethornPayLine { lineTemplate = segment });
+            },
+            colors = [.. new[] { 0xc8b4ff, 0xfff0c0, 0x8ad8ff, 0xffa8d8, 0xb8ffd0, 0xffd060, 0xe8e8ff }.Select(rgb => Color.Hex(rgb))],
+            timePerReel = 0.1f,
+            symbolWidth = (int)cabinet.Cell.X,
+            lineDistance = 3,
+        }.AtDepth(SlotKit.LineDepth);
+        cabinet.Node.Add(drawer);
+        return drawer;
+    }
+
+    static Node BonusGlow(Cabinet top)
+    {
+        var glow = new Node("BonusGlow", SlotKit.Halo(top.Size + new Vector2(24), Sand).Blinking(0.5f, 0.8f), Kit.Sparkles(top.Size.X, top.Size.Y, 20)).Hidden();
+        top.Effects.Add(glow);
+        return glow;
+    }
+}

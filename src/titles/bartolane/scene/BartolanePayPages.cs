@@ -1,0 +1,26 @@
+using static com.talvoro.protocal.slot.BartolaneTables;
+
+namespace Talvoro.Titles.Bartolane;
+
+static class BartolanePayPages
+{
+    public static PayTableController Build(SymbolInfo symbols)
+    {
+        string Art(int symbol) => symbols.GetSymbolName(symbol);
+        string[] Shown(int symbol) => symbol == SYMBOL_ANY_SEVEN ? [Art(SYMBOL_PELLOR_SEVEN), Art(SYMBOL_SEVEN)] : [Art(symbol)];
+
+        var cards = LinePays.Select(entry => (Sprites: Shown(entry.Symbol), Pays: SlotKit.PayLabel())).ToList();
+        var book = new PayBook(
+            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Pays are multiplied by the line bet. Only the highest win on each line is paid."),
+            SlotKit.Page("FEATURES", SlotKit.Rules(
+                (Art(SYMBOL_SCATTER), "PALACE WHEEL", "A peacock on each of reels 1, 3 and 5 turns the wheel: coins of up to 60 bets, one of four jackpots, or 8, 10, 12 or 15 free spins."),
+                (Art(SYMBOL_WILD), "WILD", "The elephant stands on reels 2, 3 and 4 and stands in for every symbol that pays on a line."),
+                (Art(SYMBOL_DIAMOND), "DIAMONDS", $"Free spins bring diamonds, which pay by their count in line bets: {Listed()}. Line and diamond wins fill the pot."))),
+            SlotKit.Page($"{BartolaneTables.Paylines.Length} LINES", SlotKit.LineCharts(FiveReelLines.OnTopRows()), "Lines pay from the leftmost reel. A blank on a line ends it."));
+        return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
+    }
+
+    /// <summary>"3 pay 25, 4 pay 75, ..." for the counts that pay; the last one pays any more.</summary>
+    static string Listed() => string.Join(", ", DiamondPays.Select((pay, count) => (pay, count)).Where(entry => entry.pay > 0)
+        .Select(entry => entry.count == DiamondPays.Length - 1 ? $"{entry.count} or more {entry.pay}" : $"{entry.count} pay {entry.pay}"));
+}

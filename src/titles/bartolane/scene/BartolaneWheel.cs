@@ -1,0 +1,56 @@
+using static com.talvoro.protocal.slot.BartolaneTables;
+
+namespace Talvoro.Titles.Bartolane;
+
+/// <summary>
+/// The palace wheel: sixteen lamps round an oval of inlaid marble, each at the end of the light's pose for its segment,
+/// so that the beam always reaches the lamp that it points at.
+/// </summary>
+static class BartolaneWheel
+{
+    /// <summary>The beam's length at a stretch of one.</summary>
+    const float BeamLength = 222;
+    const float OpenTime = 0.6f, TitleAt = 0.5f, ResultTime = 2.5f;
+
+    static readonly string[] JackpotNames = ["MINOR", "MAJOR", "SUPER", "MEGA"];
+
+    public static Node Popup()
+    {
+        var beam = new Sprite("wheel_beam", BeamLength, 56) { Pivot = new Vector2(0, 0.5f) };
+        var lightPanel = new Node("ChoiceLightPanel", beam.Node).AtDepth(3);
+        var segments = BartolaneBonusPopup.Items.Select((item, index) => Segment(WheelPrizes[index], item)).ToArray();
+        var title = new Sprite("wheel_title", 700, 128).At(0, 440).Node;
+        var body = new Node("Body", new Sprite("wheel_board", 1110, 720), new Node("Segments", segments).AtDepth(5), lightPanel,
+            new Sprite("wheel_hub", 150, 150).AtDepth(4).Node, title.AtDepth(6)).At(0, -60);
+
+        BartolaneBonusPopup? popup = null;
+        var opening = new Clip(OpenTime).Scale(body, (0, 0.3f), (OpenTime, 1, Ease.OutBack)).At(TitleAt, () => popup!.OnShowBonusPopupItemText());
+        popup = new BartolaneBonusPopup
+        {
+            choiceLightPanel = lightPanel,
+            choiceLight = beam.Node,
+            bonusItemText = title,
+            bonusItemTextList = segments,
+        };
+        return new Node("BonusPopup", Kit.Dimmer(), body).With(popup).With(new Animator(opening)).With(new Panel { Order = SlotKit.DialogOrder });
+    }
+
+    /// <summary>A lamp with its prize; when won it swells and flies to the hub.</summary>
+    static Node Segment(WheelPrize prize, BonusPopupItem pose)
+    {
+        var (value, caption) = prize.Kind switch
+        {
+            WheelPrizeKind.Coins => ($"{prize.Value}X", "BET"),
+            WheelPrizeKind.FreeSpins => ($"{prize.Value}", "FREE SPINS"),
+            _ => (JackpotNames.ElementAtOrDefault(prize.Value - 1) ?? "", "JACKPOT"),
+        };
+        var lit = new Sprite("wheel_lamp_lit", 150, 100).Hidden();
+        var glow = SlotKit.Glow(260, 200, BartolaneScene.Saffron).Hidden();
+        var node = new Node($"Segment{prize.Kind}{prize.Value}", glow, new Sprite("wheel_lamp", 150, 100), lit,
+            Kit.Heading(value, 44, 130).At(0, 10), Kit.Caption(caption, 20, 130).At(0, -28));
+        var turn = MathF.PI * pose.angle / 180;
+        node.Position = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * BeamLength * pose.scale;
+        var won = new Clip(ResultTime).Show(lit).Show(glow).Swell(node, (0, 1), (0.45f, 1.9f, Ease.OutBack), (ResultTime, 1.6f)).Alpha(glow, 0.4f, 1, 0.6f, 1);
+        return node.With(new Animator().State("rest").State(BartolaneBonusPopup.ResultTextState, won));
+    }
+}

@@ -1,0 +1,66 @@
+namespace Talvoro.Titles.Orrinel;
+
+/// <summary>What gathers the goddess over the reels: merges over her rows, frames that slide together, and her figure.</summary>
+static class OrrinelEffects
+{
+    const float MergeSeconds = 0.6f, StackSeconds = 1.2f, ShineSeconds = 1.4f;
+
+    static readonly Color Leaf = Color.Hex(0xffd878), Torch = Color.Hex(0xff9a30);
+
+    /// <summary>Hangs from the top edge of its topmost row; each state reaches down over that many rows.</summary>
+    public static Node MergeStack(Cabinet cabinet)
+    {
+        var frame = new Sprite("merge_frame", cabinet.Cell.X, cabinet.Cell.Y);
+        var glow = SlotKit.Glow(cabinet.Cell.X * 1.4f, cabinet.Cell.Y, Leaf).Faded(0);
+        var body = new Node("Merge", glow, frame);
+        var animator = new Animator();
+        for (var rows = 1; rows <= cabinet.RowsOf(0); rows++)
+        {
+            var height = rows * cabinet.Cell.Y;
+            animator.State($"{rows}_merge", new Clip(MergeSeconds)
+                .Y(body, -height / 2)
+                .Height(frame, (0, cabinet.Cell.Y), (MergeSeconds * 0.6f, height, Ease.OutBack))
+                .Height(glow, (0, cabinet.Cell.Y), (MergeSeconds * 0.6f, height * 1.1f))
+                .Alpha(glow, (0, 0), (MergeSeconds * 0.5f, 1), (MergeSeconds, 0.6f)), then: $"{rows}_shine");
+            animator.State($"{rows}_shine", Clip.Loop(ShineSeconds).Alpha(glow, 0.6f, 1, 0.6f));
+        }
+
+        return new Node("OrrinelMerge", body.With(animator)).AtDepth(SlotKit.EffectDepth + 2);
+    }
+
+    /// <summary>A frame the height of the reels, that the game slides to the middle.</summary>
+    public static Node MergeMove(Cabinet cabinet)
+    {
+        var frame = new Sprite("move_frame", cabinet.Cell.X, cabinet.ReelSize(0).Y);
+        return new Node("OrrinelMove", frame).AtDepth(SlotKit.EffectDepth + 3)
+            .Playing(self => Clip.Loop(0.5f).Alpha(frame, 1, 0.7f, 1));
+    }
+
+    /// <summary>The goddess over the veiled reels, with a multiplier for each number of full stacks and the win beneath.</summary>
+    public static Node FullStack(Vector2 reels, bool feature)
+    {
+        var figure = new Sprite(feature ? "stack_goddess_feature" : "stack_goddess", 520, 520);
+        var rays = SlotKit.Glow(900, 700, feature ? Torch : Leaf).Faded(0);
+        var veil = new ColorFill(Color.Black, reels.X, reels.Y).Faded(0);
+        Label[] labels = [.. Enumerable.Range(1, 5).Select(count => Kit.Heading("", 120, 420).At(0, -88).Named($"X{count}"))];
+        var win = Kit.Amount(96, 820).At(0, -228);
+        var particles = Kit.Sparkles(700, 500, 14);
+        var animator = new Animator();
+        var state = feature ? OrrinelFullstackControl.FreeSpinState : OrrinelFullstackControl.NormalState;
+        foreach (var (index, label) in labels.Index())
+        {
+            animator.State(state + (index + 1), new Clip(StackSeconds)
+                .Scale(figure, (0, 0.2f), (0.45f, 1.12f, Ease.OutBack), (StackSeconds, 1))
+                .Alpha(figure, (0, 0), (0.3f, 1))
+                .Alpha(rays, (0, 0), (0.5f, 0.9f), (StackSeconds, 0.6f))
+                .Alpha(veil, (0, 0), (0.4f, 0.6f))
+                .Scale(label, (0, 0), (0.6f, 0), (0.9f, 1.25f, Ease.OutBack), (StackSeconds, 1))
+                .Show(label.Node)
+                .Hide([.. labels.Where(other => other != label).Select(other => other.Node)]));
+        }
+
+        var control = new OrrinelFullstackControl { mulLabels = labels, winLabel = win, goParticle = particles };
+        var root = new Node(feature ? "OrrinelFreeFullStack" : "OrrinelFullStack", veil, rays, figure, particles).Add([.. labels.Select(label => label.Node)]).Add(win.Node);
+        return root.With(animator).With(control).AtDepth(SlotKit.EffectDepth + 5);
+    }
+}

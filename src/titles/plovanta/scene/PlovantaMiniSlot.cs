@@ -1,0 +1,98 @@
+using static com.talvoro.protocal.slot.PlovantaTables;
+
+namespace Talvoro.Titles.Plovanta;
+
+/// <summary>The mini slot in the wine cellar: five sets of three sideways reels, its tortoise counter and its jackpot show.</summary>
+static class PlovantaMiniSlot
+{
+    const float SetScale = 0.78f;
+    const float SetPitch = 272;
+    static readonly Vector2 Cell = new(250, 165);
+    static readonly Color Lamp = Color.Hex(0xffb04a);
+
+    public static (Node Root, PlovantaZelvikGame Game) Build(PlovantaSounds sounds, PlovantaEffect effect)
+    {
+        var table = Effects(new ZelvikSymbolInfo());
+        var sets = Enumerable.Range(0, MiniSets).Select(set => Cabinet.Sideways(MiniReelsPerSet, 1, Cell.X, Cell.Y, gap: 14)).ToArray();
+        var reels = sets.SelectMany((cabinet, set) => cabinet.SidewaysReels(row => new PlovantaZelvikReel
+        {
+            reelIndex = set * MiniReelsPerSet + row,
+            symbolTemplate = Symbol,
+        })).ToArray<horizontalReel>();
+        Node[] setNodes = [.. sets.Select((cabinet, set) => cabinet.Node.Named($"ReelSet{set}").At((set - (MiniSets - 1) / 2f) * SetPitch, -6).Scaled(SetScale))];
+
+        var game = new PlovantaZelvikGame { reelArray = reels, reelSets = setNodes, sounds = sounds, eff = effect };
+        var board = new Sprite("minislot_board", 1420, 640).At(0, -10);
+        var title = new Sprite("minislot_title").At(0, 330).Springing();
+        var root = new Node("MiniSlot", Kit.Dimmer().Faded(0.5f), board, title, table.Node)
+            .Add(setNodes)
+            .Add(effect.jackpotLowEff, effect.jackpotHighShow.Node)
+            .Add(effect.jackpotHighWin)
+            .With(new Panel { Order = SlotKit.DialogOrder - 5 });
+        return (game.On(root), game);
+    }
+
+    /// <summary>The counter of the first four tortoises, a lamp lit for each, under the reels.</summary>
+    public static (Node Root, Node[] Items) Counter()
+    {
+        Node Place(int index) => new Node($"Count{index + 1}", new Sprite("counter_off")).At((index - 1.5f) * 140, 0);
+        Node[] items = [.. Enumerable.Range(0, MinJackpotCount - 1).Select(index =>
+            new Node($"CountLit{index + 1}", SlotKit.Glow(150, 150, Lamp), new Sprite("counter_on").Pulsing(1.08f, 0.6f)).At((index - 1.5f) * 140, 0).Hidden())];
+        var root = new Node("TortoiseCounter", new Sprite("counter_board", 640, 120))
+            .AddRange(Enumerable.Range(0, MinJackpotCount - 1).Select(Place))
+            .Add(items);
+        return (root.At(0, -300).Hidden(), items);
+    }
+
+    /// <summary>A banner for five to nine tortoises, each count in a state of its own.</summary>
+    public static Animator HighShow()
+    {
+        var counts = Enumerable.Range(MinJackpotCount, MaxJackpotCount - MinJackpotCount + 1).ToArray();
+        Node[] banners = [.. counts.Select(count => Kit.Heading(count == MaxJackpotCount ? "9 OR MORE TORTOISES!" : $"{count} TORTOISES!", 64, 760).Node)];
+        var root = new Node("TortoiseBanner", new Sprite("counter_board", 820, 120)).Add(banners);
+        var animator = new Animator();
+        foreach (var (index, count) in counts.Index())
+        {
+            animator.State(PlovantaEffect.HighShowState + count, new Clip(0.5f, Ease.OutBack).Hide(banners).Show(banners[index])
+                .Scale(root, 0.6f, 1));
+        }
+
+        return animator.On(root.At(0, -300).Hidden());
+    }
+
+    /// <summary>The jackpot that the count has won, over the reels.</summary>
+    public static Node[] HighWins() =>
+    [
+        .. new[] { "MINI", "MINOR", "MAJOR", "SUPER", "MEGA" }.Select((name, index) => new Node(
+            $"JackpotWin{MinJackpotCount + index}",
+            Kit.Rays(900).Faded(0.7f),
+            SlotKit.Glow(900, 420, Lamp),
+            new Sprite($"plaque_{MinJackpotCount + index}").Scaled(1.9f),
+            Kit.Heading($"{name} JACKPOT!", 92, 900).At(0, 120)).Pulsing(1.05f, 0.7f).At(0, 40).Hidden()),
+    ];
+
+    static Node Symbol()
+    {
+        var face = new Sprite();
+        var coin = Kit.Amount(56, 150).At(0, -4);
+        return new Node("MiniSymbol", face, coin.AtDepth(2)).With(new ZelvikReelSymbolItem { symbolSprite = face, labelCoin = coin });
+    }
+
+    /// <summary>Each coin size and the tortoise get a landing and a win effect; a coin's carries its value.</summary>
+    static ZelvikSymbolInfo Effects(ZelvikSymbolInfo table)
+    {
+        int[] groups = [ZelvikSymbolInfo.SYMBOL_PLOVANTA, ZelvikSymbolInfo.SmallCoins, ZelvikSymbolInfo.MiddleCoins, ZelvikSymbolInfo.LargeCoins];
+        foreach (var group in groups)
+        {
+            var sprite = ZelvikSymbolInfo.SpriteOf(group);
+            table.itemDatas[group] = new(
+                on: () => WithValue(SlotKit.WinEffect(sprite, Cell, Lamp), group),
+                show: () => WithValue(SlotKit.LandingEffect(sprite, Cell, Lamp), group));
+        }
+
+        return table;
+    }
+
+    static Node WithValue(Node effect, int group) =>
+        group == ZelvikSymbolInfo.SYMBOL_PLOVANTA ? effect : effect.Add(Kit.Amount(56, 150).At(0, -4).AtDepth(5));
+}

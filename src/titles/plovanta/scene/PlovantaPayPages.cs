@@ -1,0 +1,27 @@
+using static com.talvoro.protocal.slot.PlovantaTables;
+
+namespace Talvoro.Titles.Plovanta;
+
+static class PlovantaPayPages
+{
+    public static PayTableController Build(SymbolInfo symbols)
+    {
+        string Art(int symbol) => symbols.GetSymbolName(symbol);
+        string[] Shown(int symbol) => symbol == SYMBOL_SEVEN_ANY ? [Art(SYMBOL_SEVEN_RED), Art(SYMBOL_SEVEN_BLUE), Art(SYMBOL_SEVEN_GREEN)] : [Art(symbol)];
+
+        var cards = LinePays.Select(entry => (Sprites: Shown(entry.Symbol), Pays: SlotKit.PayLabel())).ToList();
+        var prizes = string.Join(", ", FreeSpinPrizes.Select(prize => $"{prize.Spins} at X{prize.Multiplier}"));
+        var book = new PayBook(
+            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Pays are multiplied by the line bet. Only the highest win on each line is paid."),
+            SlotKit.Page("TORTOISE BONUS", SlotKit.Rules(
+                (Art(SYMBOL_PLOVANTA), $"{TortoisesToTrigger} OR MORE ANYWHERE", "Every reel that shows a tortoise spins a set of three mini reels."),
+                ("symbol_Bonus_coin_00", "COINS", $"Each coin pays its value in line bets, from {CoinValues[0]} to {CoinValues[^1]}."),
+                (Art(SYMBOL_PLOVANTA), $"{MinJackpotCount} TO {MaxJackpotCount} TORTOISES", "Five win MINI, six MINOR, seven MAJOR, eight SUPER, and nine or more the MEGA jackpot."))),
+            SlotKit.Page("FREE SPINS", SlotKit.Rules(
+                (Art(SYMBOL_SCATTER), $"{ScattersToTrigger} OR MORE ANYWHERE", $"Pick a cask to reveal your free spins: {prizes}."),
+                (Art(SYMBOL_SCATTER), "EXTRA SPINS", $"During free spins, three or more scatters add {ExtraSpinsAwarded} more spins."),
+                (Art(SYMBOL_WILD), "WILD", "Stands on reels 2 and 4, in for sevens, bars, bells and grapes."))),
+            SlotKit.Page($"{PlovantaTables.Paylines.Length} LINES", SlotKit.LineCharts(PlovantaTables.Paylines), "Lines pay from the leftmost reel."));
+        return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
+    }
+}

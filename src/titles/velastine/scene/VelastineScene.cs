@@ -1,0 +1,144 @@
+using static com.talvoro.protocal.slot.VelastineTables;
+
+namespace Talvoro.Titles.Velastine;
+
+static class VelastineScene
+{
+    const float CellWidth = 236, CellHeight = 156;
+    const float LogoY = 382;
+    const float LogoScale = 0.8f;
+    const float PetalsSeconds = 2.4f;
+
+    /// <summary>The art's symbol sizes, a little smaller than a cell; the veiled lady reaches over its edge.</summary>
+    static readonly Vector2 SymbolSize = new(220, 148), OmbriselSize = new(236, 164);
+
+    /// <summary>Rose light for the bonus, and garden light for free spins.</summary>
+    static readonly Color Rose = Color.Hex(0xff7aa0);
+    static readonly Color Garden = Color.Hex(0xb8f08a);
+    static readonly Color Petal = Color.Hex(0xffd0dc);
+    static readonly Color Shade = Color.Hex(0x3a1020, 0.55f);
+
+    [Template("thumbnail/velastine")]
+    static Node Tile() => SlotKit.Tile("velastine", hasJackpot: false);
+
+    [Template("loading/velastine")]
+    static Node LoadingArt() => SlotKit.LoadingArt("velastine", "Lift the veil for wilds, and take tea with the roses!");
+
+    [Scene("velastine")]
+    static Node Build()
+    {
+        var cabinet = new Cabinet(ReelCount, RowCount, CellWidth, CellHeight).OnFloor();
+        var sounds = new VelastineSound();
+        var symbols = Symbols(cabinet.Cell);
+        var grounds = ReelGrounds(cabinet);
+        var popups = VelastinePopups.Build(sounds);
+        var game = new VelastineGame
+        {
+            topPanel = Panels.Top(),
+            infoPanel = Panels.Controls(),
+            winChipUI = SlotKit.WinDisplay(VelastineSound.SFX_PAY_COUNT).At(cabinet.Node.Position),
+            payTableController = VelastinePayPages.Build(symbols),
+            reelArray = cabinet.Reels(reel => new VelastineReel { symbolTemplate = Symbol, bg = grounds[reel] }),
+            goExpectBS = Expectation(cabinet, reel: 3, Rose),
+            goExpectFS = Expectation(cabinet, reel: 4, Garden),
+            goMysteryWild = MysteryVeil(cabinet),
+            bsStartPopup = popups.BonusStart,
+            bsEndPopup = popups.BonusEnd,
+            fsStartPopup = popups.FreeSpinStart,
+            fsEndPopup = popups.FreeSpinEnd,
+            fsExtraPopup = popups.Extra,
+            sounds = sounds,
+        };
+
+        var backdrop = SlotKit.Backdrop(Petal);
+        backdrop.follows = () => game.isFreeSpin;
+        cabinet.Node.Add(Trellis(cabinet.Size / 2 + new Vector2(Cabinet.Rim / 2)));
+        return SlotKit.Scene(game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, LogoY).Scaled(LogoScale), popups.Holder, sounds);
+    }
+
+    static Node Symbol() => SlotKit.Symbol(new VelastineSymbolItem
+    {
+        sprSizeDefault = SymbolSize,
+        sprSizeOmbrisel = OmbriselSize,
+        sprDefaultDepth = 1,
+    });
+
+    /// <summary>The bonus wild wins as the tripling wild; a cell that a mystery turns wild opens like a rose.</summary>
+    static VelastineSymbolInfo Symbols(Vector2 cell)
+    {
+        var symbols = new VelastineSymbolInfo();
+        const string wild = VelastineSymbolInfo.WILD;
+        symbols.itemDatas[SYMBOL_BONUS_WILD] = new(
+            on: () => SlotKit.WinEffect(VelastineSymbolInfo.WILD_X3, cell, Rose),
+            show: () => SlotKit.LandingEffect(VelastineSymbolInfo.BONUS_WILD, cell, Rose));
+        symbols.itemDatas[SYMBOL_WILD] = new(
+            on: () => SlotKit.WinEffect(wild, cell, Rose),
+            show: () => SlotKit.LandingEffect(wild, cell, Rose),
+            sticky: () => Blossom(wild, cell));
+        return symbols.WithEffects(cell, Rose);
+    }
+
+    static Node Blossom(string sprite, Vector2 cell)
+    {
+        var (face, flash) = SlotKit.Flashing(sprite);
+        var burst = Kit.SparkBurst(cell.X * 0.9f);
+        var halo = SlotKit.Halo(cell - new Vector2(10), Rose);
+        return new Node("Blossom", SlotKit.Glow(cell.X * 1.4f, cell.Y * 1.4f, Rose).Faded(0.6f), halo, face.AtDepth(1), burst.AtDepth(2))
+            .With(new Animator()
+                .State("open", new Clip(0.8f)
+                    .Scale(face, (0, 0.1f), (0.45f, 1.2f, Ease.OutBack), (0.8f, 1))
+                    .Rotate(face, (0, -40), (0.45f, 6), (0.8f, 0))
+                    .Alpha(flash, (0.2f, 0.9f), (0.8f, 0))
+                    .Show(burst), then: "idle")
+                .State("idle", Clip.Loop(1.2f).Alpha(halo, 1, 0.5f, 1)));
+    }
+
+    /// <summary>The awaited reel darkens under its burning frame, which would wash out over the pale ground.</summary>
+    static Node Expectation(Cabinet cabinet, int reel, Color color)
+    {
+        var size = cabinet.ReelSize(reel);
+        var shade = new ColorFill(Shade, size.X, size.Y);
+        var node = new Node($"Expectation{reel}", shade, SlotKit.Fire(size, color).AtDepth(1)).At(cabinet.ReelCentre(reel)).Hidden();
+        cabinet.Effects.Add(node);
+        return node;
+    }
+
+    static Sprite[] ReelGrounds(Cabinet cabinet) =>
+    [
+        .. cabinet.Windows.Select((window, reel) =>
+        {
+            var ground = new Sprite("reel_bg_normal") { Size = cabinet.ReelSize(reel) };
+            window.Add(ground.AtDepth(-1));
+            return ground;
+        }),
+    ];
+
+    /// <summary>Petals drift down over the reels under a banner while the veil lifts.</summary>
+    static Node MysteryVeil(Cabinet cabinet)
+    {
+        var banner = new Sprite("mystery_banner").At(0, cabinet.Size.Y / 2 + 24).Scaled(0.86f);
+        var petals = new Particles("petal")
+        {
+            Area = new Vector2(cabinet.Size.X, 10),
+            Rate = 40,
+            Life = (PetalsSeconds, PetalsSeconds),
+            Speed = (160, 260),
+            Direction = (250, 290),
+            Diameter = (26, 44),
+            Spin = (-120, 120),
+            Tumble = (0.5f, 1.5f),
+        }.At(0, cabinet.Size.Y / 2);
+        var veil = new Node("MysteryWild", SlotKit.Glow(cabinet.Size.X, cabinet.Size.Y, Rose).Faded(0.25f), petals, banner.AtDepth(2))
+            .Playing(self => new Clip(0.4f, Ease.OutBack).Scale(banner, 0.6f, 1));
+        cabinet.Effects.Add(veil.AtDepth(5));
+        return veil;
+    }
+
+    /// <summary>Roses climbing the gilt trellis at the corners of the frame.</summary>
+    static Node Trellis(Vector2 corner)
+    {
+        Node Vine(int side, int end) => new Sprite("trellis_rose") { FlipX = side > 0, FlipY = end < 0 }
+            .At(side * (corner.X - 70), end * (corner.Y + 6)).Swaying(2, 4f + side * 0.4f);
+        return new Node("Trellis", Vine(-1, 1), Vine(1, 1), Vine(-1, -1), Vine(1, -1)).AtDepth(SlotKit.FrameDepth + 2);
+    }
+}

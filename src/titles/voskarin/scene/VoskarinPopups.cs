@@ -1,0 +1,68 @@
+using static com.talvoro.protocal.slot.VoskarinTables;
+
+namespace Talvoro.Titles.Voskarin;
+
+static class VoskarinPopups
+{
+    const float Width = 960, Height = 600;
+
+    public static VoskarinEffect Build(Node reelFire, VoskarinSounds sounds)
+    {
+        var effect = new VoskarinEffect
+        {
+            expectationReel = reelFire,
+            freespinPop = Announcement("FreeSpinIntro", "word_free_spins", $"{FreeSpinsAwarded}", "SPINS FOR THE ROCKET RIDE!"),
+            extraspinPop = Announcement("ExtraSpins", "word_extra_spins", $"+{FreeSpinsAdded}", "THREE MORE ROCKETS!"),
+            fsResultPop = FreeSpinResult(),
+            jackpotPop = Jackpot(),
+            sounds = sounds,
+        };
+        return effect.Holding(effect.freespinPop.Node, effect.extraspinPop.Node, effect.fsResultPop.Node, effect.jackpotPop.Node);
+    }
+
+    static Animator Announcement(string name, string words, string count, string caption)
+    {
+        var dialog = new SlotDialog(
+            Width,
+            Height,
+            new Sprite(words).At(0, 190),
+            new Sprite("popup_rocket").At(-300, -10).Rotated(8),
+            new Sprite("popup_rocket", 200, 200) { FlipX = true }.At(300, -20),
+            Kit.Heading(count, 220).At(0, -10),
+            Kit.Text(caption, 50, 860).At(0, -200));
+        dialog.Node.Named(name);
+        return dialog.Animated(VoskarinEffect.ShowState, VoskarinEffect.HideState);
+    }
+
+    static VoskarinFSResult FreeSpinResult()
+    {
+        var label = Kit.Amount(100, 770, "");
+        var dialog = new SlotDialog(
+            Width,
+            Height,
+            new Sprite("word_you_won").At(0, 190),
+            Kit.Text("IN FREE SPINS", 48).At(0, 78),
+            Kit.Well(820, 130).Holding(label).At(0, -48),
+            new Sprite("popup_rocket", 170, 170).At(-380, -200).Rotated(-12),
+            new Sprite("popup_rocket", 170, 170) { FlipX = true }.At(380, -200));
+        dialog.Node.Named("FreeSpinResult");
+        var result = new VoskarinFSResult { labelResult = label, anim = dialog.Animated(VoskarinFSResult.ShowState, VoskarinFSResult.HideState) };
+        return result.On(dialog.Node);
+    }
+
+    /// <summary>Each count's state lights that many stars, one after another.</summary>
+    static VoskarinJackpotPopup Jackpot()
+    {
+        Node[] stars = [.. Enumerable.Range(0, MaxJackpotStars).Select(_ => SlotKit.Icon("symbol_star_1_off", 118, 96).At(0, 64).Node)];
+        var popup = new VoskarinJackpotPopup();
+        var dialog = popup.InDialog("COLLECT", new Sprite("word_star_jackpot").At(0, 260), new Node("Stars", stars)).WithCoins();
+        var animator = dialog.Animated(hide: "hide");
+        for (var count = MinJackpotStars; count <= MaxJackpotStars; count++)
+        {
+            animator.State(VoskarinJackpotPopup.StateFor(count), dialog.Opening(seconds: 2).Hide(stars[count..]).Each(stars[..count], (clip, star, i) =>
+                clip.X(star, (i - (count - 1) / 2f) * 104).Scale(star, (0.3f + i * 0.14f, 0), (0.6f + i * 0.14f, 1, Ease.OutBack))));
+        }
+
+        return popup.Named("JackpotPopup");
+    }
+}
