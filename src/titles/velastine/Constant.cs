@@ -1,6 +1,6 @@
 namespace Talvoro.Titles.Velastine;
 
-/// <summary>The title's timings, levels and mode names.</summary>
+/// <summary>The title's timings and levels; the mode names are the tables'.</summary>
 public static class Constant
 {
     /// <summary>Seconds before each reel stops.</summary>
@@ -15,8 +15,4 @@ public static class Constant
 
     /// <summary>Of the spin and free-spin music.</summary>
     public const float VOLUME_BGM = 0.2f;
-
-    public const string SPIN_MODE_NORMAL = VelastineTables.SPIN_MODE_NORMAL;
-    public const string SPIN_MODE_BONUS = VelastineTables.SPIN_MODE_BONUS;
-    public const string SPIN_MODE_FREE = VelastineTables.SPIN_MODE_FREE;
 }

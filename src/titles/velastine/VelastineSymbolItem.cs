@@ -8,8 +8,6 @@ public sealed class VelastineSymbolItem : SymbolItem
     /// <summary>From lowest to highest; any other symbol lies one below them all.</summary>
     static readonly int[] depthPriority = [SYMBOL_FREESPIN, SYMBOL_BONUS, SYMBOL_WILD, SYMBOL_BONUS_WILD, SYMBOL_OMBRISEL];
 
-    public Color on = Color.White;
-    public Color off = Color.White;
     public Vector2 sprSizeDefault;
     public Vector2 sprSizeOmbrisel;
     public int sprDefaultDepth;
@@ -33,6 +31,4 @@ public sealed class VelastineSymbolItem : SymbolItem
         spr.Size = new Vector2(MathF.Round(size.X, MidpointRounding.ToEven), MathF.Round(size.Y, MidpointRounding.ToEven));
         spr.Node.Depth = sprDefaultDepth + Array.IndexOf(depthPriority, symbolId);
     }
-
-    public void SetOn(bool isOn) => spr.Color = isOn ? on : off;
 }
