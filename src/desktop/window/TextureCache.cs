@@ -12,7 +12,7 @@ sealed class TextureCache(GraphicsDevice device) : IDisposable
     const int MostDiscardedBytes = 16 << 20;
 
     /// <summary>Decoded pixels held at once while a frame's new pictures are decoded side by side.</summary>
-    const long MostPendingBytes = 48 << 20;
+    const long MostPendingBytes = 24 << 20;
 
     readonly Dictionary<Picture, (Texture2D Texture, long LastUsed)> textures = [];
     readonly List<Picture> undecoded = [];
