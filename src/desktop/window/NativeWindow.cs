@@ -8,6 +8,7 @@ public class NativeWindow : Xna.Game
 {
     public NativeWindow((int Width, int Height) size, bool fullscreen = false, bool capped = true)
     {
+        NativeHeap.Tune();
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         Size = fullscreen ? (display.Width, display.Height) : size;
         _ = new Xna.GraphicsDeviceManager(this)

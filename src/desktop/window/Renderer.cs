@@ -32,6 +32,7 @@ public sealed class Renderer(GraphicsDevice device) : IDisposable
     public void Present(Letterbox area)
     {
         textures.BeginFrame(List.Glyphs);
+        textures.Prepare(List.Batches);
         device.Clear(Microsoft.Xna.Framework.Color.Black);
         device.Viewport = new Viewport(area.X, area.Y, area.Width, area.Height);
         device.RasterizerState = RasterizerState.CullNone;

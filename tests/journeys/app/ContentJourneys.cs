@@ -29,6 +29,19 @@ static class ContentJourneys
         Assert.Equal(2, player.Network.RequestsTo($"slots/{Title}").Count);
     }
 
+    /// <summary>What a launch opens must not grow with the titles: a title's own bundle waits until the player enters it.</summary>
+    [Journey("app-launch-opens-no-title")]
+    static void AReturningPlayersLaunchOpensNoTitlesBundle(Player player)
+    {
+        player.ToLobby().Enter("miskarra").Leave();
+        player.Network.Requests.Clear();
+        player.Relaunch().ReachLobby();
+
+        Assert.Contains(Assets.Bundles, bundle => bundle.Name.StartsWith("thumbnail/", StringComparison.Ordinal));
+        Assert.DoesNotContain(Assets.Bundles, bundle => bundle.Name.StartsWith("slots/", StringComparison.Ordinal));
+        Assert.Empty(player.Network.RequestsTo("/slots/"));
+    }
+
     [Journey("app-web-pictures")]
     static void OnlyARealPictureFromTheWebIsCached(Player player)
     {
