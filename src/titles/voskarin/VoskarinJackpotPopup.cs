@@ -3,20 +3,22 @@ using static com.talvoro.protocal.slot.VoskarinTables;
 namespace Talvoro.Titles.Voskarin;
 
 /// <summary>
-/// A star jackpot's amount, rolling up for 3 s. Collect closes it once the roll has ended; it goes by itself after
-/// <see cref="CollectPopup.autoCloseTime"/>. Sharing tells the story of a star jackpot whatever the count.
+/// A star jackpot's amount, rolling up for 3 s after the popup's half-second entrance. Collect closes it once the roll
+/// has ended; it goes by itself after <see cref="CollectPopup.autoCloseTime"/>. Sharing tells the story of a star jackpot whatever the count.
 /// </summary>
 public sealed class VoskarinJackpotPopup : CollectPopup
 {
     public const string StatePrefix = "popup_tazzerin_jackpot_";
 
-    /// <summary>Seconds from opening before collect is taken: the popup's entrance and the amount's roll.</summary>
-    const float ClosableAfter = 3.5f;
+    const float EntranceTime = 0.5f;
 
     double openedAt;
     bool collectPending;
 
-    public VoskarinJackpotPopup() => (rollTime, autoCloseTime, shareType) = (3, 10, ShareType.JACKPOT_STAR_5);
+    public VoskarinJackpotPopup() => (rollDelay, rollTime, autoCloseTime, shareType) = (EntranceTime, 3, 10, ShareType.JACKPOT_STAR_5);
+
+    /// <summary>Seconds from opening before collect is taken: the popup's entrance and the amount's roll.</summary>
+    float ClosableAfter => rollDelay + rollTime;
 
     /// <summary>The star count, at most nine.</summary>
     public int starCount { get; private set; }

@@ -69,13 +69,16 @@ static class VoskarinJourneys
 
         player.Spin("jackpot-7").WaitUntil(() => Slot.jackpotBg.Active, 60).Wait(1).Shot("board-and-stars");
         Assert.True(Slot.jackpotBoard.plaques[2].animator.IsIn(VoskarinJackpotBoard.WinState));
-        // A collect while the amount still rolls is kept until the roll has ended.
-        player.WaitUntilShown("JackpotPopup", 30).Tap("COLLECT").Wait(3).Shot("popup");
+        // The amount waits for the popup's entrance; a collect while it still rolls is kept until the roll has ended.
+        player.WaitUntilShown("JackpotPopup", 30);
+        Assert.Equal("0", Slot.eff.jackpotPop.amountLabel!.Text);
+        player.Tap("COLLECT").Wait(3.3).Shot("popup");
         Assert.True(player.Shows("JackpotPopup"));
         Assert.Equal(7, StarsShown);
-        Assert.Equal($"{Slot.SpinResult.slotSpinResult.jackpotResult!.chip:N0}", Slot.eff.jackpotPop.amountLabel!.Text);
 
-        player.WaitUntilGone("JackpotPopup", 1).PlayUntilIdle();
+        player.WaitUntilGone("JackpotPopup", 1);
+        Assert.Equal($"{Slot.SpinResult.slotSpinResult.jackpotResult!.chip:N0}", Slot.eff.jackpotPop.amountLabel!.Text);
+        player.PlayUntilIdle();
         Assert.False(Slot.jackpotBg.Active);
         Assert.Equal(player.Control.Player.Chips - before, Slot.SpinResult.slotSpinResult.common.chip + Slot.SpinResult.slotSpinResult.jackpotResult!.chip);
     }

@@ -17,6 +17,9 @@ public class CollectPopup : Component
     /// <summary>Seconds over which the amount counts up.</summary>
     public float rollTime = 0.5f;
 
+    /// <summary>Seconds that the amount stays at 0 while the popup comes in, before it counts up.</summary>
+    public float rollDelay;
+
     /// <summary>Real seconds after which it closes without sharing; 0 to wait for the button.</summary>
     public float autoCloseTime = 10;
 
@@ -66,8 +69,18 @@ public class CollectPopup : Component
             shareToggle?.SetActive(false);
 
         Node.Get<Animator>()?.Play(showState);
-        if (amountLabel is { } label)
-            RollingInt.StartRolling(this, 0, amount, rollTime, value => label.SetNumber(value));
+        if (amountLabel is not { } label)
+            return;
+
+        void Roll() => RollingInt.StartRolling(this, 0, amount, rollTime, value => label.SetNumber(value));
+        if (rollDelay <= 0)
+        {
+            Roll();
+            return;
+        }
+
+        label.SetNumber(0);
+        After(rollDelay, Roll);
     }
 
     protected virtual Steps Close(double amount)
