@@ -25,6 +25,12 @@ public sealed partial class VelastineGame
     protected override void ProcessSpinResultEachSlot(string res)
     {
         CommonUtil.FromJson(res, spinResult);
+        if (!HasWholeReels())
+        {
+            SlotErrors.ShowConnectionLost();
+            return;
+        }
+
         Result.SetResult(rowCount, spinResult, payLines!);
         if (Result.IsBSExpectation())
             reelStopDelayArray[reelCount - 2] = Constant.DELAY_REEL_BS_EXPECTATION;
@@ -39,6 +45,9 @@ public sealed partial class VelastineGame
 
         SpinResultProcessComplete(spinResult.reels);
     }
+
+    /// <summary>A reel short of a row would land on strip symbols that the win and the lights know nothing of.</summary>
+    bool HasWholeReels() => spinResult.reels.Count == reelCount && spinResult.reels.TrueForAll(reel => reel?.symbolIndexArray?.Count == rowCount);
 
     protected override void OnReelSpinFirstStopComplete(int reelIndex)
     {

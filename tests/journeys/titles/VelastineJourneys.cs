@@ -155,6 +155,11 @@ static class VelastineJourneys
         player.Spin().WaitUntilShown("Connection Lost", 10).Wait(1).Shot("lost").Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
         Assert.Single(player.Network.RequestsTo("/slot/spin/"));
 
+        // A reel one row short is as broken as a missing one.
+        player.Enter(Title).Network.Spoil("/slot/spin/", Fault.Edited(reply => reply["reels"]![2]!["symbolIndexArray"]!.AsArray().RemoveAt(0)), times: 1);
+        player.Spin().WaitUntilShown("Connection Lost", 10).Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
+        Assert.Equal(2, player.Network.RequestsTo("/slot/spin/").Count);
+
         player.Enter(Title).Spin("bonus").WaitUntilShown("BonusSpinStart", 60).Relaunch(kill: true);
         player.Network.Spoil("/spinRestart/", Fault.Edited(reply => reply["lastBettingChip"] = 7));
         player.Enter(Title).WaitUntilShown("SLOT START ERROR!", 10).Wait(1).Shot("start-error").Press(Key.Back).WaitForScene(SceneControll.SCENE_LOBBY);
