@@ -40,6 +40,13 @@ public sealed partial class PlovantaGame
     {
         CommonUtil.FromJson(res, spinResult);
 
+        // A reel of other than three rows would land on nothing the window can show.
+        if (spinResult.reels.Take(reelCount).Any(reel => reel.symbolIndexArray.Count != RowCount))
+        {
+            SlotErrors.ShowConnectionLost();
+            return;
+        }
+
         // The reply's counts say whether its cells are looked at; the teases then go by those cells alone.
         var looks = spinResult.plovantaCount > 0 || spinResult.scatterCount > 0;
         zelvikSymbols = looks ? ReelCell.Find(spinResult.reels, SYMBOL_PLOVANTA) : [];

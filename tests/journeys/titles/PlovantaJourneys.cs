@@ -162,7 +162,12 @@ static class PlovantaJourneys
         Assert.Equal(-1, Effect.freePickIndex);
         player.PlayUntilIdle();
 
-        (string What, Fault Fault)[] broken = [("four reels", Fault.Edited(reply => reply["reels"]!.AsArray().RemoveAt(4))), ("half a reply", Fault.Truncated)];
+        (string What, Fault Fault)[] broken =
+        [
+            ("four reels", Fault.Edited(reply => reply["reels"]!.AsArray().RemoveAt(4))),
+            ("a reel of two rows", Fault.Edited(reply => reply["reels"]![2]!["symbolIndexArray"]!.AsArray().RemoveAt(2))),
+            ("half a reply", Fault.Truncated),
+        ];
         foreach (var (what, fault) in broken)
         {
             player.Network.Spoil(SpinPath, fault, times: 1);

@@ -48,7 +48,7 @@ static class PlovantaMiniSlot
     public static Animator HighShow()
     {
         var counts = Enumerable.Range(MinJackpotCount, MaxJackpotCount - MinJackpotCount + 1).ToArray();
-        Node[] banners = [.. counts.Select(count => Kit.Heading(count == MaxJackpotCount ? "9 OR MORE TORTOISES!" : $"{count} TORTOISES!", 64, 760).Node)];
+        Node[] banners = [.. counts.Select(count => Kit.Heading(TortoisesText(count) + "!", 64, 760).Node)];
         var root = new Node("TortoiseBanner", new Sprite("counter_board", 820, 120)).Add(banners);
         var animator = new Animator();
         foreach (var (index, count) in counts.Index())
@@ -60,7 +60,10 @@ static class PlovantaMiniSlot
         return animator.On(root.At(0, -300).Hidden());
     }
 
-    /// <summary>The jackpot that the count has won, over the reels.</summary>
+    /// <summary>
+    /// The jackpot that the count has won, over the reels. Each lies in a layer of its own: the reels' windows clip in
+    /// place, so their symbols and frames would otherwise cover its heading.
+    /// </summary>
     public static Node[] HighWins() =>
     [
         .. new[] { "MINI", "MINOR", "MAJOR", "SUPER", "MEGA" }.Select((name, index) => new Node(
@@ -68,8 +71,11 @@ static class PlovantaMiniSlot
             Kit.Rays(900).Faded(0.7f),
             SlotKit.Glow(900, 420, Lamp),
             new Sprite($"plaque_{MinJackpotCount + index}").Scaled(1.9f),
-            Kit.Heading($"{name} JACKPOT!", 92, 900).At(0, 120)).Pulsing(1.05f, 0.7f).At(0, 40).Hidden()),
+            Kit.Amount(50, 440, TortoisesText(MinJackpotCount + index)).At(0, -34),
+            Kit.Heading($"{name} JACKPOT!", 92, 900).At(0, 120)).With(new Panel { Order = 1 }).Pulsing(1.05f, 0.7f).At(0, 40).Hidden()),
     ];
+
+    static string TortoisesText(int count) => count == MaxJackpotCount ? $"{count} OR MORE TORTOISES" : $"{count} TORTOISES";
 
     static Node Symbol()
     {
