@@ -56,6 +56,8 @@ public sealed partial class QuintaroGame : SlotBase
         defaultReelStopDelayTime = REEL_STOP_DELAY;
         ResetReelStopDelay();
         reelPanel = [.. reelArray.Select(reel => reel.Node.Parent!)];
+        if (!isFreeSpin)
+            sounds.NormalMusic(true);
         slotSpinState = SlotSpinState.READY;
     }
 
@@ -71,7 +73,7 @@ public sealed partial class QuintaroGame : SlotBase
             isFreeSpin = true;
             freespinTotal = spinResult.freeSpinBonusPot;
             ShowFreeSpinGround(true);
-            sounds.Loop(QuintaroSounds.FREESPIN_BGM, 0.5f);
+            sounds.Loop(QuintaroSounds.FREESPIN_BGM, QuintaroSounds.MUSIC_VOLUME);
             infoPanel.SetSlotPlayState(SlotPlayState.FREESPIN);
             infoPanel.SetRemainFreeSpinCount(spinResult.freeSpinCount);
             eff.SetFreespinMode();

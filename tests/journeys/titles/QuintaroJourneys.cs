@@ -32,6 +32,9 @@ static class QuintaroJourneys
     /// <summary>The windows' clip is one row taller while the fourth row is open.</summary>
     static bool IsFourRows => Eff.reelPanel.All(panel => panel.Clip == Eff.reelClipRanges[1]) && !Eff.topReel.Active;
 
+    /// <summary>Which of normal play's tune and the free spins' tune is playing.</summary>
+    static (bool Normal, bool Free) Music => (Slot.sounds.IsPlaying(QuintaroSounds.MAIN_BGM), Slot.sounds.IsPlaying(QuintaroSounds.FREESPIN_BGM));
+
     static bool IsThreeRows => Eff.reelPanel.All(panel => panel.Clip == Eff.reelClipRanges[0]) && Eff.topReel.Active;
 
     [Journey("quintaro-diamond-wilds")]
@@ -39,6 +42,7 @@ static class QuintaroJourneys
     {
         Arrive(player).Shot("idle");
         Assert.True(IsThreeRows);
+        Assert.Equal((true, false), Music);
         player.Spin("diamond-wilds").WaitUntil(() => Slot.diamondGame.reelArray.All(reel => reel.isSpinning), 10).Wait(1).Shot("diamonds-spinning");
         var spin = player.LastSpin<QuintaroResult>();
         Assert.True(Slot.goDim.Active && Eff.topReelEffect.Active);
@@ -60,6 +64,7 @@ static class QuintaroJourneys
         player.WaitUntilShown("slot_win_band", 30).Wait(0.5).Shot("win");
         Assert.Equal(spin.totalWinChip, Slot.infoPanel.currentWinChip);
         player.PlayUntilIdle();
+        Assert.Equal((true, false), Music);
         Assert.False(Eff.topReelEffect.Active);
         Assert.True(Eff.topReelDim.Active);
 
@@ -76,6 +81,7 @@ static class QuintaroJourneys
         var trigger = player.LastSpin<QuintaroResult>();
         Assert.Contains(player.Texts, text => text == $"{trigger.freeSpinCount}");
         Assert.All(Slot.reelArray, reel => Assert.True(reel.isFreeSpinMode));
+        Assert.Equal((false, true), Music);
 
         player.WaitUntil(() => Eff.extraReelPop.Node.Active, 10).Wait(1.2).Shot("extra-row");
         Assert.True(IsFourRows);
@@ -93,6 +99,7 @@ static class QuintaroJourneys
         player.PlayUntilIdle();
         Assert.All(Slot.reelArray, reel => Assert.False(reel.isFreeSpinMode));
         Assert.False(Slot.isFreeSpin);
+        Assert.Equal((true, false), Music);
     }
 
     [Journey("quintaro-rampage-and-extra-spins")]
@@ -157,6 +164,7 @@ static class QuintaroJourneys
         Assert.Equal((bet, pot), (Slot.infoPanel.totalBet, Slot.freespinTotal));
         Assert.True(IsFourRows);
         Assert.True(Slot.freeReelBg.Active);
+        Assert.Equal((false, true), Music);
         player.WaitUntilShown("FreeSpinTotal", 300).Wait(2.5);
         Assert.Contains(player.Texts, text => text == $"{player.LastSpin<QuintaroResult>().freeSpinBonusPot:N0}");
         player.PlayUntilIdle();
