@@ -17,7 +17,7 @@ static partial class KelvaroScene
         new Sprite("poster_card", BoardWidth, BoardHeight),
         new Sprite("poster_words").At(0, 200),
         SlotKit.Icon("popup_statuette", 200, 230).At(0, 30).Bobbing(6, 3),
-        Kit.Text("THREE GOLD SEVENS ON A LINE WIN THE JACKPOT", 30, 280).At(0, -160)).AtDepth(SlotKit.BoardDepth - 1);
+        Kit.Body("Three gold sevens on a line win the jackpot", 32, 280).At(0, -170)).AtDepth(SlotKit.BoardDepth - 1);
 
     /// <summary>The glow behind the cabinet: steady in normal play, quick in free spins and on a win, in stripes on a line.</summary>
     static Node BodyLights(Cabinet cabinet)
