@@ -8,7 +8,7 @@ namespace Talvoro.Server.Titles.Dorvalette;
 /// each reel opens a chain of wheels, one request a wheel: the bonus wheel picks the jackpot wheel, the coin wheel or the
 /// free-spin wheel, which may lead to the wild wheel before free spins with wild reels that stand still.
 /// </summary>
-public abstract class DorvaletteRules : SlotRules<DorvaletteState, DorvaletteResult>
+public sealed class DorvaletteRules : SlotRules<DorvaletteState, DorvaletteResult>
 {
     static readonly PayTable Pays = new PayTable(LinePays).Wild(SYMBOL_WILD);
 
