@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Titles.Dorvalette;
 using SpinMode = com.talvoro.protocal.slot.DorvaletteResult.SpinMode;
@@ -109,6 +110,34 @@ static class DorvaletteJourneys
         player.PlayUntilIdle();
         Assert.False(Slot.isFreeSpin);
         Assert.All(Slot.reels, reel => Assert.False(reel.IsLocked));
+    }
+
+    [Journey("dorvalette-pay-pages")]
+    static void ThePayPagesShowTheServersPaysAndTheWheels(Player player)
+    {
+        Arrive(player).Tap("PayTable").Wait(0.5).Shot("pays");
+        Assert.True(player.Shows("150"));
+        player.Tap("NextPage").Shot("stars").Tap("NextPage").Shot("wheels").Tap("NextPage").WaitUntilShown("25 LINES").Shot("lines");
+        player.Tap("NextPage").WaitUntilShown("PAY TABLE").Tap("BACK TO GAME").WaitUntilGone("PAY TABLE");
+    }
+
+    /// <summary>With every reel standing wild no reel turns, and so none reports its stop: the reply is shown at once.</summary>
+    [Journey("dorvalette-every-reel-wild")]
+    static void FreeSpinsWithEveryReelWildStillPlayOut(Player player)
+    {
+        player.Network.Spoil("/slot/spin/", Fault.Edited(AllWild));
+        Arrive(player).Spin("wheels", "free-spin-wheel", "wild-wheel").PlayUntil(() => Slot.isFreeSpin && Slot.reels.TrueForAll(reel => reel.IsLocked));
+        player.Wait(1).Shot("all-wild");
+        player.PlayUntilIdle();
+        Assert.False(Slot.isFreeSpin);
+    }
+
+    static void AllWild(JsonNode reply)
+    {
+        if ((int?)reply["spinMode"] == (int)SpinMode.WHEEL_FREESPIN_WILD)
+            reply["bonusFreespinWildReelInfo"] = 7;
+        if ((int?)reply["spinMode"] == (int)SpinMode.FREE_SPIN)
+            reply["reels"] = new JsonArray([.. Enumerable.Range(0, 3).Select(reel => (JsonNode)new JsonObject { ["index"] = reel, ["symbolIndexArray"] = new JsonArray(100, 100, 100) })]);
     }
 
     /// <summary>The place under the pointer at the top.</summary>

@@ -12,8 +12,8 @@ static class DorvaletteBoards
     {
         var items = Enumerable.Range(MinJackpotCount, MaxJackpotCount - MinJackpotCount + 1)
             .Select(stars => Item(stars, stars == MaxJackpotCount ? "jackpot_top" : "jackpot_low")).ToList();
-        var top = new Node("TopJackpot", items[^1].Node).At(-x, y);
-        var low = new Node("LowJackpot", [.. items[..^1].Select(item => item.Node)]).At(x, y);
+        var top = new Node("TopJackpot", items[^1].Node).At(-x, y).Scaled(0.82f);
+        var low = new Node("LowJackpot", [.. items[..^1].Select(item => item.Node)]).At(x, y).Scaled(0.9f);
         var board = new DorvaletteJackpotBoard { jackpotBoardItems = items, firstStarCount = MinJackpotCount, sounds = sounds };
         board.maxJackpotEffectAni = Lit(top, board, glowsLow: false);
         board.lowJackpotEffectAni = Lit(low, board, glowsLow: true);
@@ -45,7 +45,7 @@ static class DorvaletteBoards
             .State("idle")
             .State("on", new Clip(WinBeat).Alpha(glow, 0, 1).Then(glowsLow ? board.OnWinEffectStart : null), then: "glowing")
             .State("glowing", Clip.Loop(WinBeat * 2).Alpha(glow, 1, 0.5f, 1))
-            .OnBool(DorvaletteJackpotBoard.OnParameter, true, "on")
+            .OnBool(DorvaletteJackpotBoard.OnParameter, true, "on", from: "idle")
             .OnBool(DorvaletteJackpotBoard.OnParameter, false, "idle", from: "glowing")
             .OnBool(DorvaletteJackpotBoard.OnParameter, false, "idle", from: "on");
         if (glowsLow)

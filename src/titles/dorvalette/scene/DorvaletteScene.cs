@@ -6,8 +6,8 @@ static class DorvaletteScene
 {
     const float LogoY = 352;
     const float LogoScale = 0.8f;
-    const float JackpotX = 690;
-    const float JackpotY = 120;
+    const float JackpotX = 750;
+    const float JackpotY = 40;
 
     static readonly Color Champagne = Color.Hex(0xf2d9a0);
     static readonly Color Sea = Color.Hex(0x8ae0ff);
@@ -91,7 +91,7 @@ static class DorvaletteScene
     /// <summary>Stands under the logo while free spins run.</summary>
     static Toggle FreeSpinSign()
     {
-        var sign = new Node("FreeSpinSign", new Sprite("free_spins_title").Scaled(0.6f), Kit.Sparkles(400, 60, 3)).Hidden();
-        return new Toggle { OnLook = sign }.Holding(sign).At(0, LogoY - 74).AtDepth(SlotKit.BoardDepth + 1);
+        var sign = new Node("FreeSpinSign", new Sprite("free_spins_title").Scaled(0.55f), Kit.Sparkles(400, 60, 3)).Hidden();
+        return new Toggle { OnLook = sign }.Holding(sign).At(-JackpotX, JackpotY - 170).AtDepth(SlotKit.BoardDepth + 1);
     }
 }

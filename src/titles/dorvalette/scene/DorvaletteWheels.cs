@@ -16,7 +16,7 @@ static class DorvaletteWheels
         DorvaletteWheel[] wheels =
         [
             Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "bonus", 6, BonusFaces(), [1, 2, 0, 1, 2, 1], [.. BonusWheelFaces], _ => null),
-            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "jackpot", 10, Faces(JackpotWheelFaces, "star_mark"), [0, 1, 0, 2, 0, 1, 3, 0, 1, 4], [.. JackpotWheelFaces], _ => Number("STARS")),
+            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "jackpot", 10, Faces(JackpotWheelFaces, ""), [0, 1, 0, 2, 0, 1, 3, 0, 1, 4], [.. JackpotWheelFaces], _ => Number("STARS")),
             Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "freespin", FreeSpinWheelPlaces, Faces([4, 5, 6, 8, 10, 12], ""), [0, 1, 2, 3, 4, 5], [4, 5, 6, 8, 10, 12], _ => Number("SPINS")),
             Wheel(disc => new DorvaletteWheelWild { tfSpin = disc }, sounds, "wild", 6, Faces([1, 2, 3, 4, 5, 6], ""), [0, 1, 2, 3, 4, 5], [1, 2, 3, 4, 5, 6], _ => WildMarks()),
             Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "coin", CoinWheelPlaces, Faces([2, 3, 4, 5, 8, 10, 15, 25], ""), [0, 1, 2, 3, 4, 5, 6, 7], [2, 3, 4, 5, 8, 10, 15, 25], _ => Coins()),
@@ -74,9 +74,7 @@ static class DorvaletteWheels
     static (Node, DorvaletteWheelItem)? Number(string caption)
     {
         var label = Kit.Heading("", 70, 120);
-        var icon = new Sprite("star_mark").At(0, 58);
-        var item = new DorvaletteWheelItem { lb = label, spr = caption == "STARS" ? icon : null };
-        return (new Node("Face", label, Kit.Caption(caption, 24).At(0, -44), caption == "STARS" ? icon : new Node("NoIcon")), item);
+        return (new Node("Face", label, Kit.Caption(caption, 24).At(0, -44)), new DorvaletteWheelItem { lb = label });
     }
 
     static (Node, DorvaletteWheelItem)? WildMarks()
