@@ -32,7 +32,7 @@ public sealed class YssomirPotBoard : Component
         foreach (var (index, gem) in gems.Index())
             gem.SetActive(rate >= gemRateArray[index]);
 
-        gaugeLabel.Text = (rate * 100).ToString("G7", CultureInfo.InvariantCulture) + "% ";
+        gaugeLabel.Text = (rate * 100.0).ToString("G7", CultureInfo.InvariantCulture) + "% ";
         countLabel.Text = $"({leftCount}/{MAX_POT_COUNT})";
         potChipLabel.Text = $"({NumberConverter.GetNumberFormatString(currentPotChip)}/{NumberConverter.GetNumberFormatString(potChip)})";
     }

@@ -110,7 +110,7 @@ static class YssomirPopups
         DoubleCorvathGameCoin[] coins = [.. Enumerable.Range(0, CoinButtons).Select(Coin)];
         var wheel = Wheel();
         var motion = CorvathMotion();
-        var dialog = new SlotDialog(1700, 820, [new Sprite("pot_cauldron", 80, 80).At(-640, 300), pot, defaultText, .. statuses, .. coins.Select(coin => coin.Node), wheel.Node.At(420, -10), motion]);
+        var dialog = new SlotDialog(1700, 820, [Kit.Heading("COIN & WHEEL", 70, 700).At(420, 340), new Sprite("pot_cauldron", 80, 80).At(-640, 300), pot, defaultText, .. statuses, .. coins.Select(coin => coin.Node), wheel.Node.At(420, -40), motion]);
         dialog.Animated();
         dialog.Node.SetActive(true);
         var game = new DoubleCorvathGamePopup
@@ -144,7 +144,7 @@ static class YssomirPopups
     {
         Label[] labels = [.. Enumerable.Range(0, 12).Select(segment => Kit.Heading($"{WheelInitMultiply[segment]}", 54, 110))];
         var face = SlotKit.Wheel("coin_wheel", 12, segment => labels[segment].Node);
-        var dim = new Sprite("white_disc", 560, 560) { Color = Color.Black.WithAlpha(0.6f) }.Hidden();
+        var dim = new Sprite("white_disc", 540, 540) { Color = Color.Black }.Faded(0.55f).Hidden();
         var multiply = Kit.Heading("", 150, 420).AtDepth(4).Hidden();
         var (red, blue) = (SlotKit.Glow(700, 700, YssomirEffects.Ember).Faded(0), SlotKit.Glow(700, 700, YssomirEffects.Storm).Faded(0));
         Clip Boost(params Node[] glows) => new Clip(BoostSeconds).Each(glows, (clip, glow, _) => clip.Alpha(glow, (0, 0), (0.2f, 1), (BoostSeconds, 0)));
