@@ -53,18 +53,18 @@ static class MarrowickScene
         var backdrop = SlotKit.Backdrop(Gold);
         backdrop.follows = () => game.isFreeSpin || game.isBonusSpin;
         return SlotKit.Scene(
-            game, backdrop, symbols, cabinet, game.nomalReelBg, bonus.Panel, SlotKit.Logo().At(0, TopRowY).Scaled(0.55f), game.jackpotBoard,
+            game, backdrop, symbols, cabinet, game.nomalReelBg, bonus.Panel, SlotKit.Logo().At(0, TopRowY).Scaled(0.5f), game.jackpotBoard,
             game.bonusBoard, boards.Holder, popups.Holder, game.jackpotGame, game.bonusGameIntroEffect, sound);
     }
 
     /// <summary>Two jackpots either side of the logo, minor to mega from the left.</summary>
     static MarrowickJackpotBoard JackpotBoard()
     {
-        float[] places = [-590, -322, 322, 590];
+        float[] places = [-545, -300, 300, 545];
         var well = Rect.Around(new Vector2(0, -12), new Vector2(270, 48));
         JackpotPlaque[] plaques =
         [
-            .. Jackpots.Select((jackpot, index) => SlotKit.Plaque($"plaque_{jackpot.Name.ToLowerInvariant()}", well).At(places[index], TopRowY).Scaled(0.86f)),
+            .. Jackpots.Select((jackpot, index) => SlotKit.Plaque($"plaque_{jackpot.Name.ToLowerInvariant()}", well).At(places[index], TopRowY).Scaled(0.78f)),
         ];
         return new MarrowickJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding([.. plaques]);
     }
