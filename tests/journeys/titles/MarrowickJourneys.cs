@@ -108,8 +108,10 @@ static class MarrowickJourneys
         var lowest = Slot.topPanel.currentBalance;
         player.PlayUntil(() => (lowest = Math.Min(lowest, Slot.topPanel.currentBalance)) >= 0 && !Slot.isBonusSpin);
         Assert.True(lowest >= balance, $"The balance dipped to {lowest} from {balance}.");
-        player.WaitUntilShown("BonusSpinResult", 10).Wait(0.8).Shot("result").PlayUntilIdle();
+        // The slot is ready under the closing popup; a spin meanwhile leaves the popup to finish by itself.
+        player.WaitUntilShown("BonusSpinResult", 10).Wait(0.8).Shot("result");
         Assert.True(MainReelsShown);
+        player.Tap(player.Panel.btnSpin).WaitUntilGone("BonusSpinResult", 5).PlayUntilIdle();
     }
 
     [Journey("marrowick-free-spins-double-restart")]
@@ -121,7 +123,9 @@ static class MarrowickJourneys
         var doubled = player.LastSpin<MarrowickResult>().freeSpinTotalPotChip;
         player.WaitUntil(() => Slot.freeSpinModeBoard.bonusPotLabel.Text == $"{doubled:N0}", 10).Shot("pot");
 
+        // A restart reply without its reels still keeps the pot.
         player.WaitUntil(() => Slot.slotSpinState == SlotSpinState.SPIN, 30);
+        player.Network.Spoil("/slot/spinRestart/", Fault.Edited(reply => reply.AsObject().Remove("reels")), times: 1);
         player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).Shot("resumed");
         var pot = Slot.freeSpinModeBoard.totalWinChip;
         Assert.True(pot >= doubled, $"The pot fell to {pot} from {doubled}.");
