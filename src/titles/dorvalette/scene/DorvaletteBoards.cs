@@ -7,17 +7,18 @@ static class DorvaletteBoards
 {
     const float ChangeSeconds = 0.6f;
     const float WinBeat = 0.4f;
+    const float TopScale = 0.66f, LowScale = 0.8f;
 
     public static DorvaletteJackpotBoard Jackpots(DorvaletteSound sounds, float x, float y)
     {
         var items = Enumerable.Range(MinJackpotCount, MaxJackpotCount - MinJackpotCount + 1)
             .Select(stars => Item(stars, stars == MaxJackpotCount ? "jackpot_top" : "jackpot_low")).ToList();
-        var top = new Node("TopJackpot", items[^1].Node).At(-x, y).Scaled(0.82f);
-        var low = new Node("LowJackpot", [.. items[..^1].Select(item => item.Node)]).At(x, y).Scaled(0.9f);
+        var top = new Node("TopJackpot", items[^1].Node);
+        var low = new Node("LowJackpot", [.. items[..^1].Select(item => item.Node)]);
         var board = new DorvaletteJackpotBoard { jackpotBoardItems = items, firstStarCount = MinJackpotCount, sounds = sounds };
         board.maxJackpotEffectAni = Lit(top, board, glowsLow: false);
         board.lowJackpotEffectAni = Lit(low, board, glowsLow: true);
-        return board.Holding(top, low).AtDepth(SlotKit.BoardDepth);
+        return board.Holding(new Node("Top", top).At(-x, y).Scaled(TopScale), new Node("Low", low).At(x, y).Scaled(LowScale)).AtDepth(SlotKit.BoardDepth);
     }
 
     static DorvaletteJackpotBoardItem Item(int stars, string plaque)

@@ -6,8 +6,9 @@ static class DorvaletteScene
 {
     const float LogoY = 352;
     const float LogoScale = 0.8f;
-    const float JackpotX = 750;
-    const float JackpotY = 40;
+    const float JackpotX = 505;
+    const float JackpotY = 350;
+    const float SignX = 585;
 
     static readonly Color Champagne = Color.Hex(0xf2d9a0);
     static readonly Color Sea = Color.Hex(0x8ae0ff);
@@ -91,7 +92,7 @@ static class DorvaletteScene
     /// <summary>Stands under the logo while free spins run.</summary>
     static Toggle FreeSpinSign()
     {
-        var sign = new Node("FreeSpinSign", new Sprite("free_spins_title").Scaled(0.55f), Kit.Sparkles(400, 60, 3)).Hidden();
-        return new Toggle { OnLook = sign }.Holding(sign).At(-JackpotX, JackpotY - 170).AtDepth(SlotKit.BoardDepth + 1);
+        var sign = new Node("FreeSpinSign", new Sprite("free_spins_title").Scaled(0.38f), Kit.Sparkles(260, 50, 3)).Hidden();
+        return new Toggle { OnLook = sign }.Holding(sign).At(-SignX, 0).AtDepth(SlotKit.BoardDepth + 1);
     }
 }

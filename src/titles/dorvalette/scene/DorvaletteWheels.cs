@@ -52,7 +52,7 @@ static class DorvaletteWheels
             slice.With(items[index] ?? new DorvaletteWheelItem());
 
         var spin = Kit.Button("SPIN", Finish.Emerald, 320).Named("WheelSpin").At(0, -400);
-        var click = new Node("Turning", SlotKit.Halo(new Vector2(640), Color.Hex(0xfff0b0)), Kit.Sparkles(600, 600, 18)).Hidden();
+        var click = new Node("Turning", SlotKit.Glow(720, 720, Color.Hex(0xfff0b0)).Faded(0.7f), Kit.Sparkles(600, 600, 18)).Hidden();
         var wheel = make(face.disc);
         (wheel.btnSpin, wheel.clickEffect, wheel.sounds) = (spin, click.At(0, WheelY), sounds);
         (wheel.fastSpinTimeRange, wheel.itemDataList, wheel.dataIndexList, wheel.defaultDataList) = (new(FastSeconds, FastSecondsMost), faces, dataIndexes, defaults);
