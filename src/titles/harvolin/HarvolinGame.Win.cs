@@ -94,7 +94,9 @@ public sealed partial class HarvolinGame
             sounds.StopLoopSound(PAY_COUNT);
         });
         Tween.Scale(winChipEffectLabel.Node, MultipliedScale, MultiplyCountTime).Of(winChipEffectLabel.Node);
-        yield return Wait.Seconds(MultiplyCountTime + MultipliedHold);
+
+        // The count and the swell run beside the hold, which starts with them.
+        yield return Wait.Seconds(MultipliedHold);
     }
 
     void SetWinLabel(double value) => winChipEffectLabel.Text = NumberConverter.GetNumberFormatString(value);

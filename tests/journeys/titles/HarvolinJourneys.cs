@@ -22,6 +22,7 @@ static class HarvolinJourneys
         player.WaitUntil(() => Slot.winChipEffectLabel.Text == $"{spin.paylineWinChip:N0}", 5, "the line win");
         player.WaitUntilShown($"Multiply{spin.winMultiply}", 5).Wait(0.4).Shot("greeting");
         player.WaitUntil(() => Slot.winChipEffectLabel.Text == $"{spin.totalWinChip:N0}", 5, "the multiplied win").Shot("multiplied");
+        player.WaitUntil(() => !Slot.winChipEffectLabel.Node.Active, 1.5, "the label to go two seconds after the count began");
         Assert.Equal(spin.paylineWinChip * spin.winMultiply, spin.totalWinChip);
 
         player.PlayUntilIdle();
