@@ -125,8 +125,12 @@ static class CindrabelJourneys
         player.WaitUntil(() => Slot.freeSpinBoard.countLabel.Text == $"{extra.freeSpinCount}", 10).Shot("board");
         player.PlayUntil(() => Last(player) is { isNowFreeSpin: true, isExtraSpin: false } && Slot.slotSpinState == SlotSpinState.SPIN);
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 30).Wait(0.2).Shot("resumed");
-        var restart = Last(player);
+        // The restart reply is read before the first free spin goes out, and its total shows at once.
+        player.Relaunch(kill: true).Enter(Title);
+        var restart = Slot.SpinResult;
+        Assert.True(restart.isNowFreeSpin);
+        Assert.Equal(($"{restart.freeSpinBonusPot:N0}", restart.freeSpinBonusPot), (Slot.freeSpinBoard.winChipLabel.Text, Slot.freeSpinBoard.TotalWinChip));
+        player.WaitUntil(() => Slot.isFreeSpin, 30).Wait(1).Shot("resumed");
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.True(Slot.freeSpinBoard.Node.Active);
 
@@ -135,7 +139,6 @@ static class CindrabelJourneys
         Assert.Equal($"{last.freeSpinBonusPot:N0}", Slot.freeSpinResultPopup.text!.Text);
         player.PlayUntilIdle();
         Assert.False(Slot.isFreeSpin || Slot.freeSpinBoard.Node.Active);
-        Assert.True(restart.isNowFreeSpin);
     }
 
     [Journey("cindrabel-free-spins-end-without-their-screen")]
