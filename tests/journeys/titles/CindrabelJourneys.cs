@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Server.Titles.Cindrabel;
 using Talvoro.Titles.Cindrabel;
@@ -8,6 +9,7 @@ namespace Talvoro.Pilot;
 static class CindrabelJourneys
 {
     const string Title = "cindrabel";
+    const string SpinPath = "/slot/spin/";
 
     static CindrabelGame Slot => Scenes.Find<CindrabelGame>()!;
 
@@ -123,8 +125,12 @@ static class CindrabelJourneys
         player.WaitUntil(() => Slot.freeSpinBoard.countLabel.Text == $"{extra.freeSpinCount}", 10).Shot("board");
         player.PlayUntil(() => Last(player) is { isNowFreeSpin: true, isExtraSpin: false } && Slot.slotSpinState == SlotSpinState.SPIN);
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 30).Wait(0.2).Shot("resumed");
-        var restart = Last(player);
+        // The restart reply is read before the first free spin goes out, and its total shows at once.
+        player.Relaunch(kill: true).Enter(Title);
+        var restart = Slot.SpinResult;
+        Assert.True(restart.isNowFreeSpin);
+        Assert.Equal(($"{restart.freeSpinBonusPot:N0}", restart.freeSpinBonusPot), (Slot.freeSpinBoard.winChipLabel.Text, Slot.freeSpinBoard.TotalWinChip));
+        player.WaitUntil(() => Slot.isFreeSpin, 30).Wait(1).Shot("resumed");
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.True(Slot.freeSpinBoard.Node.Active);
 
@@ -133,7 +139,23 @@ static class CindrabelJourneys
         Assert.Equal($"{last.freeSpinBonusPot:N0}", Slot.freeSpinResultPopup.text!.Text);
         player.PlayUntilIdle();
         Assert.False(Slot.isFreeSpin || Slot.freeSpinBoard.Node.Active);
-        Assert.True(restart.isNowFreeSpin);
+    }
+
+    [Journey("cindrabel-free-spins-end-without-their-screen")]
+    static void ALastFreeSpinThatBringsNoScreenOfItsStartShowsTheRestingRows(Player player)
+    {
+        Arrive(player).Network.Spoil(SpinPath, Fault.Edited(reply =>
+        {
+            if ((bool)reply["isNowFreeSpin"]! && (int)reply["freeSpinCount"]! == 0)
+                reply.AsObject().Remove("lastNormalReels");
+        }));
+        player.Spin("free-spins").WaitUntilShown("FreeSpinResult", 600).PlayUntilIdle().Shot("resting");
+        Assert.Empty(Slot.SpinResult.lastNormalReels);
+        Assert.Equal(CindrabelStrips.NormalRest, player.Probe.ShownSymbols());
+        player.Network.Mend();
+
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["reels"]![3]!["symbolIndexArray"] = new JsonArray(6, 7)), times: 1);
+        player.Spin("lose").WaitUntilShown("Connection Lost", 10).Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
     }
 
     [Journey("cindrabel-pay-table")]
