@@ -82,5 +82,6 @@ public class CindrabelRulesTests
         Assert.Equal(start.reels.Select(reel => reel.symbolIndexArray), last.lastNormalReels.Select(reel => reel.symbolIndexArray));
         Assert.All(replies[..^1], reply => Assert.Empty(reply.lastNormalReels));
         Assert.False(table.Game.InFeature);
+        Assert.Equal(start.reels.Select(reel => reel.symbolIndexArray), table.Restart<CindrabelSpinResult>().reels.Select(reel => reel.symbolIndexArray));
     }
 }

@@ -135,7 +135,11 @@ public sealed class CindrabelRules : SlotRules<CindrabelState, CindrabelSpinResu
             (reply.isExtraSpin, reply.extraSpinCount) = (triggered, triggered ? ExtraSpinsAwarded : 0);
             state.FreeSpins.Play((long)reply.totalWinChip, reply.extraSpinCount);
             if (!state.FreeSpins.IsRunning && state.TriggerScreen is { } trigger)
+            {
+                // The reels go back to the screen that started the run, so a later entry shows that one too.
                 reply.lastNormalReels = trigger.ToReels();
+                state.LastScreen = trigger;
+            }
         }
         else if (triggered)
         {
