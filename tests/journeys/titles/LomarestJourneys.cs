@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Titles.Lomarest;
 using static com.talvoro.protocal.slot.LomarestTables;
@@ -102,6 +103,23 @@ static class LomarestJourneys
         player.WaitUntil(() => Slot.wheelResultEff.feskinAnim?.CurrentState == "pay_feskin", 300).Wait(0.3).Shot("feskin-pay");
         player.PlayUntilIdle();
         Assert.Null(Slot.wheelResultEff.feskinAnim);
+    }
+
+    [Journey("lomarest-jackpot-shared-once")]
+    static void AJackpotIsSharedOnceThoughItsCloseIsPressedAgainWhileItFades(Player player)
+    {
+        player.Tap("CONNECT").Tap(PracticeIdentity.Roster[1].Name).WaitForScene(SceneControll.SCENE_LOBBY);
+        Arrive(player).Spin("jackpot-6").WaitUntilShown("FeskinJackpotPopup", 120).Wait(2).Shot("shared");
+        var popup = player.Find<FeskinJackpotPopup>();
+        if (!popup.shareToggle.Value)
+            player.Tap("ShareToggle");
+
+        player.Tap("COLLECT");
+        popup.OnClickHide();
+        player.Tap("POST").PlayUntilIdle();
+
+        var story = JsonNode.Parse(Assert.Single(player.Network.RequestsTo(NetworkApis.createFeed)).Body)!;
+        Assert.Equal(ShareType.JACKPOT_FESKIN_6, (int)story["share_type"]!);
     }
 
     [Journey("lomarest-pay-table")]
