@@ -12,7 +12,7 @@ public class YssomirRulesTests
     [InlineData(3)]
     public void TheCoinGamePaysThePotTimesASegmentOfTheDoubledColourAndEmptiesThePot(int seed)
     {
-        var table = new TitleTable(new Rules(), seed: seed);
+        var table = new TitleTable(new YssomirRules(), seed: seed);
 
         var reply = table.Spin<CorvathSpinResult>("coin-wheel");
 
@@ -24,7 +24,7 @@ public class YssomirRulesTests
         Assert.InRange(corvath, COIN_CORVATH_BLUE, COIN_CORVATH_RED);
 
         var wheel = YssomirCoinGame.Apply(reply.bonus_selected_coin);
-        Assert.Contains(reply.bonus_result_multi, YssomirCoinGame.SegmentsOf(corvath).Select(segment => wheel[segment]));
+        Assert.Contains(reply.bonus_result_multi, SegmentsOf(corvath).Select(segment => wheel[segment]));
         Assert.Equal(reply.potChip * reply.bonus_result_multi, reply.triggerChip);
         Assert.Equal(reply.normalChip + reply.triggerChip, table.LastRound.Won);
 
@@ -44,7 +44,7 @@ public class YssomirRulesTests
     [InlineData("blue-free-spins", BONUS_MODE_BLUE_CORVATH, BlueFreeSpins, MYSTERY_BLUE)]
     public void FreeSpinsOfAModeBringOnlyItsMysteriesAndNoBonusSymbols(string forcing, int mode, int spins, int mystery)
     {
-        var table = new TitleTable(new Rules(), seed: 4);
+        var table = new TitleTable(new YssomirRules(), seed: 4);
         var trigger = table.Spin<CorvathSpinResult>(forcing);
         Assert.Equal((mode, spins, false, 0.0), (trigger.bonusType, trigger.freeSpinCount, trigger.isFreeSpin, trigger.triggerChip));
 
@@ -59,7 +59,7 @@ public class YssomirRulesTests
     [Fact]
     public void MysteriesAreOnTheReelsAsTheLinesReadThem()
     {
-        var table = new TitleTable(new Rules(), seed: 5);
+        var table = new TitleTable(new YssomirRules(), seed: 5);
 
         var red = table.Spin<CorvathSpinResult>("red-mystery");
         Assert.NotEmpty(red.blueCorvathSymbols);
@@ -74,12 +74,10 @@ public class YssomirRulesTests
     [Fact]
     public void EveryReplyNamesItsBonusModeSoThatNoneReadsAsTheCoinGame()
     {
-        var table = new TitleTable(new Rules(), seed: 6);
+        var table = new TitleTable(new YssomirRules(), seed: 6);
 
         var json = Json.Write(table.Spin<CorvathSpinResult>("lose"));
 
         Assert.Contains("\"bonusType\":-1", json);
     }
-
-    sealed class Rules : YssomirRules;
 }

@@ -23,14 +23,15 @@ public static class SpinReplies
     }
 
     /// <summary>Names the panel's play state, unless the title gives a <paramref name="playStatus"/> of its own.</summary>
+    /// <param name="win">The win that the log names; the common part's, unless a title reports one of its own.</param>
     public static void LogPlay(
-        int slotNo, CommonSpinResult spin, CommonInfoPanel panel, bool isAutoSpin, string message = "", int? playStatus = null)
+        int slotNo, CommonSpinResult spin, CommonInfoPanel panel, bool isAutoSpin, string message = "", int? playStatus = null, double? win = null)
     {
         var state = panel.GetSlotPlayState();
         var source = isAutoSpin || state is >= SlotPlayState.FREESPIN and <= SlotPlayState.EXTRASPIN ? "AUTOSPINBTN" : "SPINBTN";
         var detail = SlotPlayState.GetSlotPlayState(playStatus ?? state);
         ActionLogManager.PlaySlotAction(
-            slotNo, source, detail, spin.spinCounter, panel.totalBet, spin.chip, spin.totalSpin, spin.enterSync, message);
+            slotNo, source, detail, spin.spinCounter, panel.totalBet, win ?? spin.chip, spin.totalSpin, spin.enterSync, message);
     }
 
     /// <summary>Runs a title's reading of a reply. One that it cannot read must not leave the reels turning for ever.</summary>

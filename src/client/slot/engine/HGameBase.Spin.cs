@@ -21,7 +21,7 @@ public abstract partial class HGameBase
         lowBetTip?.HideHelpBetWindow();
         if (slotSpinState == SlotSpinState.SPIN)
             HurryStop();
-        if (slotSpinState != SlotSpinState.READY || (!IsInSeries && !TryPayForSpin()))
+        if (slotSpinState != SlotSpinState.READY || (!IsUnpaidSpin && !TryPayForSpin()))
             return false;
 
         ResetBeforeStartSpinCall();
@@ -89,9 +89,15 @@ public abstract partial class HGameBase
     protected virtual void RequestSpinResult()
     {
         SlotRequests.Spin(this, slotEnter, infoPanel, OnSpinReply);
-        if (!IsInSeries)
+        if (!IsUnpaidSpin)
             ShowBalanceLessBet();
     }
+
+    /// <summary>
+    /// Whether the next spin costs nothing, so that it needs no chips and takes none off the balance on screen: one of a series, or
+    /// one that a title's rules owe the player, such as a respin.
+    /// </summary>
+    protected virtual bool IsUnpaidSpin => IsInSeries;
 
     protected virtual void SendPlaySlotAction(string res) =>
         SpinReplies.LogPlay(slotNo, slotSpinResult.common, infoPanel, IsAutoSpin, PlayLogMessage);

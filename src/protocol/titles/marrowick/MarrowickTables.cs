@@ -58,8 +58,8 @@ public static class MarrowickTables
     [
         (SYMBOL_SEVEN, [0, 0, 20, 80, 400]),
         (SYMBOL_DOLLAR, [0, 0, 12, 50, 200]),
-        (SYMBOL_BELL, [0, 0, 6, 18, 70]),
-        (SYMBOL_CHERRY, [0, 0, 4, 10, 40]),
+        (SYMBOL_BELL, [0, 0, 7, 20, 80]),
+        (SYMBOL_CHERRY, [0, 0, 4, 12, 50]),
         (SYMBOL_BAR3, [0, 0, 8, 30, 120]),
         (SYMBOL_BAR2, [0, 0, 6, 20, 80]),
         (SYMBOL_BAR1, [0, 0, 5, 14, 60]),

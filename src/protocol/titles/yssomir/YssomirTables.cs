@@ -90,6 +90,15 @@ public static class YssomirTables
         [2, 3, 3, 3, 2], [1, 2, 2, 2, 1], [2, 1, 1, 1, 2], [1, 2, 1, 2, 1], [2, 1, 2, 1, 2],
     ];
 
+    /// <summary>The segments that a coin raises or doubles.</summary>
+    public static int[] SegmentsOf(int coin) => coin switch
+    {
+        COIN_BOOST_BLUE or COIN_CORVATH_BLUE => BlueSegments,
+        COIN_BOOST_RED or COIN_CORVATH_RED => RedSegments,
+        COIN_BOOST_ALL => AllSegments,
+        _ => [],
+    };
+
     /// <summary>Every wild that stands in on a line: the plain one, the lucky one and the parts of the stacked one.</summary>
     public static bool IsWild(int symbol) => symbol is SYMBOL_WILD or SYMBOL_LUCKY_WILD or SYMBOL_STACK_WILD || IsStackPart(symbol);
 

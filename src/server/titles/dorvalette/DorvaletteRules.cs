@@ -8,7 +8,7 @@ namespace Talvoro.Server.Titles.Dorvalette;
 /// each reel opens a chain of wheels, one request a wheel: the bonus wheel picks the jackpot wheel, the coin wheel or the
 /// free-spin wheel, which may lead to the wild wheel before free spins with wild reels that stand still.
 /// </summary>
-public abstract class DorvaletteRules : SlotRules<DorvaletteState, DorvaletteResult>
+public sealed class DorvaletteRules : SlotRules<DorvaletteState, DorvaletteResult>
 {
     static readonly PayTable Pays = new PayTable(LinePays).Wild(SYMBOL_WILD);
 
@@ -21,6 +21,9 @@ public abstract class DorvaletteRules : SlotRules<DorvaletteState, DorvaletteRes
 
     static readonly int[] CoinFaces = [2, 3, 4, 5, 8, 10, 15, 25];
     static readonly double[] CoinWeights = [18, 20, 18, 14, 12, 9, 6, 3];
+
+    /// <summary>A reel shows one diamond at most, and only the middle one has the three-star diamond; more come from the jackpot wheel.</summary>
+    const int MostStarsOnTheReels = 7;
 
     /// <summary>How often the free-spin wheel leads on to the wild wheel, not straight to free spins.</summary>
     const double WildWheelChance = 0.6;
@@ -51,7 +54,7 @@ public abstract class DorvaletteRules : SlotRules<DorvaletteState, DorvaletteRes
         Named("wheels", reply => reply.nextSpinMode == SpinMode.WHEEL_SPIN && reply.jackpotCount < MinJackpotPayCount, when: state => !InFeature(state)),
         Named("star-pay", reply => reply is { jackpotCount: >= MinJackpotPayCount and < MinJackpotCount, nextSpinMode: SpinMode.NORMAL_SPIN } && reply.paylines.Count > 0,
             reply => -Math.Abs(reply.jackpotCount - MinJackpotPayCount), when: state => !InFeature(state)),
-        .. Enumerable.Range(MinJackpotCount, MaxJackpotCount - MinJackpotCount + 1).Select(stars => Named(
+        .. Enumerable.Range(MinJackpotCount, MostStarsOnTheReels - MinJackpotCount + 1).Select(stars => Named(
             $"star-jackpot-{stars}",
             reply => reply is { isJackpot: true, nextSpinMode: SpinMode.NORMAL_SPIN } && reply.jackpotCount == stars,
             reply => -Math.Abs(reply.jackpotCount - stars),

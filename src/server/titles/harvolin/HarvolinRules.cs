@@ -7,7 +7,7 @@ namespace Talvoro.Server.Titles.Harvolin;
 /// spins with one multiplier wild, or of three jackpots. In free spins the multiplier wild raises every win it takes part
 /// in, and a TNT may blow cells into plain wilds before the lines are read. Every spin pays with its reply.
 /// </summary>
-public abstract class HarvolinRules : SlotRules<HarvolinState, HarvolinSpinResult>
+public sealed class HarvolinRules : SlotRules<HarvolinState, HarvolinSpinResult>
 {
     /// <summary>How often a paid win is multiplied, and by what.</summary>
     const double MultiplyChance = 0.03;
@@ -61,7 +61,7 @@ public abstract class HarvolinRules : SlotRules<HarvolinState, HarvolinSpinResul
             scored = Blast(screen, round.Draw, reply);
         }
 
-        var lines = reply.paylines = Wins.OnLines(scored, Paylines, Pays, round.Bet.Line);
+        var lines = reply.paylines = Score(scored, round.Bet.Line);
         reply.paylineWinChip = reply.totalPaylineWinChip = lines.Total();
         reply.winMultiply = lines.Count == 0 ? 1 : isFree ? FreeFactor(scored, lines, state.FreeWild) : PaidFactor(round.Draw);
         reply.totalWinChip = reply.lastWinChip = round.Pay((long)reply.paylineWinChip * reply.winMultiply);
@@ -73,6 +73,9 @@ public abstract class HarvolinRules : SlotRules<HarvolinState, HarvolinSpinResul
         Describe(state, round.Bet, reply);
         return reply;
     }
+
+    /// <summary>The lines of a board as it stands after any blasts, every wild counted once.</summary>
+    public static List<WinPayline> Score(ReelScreen screen, long lineBet) => Wins.OnLines(screen, Paylines, Pays, lineBet);
 
     /// <summary>Nothing to resume outside free spins: the client then starts afresh.</summary>
     protected override HarvolinSpinResult Restart(HarvolinState state, Bet bet, IReadOnlyList<Bet> bets)

@@ -6,7 +6,7 @@ namespace Talvoro.Server.Titles.Marrowick;
 /// Thirty lines. Three scatters start free spins whose pot the double symbol can double; a vault on the middle reel opens
 /// the vault, which places mystery wilds, runs the jackpot strip or starts bonus spins on a climbing multiplier ladder.
 /// </summary>
-public abstract class MarrowickRules : SlotRules<MarrowickState, MarrowickResult>
+public sealed class MarrowickRules : SlotRules<MarrowickState, MarrowickResult>
 {
     const int FewestMysteryWilds = 3;
     const int MostMysteryWilds = 6;

@@ -34,12 +34,4 @@ public static class YssomirCoinGame
 
         return wheel;
     }
-
-    public static int[] SegmentsOf(int coin) => coin switch
-    {
-        COIN_BOOST_BLUE or COIN_CORVATH_BLUE => BlueSegments,
-        COIN_BOOST_RED or COIN_CORVATH_RED => RedSegments,
-        COIN_BOOST_ALL => AllSegments,
-        _ => [],
-    };
 }

@@ -8,7 +8,7 @@ namespace Talvoro.Server.Titles.Yssomir;
 /// the coin-and-wheel game, which pays the pot times the wheel, or red or blue free spins full of mysteries. The client
 /// restores nothing, so spins owed at a visit's end are played out on entry.
 /// </summary>
-public abstract class YssomirRules : SlotRules<YssomirState, CorvathSpinResult>
+public sealed class YssomirRules : SlotRules<YssomirState, CorvathSpinResult>
 {
     /// <summary>Line bets that each cauldron adds to the pot.</summary>
     const int PotShare = 2;

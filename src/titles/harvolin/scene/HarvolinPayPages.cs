@@ -1,0 +1,26 @@
+using static com.talvoro.protocal.slot.HarvolinTables;
+
+namespace Talvoro.Titles.Harvolin;
+
+static class HarvolinPayPages
+{
+    public static PayTableController Build(SymbolInfo symbols)
+    {
+        string Art(int symbol) => symbols.GetSymbolName(symbol);
+        string[] Drawn(int symbol) => symbol == SYMBOL_WILD_COMBI ? [Art(SYMBOL_WILD_1X), Art(SYMBOL_WILD_5X)] : [Art(symbol)];
+        var spins = string.Join(", ", FreeSpinsAwarded.Select((count, index) => $"{count} with ×{index + 2}"));
+        var multipliers = string.Join(", ", WinMultipliers.Select(factor => $"×{factor}"));
+
+        var cards = LinePays.Select(entry => (Sprites: Drawn(entry.Symbol), Pays: SlotKit.PayLabel())).ToList();
+        var book = new PayBook(
+            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Pays are multiplied by the line bet. Only the highest win on each line is paid. Lines of wilds alone pay as the wild."),
+            SlotKit.Page("THE BONUS WHEEL", SlotKit.Rules(
+                (Art(SYMBOL_BONUS), "BONUS WHEEL", "Three nuggets or more anywhere in a paid spin open the wheel. Press SPIN: it lands on free spins or on the minor, major or super jackpot."),
+                (Art(SYMBOL_WILD_1X), "WILD", "The wild stands in for every symbol but the nugget. Now and then a paid win is multiplied: " + multipliers + "."))),
+            SlotKit.Page("FREE SPINS", SlotKit.Rules(
+                (Art(SYMBOL_WILD_3X), "MULTIPLIER WILDS", $"The wheel's free spins come at the same bet: {spins}. Every wild becomes that wild, and a win through one is multiplied."),
+                (Art(SYMBOL_TNT), "TNT", "In free spins the TNT may land and blow cells, and itself, into wilds before the lines are paid."))),
+            SlotKit.Page($"{HarvolinTables.Paylines.Length} LINES", SlotKit.LineCharts(HarvolinTables.Paylines, RowCount), "Lines pay from the leftmost reel."));
+        return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Talvoro.Titles.Harvolin;
+
+/// <summary>The wheel the player starts, and the two free-spin popups; each closes by itself through "popup_fade_out".</summary>
+static class HarvolinPopups
+{
+    const float IntroSeconds = 1.2f, ButtonSeconds = 0.4f, FadeSeconds = 0.6f, ResultWidth = 940, ResultHeight = 600;
+
+    public static Node Wheel()
+    {
+        var face = SlotKit.Wheel("harvolin_wheel", 12);
+        var spin = Kit.Button("SPIN", Finish.Emerald, 280, 120).Named("WheelSpin");
+        var wheel = new HarvolinBonusWheel { wheel = face.disc, spinBtn = spin, resultEffect = face.highlight };
+        var title = new Sprite("word_bonus_wheel").At(560, 140).Scaled(0.62f);
+        var dialog = new SlotDialog(0, 0, title, face.Holding(new Sprite("wheel_hub").AtDepth(3)).At(-140, -20).Scaled(0.86f), spin.At(560, -120));
+        new Animator()
+            .State("show", dialog.Opening(IntroSeconds + ButtonSeconds).Scale(spin.Node, (0, 0), (IntroSeconds, 0), (IntroSeconds + ButtonSeconds, 1, Ease.OutBack)))
+            .State(HarvolinBonusWheel.FadeOutState, dialog.Closing(FadeSeconds))
+            .On(dialog.Node);
+        return wheel.On(dialog.Node.Named("HarvolinWheel")).Node;
+    }
+
+    public static Node FreeSpinIntro()
+    {
+        var multiplier = new Sprite("multiplier_x2");
+        var dialog = new SlotDialog(
+            ResultWidth,
+            ResultHeight,
+            new Sprite("word_free_spins").At(0, 190),
+            multiplier.At(0, 10),
+            Kit.Text("EVERY WILD MULTIPLIES THE WIN", 44, 840).At(0, -170));
+        Animate(dialog);
+        return new FreeSpinIntroPopup { multiplySprite = multiplier }.On(dialog.Node.Named("FreeSpinIntro")).Node;
+    }
+
+    public static Node FreeSpinResult()
+    {
+        var total = Kit.Amount(120, 760);
+        var dialog = new SlotDialog(
+            ResultWidth,
+            ResultHeight,
+            new Sprite("word_you_won").At(0, 190),
+            Kit.Well(800, 180).Holding(total).At(0, 10),
+            Kit.Text("IN FREE SPINS", 44, 840).At(0, -170)).WithCoins();
+        Animate(dialog);
+        return new FreeSpinResultPopup { totalWinChipLabel = total }.On(dialog.Node.Named("FreeSpinResult")).Node;
+    }
+
+    static void Animate(SlotDialog dialog) => new Animator()
+        .State("show", dialog.Opening())
+        .State(FreeSpinIntroPopup.FadeOutState, dialog.Closing(0.5f))
+        .On(dialog.Node);
+}

@@ -1,0 +1,80 @@
+using static com.talvoro.protocal.slot.KelvaroTables;
+using static Talvoro.Titles.Kelvaro.RundevikJackpotBoard;
+using static Talvoro.Titles.Kelvaro.RundevikSlot;
+
+namespace Talvoro.Titles.Kelvaro;
+
+// The marquee, the lights of the cabinet, the jackpot board and the tip.
+static partial class KelvaroScene
+{
+    const float BoardWidth = 330, BoardHeight = 560;
+
+    static Node Marquee() => new Node("Marquee", new Sprite("marquee_crown").At(0, 18), SlotKit.Logo().At(0, 0)).At(0, 352).AtDepth(SlotKit.BoardDepth);
+
+    /// <summary>The bill on the left, over which the tip opens.</summary>
+    static Node Poster() => new Node(
+        "Poster",
+        new Sprite("poster_card", BoardWidth, BoardHeight),
+        new Sprite("poster_words").At(0, 200),
+        SlotKit.Icon("popup_statuette", 200, 230).At(0, 30).Bobbing(6, 3),
+        Kit.Body("Three gold sevens on a line win the jackpot", 32, 280).At(0, -170)).AtDepth(SlotKit.BoardDepth - 1);
+
+    /// <summary>The glow behind the cabinet: steady in normal play, quick in free spins and on a win, in stripes on a line.</summary>
+    static Node BodyLights(Cabinet cabinet)
+    {
+        var size = cabinet.Size + new Vector2(2 * Cabinet.Rim + 40);
+        var (glow, stripes) = (SlotKit.Glow(size.X * 1.3f, size.Y * 1.25f, Klieg), new Sprite("carpet_stripes", size.X, size.Y).Faded(0));
+        var animator = new Animator()
+            .State(nameof(AnimatorBackgroundState.bg_glow), Clip.Loop(3).Alpha(glow, 0.35f, 0.6f, 0.35f).Alpha(stripes, 0))
+            .State(nameof(AnimatorBackgroundState.bg_glow_fast), Clip.Loop(0.8f).Alpha(glow, 0.4f, 0.95f, 0.4f).Alpha(stripes, 0))
+            .State(nameof(AnimatorBackgroundState.bg_line), Clip.Loop(1.2f).Alpha(glow, 0.5f).Alpha(stripes, 0.2f, 0.7f, 0.2f));
+        return new Node("Body", glow, stripes).With(animator).At(cabinet.Node.Position).AtDepth(-20);
+    }
+
+    /// <summary>Bulbs round the frame: a slow chase, a quick one in free spins, a flash, or all lit.</summary>
+    static Node WheelLights(Cabinet cabinet)
+    {
+        var size = cabinet.Size + new Vector2(2 * Cabinet.Rim + 24);
+        var (lit, unlit) = (new Sprite("frame_bulbs_lit", size.X, size.Y), new Sprite("frame_bulbs_alt", size.X, size.Y).Faded(0));
+        var animator = new Animator()
+            .State(nameof(AnimatorWheelState.frame_a), Clip.Loop(1.4f, Ease.Linear).Alpha(lit, 1, 0.2f, 1).Alpha(unlit, 0, 1, 0))
+            .State(nameof(AnimatorWheelState.frame_b), Clip.Loop(0.5f, Ease.Linear).Alpha(lit, 1, 0.1f, 1).Alpha(unlit, 0, 1, 0))
+            .State(nameof(AnimatorWheelState.frame_c), Clip.Loop(0.25f, Ease.Linear).Alpha(lit, 1, 0, 1).Alpha(unlit, 0))
+            .State(nameof(AnimatorWheelState.frame_d), new Clip().Alpha(lit, 1).Alpha(unlit, 1));
+        return new Node("Wheel", lit, unlit).With(animator).At(cabinet.Node.Position).AtDepth(SlotKit.FrameDepth + 2);
+    }
+
+    /// <summary>The level's jackpot over a marquee card that shows the first line of wilds, red or blue sevens.</summary>
+    static RundevikJackpotBoard JackpotBoard()
+    {
+        var amount = Kit.Amount(46, 270);
+        var win = Kit.Amount(50, 260);
+        Node[] faces = [.. new[] { "symbol_star_wild", "symbol_red_seven", "symbol_blue_seven" }.Select(sprite => SlotKit.Icon(sprite, 230, 130).At(0, -70).Node.Hidden())];
+        var (jackpotGlow, lineGlow) = (SlotKit.Glow(420, 300, Klieg).At(0, 170).Faded(0), SlotKit.Glow(420, 360, Carpet).At(0, -90).Faded(0));
+        var sparks = SlotKit.EdgeSparkles(new Vector2(BoardWidth, BoardHeight), 14).Hidden();
+        var animator = new Animator()
+            .State(nameof(BoardState.jackpot_non), new Clip().Alpha(jackpotGlow, 0).Alpha(lineGlow, 0).Hide(sparks))
+            .State(nameof(BoardState.jackpot_win_R), Clip.Loop(0.7f).Alpha(lineGlow, 0.3f, 1, 0.3f).Alpha(jackpotGlow, 0))
+            .State(nameof(BoardState.jackpot_win_L), Clip.Loop(0.5f).Alpha(jackpotGlow, 0.4f, 1, 0.4f).Show(sparks).Alpha(lineGlow, 0))
+            .State(nameof(BoardState.jackpot_win_LR), Clip.Loop(0.5f).Alpha(jackpotGlow, 0.4f, 1, 0.4f).Alpha(lineGlow, 0.3f, 1, 0.3f).Show(sparks));
+        var board = new RundevikJackpotBoard { jackpotLabels = [amount], winLabel = win, boardAnimator = animator, winSymbols = faces };
+        return board.Holding(
+            jackpotGlow, lineGlow, new Sprite("jackpot_card", BoardWidth, BoardHeight), new Sprite("jackpot_word").At(0, 225), amount.At(0, 150),
+            Kit.Caption("LINE OF", 30, 280).At(0, 52), Legend()).Holding(faces).Holding(win.At(0, -188), sparks).With(animator).AtDepth(SlotKit.BoardDepth);
+    }
+
+    /// <summary>The three symbols whose lines the board shows, small, until one wins.</summary>
+    static Node Legend() => Kit.Across(96, [.. new[] { "symbol_star_wild", "symbol_red_seven", "symbol_blue_seven" }.Select(sprite => SlotKit.Icon(sprite, 92, 56).Node)]).At(0, -70).Faded(0.45f);
+
+    static HLowBetTip LowBetTip()
+    {
+        var card = new Node(
+            "TipBox",
+            new Sprite("tip_card", BoardWidth, 360),
+            Kit.Heading("RAISE THE BET", 40, 280).At(0, 130),
+            Kit.Body($"Bet {LowBetLimit:N0} or more for a jackpot worth more than {LowBetLimit * 100:N0}!", 30, 270).At(0, 20),
+            SlotKit.Icon("symbol_statuette_seven", 170, 90).At(0, -115).Pulsing()).Hidden();
+        var bigBet = new Node("BigBet", new Sprite("tip_star").Pulsing(1.1f), Kit.Caption("MAX JACKPOT", 28, 260).At(0, -70)).At(0, -230);
+        return new HLowBetTip { tipBox = card, goodBetText = bigBet }.Holding(card, bigBet).AtDepth(SlotKit.BoardDepth);
+    }
+}

@@ -1,0 +1,55 @@
+using static com.talvoro.protocal.slot.KelvaroTables;
+
+namespace Talvoro.Titles.Kelvaro;
+
+// The in-slot popups and the pay pages.
+static partial class KelvaroScene
+{
+    const float PopupSeconds = 8;
+
+    static RundevikPopup Popups()
+    {
+        Node Crest(string sprite, float y) => new Sprite(sprite).Bobbing(8).At(0, y);
+        return new(
+            Timed(new HSlotPopupStart(), nameof(RundevikSound.FREE_START))
+                .Announcing("OPENING NIGHT", "FREE SPINS", Crest("popup_clapper", 385).Scaled(0.8f)),
+            Timed(new HSlotPopupStart(), nameof(RundevikSound.FREE_PLUS_ONE))
+                .Announcing("AN ENCORE", "MORE FREE SPINS", Crest("popup_ticket", 385).Scaled(0.8f)),
+            Timed(Result(ShareType.FREE_SPIN), nameof(RundevikSound.FREE_END))
+                .Totalling(Crest("popup_clapper", 340), new Sprite("free_spins_title").At(0, 125)),
+            Timed(Result(ShareType.JACKPOT), nameof(RundevikSound.JACKPOT_START))
+                .Totalling(Crest("popup_statuette", 330), new Sprite("jackpot_title").At(0, 125)));
+    }
+
+    static HSlotPopupResult Result(int shareType) => new() { shareNumber = shareType, chipCountSound = nameof(RundevikSound.PAY_COUNT) };
+
+    static T Timed<T>(T popup, string sound) where T : HSlotPopup
+    {
+        (popup.autoClose, popup.closeWaitTime, popup.openSound, popup.useSpaceKeyOK) = (true, PopupSeconds, sound, true);
+        return popup;
+    }
+
+    static PayTableController PayPages(RundevikSymbolInfo symbols)
+    {
+        string Art(int symbol) => symbols.GetSymbolName(symbol);
+        string[] Shown(int symbol) => symbol switch
+        {
+            AnyJackpot => [Art(Jackpot7), Art(Red7), Art(Blue7)],
+            Any7 => [Art(Red7), Art(Blue7)],
+            AnyBar => [Art(Bar3), Art(Bar2), Art(Bar1)],
+            _ => [Art(symbol)],
+        };
+
+        var cards = RundevikGame.PayTableOrder.Select(symbol => (Sprites: Shown((int)symbol), Pays: SlotKit.PayLabel())).ToList();
+        var wildPay = Array.Find(LinePays, pay => pay.Symbol == Wild).Pays[^1];
+        var book = new PayBook(
+            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Three on a line pay, times the line bet. Mixed sevens with a gold one pay as ANY JACKPOT."),
+            SlotKit.Page("FEATURES", SlotKit.Rules(
+                (Art(Wild), "WILD RESPIN", $"Stands in for every symbol. A wild in view holds its reel while the others spin again for free. Three wilds pay {wildPay}."),
+                (Art(Scatter), "FREE SPINS", $"A premiere ticket in view on every reel wins {FreeSpinsAwarded} free spins. In free spins, each one adds a spin."),
+                (Art(Jackpot7), "JACKPOT", "Three gold statuettes on a line win the jackpot of your bet. Two in view tease the third reel."))),
+            SlotKit.Page($"{KelvaroTables.Paylines.Length} LINES", SlotKit.LineCharts([.. KelvaroTables.Paylines.Select(line => Array.ConvertAll(line, row => row - 1))]),
+                "A line wins with a symbol on each of the three reels."));
+        return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
+    }
+}

@@ -1,0 +1,94 @@
+using com.talvoro.protocal.slot;
+
+namespace Talvoro.Titles.Marrowick;
+
+/// <summary>
+/// Thirty lines on five reels. Scatters start free spins with a pot that can double; a vault opens the arrow board, which
+/// places mystery wilds, runs the jackpot strip or hides the reels for bonus spins on three reels of their own.
+/// </summary>
+public sealed partial class MarrowickGame : SlotBase
+{
+    public const int REEL_EFFECT_NONE = 0, REEL_EFFECT_SCATTER = 1, REEL_EFFECT_DOUBLE = 2;
+    const float REEL_STOP_DELAY = 0.3f;
+    const float REEL_STOP_DELAY_IN_EFFECT = 4;
+
+    /// <summary>Line bets for a super, a mega and an epic win.</summary>
+    static readonly int[] BigWinLineBets = [300, 410, 550];
+
+    public required MarrowickSound sound;
+    public required MarrowickJackpotBoard jackpotBoard;
+    public required MarrowickBonusBoard bonusBoard;
+    public required MarrowickPopup popup;
+    public required MarrowickJackpotGame jackpotGame;
+    public required BonusSpinController bonusSpinController;
+    public required MarrowickFreeSpinBoard freeSpinModeBoard;
+    public required Node reelExpectationEffect;
+    public required Node bonusGameIntroEffect;
+    public required Node bonusSpinPaylineEffect;
+    public required Node normalModeBoard;
+    public required Node bonusModeBoard;
+    public required Node nomalReelBg;
+    public required Node bonusReelBg;
+
+    readonly MarrowickResult spinResult = Reuse.Create<MarrowickResult>();
+    readonly int[] reelEffectList = new int[MarrowickTables.ReelCount];
+    readonly int[] scatterSymbolRowList = new int[MarrowickTables.ReelCount];
+    readonly int[] scatterSymbolCountList = new int[MarrowickTables.ReelCount];
+
+    public bool isBonusSpin { get; private set; }
+
+    /// <summary>The reply being presented; it holds until the next one arrives.</summary>
+    public MarrowickResult SpinResult => spinResult;
+
+    protected override bool SpinsAgain => base.SpinsAgain || isBonusSpin || slotSpinState == SlotSpinState.BONUSSPIN;
+
+    bool InBonusReels => slotPlayStatus == SlotPlayState.BONUSSPIN;
+
+    protected override void OnWake() =>
+        SetTables(MarrowickStrips.Reels, MarrowickTables.Paylines, MarrowickTables.LinePays.Select(entry => entry.Symbol));
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        BindReels(MarrowickTables.RowCount);
+        ClearSpinMarks();
+        bonusSpinController.AllReelSpinStopComplete += AllReelSpinStopComplete;
+        SetReelDim(false);
+    }
+
+    protected override void Init()
+    {
+        base.Init();
+        InitJackpotInfo();
+        bigwinMultiply = BigWinLineBets;
+        slotSpinState = SlotSpinState.READY;
+    }
+
+    protected override void UpdateJackpotInfo(int betLevel) => jackpotBoard.OnChangeBetLevel(betLevel);
+
+    public override void PauseGame()
+    {
+        base.PauseGame();
+        bonusSpinController.SetPaused(true);
+    }
+
+    public override void ResumeGame()
+    {
+        base.ResumeGame();
+        bonusSpinController.SetPaused(false);
+    }
+
+    void InitJackpotInfo() => jackpotBoard.SetInfo(betLevelInfos, infoPanel.curBetLevel);
+
+    void SetReelDim(bool value) => Array.ForEach(reelArray, reel => reel.SetDim(value));
+
+    void RemoveEffectSymbolInReel() => RemoveAllSymbolEffects();
+
+    void RemoveEffectSymbolInReelAndDimOff()
+    {
+        RemoveEffectSymbolInReel();
+        SetReelDim(false);
+    }
+
+    void ShowMainReels(bool shown) => Array.ForEach(reelArray, reel => reel.SetActive(shown));
+}

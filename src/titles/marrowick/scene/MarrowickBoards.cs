@@ -1,0 +1,94 @@
+using com.talvoro.protocal.slot;
+
+namespace Talvoro.Titles.Marrowick;
+
+/// <summary>The band between the jackpots and the reels: a board either side of the vault's dial, one pair for each mode.</summary>
+static class MarrowickBoards
+{
+    const float BoardWidth = 330, BoardHeight = 150;
+    const float DialRadius = 118;
+
+    static readonly Color Laser = Color.Hex(0xff2a3a);
+    static readonly Color Gold = Color.Hex(0xffd86a);
+
+    public sealed record Parts(Node Normal, MarrowickFreeSpinBoard FreeSpins, Node Bonus, Node Holder);
+
+    public static Parts Build(MarrowickSound sound, float sideX, float y)
+    {
+        var normal = new Node(
+            "NormalBoard",
+            Hint("3 SCATTERS", "START FREE SPINS").At(-sideX, y),
+            Hint("A VAULT ON REEL 3", "OPENS THE VAULT").At(sideX, y));
+        var bonus = new Node("BonusBoard", Hint("GOLD BARS ACROSS", "THE MIDDLE PAY").At(sideX, y)).Hidden();
+        var freeSpins = FreeSpinBoard(sound, sideX, y);
+        return new(normal, freeSpins, bonus, new Node("Boards", normal, freeSpins.Node, bonus).AtDepth(SlotKit.BoardDepth));
+    }
+
+    static Node Hint(string top, string bottom) => SlotKit.Board(
+        BoardWidth,
+        BoardHeight,
+        Kit.Text(top, 30, BoardWidth - 40).At(0, 26),
+        Kit.Heading(bottom, 34, BoardWidth - 30).At(0, -24));
+
+    static MarrowickFreeSpinBoard FreeSpinBoard(MarrowickSound sound, float sideX, float y)
+    {
+        var (left, pot) = (Kit.Amount(64, 200), Kit.Amount(52, BoardWidth - 40));
+        var doubleUp = new Node("DoubleUp", SlotKit.Glow(BoardWidth * 1.4f, BoardHeight * 1.6f, Gold), Kit.SparkBurst(200, 30),
+            new Sprite("symbol_level01_02_2x").At(BoardWidth / 2 - 20, 50).Pulsing(1.15f, 0.4f)).At(sideX, y).Hidden();
+        var panel = new Node(
+            "FreeSpinBoard",
+            SlotKit.Board(BoardWidth, BoardHeight, Kit.Text("FREE SPINS LEFT", 28).At(0, 40), left.At(0, -16)).At(-sideX, y),
+            SlotKit.Board(BoardWidth, BoardHeight, Kit.Text("BONUS POT", 28).At(0, 40), pot.At(0, -16)).At(sideX, y),
+            doubleUp.AtDepth(2)).Hidden();
+        var board = new MarrowickFreeSpinBoard
+        {
+            sound = sound,
+            freeSpinBoard = panel,
+            doubleUpEffect = doubleUp,
+            bonusPotLabel = pot,
+            spinLeftLabel = left,
+        };
+        return board.Holding(panel);
+    }
+
+    /// <summary>The arrow turns about the dial's hub; the zones stand at the middles of their angles.</summary>
+    public static MarrowickBonusBoard Dial()
+    {
+        var arrow = new Node("Arrow", new Sprite("vault_arrow").At(DialRadius / 2 + 10, 0)) { Rotation = 90 };
+        var effect = new Node("Swinging", Kit.Sparkles(380, 200, 14), SlotKit.Glow(440, 260, Laser).Faded(0.4f)).At(0, 60).Hidden();
+        var board = new MarrowickBonusBoard
+        {
+            arrowForSpin = arrow,
+            effectDuringArrowTween = effect,
+            arrowEffect = ArrowAnimator(arrow),
+            resultBonusSpinEffect = Zone("bonus", 156, MarrowickBonusBoard.BonusSpinIdle, MarrowickBonusBoard.BonusSpinLit),
+            resultWildEffect = Zone("wild", 90, MarrowickBonusBoard.WildIdle, MarrowickBonusBoard.WildLit),
+            resultJackpotEffect = Zone("jackpot", 22, MarrowickBonusBoard.JackpotIdle, MarrowickBonusBoard.JackpotLit),
+        };
+        return board.Holding(
+            new Sprite("vault_dial").At(0, 50).Scaled(0.8f),
+            effect,
+            board.resultBonusSpinEffect.Node,
+            board.resultWildEffect.Node,
+            board.resultJackpotEffect.Node,
+            arrow.AtDepth(3),
+            new Sprite("vault_hub").Node.AtDepth(4)).AtDepth(SlotKit.BoardDepth);
+    }
+
+    static Animator ArrowAnimator(Node arrow) => new Animator()
+        .State(MarrowickBonusBoard.ArrowIdle)
+        .State(MarrowickBonusBoard.ArrowStopped, Clip.Loop(0.6f).Swell(arrow, 1, 1.12f, 1))
+        .On(arrow);
+
+    static Animator Zone(string name, float degrees, string idle, string lit)
+    {
+        var (face, flash) = SlotKit.Flashing($"vault_zone_{name}");
+        var glow = SlotKit.Glow(190, 110, Gold).Faded(0);
+        var angle = MathF.PI * degrees / 180;
+        var node = new Node($"Zone_{name}", glow, face).At(MathF.Cos(angle) * DialRadius, MathF.Sin(angle) * DialRadius).Scaled(0.8f);
+        return new Animator()
+            .State(idle, new Clip().Alpha(glow, 0).Alpha(flash, 0).Swell(face, 1))
+            .State(lit, Clip.Loop(0.5f).Alpha(glow, 1).Alpha(flash, 0, 0.8f, 0).Swell(face, 1, 1.15f, 1))
+            .On(node);
+    }
+}

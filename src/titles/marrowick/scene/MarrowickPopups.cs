@@ -1,0 +1,115 @@
+namespace Talvoro.Titles.Marrowick;
+
+/// <summary>The six announcements, the jackpot strip and the vault's opening flash. None of them takes a tap.</summary>
+static class MarrowickPopups
+{
+    const float PlateWidth = 300;
+    const int PlateCount = 5;
+    const float StripWindowWidth = 900, StripWindowHeight = 170, StripY = -40;
+
+    static readonly Color Gold = Color.Hex(0xffd86a);
+
+    public sealed record Parts(MarrowickPopup Popup, Node Holder);
+
+    static readonly string[] PlateSprites = ["plate_linebet", "plate_mega", "plate_super", "plate_major", "plate_minor"];
+
+    public static Parts Build()
+    {
+        var introCount = Kit.Heading("", 200);
+        var freeTotal = Kit.Amount(110, 760);
+        var bonusTotal = Kit.Amount(110, 760);
+        var popup = new MarrowickPopup
+        {
+            freeSpinIntroPopup = Announcement("FreeSpinIntro", MarrowickPopup.FreeSpinIntroHide, 980, 620,
+                new Sprite("title_free_spins").At(0, 210), Kit.Text("YOU HAVE WON", 56).At(0, 110), introCount.At(0, -20),
+                Kit.Text("FREE SPINS WITH A POT THAT CAN DOUBLE", 38).At(0, -190),
+                new Sprite("symbol_level00_01_scatter").At(-340, -20).Rotated(10), new Sprite("symbol_level00_01_scatter").At(340, -20).Rotated(-10)),
+            freeSpinIntroPopupLabel = introCount,
+            freeSpinResultPopup = Announcement("FreeSpinResult", MarrowickPopup.FreeSpinResultHide, 980, 600,
+                new Sprite("title_free_spins").At(0, 200), new Sprite("title_total").At(0, 90), Kit.Well(840, 150).Holding(freeTotal).At(0, -60), true),
+            freeSpinRusultPopupLabel = freeTotal,
+            bonusSpinIntroPopup = Announcement("BonusSpinIntro", MarrowickPopup.BonusSpinIntroHide, 1000, 600,
+                new Sprite("title_bonus_spins").At(0, 200), new Sprite("MARROWICK_symbol").At(-250, 20), new Sprite("MARROWICK_symbol").At(0, 20),
+                new Sprite("MARROWICK_symbol").At(250, 20), Kit.Text("GOLD BARS ACROSS THE MIDDLE CLIMB THE LADDER", 34).At(0, -170)),
+            bonusSpinResultPopup = Announcement("BonusSpinResult", MarrowickPopup.BonusSpinResultHide, 980, 600,
+                new Sprite("title_bonus_spins").At(0, 200), new Sprite("title_total").At(0, 90), Kit.Well(840, 150).Holding(bonusTotal).At(0, -60), true),
+            bonusSpinTotalWinChipLabel = bonusTotal,
+            doubleBonusWinPopup = Announcement("DoubleBonusWin", MarrowickPopup.DoubleBonusWinHide, 0, 0,
+                new Sprite("symbol_level01_02_2x").At(0, 90).Scaled(1.8f).Pulsing(1.1f, 0.5f), new Sprite("title_double").At(0, -110)),
+            jackpotIntroPopup = Announcement("JackpotIntro", MarrowickPopup.JackpotIntroHide, 0, 0,
+                new Sprite("title_jackpot").At(0, 60).Pulsing(), Kit.Text("THE STRIP STOPS ON YOUR PRIZE", 44).At(0, -60)),
+        };
+
+        Animator[] all =
+        [
+            popup.freeSpinIntroPopup, popup.freeSpinResultPopup, popup.bonusSpinIntroPopup, popup.bonusSpinResultPopup, popup.doubleBonusWinPopup,
+            popup.jackpotIntroPopup,
+        ];
+        return new(popup, popup.Holding([.. all.Select(animator => animator.Node)]));
+    }
+
+    static Animator Announcement(string name, string hideState, float width, float height, params Node[] content) =>
+        Announcement(name, hideState, width, height, content, coins: false);
+
+    static Animator Announcement(string name, string hideState, float width, float height, Node title, Node caption, Node amount, bool coins) =>
+        Announcement(name, hideState, width, height, [title, caption, amount], coins);
+
+    /// <summary>Opens whenever it is shown; closes on its hide state.</summary>
+    static Animator Announcement(string name, string hideState, float width, float height, Node[] content, bool coins)
+    {
+        var dialog = new SlotDialog(width, height, content);
+        if (coins)
+            dialog.WithCoins();
+        dialog.Node.Name = name;
+        return new Animator()
+            .State("show", dialog.Opening(), then: "idle")
+            .State("idle")
+            .State(hideState, dialog.Closing())
+            .On(dialog.Node);
+    }
+
+    /// <summary>Five plates of 300 under a fixed arrow, in a window three plates wide.</summary>
+    public static MarrowickJackpotGame Strip(MarrowickSound sound)
+    {
+        var plates = PlateSprites.Select(Plate).ToArray();
+        var window = new Node("StripWindow", [.. plates.Select(plate => plate.Node)]).With(Panel.Clipping(StripWindowWidth, StripWindowHeight));
+        const float ArrowY = StripY + StripWindowHeight / 2 + 30;
+        var arrow = new Node("StripArrow", new Sprite("strip_arrow"), SlotKit.Glow(120, 110, Gold).Faded(0.5f)).At(0, ArrowY);
+        var arrowEffect = new Animator()
+            .State(MarrowickJackpotGame.ArrowIdle, Clip.Loop(1).Y(arrow, ArrowY, ArrowY + 10, ArrowY))
+            .State(MarrowickJackpotGame.ArrowStopped, Clip.Loop(0.4f).Swell(arrow, 1, 1.25f, 1))
+            .On(arrow);
+        var dialog = new SlotDialog(
+            1040,
+            520,
+            new Sprite("title_jackpot").At(0, 190),
+            Kit.Well(StripWindowWidth + 20, StripWindowHeight + 20).At(0, StripY),
+            window.At(0, StripY),
+            arrow.AtDepth(2));
+        dialog.Node.Name = "JackpotStrip";
+        dialog.Animated();
+        var game = new MarrowickJackpotGame { sound = sound, board = dialog.Node, plates = plates, arrowEffect = arrowEffect };
+        return game.Holding(dialog.Node);
+    }
+
+    static MarrowickJackpotGameItem Plate(string sprite)
+    {
+        var (face, flash) = SlotKit.Flashing(sprite);
+        var sparks = Kit.SparkBurst(200).Hidden();
+        var node = new Node(sprite, face, sparks);
+        var animator = new Animator()
+            .State("idle", new Clip().Alpha(flash, 0).Hide(sparks))
+            .State(MarrowickJackpotGameItem.WonState, Clip.Loop(0.5f).Alpha(flash, 0, 0.8f, 0).Swell(face, 1, 1.08f, 1).Show(sparks))
+            .On(node);
+        return new MarrowickJackpotGameItem { animator = animator, width = PlateWidth }.On(node);
+    }
+
+    /// <summary>A flash over the reels before the arrow swings.</summary>
+    public static Node VaultOpen()
+    {
+        var dialog = new SlotDialog(0, 0, new Sprite("vault_open").Pulsing(1.08f, 0.5f), Kit.SparkBurst(500, 40), Kit.Rays(1400).Faded(0.6f));
+        dialog.Node.Name = "VaultOpen";
+        dialog.Animated();
+        return dialog.Node;
+    }
+}

@@ -1,0 +1,79 @@
+using static com.talvoro.protocal.slot.MarrowickTables;
+
+namespace Talvoro.Titles.Marrowick;
+
+static class MarrowickScene
+{
+    const float TopRowY = 398;
+    const float BandY = 222;
+    const float SideX = 470;
+
+    static readonly Color Laser = Color.Hex(0xff2a3a);
+    static readonly Color Gold = Color.Hex(0xffd86a);
+    static readonly Color Note = Color.Hex(0x8ae0a8);
+
+    [Template("thumbnail/marrowick")]
+    static Node Tile() => SlotKit.Tile("marrowick");
+
+    [Template("loading/marrowick")]
+    static Node LoadingArt() => SlotKit.LoadingArt("marrowick", "A vault on the middle reel opens the vault!");
+
+    [Scene("marrowick")]
+    static Node Build()
+    {
+        var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 200, cellHeight: 140).OnFloor();
+        var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Note);
+        var sound = new MarrowickSound();
+        var bonus = MarrowickBonusScene.Build(cabinet, sound);
+        var popups = MarrowickPopups.Build();
+        var boards = MarrowickBoards.Build(sound, SideX, BandY);
+        var game = new MarrowickGame
+        {
+            topPanel = Panels.Top(),
+            infoPanel = Panels.Controls(),
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            payTableController = MarrowickPayPages.Build(symbols),
+            reelArray = cabinet.Reels(_ => new MarrowickReel { symbolTemplate = () => SlotKit.Symbol(new MarrowickSymbolItem()) }),
+            sound = sound,
+            jackpotBoard = JackpotBoard(),
+            bonusBoard = MarrowickBoards.Dial().At(0, BandY - 60),
+            popup = popups.Popup,
+            jackpotGame = MarrowickPopups.Strip(sound),
+            bonusSpinController = bonus.Controller,
+            freeSpinModeBoard = boards.FreeSpins,
+            reelExpectationEffect = cabinet.Anticipation(reel: 3, Laser),
+            bonusGameIntroEffect = MarrowickPopups.VaultOpen(),
+            bonusSpinPaylineEffect = bonus.PaylineEffect,
+            normalModeBoard = boards.Normal,
+            bonusModeBoard = boards.Bonus,
+            nomalReelBg = ReelGround(cabinet),
+            bonusReelBg = bonus.Ground,
+        };
+
+        var backdrop = SlotKit.Backdrop(Gold);
+        backdrop.follows = () => game.isFreeSpin || game.isBonusSpin;
+        return SlotKit.Scene(
+            game, backdrop, symbols, cabinet, game.nomalReelBg, bonus.Panel, SlotKit.Logo().At(0, TopRowY).Scaled(0.5f), game.jackpotBoard,
+            game.bonusBoard, boards.Holder, popups.Holder, game.jackpotGame, game.bonusGameIntroEffect, sound);
+    }
+
+    /// <summary>Two jackpots either side of the logo, minor to mega from the left.</summary>
+    static MarrowickJackpotBoard JackpotBoard()
+    {
+        float[] places = [-545, -300, 300, 545];
+        var well = Rect.Around(new Vector2(0, -12), new Vector2(270, 48));
+        JackpotPlaque[] plaques =
+        [
+            .. Jackpots.Select((jackpot, index) => SlotKit.Plaque($"plaque_{jackpot.Name.ToLowerInvariant()}", well).At(places[index], TopRowY).Scaled(0.78f)),
+        ];
+        return new MarrowickJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding([.. plaques]);
+    }
+
+    /// <summary>The steel door round the main reels, which the bonus reels' vault takes the place of.</summary>
+    static Node ReelGround(Cabinet cabinet)
+    {
+        var size = cabinet.Size + new Vector2(2 * Cabinet.Rim + 40, 2 * Cabinet.Rim + 30);
+        return new Node("NormalReelGround", SlotKit.Glow(size.X * 1.1f, size.Y * 1.2f, Laser).Faded(0.35f).Blinking(0.5f, 3))
+            .At(cabinet.Node.Position).AtDepth(-10);
+    }
+}

@@ -1,0 +1,50 @@
+using static com.talvoro.protocal.slot.YssomirTables;
+
+namespace Talvoro.Titles.Yssomir;
+
+static class YssomirScene
+{
+    const float CellWidth = 204, CellHeight = 156;
+    const float TopRowY = 374;
+    const float LogoX = -530, PotBoardX = 215;
+
+    /// <summary>Reel units to design pixels: a reel's rows are 164 high.</summary>
+    const float Unit = CellHeight / 164;
+
+    static readonly Color Heather = Color.Hex(0xd8a8ff);
+
+    [Template("thumbnail/yssomir")]
+    static Node Tile() => SlotKit.Tile("yssomir");
+
+    [Template("loading/yssomir")]
+    static Node LoadingArt() => SlotKit.LoadingArt("yssomir", "The corvaths turn the stones wild!");
+
+    [Scene("yssomir")]
+    static Node Build()
+    {
+        var cabinet = new Cabinet(reels: ReelCount, RowCount, CellWidth, CellHeight).OnFloor();
+        var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Heather);
+        var sounds = new YssomirSound();
+        var potBoard = YssomirBoards.PotBoard(new Vector2(PotBoardX, TopRowY));
+        var effect = YssomirEffects.Build(cabinet, sounds, potBoard.Target);
+        var game = new YssomirGame
+        {
+            topPanel = Panels.Top(),
+            infoPanel = Panels.Controls(),
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            payTableController = YssomirPayPages.Build(symbols),
+            reelArray = cabinet.Reels(_ => new YssomirReel { symbolTemplate = () => SlotKit.Symbol(new YssomirSymbolItem { unit = Unit }), effect = effect }),
+            draw = cabinet.LineDrawer(Client.Paylines.FromRows(YssomirTables.Paylines)),
+            potBoard = potBoard.Board,
+            container = effect.container,
+            effect = effect,
+            sounds = sounds,
+        };
+
+        var backdrop = SlotKit.Backdrop(Heather);
+        backdrop.follows = () => game.isFreeSpin;
+        var logo = SlotKit.Logo().At(LogoX, TopRowY);
+        var pillars = YssomirBoards.Pillars(cabinet);
+        return SlotKit.Scene(game, backdrop, symbols, pillars, cabinet, logo, potBoard.Board.Node, effect.Node, sounds);
+    }
+}
