@@ -1,4 +1,3 @@
-using Talvoro.Server;
 using Talvoro.Server.Titles.Lomarest;
 using static com.talvoro.protocal.slot.LomarestTables;
 
@@ -11,7 +10,7 @@ public class LomarestRulesTests
     [InlineData(2)]
     public void ARespinChainHoldsEveryFeskinAndPaysEachScreenWithTheJackpotApart(int seed)
     {
-        var table = new TitleTable(new Rules(), seed: seed);
+        var table = new TitleTable(new LomarestRules(), seed: seed);
 
         var reply = table.Spin<FeskinSpinResult>("respin-chain-jackpot");
 
@@ -39,7 +38,7 @@ public class LomarestRulesTests
     [Fact]
     public void ThreeScattersStayThroughTheRespinsAndThenStartFreeSpins()
     {
-        var table = new TitleTable(new Rules(), seed: 3);
+        var table = new TitleTable(new LomarestRules(), seed: 3);
 
         var reply = table.Spin<FeskinSpinResult>("respin-to-wheel");
 
@@ -58,7 +57,7 @@ public class LomarestRulesTests
     [InlineData(8)]
     public void TheWheelResultShapesEveryFreeSpinAndTheRestartDescribesTheSeries(int mode)
     {
-        var table = new TitleTable(new Rules(), seed: mode);
+        var table = new TitleTable(new LomarestRules(), seed: mode);
 
         var trigger = table.Spin<FeskinSpinResult>($"wheel-{mode}");
         Assert.Equal((mode, FreeSpinsAwarded + AddedSpins(mode)), (trigger.freeSpinMode, trigger.freeSpinCount));
@@ -94,7 +93,7 @@ public class LomarestRulesTests
     [Fact]
     public void FourFeskinsPayTheBoardsFixedEntryAndEveryWinningLineReadsItsOwnThreeCells()
     {
-        var table = new TitleTable(new Rules(), seed: 4);
+        var table = new TitleTable(new LomarestRules(), seed: 4);
         Assert.Equal(FourFeskinPay * table.Bet.Line, table.Jackpots.Worth(FeskinsToPay));
 
         var reply = table.Spin<FeskinSpinResult>("four-feskins");
@@ -112,5 +111,4 @@ public class LomarestRulesTests
 
     static List<int> Symbols(List<com.talvoro.protocal.slot.SpinResultReel> reels) => [.. reels.Select(reel => reel.symbolIndexArray.Single())];
 
-    sealed class Rules : LomarestRules;
 }

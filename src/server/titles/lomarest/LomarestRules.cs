@@ -7,7 +7,7 @@ namespace Talvoro.Server.Titles.Lomarest;
 /// respin feskin holds the feskins while the other reels spin again, and three scatters on the diagonal start free spins
 /// with a bonus wheel. Every respin of a spin comes in its one reply.
 /// </summary>
-public abstract class LomarestRules : SlotRules<LomarestState, FeskinSpinResult>
+public sealed class LomarestRules : SlotRules<LomarestState, FeskinSpinResult>
 {
     static readonly PayTable Pays = new PayTable(LinePays).Group(SYMBOL_BAR_ANY, SYMBOL_BAR3, SYMBOL_BAR2, SYMBOL_BAR1);
 

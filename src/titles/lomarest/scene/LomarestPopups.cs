@@ -1,0 +1,55 @@
+namespace Talvoro.Titles.Lomarest;
+
+static class LomarestPopups
+{
+    public static LomarestPopup Build()
+    {
+        var total = Kit.Amount(110, 760);
+        var popup = new LomarestPopup
+        {
+            respinPopup = Announcement("RespinPopup", "popup_word_respin", "jackpot_type2", "THE FESKINS HOLD ON!"),
+            extraSpinPopup = Announcement("ExtraSpinPopup", "popup_word_extra", "symbol_sactter", "MORE FREE SPINS!"),
+            introFreeSpinPopup = Announcement("FreeSpinIntro", "popup_word_free_spins", "symbol_sactter", "SPIN THE BONUS WHEEL!"),
+            freeSpinResultPopup = Dialog("FreeSpinResult", new Sprite("popup_word_you_won").At(0, 200), Kit.Well(820, 150).Holding(total).At(0, 10), Kit.Text("IN FREE SPINS", 50).At(0, -150)),
+            freeSpinResultLabel = total,
+        };
+        return popup.Holding(popup.respinPopup, popup.extraSpinPopup, popup.introFreeSpinPopup, popup.freeSpinResultPopup).AtDepth(SlotKit.BannerDepth);
+    }
+
+    /// <summary>The jackpot of five to nine feskins: each count's state brings in that many feskins.</summary>
+    [Template("lomarest/JackpotPopup")]
+    public static Node Jackpot()
+    {
+        Node[] feskins = [.. Enumerable.Range(0, 9).Select(_ => new Sprite("jackpot_type1", 120, 110) { KeepAspect = true }.At(0, 70).Node)];
+        var amount = Kit.Amount(96, 760);
+        var share = SlotKit.ShareToggle().At(270, -200);
+        var close = Kit.Button("COLLECT", Finish.Amber, 300).At(-120, -200);
+        var popup = new FeskinJackpotPopup { shareToggle = share, amountLabel = amount, anim = null! };
+        var dialog = new SlotDialog(1000, 660, new Sprite("popup_word_jackpot").At(0, 230), new Node("Feskins", feskins), Kit.Well(820, 130).Holding(amount).At(0, -70), close.Node, share.Node)
+            .WithCoins();
+        var animator = dialog.Animated();
+        for (var count = 5; count <= 9; count++)
+        {
+            animator.State(FeskinJackpotPopup.StateOf(count), dialog.Opening(seconds: 1.6f).Hide(feskins[count..]).Each(feskins[..count], (clip, feskin, i) =>
+                clip.X(feskin, (i - (count - 1) / 2f) * 100).Scale(feskin, (0.2f + i * 0.12f, 0), (0.5f + i * 0.12f, 1, Ease.OutBack))));
+        }
+
+        popup.anim = animator;
+        close.Clicked += popup.OnClickHide;
+        return dialog.Node.With(popup).Named("FeskinJackpotPopup");
+    }
+
+    static Node Announcement(string name, string words, string symbol, string caption) => Dialog(
+        name,
+        new Sprite(words).At(0, 170),
+        new Sprite(symbol, 220, 200) { KeepAspect = true }.At(-330, -40).Rotated(10),
+        new Sprite(symbol, 220, 200) { KeepAspect = true }.At(330, -40).Rotated(-10),
+        Kit.Text(caption, 54, 560).At(0, -60));
+
+    static Node Dialog(string name, params ReadOnlySpan<Node> content)
+    {
+        var dialog = new SlotDialog(980, 600, content);
+        dialog.Animated();
+        return dialog.Node.Named(name).Hidden();
+    }
+}

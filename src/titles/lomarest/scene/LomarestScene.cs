@@ -1,0 +1,86 @@
+using static com.talvoro.protocal.slot.LomarestTables;
+
+namespace Talvoro.Titles.Lomarest;
+
+static class LomarestScene
+{
+    const float CellWidth = 210, CellHeight = 188, CellGap = 14;
+    const float GridX = -120;
+    const float WheelX = 480, WheelY = -40, WheelScale = 0.56f;
+    const float SideX = -606;
+    const float LogoY = 300;
+
+    static readonly Color Ochre = Color.Hex(0xf0a43a);
+    static readonly Color Dusk = Color.Hex(0x4a3a9a);
+
+    [Template("thumbnail/lomarest")]
+    static Node Tile() => SlotKit.Tile("lomarest");
+
+    [Template("loading/lomarest")]
+    static Node LoadingArt() => SlotKit.LoadingArt("lomarest", "Five feskins or more win a jackpot!");
+
+    [Template("lomarest/JackpotItem")]
+    static Node JackpotItem()
+    {
+        var item = new FeskinJackpotBoardItem
+        {
+            frame = Kit.Well(440, 60).At(0, -22),
+            jackpotTitle = new Sprite(FeskinJackpotBoardItem.TitleOf(FeskinsToPay)).At(0, 28),
+            jackpotLabel = Kit.Amount(46, 410).At(0, -22),
+        };
+        return item.Holding(item.frame, item.jackpotTitle, item.jackpotLabel);
+    }
+
+    [Scene("lomarest")]
+    static Node Build()
+    {
+        var cabinet = Cabinet.Grid(3, 3, CellWidth, CellHeight, CellGap).OnFloor(GridX);
+        var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Ochre);
+        var wheel = SlotKit.Wheel("wheel_face", WheelResults.Length);
+        var roll = new WheelRoll { rollSprite = wheel.disc };
+        wheel.Node.With(roll).Holding(new Sprite("wheel_hub").AtDepth(3));
+        var game = new LomarestGame
+        {
+            topPanel = Panels.Top(),
+            infoPanel = Panels.Controls(),
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            payTableController = LomarestPayPages.Build(symbols),
+            commonJackpotBoard = SlotKit.JackpotBoard(),
+            customJackpotBoardItem = JackpotItem,
+            reelArray = cabinet.Reels(reel => new FeskinReel
+            {
+                symbolTemplate = SlotKit.Symbol,
+                sprShadow = cabinet.Over(reel, 0, new ColorFill(Color.Hex(0x120a20, 0.62f), CellWidth, CellHeight).Node.Named("Shadow")),
+                sprLock = cabinet.Over(reel, 0, Lock()),
+            }),
+            wheel = roll,
+            freespinBoard = FreeSpinBoard(),
+            popup = LomarestPopups.Build(),
+            reelExpectationEffect = cabinet.Anticipation(ReelCount - 1, Ochre),
+            sounds = new FeskinSounds(),
+            wheelResultEff = LomarestWheelResult.Build(),
+            jackpotPopupPrefab = LomarestPopups.Jackpot,
+        };
+
+        var backdrop = SlotKit.Backdrop(Ochre);
+        backdrop.follows = () => game.isFreeSpin;
+        var stand = new Node("WheelStand", new Sprite("wheel_stand").At(0, -250), wheel.Node, game.wheelResultEff.Node)
+            .At(WheelX, WheelY).Scaled(WheelScale);
+        var side = new Node("Side", new Sprite("feskin_mascot").At(0, -170).Scaled(0.8f), game.freespinBoard.Node.At(0, 150)).At(SideX, 0);
+        var logo = SlotKit.Logo().At(WheelX, LogoY).Scaled(0.6f);
+        return SlotKit.Scene(game, backdrop, symbols, cabinet, stand, side, logo, game.popup.Node, game.sounds);
+    }
+
+    /// <summary>A rope knot and a glow over a held cell.</summary>
+    static Node Lock() => new Node(
+        "Lock",
+        SlotKit.Halo(new Vector2(CellWidth - 6, CellHeight - 6), Ochre),
+        SlotKit.Icon("cell_lock", 64).At(CellWidth / 2 - 34, -CellHeight / 2 + 34)).Playing(self => Clip.Loop(1.2f).Alpha(self, 1, 0.7f, 1));
+
+    static LomarestFreeSpinBoard FreeSpinBoard()
+    {
+        var pot = Kit.Amount(34, 196);
+        var board = new LomarestFreeSpinBoard { bonusPotLabel = pot };
+        return board.Holding(SlotKit.Board(220, 150, Kit.Heading("FREE SPINS", 36, 196).At(0, 38), pot.At(0, -22))).Hidden();
+    }
+}
