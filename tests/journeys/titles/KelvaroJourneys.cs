@@ -32,6 +32,9 @@ static class KelvaroJourneys
         Assert.Equal(NumberConverter.GetNumberFormatCustomString(first.chip), Slot.JackpotBoard!.winLabel.Text);
         Assert.True(Slot.JackpotBoard.winSymbols[Array.IndexOf(Slot.JackpotBoard.winSymbolNum, first.lineSymbolIndex)].ActiveInScene);
         player.PlayUntilIdle().Wait(1).Shot("cycling");
+
+        player.Tap("MaxBet").Wait(0.5).Shot("high-bet");
+        Assert.True(player.Panel.totalBet >= LowBetLimit && !player.Shows("RAISE THE BET") && player.Shows("MAX JACKPOT") && !player.Shows("Three gold sevens on a line win the jackpot"));
     }
 
     [Journey("kelvaro-wild-respin-holds-reels")]

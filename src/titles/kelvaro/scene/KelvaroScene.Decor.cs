@@ -11,13 +11,12 @@ static partial class KelvaroScene
 
     static Node Marquee() => new Node("Marquee", new Sprite("marquee_crown").At(0, 18), SlotKit.Logo().At(0, 0)).At(0, 352).AtDepth(SlotKit.BoardDepth);
 
-    /// <summary>The bill on the left, over which the tip opens.</summary>
+    /// <summary>The bill on the left, over which the tip opens, covering it whole so that no words of the bill show round it.</summary>
     static Node Poster() => new Node(
         "Poster",
         new Sprite("poster_card", BoardWidth, BoardHeight),
         new Sprite("poster_words").At(0, 200),
-        SlotKit.Icon("popup_statuette", 200, 230).At(0, 30).Bobbing(6, 3),
-        Kit.Body("Three gold sevens on a line win the jackpot", 32, 280).At(0, -170)).AtDepth(SlotKit.BoardDepth - 1);
+        SlotKit.Icon("popup_statuette", 200, 230).At(0, 30).Bobbing(6, 3)).AtDepth(SlotKit.BoardDepth - 1);
 
     /// <summary>The glow behind the cabinet: steady in normal play, quick in free spins and on a win, in stripes on a line.</summary>
     static Node BodyLights(Cabinet cabinet)
@@ -70,11 +69,13 @@ static partial class KelvaroScene
     {
         var card = new Node(
             "TipBox",
-            new Sprite("tip_card", BoardWidth, 360),
-            Kit.Heading("RAISE THE BET", 40, 280).At(0, 130),
-            Kit.Body($"Bet {LowBetLimit:N0} or more for a jackpot worth more than {LowBetLimit * 100:N0}!", 30, 270).At(0, 20),
-            SlotKit.Icon("symbol_statuette_seven", 170, 90).At(0, -115).Pulsing()).Hidden();
-        var bigBet = new Node("BigBet", new Sprite("tip_star").Pulsing(1.1f), Kit.Caption("MAX JACKPOT", 28, 260).At(0, -70)).At(0, -230);
-        return new HLowBetTip { tipBox = card, goodBetText = bigBet }.Holding(card, bigBet).AtDepth(SlotKit.BoardDepth);
+            new Sprite("tip_card", BoardWidth, BoardHeight),
+            Kit.Heading("RAISE THE BET", 40, 280).At(0, 190),
+            Kit.Body($"Bet {LowBetLimit:N0} or more for a jackpot worth more than {LowBetLimit * 100:N0}!", 30, 270).At(0, 40),
+            SlotKit.Icon("symbol_statuette_seven", 200, 120).At(0, -140).Pulsing()).Hidden();
+        // The foot of the bill says how the jackpot is won while the bet is low, and that it is the biggest once it is not.
+        var rule = Kit.Body("Three gold sevens on a line win the jackpot", 32, 280).At(0, -170);
+        var bigBet = new Node("BigBet", new Sprite("tip_star", 100, 100).Pulsing(1.1f).At(0, 30), Kit.Caption("MAX JACKPOT", 28, 260).At(0, -60)).At(0, -175);
+        return new HLowBetTip { tipBox = card, smallBetText = rule.Node, goodBetText = bigBet }.Holding(rule, bigBet, card).AtDepth(SlotKit.BoardDepth);
     }
 }
