@@ -24,6 +24,8 @@ public class SoundTests
     [InlineData("key A minor\nvoice marimba\na = notes room 0\n  voice: 3'----", 523.25)]
     [InlineData("key A minor\na = notes room 0 bright\n  vibes: 1----", 523.25)]
     [InlineData("key D major\na{1..3} = notes room 0 rise 2\n  harp: 1----", 440)]
+    [InlineData("key C major\na = notes room 0\n  harmonica: 5----", 392)]
+    [InlineData("key C major\na = notes room 0\n  honkytonk: 1----", 261.63)]
     public void ANoteSoundsAtThePitchThatItsKeyGivesIt(string text, double hertz)
     {
         var samples = Decode(Parse(text)[^1].Bake().Ogg);

@@ -67,6 +67,7 @@ public sealed partial class QuintaroGame
             infoPanel.SetSlotPlayState(SlotPlayState.FREESPIN);
             infoPanel.SetRemainFreeSpinCount(spinResult.freeSpinCount);
             isFreeSpin = true;
+            ShowLinesInPlay();
         }
         else
         {
@@ -95,5 +96,6 @@ public sealed partial class QuintaroGame
         freespinTotal = 0;
         infoPanel.SetSlotPlayState(SlotPlayState.SPIN);
         isFreeSpin = false;
+        ShowLinesInPlay();
     }
 }

@@ -27,6 +27,13 @@ public sealed partial class QuintaroGame
     {
         CommonUtil.FromJson(res, spinResult);
 
+        // A column of other than four rows would land on nothing the window can show.
+        if (spinResult.reels.Take(reelCount).Any(reel => reel?.symbolIndexArray?.Count != RowCount))
+        {
+            SlotErrors.ShowConnectionLost();
+            return;
+        }
+
         // Spins added by this one join the count when their popup shows.
         if (isFreeSpin)
             infoPanel.SetRemainFreeSpinCount(spinResult.freeSpinCount - spinResult.extraSpinCount);

@@ -56,6 +56,7 @@ public sealed partial class QuintaroGame : SlotBase
         defaultReelStopDelayTime = REEL_STOP_DELAY;
         ResetReelStopDelay();
         reelPanel = [.. reelArray.Select(reel => reel.Node.Parent!)];
+        ShowLinesInPlay();
         if (!isFreeSpin)
             sounds.NormalMusic(true);
         slotSpinState = SlotSpinState.READY;
@@ -80,6 +81,17 @@ public sealed partial class QuintaroGame : SlotBase
         }
 
         base.SetRestartInfo(res);
+    }
+
+    /// <summary>
+    /// The panel's caption names the lines that pay now: 40 in free spins, though the bet stays that of 25 lines. A win
+    /// showing keeps its caption until the panel goes back to no win.
+    /// </summary>
+    void ShowLinesInPlay()
+    {
+        infoPanel.paylineNormalText = string.Format(CommonInfoPanel.PlayingLines, (isFreeSpin ? FreePaylines : QuintaroTables.Paylines).Length);
+        if (infoPanel.currentWinChip <= 0)
+            infoPanel.UpdateWinChip(0);
     }
 
     void ShowFreeSpinGround(bool isFree)

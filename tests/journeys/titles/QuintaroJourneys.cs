@@ -25,6 +25,9 @@ static class QuintaroJourneys
     const string Title = "quintaro";
     const string SpinPath = "/slot/spin/";
 
+    const string NormalLinesCaption = "PLAYING 25 LINES";
+    const string FreeLinesCaption = "PLAYING 40 LINES";
+
     static QuintaroGame Slot => (QuintaroGame)SlotBase.Instance!;
 
     static QuintaroEffect Eff => Slot.eff;
@@ -88,6 +91,10 @@ static class QuintaroJourneys
         player.WaitUntil(() => !Eff.extraReelPop.Node.Active, 10);
         Assert.True(Slot.isFreeSpin);
 
+        // The panel names the lines that pay now, at the bet of normal play's 25.
+        player.WaitUntilShown(FreeLinesCaption, 5);
+        Assert.Equal(QuintaroTables.Paylines.Length, Slot.infoPanel.payLineCount);
+
         player.WaitUntil(() => player.LastSpin<QuintaroResult>() is { isFreeSpin: true, paylines.Count: > 0 }, 300).WaitUntilShown("slot_win_band", 30).Wait(0.3).Shot("free-win");
         Assert.All(player.LastSpin<QuintaroResult>().paylines, line => Assert.InRange(line.index, 0, FreePaylines.Length - 1));
 
@@ -100,6 +107,7 @@ static class QuintaroJourneys
         Assert.All(Slot.reelArray, reel => Assert.False(reel.isFreeSpinMode));
         Assert.False(Slot.isFreeSpin);
         Assert.Equal((true, false), Music);
+        Assert.Contains(NormalLinesCaption, player.Texts);
     }
 
     [Journey("quintaro-rampage-and-extra-spins")]
@@ -151,6 +159,10 @@ static class QuintaroJourneys
         player.Spin("jackpot-5").WaitUntil(() => Slot.IsSpinReady, 60);
         Assert.Null(player.TopPopup as JackpotCommonPopup);
         player.PlayUntilIdle();
+
+        // A column a row short would land on nothing the window can show: the connection is lost instead.
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["reels"]![2]!["symbolIndexArray"]!.AsArray().RemoveAt(0)), times: 1);
+        player.Spin().WaitUntilShown("Connection Lost", 10).Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
     }
 
     [Journey("quintaro-restart-mid-free-spins")]
@@ -164,6 +176,7 @@ static class QuintaroJourneys
         Assert.Equal((bet, pot), (Slot.infoPanel.totalBet, Slot.freespinTotal));
         Assert.True(IsFourRows);
         Assert.True(Slot.freeReelBg.Active);
+        Assert.Contains(FreeLinesCaption, player.Texts);
         Assert.Equal((false, true), Music);
         player.WaitUntilShown("FreeSpinTotal", 300).Wait(2.5);
         Assert.Contains(player.Texts, text => text == $"{player.LastSpin<QuintaroResult>().freeSpinBonusPot:N0}");

@@ -9,6 +9,9 @@ static class QuintaroScene
     const float BoardY = 396;
     const float SideSignX = 500;
 
+    /// <summary>Keeps the swaying medallion clear of the top bar, at the logo's height.</summary>
+    const float MedallionScale = 0.6f;
+
     /// <summary>The savanna's low sun, and the flame of the free-spin drums.</summary>
     static readonly Color Sun = Color.Hex(0xffc45a);
     static readonly Color Ember = Color.Hex(0xff6a2a);
@@ -80,7 +83,7 @@ static class QuintaroScene
         var backdrop = SlotKit.Backdrop(Sun);
         backdrop.follows = () => game.isFreeSpin;
         eff.bgAndReelRoot.Add(backdrop.Node, cabinet.Node);
-        var signs = new Node("Signs", SlotKit.Logo().At(-SideSignX, BoardY).Scaled(0.56f), Medallion().At(SideSignX, BoardY)).AtDepth(1);
+        var signs = new Node("Signs", SlotKit.Logo().At(-SideSignX, BoardY).Scaled(0.56f), Medallion().At(SideSignX, BoardY).Scaled(MedallionScale)).AtDepth(1);
         return SlotKit.Scene(game, eff.bgAndReelRoot, symbols, signs, popups, eff.Node, sounds);
     }
 

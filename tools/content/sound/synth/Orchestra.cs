@@ -34,6 +34,7 @@ static class Orchestra
         ["banjo"] = Struck.String(0.9f, 0.11f, 0.9f, 0.2f) with { Release = 0.15f, Tap = 0.4f },
         ["sitar"] = Struck.String(2.2f, 0.06f, 0.85f, 0.05f, stiffness: 0.0002f) with { Release = 0.4f, Trim = 0.8f },
         ["pluck"] = Struck.String(0.7f, 0.22f, 1.2f, 0.7f),
+        ["honkytonk"] = Detuned(Struck.String(2.6f, 0.12f, 1.3f, 0.3f, stiffness: 0.0003f), 1.009f) with { Release = 0.15f, Tap = 0.1f, Trim = 0.8f },
         ["bass"] = Struck.String(1.6f, 0.2f, 1.25f, 0.6f) with { Octave = -2, Release = 0.05f },
 
         ["brass"] = new Sustained(0.03f, 0.09f, (n, f) => Below(f, 3200) * (1 + Formant(f, 1200, 700)) / MathF.Pow(n, 0.85f))
@@ -59,6 +60,8 @@ static class Orchestra
         { Players = 2, Detune = 0.04f, Vibrato = 0.05f, Hold = 0.9f, Trim = 0.8f },
         ["accordion"] = new Sustained(0.03f, 0.06f, (n, f) => Below(f, 3500) * (n % 2 == 1 ? 1 : 0.6f) / n)
         { Players = 2, Detune = 0.12f, Hold = 0.95f, Trim = 0.8f },
+        ["harmonica"] = new Sustained(0.02f, 0.07f, (n, f) => Below(f, 3800) * (1 + Formant(f, 1600, 500)) * (n % 2 == 1 ? 1 : 0.5f) / n)
+        { Vibrato = 0.12f, Scoop = 0.35f, Breath = 0.04f, Hold = 0.75f, Trim = 0.75f },
         ["synth"] = new Sustained(0.006f, 0.1f, (n, f) => Below(f, 4500) / n) { Players = 3, Hold = 0.5f, Trim = 0.85f },
         ["chip"] = new Sustained(0.003f, 0.04f, (n, f) => Below(f, 5000) * (n % 2) / n) { Octave = 1, Hold = 0.6f, Trim = 0.6f },
         ["synthbass"] = new Sustained(0.005f, 0.04f, (n, f) => Below(f, 800) / n) { Octave = -2, Hold = 0.55f },
@@ -92,6 +95,12 @@ static class Orchestra
         ["rumble"] = new Air(0.25f, 1.5f) { Octave = -1 },
         ["fire"] = new Air(0.2f, 0.8f) { Crackle = 45 },
     }.ToFrozenDictionary();
+
+    /// <summary>Each string doubled by one a little sharp of it, as on an upright that has not been tuned.</summary>
+    static Struck Detuned(Struck struck, float ratio) => struck with
+    {
+        Partials = [.. struck.Partials.SelectMany(p => new[] { p with { Gain = p.Gain * 0.6f }, p with { Ratio = p.Ratio * ratio, Gain = p.Gain * 0.6f } })],
+    };
 
     static float Below(float hertz, float cutoff) => 1 / (1 + MathF.Pow(hertz / cutoff, 2.5f));
 

@@ -1,0 +1,65 @@
+using static com.talvoro.protocal.slot.CindrabelTables;
+
+namespace Talvoro.Titles.Cindrabel;
+
+static class CindrabelBoards
+{
+    const float PlaqueY = 416, PlaqueGap = 282;
+
+    /// <summary>Seconds of the jar's shake as money drops in, and of its burst.</summary>
+    const float AddPotSeconds = 0.5f, BurstSeconds = 1.4f;
+
+    /// <summary>The jar's glass, and how far its bills may rise inside it.</summary>
+    static readonly Vector2 JarSize = new(200, 330), InsideSize = new(150, 230);
+
+    /// <summary>Five plaques over the sign, the smallest sum on the left.</summary>
+    public static CindrabelJackpotBoard Jackpots()
+    {
+        var well = Rect.Around(new Vector2(30, -2), new Vector2(166, 46));
+        JackpotPlaque[] plaques =
+        [
+            .. Enumerable.Range(0, JackpotMaxCount - JackpotMinCount + 1).Select(index =>
+                SlotKit.Plaque($"plaque_{JackpotMinCount + index}", well, CindrabelJackpotBoard.WinState).At((index - 2) * PlaqueGap, PlaqueY)),
+        ];
+        return new CindrabelJackpotBoard { plaques = plaques }.Holding([.. plaques]);
+    }
+
+    public static CindrabelFreeSpinBoard FreeSpinBoard()
+    {
+        var board = new CindrabelFreeSpinBoard { countLabel = Kit.Amount(44, 120), winChipLabel = Kit.Amount(42, 300) };
+        var meters = SlotKit.Board(
+            620,
+            116,
+            SlotKit.Meter("FREE SPINS", board.countLabel, 170, 82).At(-200, 2),
+            SlotKit.Meter("FREE SPIN WIN", board.winChipLabel, 330, 82).At(84, 2));
+        return board.Holding(meters.AtDepth(SlotKit.BoardDepth + 2));
+    }
+
+    /// <summary>The tip jar: its bills rise behind the glass; it shakes when money drops in and bursts open for the pick game.</summary>
+    public static CindrabelPotGameBoard TipJar(CindrabelSound sounds)
+    {
+        var stack = new Sprite("jar_stack", InsideSize.X, InsideSize.Y).At(0, -InsideSize.Y);
+        var inside = new Node("Inside", stack).With(Panel.Clipping(InsideSize.X, InsideSize.Y)).At(0, -28);
+        var (target, first) = (new Node("Mouth").At(0, 150), new Node("MouthRim").At(0, 118));
+        var flash = SlotKit.Glow(JarSize.X * 1.6f, JarSize.Y * 1.3f, CindrabelScene.Neon).Faded(0);
+        var burst = Kit.SparkBurst(260, 30).Hidden();
+        var jar = new Node("TipJar", flash, new Sprite("jar_back", JarSize.X, JarSize.Y), inside, new Sprite("jar_glass", JarSize.X, JarSize.Y), burst);
+        var board = new CindrabelPotGameBoard
+        {
+            tfTarget = target,
+            tfTargetFirst = first,
+            moneyTemplate = () => new Node("pot_money", new Sprite("pot_money", 96, 56), Kit.Sparkles(60, 40, 8)),
+            moneyStack = stack,
+            sounds = sounds,
+        };
+        board.boxAni = new Animator()
+            .State("idle")
+            .State(CindrabelPotGameBoard.AddPotTrigger, new Clip(AddPotSeconds).At(0, board.OnAddPotStart)
+                .Rotate(jar, 0, -4, 4, 0).Alpha(flash, 0, 0.8f, 0), then: "idle")
+            .State(CindrabelPotGameBoard.PotGameTrigger, new Clip(BurstSeconds).Show(burst, until: BurstSeconds).Scale(jar, 1, 1.18f, 0.9f, 1.06f, 1)
+                .Alpha(flash, 0, 1, 0.6f, 1, 0).Then(board.OnPotGameAnimationComplete), then: "idle")
+            .On(jar);
+        var label = new Sprite("jar_label", 190, 64).At(0, -JarSize.Y / 2 - 18);
+        return board.Holding(jar, target, first, label).AtDepth(SlotKit.BoardDepth);
+    }
+}

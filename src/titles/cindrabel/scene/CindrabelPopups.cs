@@ -1,0 +1,162 @@
+using static com.talvoro.protocal.slot.CindrabelTables;
+
+namespace Talvoro.Titles.Cindrabel;
+
+/// <summary>The diner's popups. None pauses the slot; each closes by its button, by its delay, or by its own ending.</summary>
+static class CindrabelPopups
+{
+    const float AnnounceShownSeconds = 3;
+    const float TotalShownSeconds = 8;
+    const float StampSeconds = 3.6f, StampAt = 1.0f, PenAt = 1.9f;
+    const float CardWidth = 180, CardHeight = 220;
+
+    public sealed record Set(
+        CindrabelPopup Start, CindrabelPopup Extra, CindrabelFreeSpinResultPopup FreeSpinResult, CindrabelJackpotPopup Jackpot,
+        CindrabelPotGameResultPopup PotResult, Node Holder);
+
+    public static Set Build(CindrabelSound sounds)
+    {
+        var start = Announcement(new CindrabelPopup(), "FreeSpinStart", "word_free_spins", "FREE SPINS ON THE NIGHT ROAD!", "");
+        var extra = Announcement(new CindrabelPopup(), "ExtraFreeSpins", "word_extra_spins", "MORE FREE SPINS!", "+");
+        var (result, jackpot, pot) = (FreeSpinResult(), Jackpot(), PotResult(sounds));
+        return new(start, extra, result, jackpot, pot, new Node("Popups", start.Node, extra.Node, result.Node, jackpot.Node, pot.Node));
+    }
+
+    /// <summary>The pick game, made anew for each full jar: twelve tip cards on the counter.</summary>
+    public static Node PotGame(CindrabelSound sounds)
+    {
+        Vector2[] places = [.. Enumerable.Range(0, PickItemCount).Select(index => new Vector2((index % 6 - 2.5f) * 200, index < 6 ? 40 : -220))];
+        var board = SlotKit.PickBoard(places, new Vector2(CardWidth, CardHeight), closed: "pick_card", opened: "pick_card_open");
+        CindrabelPotGameItem[] items = [.. board.items.Select(pick => new CindrabelPotGameItem { pick = pick }.On(pick.Node))];
+        var pot = Kit.Amount(64, 520);
+        var light = new Sprite("pick_backlight", 1400, 700) { Additive = true }.Faded(0.5f).At(0, -90);
+        var popup = new CindrabelPotGame
+        {
+            text = pot,
+            board = board,
+            items = items,
+            sounds = sounds,
+            backLightAni = new Animator()
+                .State("idle", Clip.Loop(2).Alpha(light, 0.35f, 0.6f, 0.35f))
+                .State(CindrabelPotGame.EndTrigger, Clip.Loop(0.3f).Alpha(light, 0.6f, 1, 0.6f))
+                .On(light),
+        };
+        var dialog = new SlotDialog(
+            0,
+            0,
+            new Sprite("slot_backdrop_pick", Screen.MaxWidth, Screen.Height),
+            light,
+            new Sprite("word_tip_jar").At(0, 370),
+            Kit.Well(600, 100).Holding(pot).At(0, 262),
+            Kit.Text($"PICK {PickCount} TIP CARDS: THE JAR PAYS AT THE BEST ONE", 38, 1200).At(0, 188),
+            board.At(0, 0)).With(popup);
+        popup.Animate(dialog);
+        return popup.Named("PotGame").Node;
+    }
+
+    /// <summary>Opens on showing; closes once "bVisible" falls, and tells the popup at the end of each.</summary>
+    static T Animate<T>(this T popup, SlotDialog dialog, Clip? opening = null) where T : CindrabelPopup
+    {
+        popup.animator = new Animator()
+            .State(CindrabelPopup.ShowState, (opening ?? dialog.Opening()).Then(popup.OnShowAnimationComplete), then: CindrabelPopup.IdleState)
+            .State(CindrabelPopup.IdleState)
+            .State(CindrabelPopup.HideState, dialog.Closing().Then(popup.OnCloseAnimationComplete))
+            .OnBool(CindrabelPopup.VisibleParameter, false, CindrabelPopup.HideState, from: CindrabelPopup.IdleState)
+            .On(dialog.Node);
+        return popup;
+    }
+
+    static T Announcement<T>(T popup, string name, string title, string caption, string prefix) where T : CindrabelPopup
+    {
+        var count = Kit.Heading("", 200).At(prefix == "" ? 0 : 40, 0);
+        (popup.text, popup.closeDelayTime) = (count, AnnounceShownSeconds);
+        var dialog = new SlotDialog(
+            980,
+            600,
+            new Sprite(title).At(0, 200),
+            new Sprite("scatter_type_0").At(-340, 0).Rotated(10),
+            new Sprite("scatter_type_0").At(340, 0).Rotated(-10),
+            Kit.Heading(prefix, 150).At(-90, 0),
+            count,
+            Kit.Text(caption, 44, 820).At(0, -190)).With(popup);
+        popup.Animate(dialog);
+        return popup.Named(name);
+    }
+
+    static CindrabelFreeSpinResultPopup FreeSpinResult()
+    {
+        var amount = Kit.Amount(100, 780);
+        var collect = Kit.Button("COLLECT", Finish.Emerald).At(0, -205);
+        var popup = new CindrabelFreeSpinResultPopup
+        {
+            text = amount,
+            btnCollect = collect,
+            shareToggle = SlotKit.ShareToggle().At(320, -205),
+            closeDelayTime = TotalShownSeconds,
+        };
+        var dialog = new SlotDialog(
+            1000,
+            660,
+            new Sprite("word_free_spins").At(0, 240).Scaled(0.8f),
+            new Sprite("word_you_won").At(0, 110),
+            Kit.Well(840, 140).Holding(amount).At(0, -32),
+            collect,
+            popup.shareToggle).WithCoins().With(popup);
+        popup.Animate(dialog);
+        return popup.Named("FreeSpinResult");
+    }
+
+    static CindrabelJackpotPopup Jackpot()
+    {
+        var amount = Kit.Amount(100, 780);
+        var sum = Kit.Heading("", 120).At(-250, 120);
+        var collect = Kit.Button("COLLECT", Finish.Emerald).At(0, -215);
+        var popup = new CindrabelJackpotPopup
+        {
+            text = sum,
+            jackpotWinChip = amount,
+            btnCollect = collect,
+            shareToggle = SlotKit.ShareToggle().At(320, -215),
+            closeDelayTime = TotalShownSeconds,
+        };
+        var dialog = new SlotDialog(
+            1040,
+            680,
+            new Sprite("word_jackpot").At(0, 250),
+            new Sprite("jackpot_three_type_0").At(-250, 120).Scaled(1.1f),
+            sum.AtDepth(2),
+            Kit.Text("TOKENS ADD UP TO THE", 40, 420).At(140, 140),
+            Kit.Text("JACKPOT!", 56, 420).At(140, 84),
+            Kit.Well(860, 140).Holding(amount).At(0, -56),
+            collect,
+            popup.shareToggle).WithCoins().With(popup);
+        popup.Animate(dialog);
+        return popup.Named("JackpotPopup");
+    }
+
+    /// <summary>The stamp comes down, the pen signs, and the popup goes when its stamping is over.</summary>
+    static CindrabelPotGameResultPopup PotResult(CindrabelSound sounds)
+    {
+        var (pot, total) = (Kit.Amount(60, 420), Kit.Amount(100, 760));
+        var stamp = new Sprite("stamp_1", 260, 260);
+        var pen = new Sprite("pot_pen", 180, 180).At(300, -120);
+        var popup = new CindrabelPotGameResultPopup { text = pot, totalChipLabel = total, sprStamp = stamp, sounds = sounds };
+        var dialog = new SlotDialog(
+            1000,
+            660,
+            new Sprite("word_tip_jar").At(0, 250).Scaled(0.8f),
+            Kit.Text("IN THE JAR", 40, 300).At(-200, 150),
+            Kit.Well(440, 96).Holding(pot).At(-200, 80),
+            stamp.At(240, 90),
+            Kit.Well(840, 140).Holding(total).At(0, -100),
+            pen).WithCoins().With(popup);
+        var opening = dialog.Opening(StampSeconds)
+            .Scale(stamp, (0, 0), (StampAt - 0.25f, 0), (StampAt, 1.5f), (StampAt + 0.15f, 1, Ease.OutBack))
+            .Alpha(pen, (0, 0), (PenAt - 0.3f, 0), (PenAt, 1))
+            .Rotate(pen, (PenAt, 0), (PenAt + 0.3f, -20), (PenAt + 0.6f, 10))
+            .At(StampAt, popup.OnAnimationStamp)
+            .At(PenAt, popup.OnAnimationPen);
+        popup.Animate(dialog, opening);
+        return popup.Named("PotResult");
+    }
+}

@@ -1,0 +1,97 @@
+using static com.talvoro.protocal.slot.DorvaletteTables;
+
+namespace Talvoro.Titles.Dorvalette;
+
+static class DorvaletteScene
+{
+    const float LogoY = 352;
+    const float LogoScale = 0.8f;
+    const float JackpotX = 750;
+    const float JackpotY = 40;
+
+    static readonly Color Champagne = Color.Hex(0xf2d9a0);
+    static readonly Color Sea = Color.Hex(0x8ae0ff);
+
+    [Template("thumbnail/dorvalette")]
+    static Node Tile() => SlotKit.Tile("dorvalette");
+
+    [Template("loading/dorvalette")]
+    static Node LoadingArt() => SlotKit.LoadingArt("dorvalette", "A wheel symbol on every reel turns the wheels!");
+
+    [Scene("dorvalette")]
+    static Node Build()
+    {
+        var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 270, cellHeight: 196).OnFloor();
+        var sounds = new DorvaletteSound();
+        var symbols = new DorvaletteSymbolInfo().WithEffects(cabinet.Cell, Champagne);
+        var upper = new Node("UpperEffects").AtDepth(SlotKit.EffectDepth + 2);
+        cabinet.Node.Add(upper);
+        var popups = DorvalettePopups.Build(sounds);
+        var (normalFrame, freeFrame) = (FrameEffect(cabinet, Champagne), FrameEffect(cabinet, Sea));
+        var game = new DorvaletteGame
+        {
+            topPanel = Panels.Top(),
+            infoPanel = Panels.Controls(),
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            payTableController = DorvalettePayPages.Build(symbols),
+            reelArray = cabinet.Reels(reel => new DorvaletteReel
+            {
+                symbolTemplate = Symbol,
+                goExpectJackpot = cabinet.Anticipation(reel, Champagne),
+                goExpectScatter = cabinet.Anticipation(reel, Sea),
+                tfUpperEffectSymbolContainer = upper,
+            }),
+            freeSpinToggle = FreeSpinSign(),
+            normalSpinReelEffectAni = normalFrame,
+            freeSpinReelEffectAni = freeFrame,
+            jackpotBoard = DorvaletteBoards.Jackpots(sounds, JackpotX, JackpotY),
+            wheel = DorvaletteWheels.Build(sounds),
+            sideEffectSpin = SideLight(cabinet, "SpinLight", Champagne, 0.5f),
+            sideEffectJackpot = SideLight(cabinet, "JackpotLight", Color.Hex(0xff8ad0), 0.3f),
+            sideEffectScatter = SideLight(cabinet, "WheelLight", Sea, 0.3f),
+            popupJackpot = popups.Jackpot,
+            popupFreeSpinResult = popups.FreeSpinResult,
+            popupWheelCoinResult = popups.CoinResult,
+            sounds = sounds,
+        };
+
+        var backdrop = SlotKit.Backdrop(Champagne);
+        backdrop.follows = () => game.isFreeSpin;
+        cabinet.Node.Add(normalFrame.Node, freeFrame.Node, game.sideEffectSpin, game.sideEffectJackpot, game.sideEffectScatter);
+        return SlotKit.Scene(
+            game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, LogoY).Scaled(LogoScale), game.freeSpinToggle.Node, game.jackpotBoard.Node,
+            popups.Holder, game.wheel.Node, sounds);
+    }
+
+    /// <summary>Bars and low symbols in champagne, the specials as drawn.</summary>
+    static Node Symbol() => SlotKit.Symbol(new DorvaletteSymbolItem());
+
+    /// <summary>A glow round the reels that quickens while they turn and flashes while they pay; each mode has its own.</summary>
+    static Animator FrameEffect(Cabinet cabinet, Color color)
+    {
+        var glow = SlotKit.Halo(cabinet.Size + new Vector2(Cabinet.Rim), color).AtDepth(SlotKit.FrameDepth + 1);
+        var node = new Node("FrameLight", glow);
+        return new Animator()
+            .State("idle", Clip.Loop(2.4f).Alpha(glow, 0.35f, 0.6f, 0.35f))
+            .State("spinning", Clip.Loop(0.5f).Alpha(glow, 0.5f, 1, 0.5f))
+            .State("paying", Clip.Loop(0.3f).Alpha(glow, 1, 0.3f, 1))
+            .OnBool(DorvaletteReel.SpinningParameter, true, "spinning", from: "idle")
+            .OnBool(DorvaletteReel.SpinningParameter, false, "idle", from: "spinning")
+            .OnBool(DorvaletteReel.PayingParameter, true, "paying")
+            .OnBool(DorvaletteReel.PayingParameter, false, "idle", from: "paying")
+            .On(node);
+    }
+
+    static Node SideLight(Cabinet cabinet, string name, Color color, float beat)
+    {
+        Node Lamp(int side) => SlotKit.Glow(90, cabinet.Size.Y * 1.1f, color).At(side * (cabinet.Size.X / 2 + Cabinet.Rim + 20), 0);
+        return new Node(name, Lamp(-1), Lamp(1)).AtDepth(SlotKit.FrameDepth + 2).Playing(self => Clip.Loop(beat * 2).Alpha(self, 1, 0.4f, 1)).Hidden();
+    }
+
+    /// <summary>Stands under the logo while free spins run.</summary>
+    static Toggle FreeSpinSign()
+    {
+        var sign = new Node("FreeSpinSign", new Sprite("free_spins_title").Scaled(0.55f), Kit.Sparkles(400, 60, 3)).Hidden();
+        return new Toggle { OnLook = sign }.Holding(sign).At(-JackpotX, JackpotY - 170).AtDepth(SlotKit.BoardDepth + 1);
+    }
+}

@@ -1,0 +1,93 @@
+using Talvoro.Titles.Shared;
+using static com.talvoro.protocal.slot.DorvaletteTables;
+
+namespace Talvoro.Titles.Dorvalette;
+
+/// <summary>The five wheels on a terrace at sunset, each over the one before it, and each with its own spin button.</summary>
+static class DorvaletteWheels
+{
+    const float WheelScale = 0.78f;
+    const float WheelY = 10;
+    const float FastSeconds = 1.2f, FastSecondsMost = 2;
+    const float LandSeconds = 0.9f;
+
+    public static DorvaletteWheelCtrl Build(DorvaletteSound sounds)
+    {
+        DorvaletteWheel[] wheels =
+        [
+            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "bonus", 6, BonusFaces(), [1, 2, 0, 1, 2, 1], [.. BonusWheelFaces], _ => null),
+            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "jackpot", 10, Faces(JackpotWheelFaces, ""), [0, 1, 0, 2, 0, 1, 3, 0, 1, 4], [.. JackpotWheelFaces], _ => Number("STARS")),
+            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "freespin", FreeSpinWheelPlaces, Faces([4, 5, 6, 8, 10, 12], ""), [0, 1, 2, 3, 4, 5], [4, 5, 6, 8, 10, 12], _ => Number("SPINS")),
+            Wheel(disc => new DorvaletteWheelWild { tfSpin = disc }, sounds, "wild", 6, Faces([1, 2, 3, 4, 5, 6], ""), [0, 1, 2, 3, 4, 5], [1, 2, 3, 4, 5, 6], _ => WildMarks()),
+            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "coin", CoinWheelPlaces, Faces([2, 3, 4, 5, 8, 10, 15, 25], ""), [0, 1, 2, 3, 4, 5, 6, 7], [2, 3, 4, 5, 8, 10, 15, 25], _ => Coins()),
+        ];
+        var wild = (DorvaletteWheelWild)wheels[3];
+        wild.lbCount = Kit.Heading("", 90, 200);
+        wild.Node.Add(new Node("FreeSpinCount", new Sprite("slot_board") { Size = new Vector2(300, 130) }, wild.lbCount.At(0, 8), Kit.Caption("FREE SPINS", 30).At(0, -44)).At(520, -120));
+
+        var ctrl = new DorvaletteWheelCtrl { bonus = wheels[0], jackpot = wheels[1], freespin = wheels[2], wild = wild, multiplier = wheels[4], sounds = sounds };
+        var dialog = new SlotDialog(0, 0, [new Sprite("wheel_terrace").AtDepth(-10), .. wheels.Select((wheel, index) => wheel.Node.AtDepth(index))]).With(ctrl);
+        ctrl.Animate(dialog);
+        return ctrl.Named("WheelChain");
+    }
+
+    /// <summary>The bonus wheel's sectors carry their words in the art; its places only stand for the next wheel.</summary>
+    static List<WheelItemData> BonusFaces() => [.. BonusWheelFaces.Order().Select(mode => new WheelItemData { value = mode })];
+
+    static List<WheelItemData> Faces(int[] values, string icon) => [.. values.Select(value => new WheelItemData { value = value, iconSprite = icon })];
+
+    static DorvaletteWheel Wheel(
+        Func<Node, DorvaletteWheel> make, DorvaletteSound sounds, string name, int places, List<WheelItemData> faces, List<int> dataIndexes, List<int> defaults,
+        Func<int, (Node Node, DorvaletteWheelItem Item)?> place)
+    {
+        var items = new DorvaletteWheelItem?[places];
+        var face = SlotKit.Wheel($"wheel_{name}", places, index =>
+        {
+            if (place(index) is not var (node, item))
+                return new Node("Blank");
+            items[index] = item;
+            return node;
+        });
+        foreach (var (index, slice) in face.slices.Index())
+            slice.With(items[index] ?? new DorvaletteWheelItem());
+
+        var spin = Kit.Button("SPIN", Finish.Emerald, 320).Named("WheelSpin").At(0, -400);
+        var click = new Node("Turning", SlotKit.Halo(new Vector2(640), Color.Hex(0xfff0b0)), Kit.Sparkles(600, 600, 18)).Hidden();
+        var wheel = make(face.disc);
+        (wheel.btnSpin, wheel.clickEffect, wheel.sounds) = (spin, click.At(0, WheelY), sounds);
+        (wheel.fastSpinTimeRange, wheel.itemDataList, wheel.dataIndexList, wheel.defaultDataList) = (new(FastSeconds, FastSecondsMost), faces, dataIndexes, defaults);
+        wheel.itemList = [.. face.slices.Select(slice => slice.Require<DorvaletteWheelItem>())];
+
+        var body = new Node($"Wheel_{name}", new Sprite($"wheel_title_{name}").At(0, 400), face.Node.At(0, WheelY).Scaled(WheelScale), new Sprite("wheel_hub").At(0, WheelY).AtDepth(4), click, spin);
+        wheel.animator = new Animator()
+            .State(ScenePopup.ShowState, new Clip(0.5f).Scale(body, (0, 0.3f), (0.5f, 1, Ease.OutBack)).Alpha(body, 0, 1).Then(wheel.OnShowAnimationComplete), then: ScenePopup.IdleState)
+            .State(ScenePopup.IdleState)
+            .State("spinning", Clip.Loop(0.4f).Alpha(face.highlight, 0.4f, 1, 0.4f))
+            .State(DorvaletteWheel.EndSpinTrigger, new Clip(LandSeconds).Show(face.highlight).Scale(face.highlight, 1, 1.3f, 1).Then(wheel.OnWheelComplete), then: "landed")
+            .State("landed", Clip.Loop(0.8f).Show(face.highlight).Alpha(face.highlight, 1, 0.5f, 1))
+            .OnTrigger(DorvaletteWheel.StartSpinTrigger, "spinning")
+            .OnTrigger(DorvaletteWheel.EndSpinTrigger, DorvaletteWheel.EndSpinTrigger)
+            .On(body);
+        return wheel.Holding(body).Named($"{char.ToUpperInvariant(name[0])}{name[1..]}Wheel");
+    }
+
+    static (Node, DorvaletteWheelItem)? Number(string caption)
+    {
+        var label = Kit.Heading("", 70, 120);
+        return (new Node("Face", label, Kit.Caption(caption, 24).At(0, -44)), new DorvaletteWheelItem { lb = label });
+    }
+
+    static (Node, DorvaletteWheelItem)? WildMarks()
+    {
+        var marks = Enumerable.Range(0, ReelCount).Select(reel => new Node($"Reel{reel}", new Sprite("wheel_reel_mark")).At(0, 60 - reel * 56)).ToList();
+        var backs = marks.Select((mark, reel) => new Sprite("wheel_reel_mark_off").At(0, 60 - reel * 56).Node);
+        var item = new DorvaletteWheelWildItem { wildList = marks };
+        return (new Node("Marks", [.. backs, .. marks]), item);
+    }
+
+    static (Node, DorvaletteWheelItem)? Coins()
+    {
+        var label = Kit.Heading("", 34, 60);
+        return (new Node("Coins", label.Rotated(-90)), new DorvaletteWheelCoinItem { lb = label });
+    }
+}
