@@ -34,8 +34,6 @@ public sealed class DoubleCorvathGamePopup : Component
     Action? BonusGameCompleteCallBack;
     bool isFinished;
 
-    public int CurrentCoinIndex => currentCoinIndex;
-
     public void SetInfo(double potChip, int totalMultiply, List<int> coins, Action callback)
     {
         (bonusGameTotalMultiply, bonusSelectedCoinList, BonusGameCompleteCallBack) = (totalMultiply, coins, callback);

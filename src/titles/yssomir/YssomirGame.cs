@@ -16,7 +16,6 @@ public sealed partial class YssomirGame : SlotBase
     public const int REEL_EFFECT_BONUS = 1;
 
     public required YssomirPotBoard potBoard;
-    public required Node container;
     public required YssomirEffect effect;
     public required YssomirSound sounds;
     public required PayLineDrawer draw;

@@ -66,7 +66,15 @@ static class YssomirJourneys
     [Journey("yssomir-coin-wheel")]
     static void AnyStoneRevealsTheCoinGameWhoseWheelStopsOnTheServersMultiplier(Player player)
     {
-        Arrive(player).Spin("coin-wheel").WaitUntilShown("ModeSelect", 60).Wait(0.6).Shot("stones");
+        // Bonus stones on reels 1 and 2 hold reel 3 back under the fire; no tease may take the wait away.
+        Arrive(player);
+        Slot.fakeMysteryRate = 0;
+        player.Spin("coin-wheel").WaitUntil(() => !Slot.reelArray[2].isSpinning, 20).Wait(1).Shot("anticipation");
+        Assert.Equal([YssomirGame.REEL_EFFECT_NONE, 0, 0, YssomirGame.REEL_EFFECT_BONUS, 0], Slot.ReelEffects);
+        Assert.Equal(YssomirGame.REEL_STOP_DELAY_IN_EFFECT, Slot.ReelStopDelays[3]);
+        Assert.True(Slot.effect.reelExpectationEffect.Active && Slot.reelArray[3].isSpinning);
+
+        player.WaitUntilShown("ModeSelect", 60).Wait(0.6).Shot("stones");
         var spin = Slot.SpinResult;
         player.Tap("Stone2").Wait(1.2).Shot("revealed");
         Assert.True(player.Shows("COIN & WHEEL"));

@@ -72,6 +72,26 @@ public class YssomirRulesTests
     }
 
     [Fact]
+    public void AFullGaugeMakesEveryBonusTheCoinGame()
+    {
+        var table = new TitleTable(new YssomirRules(), seed: 8);
+        var state = (YssomirState)table.Game.State;
+        var bonuses = new List<int>();
+
+        while (bonuses.Count < 4)
+        {
+            state.PotLeft = 0;
+            if (table.Spin<CorvathSpinResult>() is { bonusSymbolCount: BonusSymbolsToTrigger } reply)
+                bonuses.Add(reply.bonusType);
+            while (state.FreeSpins.IsRunning)
+                table.Spin<CorvathSpinResult>();
+        }
+
+        Assert.All(bonuses, mode => Assert.Equal(BONUS_MODE_DOUBLE_CORVATH, mode));
+        Assert.Equal(MAX_POT_COUNT, state.PotLeft);
+    }
+
+    [Fact]
     public void EveryReplyNamesItsBonusModeSoThatNoneReadsAsTheCoinGame()
     {
         var table = new TitleTable(new YssomirRules(), seed: 6);

@@ -36,7 +36,6 @@ static class YssomirScene
             reelArray = cabinet.Reels(_ => new YssomirReel { symbolTemplate = () => SlotKit.Symbol(new YssomirSymbolItem { unit = Unit }), effect = effect }),
             draw = cabinet.LineDrawer(Client.Paylines.FromRows(YssomirTables.Paylines)),
             potBoard = potBoard.Board,
-            container = effect.container,
             effect = effect,
             sounds = sounds,
         };
