@@ -51,6 +51,9 @@ public sealed class DorvaletteRules : SlotRules<DorvaletteState, DorvaletteResul
 
     public override IEnumerable<Outcome> Outcomes =>
     [
+        // Three reels of 25 lines seldom pay 500 line bets outside free spins: a star jackpot is the largest presentation a paid spin has.
+        Named("mega-win", reply => reply is { isJackpot: true, nextSpinMode: SpinMode.NORMAL_SPIN }, reply => -Math.Abs(reply.jackpotCount - MinJackpotCount),
+            when: state => !InFeature(state)),
         Named("wheels", reply => reply.nextSpinMode == SpinMode.WHEEL_SPIN && reply.jackpotCount < MinJackpotPayCount, when: state => !InFeature(state)),
         Named("star-pay", reply => reply is { jackpotCount: >= MinJackpotPayCount and < MinJackpotCount, nextSpinMode: SpinMode.NORMAL_SPIN } && reply.paylines.Count > 0,
             reply => -Math.Abs(reply.jackpotCount - MinJackpotPayCount), when: state => !InFeature(state)),
