@@ -4,12 +4,12 @@ namespace Talvoro.Titles.Lomarest2;
 /// What the reels show while they turn and before the first spin. The server draws from strips of its own; these are laid
 /// out from each reel's symbol counts, after the opening run that every slice begins with.
 /// </summary>
-static class Lomarest2Strips
+public static class Lomarest2Strips
 {
     public static SlotStrips Reels => new(NormalRest, FreeSpinRest, Normal, FreeSpin);
 
     /// <summary>Each reel's resting column, from the top.</summary>
-    static readonly int[][] NormalRest = [[10, 9, 8], [11, 9, 15], [12, 9, 8]];
+    public static readonly int[][] NormalRest = [[10, 9, 8], [11, 9, 15], [12, 9, 8]];
 
     static readonly int[][] FreeSpinRest = [[10, 10, 10], [11, 11, 11], [12, 12, 12]];
 

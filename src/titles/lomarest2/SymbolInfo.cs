@@ -15,6 +15,9 @@ public sealed class SymbolInfo : SymbolInfoBase
 
     public static int GetWildJackpotMultiplier(int id) => Lomarest2Tables.GetWildJackpotMultiplier(id);
 
+    /// <summary>The picture of a sticky wild jackpot: its feskins and its multiplier.</summary>
+    public static string StickySprite(int id) => $"sticky_feskin{GetJackpotCount(id)}_x{GetWildJackpotMultiplier(id)}";
+
     protected override void Init()
     {
         Add(SYMBOL_WATERMELLON, "symbol_level04_01_OFF");
