@@ -95,7 +95,7 @@ static class Lomarest2Popups
     {
         var outer = new Node("OuterRing", new Sprite("wheel_outer"));
         var inner = new Node("InnerRing", new Sprite("wheel_inner")).AtDepth(1);
-        var end = new Node("WheelEnd", SlotKit.Glow(1100, 1100, Color.Hex(0xfff4c0)), Kit.SparkBurst(900, count: 40), Kit.Sparkles(800, 800, 20)).AtDepth(4);
+        var end = new Node("WheelEnd", SlotKit.Glow(1100, 1100, Color.Hex(0xfff4c0)).Faded(0.35f), Kit.SparkBurst(900, count: 40), Kit.Sparkles(800, 800, 20)).AtDepth(4);
         var innerGlow = SlotKit.Glow(620, 620, Mint).AtDepth(-1);
         var outerGlow = SlotKit.Glow(1000, 1000, Color.Hex(0xff7ac8)).AtDepth(-1);
         var wheel = new Lomarest2Wheel
