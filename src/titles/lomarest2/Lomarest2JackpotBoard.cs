@@ -28,7 +28,7 @@ public sealed class Lomarest2JackpotBoard : Component
     /// <summary>Shows the jackpots that the level lists; one of fewer than five feskins, or beyond the last item, has no place.</summary>
     public void UpdateJackpotInfo()
     {
-        if (betInfos?.GetInfosByLevel(currentBetLevel) is not { } jackpots)
+        if (betInfos?.infoDic.GetValueOrDefault(currentBetLevel) is not { } jackpots)
             return;
 
         foreach (var info in jackpots)
