@@ -93,7 +93,7 @@ static class Lomarest2Popups
     /// <summary>Two rings under one pointer: the inner one for the multiplier, the outer one for the feskins.</summary>
     static Lomarest2Wheel Wheel()
     {
-        var outer = new Node("OuterRing", new Sprite("wheel_outer"));
+        var outer = new Node("OuterRing", new Sprite("wheel_outer")).Add([.. OuterRing.Select((item, index) => OuterLabel(item.Value, index))]);
         var inner = new Node("InnerRing", new Sprite("wheel_inner")).AtDepth(1);
         var end = new Node("WheelEnd", SlotKit.Glow(1100, 1100, Color.Hex(0xfff4c0)).Faded(0.35f), Kit.SparkBurst(900, count: 40), Kit.Sparkles(800, 800, 20)).AtDepth(4);
         var innerGlow = SlotKit.Glow(620, 620, Mint).AtDepth(-1);
@@ -125,6 +125,13 @@ static class Lomarest2Popups
         var dialog = new SlotDialog(0, 0, face, new Sprite("wheel_title").At(0, 470).AtDepth(5));
         return wheel.Animate(dialog).Named("BonusWheel");
     }
+
+    /// <summary>A sector's feskins, written across it near the rim, where the inner ring leaves it clear.</summary>
+    static Node OuterLabel(int feskins, int index) =>
+        new Node($"Sector{index}", Kit.Heading(feskins == 1 ? "1 FESKIN" : $"{feskins} FESKINS", 44, 210).At(0, OuterLabelRadius))
+            .Rotated(-360f * index / OuterRing.Length).AtDepth(1);
+
+    const float OuterLabelRadius = 338;
 
     static readonly Color Mint = Color.Hex(0x7ef0c8);
 }
