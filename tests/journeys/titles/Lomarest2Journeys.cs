@@ -110,6 +110,35 @@ static class Lomarest2Journeys
         Assert.False(Slot.isFreeSpin);
     }
 
+    /// <summary>A trigger reply that names no sticky wild jackpot has none to show: the wheel is passed over and the free spins play out.</summary>
+    [Journey("lomarest2-trigger-without-sticky")]
+    static void AReplyWithoutTheStickyWildSkipsTheWheelAndStillPlaysTheFreeSpins(Player player)
+    {
+        player.Network.Spoil("/slot/spin/", Fault.Edited(reply =>
+        {
+            if (reply["isFreeSpin"]?.GetValue<bool>() != true)
+                reply.AsObject().Remove("freeSpinWildJackpot");
+        }));
+        Arrive(player).Spin("free-spins").PlayUntil(() => Slot.isFreeSpin && player.Spins > 1).Shot("no-sticky");
+        Assert.False(Slot.freeSpinWheel.IsOpened());
+        Assert.Null(Slot.freeSpinBoard.symbol);
+        player.PlayUntilIdle();
+        Assert.False(Slot.isFreeSpin);
+    }
+
+    /// <summary>Only free spins can be resumed: a restart reply of another game sends the player back to the lobby.</summary>
+    [Journey("lomarest2-restart-outside-free-spins")]
+    static void ARestartOutsideFreeSpinsEndsTheEntryWithTheStartError(Player player)
+    {
+        Arrive(player).Spin("free-spins").Wait(1).Relaunch(kill: true).ToLobby();
+        player.Network.Spoil("/spinRestart/", Fault.Edited(reply => reply["isFreeSpin"] = false));
+        player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Shot("start-error").Network.Mend();
+        player.Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
+
+        player.Enter(Title).WaitUntil(() => Slot.isFreeSpin && Slot.freeSpinBoard.symbol is not null, 30).PlayUntilIdle();
+        Assert.False(Slot.isFreeSpin);
+    }
+
     [Journey("lomarest2-pay-pages")]
     static void ThePayPagesShowTheServersPaysAndTheLines(Player player)
     {
