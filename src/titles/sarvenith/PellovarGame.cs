@@ -42,8 +42,8 @@ public sealed partial class PellovarGame : HGameBase<SarvenithResult>
 
     static HCoroutineRunnerBehaviour Host => HCoroutineRunnerBehaviour.Instance;
 
-    /// <summary>Nothing spins while the box pick waits, whichever way the press comes.</summary>
-    public override bool SpinButtonClick() => !popup.popupFreeSpinStart.Node.ActiveInScene && base.SpinButtonClick();
+    /// <summary>Nothing spins while the box pick waits for its answer, whichever way the press comes.</summary>
+    public override bool SpinButtonClick() => !popup.popupFreeSpinStart.IsWaiting && base.SpinButtonClick();
 
     public void ChangeSlotStateForNextSpin() => OnSlotShowFinished(0);
 

@@ -31,8 +31,12 @@ public sealed class PellovarPopupFreeSpinStart : HSlotPopupStart
     HGameBase? hGameBase;
     Action<string>? onFinished;
     Sequence? autoSelectCoroutine;
+    bool answered;
 
     public bool buttonPressed { get; private set; }
+
+    /// <summary>Open and without the server's answer: the game takes no spin meanwhile.</summary>
+    public bool IsWaiting => Node.ActiveInScene && !answered;
 
     public WistrumMoveType selectedPlayType { get; private set; }
 
@@ -57,7 +61,7 @@ public sealed class PellovarPopupFreeSpinStart : HSlotPopupStart
 
     public void Init()
     {
-        (buttonPressed, autoCountingTime) = (false, 0);
+        (buttonPressed, answered, autoCountingTime) = (false, false, 0);
         StopAutoSelectCountdown();
         ClearBoxState();
     }
@@ -117,6 +121,7 @@ public sealed class PellovarPopupFreeSpinStart : HSlotPopupStart
     {
         HSoundController.Instance.PlaySound(PellovarSound.WISTRUM_CHOICE);
         yield return Wait.Seconds(closeSoundWaitTime);
+        answered = true;
         onFinished?.Invoke(res);
         OnOkPressed();
     }
