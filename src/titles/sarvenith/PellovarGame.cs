@@ -149,7 +149,12 @@ public sealed partial class PellovarGame : HGameBase<SarvenithResult>
     {
         var choice = new CommonFreeSpinModeRequest
         {
-            slotNo = slotNo, spinMode = spinMode, lineBet = infoPanel.curBet, enterSync = slotEnter.syncKey, scatterCount = scatterCount, select = startReel,
+            slotNo = slotNo,
+            spinMode = spinMode,
+            lineBet = infoPanel.curBet,
+            enterSync = slotEnter.syncKey,
+            scatterCount = scatterCount,
+            select = startReel,
         };
         NetworkManager.Instance.RequestFreeSpinMode(
             choice,

@@ -26,8 +26,20 @@ public sealed class PellovarSymbolInfo : HSymbolInfoBase
 
     static readonly Dictionary<int, string> Names = new()
     {
-        [Scatter] = "lamp", [Wild] = "wild", [Man] = "merchant", [Woman] = "dancer", [Camel] = "camel", [Cobra] = "cobra",
-        [GemY] = "topaz", [GemG] = "jade", [A] = "a", [K] = "k", [Q] = "q", [J] = "j", [LongWild] = "sand", [LongWildx2] = "sand_x2",
+        [Scatter] = "lamp",
+        [Wild] = "wild",
+        [Man] = "merchant",
+        [Woman] = "dancer",
+        [Camel] = "camel",
+        [Cobra] = "cobra",
+        [GemY] = "topaz",
+        [GemG] = "jade",
+        [A] = "a",
+        [K] = "k",
+        [Q] = "q",
+        [J] = "j",
+        [LongWild] = "sand",
+        [LongWildx2] = "sand_x2",
     };
 
     public static string SpriteOf(int symbol) => $"symbol_{Names[symbol]}";
