@@ -25,11 +25,8 @@ public sealed partial class SelvandorGame
         flagBonusSymbols = CellMask.Of(spinResult.reels, symbol => symbol == SYMBOL_BONUS, RowCount, row => row < PaidRows);
 
         accumulatedBonusSymbolCount = flagBonusSymbols.RunningCounts(reelCount);
-        for (var reel = 1; reel < reelCount; reel++)
-        {
-            if (accumulatedBonusSymbolCount[reel - 1] >= ANTICIPATION_COUNT)
-                reelStopDelayArray[reel] = REEL_STOP_DELAY_IN_EFFECT;
-        }
+        foreach (var reel in SelvandorPearls.LongStops(accumulatedBonusSymbolCount))
+            reelStopDelayArray[reel] = REEL_STOP_DELAY_IN_EFFECT;
 
         if (isFreeSpin)
             UpdateFreeSpinCount(spinResult.freeSpinCount - spinResult.extraSpinCount);
@@ -68,16 +65,11 @@ public sealed partial class SelvandorGame
             SetReelDefaultEffect();
     }
 
-    /// <summary>
-    /// A reel's pearls light while five can still be reached (the reel is live): always on the first three reels, on the
-    /// fourth with three pearls up to it, on the last with five in all; in free spins they light regardless.
-    /// </summary>
+    /// <summary>A reel's pearls light while five can still be reached (the reel is live), and in free spins regardless.</summary>
     void ShowReelBonusSymbol(int reelIndex)
     {
         var upToHere = accumulatedBonusSymbolCount.ElementAtOrDefault(reelIndex);
-        var isLive = reelIndex < 3
-            || (reelIndex == 3 && upToHere >= ANTICIPATION_COUNT)
-            || (IsLastReel(reelIndex) && upToHere >= MIN_BONUS_COUNT);
+        var isLive = SelvandorPearls.IsLive(reelIndex, reels.Count, upToHere);
         var rows = GetRowIndex(reelIndex, flagBonusSymbols);
         if (rows.Count > 0 && (isLive || isFreeSpin))
         {
@@ -88,7 +80,7 @@ public sealed partial class SelvandorGame
                 sounds.ReelBonusSymbol();
         }
 
-        if (isLive && upToHere >= ANTICIPATION_COUNT)
+        if (isLive && upToHere >= SelvandorPearls.ANTICIPATION_COUNT)
         {
             for (var reel = 0; reel <= reelIndex; reel++)
                 reels[reel].goBonusSymbolEffect.SetActive(flagBonusSymbols.Rows(reel).Exists(row => row < PaidRows));
@@ -117,7 +109,7 @@ public sealed partial class SelvandorGame
             return;
         }
 
-        if (accumulatedBonusSymbolCount.ElementAtOrDefault(reelIndex) < ANTICIPATION_COUNT)
+        if (accumulatedBonusSymbolCount.ElementAtOrDefault(reelIndex) < SelvandorPearls.ANTICIPATION_COUNT)
             return;
 
         var next = reelArray[reelIndex + 1].Node.WorldPosition;

@@ -13,9 +13,6 @@ public sealed partial class SelvandorGame : SlotBase
     public const float REEL_STOP_DELAY = 0.5f;
     public const float REEL_STOP_DELAY_IN_EFFECT = 4;
 
-    /// <summary>Pearls up to a reel from which the reels after it wait long.</summary>
-    public const int ANTICIPATION_COUNT = MIN_BONUS_COUNT - 2;
-
     public const string frameASpriteNameDefault = "reel_frame_blue_A", frameBSpriteNameDefault = "reel_frame_blue_B";
     public const string frameASpriteNameStopping = "reel_frame_yellow_A_1", frameBSpriteNameStopping = "reel_frame_yellow_B_1";
 

@@ -5,7 +5,7 @@ namespace Talvoro.Titles.Selvandor;
 /// <summary>The pearl bonus game: the palazzo's ballroom, a ring of pearls round the floor, and its three small popups.</summary>
 static class SelvandorBallroom
 {
-    const float RingX = 560, RingY = 250, RingCentreY = -40;
+    const float RingX = 580, RingY = 240, RingCentreY = -100;
     const float PearlSize = 124;
     const float OpenSeconds = 1.1f, SelectSeconds = 0.7f;
     const float RemainSeconds = 1.3f, EffectSeconds = 1.6f, ResultSeconds = 1.6f, RollAt = 0.35f;
@@ -30,8 +30,9 @@ static class SelvandorBallroom
             Kit.Dimmer(),
             new Sprite("bonus_ballroom"),
             SlotKit.Glow(1500, 700, SelvandorScene.Pearl.WithAlpha(0.25f)).At(0, RingCentreY),
-            new Sprite("sv_word_pearl_bonus").At(0, 380).Scaled(0.9f),
-            counts.At(0, 290),
+            new Sprite("sv_word_pearl_bonus").At(0, 396).Scaled(0.86f),
+            counts.At(0, 296),
+            new Sprite("sv_mask_gilt", 420, 280).At(0, RingCentreY).Faded(0.55f),
             floor,
             remain.Node.At(0, RingCentreY),
             effect.Node.At(0, RingCentreY + 10),

@@ -25,19 +25,29 @@ static class SelvandorPopups
         var picks = Kit.Heading("2", 120, 200);
         picks.Font = SelvandorScene.Typeface;
         var spins = new Sprite(SelvandorFreeSpinIntro.FreeSpinSprite(FreeSpinAwards[0]));
+        var withPicks = new Node(
+            "WithPicks",
+            new Sprite("sv_word_pearl_bonus").At(0, 200),
+            picks.At(-200, 30),
+            new Sprite("sv_picks_word", 220, 52).At(-200, -60),
+            Kit.Caption("THE LIGHT CHOOSES YOUR PEARLS", 32, 800).At(0, -180));
+        var spinsOnly = new Node("SpinsOnly", new Sprite("sv_word_more_spins").At(0, 200), Kit.Caption("EVERY PEARL OF THE BALLROOM IS TAKEN", 32, 800).At(0, -180));
+        var spinsCount = new Node("Spins", spins.At(0, 36), Kit.Text("FREE SPINS", 44, 300).At(0, -60));
         var dialog = new SlotDialog(
             960,
             600,
-            new Sprite("sv_word_pearl_bonus").At(0, 200),
-            new Sprite("sv_mask_gilt", 200, 130).At(-360, 210).Rotated(-12),
-            new Sprite("sv_mask_gilt", 200, 130).At(360, 210).Rotated(12),
-            picks.At(-200, 30),
-            new Sprite("sv_picks_word", 220, 52).At(-200, -60),
-            spins.At(180, 36),
-            Kit.Text("FREE SPINS", 44, 300).At(180, -60),
-            Kit.Caption("THE LIGHT CHOOSES YOUR PEARLS", 32, 800).At(0, -180));
+            withPicks,
+            spinsOnly,
+            spinsCount,
+            new Sprite("sv_mask_gilt", 200, 130).At(-370, -200).Rotated(-12),
+            new Sprite("sv_mask_gilt", 200, 130).At(370, -200).Rotated(12));
         var popup = new SelvandorFreeSpinIntro { text = picks, freeSpinCount = spins };
-        popup.animator = new Animator(Shown(dialog, IntroSeconds).At(0.05f, sounds.BonusGameOpen).Then(popup.OnAnimationComplete));
+        popup.animator = new Animator()
+            .State("start", new Clip(0.02f).Hide(dialog.Node))
+            .State("picks", Shown(dialog, IntroSeconds).Show(withPicks).Hide(spinsOnly).X(spinsCount, 180).At(0.05f, sounds.BonusGameOpen).Then(popup.OnAnimationComplete))
+            .State("spins", Shown(dialog, IntroSeconds).Show(spinsOnly).Hide(withPicks).X(spinsCount, 0).At(0.05f, sounds.BonusGameOpen).Then(popup.OnAnimationComplete))
+            .OnInt(SelvandorFreeSpinIntro.SelectionCountParameter, 0, "spins", from: "start")
+            .Transition("start", "picks", atEnd: true);
         return popup.Holding(dialog.Node).With(popup.animator).Named("FreeSpinIntro").Hidden();
     }
 
@@ -84,8 +94,8 @@ static class SelvandorPopups
             980,
             620,
             new Sprite("sv_word_free_spins_win").At(0, 210),
-            new Sprite("sv_mask_gilt", 200, 130).At(-380, 220).Rotated(-12),
-            new Sprite("sv_mask_gilt", 200, 130).At(380, 220).Rotated(12),
+            new Sprite("sv_mask_gilt", 170, 110).At(-400, -210).Rotated(-12),
+            new Sprite("sv_mask_gilt", 170, 110).At(400, -210).Rotated(12),
             Kit.Well(820, 150).Holding(total).At(0, 30),
             collect.Node,
             share.Node).WithCoins();
