@@ -61,7 +61,7 @@ static class SelvandorScene
         {
             symbolTemplate = SlotKit.Symbol,
             goDefaultEffect = cabinet.Over(reel, 0, Look(cabinet, reel, "Moonlight", SlotKit.Glow(CellWidth * 1.2f, CellHeight * 2.4f, Moon.WithAlpha(0.22f)).At(0, CellHeight * 0.9f))),
-            goStoppingEffect = cabinet.Over(reel, 0, Look(cabinet, reel, "Gilt", SlotKit.Halo(cabinet.ReelSize(reel) - new Vector2(14), Gilt))),
+            goStoppingEffect = cabinet.Over(reel, 0, Look(cabinet, reel, "Gilt", SlotKit.Halo(cabinet.ReelSize(reel) - new Vector2(14), Gilt.WithAlpha(0.5f)))),
             goBonusGameEffect = cabinet.Over(reel, 0, Look(cabinet, reel, "PearlLight", SlotKit.Glow(CellWidth * 1.3f, CellHeight * 4.4f, Pearl.WithAlpha(0.35f)), SlotKit.EdgeSparkles(cabinet.ReelSize(reel), 3))),
             goBonusSymbolEffect = cabinet.Over(reel, 0, Look(cabinet, reel, "PearlGlow", SlotKit.Halo(cabinet.ReelSize(reel) - new Vector2(10), Pearl), SlotKit.EdgeSparkles(cabinet.ReelSize(reel), 6))),
         };
@@ -98,7 +98,7 @@ static class SelvandorScene
     /// <summary>A pearl-white fire over the reel that waits, with its glints as a child so that they move with it.</summary>
     static Node Expectation(Cabinet cabinet, out Node effect)
     {
-        var fire = cabinet.Anticipation(reel: ReelCount - 1, Pearl);
+        var fire = cabinet.Anticipation(reel: ReelCount - 1, Color.Hex(0x5a7aff));
         effect = new Node("ExpectationGlints", Kit.Sparkles(CellWidth, cabinet.Size.Y, 14), SlotKit.Glow(CellWidth * 1.4f, cabinet.Size.Y * 1.1f, Moon.WithAlpha(0.4f))).Hidden();
         fire.Add(effect);
         return fire.Named("PearlExpectation");
