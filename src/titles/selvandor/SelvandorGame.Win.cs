@@ -61,11 +61,14 @@ public sealed partial class SelvandorGame
         CheckNextSpin();
     }
 
-    /// <summary>With pearls to pay in a free spin the count waits for them, and the coins fly once, with the whole win.</summary>
+    /// <summary>
+    /// With pearls to pay in a free spin the count waits for them, and the coins fly once, with the whole win. A free spin is
+    /// told by the reply, as the pearl pay that follows is, also when a relaunch has left the slot out of free-spin mode.
+    /// </summary>
     Steps ShowWinEffect()
     {
         StartSequence(ShowWinSymbolEffect());
-        yield return Wait.For(UpdateWinChip(spinResult.normalWinChip, lastUpdate: !(isFreeSpin && spinResult.selvandorCount > 0)));
+        yield return Wait.For(UpdateWinChip(spinResult.normalWinChip, lastUpdate: !(spinResult.isFreeSpin && spinResult.selvandorCount > 0)));
     }
 
     Steps ShowWinSymbolEffect()

@@ -107,16 +107,29 @@ static class SelvandorJourneys
         Assert.False(Slot.isFreeSpin);
         Assert.True(Board.goNormal.Active);
 
-        SelvandorResult reply;
+        // Each win is credited to the balance on screen once, the pearls' pay with the lines'.
+        SelvandorResult? reply = null;
         do
         {
-            var before = player.Control.Player.Chips;
-            player.Spin().PlayUntilIdle();
+            var (before, bet, shownAtMost) = (player.Control.Player.Chips, Slot.infoPanel.totalBet, 0d);
+            var spin = reply is null ? player.Spin(Talvoro.Server.Outcome.Of<SelvandorResult>(LinesAndPearls)) : player.Spin();
+            spin.PlayUntil(() =>
+            {
+                if (Slot.slotSpinState == SlotSpinState.SPIN)
+                    shownAtMost = Math.Max(shownAtMost, player.Find<TopPannel>().currentBalance);
+                return player.IsIdle;
+            });
+            player.PlayUntilIdle();
             reply = player.LastSpin<SelvandorResult>();
             Assert.True(reply.isFreeSpin, "the series goes on after the entry");
             Assert.Equal(before + (long)reply.totalWinChip, player.Control.Player.Chips);
+
+            // The panel takes the bet off at the press, as for any spin outside free-spin mode; the server's balance follows at rest.
+            Assert.InRange(shownAtMost, 0, before - bet + reply.totalWinChip);
         }
         while (reply.freeSpinCount > 0 || reply.isExtraSpin);
+
+        static bool LinesAndPearls(SelvandorResult spin) => spin is { isFreeSpin: true, isExtraSpin: false, freeSpinCount: > 0, selvandorCount: > 0, paylines.Count: > 0 };
 
         var chips = player.Control.Player.Chips;
         player.Spin("lose").PlayUntilIdle();
