@@ -54,7 +54,7 @@ static class SelvandorScene
 
         var backdrop = SlotKit.Backdrop(Pearl);
         backdrop.follows = () => game.isFreeSpin;
-        var logo = SlotKit.Logo().At(CabinetX, LogoY).Scaled(0.74f);
+        var logo = SlotKit.Logo().At(CabinetX, LogoY).Scaled(0.84f);
         return SlotKit.Scene(game, backdrop, symbols, cabinet, logo, board, game.bonusGame, popups.Root, sounds);
 
         SelvandorReel Reel(int reel) => new()
