@@ -30,8 +30,8 @@ static class SelvandorPopups
             new Sprite("sv_word_pearl_bonus").At(0, 200),
             picks.At(-200, 30),
             new Sprite("sv_picks_word", 220, 52).At(-200, -60),
-            Kit.Caption("THE LIGHT CHOOSES YOUR PEARLS", 32, 800).At(0, -180));
-        var spinsOnly = new Node("SpinsOnly", new Sprite("sv_word_more_spins").At(0, 200), Kit.Caption("EVERY PEARL OF THE BALLROOM IS TAKEN", 32, 800).At(0, -180));
+            Kit.Caption("THE LIGHT CHOOSES YOUR PEARLS", 32, 600).At(0, -150));
+        var spinsOnly = new Node("SpinsOnly", new Sprite("sv_word_more_spins").At(0, 200), Kit.Caption("EVERY PEARL OF THE BALLROOM IS TAKEN", 32, 600).At(0, -150));
         var spinsCount = new Node("Spins", spins.At(0, 36), Kit.Text("FREE SPINS", 44, 300).At(0, -60));
         var dialog = new SlotDialog(
             960,
@@ -39,8 +39,8 @@ static class SelvandorPopups
             withPicks,
             spinsOnly,
             spinsCount,
-            new Sprite("sv_mask_gilt", 200, 130).At(-370, -200).Rotated(-12),
-            new Sprite("sv_mask_gilt", 200, 130).At(370, -200).Rotated(12));
+            new Sprite("sv_mask_gilt", 180, 118).At(-380, -222).Rotated(-12),
+            new Sprite("sv_mask_gilt", 180, 118).At(380, -222).Rotated(12));
         var popup = new SelvandorFreeSpinIntro { text = picks, freeSpinCount = spins };
         popup.animator = new Animator()
             .State("start", new Clip(0.02f).Hide(dialog.Node))
