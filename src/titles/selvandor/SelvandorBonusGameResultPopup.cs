@@ -7,11 +7,8 @@ public sealed class SelvandorBonusGameResultPopup : SelvandorPopup
 
     public required Label totalPrize;
 
-    public int totalPearlPrize { get; private set; }
-
     public void Show(int prize, int totalPearlPrize, bool isLastPick)
     {
-        this.totalPearlPrize = totalPearlPrize;
         CommonUtil.SetText(text, NumberConverter.GetNumberFormatString(prize));
         CommonUtil.SetText(totalPrize, NumberConverter.GetNumberFormatString(totalPearlPrize));
         Show();

@@ -49,8 +49,6 @@ public sealed partial class SelvandorGame : SlotBase
     /// <summary>Entry r counts the pearls on the paid rows of reels 0 to r.</summary>
     List<int> accumulatedBonusSymbolCount = [];
 
-    public SelvandorResult SpinResult => spinResult;
-
     protected override void OnWake()
     {
         SetTables(SelvandorStrips.Reels, com.talvoro.protocal.slot.SelvandorTables.Paylines, LinePays.Select(entry => entry.Symbol));
