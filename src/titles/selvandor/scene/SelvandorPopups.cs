@@ -1,0 +1,116 @@
+using static com.talvoro.protocal.slot.SelvandorTables;
+
+namespace Talvoro.Titles.Selvandor;
+
+/// <summary>The game's own popups: each closes at the end of its animation, which calls the popup back.</summary>
+static class SelvandorPopups
+{
+    const float IntroSeconds = 3.6f, RetriggerSeconds = 2.6f, PearlWinSeconds = 2.8f;
+    const float Hold = 0.3f;
+
+    public sealed record Set(Node Root, SelvandorFreeSpinIntro Intro, SelvandorPopup Retrigger, SelvandorBonusWinPopup PearlWin, SelvandorFreeSpinResultPopup Result);
+
+    public static Set Build(SelvandorSound sounds)
+    {
+        var intro = Intro(sounds);
+        var retrigger = Retrigger();
+        var pearlWin = PearlWin();
+        var result = Result();
+        var root = new Node("Popups", intro.Node, retrigger.Node, pearlWin.Node, result.Node).AtDepth(SlotKit.BannerDepth);
+        return new(root, intro, retrigger, pearlWin, result);
+    }
+
+    static SelvandorFreeSpinIntro Intro(SelvandorSound sounds)
+    {
+        var picks = Kit.Heading("2", 120, 200);
+        picks.Font = SelvandorScene.Typeface;
+        var spins = new Sprite(SelvandorFreeSpinIntro.FreeSpinSprite(FreeSpinAwards[0]));
+        var withPicks = new Node(
+            "WithPicks",
+            new Sprite("sv_word_pearl_bonus").At(0, 200),
+            picks.At(-200, 30),
+            new Sprite("sv_picks_word", 220, 52).At(-200, -60),
+            Kit.Caption("THE LIGHT CHOOSES YOUR PEARLS", 32, 600).At(0, -150));
+        var spinsOnly = new Node("SpinsOnly", new Sprite("sv_word_more_spins").At(0, 200), Kit.Caption("EVERY PEARL OF THE BALLROOM IS TAKEN", 32, 600).At(0, -150));
+        var spinsCount = new Node("Spins", spins.At(0, 36), Kit.Text("FREE SPINS", 44, 300).At(0, -60));
+        var dialog = new SlotDialog(
+            960,
+            600,
+            withPicks,
+            spinsOnly,
+            spinsCount,
+            new Sprite("sv_mask_gilt", 180, 118).At(-380, -222).Rotated(-12),
+            new Sprite("sv_mask_gilt", 180, 118).At(380, -222).Rotated(12));
+        var popup = new SelvandorFreeSpinIntro { text = picks, freeSpinCount = spins };
+        popup.animator = new Animator()
+            .State("start", new Clip(0.02f).Hide(dialog.Node))
+            .State("picks", Shown(dialog, IntroSeconds).Show(withPicks).Hide(spinsOnly).X(spinsCount, 180).At(0.05f, sounds.BonusGameOpen).Then(popup.OnAnimationComplete))
+            .State("spins", Shown(dialog, IntroSeconds).Show(spinsOnly).Hide(withPicks).X(spinsCount, 0).At(0.05f, sounds.BonusGameOpen).Then(popup.OnAnimationComplete))
+            .OnInt(SelvandorFreeSpinIntro.SelectionCountParameter, 0, "spins", from: "start")
+            .Transition("start", "picks", atEnd: true);
+        return popup.Holding(dialog.Node).With(popup.animator).Named("FreeSpinIntro").Hidden();
+    }
+
+    static SelvandorPopup Retrigger()
+    {
+        var dialog = new SlotDialog(
+            900,
+            520,
+            new Sprite("sv_word_more_spins").At(0, 150),
+            new Sprite("symbol_level01", 200, 128).At(-300, -40).Rotated(-8),
+            new Sprite("symbol_level01", 200, 128).At(300, -40).Rotated(8),
+            Kit.Text("FIVE PEARLS AGAIN!", 50, 420).At(0, -40),
+            Kit.Caption("MORE FREE SPINS AT THE SAME PEARL PRIZE", 30, 760).At(0, -170));
+        var popup = new SelvandorPopup();
+        popup.animator = new Animator(Shown(dialog, RetriggerSeconds).Then(popup.OnAnimationComplete));
+        return popup.Holding(dialog.Node).With(popup.animator).Named("RetriggerPopup").Hidden();
+    }
+
+    static SelvandorBonusWinPopup PearlWin()
+    {
+        var (count, prize, payout) = (Kit.Heading("0", 90, 150), Kit.Amount(60, 260), Kit.Amount(96, 720));
+        count.Font = SelvandorScene.Typeface;
+        var dialog = new SlotDialog(
+            920,
+            560,
+            new Sprite("sv_word_pearls_pay").At(0, 200),
+            new Sprite("sv_pearl", 110, 110).At(-290, 70),
+            count.At(-180, 70),
+            Kit.Text("×", 70).At(-60, 70),
+            Kit.Well(300, 90).Holding(prize).At(140, 70),
+            Kit.Caption("EACH", 28).At(140, 10),
+            Kit.Well(800, 130).Holding(payout).At(0, -110)).WithCoins(24);
+        var popup = new SelvandorBonusWinPopup { selvandorCount = count, totalPearlPrize = prize, selvandorWinChip = payout };
+        popup.animator = new Animator(Shown(dialog, PearlWinSeconds).Then(popup.OnAnimationComplete));
+        return popup.Holding(dialog.Node).With(popup.animator).Named("PearlWinPopup").Hidden();
+    }
+
+    static SelvandorFreeSpinResultPopup Result()
+    {
+        var total = Kit.Amount(110, 760);
+        var collect = Kit.Button("COLLECT", Finish.Emerald).At(-60, -190);
+        var share = SlotKit.ShareToggle().At(260, -190);
+        var dialog = new SlotDialog(
+            980,
+            620,
+            new Sprite("sv_word_free_spins_win").At(0, 210),
+            new Sprite("sv_mask_gilt", 170, 110).At(-400, -210).Rotated(-12),
+            new Sprite("sv_mask_gilt", 170, 110).At(400, -210).Rotated(12),
+            Kit.Well(820, 150).Holding(total).At(0, 30),
+            collect.Node,
+            share.Node).WithCoins();
+        var popup = new SelvandorFreeSpinResultPopup { text = total, btnCollect = collect, share = share };
+        popup.animator = new Animator()
+            .State("show", dialog.Opening().Show(dialog.Node).Then(popup.OnOpenComplete), then: "idle")
+            .State("idle", Clip.Loop(1.6f).Show(dialog.Node).Scale(total.Node, 1, 1.05f, 1))
+            .State(SelvandorFreeSpinResultPopup.CloseTrigger, dialog.Closing().Show(dialog.Node).Then(popup.OnAnimationComplete));
+        return popup.Holding(dialog.Node).With(popup.animator).Named("FreeSpinResult").Hidden();
+    }
+
+    /// <summary>Springs open, holds, and closes at the end of its one state.</summary>
+    public static Clip Shown(SlotDialog dialog, float seconds) => new Clip(seconds)
+        .Show(dialog.Node)
+        .Alpha(dialog.Dim, (0, 0), (0.2f, 1), (seconds - Hold, 1), (seconds, 0))
+        .Alpha(dialog.Body, (0, 0), (0.12f, 1), (seconds - Hold, 1), (seconds, 0))
+        .Scale(dialog.Body, (0, 0.3f), (SlotDialog.OpenSeconds, 1, Ease.OutBack), (seconds - Hold, 1), (seconds, 0.4f, Ease.InBack));
+}

@@ -1,0 +1,151 @@
+using Talvoro.Client;
+using Talvoro.Titles.Selvandor;
+using static com.talvoro.protocal.slot.SelvandorTables;
+
+namespace Talvoro.Pilot;
+
+static class SelvandorJourneys
+{
+    const string Title = "selvandor";
+
+    /// <summary>Game seconds that a whole bonus game may take, its chases and popups together.</summary>
+    const double BonusGameSeconds = 280;
+
+    static SelvandorGame Slot => Scenes.Find<SelvandorGame>()!;
+
+    static SelvandorBonusBoard Board => Slot.bonusBoard;
+
+    static SelvandorBonusGame Ballroom => Slot.bonusGame;
+
+    [Journey("selvandor-line-win-pearl-near-miss")]
+    static void ThreePearlsKeepTheLastReelsWaitingAndTheLinesStillPay(Player player)
+    {
+        Arrive(player).Shot("idle").Spin("near-miss");
+        player.WaitUntil(() => player.Shows("PearlExpectation"), 30).Wait(1).Shot("anticipation");
+        var reply = player.LastSpin<SelvandorResult>();
+        Assert.True(Slot.reelArray[^1].isSpinning, "the last reel waits under the anticipation");
+
+        player.WaitUntilShown("Win", 30).Wait(0.6).Shot("win");
+        player.PlayUntilIdle();
+        Assert.False(player.Shows("PearlExpectation"));
+        Assert.False(Slot.isFreeSpin);
+        Assert.True(reply.selvandorCount < MIN_BONUS_COUNT && reply.normalWinChip > 0);
+        Assert.True(Board.goNormal.Active);
+    }
+
+    [Journey("selvandor-chase-free-spins-pearl-pay")]
+    static void FivePearlsOpenTheChaseAndEveryPearlOfAFreeSpinPaysThePrize(Player player)
+    {
+        var bet = Arrive(player).Panel.curBet;
+        player.Spin("bonus", "pearl-pay").WaitUntilShown("FreeSpinIntro", 60).Wait(1.2).Shot("intro");
+        var bonus = player.LastSpin<SelvandorResult>();
+        Assert.Equal($"{bonus.bonusGameSelectCount}", Board.selection.selectionCount.Text);
+
+        player.WaitUntilShown("BonusGame", 30).WaitUntil(() => Ballroom.items.Exists(item => item.animator!.IsIn("lit")), 30).Shot("chase");
+        player.WaitUntil(() => Ballroom.items.Exists(item => item.IsSelected), 60).Wait(0.5).Shot("picked");
+        var first = bonus.prealSelectList[0].index;
+        Assert.True(Ballroom.items[first].IsSelected, "the light stops on the server's first pick");
+
+        player.WaitUntilGone("BonusGame", BonusGameSeconds).WaitUntilShown("FreeSpinBoard").Shot("free-spins");
+        Assert.True(Slot.isFreeSpin);
+        Assert.Equal(NumberConverter.GetNumberFormatString(bonus.totalPrealPrize * bet), Board.totalSelectionPrize.Text);
+        Assert.All(bonus.prealSelectList, pick => Assert.True(Ballroom.items[pick.index].IsSelected));
+
+        player.WaitUntilShown("PearlWinPopup", 60).Wait(1).Shot("pearl-win");
+        var pay = player.LastSpin<SelvandorResult>();
+        Assert.True(pay.isFreeSpin);
+        Assert.Equal(pay.selvandorCount * bonus.totalPrealPrize * bet, pay.selvandorWinChip);
+        Assert.Equal(NumberConverter.GetNumberFormatString(pay.selvandorWinChip), Board.bonusPot.Text);
+
+        player.WaitUntilShown("FreeSpinResult", 900).Wait(1).Shot("result");
+        Assert.Equal(NumberConverter.GetNumberFormatString(Board.TotalWinChip), Slot.freeSpinResultPopup.text!.Text);
+        player.PlayUntilIdle();
+        Assert.False(Slot.isFreeSpin);
+        Assert.True(Board.goNormal.Active);
+    }
+
+    [Journey("selvandor-retrigger-locks-then-extra-only")]
+    static void RetriggersGreyTheTakenPearlsAndOnceAllAreTakenOnlySpinsCome(Player player)
+    {
+        Arrive(player).Spin("bonus", "retrigger");
+        for (var games = 1; ; games++)
+        {
+            player.WaitUntil(() => player.LastSpin<SelvandorResult>() is { isFreeSpin: true, isBonusGame: true }, 600);
+            var retrigger = player.LastSpin<SelvandorResult>();
+            var taken = retrigger.prealLockList.Count + retrigger.prealSelectList.Count;
+            player.Control.Force(taken < BonusPrizes.Length ? "retrigger" : "extra-only");
+
+            player.WaitUntilShown("BonusGame", 60).WaitUntil(() => Ballroom.IsOpenCompleted, 10).Wait(1);
+            if (games == 2)
+                player.Shot("locks");
+            Assert.Equal(retrigger.prealLockList.Count, Ballroom.items.Count(item => item.IsSelected));
+            Assert.All(retrigger.prealLockList, locked => Assert.True(Ballroom.items[locked.index].IsSelected));
+            Assert.All(retrigger.prealSelectList, pick => Assert.False(Ballroom.items[pick.index].IsSelected));
+            player.WaitUntilGone("BonusGame", BonusGameSeconds);
+            if (taken >= BonusPrizes.Length)
+                break;
+        }
+
+        player.WaitUntil(() => player.LastSpin<SelvandorResult>() is { isExtraSpin: true, isBonusGame: false }, 600);
+        var extra = player.LastSpin<SelvandorResult>();
+        player.WaitUntilShown("RetriggerPopup", 60).Wait(1).Shot("extra-spins");
+        player.WaitUntilShown("FreeSpinIntro", 30).Wait(1).Shot("extra-intro");
+        Assert.True(extra.extraSpinCount > 0);
+        Assert.False(player.Shows("BonusGame"));
+
+        player.WaitUntilShown("FreeSpinResult", 1800);
+        player.PlayUntilIdle();
+        Assert.False(Slot.isFreeSpin);
+    }
+
+    [Journey("selvandor-reenter-mid-free-spins")]
+    static void TheSeriesLeftUnfinishedIsPlayedOutFreeByTheNextPresses(Player player)
+    {
+        Arrive(player).Spin("bonus").WaitUntil(() => Slot.isFreeSpin, BonusGameSeconds);
+        player.WaitUntil(() => player.Spins >= 3, 120);
+        player.Relaunch(kill: true).Enter(Title).Shot("reentered");
+        Assert.False(Slot.isFreeSpin);
+        Assert.True(Board.goNormal.Active);
+
+        // Each win is credited to the balance on screen once, the pearls' pay with the lines'.
+        SelvandorResult? reply = null;
+        do
+        {
+            var (before, bet, shownAtMost) = (player.Control.Player.Chips, Slot.infoPanel.totalBet, 0d);
+            var spin = reply is null ? player.Spin(Talvoro.Server.Outcome.Of<SelvandorResult>(LinesAndPearls)) : player.Spin();
+            spin.PlayUntil(() =>
+            {
+                if (Slot.slotSpinState == SlotSpinState.SPIN)
+                    shownAtMost = Math.Max(shownAtMost, player.Find<TopPannel>().currentBalance);
+                return player.IsIdle;
+            });
+            player.PlayUntilIdle();
+            reply = player.LastSpin<SelvandorResult>();
+            Assert.True(reply.isFreeSpin, "the series goes on after the entry");
+            Assert.Equal(before + (long)reply.totalWinChip, player.Control.Player.Chips);
+
+            // The panel takes the bet off at the press, as for any spin outside free-spin mode; the server's balance follows at rest.
+            Assert.InRange(shownAtMost, 0, before - bet + reply.totalWinChip);
+        }
+        while (reply.freeSpinCount > 0 || reply.isExtraSpin);
+
+        static bool LinesAndPearls(SelvandorResult spin) => spin is { isFreeSpin: true, isExtraSpin: false, freeSpinCount: > 0, selvandorCount: > 0, paylines.Count: > 0 };
+
+        var chips = player.Control.Player.Chips;
+        player.Spin("lose").PlayUntilIdle();
+        Assert.False(player.LastSpin<SelvandorResult>().isFreeSpin);
+        Assert.Equal(chips - Slot.infoPanel.totalBet, player.Control.Player.Chips);
+    }
+
+    [Journey("selvandor-pay-table")]
+    static void ThePayPagesShowTheServersPaysAndThePearls(Player player)
+    {
+        Arrive(player).Tap("PayTable").Wait(0.5).Shot("pays");
+        Assert.True(player.Shows("5 - 1,500\n4 - 400\n3 - 100"));
+        player.Tap("NextPage").Wait(0.5).Shot("pearl-bonus").Tap("NextPage").Wait(0.5).Shot("free-spins");
+        player.Tap("NextPage").WaitUntilShown("30 LINES").Shot("lines");
+        player.Tap("NextPage").WaitUntilShown("PAY TABLE").Tap("BACK TO GAME").WaitUntilGone("PAY TABLE");
+    }
+
+    static Player Arrive(Player player) => player.EnterAsVeteran(Title);
+}
