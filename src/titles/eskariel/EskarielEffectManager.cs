@@ -24,9 +24,19 @@ public sealed class EskarielEffectManager : HEffectManager
     /// <summary>How long the pot waits for the vials before it fills.</summary>
     public float potionMoveTime = 1.1f;
 
+    /// <summary>Where vials fly, above the reels and the reliquary alike.</summary>
+    public Node? potionPanel;
+
     public float PotionMoveTime => potionMoveTime;
 
     static HSoundController Sound => HSoundController.Instance;
+
+    public override void Init()
+    {
+        base.Init();
+        if (potionPanel is not null)
+            AddEffectParent(PotionGroup, potionPanel);
+    }
 
     /// <summary>The fifth reel teases when exactly two of the reels before it show a scatter.</summary>
     public override bool IsExpectationReel(int reelIndex) =>

@@ -22,7 +22,6 @@ public enum EskarielSound
     BONUS_CHOICE,
     FREE_SPIN_COUNT,
     LOTTERY_ROLL,
-    POPUP_OPEN,
     POPUP_CLOSE,
     FREE_SPIN_START,
     FREE_SPIN_RESULT,
