@@ -23,9 +23,9 @@ public sealed class EskarielRules : SlotRules<EskarielState, EskarielSpinResult>
     public override IEnumerable<Outcome> Outcomes =>
     [
         Named("free-spins", reply => reply is { spinMode: Mode.NormalSpin, nextSpinMode: Mode.FreeSpin }, reply => reply.scatterCount, IsPaid),
-        Named("stacked-wild", reply => reply.stackWildIndexList.Count > 0 && reply.paylines.Exists(line => line.count >= 3), when: IsPaid),
+        Named("stacked-wild", reply => reply.paylines.Exists(line => reply.stackWildIndexList.Exists(reel => reel < line.count)), when: IsPaid),
         Named("sticky-wild", reply => reply.isFreeSpin && reply.stackWildIndexList.Count > 0, reply => reply.stackWildIndexList.Count, InSeries),
-        Named("vials", reply => reply.addPotCount >= 3 && reply.nextSpinMode == Mode.NormalSpin, reply => reply.addPotCount, IsPaid),
+        Named("vials", reply => FillsWell(reply) && reply.nextSpinMode != Mode.FreeSpin, reply => reply.addPotCount, IsPaid),
         Named("pot-bonus", reply => reply.nextSpinMode == Mode.PotGame, reply => reply.potCount, IsPaid),
         Named("no-scatter", reply => reply is { scatterCount: 0, nextSpinMode: Mode.NormalSpin, paylines.Count: 0 }, when: IsPaid),
     ];
@@ -79,6 +79,9 @@ public sealed class EskarielRules : SlotRules<EskarielState, EskarielSpinResult>
         (reply.reels, reply.lastBettingChip, reply.isFreeSpin) = (state.Last.ToReels(), bet.Line, reply.spinMode == Mode.FreeSpin);
         return reply;
     }
+
+    /// <summary>Three vials, or the last that the reliquary has room for.</summary>
+    static bool FillsWell(EskarielSpinResult reply) => reply.addPotCount >= 3 || (reply.addPotCount > 0 && reply.potCount == PotSize);
 
     static bool IsPaid(EskarielState state) => !state.FreeSpins.IsRunning && !state.IsChoosing && !state.LotteryDue;
 
