@@ -43,9 +43,9 @@ static partial class EskarielScene
     static HSlotPopup Intro() => new HSlotPopup().Sounding(EskarielSound.BONUS_INTRO).Timed(5).InDialog(
         980, 640, "OPEN",
         new Sprite("word_pot_bonus", 820, 170).At(0, 205),
-        Picture("popup_vial", 190, 210).At(-300, 10),
-        Picture("reliquary", 180, 250).At(300, 10),
-        Kit.Text("A BOON AWAITS: FREE SPINS\nOR THE LOTTERY", 46, 460).At(0, 10));
+        Picture("popup_vial", 170, 190).At(-340, 10),
+        Picture("reliquary", 160, 224).At(340, 10),
+        Kit.Text("A BOON AWAITS:\nFREE SPINS\nOR THE LOTTERY", 44, 440).At(0, 10));
 
     static FreeSpinStartPopup Spins(string heading, string caption, string picture)
     {
@@ -83,20 +83,21 @@ static partial class EskarielScene
     /// <summary>Two boons under arches; the chosen one answers in its place and the other fades.</summary>
     static BonusGamePopup Choice()
     {
-        var (spinCount, least, most) = (Kit.Amount(64, 120), Kit.Amount(44, 300), Kit.Amount(44, 300));
+        var (spinCount, least, most) = (Kit.Amount(56, 120), Kit.Amount(38, 320), Kit.Amount(38, 320));
         var spinsWon = Kit.Amount(150, 300);
         var roller = SlotKit.DigitRoller(88, 640);
         roller.tickSeconds = 0.1f;
-        var free = Boon("choice_free", "FREE SPINS", Kit.Across(200, spinCount.Node, Kit.Text("SPINS", 40).Node).At(0, -150));
-        var lottery = Boon("choice_lottery", "THE LOTTERY", new Node("Range", least.At(0, -130), Kit.Text("TO", 30).At(0, -168), most.At(0, -206)));
+        var free = Boon("choice_free", "FREE SPINS", new Node("Count", spinCount.At(0, -120), Kit.Text("SPINS", 34).At(0, -170)));
+        var lottery = Boon("choice_lottery", "THE LOTTERY", new Node("Range", least.At(0, -105), Kit.Text("TO", 28).At(0, -140), most.At(0, -175)));
         var freeButton = Kit.TapArea(380, 420, free).Named("ChooseFreeSpins");
         var lotteryButton = Kit.TapArea(380, 420, lottery).Named("ChooseLottery");
         var won = new Node("SpinsWon", Kit.Glow(520, Leaf), spinsWon.Node).At(-280, 40).Hidden();
-        var draw = new Node("Draw", roller.Node).At(0, -300).Hidden();
+        var draw = new Node("Draw", roller.Node).At(0, -260).Hidden();
+        var prompt = Kit.Text("TAP A BOON: ITS GIFT IS ALREADY WRITTEN", 40, 1100).At(0, -270).Node.Pulsing(1.04f);
         var animator = new Animator()
-            .State("idle", new Clip().Hide(won).Hide(draw).Alpha(freeButton, 1).Alpha(lotteryButton, 1).Scale(freeButton, 1).Scale(lotteryButton, 1))
-            .State("FreeSpin", new Clip(0.5f).Show(won).Alpha(lotteryButton, 1, 0.25f).Scale(freeButton, 1, 1.08f))
-            .State("Lottery", new Clip(0.5f).Show(draw).Alpha(freeButton, 1, 0.25f).Scale(lotteryButton, 1, 1.08f));
+            .State("idle", new Clip().Hide(won).Hide(draw).Show(prompt).Alpha(freeButton, 1).Alpha(lotteryButton, 1).Scale(freeButton, 1).Scale(lotteryButton, 1))
+            .State("FreeSpin", new Clip(0.5f).Hide(prompt).Show(won).Alpha(lotteryButton, 1, 0.25f).Scale(freeButton, 1, 1.08f))
+            .State("Lottery", new Clip(0.5f).Hide(prompt).Show(draw).Alpha(freeButton, 1, 0.25f).Scale(lotteryButton, 1, 1.08f));
         var popup = new BonusGamePopup
         {
             selectAnimator = animator,
@@ -121,13 +122,13 @@ static partial class EskarielScene
         freeButton.Clicked += popup.OnItemClickFreeSpin;
         lotteryButton.Clicked += popup.OnItemClickLottery;
         return popup.InDialog(
-            1300, 860, "",
-            new Sprite("word_choose", 820, 130).At(0, 350),
-            freeButton.At(-280, 40), lotteryButton.At(280, 40), won, draw).With(animator);
+            1300, 780, "",
+            new Sprite("word_choose", 820, 130).At(0, 310),
+            freeButton.At(-280, 40), lotteryButton.At(280, 40), won, draw, prompt).With(animator);
     }
 
     static Node Boon(string sprite, string caption, Node detail) => new(
-        "Boon", new Sprite(sprite, 380, 420), Kit.Heading(caption, 44, 340).At(0, -80), detail);
+        "Boon", new Sprite(sprite, 380, 420), Kit.Heading(caption, 44, 340).At(0, -50), detail);
 
     static PayTableController PayPages(EskarielSymbolInfo symbols)
     {

@@ -116,7 +116,7 @@ static partial class EskarielScene
         }
     }
 
-    /// <summary>The raven knight keeps watch on the right of the page.</summary>
-    static Node Herald() => new Node("Herald", Kit.Glow(380, Leaf).Faded(0.4f), new Sprite("popup_raven", 240, 225).Swaying(4, 3))
-        .At(612, -40).AtDepth(SlotKit.BoardDepth);
+    /// <summary>The maiden's medallion keeps watch on the right of the page.</summary>
+    static Node Herald() => new Node("Herald", new Sprite("herald", 230, 230).Swaying(3, 3.5f), Kit.Sparkles(200, 200, 2))
+        .At(612, -20).AtDepth(SlotKit.BoardDepth);
 }
