@@ -167,6 +167,14 @@ static class EskarielJourneys
         player.Relaunch().Enter(Title).Spin("win").PlayUntilIdle();
     }
 
+    [Journey("eskariel-unlisted-mode-pair")]
+    static void APairOfModesWithoutStepsIsLoggedAndTheSpinStillEnds(Player player)
+    {
+        Arrive(player).ExpectError("SPIN MODE ERROR : NormalSpin -> Lottery");
+        player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["nextSpinMode"] = (int)Mode.Lottery), 1);
+        player.Spin("lose").PlayUntilIdle().Spin("win").PlayUntilIdle();
+    }
+
     static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 
     /// <summary>Spins with vials until the reply that opens the full reliquary has come.</summary>

@@ -93,7 +93,7 @@ static partial class EskarielScene
         var lotteryButton = Kit.TapArea(380, 420, lottery).Named("ChooseLottery");
         var won = new Node("SpinsWon", Kit.Glow(520, Leaf), spinsWon.Node).At(-280, 40).Hidden();
         var draw = new Node("Draw", roller.Node).At(0, -260).Hidden();
-        var prompt = Kit.Text("TAP A BOON: ITS GIFT IS ALREADY WRITTEN", 40, 1100).At(0, -270).Node.Pulsing(1.04f);
+        var prompt = Kit.Text("TAP A BOON TO CLAIM IT", 40, 1100).At(0, -270).Node.Pulsing(1.04f);
         var animator = new Animator()
             .State("idle", new Clip().Hide(won).Hide(draw).Show(prompt).Alpha(freeButton, 1).Alpha(lotteryButton, 1).Scale(freeButton, 1).Scale(lotteryButton, 1))
             .State("FreeSpin", new Clip(0.5f).Hide(prompt).Show(won).Alpha(lotteryButton, 1, 0.25f).Scale(freeButton, 1, 1.08f))
