@@ -137,15 +137,6 @@ public sealed class EskarielEffectManager : HEffectManager
         ShowEffectAll(soundPlay: true, StickyStackWildGroup);
     }
 
-    public void HideStickyStackWild()
-    {
-        foreach (var item in GetEffectGroup(StickyStackWildGroup).effectList.Where(item => winHitmap[item.reel].Contains(true)))
-            item.HideSymbol();
-    }
-
-    /// <summary>The reels that hold a sticky column.</summary>
-    public IEnumerable<int> StickyReels => GetEffectGroup(StickyStackWildGroup).effectList.Select(item => item.reel);
-
     bool IsWildColumn(int reel) => reel < reels.Count && reels[reel].symbolIndexArray.All(symbol => symbol == WILD);
 
     static bool Shows(SpinResultReel reel) => reel.symbolIndexArray.Contains(SCATTER);

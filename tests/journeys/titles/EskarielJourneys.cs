@@ -45,6 +45,9 @@ static class EskarielJourneys
 
         player.Relaunch().Enter(Title).Wait(1);
         Assert.Equal(spin.potCount, Gauge);
+
+        // The vials of the restored reels have flown: none waits to fly again with the next spin's.
+        Assert.Empty(Slot.Board.Effects.GetEffectGroup(HEffectManager.PotionGroup).effectList);
     }
 
     [Journey("eskariel-pay-table")]
