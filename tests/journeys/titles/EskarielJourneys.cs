@@ -159,6 +159,20 @@ static class EskarielJourneys
         player.PlayUntilIdle().Spin("lose").PlayUntilIdle();
     }
 
+    [Journey("eskariel-restart-at-the-choice")]
+    static void AChoiceLeftOpenIsOfferedAgainAtTheSameBet(Player player)
+    {
+        var spin = Fill(Arrive(player).Tap(player.Panel.btnPlus));
+        var bet = player.Panel.totalBet;
+        player.WaitUntilShown("OPEN", 30).Relaunch(kill: true).Enter(Title).WaitUntilShown("OPEN", 10).Wait(0.5).Shot("offered-again");
+        Assert.Equal((bet, PotSize), (player.Panel.totalBet, Gauge));
+        Assert.Equal($"{spin.maxLotteryPrize:#,##0}", Popups.BonusGamePopup.lbMaxLotteryPrize.Text);
+
+        var spins = player.Spins;
+        player.Tap("OPEN").WaitUntilShown("ChooseFreeSpins").Tap("ChooseFreeSpins").WaitUntilShown("START", 20).Tap("START");
+        Assert.Equal(spins + PotSpins, player.PlayUntilIdle().Spins);
+    }
+
     [Journey("eskariel-enter-without-restart")]
     static void TheSlotSpinsWithoutARestoreAndAfterAnEmptyOne(Player player)
     {
