@@ -26,6 +26,7 @@ public class SoundTests
     [InlineData("key D major\na{1..3} = notes room 0 rise 2\n  harp: 1----", 440)]
     [InlineData("key C major\na = notes room 0\n  harmonica: 5----", 392)]
     [InlineData("key C major\na = notes room 0\n  honkytonk: 1----", 261.63)]
+    [InlineData("key C major\na = notes room 0\n  lute: 1----", 261.63)]
     public void ANoteSoundsAtThePitchThatItsKeyGivesIt(string text, double hertz)
     {
         var samples = Decode(Parse(text)[^1].Bake().Ogg);

@@ -34,6 +34,7 @@ static class Orchestra
         ["banjo"] = Struck.String(0.9f, 0.11f, 0.9f, 0.2f) with { Release = 0.15f, Tap = 0.4f },
         ["sitar"] = Struck.String(2.2f, 0.06f, 0.85f, 0.05f, stiffness: 0.0002f) with { Release = 0.4f, Trim = 0.8f },
         ["pluck"] = Struck.String(0.7f, 0.22f, 1.2f, 0.7f),
+        ["lute"] = Detuned(Struck.String(1.9f, 0.2f, 1.55f, 0.5f), 1.004f) with { Release = 0.3f, Tap = 0.2f, Trim = 0.85f },
         ["honkytonk"] = Detuned(Struck.String(2.6f, 0.12f, 1.3f, 0.3f, stiffness: 0.0003f), 1.009f) with { Release = 0.15f, Tap = 0.1f, Trim = 0.8f },
         ["bass"] = Struck.String(1.6f, 0.2f, 1.25f, 0.6f) with { Octave = -2, Release = 0.05f },
 
