@@ -229,7 +229,8 @@ public sealed class MarrowickTests : IDisposable
         spinLeftLabel = new Label(),
     });
 
-    static BetLevelInfos Levels() => new([.. Enumerable.Range(1, 2).SelectMany(level => new[] { 1, 2 }.Select(star => new BetLevelInfo
+    /// <summary>Three jackpots a level, one more than the board's labels.</summary>
+    static BetLevelInfos Levels() => new([.. Enumerable.Range(1, 2).SelectMany(level => new[] { 1, 2, 3 }.Select(star => new BetLevelInfo
     {
         betLevel = level,
         starCount = star,

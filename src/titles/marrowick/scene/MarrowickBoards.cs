@@ -8,6 +8,9 @@ static class MarrowickBoards
     const float BoardWidth = 330, BoardHeight = 150;
     const float DialRadius = 118;
 
+    /// <summary>The zones' captions stand over the arrow, which rests with its tip under one of them.</summary>
+    const int ZoneDepth = 5;
+
     static readonly Color Laser = Color.Hex(0xff2a3a);
     static readonly Color Gold = Color.Hex(0xffd86a);
 
@@ -68,9 +71,9 @@ static class MarrowickBoards
         return board.Holding(
             new Sprite("vault_dial").At(0, 50).Scaled(0.8f),
             effect,
-            board.resultBonusSpinEffect.Node,
-            board.resultWildEffect.Node,
-            board.resultJackpotEffect.Node,
+            board.resultBonusSpinEffect.Node.AtDepth(ZoneDepth),
+            board.resultWildEffect.Node.AtDepth(ZoneDepth),
+            board.resultJackpotEffect.Node.AtDepth(ZoneDepth),
             arrow.AtDepth(3),
             new Sprite("vault_hub").Node.AtDepth(4)).AtDepth(SlotKit.BoardDepth);
     }
