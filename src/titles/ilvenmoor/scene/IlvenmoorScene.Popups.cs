@@ -50,14 +50,14 @@ static partial class IlvenmoorScene
     static T Start<T>(T popup, string title, string crest, string caption, KetteralSound sound = KetteralSound.POPUP_FREESPIN_INTRO, float seconds = StartSeconds)
         where T : HSlotPopupStart
     {
-        Node[] ornaments = [Crest(crest, 385), new Sprite(title, 620, 108).At(0, 300)];
+        Node[] ornaments = [Crest(crest, 400), new Sprite(title, 640, 112).At(0, 250)];
         if (popup is KetteralPopupStart colour)
         {
             colour.multiplier = Kit.Heading("x1", 64, 300);
             ornaments = [.. ornaments, new Node("Multiplier", Kit.Caption("MULTIPLIER", 28, 300).At(0, 32), colour.multiplier.At(0, -16)).At(300, 65)];
         }
 
-        return Timed(popup, sound, seconds).Announcing("FREE SPINS", caption, ornaments);
+        return Timed(popup, sound, seconds).Announcing("", caption, ornaments);
     }
 
     static HSlotPopup Retrigger(string crest, string text) =>
@@ -80,7 +80,7 @@ static partial class IlvenmoorScene
         var popup = Timed(new KetteralPopupJackpot { shareNumber = ShareType.JACKPOT, chipCountSound = nameof(KetteralSound.PAY_COUNT) },
             KetteralSound.POPUP_JACKPOT_RESULT, ResultSeconds);
         popup.jackpotObjectList = [.. Enumerable.Range(1, JackpotNames.Length).Select(tier =>
-            new KetteralPopupJackpot.JackpotObject(tier, new Sprite($"jackpot_tier_{tier}", 420, 280).At(0, 170).Node.Hidden()))];
+            new KetteralPopupJackpot.JackpotObject(tier, new Sprite($"jackpot_name_{tier}", 520, 150).At(0, 150).Node.Hidden()))];
         return popup.Totalling([Crest("popup_trophy", 380), .. popup.jackpotObjectList.Select(entry => entry.obj!)]);
     }
 

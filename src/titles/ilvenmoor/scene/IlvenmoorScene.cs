@@ -25,11 +25,11 @@ static partial class IlvenmoorScene
         var effects = Effects(cabinet);
         var skies = ModeSkies();
         var freeBoard = FreespinBoard();
-        var logo = new Node("Logo", new Sprite("logo_ribbon").At(0, -8), SlotKit.Logo().At(0, 6)).At(0, 372);
+        var logo = new Node("Logo", new Sprite("slot_logo", 440, 117)).At(0, 382);
         HSlotBackground[] backgrounds =
         [
             Background("slot_backdrop", ReelType.NORMAL, logo),
-            Background("slot_backdrop_feature", ReelType.FREESPIN, freeBoard.Node.At(0, 368)),
+            Background("slot_backdrop_feature", ReelType.FREESPIN, freeBoard.Node.At(0, 380)),
         ];
         var (frame, shaking) = FrameLights(cabinet, effects);
         var popup = Popups();
@@ -147,7 +147,7 @@ static partial class IlvenmoorScene
             .State(nameof(KetteralEffectManager.EffectAnim.spin), Clip.Loop(0.9f).Alpha(glow, 0.2f, 0.45f, 0.2f))
             .State(nameof(KetteralEffectManager.EffectAnim.pay), Clip.Loop(0.5f).Alpha(glow, 0.4f, 1, 0.4f))
             .State(nameof(KetteralEffectManager.EffectAnim.bonus), Clip.Loop(0.3f).Alpha(glow, 0.5f, 1, 0.5f));
-        var bunting = new Sprite("frame_bunting", size.X, 90).At(0, cabinet.Size.Y / 2 + Cabinet.Rim + 16);
+        var bunting = new Sprite("frame_bunting", size.X - 60, 64).At(0, cabinet.Size.Y / 2 + Cabinet.Rim - 8);
         var sparks = SlotKit.EdgeSparkles(size, 10);
         var star = new Animator()
             .State(nameof(KetteralEffectManager.EffectAnim.idle), new Clip().Hide(sparks).Swell(bunting, 1))
@@ -164,24 +164,25 @@ static partial class IlvenmoorScene
         return (node.With(frame).With(star).With(shaking), shaking);
     }
 
+    /// <summary>In free spins it takes the logo's place: the spins played of the total, and the multiplier beside them.</summary>
     static KetteralFreespinBoard FreespinBoard()
     {
-        var count = Kit.Amount(60, 260, "0 / 0");
-        var multiplier = Kit.Amount(60, 180, "x1");
-        var withMultiplier = new Node("WithMultiplier", Kit.Caption("MULTIPLIER", 28, 220).At(190, 34), multiplier.At(190, -14));
-        var board = new KetteralFreespinBoard { freeSpinCount = count, multiplier = multiplier, multiplierSet = withMultiplier };
-        var spins = new Node("Spins", Kit.Caption("FREE SPINS", 28, 260).At(0, 34), count.At(0, -14));
-        board.freeSpinOnlySet = new Node("SpinsOnly");
-        return board.Holding(new Sprite("slot_board", 640, 130), spins.At(-110, 0), withMultiplier, board.freeSpinOnlySet, new Sprite("popup_balloon_red", 80, 96).At(-300, 10).Bobbing(5, 2));
+        var count = Kit.Amount(54, 200, "0 / 0");
+        var multiplier = Kit.Amount(54, 120, "x1");
+        var spins = new Node("Spins", Kit.Caption("FREE SPINS", 26, 200).At(0, 30), count.At(0, -14)).At(-70, 0);
+        var withMultiplier = new Node("WithMultiplier", Kit.Caption("MULTIPLIER", 26, 150).At(130, 30), multiplier.At(130, -14));
+        var spinsOnly = new Node("SpinsOnly", new Sprite("popup_balloon_yellow", 64, 76).At(130, 0).Bobbing(4, 2));
+        var board = new KetteralFreespinBoard { freeSpinCount = count, multiplier = multiplier, multiplierSet = withMultiplier, freeSpinOnlySet = spinsOnly };
+        return board.Holding(new Sprite("slot_board", 440, 112), spins, withMultiplier, spinsOnly);
     }
 
     static HJackpotBoard JackpotBoard()
     {
         var plaques = Enumerable.Range(1, JackpotNames.Length).Select(tier => SlotKit.Plaque($"jackpot_tier_{tier}")).ToArray();
         var board = new HJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] };
-        float[] places = [-600, -372, 372, 600];
+        float[] places = [-548, -342, 342, 548];
         foreach (var (index, plaque) in plaques.Index())
-            board.Holding(plaque.Scaled(0.6f).At(places[index], 376));
+            board.Holding(plaque.Scaled(0.52f).At(places[index], 382));
         return board;
     }
 
