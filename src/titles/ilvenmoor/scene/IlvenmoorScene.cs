@@ -89,8 +89,9 @@ static partial class IlvenmoorScene
             backgrounds = backgrounds.Concat(skies.Select((sky, mode) => new KetteralReel.Background(mode, sky)).Where(entry => entry.obj is not null));
         return new KetteralReel
         {
-            // A long wild that hangs above the window is written with its empty cells over the result, and the feed must not reach them.
-            extraRowCount = RowCount + LongWildLength - 1,
+            // The rows written ahead of the window, a long wild fed from the strip, the result and the empty cells of a long wild that
+            // hangs above it, must all lie beyond the reach of the feed.
+            extraRowCount = RowCount + 2 * (LongWildLength - 1),
             positionCurve = new Curve(1, Ease.Linear, 1, 0.96f, 0.88f, 0.76f),
             rotationCurve = new Curve(1, Ease.Linear, 0, 0.14f, 0.42f, 1),
             longPositionCurve = new Curve(1, Ease.Linear, 1, 0.96f, 0.9f, 0.82f),
