@@ -6,7 +6,7 @@ namespace Talvoro.Titles.Ilvenmoor;
 /// What the reels show while they turn and when they change mode, by reel mode: 0 normal, 1 red, 2 green, 3 blue, 4 yellow. Each
 /// strip holds all five reels end to end, a fifth each; where they stop is the server's business.
 /// </summary>
-static class KetteralStrips
+public static class KetteralStrips
 {
     /// <summary>The pay symbols that fill a strip between its roses and long wilds, in the order in which they come round.</summary>
     static readonly int[] Fill = [L6, M3, L2, L5, M1, L4, L1, M4, L3, L6, M2, L5, L2, L4, M3, L1, L3, M4, L6, L2, M2, L4, L5, M1, L1, L3];
