@@ -53,9 +53,7 @@ public sealed class IlvenmoorRules : SlotRules<IlvenmoorState, IlvenmoorResult>
         Named("jackpot", reply => reply.isJackpot, Roses, NotInFeature),
         Named("retrigger", reply => reply.addfreeSpinCount > 0, Roses, state => state.Mode is not (SpinMode.NormalSpin or SpinMode.FreeSpinBlue)),
         Named("long-wild-win", reply => reply is { isStartFreeSpin: false, isJackpot: false } && WinsWithLongWild(reply), when: NotInFeature),
-        Named("two-roses", reply => reply is { isStartFreeSpin: false, isJackpot: false } && RosesOn(reply, 0, 1) == 2, when: NotInFeature),
         Named("full-wild", reply => reply.spinMode == SpinMode.FreeSpinBlue && reply.reels.Any(reel => LongWildRun(reel.symbolIndexArray) is { } run && run.Bottom - run.Top < RowCount - 1)),
-        Named("last-free-spin", reply => reply.spinMode != SpinMode.NormalSpin && reply.nextSpinMode == SpinMode.NormalSpin),
     ];
 
     protected override bool InFeature(IlvenmoorState state) => state.Mode != SpinMode.NormalSpin;
@@ -187,9 +185,6 @@ public sealed class IlvenmoorRules : SlotRules<IlvenmoorState, IlvenmoorResult>
     static double Roses(IlvenmoorResult reply) => reply.scatterCount;
 
     static bool NotInFeature(IlvenmoorState state) => state.Mode == SpinMode.NormalSpin;
-
-    static int RosesOn(IlvenmoorResult reply, int firstReel, int lastReel) =>
-        reply.reels.Where((_, reel) => reel >= firstReel && reel <= lastReel).Sum(reel => reel.symbolIndexArray.Count(symbol => symbol == SC));
 
     static bool WinsWithLongWild(IlvenmoorResult reply) =>
         reply.paylines.Any(line => Enumerable.Range(0, line.count).Any(reel => reply.reels[reel].symbolIndexArray[Paylines[line.index][reel]] == LW));
