@@ -1,0 +1,34 @@
+namespace Talvoro.Titles.Ilvenmoor;
+
+/// <summary>The title's clips, each under its member's name.</summary>
+public enum KetteralSound
+{
+    BGM_NORMAL_SPIN = 0,
+    BGM_FREE_SPIN = 1,
+    SYMBOL_SCATTER_SHOW = 2,
+    SYMBOL_SCATTER_ON = 3,
+    SYMBOL_WILD_SHOW = 4,
+    SYMBOL_WILD_ON = 5,
+    SYMBOL_FULL_WILD = 6,
+    REEL_SPIN = 7,
+    REEL_STOP = 8,
+    REEL_EXPECT = 9,
+    PAY_LINE = 10,
+    PAY_COUNT = 11,
+    POPUP_BONUS_INTRO = 12,
+    POPUP_BONUS_WHEEL = 13,
+    POPUP_JACKPOT_INTRO = 14,
+    POPUP_JACKPOT_WHEEL = 15,
+    POPUP_JACKPOT_RESULT = 16,
+    POPUP_FREE_BONUS_INTRO = 17,
+    POPUP_FREE_BONUS = 18,
+    POPUP_FREESPIN_INTRO = 19,
+    POPUP_FREESPIN_RESULT = 20,
+    POPUP_FREESPIN_RETRIGGER = 21,
+    WHEEL_SPIN = 22,
+    WHEEL_WIN = 23,
+    WHEEL_STOP = 24,
+    FREE_BONUS_SELECT = 25,
+    FREE_BONUS_COLLECT = 26,
+    FREE_BONUS_MODE_CHANGE = 27,
+}

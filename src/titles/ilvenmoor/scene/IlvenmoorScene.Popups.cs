@@ -1,0 +1,121 @@
+using static com.talvoro.protocal.slot.IlvenmoorTables;
+
+namespace Talvoro.Titles.Ilvenmoor;
+
+// The in-slot popups: intros, wheels, starts, retriggers and results.
+static partial class IlvenmoorScene
+{
+    const float IntroSeconds = 4, StartSeconds = 6, ResultSeconds = 8;
+
+    /// <summary>A wheel waits this long for a tap, then turns by itself.</summary>
+    const float WheelWaitSeconds = 4;
+
+    static KetteralPopup Popups() => new()
+    {
+        bonusIntro = Intro("title_bonus", "popup_compass", "Three compass roses! The wheel picks your flight.", KetteralSound.POPUP_BONUS_INTRO),
+        bonusWheel = Wheel("wheel_bonus", "title_bonus", [.. BonusWheel.Select(mode => (int)mode)], KetteralSound.POPUP_BONUS_WHEEL),
+        jackpotIntro = Intro("title_jackpot", "popup_trophy", "The bonus wheel found the jackpot!", KetteralSound.POPUP_JACKPOT_INTRO),
+        jackpotWheel = Wheel("wheel_jackpot", "title_jackpot", JackpotWheel, KetteralSound.POPUP_JACKPOT_WHEEL),
+        jackpotResult = JackpotResult(),
+        torvaneIntro = Intro("title_red", "popup_balloon_red", "Pick balloons for your free spins, then one for your multiplier.", KetteralSound.POPUP_FREE_BONUS_INTRO),
+        torvaneSelect = TorvanePick(),
+        torvaneStart = Start(new KetteralPopupStart(), "title_red", "popup_balloon_red", "FREE SPINS AT RED DUSK"),
+        torvaneRetrigger = Retrigger("popup_balloon_red", $"{RedRetrigger} MORE FREE SPINS"),
+        torvaneResult = Result("popup_balloon_red"),
+        quessilIntro = Intro("title_green", "popup_balloon_green", "Pick a balloon for the multiplier of your free spins.", KetteralSound.POPUP_FREE_BONUS_INTRO),
+        quessilSelect = QuessilPick(),
+        quessilStart = Start(new KetteralPopupStart(), "title_green", "popup_balloon_green", "FREE SPINS IN GREEN SPRING"),
+        quessilRetrigger = Retrigger("popup_balloon_green", $"{GreenRetrigger} MORE FREE SPINS"),
+        quessilResult = Result("popup_balloon_green"),
+        velkrinStart = Start(new HSlotPopupStart(), "title_blue", "popup_balloon_blue", "LONG WILDS FILL THEIR REELS"),
+        velkrinResult = Result("popup_balloon_blue"),
+        dumbrelStart = Start(new HSlotPopupStart(), "title_yellow", "popup_balloon_yellow", "FREE SPINS AT YELLOW NOON"),
+        dumbrelExtraSpin = Start(new HSlotPopupStart(), "title_yellow", "popup_balloon_yellow", "EXTRA SPINS", KetteralSound.POPUP_FREESPIN_RETRIGGER, IntroSeconds),
+        dumbrelResult = Result("popup_balloon_yellow"),
+    };
+
+    static T Timed<T>(T popup, KetteralSound sound, float seconds) where T : HSlotPopup
+    {
+        (popup.autoClose, popup.closeWaitTime, popup.openSound, popup.useSpaceKeyOK) = (true, seconds, sound.ToString(), true);
+        return popup;
+    }
+
+    static Node Crest(string sprite, float y = 250) => new Sprite(sprite, 240, 288).Bobbing(8, 2.4f).At(0, y);
+
+    static HSlotPopup Intro(string title, string crest, string text, KetteralSound sound) =>
+        Timed(new HSlotPopup(), sound, IntroSeconds).InDialog(980, 620, "GO!",
+            Crest(crest, 300), new Sprite(title, 760, 132).At(0, 112), Kit.Body(text, 40, 780).At(0, -30));
+
+    /// <summary>A start popup; a colour with a multiplier shows it under the spins.</summary>
+    static T Start<T>(T popup, string title, string crest, string caption, KetteralSound sound = KetteralSound.POPUP_FREESPIN_INTRO, float seconds = StartSeconds)
+        where T : HSlotPopupStart
+    {
+        Node[] ornaments = [Crest(crest, 400), new Sprite(title, 640, 112).At(0, 250)];
+        if (popup is KetteralPopupStart colour)
+        {
+            colour.multiplier = Kit.Heading("x1", 64, 300);
+            ornaments = [.. ornaments, new Node("Multiplier", Kit.Caption("MULTIPLIER", 28, 300).At(0, 32), colour.multiplier.At(0, -16)).At(300, 65)];
+        }
+
+        return Timed(popup, sound, seconds).Announcing("", caption, ornaments);
+    }
+
+    static HSlotPopup Retrigger(string crest, string text) =>
+        Timed(new HSlotPopup(), KetteralSound.POPUP_FREESPIN_RETRIGGER, IntroSeconds).InDialog(900, 560, "",
+            Crest(crest, 260), Kit.Heading("THE WIND RISES!", 70, 780).At(0, 60), Kit.Text(text, 50, 780).At(0, -70));
+
+    static KetteralPopupResult Result(string crest)
+    {
+        var popup = Timed(new KetteralPopupResult { shareNumber = ShareType.FREE_SPIN, chipCountSound = nameof(KetteralSound.PAY_COUNT) },
+            KetteralSound.POPUP_FREESPIN_RESULT, ResultSeconds);
+        (popup.spinCount, popup.multiplier) = (Kit.Amount(44, 160), Kit.Amount(44, 160));
+        var figures = new Node("Figures",
+            Kit.Caption("SPINS", 26, 160).At(-200, 26), popup.spinCount.At(-200, -14),
+            Kit.Caption("MULTIPLIER", 26, 200).At(200, 26), popup.multiplier.At(200, -14)).At(0, 80);
+        return popup.Totalling(Crest(crest, 330), new Sprite("title_result", 700, 122).At(0, 190), figures);
+    }
+
+    static KetteralPopupJackpot JackpotResult()
+    {
+        var popup = Timed(new KetteralPopupJackpot { shareNumber = ShareType.JACKPOT, chipCountSound = nameof(KetteralSound.PAY_COUNT) },
+            KetteralSound.POPUP_JACKPOT_RESULT, ResultSeconds);
+        popup.jackpotObjectList = [.. Enumerable.Range(1, JackpotNames.Length).Select(tier =>
+            new KetteralPopupJackpot.JackpotObject(tier, new Sprite($"jackpot_name_{tier}", 520, 150).At(0, 150).Node.Hidden()))];
+        return popup.Totalling([Crest("popup_trophy", 380), .. popup.jackpotObjectList.Select(entry => entry.obj!)]);
+    }
+
+    /// <summary>
+    /// A wheel that the player taps to turn. Its roulette turns the face by the run's degrees the other way round from the
+    /// sectors' order, so position p stands for the sector that p steps of turning bring under the pin.
+    /// </summary>
+    static KetteralWheel Wheel(string face, string title, int[] sectors, KetteralSound sound)
+    {
+        var look = SlotKit.Wheel(face, sectors.Length);
+        var roulette = new KetteralRoulette
+        {
+            resultPos = [.. Enumerable.Range(0, sectors.Length).Select(position => sectors[(sectors.Length - position) % sectors.Length])],
+            itemCount = sectors.Length,
+            itemDistance = 360f / sectors.Length,
+            reelMoveSpeed = 540,
+            reelMoveMinSpeed = 60,
+            fullspeedMoveTime = 1.4f,
+            speedDecreaseMoveTime = 1.8f,
+            minSpeedMoveTime = 0.5f,
+            overMoveTime = 0.15f,
+            overWaitTime = 0.15f,
+            overReturnTime = 0.3f,
+            wheelMoveSound = nameof(KetteralSound.WHEEL_SPIN),
+        };
+        look.disc.With(roulette);
+        var pickup = new Animator()
+            .State("idle", new Clip().Hide(look.highlight))
+            .State("pickup", new Clip().Show(look.highlight));
+        var popup = Timed(new KetteralWheel { roulette = roulette, wheelAnim = pickup }, sound, WheelWaitSeconds);
+        var spin = Kit.Button("TAP TO SPIN", Finish.Ruby, 360).At(0, -455);
+        spin.Clicked += popup.OnClick;
+        var hub = new Sprite("wheel_hub", 150, 150).AtDepth(3);
+        var wheel = new Node("WheelFace", look.Node, hub).At(0, -20);
+        look.Node.With(pickup);
+        return popup.InDialog(0, 0, "", new Sprite(title, 760, 132).At(0, 420), wheel, spin.Node);
+    }
+}
