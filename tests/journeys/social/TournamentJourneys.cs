@@ -101,7 +101,7 @@ static class TournamentJourneys
     }
 
     /// <summary>Enters a title less than a minute before its next tournament.</summary>
-    static Tournament ArriveBeforeTheStart(Player player, string title = SlotJourneys.Title)
+    internal static Tournament ArriveBeforeTheStart(Player player, string title = SlotJourneys.Title)
     {
         player.ToLobby().Control.SetLevel(60);
         var now = player.Control.Read(call => call.Timestamp);

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using com.talvoro.protocal.tournament;
 using Talvoro.Client;
 using Talvoro.Titles.Dorvalette;
 using SpinMode = com.talvoro.protocal.slot.DorvaletteResult.SpinMode;
@@ -110,6 +111,17 @@ static class DorvaletteJourneys
         player.PlayUntilIdle();
         Assert.False(Slot.isFreeSpin);
         Assert.All(Slot.reels, reel => Assert.False(reel.IsLocked));
+    }
+
+    /// <summary>The tournament banner at the left edge stands clear of the jackpots, and of the free-spin sign.</summary>
+    [Journey("dorvalette-tournament-beside-the-jackpots")]
+    static void TheTournamentBannerLeavesTheJackpotsAndTheSignInSight(Player player)
+    {
+        TournamentJourneys.ArriveBeforeTheStart(player, Title);
+        player.WaitUntil(() => Scenes.Find<TournamentControl>()?.state == TournamentState.JOINTO, 60).Wait(1).Shot("tournament");
+        player.Spin("wheels", "free-spin-wheel", "wild-wheel").PlayUntil(() => Slot.isFreeSpin && Slot.slotSpinState == SlotSpinState.SPIN);
+        player.Wait(0.5).Shot("free-spins");
+        player.PlayUntilIdle();
     }
 
     [Journey("dorvalette-pay-pages")]

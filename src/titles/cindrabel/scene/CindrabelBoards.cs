@@ -4,7 +4,8 @@ namespace Talvoro.Titles.Cindrabel;
 
 static class CindrabelBoards
 {
-    const float PlaqueY = 416, PlaqueGap = 282;
+    // Close enough that the outer plaques stay clear of the tournament banner at the left edge of a wide screen.
+    const float PlaqueY = 416, PlaqueGap = 262;
 
     /// <summary>Seconds of the jar's shake as money drops in, and of its burst.</summary>
     const float AddPotSeconds = 0.5f, BurstSeconds = 1.4f;

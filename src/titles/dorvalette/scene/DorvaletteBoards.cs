@@ -7,7 +7,7 @@ static class DorvaletteBoards
 {
     const float ChangeSeconds = 0.6f;
     const float WinBeat = 0.4f;
-    const float TopScale = 0.66f, LowScale = 0.8f;
+    const float TopScale = 0.6f, LowScale = 0.72f;
 
     public static DorvaletteJackpotBoard Jackpots(DorvaletteSound sounds, float x, float y)
     {

@@ -6,9 +6,10 @@ static class DorvaletteScene
 {
     const float LogoY = 352;
     const float LogoScale = 0.8f;
-    const float JackpotX = 505;
+    /// <summary>Close enough to the logo that the grand jackpot, lit, stays clear of the tournament banner at the left edge.</summary>
+    const float JackpotX = 465;
     const float JackpotY = 350;
-    const float SignX = 585;
+    const float SignX = 578;
 
     static readonly Color Champagne = Color.Hex(0xf2d9a0);
     static readonly Color Sea = Color.Hex(0x8ae0ff);
@@ -89,10 +90,16 @@ static class DorvaletteScene
         return new Node(name, Lamp(-1), Lamp(1)).AtDepth(SlotKit.FrameDepth + 2).Playing(self => Clip.Loop(beat * 2).Alpha(self, 1, 0.4f, 1)).Hidden();
     }
 
-    /// <summary>Stands under the logo while free spins run.</summary>
+    /// <summary>
+    /// Stands right of the reels, at their middle, while free spins run: the logo sits too close above the reels for a sign beneath
+    /// it, and the left side belongs to the tournament banner and its card. Its sparkles drift in a band over the word, small
+    /// enough never to cover a letter.
+    /// </summary>
     static Toggle FreeSpinSign()
     {
-        var sign = new Node("FreeSpinSign", new Sprite("free_spins_title").Scaled(0.38f), Kit.Sparkles(260, 50, 3)).Hidden();
-        return new Toggle { OnLook = sign }.Holding(sign).At(-SignX, 0).AtDepth(SlotKit.BoardDepth + 1);
+        var sparkles = Kit.Sparkles(230, 6, 3);
+        sparkles.Diameter = (18, 34);
+        var sign = new Node("FreeSpinSign", new Sprite("free_spins_title").Scaled(0.36f), sparkles.At(0, 44)).Hidden();
+        return new Toggle { OnLook = sign }.Holding(sign).At(SignX, 0).AtDepth(SlotKit.BoardDepth + 1);
     }
 }

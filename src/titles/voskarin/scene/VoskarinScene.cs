@@ -6,7 +6,8 @@ static class VoskarinScene
 {
     const float CellWidth = 232, CellHeight = 188;
     const float SignY = 314;
-    const float PlaqueY = 398, PlaqueGap = 292;
+    // Close enough that the outer plaques stay clear of the tournament banner at the left edge of a wide screen.
+    const float PlaqueY = 398, PlaqueGap = 265;
 
     static readonly Color Glint = Color.Hex(0x7ff5e6);
 
