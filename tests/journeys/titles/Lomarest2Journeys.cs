@@ -132,7 +132,7 @@ static class Lomarest2Journeys
     {
         Arrive(player).Spin("free-spins").Wait(1).Relaunch(kill: true).ToLobby();
         player.Network.Spoil("/spinRestart/", Fault.Edited(reply => reply["isFreeSpin"] = false));
-        player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Shot("start-error").Network.Mend();
+        player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Wait(1).Shot("start-error").Network.Mend();
         player.Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
 
         player.Enter(Title).WaitUntil(() => Slot.isFreeSpin && Slot.freeSpinBoard.symbol is not null, 30).PlayUntilIdle();
