@@ -89,6 +89,27 @@ static class Lomarest2Journeys
         Assert.Null(Slot.freeSpinBoard.symbol);
     }
 
+    /// <summary>A free spin's line through the sticky wild jackpot lights the line's other cells; the sticky's own cell stays unlit under it.</summary>
+    [Journey("lomarest2-line-through-sticky")]
+    static void ALineThroughTheStickyWildLightsOnlyItsOtherCells(Player player)
+    {
+        Arrive(player).Spin("free-spins").Control.Force(Server.Outcome.Of<Feskin2SpinResult>(spin =>
+            spin is { isFreeSpin: true, isJackpot: false, jackpotWinChip: 0, extraFreeSpinCount: 0, freeSpinWildJackpot: { } sticky } &&
+            spin.paylines.Any(line => sticky.reel < line.count && Lomarest2Tables.Paylines[line.index][sticky.reel] == sticky.row)));
+        player.WaitUntil(() => player.LastSpin<Feskin2SpinResult>() is { isFreeSpin: true, paylines.Count: > 0 } && Slot.winChipUI!.winChipContainer.Active, 180)
+            .Wait(0.5).Shot("lit");
+        var spin = player.LastSpin<Feskin2SpinResult>();
+        var sticky = spin.freeSpinWildJackpot!;
+        var lit = spin.paylines.SelectMany(line => Enumerable.Range(0, line.count).Select(reel => (reel, row: Lomarest2Tables.Paylines[line.index][reel]))).ToHashSet();
+        foreach (var (reel, row) in lit)
+        {
+            var shown = Slot.reels[reel].symbolEffectList.Any(effect => effect.WorldPosition == Slot.reels[reel].GetRowPosition(row));
+            Assert.Equal((reel, row) != (sticky.reel, sticky.row), shown);
+        }
+
+        player.PlayUntilIdle();
+    }
+
     /// <summary>A relaunch inside free spins puts the sticky wild back, and the series' total goes on from the stored pot.</summary>
     [Journey("lomarest2-free-spins-restart")]
     static void ARelaunchInsideFreeSpinsKeepsTheStickyWildAndThePot(Player player)
@@ -132,7 +153,7 @@ static class Lomarest2Journeys
     {
         Arrive(player).Spin("free-spins").Wait(1).Relaunch(kill: true).ToLobby();
         player.Network.Spoil("/spinRestart/", Fault.Edited(reply => reply["isFreeSpin"] = false));
-        player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Shot("start-error").Network.Mend();
+        player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Wait(1).Shot("start-error").Network.Mend();
         player.Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
 
         player.Enter(Title).WaitUntil(() => Slot.isFreeSpin && Slot.freeSpinBoard.symbol is not null, 30).PlayUntilIdle();

@@ -47,8 +47,8 @@ static class Lomarest2Popups
     static Lomarest2FreeSpinResultPopup Result()
     {
         var amount = Kit.Amount(100, 760);
-        var collect = Kit.Button("COLLECT", Finish.Emerald, 300).At(-110, -200);
-        var share = SlotKit.ShareToggle().At(230, -200);
+        var collect = Kit.Button("COLLECT", Finish.Emerald, 300).At(0, -200);
+        var share = SlotKit.ShareToggle().At(290, -200);
         var popup = new Lomarest2FreeSpinResultPopup { text = amount, btnCollect = collect, shareToggle = share, closeDelayTime = ResultStay, shareType = ShareType.ZOSSEMIK2_FREE_SPIN };
         var dialog = new SlotDialog(
             980,
@@ -65,8 +65,8 @@ static class Lomarest2Popups
     static Lomarest2JackpotPopup Jackpot()
     {
         var amount = Kit.Amount(100, 760);
-        var collect = Kit.Button("COLLECT", Finish.Emerald, 300).At(-110, -210);
-        var share = SlotKit.ShareToggle().At(230, -210);
+        var collect = Kit.Button("COLLECT", Finish.Emerald, 300).At(0, -210);
+        var share = SlotKit.ShareToggle().At(290, -210);
         Node[] counts = [.. Enumerable.Range(MinJackpotCount, MaxJackpotCount - MinJackpotCount + 1).Select(count => new Sprite($"popup_jackpot_count_{count}").At(0, 110).Node)];
         var art = new Animator().State("none", new Clip().Hide(counts));
         foreach (var (index, node) in counts.Index())
