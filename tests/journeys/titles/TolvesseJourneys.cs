@@ -28,6 +28,10 @@ static class TolvesseJourneys
 
     static bool CardsOpen => Pot.Node.ActiveInScene && !Pot.CardSelected;
 
+    /// <summary>The clock's multiplier shines with the line.</summary>
+    static bool MultiplierShown => Board.Effects.GetEffectGroup(HEffectManager.PayLineGroup).effectList
+        .Exists(item => item.IsShown && item.Effect?.EffectName == Board.Effects.extraEffectName);
+
     [Journey("tolvesse-line-win-and-bet-hint")]
     static void ALineWinIsMultipliedByTheClockAndALowBetIsInvitedToRise(Player player)
     {
@@ -38,7 +42,7 @@ static class TolvesseJourneys
         player.Spin("multiplied");
         Assert.False(player.Shows("RAISE THE BET"));
         player.WaitUntil(() => Board.extraReelArray.isSpinning, 20).Shot("clock-turning");
-        player.WaitUntilShown("extra_multiplier", 20).Wait(0.6).Shot("line-win");
+        player.WaitUntil(() => MultiplierShown, 20).Wait(0.6).Shot("line-win");
         var spin = player.LastSpin<TolvesseSpinResult>();
         Assert.True(spin.winMultiply > 1);
         Assert.Equal(spin.paylineWinChip * spin.winMultiply, spin.totalWinChip);
@@ -56,7 +60,7 @@ static class TolvesseJourneys
         var spin = player.LastSpin<TolvesseSpinResult>();
         player.WaitUntil(() => Board.reelArray[0].isSpinning && !Board.reelArray[2].isSpinning, 30);
         player.Shot("respin");
-        while (!player.Shows("extra_multiplier"))
+        while (!MultiplierShown)
         {
             Assert.False(Board.reelArray[2].isSpinning);
             player.Frames();
