@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Server;
 using Talvoro.Titles.Tolvesse;
@@ -139,6 +140,16 @@ static class TolvesseJourneys
         player.WaitUntil(() => CardsOpen, 30).Tap("COLLECT").WaitUntilShown("pot_win_title", 20).Wait(1.5).Shot("collected-at-once");
         Assert.Equal($"{spin.potGameWinChip:N0}", Slot.popup.winPopup.totalWinChipLabel!.Text);
         player.Tap("COLLECT").PlayUntilIdle();
+    }
+
+    [Journey("tolvesse-unplayable-reply-leads-back")]
+    static void AReplyWithoutAWholeSpinIsRefusedAtOnceAndLeadsToTheLobby(Player player)
+    {
+        Arrive(player).ExpectError("three full reels").Network.Spoil(SpinPath, Fault.Edited(reply => reply["eachSpin"] = new JsonArray()), 1);
+        player.Spin("win").WaitUntilShown("Connection Lost", 30).Shot("connection-lost").Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
+
+        player.Enter(Title).Network.Spoil(SpinPath, Fault.Edited(reply => reply["eachSpin"]![0]!["reels"]!.AsArray().RemoveAt(2)), 1);
+        player.Spin("win").WaitUntilShown("Connection Lost", 30).Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
     }
 
     static Player FillPotToTheLast(Player player)
