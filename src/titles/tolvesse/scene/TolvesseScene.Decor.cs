@@ -45,7 +45,7 @@ static partial class TolvesseScene
         SlotKit.Icon("symbol_comet_star", 150, 100).At(-220, 10),
         Kit.Heading("THE COMET STAR", 38, 380).At(70, 70),
         Kit.Body($"Wild on the third reel. On the line it respins the others until they win. {PotLamps} star wins fill the pot!", 26, 400).At(70, -30))
-        .At(CabinetX, 120).AtDepth(SlotKit.BannerDepth).Hidden();
+        .At(CabinetX, 140).AtDepth(SlotKit.BannerDepth).Hidden();
 
     /// <summary>Below a total bet of 150,000 the hint opens; the pot's foot says which side of the limit the bet is on.</summary>
     static HLowBetTip LowBetTip()
@@ -57,7 +57,7 @@ static partial class TolvesseScene
             Kit.Body($"Bet {LowBetLimit:N0} or more: the pot pays in bets, so a bigger bet fills a bigger pot!", 28, 560).At(0, -30)).Hidden();
         var small = Kit.Caption("RAISE THE BET FOR BIG POTS", 20, 340).At(0, -48);
         var good = Kit.Caption("A FULL POT TURNS THE WINDMILL", 20, 340).At(0, -48);
-        return new HLowBetTip { tipBox = card.At(CabinetX - ExtraX + 40, -240), smallBetText = small.Node, goodBetText = good.Node }
+        return new HLowBetTip { tipBox = card.At(CabinetX - ExtraX + 40, -PotY - 150), smallBetText = small.Node, goodBetText = good.Node }
             .Holding(small, good, card).At(ExtraX - 40, PotY).AtDepth(SlotKit.BannerDepth);
     }
 }

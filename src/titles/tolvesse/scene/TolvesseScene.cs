@@ -57,7 +57,7 @@ static partial class TolvesseScene
         };
 
         return SlotKit.Scene(
-            game, new Node("Scenery", backdrop.Node).AtDepth(SlotKit.BackdropDepth), symbols, Footlights(cabinet), cabinet, clock, ClockDecor(clock),
+            game, new Node("Scenery", backdrop.Node).AtDepth(SlotKit.BackdropDepth), symbols, Footlights(cabinet), cabinet, LineMarkers(cabinet), clock, ClockDecor(clock),
             SlotKit.Logo().At(CabinetX, 362).AtDepth(SlotKit.BoardDepth), potBox, StarBadge(board), helpStar, game.lowBetTip.Node,
             Sounds(), popup.bonusReelPopup.Node, popup.winPopup.Node);
     }
@@ -129,17 +129,25 @@ static partial class TolvesseScene
 
     static Node Deco(Vector2 size, Color color, bool big)
     {
-        var glow = SlotKit.Glow(size.X * 1.3f, size.Y * 1.08f, color).Faded(big ? 0.9f : 0.6f).Blinking(0.45f, big ? 0.5f : 0.9f);
+        var glow = SlotKit.Glow(size.X * 1.3f, size.Y * 1.08f, color).Faded(big ? 0.8f : 0.45f).Blinking(0.45f, big ? 0.5f : 0.9f);
         return big ? new Node("Deco", glow, SlotKit.EdgeSparkles(size, 10)) : new Node("Deco", glow);
     }
 
-    static Node Beam(Vector2 size) => new Node("Beam", new Sprite("reel_light", size.X, size.Y) { Additive = true }.Faded(0.7f).Blinking(0.4f, 1.2f));
+    static Node Beam(Vector2 size) => new Node("Beam", new Sprite("reel_light", size.X, size.Y) { Additive = true }.Faded(0.35f).Blinking(0.4f, 1.2f));
 
     static Node WinFrame(Vector2 cell) => new Node("WinFrame", SlotKit.Halo(cell - new Vector2(6), Gilt).Blinking(0.5f, 0.7f));
 
     /// <summary>Warm lamps along the stage's edge under the cabinet.</summary>
     static Node Footlights(Cabinet cabinet) =>
         new Node("Footlights", SlotKit.Glow(1500, 820, Gilt).Faded(0.32f).Blinking(0.7f, 4)).At(cabinet.Node.Position + new Vector2(ExtraX / 3, 0)).AtDepth(-20);
+
+    /// <summary>Gilt arrows at both ends of the one line.</summary>
+    static Node LineMarkers(Cabinet cabinet)
+    {
+        var edge = cabinet.Size.X / 2 + Cabinet.Rim / 2;
+        return new Node("LineMarkers", new Sprite("line_marker").At(-edge, 0), new Sprite("line_marker") { FlipX = true }.At(edge, 0))
+            .At(cabinet.Node.Position).AtDepth(SlotKit.BoardDepth);
+    }
 
     /// <summary>The extra reel is a theatre clock: a gilt case round its window, with hands that mark its middle row.</summary>
     static Node ClockDecor(Cabinet clock) => new Node(
