@@ -21,14 +21,14 @@ static partial class TolvesseScene
                 .OnTrigger("off", "off");
             return new Node($"Lamp{index}", new Sprite("pot_lamp_off", 58, 58), lit).With(animator).At((index - (PotLamps - 1) / 2f) * LampGap, -4);
         }).ToArray();
-        var box = new Node("PotBox", new Sprite("pot_box", 380, 130), Kit.Caption("STAR POT", 22, 300).At(0, 44)).AddRange(lamps);
+        var box = new Node("PotBox", new Sprite("pot_box", 340, 130), Kit.Caption("STAR POT", 22, 300).At(0, 44)).AddRange(lamps);
         return (box.At(ExtraX - 40, PotY).AtDepth(SlotKit.BoardDepth), [.. lamps.Select(lamp => lamp.Get<Animator>()!)]);
     }
 
     /// <summary>The comet beside the pot: its help opens while the pointer is over it.</summary>
     static Node StarBadge(TolvesseSlot board)
     {
-        var badge = Kit.TapArea(110, 110, SlotKit.Icon("symbol_comet_star", 120, 80).Node).Named("StarHelp");
+        var badge = Kit.TapArea(90, 100, SlotKit.Icon("symbol_comet_star", 96, 80).Node).Named("StarHelp");
         badge.Collider.HoverChanged += hovered =>
         {
             if (hovered)
@@ -36,7 +36,7 @@ static partial class TolvesseScene
             else
                 board.OnTutorialMouseOut();
         };
-        return badge.Node.At(ExtraX + 210, PotY).AtDepth(SlotKit.BoardDepth).Pulsing(1.08f, 1.6f);
+        return badge.Node.At(ExtraX + 182, PotY).AtDepth(SlotKit.BoardDepth).Pulsing(1.08f, 1.6f);
     }
 
     static Node HelpStarWindow() => new Node(
@@ -55,8 +55,8 @@ static partial class TolvesseScene
             new Sprite("help_card", 640, 230),
             Kit.Heading("RAISE THE BET", 40, 560).At(0, 60),
             Kit.Body($"Bet {LowBetLimit:N0} or more: the pot pays in bets, so a bigger bet fills a bigger pot!", 28, 560).At(0, -30)).Hidden();
-        var small = Kit.Caption("RAISE THE BET FOR BIG POTS", 20, 340).At(0, -48);
-        var good = Kit.Caption("A FULL POT TURNS THE WINDMILL", 20, 340).At(0, -48);
+        var small = Kit.Caption("RAISE THE BET FOR BIG POTS", 20, 310).At(0, -48);
+        var good = Kit.Caption("A FULL POT TURNS THE WINDMILL", 20, 310).At(0, -48);
         return new HLowBetTip { tipBox = card.At(CabinetX - ExtraX + 40, -PotY - 150), smallBetText = small.Node, goodBetText = good.Node }
             .Holding(small, good, card).At(ExtraX - 40, PotY).AtDepth(SlotKit.BannerDepth);
     }

@@ -22,15 +22,15 @@ static partial class TolvesseScene
         var product = new Node("Product", new Sprite("slot_well", 1100, 110), chip.At(-360, 0), Kit.Heading("×", 56).At(-200, 0), multi.At(-110, 0),
             Kit.Heading("=", 56).At(0, 0), value.At(260, 0)).At(0, -300);
         var card = SlotKit.CardDoubleUp(historySlots: MostPicks, cardHeight: 300);
-        var next = Kit.Caption("", 26, 260).At(0, -330);
+        var next = Kit.Caption("", 26, 140).At(350, 250);
         var cardWin = new Node("CardWin", SlotKit.Glow(420, 520, Gilt), Kit.SparkBurst(400)).At(0, 30).Hidden();
         var table = new Node("CardTable", new Sprite("baize_table", 900, 760).At(0, 10), card.Node, cardWin, next).At(230, 0).Faded(0);
         var stage = new Node("Stage", wheels, product, table);
         var animator = new Animator()
             .State("wheels", new Clip().Alpha(table, 0).Scale(wheels, 1).X(wheels, 0).Y(wheels, 0).Scale(product, 1).X(product, 0).Y(product, -300))
             .State("cards", new Clip(0.7f, Ease.OutCubic)
-                .Scale(wheels, 1, 0.48f).X(wheels, 0, -560).Y(wheels, 0, 150)
-                .Scale(product, 1, 0.52f).X(product, 0, -500).Y(product, -300, -190)
+                .Scale(wheels, 1, 0.4f).X(wheels, 0, -470).Y(wheels, 0, 150)
+                .Scale(product, 1, 0.4f).X(product, 0, -470).Y(product, -300, -120)
                 .Alpha(table, 0, 1), then: "table")
             .State("table", new Clip().Alpha(table, 1))
             .State("win", new Clip(1.2f).Show(cardWin).Alpha(cardWin, 0, 1, 0).Scale(card.card, 1, 1.12f, 1), then: "table")
