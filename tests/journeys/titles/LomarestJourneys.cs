@@ -21,6 +21,7 @@ sealed class LomarestProbe : SlotProbe
 static class LomarestJourneys
 {
     const string Title = "lomarest";
+    const string SpinPath = "/slot/spin/";
 
     static LomarestGame Slot => (LomarestGame)SlotBase.Instance!;
 
@@ -131,6 +132,62 @@ static class LomarestJourneys
         player.Tap("NextPage").Shot("feskins").Tap("NextPage").Shot("free-spins").Tap("NextPage").WaitUntilShown("40 LINES").Shot("lines");
         player.Tap("NextPage").WaitUntilShown("PAY TABLE").Tap("BACK TO GAME").WaitUntilGone("PAY TABLE");
     }
+
+    [Journey("lomarest-replies-the-server-would-not-send")]
+    static void RepliesBeyondTheRulesEndTheirFeatureInsteadOfHanging(Player player)
+    {
+        Arrive(player);
+
+        // With every cell held no reel turns, so no reel reports a stop: the respin shows at once.
+        player.Network.Spoil(SpinPath, Fault.Edited(HoldEveryCell), times: 1);
+        player.Spin("respins").WaitUntilShown("RespinPopup", 60).WaitUntil(() => Reels.All(reel => reel.isLock), 10);
+        Assert.DoesNotContain(Slot.reelArray, reel => reel.isSpinning);
+        player.PlayUntilIdle();
+        Assert.Equal(SlotSpinState.READY, Slot.slotSpinState);
+
+        // A chain that the reply cuts short ends at its last respin.
+        (string Outcome, Action<JsonNode> Spoil)[] shortChains =
+        [
+            ("respin-chain-jackpot", reply => Respins(reply).RemoveAt(Respins(reply).Count - 1)),
+            ("respins", reply => Respins(reply).Clear()),
+        ];
+        foreach (var (outcome, spoil) in shortChains)
+        {
+            player.Network.Spoil(SpinPath, Fault.Edited(spoil), times: 1);
+            player.Spin(outcome).PlayUntilIdle();
+            Assert.DoesNotContain(Reels, reel => reel.isLock);
+        }
+
+        // A wheel result that the wheel does not carry turns nothing, and the free spins go on without it.
+        var rest = Slot.wheel.rollSprite!.Rotation;
+        foreach (var mode in new[] { 0, 9 })
+        {
+            var sent = player.Network.RequestsTo(SpinPath).Count;
+            player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["freeSpinMode"] = mode), times: 1);
+            player.Spin("free-spins").WaitUntil(() => Slot.isFreeSpin, 60).PlayUntilIdle();
+            Assert.True(player.Network.RequestsTo(SpinPath).Count > sent + 1);
+            Assert.Equal((rest, LomarestGame.WheelSpinMode.NONE), (Slot.wheel.rollSprite.Rotation, Slot.wheelResultEff.mode));
+            Assert.False(Slot.isFreeSpin);
+        }
+
+        player.Spin("respins").PlayUntilIdle();
+    }
+
+    /// <summary>Turns every cell of the screen into a feskin, and so of every respin, which keeps its held cells.</summary>
+    static void HoldEveryCell(JsonNode reply)
+    {
+        var reels = reply["reels"]!.AsArray();
+        foreach (var cell in reels.Select(reel => reel!["symbolIndexArray"]!.AsArray()))
+        {
+            if (!IsFeskin((int)cell[0]!))
+                cell[0] = SYMBOL_FESKIN;
+        }
+
+        foreach (var respin in Respins(reply))
+            respin!["reels"] = reels.DeepClone();
+    }
+
+    static JsonArray Respins(JsonNode reply) => reply["reSpinInfo"]!.AsArray();
 
     static float WheelAngle(int mode) => WheelRoll.ClampAngle(WheelResults.Single(result => result.Mode == mode).Angle);
 

@@ -44,7 +44,8 @@ static class LomarestPopups
         new Sprite(words).At(0, 170),
         new Sprite(symbol, 220, 200) { KeepAspect = true }.At(-330, -40).Rotated(10),
         new Sprite(symbol, 220, 200) { KeepAspect = true }.At(330, -40).Rotated(-10),
-        Kit.Text(caption, 54, 560).At(0, -60));
+        new Sprite("feskin_mascot", 280, 280).At(0, -30),
+        Kit.Text(caption, 54, 760).At(0, -200));
 
     static Node Dialog(string name, params ReadOnlySpan<Node> content)
     {

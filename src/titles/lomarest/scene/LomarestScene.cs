@@ -7,6 +7,9 @@ static class LomarestScene
     const float CellWidth = 210, CellHeight = 188, CellGap = 14;
     const float GridX = -120;
     const float WheelX = 480, WheelY = -40, WheelScale = 0.56f;
+
+    /// <summary>The mesa under the wheel, which shows below its rim.</summary>
+    const float StandY = -400;
     const float SideX = -606;
     const float LogoY = 300;
 
@@ -64,7 +67,7 @@ static class LomarestScene
 
         var backdrop = SlotKit.Backdrop(Ochre);
         backdrop.follows = () => game.isFreeSpin;
-        var stand = new Node("WheelStand", new Sprite("wheel_stand").At(0, -250), wheel.Node, game.wheelResultEff.Node)
+        var stand = new Node("WheelStand", new Sprite("wheel_stand").At(0, StandY), wheel.Node, game.wheelResultEff.Node)
             .At(WheelX, WheelY).Scaled(WheelScale);
         var side = new Node("Side", new Sprite("feskin_mascot").At(0, -170).Scaled(0.8f), game.freespinBoard.Node.At(0, 150)).At(SideX, 0);
         var logo = SlotKit.Logo().At(WheelX, LogoY).Scaled(0.6f);
