@@ -41,6 +41,9 @@ public sealed class TolvesseSymbolInfo : HSymbolInfoBase
         (TolvesseTables.Extra6, "extra_x6"), (TolvesseTables.Extra10, "extra_x10"), (TolvesseTables.Extra20, "extra_x20"),
     ];
 
+    /// <summary>A reel symbol's picture, for pages drawn before the table is filled.</summary>
+    public static string SpriteOf(int id) => Array.Find(Pictures, picture => picture.Id == id).Sprite ?? "";
+
     protected override void Init()
     {
         foreach (var (id, sprite) in Pictures)

@@ -112,9 +112,9 @@ static partial class TolvesseScene
             Kit.Well(820, 130).Holding(popup.totalWinChipLabel = Kit.Amount(100, 770)).At(0, -38), collect.At(0, 125 - 620 / 2f).Node);
     }
 
-    static PayTableController PayPages(TolvesseSymbolInfo symbols)
+    static PayTableController PayPages()
     {
-        string Art(int symbol) => symbols.GetSymbolName(symbol);
+        static string Art(int symbol) => TolvesseSymbolInfo.SpriteOf(symbol);
         string[] Shown(int symbol) => symbol switch
         {
             Star => [Art(Wild), Art(Wild), Art(Star)],

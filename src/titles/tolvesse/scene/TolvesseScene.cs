@@ -49,7 +49,7 @@ static partial class TolvesseScene
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
             winChipUI = SlotKit.WinDisplay(nameof(TolvesseSound.PAY_COUNT)).At(CabinetX, -250).Scaled(0.8f),
-            payTableController = PayPages(symbols),
+            payTableController = PayPages(),
             lowBetTip = LowBetTip(),
             slotBases = [board],
             popup = popup,
