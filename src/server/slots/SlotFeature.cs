@@ -48,13 +48,17 @@ public sealed partial class SlotFeature : ServerFeature
         if (slot.Rules.SettlesOnEntry)
             Settle(call, slot, visit);
 
+        var game = slot.Rules.Open(visit.Game);
+        if (game.Enter())
+            visit.Game = game.Save();
+
         visit.SyncKey = RandomNumberGenerator.GetHexString(SyncKeyLength);
         visit.SpinsSinceEntry = 0;
         var reply = new SlotEnter
         {
             syncKey = visit.SyncKey,
             slotNo = slot.NumberOn(call.Platform),
-            hasRestartInfo = slot.Rules.Open(visit.Game).HasRestartInfo,
+            hasRestartInfo = game.HasRestartInfo,
             current_timestamp = call.Timestamp,
             userNumber = call.Player.Id,
             symbolPayInfoList = [.. slot.Rules.PayInfos],

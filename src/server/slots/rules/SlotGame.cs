@@ -47,6 +47,9 @@ public sealed class SlotGame
     /// <summary>Plays whatever comes next, as a player might: the awaited side game, or a spin.</summary>
     public EmptyInfo PlayNext(Round round) => Play(round, Awaits is { } game ? Rules.ChooseFor(State, game, round) : null);
 
+    /// <summary>Tells the rules of an entry. Returns whether the state changed and wants storing.</summary>
+    public bool Enter() => Rules.EnteredIn(State);
+
     public BaseSpinResult Restart(Bet bet, IReadOnlyList<Bet> bets) => Rules.RestartOf(State, bet, bets);
 
     public string Save() => JsonSerializer.Serialize(State, State.GetType(), StoredForm);

@@ -44,6 +44,8 @@ public abstract class SlotRules
 
     internal abstract SideGame? AwaitedBy(object state);
 
+    internal abstract bool EnteredIn(object state);
+
     internal abstract SideRequest ChooseFor(object state, SideGame game, Round round);
 
     internal abstract EmptyInfo Run(object state, SideRequest? request, Round round);
@@ -80,6 +82,12 @@ public abstract class SlotRules<TState, TResult> : SlotRules
     /// <summary>The side game that the running feature waits for; spins are refused until it is played.</summary>
     protected virtual SideGame? Awaits(TState state) => null;
 
+    /// <summary>
+    /// Runs as the player enters the slot, before the entry reply: for what a visit leaves open and the next one must not find,
+    /// such as a double-up on a win already paid. Returns whether it changed the state, which is then stored.
+    /// </summary>
+    protected virtual bool OnEntered(TState state) => false;
+
     /// <summary>Plays a side request at the last bet. Returns null, before changing anything, to refuse it.</summary>
     protected virtual EmptyInfo? Play(TState state, SideRequest request, Round round) => null;
 
@@ -102,6 +110,8 @@ public abstract class SlotRules<TState, TResult> : SlotRules
     internal sealed override bool HasRestartInfoIn(object state) => HasRestartInfo((TState)state);
 
     internal sealed override SideGame? AwaitedBy(object state) => Awaits((TState)state);
+
+    internal sealed override bool EnteredIn(object state) => OnEntered((TState)state);
 
     internal sealed override SideRequest ChooseFor(object state, SideGame game, Round round) => Choose((TState)state, game, round);
 

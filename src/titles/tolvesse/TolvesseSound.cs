@@ -1,0 +1,38 @@
+namespace Talvoro.Titles.Tolvesse;
+
+/// <summary>The title's clips, each under its member's name.</summary>
+public enum TolvesseSound
+{
+    BGM1 = 0,
+    BGM2 = 1,
+    BGM3 = 2,
+    REEL_ROTATION_1 = 4,
+    RESPIN_BGM_1 = 7,
+    REEL_STOP = 10,
+    PAY_COUNT = 11,
+    PAY_COUNT_1 = 12,
+    TOLVESSE = 13,
+    RESPIN_START = 14,
+    REEL_SPIN_1 = 15,
+    RESPIN_VOICE_ONE = 16,
+    RESPIN_VOICE_TWO = 17,
+    RESPIN_SYMBOL = 18,
+    MULTI_REEL_SOUND = 19,
+    MULTI_REEL_SOUND_4 = 20,
+    NORMAL_WIN = 21,
+    BACKGROUND_SOUND = 27,
+    TOLVESSE_WILD = 28,
+    CARD_EXPECT = 29,
+    WHEEL_SOUND = 30,
+    WHEEL_SOUND_1 = 31,
+    CARD_WIN = 32,
+    CARD_LOSE = 33,
+    WIN_TEXT_SHOW = 34,
+    CARD_OPEN = 35,
+    WHEEL_WIN = 36,
+    BIG_WIN_BGM = 50,
+    BIG_WIN_SOUND = 51,
+    BIG_WIN_HUMAN = 52,
+    BIG_WIN_PAY_COUNT = 54,
+    BIG_WIN_PAY_COUNT_1 = 55,
+}

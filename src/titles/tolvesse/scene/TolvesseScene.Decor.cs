@@ -1,0 +1,63 @@
+using static com.talvoro.protocal.slot.TolvesseTables;
+
+namespace Talvoro.Titles.Tolvesse;
+
+// The pot of star lamps, the star's help and the low-bet hint.
+static partial class TolvesseScene
+{
+    const float PotY = 362, LampGap = 62;
+
+    /// <summary>Five lamps in a gilt box over the clock, each lit by the trigger "on" and put out by "off".</summary>
+    static (Node Box, Animator[] Lamps) PotBox()
+    {
+        var lamps = Enumerable.Range(0, PotLamps).Select(index =>
+        {
+            var lit = new Node("Lit", SlotKit.Glow(96, 96, Absinthe), new Sprite("pot_lamp_on", 58, 58)).Faded(0);
+            var animator = new Animator()
+                .State("off", new Clip(0.3f).Alpha(lit, (0, 1), (0.3f, 0)))
+                .State("on", new Clip(0.45f, Ease.OutBack).Alpha(lit, 0, 1).Scale(lit, 1.6f, 1), then: "lit")
+                .State("lit", Clip.Loop(1.4f).Alpha(lit, 1, 0.75f, 1))
+                .OnTrigger("on", "on")
+                .OnTrigger("off", "off");
+            return new Node($"Lamp{index}", new Sprite("pot_lamp_off", 58, 58), lit).With(animator).At((index - (PotLamps - 1) / 2f) * LampGap, -4);
+        }).ToArray();
+        var box = new Node("PotBox", new Sprite("pot_box", 340, 130), Kit.Caption("STAR POT", 22, 300).At(0, 44)).AddRange(lamps);
+        return (box.At(ExtraX - 40, PotY).AtDepth(SlotKit.BoardDepth), [.. lamps.Select(lamp => lamp.Get<Animator>()!)]);
+    }
+
+    /// <summary>The comet beside the pot: its help opens while the pointer is over it.</summary>
+    static Node StarBadge(TolvesseSlot board)
+    {
+        var badge = Kit.TapArea(90, 100, SlotKit.Icon("symbol_comet_star", 96, 80).Node).Named("StarHelp");
+        badge.Collider.HoverChanged += hovered =>
+        {
+            if (hovered)
+                board.OnTutorialMouseOver();
+            else
+                board.OnTutorialMouseOut();
+        };
+        return badge.Node.At(ExtraX + 182, PotY).AtDepth(SlotKit.BoardDepth).Pulsing(1.08f, 1.6f);
+    }
+
+    static Node HelpStarWindow() => new Node(
+        "StarHelpWindow",
+        new Sprite("help_card", 640, 250),
+        SlotKit.Icon("symbol_comet_star", 150, 100).At(-220, 10),
+        Kit.Heading("THE COMET STAR", 38, 380).At(70, 70),
+        Kit.Body($"Wild on the third reel. On the line it respins the others until they win. {PotLamps} star wins fill the pot!", 26, 400).At(70, -30))
+        .At(CabinetX, 140).AtDepth(SlotKit.BannerDepth).Hidden();
+
+    /// <summary>Below a total bet of 150,000 the hint opens; the pot's foot says which side of the limit the bet is on.</summary>
+    static HLowBetTip LowBetTip()
+    {
+        var card = new Node(
+            "TipBox",
+            new Sprite("help_card", 640, 230),
+            Kit.Heading("RAISE THE BET", 40, 560).At(0, 60),
+            Kit.Body($"Bet {LowBetLimit:N0} or more: the pot pays in bets, so a bigger bet fills a bigger pot!", 28, 560).At(0, -30)).Hidden();
+        var small = Kit.Caption("RAISE THE BET FOR BIG POTS", 20, 310).At(0, -48);
+        var good = Kit.Caption("A FULL POT TURNS THE WINDMILL", 20, 310).At(0, -48);
+        return new HLowBetTip { tipBox = card.At(CabinetX - ExtraX + 40, -PotY - 150), smallBetText = small.Node, goodBetText = good.Node }
+            .Holding(small, good, card).At(ExtraX - 40, PotY).AtDepth(SlotKit.BannerDepth);
+    }
+}

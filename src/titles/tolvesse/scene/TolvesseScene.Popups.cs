@@ -1,0 +1,138 @@
+using static com.talvoro.protocal.slot.TolvesseTables;
+
+namespace Talvoro.Titles.Tolvesse;
+
+// The pot game's wheels and card table, its win, and the pay pages.
+static partial class TolvesseScene
+{
+    const float BigWheelSize = 560, SmallWheelSize = 380, PopupSeconds = 8;
+
+    static TolvessePopup Popups() => new(WinPopup(), PotGame());
+
+    /// <summary>
+    /// On the stage of the feature: the windmill of chips and the wheel of multipliers turn, their product shows below them, and
+    /// then they step aside for the card table on the baize.
+    /// </summary>
+    static BonusGameReelPopup PotGame()
+    {
+        var big = Roulette(new TolvesseBonusBigRoulette { disc = null! }, "wheel_chips", ChipWheel.Length, BigWheelSize, turn: -1, labelSize: 34);
+        var small = Roulette(new TolvesseBonusSmallRoulette { disc = null! }, "wheel_multi", MultiWheel.Length, SmallWheelSize, turn: 1, labelSize: 40);
+        var wheels = new Node("Wheels", big.Node.At(-260, 60), small.Node.At(330, 60));
+        var (chip, multi, value) = (Kit.Amount(54, 240), Kit.Amount(54, 140), Kit.Amount(64, 480));
+        var product = new Node("Product", new Sprite("slot_well", 1100, 110), chip.At(-360, 0), Kit.Heading("×", 56).At(-200, 0), multi.At(-110, 0),
+            Kit.Heading("=", 56).At(0, 0), value.At(260, 0)).At(0, -300);
+        var card = SlotKit.CardDoubleUp(historySlots: MostPicks, cardHeight: 300);
+        var next = Kit.Caption("", 26, 140).At(350, 250);
+        var cardWin = new Node("CardWin", SlotKit.Glow(420, 520, Gilt), Kit.SparkBurst(400)).At(0, 30).Hidden();
+        var table = new Node("CardTable", new Sprite("baize_table", 900, 760).At(0, 10), card.Node, cardWin, next).At(230, 0).Faded(0);
+        var stage = new Node("Stage", wheels, product, table);
+        var animator = new Animator()
+            .State("wheels", new Clip().Alpha(table, 0).Scale(wheels, 1).X(wheels, 0).Y(wheels, 0).Scale(product, 1).X(product, 0).Y(product, -300))
+            .State("cards", new Clip(0.7f, Ease.OutCubic)
+                .Scale(wheels, 1, 0.4f).X(wheels, 0, -470).Y(wheels, 0, 150)
+                .Scale(product, 1, 0.4f).X(product, 0, -470).Y(product, -300, -120)
+                .Alpha(table, 0, 1), then: "table")
+            .State("table", new Clip().Alpha(table, 1))
+            .State("win", new Clip(1.2f).Show(cardWin).Alpha(cardWin, 0, 1, 0).Scale(card.card, 1, 1.12f, 1), then: "table")
+            .State("lose", new Clip(0.9f).Alpha(card.card, 1, 0.4f, 1).X(card.card, 0, -16, 16, -10, 0), then: "table")
+            .OnTrigger("reel_result", "cards")
+            .OnTrigger("card_win", "win")
+            .OnTrigger("card_lose", "lose");
+        stage.With(animator);
+
+        var popup = new BonusGameReelPopup
+        {
+            bigRoulette = big,
+            smallRoulette = small,
+            animator = animator,
+            resultChipLabel = chip,
+            resultMultiLabel = multi,
+            resultValueLabel = value,
+            cardGame = card,
+            potentialWin = card.stake,
+            nextPotentialWin = next,
+            cardWinEffect = [cardWin],
+            winTextShowSound = TolvesseSound.WIN_TEXT_SHOW,
+            cardResultWaitSound = TolvesseSound.CARD_EXPECT,
+            cardOpenSound = TolvesseSound.CARD_OPEN,
+            cardWinSound = TolvesseSound.CARD_WIN,
+            cardLoseSound = TolvesseSound.CARD_LOSE,
+            cardEnableSound = TolvesseSound.RESPIN_VOICE_ONE,
+            stopBgm = true,
+            resumBgm = true,
+            bgmSound = nameof(TolvesseSound.BGM2),
+        };
+        var dialog = new SlotDialog(0, 0, new Sprite("slot_backdrop_feature"), Kit.Heading("THE STAR POT", 70, 900).At(0, 430), stage);
+        dialog.Animated();
+        return popup.On(dialog);
+    }
+
+    /// <summary>A disc of segments under a pointer. Its labels go round the way the disc turns, so that the one it stops on stands at the top.</summary>
+    static T Roulette<T>(T roulette, string face, int segments, float size, float turn, float labelSize) where T : HRouletteBase
+    {
+        var labels = Enumerable.Range(0, segments).Select(_ => Kit.Heading("", labelSize, size * 0.3f)).ToArray();
+        var slices = labels.Select((label, index) => new Node($"Slice{index}", label.At(0, size * 0.33f)).Rotated(-turn * 360f * index / segments));
+        var picture = new Sprite(face, size, size);
+        var disc = new Node("Disc", picture).AddRange(slices);
+        (roulette.itemDistance, roulette.itemCount) = (360f / segments, segments);
+        (roulette.fullspeedMoveTime, roulette.speedDecreaseMoveTime, roulette.minSpeedMoveTime) = (1.5f, 2.2f, 0.8f);
+        (roulette.reelMoveSpeed, roulette.reelMoveMinSpeed) = (540, 60);
+        (roulette.overMoveTime, roulette.overWaitTime, roulette.overReturnTime) = (0.25f, 0.15f, 0.4f);
+        roulette.wheelMoveSound = nameof(TolvesseSound.WHEEL_SOUND);
+        roulette.wheelMoveOneSound = nameof(TolvesseSound.WHEEL_SOUND_1);
+        switch (roulette)
+        {
+            case TolvesseBonusBigRoulette chips:
+                (chips.disc, chips.texts) = (disc, labels);
+                break;
+            case TolvesseBonusSmallRoulette multipliers:
+                (multipliers.disc, multipliers.texts) = (disc, labels);
+                break;
+        }
+
+        var pointer = new Sprite("wheel_pointer") { Pivot = new Vector2(0.5f, 0.8f) }.At(0, size * 0.48f).AtDepth(2);
+        return roulette.Holding(SlotKit.Glow(size * 1.4f, size * 1.4f, Gilt).Faded(0.5f), disc, new Sprite("wheel_hub", size * 0.22f, size * 0.22f).AtDepth(1), pointer);
+    }
+
+    static DoubleUpResultPopup WinPopup()
+    {
+        var collect = Kit.Button("COLLECT", Finish.Emerald);
+        var popup = new DoubleUpResultPopup
+        {
+            buttonTransform = collect.Node,
+            autoClose = true,
+            closeWaitTime = PopupSeconds,
+            openSound = nameof(TolvesseSound.WIN_TEXT_SHOW),
+            chipCountSound = nameof(TolvesseSound.PAY_COUNT_1),
+            shareNumber = ShareType.JACKPOT,
+        };
+        collect.Clicked += popup.OnButtonPressed;
+        return popup.InDialog(980, 620, "",
+            new Sprite("popup_comet").Bobbing(8).At(0, 330), new Sprite("pot_win_title").At(0, 130),
+            Kit.Well(820, 130).Holding(popup.totalWinChipLabel = Kit.Amount(100, 770)).At(0, -38), collect.At(0, 125 - 620 / 2f).Node);
+    }
+
+    static PayTableController PayPages()
+    {
+        static string Art(int symbol) => TolvesseSymbolInfo.SpriteOf(symbol);
+        string[] Shown(int symbol) => symbol switch
+        {
+            Star => [Art(Wild), Art(Wild), Art(Star)],
+            AnySeven => [Art(RedSeven), Art(BlueSeven)],
+            AnyBar => [Art(Bar3), Art(Bar2), Art(Bar1)],
+            _ => [Art(symbol)],
+        };
+
+        var cards = TolvesseGame.PayTableOrder.Select(symbol => (Sprites: Shown((int)symbol), Pays: SlotKit.PayLabel())).ToList();
+        var times = string.Join(", ", Multipliers.Select(multiplier => $"x{multiplier.Times}"));
+        var book = new PayBook(
+            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Three on the middle line pay, times the bet. Wilds and the comet stand in for all."),
+            SlotKit.Page("FEATURES", SlotKit.Rules(
+                (Art(Star), "COMET RESPINS", $"The comet lands on the third reel only. On the line with no win, it stays while the others spin again, up to {MostRespins} times."),
+                (Art(Extra20), "THE CLOCK", $"Every line win turns the clock reel: {times} multiply the win."),
+                ("pot_lamp_on", "STAR POT", $"Each win with a comet in view lights a lamp. The {PotLamps}th turns the windmill of chips and the wheel of multipliers."),
+                ("slot_card_red", "RED OR BLACK", $"Stake the pot win on a card, up to {MostPicks} times: each win doubles it. Collect whenever you like."))),
+            SlotKit.Page("1 LINE", SlotKit.LineCharts([[LineRow, LineRow, LineRow]]), "The line runs across the middle row of the three reels."));
+        return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
+    }
+}

@@ -1,0 +1,163 @@
+using System.Text.Json.Nodes;
+using Talvoro.Client;
+using Talvoro.Server;
+using Talvoro.Titles.Tolvesse;
+using static com.talvoro.protocal.slot.TolvesseTables;
+
+namespace Talvoro.Pilot;
+
+/// <summary>A reply's reels are those of its last spin: the paid spin's, or its last respin's.</summary>
+sealed class TolvesseProbe : EngineProbe
+{
+    public override bool Fits => HGameBase.Instance is TolvesseGame;
+
+    public override int[][]? ExpectedSymbols(string reply) =>
+        Json.Parse<TolvesseSpinResult>(reply).eachSpin is [.., var last] ? [.. last.reels.Select(reel => reel.symbolIndexArray.ToArray())] : null;
+}
+
+static class TolvesseJourneys
+{
+    const string Title = "tolvesse";
+    const string SpinPath = "/slot/spin/", DoubleUpPath = "/slot/doubleUp";
+    const string PotGame = "THE STAR POT";
+
+    static TolvesseGame Slot => (TolvesseGame)HGameBase.Instance!;
+
+    static TolvesseSlot Board => (TolvesseSlot)Slot.SlotBaseDefault;
+
+    static BonusGameReelPopup Pot => Slot.popup.bonusReelPopup;
+
+    static bool CardsOpen => Pot.Node.ActiveInScene && !Pot.CardSelected;
+
+    /// <summary>The clock's multiplier shines with the line.</summary>
+    static bool MultiplierShown => Board.Effects.GetEffectGroup(HEffectManager.PayLineGroup).effectList
+        .Exists(item => item.IsShown && item.Effect?.EffectName == Board.Effects.extraEffectName);
+
+    [Journey("tolvesse-line-win-and-bet-hint")]
+    static void ALineWinIsMultipliedByTheClockAndALowBetIsInvitedToRise(Player player)
+    {
+        Arrive(player).Wait(1).Shot("idle");
+        Assert.True(player.Panel.totalBet < LowBetLimit && player.Shows("RAISE THE BET") && player.Shows("THE COMET STAR"));
+        player.Tap("PayTable").Wait(0.5).Shot("pays").Tap("NextPage").Wait(0.3).Shot("features").Tap("NextPage").Wait(0.3).Shot("lines").Tap("BACK TO GAME");
+
+        player.Spin("multiplied");
+        Assert.False(player.Shows("RAISE THE BET"));
+        player.WaitUntil(() => Board.extraReelArray.isSpinning, 20).Shot("clock-turning");
+        player.WaitUntil(() => MultiplierShown, 20).Wait(0.6).Shot("line-win");
+        var spin = player.LastSpin<TolvesseSpinResult>();
+        Assert.True(spin.winMultiply > 1);
+        Assert.Equal(spin.paylineWinChip * spin.winMultiply, spin.totalWinChip);
+        player.PlayUntilIdle();
+        Assert.Equal(spin.totalWinChip, Slot.infoPanel.currentWinChip);
+
+        player.Tap("MaxBet").Wait(0.5).Shot("high-bet");
+        Assert.True(player.Panel.totalBet >= LowBetLimit && !player.Shows("RAISE THE BET") && player.Shows("A FULL POT TURNS THE WINDMILL"));
+    }
+
+    [Journey("tolvesse-star-respins-with-multiplier")]
+    static void TheStarHoldsTheThirdReelWhileTheOthersRespinWithinOneReply(Player player)
+    {
+        Arrive(player).Spin("star-respins-multiplied");
+        var spin = player.LastSpin<TolvesseSpinResult>();
+        player.WaitUntil(() => Board.reelArray[0].isSpinning && !Board.reelArray[2].isSpinning, 30);
+        player.Shot("respin");
+        while (!MultiplierShown)
+        {
+            Assert.False(Board.reelArray[2].isSpinning);
+            player.Frames();
+        }
+
+        player.Wait(0.6).Shot("respin-win");
+        Assert.Single(player.Network.RequestsTo(SpinPath));
+        Assert.All(spin.eachSpin, entry => Assert.Equal(spin.eachSpin[0].reels[2].symbolIndexArray, entry.reels[2].symbolIndexArray));
+        Assert.Equal(Star, spin.eachSpin[0].reels[2].symbolIndexArray[LineRow]);
+        player.PlayUntilIdle();
+        Assert.Equal(spin.totalWinChip, Slot.infoPanel.currentWinChip);
+    }
+
+    [Journey("tolvesse-pot-wheels-double-up-collect")]
+    static void AFullPotTurnsTheWheelsAndAWonCardDoublesWhatIsCollected(Player player)
+    {
+        FillPotToTheLast(Arrive(player)).Shot("four-lamps");
+        Assert.Equal(PotLamps - 1, Slot.PotCount);
+        player.Spin("pot-game").WaitUntilShown(PotGame, 40).Wait(2).Shot("wheels");
+        var spin = player.LastSpin<TolvesseSpinResult>();
+        Assert.Equal(spin.potChipResult * spin.potMultiResult, spin.potGameWinChip);
+        player.WaitUntil(() => CardsOpen, 30).Wait(0.5).Shot("cards");
+        Assert.Equal($"{spin.potGameWinChip:#,##0}", Pot.potentialWin.Text);
+
+        player.Control.Force(Outcome.Of<DoubleUpResult>(pick => pick.isSuccess), SideGame.DoubleUp);
+        player.Tap("RED").WaitUntil(() => CardsOpen, 30).Shot("card-won");
+        Assert.Equal(spin.potGameWinChip * 2, Pot.PotentialChip);
+        Assert.Equal("slot_card_mark_red", Pot.cardGame.history[0].SpriteName);
+
+        player.Tap("COLLECT").WaitUntilShown("pot_win_title", 20).Wait(1.5).Shot("collect");
+        Assert.Equal($"{spin.potGameWinChip * 2:N0}", Slot.popup.winPopup.totalWinChipLabel!.Text);
+        player.Tap("COLLECT").PlayUntilIdle();
+        Assert.Equal(0, Slot.PotCount);
+    }
+
+    [Journey("tolvesse-double-up-lost-after-retry")]
+    static void APickThatIsSentAgainAndLostEndsThePotGameWithNothingToCollect(Player player)
+    {
+        FillPotToTheLast(Arrive(player)).Spin("pot-game").WaitUntil(() => CardsOpen, 60);
+        var chips = player.Control.Player.Chips;
+        var pot = (long)player.LastSpin<TolvesseSpinResult>().potGameWinChip;
+
+        player.Network.Spoil(DoubleUpPath, Fault.LostRequest, times: 1);
+        player.Control.Force(Outcome.Of<DoubleUpResult>(pick => !pick.isSuccess), SideGame.DoubleUp);
+        player.Tap("BLACK").WaitUntil(() => player.Network.RequestsTo(DoubleUpPath).Count == 2, 30).WaitUntil(() => Pot.animator.IsIn("lose"), 30).Shot("card-lost");
+        player.WaitUntil(() => !Pot.Node.ActiveInScene, 30);
+        Assert.False(player.Shows("pot_win_title"));
+        player.PlayUntilIdle();
+        Assert.Equal(chips - pot, player.Control.Player.Chips);
+    }
+
+    [Journey("tolvesse-restart-mid-double-up-keeps-win")]
+    static void ARelaunchInTheDoubleUpKeepsTheWinAsItStoodAndOnlyTheLampsComeBack(Player player)
+    {
+        FillPotToTheLast(Arrive(player)).Spin("pot-game").WaitUntil(() => CardsOpen, 60);
+        player.Control.Force(Outcome.Of<DoubleUpResult>(pick => pick.isSuccess), SideGame.DoubleUp);
+        player.Tap("RED").WaitUntil(() => CardsOpen, 30);
+        var chips = player.Control.Player.Chips;
+
+        player.Relaunch(kill: true).Enter(Title).Wait(1).Shot("restored");
+        Assert.Equal(chips, player.Control.Player.Chips);
+        Assert.Equal(chips, TopPannel.inst!.currentBalance);
+        Assert.False(Pot.Node.ActiveInScene);
+        Assert.Equal(0, Slot.PotCount);
+        player.Spin("star-win").PlayUntilIdle();
+        Assert.Equal(1, Slot.PotCount);
+    }
+
+    [Journey("tolvesse-losing-spin-fills-pot")]
+    static void APaidSpinThatLosesRespinsIntoTheWinThatFillsThePot(Player player)
+    {
+        FillPotToTheLast(Arrive(player)).Spin("pot-after-respins").WaitUntilShown(PotGame, 60).Wait(1).Shot("pot-after-respins");
+        var spin = player.LastSpin<TolvesseSpinResult>();
+        Assert.Empty(spin.eachSpin[0].paylines);
+        Assert.True(spin.eachSpin.Count > 1 && spin.nowPotGame);
+        player.WaitUntil(() => CardsOpen, 30).Tap("COLLECT").WaitUntilShown("pot_win_title", 20).Wait(1.5).Shot("collected-at-once");
+        Assert.Equal($"{spin.potGameWinChip:N0}", Slot.popup.winPopup.totalWinChipLabel!.Text);
+        player.Tap("COLLECT").PlayUntilIdle();
+    }
+
+    [Journey("tolvesse-unplayable-reply-leads-back")]
+    static void AReplyWithoutAWholeSpinIsRefusedAtOnceAndLeadsToTheLobby(Player player)
+    {
+        Arrive(player).ExpectError("three full reels").Network.Spoil(SpinPath, Fault.Edited(reply => reply["eachSpin"] = new JsonArray()), 1);
+        player.Spin("win").WaitUntilShown("Connection Lost", 30).Shot("connection-lost").Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
+
+        player.Enter(Title).Network.Spoil(SpinPath, Fault.Edited(reply => reply["eachSpin"]![0]!["reels"]!.AsArray().RemoveAt(2)), 1);
+        player.Spin("win").WaitUntilShown("Connection Lost", 30).Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
+    }
+
+    static Player FillPotToTheLast(Player player)
+    {
+        while (Slot.PotCount < PotLamps - 1)
+            player.Spin("star-win").PlayUntilIdle();
+        return player.Wait(0.5);
+    }
+
+    static Player Arrive(Player player) => player.EnterAsVeteran(Title);
+}
