@@ -23,7 +23,7 @@ public sealed class BrunnelisRules : SlotRules<BrunnelisState, OkkamorSpinResult
         Named("free-spins", reply => reply.nextSpinMode == SpinMode.SelectFreeSpin, reply => reply.scatterCount, NotInFeature),
         Named("pot-game", reply => reply.isStartPotGame, reply => reply.potCount, NotInFeature),
         Named("potions", reply => reply.addedPotCount >= 3 && !reply.isStartPotGame, reply => reply.addedPotCount, NotInFeature),
-        Named("dry", reply => reply.addedPotCount == 0 && reply.nextSpinMode == SpinMode.NormalSpin, when: NotInFeature),
+        Named("dry", reply => reply.addedPotCount == 0 && reply.nextSpinMode != SpinMode.SelectFreeSpin, when: NotInFeature),
         Named("last-free-spin", reply => reply is { spinMode: SpinMode.FreeSpin, nextSpinMode: SpinMode.NormalSpin },
             when: state => state.Series.Left == 1),
     ];
@@ -55,7 +55,7 @@ public sealed class BrunnelisRules : SlotRules<BrunnelisState, OkkamorSpinResult
         {
             state.Series.Play(round.Won);
             if (!state.Series.IsRunning)
-                (state.Symbol, state.Free) = (0, null);
+                state.Free = null;
         }
         else if (ScatterReels.All(reel => screen.Shows(reel, SCATTER)))
             state.IsChoosing = reply.isStartFreeSpin = true;
