@@ -80,7 +80,10 @@ public sealed class BrunnelisRules : SlotRules<BrunnelisState, OkkamorSpinResult
                 state.Series.Start(FreeSpinsOf(state.Symbol));
                 return new FreeSpinModeResult
                 {
-                    isSuccess = true, spinMode = state.Symbol, symbolIndex = state.Symbol, freeSpinCount = state.Series.Left,
+                    isSuccess = true,
+                    spinMode = state.Symbol,
+                    symbolIndex = state.Symbol,
+                    freeSpinCount = state.Series.Left,
                 };
             case SideGame.PotGame when state.Board.IsRunning && request.Select == 1:
                 var reply = state.Board.Move(round);
@@ -109,7 +112,9 @@ public sealed class BrunnelisRules : SlotRules<BrunnelisState, OkkamorSpinResult
             case SpinMode.PotGame:
                 reply.potGameResult = new()
                 {
-                    last_position = state.Board.Position, position = state.Board.Position, totalWinChip = state.Board.Won,
+                    last_position = state.Board.Position,
+                    position = state.Board.Position,
+                    totalWinChip = state.Board.Won,
                     tileList = state.Board.TileList(),
                 };
                 reply.tileList = state.Board.TileList();
