@@ -22,7 +22,8 @@ public sealed class BrunnelisRules : SlotRules<BrunnelisState, OkkamorSpinResult
     [
         Named("free-spins", reply => reply.nextSpinMode == SpinMode.SelectFreeSpin, reply => reply.scatterCount, NotInFeature),
         Named("pot-game", reply => reply.isStartPotGame, reply => reply.potCount, NotInFeature),
-        Named("potions", reply => reply.addedPotCount >= 3 && !reply.isStartPotGame, reply => reply.addedPotCount, NotInFeature),
+        // Many potions, or as many as fill the clam.
+        Named("potions", reply => reply.addedPotCount >= 3 || reply.potCount == PotSize, reply => reply.addedPotCount, NotInFeature),
         Named("dry", reply => reply.addedPotCount == 0 && reply.nextSpinMode != SpinMode.SelectFreeSpin, when: NotInFeature),
         Named("last-free-spin", reply => reply is { spinMode: SpinMode.FreeSpin, nextSpinMode: SpinMode.NormalSpin },
             when: state => state.Series.Left == 1),

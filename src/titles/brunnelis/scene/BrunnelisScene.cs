@@ -20,7 +20,7 @@ static partial class BrunnelisScene
     static Node Build()
     {
         var cabinet = new Cabinet(ReelCount, RowCount, Cell.X, Cell.Y).At(60, -30);
-        var pot = Pot().At(-790, -60).AtDepth(SlotKit.BoardDepth);
+        var pot = Pot().At(-800, -150).Scaled(0.85f).AtDepth(SlotKit.BoardDepth);
         var effects = Effects(cabinet, pot);
         var backgrounds = new[]
         {
