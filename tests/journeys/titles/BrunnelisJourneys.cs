@@ -9,11 +9,11 @@ static class BrunnelisJourneys
 {
     const string Title = "brunnelis";
 
-    static OkkamorSlot Board => Scenes.Find<OkkamorSlot>()!;
+    static OkkamorSlot Board => Scenes.Find<OkkamorSlot>(includeInactive: true)!;
 
-    static OkkamorPot Pot => Scenes.Find<OkkamorPot>()!;
+    static OkkamorPot Pot => Scenes.Find<OkkamorPot>(includeInactive: true)!;
 
-    static OkkamorPotGame DiceBoard => Scenes.Find<OkkamorPotGame>()!;
+    static OkkamorPotGame DiceBoard => Scenes.Find<OkkamorPotGame>(includeInactive: true)!;
 
     [Journey("brunnelis-enter-without-restart")]
     static void AFirstEntrySpinsAndShowsItsPayPages(Player player)
@@ -53,7 +53,7 @@ static class BrunnelisJourneys
         player.WaitUntilShown("PLAY", 40).Wait(0.6).Shot("intro").Tap("PLAY");
         player.WaitUntil(() => DiceBoard.Ready, 20).Wait(0.3).Shot("board");
         player.WaitUntilShown("COLLECT", 240).Wait(1.5).Shot("result");
-        Assert.Equal($"{DiceBoard.Node.Get<OkkamorPotGame>()!.board.amounts.Length}", $"{TileCount}");
+        Assert.Equal(TileCount, DiceBoard.board.amounts.Length);
         player.Tap("COLLECT").PlayUntilIdle();
         Assert.Equal(0, Pot.fillCount);
         Assert.True(player.Control.Player.Chips >= before - 40 * player.Panel.curBet * 100);

@@ -24,12 +24,14 @@ public sealed class OkkamorPot : HPotController
     public bool isPotFull { get; private set; }
 
     string playing = "";
+    double endTime;
 
     protected override void OnStart()
     {
         remainTime.onComplete = OnRemainTimeComplete;
         remainTime.onUpdate = OnUpdateRemainTime;
         Clear();
+        StartSequence(FollowTheClock());
     }
 
     public override void Clear()
@@ -56,6 +58,7 @@ public sealed class OkkamorPot : HPotController
     /// <summary>An end time in the past pauses the clock without emptying the clam.</summary>
     public void SetEndTime(double endTime)
     {
+        this.endTime = endTime;
         var left = endTime - TimeUtil.CurrentTimeStamp;
         if (left > 0)
         {
@@ -74,6 +77,26 @@ public sealed class OkkamorPot : HPotController
         HSoundController.Instance.PlaySound(OkkamorSoundType.POT_WAIT_GAME);
         yield return Wait.Seconds(enterPotGameAniTime);
         ShowAnimation("idle");
+    }
+
+    /// <summary>
+    /// The clock is the device's, as the server's end time is: a countdown that has drifted from it, as it does while the
+    /// device sleeps, is set right, and one that has passed empties the clam.
+    /// </summary>
+    Steps FollowTheClock()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(1);
+            if (endTime <= 0)
+                continue;
+
+            var left = endTime - TimeUtil.CurrentTimeStamp;
+            if (left <= 0)
+                OnRemainTimeComplete();
+            else if (Math.Abs(left - remainTime.remainTime) > 2)
+                remainTime.StartCountdown(left);
+        }
     }
 
     void OnUpdateRemainTime(double seconds)
