@@ -7,6 +7,9 @@ static partial class BrunnelisScene
 {
     const int BoardStones = TileCount;
 
+    /// <summary>Between the slot's panels and its dialogs.</summary>
+    const int BoardOrder = 30;
+
     static OkkamorPopup Popups()
     {
         var potGameIntro = Timed(new HSlotPopup(), OkkamorSoundType.POT_WAIT_GAME).InDialog(
@@ -84,6 +87,7 @@ static partial class BrunnelisScene
         var tap = Kit.TapArea(1500, 820, new Sprite("reef_board", 1500, 820)).OnClick(popup.RequestPotGameResult).Named("ThrowDie");
         return popup.Holding(
                 tap, dice, new Sprite("stone_goal").At(path[^1]).AtDepth(1), Kit.Text("REEF WIN", 30, 300).At(560, 380), total, ready, doubling)
+            .With(new Panel { Order = BoardOrder })
             .Springing().Hidden();
     }
 }
