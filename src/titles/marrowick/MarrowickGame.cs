@@ -30,6 +30,11 @@ public sealed partial class MarrowickGame : SlotBase
     public required Node nomalReelBg;
     public required Node bonusReelBg;
 
+    /// <summary>Where the counting win stands, and at what size, while the bonus reels stand in for the main ones: over them, clear of the ladder.</summary>
+    public required (Vector2 Position, float Scale) bonusWinChipPlace;
+
+    Vector2? mainWinChipPosition;
+
     readonly MarrowickResult spinResult = Reuse.Create<MarrowickResult>();
     readonly int[] reelEffectList = new int[MarrowickTables.ReelCount];
     readonly int[] scatterSymbolRowList = new int[MarrowickTables.ReelCount];
@@ -90,5 +95,13 @@ public sealed partial class MarrowickGame : SlotBase
         SetReelDim(false);
     }
 
-    void ShowMainReels(bool shown) => Array.ForEach(reelArray, reel => reel.SetActive(shown));
+    void ShowMainReels(bool shown)
+    {
+        Array.ForEach(reelArray, reel => reel.SetActive(shown));
+        if (winChipUI is not { } win)
+            return;
+
+        mainWinChipPosition ??= win.Node.Position;
+        win.At(shown ? mainWinChipPosition.Value : bonusWinChipPlace.Position).Scaled(shown ? 1 : bonusWinChipPlace.Scale);
+    }
 }

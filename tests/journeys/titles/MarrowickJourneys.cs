@@ -93,6 +93,7 @@ static class MarrowickJourneys
         player.Control.Force("bonus-spins", "bonus-pay", "bonus-pay");
         player.Spin().WaitUntilShown("BonusSpinIntro", 60).Wait(0.8).Shot("intro");
         Assert.False(MainReelsShown);
+        WinStandsOverTheBonusReels();
         Assert.Equal($"{BonusSpinsAwarded}", Slot.infoPanel.freeSpinNumberLabel.Text);
 
         player.WaitUntil(() => player.Spins >= 3 && Slot.slotSpinState != SlotSpinState.SPIN, 60).Wait(0.3).Shot("ladder");
@@ -102,6 +103,7 @@ static class MarrowickJourneys
         player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isBonusSpin, 10).Shot("restored");
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.False(MainReelsShown);
+        WinStandsOverTheBonusReels();
         Assert.Equal(last.bonusSpinNextStep, Slot.bonusSpinController.currentMultiplyStep);
         Assert.Equal(last.bonusSpinCount - 1, Slot.bonusSpinController.RemainingCount);
 
@@ -113,6 +115,19 @@ static class MarrowickJourneys
         Assert.True(MainReelsShown);
         player.Tap(player.Panel.btnSpin).WaitUntilGone("BonusSpinResult", 5).PlayUntilIdle();
     }
+
+    /// <summary>A bonus spin's counting win is drawn above the bonus reels, and leaves the ladder beside them in sight.</summary>
+    static void WinStandsOverTheBonusReels()
+    {
+        var win = Slot.winChipUI!;
+        var band = AreaOf(win.winChipContainer.Find<Sprite>(includeInactive: true)!.Node);
+        Assert.All(Slot.bonusSpinController.multiplierAnimatorArray, step => Assert.False(band.Overlaps(AreaOf(step.Node.Find<Sprite>()!.Node))));
+        Assert.True(DepthOf(win.winChipLabel.Node) > DepthOf(Slot.bonusSpinPaylineEffect));
+    }
+
+    static Rect AreaOf(Node node) => node.Get<Widget>()!.Bounds.Transformed(node.WorldMatrix);
+
+    static int DepthOf(Node node) => node.Depth + (node.Parent is { } parent ? DepthOf(parent) : 0);
 
     [Journey("marrowick-free-spins-double-restart")]
     static void FreeSpinsDoubleTheirPotAndKeepItAfterARelaunch(Player player)

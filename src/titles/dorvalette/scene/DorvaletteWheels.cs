@@ -87,7 +87,7 @@ static class DorvaletteWheels
 
     static (Node, DorvaletteWheelItem)? Coins()
     {
-        var label = Kit.Heading("", 34, 60);
+        var label = Kit.Heading("", 44, 112);
         return (new Node("Coins", label.Rotated(-90)), new DorvaletteWheelCoinItem { lb = label });
     }
 }

@@ -6,7 +6,10 @@ namespace Talvoro.Titles.Marrowick;
 static class MarrowickBonusScene
 {
     const float CellWidth = 250, CellHeight = 140;
-    const float ReelsX = 110;
+    public const float ReelsX = 110;
+
+    /// <summary>The counting win's size over the bonus reels, so that the ladder beside them stays in sight.</summary>
+    public const float WinScale = 0.75f;
     const float LadderX = -400;
     const float LadderStep = 82;
 

@@ -8,6 +8,9 @@ static class MarrowickScene
     const float BandY = 222;
     const float SideX = 470;
 
+    /// <summary>The counting win stands above the bonus reels too, whose panel is lifted over the main reels.</summary>
+    const int WinDepth = SlotKit.BoardDepth + SlotKit.BannerDepth;
+
     static readonly Color Laser = Color.Hex(0xff2a3a);
     static readonly Color Gold = Color.Hex(0xffd86a);
     static readonly Color Note = Color.Hex(0x8ae0a8);
@@ -31,7 +34,7 @@ static class MarrowickScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position).AtDepth(WinDepth),
             payTableController = MarrowickPayPages.Build(symbols),
             reelArray = cabinet.Reels(_ => new MarrowickReel { symbolTemplate = () => SlotKit.Symbol(new MarrowickSymbolItem()) }),
             sound = sound,
@@ -48,6 +51,7 @@ static class MarrowickScene
             bonusModeBoard = boards.Bonus,
             nomalReelBg = ReelGround(cabinet),
             bonusReelBg = bonus.Ground,
+            bonusWinChipPlace = (cabinet.Node.Position + new Vector2(MarrowickBonusScene.ReelsX, 0), MarrowickBonusScene.WinScale),
         };
 
         var backdrop = SlotKit.Backdrop(Gold);

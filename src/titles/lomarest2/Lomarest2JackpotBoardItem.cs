@@ -1,0 +1,28 @@
+namespace Talvoro.Titles.Lomarest2;
+
+/// <summary>One jackpot of the board. Its amount climbs for each bet level apart, and goes on where it stood when its level comes back.</summary>
+public sealed class Lomarest2JackpotBoardItem : Component
+{
+    public required JackpotCounter counter;
+    public required Node winEffect;
+    public float winEffectTime = 2.5f;
+
+    public BetLevelInfo? betLevelInfo;
+
+    public void Roll(BetLevelInfo betInfo) => counter.Roll(betInfo);
+
+    public void OnChangeBetLevel(BetLevelInfo betInfo)
+    {
+        betLevelInfo = betInfo;
+        Roll(betInfo);
+    }
+
+    public Steps JackpotWinEffect()
+    {
+        winEffect.SetActive(true);
+        yield return Wait.Seconds(winEffectTime);
+        winEffect.SetActive(false);
+    }
+
+    protected override void OnWake() => winEffect.SetActive(false);
+}

@@ -1,0 +1,137 @@
+using static com.talvoro.protocal.slot.Lomarest2Tables;
+
+namespace Talvoro.Titles.Lomarest2;
+
+/// <summary>The title's popups and its bonus wheel. Each opens as it is shown, tells its popup when open and when closed, and closes on "close".</summary>
+static class Lomarest2Popups
+{
+    const float StartStay = 3, ExtraStay = 2.5f, ResultStay = 5, JackpotStay = 7;
+    const float WheelScale = 0.92f, WheelY = -30;
+
+    public sealed record Set(Lomarest2Popup Start, Lomarest2Popup Extra, Lomarest2FreeSpinResultPopup Result, Lomarest2JackpotPopup Jackpot, Lomarest2Wheel Wheel, Node Holder);
+
+    public static Set Build(Lomarest2Sound sounds)
+    {
+        var start = Announcement(new Lomarest2Popup { closeDelayTime = StartStay }, "FreeSpinStart", "popup_word_free_spins", "FREE SPINS! A STICKY WILD JACKPOT JOINS THEM", "START");
+        var extra = Announcement(new Lomarest2Popup { closeDelayTime = ExtraStay }, "ExtraSpins", "popup_word_extra", "MORE FREE SPINS!", "OK");
+        var result = Result();
+        var jackpot = Jackpot();
+        var wheel = Wheel();
+        return new(start, extra, result, jackpot, wheel, new Node("Popups", start.Node, extra.Node, result.Node, jackpot.Node, wheel.Node).AtDepth(SlotKit.BannerDepth));
+    }
+
+    static T Animate<T>(this T popup, SlotDialog dialog) where T : Lomarest2Popup
+    {
+        popup.animator = dialog.Animated(show: "show", hide: Lomarest2Popup.CloseTrigger, opened: popup.OnOpenComplete, closed: popup.OnCloseComplete);
+        dialog.Node.With(popup);
+        return popup;
+    }
+
+    static Lomarest2Popup Announcement(Lomarest2Popup popup, string name, string words, string caption, string button)
+    {
+        var count = Kit.Amount(150, 400);
+        var go = Kit.Button(button, Finish.Emerald, 280).At(0, -210);
+        (popup.text, popup.btnCollect) = (count, go);
+        var dialog = new SlotDialog(
+            980,
+            640,
+            new Sprite(words).At(0, 220),
+            new Sprite("Jackpot_Feskin1", 200, 170) { KeepAspect = true }.At(-340, 10).Rotated(10),
+            new Sprite("symbol_level00_scatter", 200, 170) { KeepAspect = true }.At(340, 10).Rotated(-10),
+            count.At(0, 40),
+            Kit.Text(caption, 40, 620).At(0, -90),
+            go);
+        return popup.Animate(dialog).Named(name);
+    }
+
+    static Lomarest2FreeSpinResultPopup Result()
+    {
+        var amount = Kit.Amount(100, 760);
+        var collect = Kit.Button("COLLECT", Finish.Emerald, 300).At(-110, -200);
+        var share = SlotKit.ShareToggle().At(230, -200);
+        var popup = new Lomarest2FreeSpinResultPopup { text = amount, btnCollect = collect, shareToggle = share, closeDelayTime = ResultStay, shareType = ShareType.ZOSSEMIK2_FREE_SPIN };
+        var dialog = new SlotDialog(
+            980,
+            640,
+            new Sprite("popup_word_you_won").At(0, 210),
+            Kit.Text("IN FREE SPINS", 46).At(0, 110),
+            Kit.Well(820, 140).Holding(amount).At(0, -20),
+            collect,
+            share).WithCoins();
+        return popup.Animate(dialog).Named("FreeSpinResult");
+    }
+
+    /// <summary>The jackpot's art follows the count of feskins that won it.</summary>
+    static Lomarest2JackpotPopup Jackpot()
+    {
+        var amount = Kit.Amount(100, 760);
+        var collect = Kit.Button("COLLECT", Finish.Emerald, 300).At(-110, -210);
+        var share = SlotKit.ShareToggle().At(230, -210);
+        Node[] counts = [.. Enumerable.Range(MinJackpotCount, MaxJackpotCount - MinJackpotCount + 1).Select(count => new Sprite($"popup_jackpot_count_{count}").At(0, 110).Node)];
+        var art = new Animator().State("none", new Clip().Hide(counts));
+        foreach (var (index, node) in counts.Index())
+        {
+            var count = MinJackpotCount + index;
+            art.State($"{count}", new Clip().Hide(counts).Show(node)).OnInt(Lomarest2JackpotPopup.CountParameter, count, $"{count}");
+        }
+
+        art.OnInt(Lomarest2JackpotPopup.CountParameter, 10, $"{MaxJackpotCount}").OnInt(Lomarest2JackpotPopup.CountParameter, 11, $"{MaxJackpotCount}")
+            .OnInt(Lomarest2JackpotPopup.CountParameter, 12, $"{MaxJackpotCount}");
+        var holder = new Node("Counts", counts).With(art);
+        var popup = new Lomarest2JackpotPopup { text = amount, btnCollect = collect, shareToggle = share, closeDelayTime = JackpotStay, jackpotAnimator = art };
+        var dialog = new SlotDialog(
+            1000,
+            680,
+            new Sprite("popup_word_jackpot").At(0, 240),
+            holder,
+            Kit.Well(820, 140).Holding(amount).At(0, -40),
+            collect,
+            share).WithCoins(60);
+        return popup.Animate(dialog).Named("JackpotPopup");
+    }
+
+    /// <summary>Two rings under one pointer: the inner one for the multiplier, the outer one for the feskins.</summary>
+    static Lomarest2Wheel Wheel()
+    {
+        var outer = new Node("OuterRing", new Sprite("wheel_outer")).Add([.. OuterRing.Select((item, index) => OuterLabel(item.Value, index))]);
+        var inner = new Node("InnerRing", new Sprite("wheel_inner")).AtDepth(1);
+        var end = new Node("WheelEnd", SlotKit.Glow(1100, 1100, Color.Hex(0xfff4c0)).Faded(0.35f), Kit.SparkBurst(900, count: 40), Kit.Sparkles(800, 800, 20)).AtDepth(4);
+        var innerGlow = SlotKit.Glow(620, 620, Mint).AtDepth(-1);
+        var outerGlow = SlotKit.Glow(1000, 1000, Color.Hex(0xff7ac8)).AtDepth(-1);
+        var wheel = new Lomarest2Wheel
+        {
+            closeDelayTime = 0,
+            goInnerWheel = inner,
+            goOuterWheel = outer,
+            innerItems = [.. InnerRing.Select(item => new Lomarest2Wheel.WheelItemInfo(item.Value, item.Degree))],
+            outerItems = [.. OuterRing.Select(item => new Lomarest2Wheel.WheelItemInfo(item.Value, item.Degree))],
+            goWheelEndEffect = end,
+            goInnerWheelEffect = innerGlow,
+            goOuterWheelEffect = outerGlow,
+            randomRotationMin = 3,
+            randomRotationMax = 5,
+            speed = 900,
+            ease = Ease.OutCubic,
+        };
+        var face = new Node(
+            "Face",
+            outerGlow,
+            outer,
+            innerGlow,
+            inner,
+            new Sprite("wheel_hub").AtDepth(2),
+            new Sprite("wheel_pointer").At(0, 440).AtDepth(3),
+            end).At(0, WheelY).Scaled(WheelScale);
+        var dialog = new SlotDialog(0, 0, face, new Sprite("wheel_title").At(0, 470).AtDepth(5));
+        return wheel.Animate(dialog).Named("BonusWheel");
+    }
+
+    /// <summary>A sector's feskins, written across it near the rim, where the inner ring leaves it clear.</summary>
+    static Node OuterLabel(int feskins, int index) =>
+        new Node($"Sector{index}", Kit.Heading(feskins == 1 ? "1 FESKIN" : $"{feskins} FESKINS", 44, 210).At(0, OuterLabelRadius))
+            .Rotated(-360f * index / OuterRing.Length).AtDepth(1);
+
+    const float OuterLabelRadius = 338;
+
+    static readonly Color Mint = Color.Hex(0x7ef0c8);
+}

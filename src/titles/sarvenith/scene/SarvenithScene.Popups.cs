@@ -1,0 +1,79 @@
+using static com.talvoro.protocal.slot.SarvenithTables;
+
+namespace Talvoro.Titles.Sarvenith;
+
+// The in-slot popups and the pay pages.
+static partial class SarvenithScene
+{
+    const float PopupSeconds = 8;
+
+    static PellovarPopup Popups() => new(
+        Timed(new HSlotPopupResult { shareNumber = ShareType.FREE_SPIN, chipCountSound = nameof(PellovarSound.PAY_COUNT) }, PellovarSound.FREE_END)
+            .Totalling(new Sprite("popup_lamp").Bobbing(8).At(0, 335), new Sprite("free_spins_title").At(0, 125)),
+        BoxPick(),
+        Timed(new HSlotPopupStart(), PellovarSound.LONG_WILD_FREESPIN)
+            .Announcing("WALKING DJINN", "FREE SPINS", new Sprite("popup_djinn").Bobbing(8).At(0, 390).Node));
+
+    static T Timed<T>(T popup, PellovarSound sound) where T : HSlotPopup
+    {
+        (popup.autoClose, popup.closeWaitTime, popup.openSound, popup.useSpaceKeyOK) = (true, PopupSeconds, $"{sound}", true);
+        return popup;
+    }
+
+    /// <summary>Two chests, left and right; it has no OK of its own, and stays open until the server has answered.</summary>
+    static PellovarPopupFreeSpinStart BoxPick()
+    {
+        Sprite[] faces = [new("pick_box", 300, 260), new("pick_box", 300, 260)];
+        TweenColor[] blinks = [.. faces.Select(face => new TweenColor { Enabled = false })];
+        foreach (var (face, blink) in faces.Zip(blinks))
+            face.Node.With(blink);
+        Button[] boxes =
+        [
+            Kit.PictureButton(faces[0], new Sprite("pick_arrow_left", 100, 100).At(0, -150), Kit.Caption("LEFT", 34, 200).At(0, -215)).Named("BoxLeft"),
+            Kit.PictureButton(faces[1], new Sprite("pick_arrow_right", 100, 100).At(0, -150), Kit.Caption("RIGHT", 34, 200).At(0, -215)).Named("BoxRight"),
+        ];
+        var count = Kit.Heading("", 120, 200);
+        var (scale, alpha) = (new TweenScale { From = new(1.6f), To = Vector2.One, Duration = 0.35f, Enabled = false }, new TweenAlpha { From = 0.2f, To = 1, Duration = 0.35f, Enabled = false });
+        count.Node.With(scale).With(alpha);
+        var popup = new PellovarPopupFreeSpinStart
+        {
+            boxButtons = boxes,
+            boxSprites = faces,
+            boxColor = blinks,
+            autoSelectCountLabel = count,
+            autoTweenScale = scale,
+            autoTweenAlpha = alpha,
+            openSound = nameof(PellovarSound.FREE_START),
+        };
+        boxes[0].Clicked += popup.OnClickLeft;
+        boxes[1].Clicked += popup.OnClickRight;
+        return popup.InDialog(
+            1100, 720, "",
+            Kit.Heading("CHOOSE A CHEST", 70, 900).At(0, 270),
+            Kit.Text("The djinn walks in from its side", 40, 900).At(0, 190),
+            popup.spinCountText = Kit.Amount(80, 300).At(0, -10),
+            Kit.Caption("FREE SPINS", 34, 300).At(0, -75),
+            boxes[0].Node.At(-300, -10),
+            boxes[1].Node.At(300, -10),
+            count.Node.At(0, -230));
+    }
+
+    static PayTableController PayPages()
+    {
+        var labels = LinePays.ToDictionary(entry => entry.Symbol, _ => SlotKit.PayLabel());
+        var book = new PayBook(
+            SlotKit.Page(
+                "PAY TABLE",
+                SlotKit.PayCards([.. PayOrder.Select(symbol => (new[] { PellovarSymbolInfo.SpriteOf(symbol) }, labels[symbol]))]),
+                "Lines pay from the leftmost reel, times the line bet. A djinn stands in for every symbol but the lamp."),
+            SlotKit.Page("FEATURES", SlotKit.Rules(
+                (PellovarSymbolInfo.SpriteOf(Scatter), "WALKING DJINNS",
+                    $"Three lamps anywhere give {WalkSpins} free spins. A djinn walks in from each outer reel, one reel a spin, turning back at the ends."),
+                ("djinn_column_x2", "THE MEETING", "Where two djinns meet they become one, and every line through that reel pays double."),
+                (PellovarSymbolInfo.SpriteOf(Wild), "CHOOSE A CHEST",
+                    $"A djinn on the last reel gives {PickSpins} free spins: pick the left or the right chest, and one djinn walks in from that side."),
+                ("popup_djinn", "THE GRAND CARAVAN", $"Four lamps or more give {PlacedSpins} free spins, with two djinns already on reels 2 and 4."))),
+            SlotKit.Page($"{SarvenithTables.Paylines.Length} LINES", SlotKit.LineCharts(SarvenithTables.Paylines), "A line wins with three or more of a kind from the left."));
+        return new PayTableController().Showing(book, [.. PayOrder.Select(symbol => labels[symbol])]);
+    }
+}
