@@ -1,0 +1,207 @@
+namespace Talvoro.Titles.Brunnelis;
+
+/// <summary>
+/// The dice board of stepping stones across the reef: each tap (or the space key, or auto play) throws the die on the server;
+/// the crab walks to the stone it names and wins it, a doubling face doubles the total, and shells open ahead of the crab.
+/// </summary>
+public sealed class OkkamorPotGame : HSlotPopup
+{
+    public required DiceBoard board;
+    public required Label totalWinChip;
+
+    /// <summary>Shown while the board waits for a tap.</summary>
+    public required Node goReady;
+
+    /// <summary>Flashes over the total when a face doubles it.</summary>
+    public required Node doubleWin;
+
+    /// <summary>Board points (0 is the start) that hold a shell.</summary>
+    public int[] shellPoints = [];
+
+    public int shellExpectCount = 4;
+    public float diceAnimationLength = 0.2f;
+    public float winChipUpdateDuration = 0.6f;
+    public float finishDelay = 1.2f;
+    public bool useAutoPlay = true;
+    public float delayAutoPlay = 1.2f;
+
+    readonly HCoroutineRunner hCoroutineRunner = new();
+    readonly List<int> expectEffectDoneList = [];
+
+    OkkamorGame? hGameBase;
+    PotGameResult potGameResult = new();
+    Sequence? autoPlayCoroutine;
+    double lastWinChip;
+    bool ready;
+
+    public bool Ready
+    {
+        get => ready;
+        set
+        {
+            ready = value;
+            goReady.SetActive(value);
+            autoPlayCoroutine?.Stop();
+            if (value && useAutoPlay)
+                autoPlayCoroutine = After(delayAutoPlay, () =>
+                {
+                    if (ready)
+                        RequestPotGameResult();
+                });
+        }
+    }
+
+    /// <summary>The point the crab stands on.</summary>
+    public int CrabPoint { get; private set; }
+
+    public Steps ShowCoroutine(OkkamorGame game, List<Tile> tiles, PotGameResult start, bool restarted)
+    {
+        SetPopup(game, tiles, start, restarted);
+        yield return Wait.For(ShowCoroutine());
+    }
+
+    public void SetPopup(OkkamorGame game, List<Tile> tiles, PotGameResult start, bool restarted)
+    {
+        (hGameBase, potGameResult) = (game, start);
+        SetTile(tiles);
+        lastWinChip = start.totalWinChip;
+        totalWinChip.Text = lastWinChip.ToString("#,##0");
+        CrabPoint = restarted ? Math.Clamp(start.last_position + 1, 0, board.points.Length - 1) : 0;
+        board.Stand(CrabPoint);
+        board.ClearLights();
+        doubleWin.SetActive(false);
+        expectEffectDoneList.Clear();
+        Ready = false;
+        SetShowFinished(OnShowFinished);
+    }
+
+    /// <summary>The tap: ignored unless the board waits for one.</summary>
+    public void RequestPotGameResult()
+    {
+        if (!ready || hGameBase is null)
+            return;
+
+        Ready = false;
+        HSoundController.Instance.PlaySound(OkkamorSoundType.DICE_BUTTON);
+        hGameBase.RequestPotGamePlayResult();
+    }
+
+    /// <summary>One throw as the server played it; the walk never passes the last stone.</summary>
+    public void ResponsePotGameResult(PotGameResult move)
+    {
+        potGameResult = move;
+        var to = Math.Min(board.points.Length - 1, move.position + 1);
+        var (from, face, total, finish) = (move.last_position + 1, move.potResult, move.totalWinChip, move.isFinish);
+        hCoroutineRunner.Clear();
+        hCoroutineRunner.Add(ThrowDice(face));
+        hCoroutineRunner.Add(diceAnimationLength);
+        hCoroutineRunner.Add(MovePlayer(from, to));
+        if (finish)
+            hCoroutineRunner.Add(EndPotGame());
+        else
+        {
+            hCoroutineRunner.Add(AddChipEffect(face, move.position));
+            hCoroutineRunner.Add(UpdateWinChip(total));
+            hCoroutineRunner.Add(OpenShell(to));
+            hCoroutineRunner.Add(() => Ready = true);
+        }
+
+        hCoroutineRunner.StartCoroutine();
+    }
+
+    public override void Hide()
+    {
+        Ready = false;
+        base.Hide();
+    }
+
+    protected override void OnSpaceKeyPressed()
+    {
+        base.OnSpaceKeyPressed();
+        RequestPotGameResult();
+    }
+
+    void SetTile(List<Tile> tiles)
+    {
+        var sorted = tiles.Where(tile => tile is not null).OrderBy(tile => tile.order).ToList();
+        for (var index = 0; index < Math.Min(board.amounts.Length, sorted.Count); index++)
+        {
+            board.SetAmount(index, NumberConverter.GetDoubleToStr(sorted[index].chip));
+            if (sorted[index].value >= 1 || sorted[index].chip <= 0)
+                board.HideAmount(index);
+        }
+    }
+
+    void OnShowFinished()
+    {
+        hCoroutineRunner.Clear();
+        hCoroutineRunner.Add(OpenShell(CrabPoint));
+        hCoroutineRunner.Add(() => Ready = true);
+        hCoroutineRunner.StartCoroutine();
+    }
+
+    Steps ThrowDice(int face)
+    {
+        HSoundController.Instance.PlaySound(OkkamorSoundType.DICE_THROW);
+        yield return Wait.For(board.Throw(face));
+    }
+
+    Steps MovePlayer(int from, int to)
+    {
+        if (to <= from)
+            yield break;
+
+        HSoundController.Instance.PlayLoopSound(OkkamorSoundType.CRAB_WALK);
+        yield return Wait.For(board.Walk(from, to));
+        HSoundController.Instance.StopLoopSound(OkkamorSoundType.CRAB_WALK);
+        CrabPoint = to;
+    }
+
+    /// <summary>A doubling face flashes the total; a stone gives up its amount.</summary>
+    Steps AddChipEffect(int face, int tile)
+    {
+        HSoundController.Instance.PlaySound(OkkamorSoundType.MOVE_CHIP);
+        if (face < 1)
+        {
+            doubleWin.SetActive(true);
+            yield return Wait.Seconds(0.8f);
+            doubleWin.SetActive(false);
+            yield break;
+        }
+
+        board.HideAmount(tile);
+        board.Light(tile + 1, Palette.Gold);
+        yield return Wait.Seconds(0.4f);
+    }
+
+    Steps UpdateWinChip(double target)
+    {
+        var from = lastWinChip;
+        yield return Tween.Value(0, 1, winChipUpdateDuration, t => totalWinChip.Text = (from + (target - from) * t).ToString("#,##0")).Of(this).End;
+        totalWinChip.Text = target.ToString("#,##0");
+        lastWinChip = target;
+    }
+
+    /// <summary>Shells within reach ahead of the crab open once each; one left behind unopened opens too.</summary>
+    Steps OpenShell(int point)
+    {
+        var opened = false;
+        foreach (var shell in shellPoints.Where(shell => !expectEffectDoneList.Contains(shell) && shell - point < shellExpectCount))
+        {
+            expectEffectDoneList.Add(shell);
+            board.Light(shell, Palette.Blue);
+            opened = true;
+        }
+
+        if (opened)
+            yield return Wait.Seconds(0.3f);
+    }
+
+    Steps EndPotGame()
+    {
+        HSoundController.Instance.PlaySound(OkkamorSoundType.POT_GAME_WIN);
+        totalWinChip.Text = potGameResult.totalWinChip.ToString("#,##0");
+        yield return Wait.Seconds(finishDelay);
+        Hide();
+    }
+}

@@ -1,0 +1,93 @@
+using static com.talvoro.protocal.slot.BrunnelisTables;
+
+namespace Talvoro.Titles.Brunnelis;
+
+// The six popups: the reef board's intro, board and result, and the free spins' intro, choice and result.
+static partial class BrunnelisScene
+{
+    const int BoardStones = TileCount;
+
+    /// <summary>Between the slot's panels and its dialogs.</summary>
+    const int BoardOrder = 30;
+
+    static OkkamorPopup Popups()
+    {
+        var potGameIntro = Timed(new HSlotPopup(), OkkamorSoundType.POT_WAIT_GAME).InDialog(
+            980, 620, "PLAY",
+            new Sprite("clam_shell").At(0, 170),
+            Kit.Heading("THE CLAM IS FULL!", 70, 860).At(0, 20),
+            Kit.Body("Throw the die to walk the crab across the reef. Each stone it lands on is yours.", 32, 820, 44).At(0, -70));
+        var freeSpinIntro = Timed(new HSlotPopup(), OkkamorSoundType.FREE_SPIN_POPUP).InDialog(
+            980, 560, "START",
+            Kit.Heading("FREE SPINS", 84, 800).At(0, 140),
+            Kit.Text("Your creature fills the reels!", 44, 820).At(0, 10));
+        var potGameResult = Timed(new OkkamorPotGameResult { chipCountSound = nameof(OkkamorSoundType.MOVE_CHIP) }, OkkamorSoundType.POT_GAME_WIN)
+            .Totalling(new Sprite("crab_token").At(0, 200), Kit.Heading("REEF BOARD WIN", 64, 800).At(0, 90));
+        var count = Kit.Amount(44, 200).At(0, 190);
+        var freeSpinResult = Timed(new OkkamorFreeSpinResult { lbTotalFreeSpinCount = count }, OkkamorSoundType.FREE_SPIN_END)
+            .Totalling(Kit.Heading("FREE SPINS WIN", 64, 800).At(0, 90), count, Kit.Text("SPINS PLAYED", 26, 300).At(0, 145));
+        var holder = new OkkamorPopup
+        {
+            potGameIntro = potGameIntro,
+            potGame = PotGame(),
+            potGameResult = potGameResult,
+            freeSpinIntro = freeSpinIntro,
+            selectFreeSpin = Choice(),
+            freeSpinResult = freeSpinResult,
+        };
+        return holder;
+    }
+
+    static T Timed<T>(T popup, OkkamorSoundType sound) where T : HSlotPopup
+    {
+        (popup.autoClose, popup.closeWaitTime, popup.useSpaceKeyOK, popup.openSound) = (true, 6, true, $"{sound}");
+        return popup;
+    }
+
+    /// <summary>Four creature cards; a tap sends the choice.</summary>
+    static OkkamorSelectFreeSpin Choice()
+    {
+        var popup = new OkkamorSelectFreeSpin { openSound = nameof(OkkamorSoundType.FREE_SPIN_POPUP) };
+        var cards = Choices.Select(creature => Kit.TapArea(
+                236, 320,
+                new Sprite("choice_card"),
+                new Sprite(OkkamorSymbolInfo.SpriteOf(creature)).At(0, 40).Pulsing(1.04f),
+                Kit.Text($"{FreeSpinsOf(creature)} SPINS", 34, 220).At(0, -100))
+            .OnClick(() => popup.OnClickSelect(creature))
+            .Named($"Choose_{OkkamorSymbolInfo.NameOf(creature)}").Node);
+        return popup.InDialog(
+            1300, 700, "",
+            Kit.Heading("CHOOSE YOUR CREATURE", 64, 1200).At(0, 250),
+            SlotKit.Rows(Choices.Length, 270, 0, [.. cards]).At(0, -20));
+    }
+
+    /// <summary>Stepping stones in an S across the reef, a shell on every third, and the goal last.</summary>
+    static OkkamorPotGame PotGame()
+    {
+        Vector2[] path =
+        [
+            .. Enumerable.Range(0, 7).Select(x => new Vector2(-570 + x * 190, -250)),
+            .. Enumerable.Range(0, 6).Select(x => new Vector2(570 - x * 190, -20)).Skip(0),
+            .. Enumerable.Range(0, 6).Select(x => new Vector2(-380 + x * 190, 210)),
+        ];
+        path = path[..(BoardStones + 1)];
+        var dice = SlotKit.DiceBoard(path, new Vector2(-640, 90), tile: "stone_tile", start: "stone_start", token: "crab_token");
+        var total = Kit.Amount(60, 420).At(560, 330);
+        var ready = Kit.Text("TAP TO THROW", 36, 400).At(0, -360).Blinking(0.5f, 0.8f);
+        var doubling = new Sprite("double_banner").At(560, 250).Hidden();
+        var popup = new OkkamorPotGame
+        {
+            board = dice,
+            totalWinChip = total,
+            goReady = ready.Node,
+            doubleWin = doubling.Node,
+            shellPoints = [.. Enumerable.Range(1, BoardStones).Where(point => point % 3 == 0)],
+            bgmSound = nameof(OkkamorSoundType.BGM_POT_GAME),
+        };
+        var tap = Kit.TapArea(1500, 820, new Sprite("reef_board", 1500, 820)).OnClick(popup.RequestPotGameResult).Named("ThrowDie");
+        return popup.Holding(
+                tap, dice, new Sprite("stone_goal").At(path[^1]).AtDepth(1), Kit.Text("REEF WIN", 30, 300).At(560, 380), total, ready, doubling)
+            .With(new Panel { Order = BoardOrder })
+            .Springing().Hidden();
+    }
+}

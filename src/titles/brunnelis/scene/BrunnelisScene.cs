@@ -1,0 +1,168 @@
+using static com.talvoro.protocal.slot.BrunnelisTables;
+using static Talvoro.Client.HSlotReelDatabase;
+
+namespace Talvoro.Titles.Brunnelis;
+
+static partial class BrunnelisScene
+{
+    public static readonly Color Lagoon = Color.Hex(0x48e0e0);
+    public static readonly Color Coral = Color.Hex(0xff6f86);
+
+    static readonly Vector2 Cell = new(200, 170);
+
+    [Template("thumbnail/brunnelis")]
+    static Node Tile() => SlotKit.Tile("brunnelis");
+
+    [Template("loading/brunnelis")]
+    static Node LoadingArt() => SlotKit.LoadingArt("brunnelis", "Catch every wild for the giant clam, and race the tide!");
+
+    [Scene("brunnelis")]
+    static Node Build()
+    {
+        var cabinet = new Cabinet(ReelCount, RowCount, Cell.X, Cell.Y).At(60, -30);
+        var pot = Pot().At(-800, -150).Scaled(0.85f).AtDepth(SlotKit.BoardDepth);
+        var effects = Effects(cabinet, pot);
+        var backgrounds = new[]
+        {
+            new HSlotBackground { gameMode = [ReelType.NORMAL] },
+            new HSlotBackground { gameMode = [ReelType.FREESPIN] }.Hidden(),
+        };
+        var popup = Popups();
+        var board = new OkkamorSlot
+        {
+            reelArray = cabinet.EngineReels(_ => Reel()),
+            effectManager = effects,
+            slotBackgrounds = backgrounds,
+            reelSound = nameof(OkkamorSoundType.REEL_SPIN),
+            waitBeforeStopReel = 0.15f,
+        };
+        var game = new OkkamorGame
+        {
+            topPanel = Panels.Top(),
+            infoPanel = Panels.Controls(),
+            winChipUI = SlotKit.WinDisplay().At(60, -30).Scaled(0.75f),
+            payTableController = PayPages(),
+            slotBases = [board],
+            popup = popup,
+            potController = pot,
+        };
+        game.infoPanel.useFast = true;
+        effects.potController = pot;
+        var backdrop = SlotKit.Backdrop(Color.White);
+        backdrop.follows = () => backgrounds[1].Node.Active;
+        var machine = new Node(
+            "Machine",
+            cabinet,
+            SlotKit.Logo().At(60, 380),
+            new Sprite("boat_rail").At(60, -420).AtDepth(SlotKit.FrameDepth + 1),
+            Bubbles(cabinet.Size).At(cabinet.Node.Position).AtDepth(SlotKit.FrameDepth - 3));
+        return SlotKit.Scene(
+            game, backdrop, Symbols(), machine, pot, backgrounds[0], backgrounds[1], new OkkamorSound(), popup,
+            popup.potGameIntro, popup.potGame, popup.potGameResult, popup.freeSpinIntro, popup.selectFreeSpin, popup.freeSpinResult);
+    }
+
+    static OkkamorReel Reel() => new()
+    {
+        reelStopSound = nameof(OkkamorSoundType.REEL_STOP),
+        dimAlpha = 0.4f,
+        bBottomSymbolUpper = true,
+    };
+
+    static OkkamorSymbolInfo Symbols()
+    {
+        var symbols = new OkkamorSymbolInfo();
+        symbols.itemDatas[SCATTER] = SlotKit.Effects(OkkamorSymbolInfo.SpriteOf(SCATTER), Cell, Lagoon, "", nameof(OkkamorSoundType.SCATTER_SHOW));
+        symbols.itemDatas[WILD] = SlotKit.Effects(OkkamorSymbolInfo.SpriteOf(WILD), Cell, Coral, "", nameof(OkkamorSoundType.WILD_SHOW));
+        return symbols.WithEngineEffects(Cell, Lagoon);
+    }
+
+    static OkkamorEffectManager Effects(Cabinet cabinet, OkkamorPot pot)
+    {
+        var flights = new Node("Potions").AtDepth(SlotKit.BannerDepth);
+        cabinet.Node.Add(flights);
+        var effects = new OkkamorEffectManager
+        {
+            usePotion = true,
+            potionObject = Potion,
+            potionTarget = pot.moveTarget,
+            pushTemplates = Array.ConvertAll(Choices, creature => (Template?)(() => Push(creature))),
+        };
+        effects.AddEffectParent(HEffectManager.PotionGroup, flights);
+        return cabinet.Manage(effects, Lagoon);
+    }
+
+    static Node Potion()
+    {
+        var potion = new OkkamorPotion();
+        return potion.Flying(new Node("Look", new Sprite("potion"), Kit.Sparkles(70, 70, 8)), Ease.InQuad);
+    }
+
+    /// <summary>A copy of the creature that sweeps down over a reel and settles on it.</summary>
+    static Node Push(int creature)
+    {
+        var face = new Sprite(OkkamorSymbolInfo.SpriteOf(creature));
+        var look = new Node("Push", SlotKit.Halo(Cell - new Vector2(10), Lagoon), face);
+        return look.Playing(self => new Clip(0.35f, Ease.OutQuad).Y(self, 260, 0).Alpha(self, 0, 1)).AsEffect();
+    }
+
+    static OkkamorPot Pot()
+    {
+        var pearl = new Sprite("clam_pearl").Node;
+        var countdown = Kit.Text("--:--", 34, 180).At(0, -150);
+        var warning = Kit.Glow(320, Coral).Blinking(0.3f, 0.6f).Hidden();
+        var fizz = Kit.Sparkles(220, 160, 20).Hidden();
+        var shell = new Sprite("clam_shell").Node;
+        var animator = new Animator()
+            .State("idle", Clip.Loop(2.4f).Scale(shell, 1, 1.03f, 1))
+            .State("wait", Clip.Loop(0.5f).Scale(shell, 1, 1.08f, 1))
+            .State("win", new Clip(1.6f).Scale(shell, 1, 1.25f, 1));
+        var timer = new TimeCountdownControl { label = countdown, useDay = false, useHour = false };
+        var pot = new OkkamorPot
+        {
+            remainTime = timer,
+            timerLabel = countdown,
+            warningObject = warning,
+            potionEffect = fizz,
+            shellAnimation = animator,
+            moveObject = [pearl],
+            beginPos = new Vector2(0, -90),
+            endPos = new Vector2(0, 110),
+            moveTarget = pearl,
+            getPotionSound = nameof(OkkamorSoundType.POT_GET_POTION),
+        };
+        return pot.Holding(
+            warning, new Sprite("clam_gauge").At(0, 10), pearl, shell.With(animator).At(0, 150).Scaled(0.7f),
+            new Sprite("tide_clock").At(0, -150), countdown.Node.With(timer), fizz);
+    }
+
+    static Particles Bubbles(Vector2 area) => new("bubble")
+    {
+        Area = new(area.X, 10),
+        Rate = 4,
+        Warm = true,
+        Life = (3, 5),
+        Direction = (85, 95),
+        Speed = (60, 120),
+        Diameter = (12, 30),
+    };
+
+    static PayTableController PayPages()
+    {
+        var labels = LinePays.ToDictionary(entry => entry.Symbol, _ => SlotKit.PayLabel());
+        var book = new PayBook(
+            SlotKit.Page(
+                "PAY TABLE",
+                SlotKit.PayCards([.. labels.Select(entry => (new[] { OkkamorSymbolInfo.SpriteOf(entry.Key) }, entry.Value))]),
+                $"Symbols on a line from the leftmost reel pay this many line bets. The total bet is {LineCount} line bets."),
+            SlotKit.Page("FEATURES", SlotKit.Rules(
+                ("symbol_wild", "WILD", "Stands in for every symbol but the palm, and flies into the giant clam as a potion."),
+                ("clam_shell", "THE GIANT CLAM",
+                    $"{PotSize} potions fill it. Its tide clock starts with the first and empties it after {PotMinutes} minutes."),
+                ("crab_token", "THE REEF BOARD",
+                    "A full clam opens the stepping stones. Each throw walks the crab and wins its stone; the x2 face doubles the total."),
+                ("symbol_scatter", "FREE SPINS",
+                    $"A palm on each of reels 2, 3 and 4: choose a creature. It fills the reels for {FreeSpinsOf(SHARK)} to {FreeSpinsOf(SEAHORSE)} free spins."))),
+            SlotKit.Page("LINES", SlotKit.LineCharts(BrunnelisTables.Paylines, RowCount)));
+        return new PayTableController().Showing(book, Array.ConvertAll(OkkamorSymbolInfo.PayOrder, symbol => labels[symbol]));
+    }
+}

@@ -1,0 +1,120 @@
+using Talvoro.Client;
+using Talvoro.Titles.Brunnelis;
+using static com.talvoro.protocal.slot.BrunnelisTables;
+using static com.talvoro.protocal.slot.OkkamorSpinResult;
+
+namespace Talvoro.Pilot;
+
+static class BrunnelisJourneys
+{
+    const string Title = "brunnelis";
+
+    static OkkamorSlot Board => Scenes.Find<OkkamorSlot>(includeInactive: true)!;
+
+    static OkkamorPot Pot => Scenes.Find<OkkamorPot>(includeInactive: true)!;
+
+    static OkkamorPotGame DiceBoard => Scenes.Find<OkkamorPotGame>(includeInactive: true)!;
+
+    [Journey("brunnelis-enter-without-restart")]
+    static void AFirstEntrySpinsAndShowsItsPayPages(Player player)
+    {
+        Arrive(player).Wait(0.5).Shot("idle");
+        Assert.Equal(SlotSpinState.READY, Board.GameBase.slotSpinState);
+        player.Spin("super-win").WaitUntilShown("slot_win_band", 30).Wait(1.1).Shot("win").PlayUntilIdle();
+        player.Tap("PayTable").Wait(0.5).Shot("pays");
+        Assert.Contains(player.Texts, text => text.StartsWith($"5 - {LinePays[0].Pays[^1]:N0}"));
+        player.Tap("NextPage").Shot("features").Tap("NextPage").Shot("lines").Tap("BACK TO GAME");
+    }
+
+    [Journey("brunnelis-pot-fills-and-expires")]
+    static void PotionsFillTheClamAndItsTideClockEmptiesIt(Player player)
+    {
+        Arrive(player).Spin("potions").WaitUntilShown("potion", 30).Wait(0.2).Shot("potions").PlayUntilIdle();
+        var spin = player.LastSpin<OkkamorSpinResult>();
+        Assert.Equal(spin.potCount, Pot.fillCount);
+        Assert.True(spin.potTime > 0);
+        player.Shot("clam");
+
+        player.Clock.SkipWallTime(TimeSpan.FromMinutes(PotMinutes - 0.5));
+        player.Wait(1.5).Shot("warning");
+        Assert.True(Pot.isWarningTime);
+        player.Clock.SkipWallTime(TimeSpan.FromMinutes(1));
+        player.Wait(1.5);
+        Assert.Equal(0, Pot.fillCount);
+        Assert.Equal(0, player.Spin("dry").PlayUntilIdle().LastSpin<OkkamorSpinResult>().potCount);
+    }
+
+    [Journey("brunnelis-dice-board-double-finish")]
+    static void TheDiceBoardPlaysByItselfToTheGoalAndPaysItsTotal(Player player)
+    {
+        Arrive(player);
+        var before = player.Control.Player.Chips;
+        FillPot(player);
+        player.WaitUntilShown("PLAY", 40).Wait(0.6).Shot("intro").Tap("PLAY");
+        player.WaitUntil(() => DiceBoard.Ready, 20).Wait(0.3).Shot("board");
+        player.WaitUntilShown("COLLECT", 240).Wait(1.5).Shot("result");
+        Assert.Equal(TileCount, DiceBoard.board.amounts.Length);
+        player.Tap("COLLECT").PlayUntilIdle();
+        Assert.Equal(0, Pot.fillCount);
+        Assert.True(player.Control.Player.Chips >= before - 40 * player.Panel.curBet * 100);
+    }
+
+    [Journey("brunnelis-dice-board-restart-retry")]
+    static void ARelaunchPutsTheCrabBackOnItsStone(Player player)
+    {
+        Arrive(player);
+        FillPot(player);
+        player.WaitUntilShown("PLAY", 40).Tap("PLAY").WaitUntil(() => DiceBoard.Ready, 20);
+        DiceBoard.useAutoPlay = false;
+        player.Tap("ThrowDie").WaitUntil(() => DiceBoard.Ready, 20);
+        var point = DiceBoard.CrabPoint;
+        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => DiceBoard.Node.Active, 20).Wait(0.5).Shot("restored");
+        Assert.Equal(point, DiceBoard.CrabPoint);
+        player.WaitUntilShown("COLLECT", 240).Tap("COLLECT").PlayUntilIdle();
+    }
+
+    [Journey("brunnelis-symbol-choice-free-spins")]
+    static void AChosenCreatureFillsTheReelsAndTheSeriesSumsUp(Player player)
+    {
+        Arrive(player).Spin("free-spins").WaitUntilShown("CHOOSE YOUR CREATURE", 30).Wait(0.6).Shot("choice");
+        player.Tap("Choose_turtle").WaitUntilShown("START", 30).Wait(0.4).Shot("intro").Tap("START").Wait(0.5).Shot("free");
+        Assert.True(Board.GameBase.IsFreeSpin);
+        player.WaitUntilShown("FREE SPINS WIN", 240).Wait(1.5).Shot("result").Tap("COLLECT").PlayUntilIdle();
+        Assert.False(Board.GameBase.IsFreeSpin);
+    }
+
+    [Journey("brunnelis-restart-at-choice-and-mid-free")]
+    static void ARelaunchAtTheChoiceAndInTheSeriesSpinsOneAtATime(Player player)
+    {
+        Arrive(player).Spin("free-spins").WaitUntilShown("CHOOSE YOUR CREATURE", 30);
+        player.Relaunch(kill: true).Enter(Title).WaitUntilShown("CHOOSE YOUR CREATURE", 30).Shot("choice-again");
+        player.Tap("Choose_shark").WaitUntilShown("START", 30).Tap("START");
+        var spins = player.Spins;
+        player.WaitUntil(() => player.Spins >= spins + 2, 60).Relaunch(kill: true).Enter(Title);
+        var restored = player.Spins;
+        player.Frames(30);
+        Assert.True(player.Spins <= restored + 1);
+        Assert.True(Board.GameBase.IsFreeSpin);
+        player.WaitUntilShown("FREE SPINS WIN", 240).Tap("COLLECT").PlayUntilIdle();
+    }
+
+    static Player Arrive(Player player) => player.EnterAsVeteran(Title);
+
+    /// <summary>Spins with many wilds until the clam is full and its board opens.</summary>
+    static void FillPot(Player player)
+    {
+        for (var tries = 0; tries < 40; tries++)
+        {
+            var spins = player.PlayUntilIdle().Spins;
+            var spin = player.Spin("potions").WaitUntil(() => player.Spins > spins).LastSpin<OkkamorSpinResult>();
+            if (spin.potCount >= PotSize)
+            {
+                if (spin.nextSpinMode != SpinMode.PotGame)
+                    player.PlayUntilIdle().Spin("dry");
+                return;
+            }
+        }
+
+        throw new InvalidOperationException("The clam never filled.");
+    }
+}
