@@ -3,9 +3,10 @@ using System.Globalization;
 namespace Talvoro.Titles.Ilvenmoor;
 
 /// <summary>The red pick of free-spin counts. Before it picks for an idle player it counts down on screen.</summary>
-public sealed class KetteralSelectionFreeSpin : KetteralSelection<int, KetteralSelectItem>
+public sealed class KetteralSelectionFreeSpin : KetteralBalloonSelection<int>
 {
-    public float collectInterval = 0.35f;
+    protected override int ValueOf(KetteralSelectItem item) => item.IValue;
+
     public float countdownTime = 3;
     public Label? countdownLabel;
 
@@ -19,38 +20,6 @@ public sealed class KetteralSelectionFreeSpin : KetteralSelection<int, KetteralS
     {
         base.Set(values);
         countdownLabel?.Node.SetActive(false);
-    }
-
-    protected override void ResetResult()
-    {
-        resultValue = 0;
-        result?.Text = resultValue.ToString(resultFormat, CultureInfo.InvariantCulture);
-    }
-
-    protected override int UpdateResult(int value)
-    {
-        resultValue += value;
-        result?.Text = resultValue.ToString(resultFormat, CultureInfo.InvariantCulture);
-        return base.UpdateResult(value);
-    }
-
-    protected override void SelectItem(KetteralSelectItem item, int value)
-    {
-        item.Select(value);
-        Host.DelayedCall(durationForSelect, () => OnSelectItem(value));
-    }
-
-    protected override void OnSelectItem(int value)
-    {
-        base.OnSelectItem(value);
-        if (IsSelectComplete())
-            Host.DelayedCall(delayForCollect, () => Host.StartSequence(CollectAll(collectInterval, item => item.IValue)));
-    }
-
-    protected override void CollectItem(KetteralSelectItem item, int value)
-    {
-        item.Collect(CollectPoint, durationForCollect);
-        Host.DelayedCall(durationForCollect, () => OnCollectItem(value));
     }
 
     protected override void StopWaitForUserInput()

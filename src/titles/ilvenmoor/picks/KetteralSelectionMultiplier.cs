@@ -1,11 +1,9 @@
-using System.Globalization;
-
 namespace Talvoro.Titles.Ilvenmoor;
 
 /// <summary>The pick of the multiplier. Before it picks for an idle player it flashes the free balloons in turn.</summary>
-public sealed class KetteralSelectionMultiplier : KetteralSelection<double, KetteralSelectItem>
+public sealed class KetteralSelectionMultiplier : KetteralBalloonSelection<double>
 {
-    public float collectInterval = 0.35f;
+    protected override double ValueOf(KetteralSelectItem item) => item.DValue;
 
     /// <summary>Seconds of one flash.</summary>
     public float autoSelectEffectDuration = 0.15f;
@@ -14,38 +12,6 @@ public sealed class KetteralSelectionMultiplier : KetteralSelection<double, Kett
     public int autoSelectMinCount = 6, autoSelectMaxCount = 12;
 
     Sequence? autoSelectCoroutine;
-
-    protected override void ResetResult()
-    {
-        resultValue = 0;
-        result?.Text = resultValue.ToString(resultFormat, CultureInfo.InvariantCulture);
-    }
-
-    protected override double UpdateResult(double value)
-    {
-        resultValue += value;
-        result?.Text = resultValue.ToString(resultFormat, CultureInfo.InvariantCulture);
-        return base.UpdateResult(value);
-    }
-
-    protected override void SelectItem(KetteralSelectItem item, double value)
-    {
-        item.Select(value);
-        Host.DelayedCall(durationForSelect, () => OnSelectItem(value));
-    }
-
-    protected override void OnSelectItem(double value)
-    {
-        base.OnSelectItem(value);
-        if (IsSelectComplete())
-            Host.DelayedCall(delayForCollect, () => Host.StartSequence(CollectAll(collectInterval, item => item.DValue)));
-    }
-
-    protected override void CollectItem(KetteralSelectItem item, double value)
-    {
-        item.Collect(CollectPoint, durationForCollect);
-        Host.DelayedCall(durationForCollect, () => OnCollectItem(value));
-    }
 
     protected override void StopWaitForUserInput()
     {
