@@ -149,5 +149,20 @@ static class IlvenmoorJourneys
         Assert.Equal(SlotSpinState.READY, Slot.slotSpinState);
     }
 
+    [Journey("ilvenmoor-unlisted-mode-pair")]
+    static void APairOfModesWithoutStepsIsLoggedAndTheSlotSpinsOn(Player player)
+    {
+        Arrive(player).ExpectError("SPIN MODE ERROR : FreeSpinRed -> FreeSpinGreen");
+        player.Network.Spoil("/slot/spin/", Fault.Edited(reply =>
+        {
+            reply["spinMode"] = (int)SpinMode.FreeSpinRed;
+            reply["nextSpinMode"] = (int)SpinMode.FreeSpinGreen;
+        }), 1);
+        player.Spin("win").WaitUntil(() => Slot.slotSpinState == SlotSpinState.READY, 20);
+        Assert.False(Slot.IsFreeSpin);
+        player.Spin("win").PlayUntilIdle();
+        Assert.Equal(SlotSpinState.READY, Slot.slotSpinState);
+    }
+
     static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 }
