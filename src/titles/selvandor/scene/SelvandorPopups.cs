@@ -88,8 +88,8 @@ static class SelvandorPopups
     static SelvandorFreeSpinResultPopup Result()
     {
         var total = Kit.Amount(110, 760);
-        var collect = Kit.Button("COLLECT", Finish.Emerald).At(-60, -190);
-        var share = SlotKit.ShareToggle().At(260, -190);
+        var collect = Kit.Button("COLLECT", Finish.Emerald).At(-110, -190);
+        var share = SlotKit.ShareToggle().At(190, -190);
         var dialog = new SlotDialog(
             980,
             620,
