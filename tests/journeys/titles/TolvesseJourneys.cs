@@ -160,7 +160,7 @@ static class TolvesseJourneys
     static void AReplyWithoutAWholeSpinIsRefusedAtOnceAndLeadsToTheLobby(Player player)
     {
         Arrive(player).ExpectError("three full reels").Network.Spoil(SpinPath, Fault.Edited(reply => reply["eachSpin"] = new JsonArray()), 1);
-        player.Spin("win").WaitUntilShown("Connection Lost", 30).Shot("connection-lost").Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
+        player.Spin("win").WaitUntilShown("Connection Lost", 30).Wait(1).Shot("connection-lost").Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
 
         player.Enter(Title).Network.Spoil(SpinPath, Fault.Edited(reply => reply["eachSpin"]![0]!["reels"]!.AsArray().RemoveAt(2)), 1);
         player.Spin("win").WaitUntilShown("Connection Lost", 30).Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
