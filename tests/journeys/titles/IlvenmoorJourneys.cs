@@ -34,6 +34,22 @@ static class IlvenmoorJourneys
         player.PlayUntilIdle().Wait(1).Shot("cycling");
     }
 
+    [Journey("ilvenmoor-edge-long-wild-shows")]
+    static void ALongWildThatShowsOneCellAtTheEdgeOfItsReelIsDrawnThere(Player player)
+    {
+        foreach (var edge in new[] { 0, RowCount - 1 })
+        {
+            Arrive(player).Spin(Server.Outcome.Of<IlvenmoorResult>(spin => spin is { isStartFreeSpin: false, isJackpot: false }
+                && spin.reels.Exists(reel => LongWildRun(reel.symbolIndexArray) == (edge, edge))));
+            var spin = player.LastSpin<IlvenmoorResult>();
+            var reel = spin.reels.FindIndex(column => LongWildRun(column.symbolIndexArray) == (edge, edge));
+            player.WaitUntil(() => Board.IsAllReelComplete(), 20).Wait(0.3).Shot($"edge-{edge}");
+            var turned = Board.reelArray[reel].ItemAt(edge).Node.RotationX;
+            Assert.True(Math.Abs(turned) < 75, $"reel {reel} row {edge} is turned {turned} degrees");
+            player.PlayUntilIdle().Leave();
+        }
+    }
+
     [Journey("ilvenmoor-red-picks-retrigger")]
     static void RedPicksItsSpinsAndMultiplierAndThreeRosesAddSpins(Player player)
     {
