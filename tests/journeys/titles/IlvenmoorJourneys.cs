@@ -77,6 +77,24 @@ static class IlvenmoorJourneys
         Assert.False(Slot.IsFreeSpin);
     }
 
+    [Journey("ilvenmoor-wheel-taps")]
+    static void TheWheelTurnsOnlyOnATapAfterItHasOpenedAndASecondTapNeitherTurnsNorClosesIt(Player player)
+    {
+        Arrive(player).Spin("blue").WaitUntil(() => Popups.bonusWheel.Node.ActiveInScene, 30).Tap("TAP TO SPIN");
+        var roulette = Popups.bonusWheel.roulette;
+        player.Wait(1.5);
+        Assert.Equal(HRouletteBase.RouletteState.Stop, roulette.rouletteState);
+        Assert.Equal(0, roulette.currentPosition);
+
+        player.Tap("TAP TO SPIN").Wait(0.5);
+        Assert.NotEqual(HRouletteBase.RouletteState.Stop, roulette.rouletteState);
+        player.Tap("TAP TO SPIN").Wait(0.5);
+        Assert.True(Popups.bonusWheel.Node.ActiveInScene && roulette.rouletteState != HRouletteBase.RouletteState.Stop);
+        player.WaitUntil(() => Popups.velkrinStart.Node.ActiveInScene, 30);
+        Assert.Equal((int)SpinMode.FreeSpinBlue, roulette.resultPos[roulette.selectPos]);
+        player.Tap("START").WaitUntil(() => Slot.IsFreeSpin, 20).PlayUntil(() => !Slot.IsFreeSpin).PlayUntilIdle();
+    }
+
     [Journey("ilvenmoor-green-idle-auto-pick")]
     static void AnIdlePlayersWheelTurnsAndHisMultiplierIsPickedForHim(Player player)
     {
