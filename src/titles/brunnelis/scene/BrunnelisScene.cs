@@ -88,7 +88,8 @@ static partial class BrunnelisScene
             usePotion = true,
             potionObject = Potion,
             potionTarget = pot.moveTarget,
-            pushTemplates = Array.ConvertAll(Choices, creature => (Template?)(() => Push(creature))),
+            pushUpTemplates = Array.ConvertAll(Choices, creature => (Template?)(() => Push(creature, up: true))),
+            pushDownTemplates = Array.ConvertAll(Choices, creature => (Template?)(() => Push(creature, up: false))),
         };
         effects.AddEffectParent(HEffectManager.PotionGroup, flights);
         return cabinet.Manage(effects, Lagoon);
@@ -100,12 +101,13 @@ static partial class BrunnelisScene
         return potion.Flying(new Node("Look", new Sprite("potion"), Kit.Sparkles(70, 70, 8)), Ease.InQuad);
     }
 
-    /// <summary>A copy of the creature that sweeps down over a reel and settles on it.</summary>
-    static Node Push(int creature)
+    /// <summary>A column of the creature, as tall as a reel, that slides in from below or above and settles over it.</summary>
+    static Node Push(int creature, bool up)
     {
-        var face = new Sprite(OkkamorSymbolInfo.SpriteOf(creature));
-        var look = new Node("Push", SlotKit.Halo(Cell - new Vector2(10), Lagoon), face);
-        return look.Playing(self => new Clip(0.35f, Ease.OutQuad).Y(self, 260, 0).Alpha(self, 0, 1)).AsEffect();
+        var faces = Enumerable.Range(0, RowCount).Select(row => new Sprite(OkkamorSymbolInfo.SpriteOf(creature)).At(0, (RowCount / 2f - 0.5f - row) * Cell.Y).Node);
+        var look = new Node("Push", [SlotKit.Halo(new Vector2(Cell.X - 10, Cell.Y * RowCount - 10), Lagoon), .. faces]);
+        var from = (up ? -1 : 1) * Cell.Y * 1.5f;
+        return look.Playing(self => new Clip(0.35f, Ease.OutQuad).Y(self, from, 0).Alpha(self, 0, 1)).AsEffect();
     }
 
     static OkkamorPot Pot()
