@@ -52,6 +52,7 @@ static class BrunnelisJourneys
     {
         Arrive(player);
         FillPot(player);
+        player.WaitUntil(() => Pot.isPotFull, 20).Shot("clam-full");
         var before = player.Control.Player.Chips;
         DiceBoard.useAutoPlay = false;
         player.WaitUntilShown("PLAY", 40).Wait(0.6).Shot("intro").Tap("PLAY");

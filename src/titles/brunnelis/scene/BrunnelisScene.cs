@@ -110,9 +110,13 @@ static partial class BrunnelisScene
         return look.Playing(self => new Clip(0.35f, Ease.OutQuad).Y(self, from, 0).Alpha(self, 0, 1)).AsEffect();
     }
 
+    /// <summary>Where the clam's gauge starts, and how far its light rises: to just under the clam, where the pearl meets it.</summary>
+    const float GaugeBottom = -110, GaugeLength = 150;
+
     static OkkamorPot Pot()
     {
         var pearl = new Sprite("clam_pearl").Node;
+        var fill = new Sprite("clam_fill", 24, 0) { Pivot = Pivots.Bottom, Sliced = true, Additive = true }.At(0, GaugeBottom);
         var countdown = Kit.Text("--:--", 34, 180).At(0, -150);
         var warning = Kit.Glow(320, Coral).Blinking(0.3f, 0.6f).Hidden();
         var fizz = Kit.Sparkles(220, 160, 20).Hidden();
@@ -130,13 +134,14 @@ static partial class BrunnelisScene
             potionEffect = fizz,
             shellAnimation = animator,
             moveObject = [pearl],
-            beginPos = new Vector2(0, -90),
-            endPos = new Vector2(0, 110),
+            beginPos = new Vector2(0, GaugeBottom),
+            endPos = new Vector2(0, GaugeBottom + GaugeLength),
+            fillGauge = fill,
             moveTarget = pearl,
             getPotionSound = nameof(OkkamorSoundType.POT_GET_POTION),
         };
         return pot.Holding(
-            warning, new Sprite("clam_gauge").At(0, 10), pearl, shell.With(animator).At(0, 150).Scaled(0.7f),
+            warning, new Sprite("clam_gauge").At(0, 10), fill, pearl, shell.With(animator).At(0, 150).Scaled(0.7f),
             new Sprite("tide_clock").At(0, -150), countdown.Node.With(timer), fizz);
     }
 
