@@ -103,7 +103,7 @@ static class BrunnelisJourneys
     static void ARelaunchAtTheChoiceAndInTheSeriesSpinsOneAtATime(Player player)
     {
         Arrive(player).Spin("free-spins").WaitUntilShown("CHOOSE YOUR CREATURE", 30);
-        player.Relaunch(kill: true).Enter(Title).WaitUntilShown("CHOOSE YOUR CREATURE", 30).Shot("choice-again");
+        player.Relaunch(kill: true).Enter(Title).WaitUntilShown("CHOOSE YOUR CREATURE", 30).Wait(0.6).Shot("choice-again");
         player.Tap("Choose_shark").WaitUntilShown("START", 30).Tap("START");
         var spins = player.Spins;
         player.WaitUntil(() => player.Spins >= spins + 2, 60).Relaunch(kill: true).Enter(Title);
