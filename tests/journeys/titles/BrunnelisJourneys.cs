@@ -4,6 +4,7 @@ using Talvoro.Server;
 using Talvoro.Titles.Brunnelis;
 using static com.talvoro.protocal.slot.BrunnelisTables;
 using static com.talvoro.protocal.slot.OkkamorSpinResult;
+using static Talvoro.Client.HReelBase;
 
 namespace Talvoro.Pilot;
 
@@ -27,6 +28,11 @@ static class BrunnelisJourneys
         player.Tap("PayTable").Wait(0.5).Shot("pays");
         Assert.Contains(player.Texts, text => text.StartsWith($"5 - {LinePays[0].Pays[^1]:N0}"));
         player.Tap("NextPage").Shot("features").Tap("NextPage").Shot("lines").Tap("BACK TO GAME");
+
+        // A second press as the first reel lands: the second keeps the wait it began, and the others stop with it, in its frame.
+        player.Spin("lose").WaitUntil(() => Board.reelArray[0].reelSpinState != ReelSpinState.SPINNING, 10).Tap(player.Panel.btnSpin);
+        player.WaitUntil(() => Board.reelArray[1].reelSpinState != ReelSpinState.SPINNING, 5);
+        Assert.All(Board.reelArray, reel => Assert.NotEqual(ReelSpinState.SPINNING, reel.reelSpinState));
     }
 
     [Journey("brunnelis-pot-fills-and-expires")]
