@@ -76,7 +76,8 @@ public sealed partial class OkkamorGame : HGameBase<OkkamorSpinResult>
         if (win <= 0)
             yield break;
 
-        ShowWinChipAll(win, 0, win, duration, hide, coinEffect: true, totalText: IsFreeSpin);
+        // In free spins the panel keeps the series' total, and the reels show this spin's part of it.
+        ShowWinChipAll(IsFreeSpin ? spinResult.freespinWinChip : win, 0, win, duration, hide, coinEffect: true, totalText: IsFreeSpin);
         yield return Wait.Seconds(duration + hide);
     }
 

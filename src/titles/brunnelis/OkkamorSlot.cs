@@ -67,6 +67,22 @@ public sealed class OkkamorSlot : HSlotBase<OkkamorSpinResult>
         StartShowSpinResultCoroutine(waitBeforeStopReel);
     }
 
+    /// <summary>From the left, each reel after its delay; after a second press of spin every reel not yet told stops in the same frame.</summary>
+    protected override Steps StopReel(float waitTime)
+    {
+        if (waitTime > 0)
+            yield return Wait.Seconds(waitTime);
+
+        foreach (var (index, reel) in reelArray.Index())
+        {
+            if (IsReelComplete(index))
+                continue;
+            if (GameBase is not { IsFastSpin: true })
+                yield return Wait.Seconds(reel.reelStopDelay);
+            reel.StartReelSpinStop();
+        }
+    }
+
     /// <summary>Parses the unfinished game into a record of the board's own, and queues its pair's steps with the pot's state.</summary>
     public override void SetRestartInfo(int slotNo, string res)
     {

@@ -4,6 +4,7 @@ using Talvoro.Server;
 using Talvoro.Titles.Brunnelis;
 using static com.talvoro.protocal.slot.BrunnelisTables;
 using static com.talvoro.protocal.slot.OkkamorSpinResult;
+using static Talvoro.Client.HReelBase;
 
 namespace Talvoro.Pilot;
 
@@ -27,6 +28,11 @@ static class BrunnelisJourneys
         player.Tap("PayTable").Wait(0.5).Shot("pays");
         Assert.Contains(player.Texts, text => text.StartsWith($"5 - {LinePays[0].Pays[^1]:N0}"));
         player.Tap("NextPage").Shot("features").Tap("NextPage").Shot("lines").Tap("BACK TO GAME");
+
+        // A second press as the first reel lands: the second keeps the wait it began, and the others stop with it, in its frame.
+        player.Spin("lose").WaitUntil(() => Board.reelArray[0].reelSpinState != ReelSpinState.SPINNING, 10).Tap(player.Panel.btnSpin);
+        player.WaitUntil(() => Board.reelArray[1].reelSpinState != ReelSpinState.SPINNING, 5);
+        Assert.All(Board.reelArray, reel => Assert.NotEqual(ReelSpinState.SPINNING, reel.reelSpinState));
     }
 
     [Journey("brunnelis-pot-fills-and-expires")]
@@ -95,7 +101,9 @@ static class BrunnelisJourneys
         Arrive(player).Spin("free-spins").WaitUntilShown("CHOOSE YOUR CREATURE", 30).Wait(0.6).Shot("choice");
         player.Tap("Choose_turtle").WaitUntilShown("START", 30).Wait(0.4).Shot("intro").Tap("START").Wait(0.5).Shot("free");
         Assert.True(Board.GameBase.IsFreeSpin);
-        player.WaitUntilShown("FREE SPINS WIN", 240).Wait(1.5).Shot("result").Tap("COLLECT").PlayUntilIdle();
+        player.WaitUntilShown("FREE SPINS WIN", 240).Wait(1.5).Shot("result");
+        Assert.Equal(player.LastSpin<OkkamorSpinResult>().freespinWinChip, player.Panel.currentWinChip);
+        player.Tap("COLLECT").PlayUntilIdle();
         Assert.False(Board.GameBase.IsFreeSpin);
     }
 
@@ -103,7 +111,7 @@ static class BrunnelisJourneys
     static void ARelaunchAtTheChoiceAndInTheSeriesSpinsOneAtATime(Player player)
     {
         Arrive(player).Spin("free-spins").WaitUntilShown("CHOOSE YOUR CREATURE", 30);
-        player.Relaunch(kill: true).Enter(Title).WaitUntilShown("CHOOSE YOUR CREATURE", 30).Shot("choice-again");
+        player.Relaunch(kill: true).Enter(Title).WaitUntilShown("CHOOSE YOUR CREATURE", 30).Wait(0.6).Shot("choice-again");
         player.Tap("Choose_shark").WaitUntilShown("START", 30).Tap("START");
         var spins = player.Spins;
         player.WaitUntil(() => player.Spins >= spins + 2, 60).Relaunch(kill: true).Enter(Title);

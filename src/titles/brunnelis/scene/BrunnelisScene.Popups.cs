@@ -10,6 +10,11 @@ static partial class BrunnelisScene
     /// <summary>Between the slot's panels and its dialogs.</summary>
     const int BoardOrder = 30;
 
+    const float BoardWidth = 1500;
+
+    /// <summary>The board fits a narrow screen whole, with a margin; the reef behind it fills any screen.</summary>
+    static float BoardScale => Math.Min(1, (Screen.Width - 60) / BoardWidth);
+
     static OkkamorPopup Popups()
     {
         var potGameIntro = Timed(new HSlotPopup(), OkkamorSoundType.POT_WAIT_GAME).InDialog(
@@ -95,19 +100,19 @@ static partial class BrunnelisScene
             shells = [.. shells.Select(shell => shell.Get<Animator>()!)],
             bgmSound = nameof(OkkamorSoundType.BGM_POT_GAME),
         };
-        var tap = Kit.TapArea(1500, 820, new Sprite("reef_board", 1500, 820)).OnClick(popup.RequestPotGameResult).Named("ThrowDie");
+        var tap = Kit.TapArea(BoardWidth, 820, new Sprite("reef_board", BoardWidth, 820)).OnClick(popup.RequestPotGameResult).Named("ThrowDie");
         Node[] bubbles =
         [
             new Sprite("bubble", 30, 30).At(-420, 270).Bobbing(40, 3.2f).Node,
             new Sprite("bubble", 22, 22).At(300, 280).Bobbing(30, 2.6f).Node,
         ];
-        return popup.Holding(
-                [
-                    new Sprite("reef_backdrop", Screen.MaxWidth, Screen.Height).Node, tap, .. bubbles, dice, .. shells,
-                    new Sprite("stone_goal").At(path[^1] + new Vector2(0, 14)).AtDepth(1),
-                    new Sprite("word_reef_board", 560, 100).At(-170, 330).Pulsing(1.02f, 2),
-                    meter, ready, doubling, marker.Node.AtDepth(5),
-                ])
+        var board = new Node(
+            "Board",
+            [
+                tap, .. bubbles, dice, .. shells, new Sprite("stone_goal").At(path[^1] + new Vector2(0, 14)).AtDepth(1),
+                new Sprite("word_reef_board", 560, 100).At(-170, 330).Pulsing(1.02f, 2), meter, ready, doubling, marker.Node.AtDepth(5),
+            ]);
+        return popup.Holding(new Sprite("reef_backdrop", Screen.MaxWidth, Screen.Height).Node, board.Scaled(BoardScale))
             .With(new Panel { Order = BoardOrder })
             .Springing().Hidden();
     }
