@@ -107,13 +107,18 @@ static class SarvenithJourneys
         // Both chests wait unlit; the chosen one blinks, and the other stays unlit.
         var chests = Slot.popup.popupFreeSpinStart;
         Assert.All(chests.boxSprites, chest => Assert.Equal(chests.blackColor, chest.Color));
+        // The first two sends are refused: the pick goes again behind the loading indicator, and the third answer is taken once.
+        player.Network.Spoil(ChoicePath, Fault.Refusal(), times: 2);
         player.Tap("BoxRight").Wait(0.3);
         Assert.False(player.TryTap(chests.boxButtons[0].Node));
         Assert.Equal(chests.blackColor, chests.boxSprites[0].Color);
         Assert.NotEqual(chests.blackColor, chests.boxSprites[1].Color);
         player.Wait(0.2).Shot("chosen");
-        Assert.Single(player.Network.RequestsTo(ChoicePath));
-        Assert.Contains("\"select\":4", System.Text.Encoding.UTF8.GetString(player.Network.RequestsTo(ChoicePath)[0].Body));
+        player.WaitUntil(() => Slot.IsFreeSpin, 10);
+        Assert.Equal(3, player.Network.RequestsTo(ChoicePath).Count);
+        Assert.All(player.Network.RequestsTo(ChoicePath), request => Assert.Contains("\"select\":4", System.Text.Encoding.UTF8.GetString(request.Body)));
+        Assert.False(Loading.Instance.isShow);
+        Assert.Equal([ReelCount - 1], ShownDjinns);
 
         var walk = new List<int>();
         while (walk.Count < PickSpins)
@@ -142,7 +147,14 @@ static class SarvenithJourneys
         AssertSpinIsClosed(player);
         player.WaitUntil(() => Slot.popup.popupFreeSpinStart.autoSelectCountLabel.Node.ActiveInScene, 12).Shot("countdown");
         Assert.Empty(player.Network.RequestsTo(ChoicePath));
-        player.WaitUntil(() => player.Network.RequestsTo(ChoicePath).Count == 1, 8);
+
+        // Three refused sends give the slot up; the chests wait on the server and open again on the next visit.
+        player.Network.Spoil(ChoicePath, Fault.Refusal(), times: 3);
+        player.WaitUntilShown("Connection Lost", 15).Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
+        Assert.Equal(3, player.Network.RequestsTo(ChoicePath).Count);
+        player.Enter(Title).WaitUntilShown("CHOOSE A CHEST", 10);
+        Assert.Equal(bet, player.Panel.totalBet);
+        player.WaitUntil(() => player.Network.RequestsTo(ChoicePath).Count == 4, 15);
         player.WaitUntil(() => Slot.IsFreeSpin && ShownDjinns.Length == 1, 10).Shot("random-pick");
         Assert.Contains(ShownDjinns[0], new[] { 0, ReelCount - 1 });
         player.PlayUntil(() => !Slot.IsFreeSpin).PlayUntilIdle();
