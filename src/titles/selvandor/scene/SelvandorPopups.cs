@@ -88,14 +88,14 @@ static class SelvandorPopups
     static SelvandorFreeSpinResultPopup Result()
     {
         var total = Kit.Amount(110, 760);
-        var collect = Kit.Button("COLLECT", Finish.Emerald).At(-110, -190);
-        var share = SlotKit.ShareToggle().At(190, -190);
+        var collect = Kit.Button("COLLECT", Finish.Emerald).At(-150, -190);
+        var share = SlotKit.ShareToggle().At(130, -190);
         var dialog = new SlotDialog(
             980,
             620,
             new Sprite("sv_word_free_spins_win").At(0, 210),
-            new Sprite("sv_mask_gilt", 170, 110).At(-400, -210).Rotated(-12),
-            new Sprite("sv_mask_gilt", 170, 110).At(400, -210).Rotated(12),
+            new Sprite("sv_mask_gilt", 150, 97).At(-415, -225).Rotated(-12),
+            new Sprite("sv_mask_gilt", 150, 97).At(415, -225).Rotated(12),
             Kit.Well(820, 150).Holding(total).At(0, 30),
             collect.Node,
             share.Node).WithCoins();
