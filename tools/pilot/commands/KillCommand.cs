@@ -16,6 +16,8 @@ static class KillCommand
     const int StartLevel = 60;
     const double EarliestKillSeconds = 1;
     const double LatestKillSeconds = 12;
+    const double FeatureKillSeconds = 3;
+    const string Unsteerable = "No draw of";
     static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     public static Command Create()
@@ -57,41 +59,48 @@ static class KillCommand
         player.Control.SetLevel(StartLevel);
         player.Control.Change(call => call.Player.Chips = Fortune);
         player.Relaunch().Enter(resourceId);
-        player.Network.Reaching += _ => Tell(player, asking: true);
-        player.Network.Exchanged += (_, fromServer, _) => Tell(player, asking: fromServer is null);
-        Tell(player, asking: false);
+        player.Network.Reaching += _ => Tell(player, rules, asking: true);
+        player.Network.Exchanged += (_, fromServer, _) => Tell(player, rules, asking: fromServer is null);
+        Tell(player, rules, asking: false);
         while (true)
         {
             if (!player.IsInSlot)
                 player.Enter(resourceId);
-            else if (features.Count > 0 && dice.Next(3) == 0 && Reachable(player, rules, features[dice.Next(features.Count)]) is { } feature)
-                player.Spin(feature);
+            else if (features.Count > 0 && dice.Next(2) == 0 && !player.Control.Read(call => Visit(call, rules).InFeature))
+            {
+                // What no draw can give at the bet on the panel, such as a jackpot at a low bet, is not asked for again.
+                var feature = features[dice.Next(features.Count)];
+                if (CanGive(player, rules, feature))
+                    player.Spin(feature);
+                else
+                    features.Remove(feature);
+            }
             else
+            {
                 player.Spin();
+            }
         }
     }
 
-    static void Tell(Player player, bool asking) => Console.Out.WriteLine(JsonSerializer.Serialize(new Told(
-        player.Control.PlayerId, player.Control.Read(call => call.Player.Chips), asking, player.Clock.UtcNow)));
+    static void Tell(Player player, SlotRules rules, bool asking) => Console.Out.WriteLine(JsonSerializer.Serialize(new Told(
+        player.Control.PlayerId, player.Control.Read(call => call.Player.Chips), asking, player.Control.Read(call => Visit(call, rules).InFeature),
+        player.Clock.UtcNow)));
 
-    /// <summary>The outcome, if the next spin at the bet on the panel can give it.</summary>
-    static Outcome? Reachable(Player player, SlotRules rules, Outcome outcome)
+    /// <summary>Whether the next spin, at the bet on the panel, can give the outcome.</summary>
+    static bool CanGive(Player player, SlotRules rules, Outcome outcome)
     {
         var slot = SlotOf(rules);
         var bet = slot.Bets.FirstOrDefault(bet => bet.Total == (long)player.Panel.totalBet) ?? slot.Bets[0];
         return player.Control.Read(call =>
         {
-            var game = Visit(call, rules);
-            if (game.InFeature)
-                return null;
             try
             {
-                Steering.Toward(outcome, game, call.World<JackpotStakes>(slot.Id).PoolsAt(slot, bet), null, new Random(1));
-                return outcome;
+                Steering.Toward(outcome, Visit(call, rules), call.World<JackpotStakes>(slot.Id).PoolsAt(slot, bet), null, new Random(1));
+                return true;
             }
             catch (InvalidOperationException)
             {
-                return null;
+                return false;
             }
         });
     }
@@ -106,17 +115,25 @@ static class KillCommand
         var rules = SlotCatalogue.Discovered.FindTitle(title)!;
         var lines = new List<string>();
         var killAfter = EarliestKillSeconds + (dice.NextDouble() * (LatestKillSeconds - EarliestKillSeconds));
+
+        // Half the kills come within a few seconds of a feature's start, in the titles that keep one between replies.
+        var inAFeature = dice.Next(2) == 0;
+        var featureAfter = dice.NextDouble() * FeatureKillSeconds;
         var (inFeature, settled, resumed) = (false, false, false);
         Told? last = null;
-        var playedOn = Report.Attempt($"{title}, killed {killAfter:0.0} s into play", () =>
+        var unsteered = false;
+        var playedOn = Report.Attempt($"{title}, killed {(inAFeature ? $"{featureAfter:0.0} s into a feature or " : "")}{killAfter:0.0} s into play", () =>
         {
             using (var victim = Process.Start(new ProcessStartInfo("dotnet", [typeof(KillCommand).Assembly.Location, "kills", "victim", title, $"{seed}", folder])
             {
                 RedirectStandardOutput = true,
+                RedirectStandardError = true,
                 Environment = { ["ALSOFT_DRIVERS"] = "null" },
             })!)
             {
                 var playing = Stopwatch.StartNew();
+                Stopwatch? inFeature = null;
+                var complaint = victim.StandardError.ReadToEndAsync();
                 var reader = Task.Run(() =>
                 {
                     while (victim.StandardOutput.ReadLine() is { } line)
@@ -126,11 +143,19 @@ static class KillCommand
                             if (lines.Count == 0)
                                 playing.Restart();
                             lines.Add(line);
+                            if (inFeature is null && JsonSerializer.Deserialize<Told>(line)!.InFeature)
+                                inFeature = Stopwatch.StartNew();
                         }
                     }
                 });
                 while (!victim.HasExited && !IsTime() && playing.Elapsed < Patience)
                     Thread.Sleep(10);
+                if (victim.HasExited && complaint.Result.Contains(Unsteerable, StringComparison.Ordinal))
+                {
+                    unsteered = true;
+                    return;
+                }
+
                 if (victim.HasExited)
                     throw new JourneyException($"The player's process ended by itself, with {victim.ExitCode}, before it was killed.", Finding.Error);
                 victim.Kill();
@@ -140,7 +165,9 @@ static class KillCommand
                 bool IsTime()
                 {
                     lock (lines)
-                        return lines.Count > 0 && playing.Elapsed.TotalSeconds >= killAfter;
+                        return inAFeature && playing.Elapsed.TotalSeconds < LatestKillSeconds * 3
+                            ? inFeature?.Elapsed.TotalSeconds >= featureAfter
+                            : lines.Count > 0 && playing.Elapsed.TotalSeconds >= killAfter;
                 }
             }
 
@@ -173,10 +200,18 @@ static class KillCommand
             player.Spin().PlayUntilIdle();
         });
 
+        if (unsteered)
+        {
+            // The forcing of an outcome missed its draw: that is the pilot's own limit, so the kill is tried again.
+            Directory.Delete(folder, recursive: true);
+            return KillAndPlayOn(title, seed + 1, dice);
+        }
+
         Report.Result(new
         {
             title,
             killedAfterSeconds = Math.Round(killAfter, 1),
+            waitedForAFeature = inAFeature,
             replies = lines.Count,
             inFeature,
             settlesOnEntry = settled,
@@ -191,5 +226,5 @@ static class KillCommand
         return playedOn;
     }
 
-    sealed record Told(long Player, long Chips, bool Asking, DateTime Time);
+    sealed record Told(long Player, long Chips, bool Asking, bool InFeature, DateTime Time);
 }
