@@ -13,6 +13,7 @@ static class Program
         TitleCommands.List(),
         TitleCommands.Odds(),
         SoakCommand.Create(),
+        KillCommand.Create(),
         BenchCommand.Create(),
     }.Parse(args).Invoke();
 }

@@ -48,19 +48,19 @@ sealed class TitleBench(NativeWindow window, Renderer renderer, ReferenceFrame r
             Record(spinning, () => player.Wait(1), after: () => player.Spin("lose").Wait(0.2));
         var lobby = Record(new Phase(), () => player.Wait(3), after: () => player.Leave());
 
-        var (entries, growth) = Visit();
+        var (entries, growth, settled) = Visit();
         var heaviest = new[] { lobby, spinning, bigWin }.MaxBy(phase => phase.Ratio)!;
         return new(
             title, Math.Round(heaviest.FrameMs.Median, 2), Math.Round(heaviest.ReferenceMs.Median, 2),
             Math.Round(heaviest.Ratio, 2), Math.Round(heaviest.Spread, 2), Math.Round(updates.At(0.99), 2), spinning.DrawCalls.Max(),
-            spinning.Bytes.Median, Math.Round(entries.Median, 3), Math.Round(growth, 1));
+            spinning.Bytes.Median, Math.Round(entries.Median, 3), Math.Round(growth, 1), Math.Round(settled), StartBench.PeakMb);
     }
 
     /// <summary>Its popup; in a title without one, what the win leaves on the reels.</summary>
     Phase BigWin() => Record(
         new Phase(), () => player.Wait(3), after: () => player.Spin("mega-win").PlayUntil(() => player.TopPopup is not null || player.IsIdle));
 
-    (Samples EntrySeconds, double GrowthMb) Visit()
+    (Samples EntrySeconds, double GrowthMb, double SettledMb) Visit()
     {
         var (entries, before) = (new Samples(), 0.0);
         for (var visit = 1; visit <= LastVisit; visit++)
@@ -76,7 +76,8 @@ sealed class TitleBench(NativeWindow window, Renderer renderer, ReferenceFrame r
                 before = SettledMb();
         }
 
-        return (entries, SettledMb() - before);
+        var settled = SettledMb();
+        return (entries, settled - before, settled);
     }
 
     /// <summary>Plays <paramref name="after"/> unseen, then draws and times every frame of <paramref name="steps"/>.</summary>
@@ -122,9 +123,11 @@ sealed class TitleBench(NativeWindow window, Renderer renderer, ReferenceFrame r
     /// <param name="ReferenceMs">The median of the reference runs drawn beside that phase's frames.</param>
     /// <param name="FrameRatio">The median of the ratios of a run of frames to the reference run drawn after it.</param>
     /// <param name="RatioSpread">The width of the middle half of those ratios.</param>
+    /// <param name="SettledMb">What the process holds, once collected, after the title's last visit.</param>
+    /// <param name="PeakMb">The process's peak so far, over this title and those measured before it.</param>
     public sealed record Figures(
         string Title, double FrameMs, double ReferenceMs, double FrameRatio, double RatioSpread, double UpdateMsP99, double DrawCalls,
-        double BytesPerFrame, double EnterSeconds, double GrowthMb);
+        double BytesPerFrame, double EnterSeconds, double GrowthMb, double SettledMb, double PeakMb);
 
     sealed class Phase
     {

@@ -38,13 +38,16 @@ static class BenchCommand
         window.RunOneFrame();
         using var reference = new ReferenceFrame(window.GraphicsDevice);
         var titles = TitleCommands.Named(title).ConvertAll(rules => TitleBench.Measure(window, reference, rules.Listing.ResourceId));
-        titles.ForEach(each => Report.Result(new
+        titles.Index().ToList().ForEach(item => Report.Result(new
         {
-            title = each.Title,
-            frameMs = each.FrameMs,
-            referenceMs = each.ReferenceMs,
-            frameRatio = each.FrameRatio,
-            spread = each.RatioSpread,
+            played = item.Index + 1,
+            title = item.Item.Title,
+            frameMs = item.Item.FrameMs,
+            referenceMs = item.Item.ReferenceMs,
+            frameRatio = item.Item.FrameRatio,
+            spread = item.Item.RatioSpread,
+            settledMb = item.Item.SettledMb,
+            peakMb = item.Item.PeakMb,
         }));
         double[] figures =
         [

@@ -21,8 +21,12 @@ public sealed partial class Player : IDisposable
     public Player(PlayerOptions options)
     {
         this.options = options;
-        Clock = new VirtualClock(options.Seed);
-        Server = new PracticeServer(new ServerOptions { Clock = new ServerTime(Clock), Seed = options.Seed });
+        Clock = new VirtualClock(options.Seed, options.Start);
+        DataFolder = options.Folder is { } folder
+            ? Directory.CreateDirectory(Path.Combine(folder, "device")).FullName
+            : Directory.CreateTempSubdirectory("talvoro-journey-").FullName;
+        var serverFolder = options.Folder is null ? null : Directory.CreateDirectory(Path.Combine(options.Folder, "server")).FullName;
+        Server = new PracticeServer(new ServerOptions { Clock = new ServerTime(Clock), Seed = options.Seed, DataFolder = serverFolder });
         Network = new VirtualNetwork(Server, Clock);
         Network.Exchanged += WatchSlotTraffic;
         File.WriteAllText(Path.Combine(DataFolder, StandInNativeBridge.DeviceIdFile), $"device-{options.Seed}");
@@ -42,7 +46,7 @@ public sealed partial class Player : IDisposable
     /// <summary>The benchmark replaces this, to time and draw the frames.</summary>
     public Action<Game> RunFrame { get; set; } = game => game.Frame();
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("talvoro-journey-").FullName;
+    public string DataFolder { get; }
 
     /// <summary>One of the device's stand-ins, to look at or to steer. A relaunch makes them anew.</summary>
     public static T StandIn<TService, T>() where TService : class where T : TService => (T)Game.Service<TService>();
@@ -117,7 +121,8 @@ public sealed partial class Player : IDisposable
     {
         Game.Dispose();
         Server.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (options.Folder is null)
+            Directory.Delete(DataFolder, recursive: true);
     }
 
     internal void Finish()

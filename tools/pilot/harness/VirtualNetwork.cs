@@ -12,6 +12,9 @@ public sealed class VirtualNetwork(PracticeServer server, IClock clock) : IWebTr
     /// <summary>Raised for each request, with what the server answered and what the game will get; null for nothing.</summary>
     public event Action<ServerRequest, ServerReply?, ServerReply?>? Exchanged;
 
+    /// <summary>Raised for each request that reaches the server, before it answers.</summary>
+    public event Action<ServerRequest>? Reaching;
+
     /// <summary>While false, the device reports no network and nothing gets through.</summary>
     public bool IsReachable { get; set; } = true;
 
@@ -34,7 +37,11 @@ public sealed class VirtualNetwork(PracticeServer server, IClock clock) : IWebTr
         Requests.Add(sent);
         var fault = IsReachable ? FaultFor(sent) : Fault.LostRequest;
         ServerReply? fromServer = null;
-        var reply = fault.Apply(() => fromServer = server.Respond(sent));
+        var reply = fault.Apply(() =>
+        {
+            Reaching?.Invoke(sent);
+            return fromServer = server.Respond(sent);
+        });
         Exchanged?.Invoke(sent, fromServer, reply);
         Schedule(fault.ExtraSeconds, () =>
         {
