@@ -11,6 +11,9 @@ public sealed class YssomirPotBoard : Component
     /// <summary>Narrower than this, the fill's rounded ends would not fit: it stays hidden.</summary>
     const float LeastShownWidth = 46;
 
+    /// <summary>One decimal at most: the gauge moves by a third of a percent a step.</summary>
+    const string PercentFormat = "0.#";
+
     public required Sprite gauge;
     public required Node[] gems;
     public required Label gaugeLabel;
@@ -32,7 +35,7 @@ public sealed class YssomirPotBoard : Component
         foreach (var (index, gem) in gems.Index())
             gem.SetActive(rate >= gemRateArray[index]);
 
-        gaugeLabel.Text = (rate * 100.0).ToString("G7", CultureInfo.InvariantCulture) + "% ";
+        gaugeLabel.Text = (rate * 100.0).ToString(PercentFormat, CultureInfo.InvariantCulture) + "% ";
         countLabel.Text = $"({leftCount}/{MAX_POT_COUNT})";
         potChipLabel.Text = $"({NumberConverter.GetNumberFormatString(currentPotChip)}/{NumberConverter.GetNumberFormatString(potChip)})";
     }
