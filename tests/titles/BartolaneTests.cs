@@ -1,6 +1,7 @@
 using System.Globalization;
 using Talvoro.Client;
 using Talvoro.Titles.Bartolane;
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.BartolaneTables;
 
 namespace Talvoro.Tests;
@@ -14,7 +15,7 @@ public sealed class BartolaneTests : IDisposable
     [Fact]
     public void TheJackpotBoardFillsOnceAndAgainOnlyForAnotherLevelAndALockedJackpotStandsStill()
     {
-        var board = Scenes.Add(new BartolaneJackpotBoard { jackpotLabels = [new Label(), new Label()] });
+        var board = Scenes.Add(new ClimbingJackpotBoard { jackpotLabels = [new Label(), new Label()] });
         board.Node.Add([.. board.jackpotLabels.Select(label => label.Node)]);
         board.OnChangeBetLevel(2);
         Assert.All(board.jackpotLabels, label => Assert.Equal("", label.Text));

@@ -1,6 +1,7 @@
 using com.talvoro.protocal.slot;
 using Talvoro.Client;
 using Talvoro.Titles.Marrowick;
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.MarrowickTables;
 
 namespace Talvoro.Tests;
@@ -139,7 +140,7 @@ public sealed class MarrowickTests : IDisposable
     [Fact]
     public void JackpotsStartAFifthToAThirdOfTheWayUpAndOnlyAnotherLevelRedrawsThem()
     {
-        var board = Scenes.Add(new MarrowickJackpotBoard { jackpotLabels = [new Label(), new Label()] });
+        var board = Scenes.Add(new ClimbingJackpotBoard { jackpotLabels = [new Label(), new Label()] });
         board.SetInfo(Levels(), 1);
         var shown = Shown(board);
         Assert.All(shown.Zip([100_000.0, 200_000]), pair => Assert.InRange(pair.First, pair.Second * 1.1, pair.Second * 1.3));
@@ -239,6 +240,6 @@ public sealed class MarrowickTests : IDisposable
         maxJackpotChip = level * star * 200_000,
     }))]);
 
-    static double[] Shown(MarrowickJackpotBoard board) =>
+    static double[] Shown(ClimbingJackpotBoard board) =>
         [.. board.jackpotLabels.Select(label => double.Parse(label.Text.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture))];
 }

@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.BartolaneTables;
 
 namespace Talvoro.Titles.Bartolane;
@@ -12,7 +13,7 @@ public sealed partial class BartolaneGame : SlotBase
 
     public required BartolaneSound sound;
     public required BartolaneFreeSpinBoard freeSpinBoard;
-    public required BartolaneJackpotBoard jackpotBoard;
+    public required ClimbingJackpotBoard jackpotBoard;
 
     /// <summary>The wheel popup is made under this from <see cref="bonusPopupTemplate"/> for each wheel.</summary>
     public required Node ingamePopup2Panel;

@@ -1,4 +1,5 @@
 using com.talvoro.protocal.slot;
+using Talvoro.Titles.Shared;
 
 namespace Talvoro.Titles.Marrowick;
 
@@ -16,7 +17,7 @@ public sealed partial class MarrowickGame : SlotBase
     static readonly int[] BigWinLineBets = [300, 410, 550];
 
     public required MarrowickSound sound;
-    public required MarrowickJackpotBoard jackpotBoard;
+    public required ClimbingJackpotBoard jackpotBoard;
     public required MarrowickBonusBoard bonusBoard;
     public required MarrowickPopup popup;
     public required MarrowickJackpotGame jackpotGame;

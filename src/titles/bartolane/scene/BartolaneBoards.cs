@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.BartolaneTables;
 
 namespace Talvoro.Titles.Bartolane;
@@ -15,10 +16,10 @@ static class BartolaneBoards
 
     static readonly string[] PlaqueNames = ["jackpot_minor", "jackpot_major", "jackpot_super", "jackpot_mega"];
 
-    public static BartolaneJackpotBoard Jackpots()
+    public static ClimbingJackpotBoard Jackpots()
     {
         var plaques = PlaqueNames.Select((name, index) => Plaque(name, (index - (PlaqueNames.Length - 1) / 2f) * PlaqueStep)).ToArray();
-        var board = new BartolaneJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.Label)] };
+        var board = new ClimbingJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.Label)] };
         return board.Holding(plaques.Select(plaque => plaque.Node).ToArray()).Named("JackpotBoard");
     }
 

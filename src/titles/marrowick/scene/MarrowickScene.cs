@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.MarrowickTables;
 
 namespace Talvoro.Titles.Marrowick;
@@ -62,7 +63,7 @@ static class MarrowickScene
     }
 
     /// <summary>Two jackpots either side of the logo, minor to mega from the left.</summary>
-    static MarrowickJackpotBoard JackpotBoard()
+    static ClimbingJackpotBoard JackpotBoard()
     {
         float[] places = [-545, -300, 300, 545];
         var well = Rect.Around(new Vector2(0, -12), new Vector2(270, 48));
@@ -70,7 +71,7 @@ static class MarrowickScene
         [
             .. Jackpots.Select((jackpot, index) => SlotKit.Plaque($"plaque_{jackpot.Name.ToLowerInvariant()}", well).At(places[index], TopRowY).Scaled(0.78f)),
         ];
-        return new MarrowickJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding([.. plaques]);
+        return new ClimbingJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding([.. plaques]);
     }
 
     /// <summary>The steel door round the main reels, which the bonus reels' vault takes the place of.</summary>
