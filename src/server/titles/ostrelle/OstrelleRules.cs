@@ -9,7 +9,7 @@ namespace Talvoro.Server.Titles.Ostrelle;
 /// may land on any spin. Free spins drop the gems of a board above the reels, and a stack wild holds its reel for three spins.
 /// One feature starts a spin at most.
 /// </summary>
-public abstract class OstrelleRules : SlotRules<OstrelleState, OstrellesResult>
+public sealed class OstrelleRules : SlotRules<OstrelleState, OstrellesResult>
 {
     static readonly PayTable Pays = WithWilds(new PayTable(LinePays));
 
@@ -89,7 +89,7 @@ public abstract class OstrelleRules : SlotRules<OstrelleState, OstrellesResult>
     protected override OstrellesResult Restart(OstrelleState state, Bet bet, IReadOnlyList<Bet> bets)
     {
         if (!InFeature(state) || state.LastScreen is not { } screen)
-            return new();
+            return new() { lastBettingChip = bet.Line };
 
         var reply = new OstrellesResult
         {
@@ -115,7 +115,7 @@ public abstract class OstrelleRules : SlotRules<OstrelleState, OstrellesResult>
     {
         var draw = round.Draw;
         var screen = state.LastScreen = OstrelleReels.Normal.Spin(draw);
-        var reply = new OstrellesResult { reels = screen.ToReels() };
+        var reply = new OstrellesResult { reels = screen.ToReels(), lastBettingChip = round.Bet.Line };
         var paying = screen.Copy();
 
         var mysteryReels = Enumerable.Range(0, ReelCount).Where(reel => screen.Columns[reel].All(symbol => symbol == WildStack)).ToList();
@@ -148,7 +148,7 @@ public abstract class OstrelleRules : SlotRules<OstrelleState, OstrellesResult>
     {
         var draw = round.Draw;
         var screen = state.LastScreen = OstrelleReels.Free.Spin(draw);
-        var reply = new OstrellesResult { isFreeSpin = true };
+        var reply = new OstrellesResult { isFreeSpin = true, lastBettingChip = round.Bet.Line };
 
         // Held reels stand wild; a reel that lands wholly on the stacked wild is held for the next two as well.
         for (var reel = 0; reel < ReelCount; reel++)
