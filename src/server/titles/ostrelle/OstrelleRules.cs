@@ -74,9 +74,9 @@ public sealed class OstrelleRules : SlotRules<OstrelleState, OstrellesResult>
         Named("bonus-jackpot", reply => reply is { isBonusGame: true, BonusGameResultType: VantreySymbolType.JACKPOT_MINOR or VantreySymbolType.JACKPOT_MAJOR }, Bonuses, NotInFeature),
         Named("mystery-jackpot", reply => reply is { isMysteryJackpot: true, MysteryJackpotResultType: not VantreySymbolType.FREESPIN }),
         Named("mystery-jackpot-free-spins", reply => reply is { isMysteryJackpot: true, MysteryJackpotResultType: VantreySymbolType.FREESPIN }, when: NotInFeature),
-        Named("gems", reply => reply.freeSpinVesmarApplyList.Count >= 2 && reply.freeSpinVesmarChip > 0 && reply.freeSpinCount > 0, when: InFeature),
-        Named("sticky-gem", reply => reply.freeSpinVesmarApplyList.Any(gem => gem.SymbolType == VantreySymbolType.STICKY_WILD) && reply.freeSpinCount > 0, when: InFeature),
-        Named("extra-spins", reply => reply.freeSpinVesmarApplyList.Any(gem => gem.SymbolType == VantreySymbolType.EXTRASPIN), when: InFeature),
+        Named("gems", reply => reply.freeSpinVesmarApplyList.Count >= 2 && reply.freeSpinVesmarChip > 0 && reply.freeSpinCount > 0, when: state => BoardHolds(state, VantreySymbolType.LINEBET, 2)),
+        Named("sticky-gem", reply => reply.freeSpinVesmarApplyList.Any(gem => gem.SymbolType == VantreySymbolType.STICKY_WILD) && reply.freeSpinCount > 0, when: state => BoardHolds(state, VantreySymbolType.STICKY_WILD)),
+        Named("extra-spins", reply => reply.freeSpinVesmarApplyList.Any(gem => gem.SymbolType == VantreySymbolType.EXTRASPIN), when: state => BoardHolds(state, VantreySymbolType.EXTRASPIN)),
         Named("stack-wild", reply => reply.freeSpinStackWildList.Count > 0 && reply.freeSpinCount >= StackWildSpins, when: InFeature),
     ];
 
@@ -333,6 +333,10 @@ public sealed class OstrelleRules : SlotRules<OstrelleState, OstrellesResult>
     static double Bonuses(OstrellesResult reply) => reply.reels.Count(reel => reel.symbolIndexArray.Contains(Bonus));
 
     static bool NotInFeature(OstrelleState state) => !state.FreeSpins.IsRunning;
+
+    /// <summary>Whether the gems that the next free spin may drop hold a kind, on reels that no stack wild holds.</summary>
+    static bool BoardHolds(OstrelleState state, VantreySymbolType kind, int count = 1) =>
+        state.FreeSpins.Left > 1 && state.Board.Where((gem, reel) => gem.Kind == (int)kind && !state.WasHeld[reel] && state.Held[reel] == 0).Count() >= count;
 
     static PayTable WithWilds(PayTable table)
     {

@@ -96,7 +96,7 @@ static partial class OstrelleScene
                 new Node("Extra", new Sprite("gem_extraspin", 110, 110).Node),
                 new Node("Sticky", new Sprite("gem_sticky", 110, 110).Node),
                 new Node("Number", new Sprite("gem_linebet", 110, 110).Node, label.Node));
-            var slot = new Node($"Slot{reel}", new Sprite("gem_socket", 150, 150).Node, extra, sticky, number).At(cabinet.ReelX(reel), 0);
+            var slot = new Node($"Slot{reel}", new Sprite("gem_socket", 130, 130).Node, extra, sticky, number).At(cabinet.ReelX(reel), 0);
             return (slot, extra, sticky, number, label);
         }).ToList();
         var board = new FreeSpinTopBoard
@@ -109,20 +109,20 @@ static partial class OstrelleScene
             tweenHideSound = nameof(OstrelleSound.BOARD_HIDE),
             tweenShowSound = nameof(OstrelleSound.BOARD_SHOW),
         };
-        return board.Holding([new Sprite("gem_rail", 1300, 120).Node, .. slots.Select(slot => slot.slot)])
-            .At(0, cabinet.TopEdge + 70).AtDepth(SlotKit.FrameDepth + 4);
+        return board.Holding([new Sprite("gem_rail", 1040, 124).Node, .. slots.Select(slot => slot.slot)])
+            .At(0, cabinet.TopEdge + 52).AtDepth(SlotKit.FrameDepth + 4);
     }
 
     /// <summary>Four plaques, two on each side, whose jackpots creep up at the bet's level.</summary>
     static HJackpotBoard JackpotBoard(Cabinet cabinet)
     {
         string[] names = ["minor", "major", "super", "mega"];
-        var labels = names.Select(_ => Kit.Amount(40, 280)).ToArray();
-        var side = cabinet.Size.X / 2 + Cabinet.Rim + 230;
+        var labels = names.Select(_ => Kit.Amount(30, 160)).ToArray();
+        var side = cabinet.Size.X / 2 + Cabinet.Rim + 98;
         var plaques = names.Select((name, index) => new Node(
             $"Plaque{index}",
-            new Sprite($"jackpot_{name}", 330, 150).Node,
-            labels[index].At(0, -32).Node).At(index < 2 ? -side : side, index % 2 == 0 ? 120 : -90));
+            new Sprite($"jackpot_{name}", 180, 140).Node,
+            labels[index].At(0, -30).Node).At(index < 2 ? -side : side, index % 2 == 0 ? 20 : -170));
         return new HJackpotBoard { jackpotLabels = labels }.Holding([.. plaques]).AtDepth(SlotKit.BoardDepth);
     }
 }

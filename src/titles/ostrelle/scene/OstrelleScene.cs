@@ -9,7 +9,7 @@ static partial class OstrelleScene
     public static readonly Color Aurora = Color.Hex(0x7dffc4);
     public static readonly Color Violet = Color.Hex(0xc08cff);
 
-    static readonly Vector2 Cell = new(230, 176);
+    static readonly Vector2 Cell = new(196, 168);
 
     [Template("thumbnail/ostrelle")]
     static Node Tile() => SlotKit.Tile("ostrelle");
@@ -20,7 +20,7 @@ static partial class OstrelleScene
     [Scene("ostrelle")]
     static Node Build()
     {
-        var cabinet = new Cabinet(ReelCount, RowCount, Cell.X, Cell.Y).At(0, -60);
+        var cabinet = new Cabinet(ReelCount, RowCount, Cell.X, Cell.Y).At(0, -95);
         var symbols = Symbols();
         var topBoard = GemBoard(cabinet);
         var effects = Effects(cabinet, topBoard);
@@ -36,7 +36,7 @@ static partial class OstrelleScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay(nameof(OstrelleSound.PAY_COUNT)).At(0, -60),
+            winChipUI = SlotKit.WinDisplay(nameof(OstrelleSound.PAY_COUNT)).At(0, -95),
             payTableController = PayPages(symbols),
             jackpotBoard = JackpotBoard(cabinet),
             slotBases = [board],
@@ -75,15 +75,15 @@ static partial class OstrelleScene
     static Node Palace(Cabinet cabinet)
     {
         var top = cabinet.TopEdge;
-        var side = cabinet.Size.X / 2 + Cabinet.Rim + 36;
+        var side = cabinet.Size.X / 2 + Cabinet.Rim + 10;
         return new Node(
             "Palace",
-            new Sprite("palace_arch", 1440, 200).At(0, top + 36).AtDepth(SlotKit.FrameDepth + 1),
-            new Sprite("icicles", 1300, 70).At(0, top - 22).AtDepth(SlotKit.FrameDepth + 2),
-            new Sprite("ice_tower", 110, 640).At(-side, -60).AtDepth(SlotKit.FrameDepth - 1),
-            new Sprite("ice_tower", 110, 640) { FlipX = true }.At(side, -60).AtDepth(SlotKit.FrameDepth - 1),
-            SlotKit.Glow(700, 260, Aurora).At(0, top + 80).Blinking(0.5f, 4).AtDepth(SlotKit.FrameDepth),
-            SlotKit.Logo().At(0, top + 78).AtDepth(SlotKit.FrameDepth + 3));
+            new Sprite("palace_arch", 1080, 150).At(0, top + 96).AtDepth(SlotKit.FrameDepth + 1),
+            new Sprite("icicles", 1000, 60).At(0, top - 10).AtDepth(SlotKit.FrameDepth + 2),
+            new Sprite("ice_tower", 70, 560).At(-side, -95).AtDepth(SlotKit.FrameDepth - 1),
+            new Sprite("ice_tower", 70, 560) { FlipX = true }.At(side, -95).AtDepth(SlotKit.FrameDepth - 1),
+            SlotKit.Glow(700, 220, Aurora).At(0, top + 110).Blinking(0.5f, 4).AtDepth(SlotKit.FrameDepth),
+            new Node("Logo", SlotKit.Logo()).Scaled(0.8f).At(0, top + 102).AtDepth(SlotKit.FrameDepth + 3));
     }
 
     static OstrelleReel Reel() => new()
