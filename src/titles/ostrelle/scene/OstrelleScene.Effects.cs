@@ -110,7 +110,7 @@ static partial class OstrelleScene
             tweenShowSound = nameof(OstrelleSound.BOARD_SHOW),
         };
         return board.Holding([new Sprite("gem_rail", 1040, 124).Node, .. slots.Select(slot => slot.slot)])
-            .At(0, cabinet.TopEdge + 52).AtDepth(SlotKit.FrameDepth + 4);
+            .At(0, cabinet.TopEdge + 44).AtDepth(SlotKit.FrameDepth + 6);
     }
 
     /// <summary>Four plaques, two on each side, whose jackpots creep up at the bet's level.</summary>

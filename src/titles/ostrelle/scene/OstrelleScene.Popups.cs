@@ -83,7 +83,7 @@ static partial class OstrelleScene
         };
         popup.rightJackpotSymbol = [Words("MINOR", "JACKPOT"), Words("MAJOR", "JACKPOT"), Words("SUPER", "JACKPOT"), Words("MEGA", "JACKPOT"), Words("FREE", "SPINS")];
         popup.stopLineFX = new Node("Stop", new Sprite("prize_frame", 380, 300).Blinking(0.4f, 0.6f).Node, Kit.SparkBurst(260).Node);
-        var window = new Node("Window", Panel.Clipping(1040, 300), Strip("Levels", popup.rightJackpotSymbol));
+        var window = new Node("Window", Strip("Levels", popup.rightJackpotSymbol)).With(Panel.Clipping(1040, 300));
         return popup.InDialog(1200, 640, "", Kit.Heading("MYSTERY JACKPOT", 70, 900).At(0, 220), new Sprite("slot_well", 1060, 320).Node, window, popup.stopLineFX).Hidden();
     }
 
@@ -94,7 +94,7 @@ static partial class OstrelleScene
     static Node Strip(string name, Node[] items) => new Node(name, items);
 
     static Node Window(string name, params Node?[] content) =>
-        new Node(name, [new Sprite("slot_well", 380, 330).Node, new Node("Clip", [Panel.Clipping(360, 310), .. content.OfType<Node>()])]);
+        new Node(name, new Sprite("slot_well", 380, 330).Node, new Node("Clip", [.. content.OfType<Node>()]).With(Panel.Clipping(360, 310)));
 
     static PayTableController PayPages(OstrelleSymbolInfo symbols)
     {
