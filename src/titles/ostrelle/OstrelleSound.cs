@@ -1,0 +1,35 @@
+namespace Talvoro.Titles.Ostrelle;
+
+/// <summary>The title's clips, each under its member's name.</summary>
+public enum OstrelleSound
+{
+    BGM_NORMAL_SPIN,
+    BGM_FREE_SPIN,
+    REEL_SPIN,
+    REEL_STOP,
+    REEL_BONUS,
+    REEL_EXPECTATION,
+    PAYLINE,
+    PAY_COUNT,
+    WILD_ON,
+    BONUS_ON,
+    MYSTERY_REEL,
+    SHARDS_FALL,
+    ICE_CRACK,
+    STACK_SET,
+    STACK_RELEASE,
+    STICKY_MOVE,
+    GEM_BLINK,
+    GEM_SWISH,
+    BOARD_HIDE,
+    BOARD_SHOW,
+    BONUS_BELL,
+    PRIZE_REEL_TURN,
+    PRIZE_REEL_STOP,
+    PRIZE_ARROW,
+    PRIZE_SPARKLE,
+    FREE_START,
+    FREE_EXTRA,
+    FREE_END,
+    JACKPOT_INTRO,
+}

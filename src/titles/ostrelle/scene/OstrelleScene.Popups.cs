@@ -1,0 +1,116 @@
+using static com.talvoro.protocal.slot.OstrelleTables;
+
+namespace Talvoro.Titles.Ostrelle;
+
+// The in-slot popups and the pay pages.
+static partial class OstrelleScene
+{
+    const float IntroSeconds = 3, PopupSeconds = 8, PrizeItem = 350;
+
+    static OstrellePopup Popups()
+    {
+        Node Crest(string sprite, float y) => new Sprite(sprite).Bobbing(8).At(0, y);
+
+        var bonusIntro = Timed(new BonusGameIntroPopup { openBellSound = nameof(OstrelleSound.BONUS_BELL) }, IntroSeconds, "")
+            .InDialog(900, 560, "", Crest("popup_snowflake", 260), Kit.Heading("BONUS REEL", 90, 780).At(0, 40), Kit.Text("The palace bell rings!", 46, 760).At(0, -110)).Hidden();
+        var jackpotIntro = Timed(new JackpotIntroPopup(), IntroSeconds, nameof(OstrelleSound.JACKPOT_INTRO))
+            .InDialog(900, 560, "", Crest("popup_crown", 260), Kit.Heading("MYSTERY JACKPOT", 80, 800).At(0, 40), Kit.Text("The aurora chooses a prize!", 46, 760).At(0, -110)).Hidden();
+
+        var freeCount = Kit.Amount(190, 500);
+        var freeStart = Timed(new FreeSpinStartPopup { freeSpinCountLabel = freeCount, openSound = nameof(OstrelleSound.FREE_START) }, PopupSeconds, nameof(OstrelleSound.FREE_START))
+            .InDialog(980, 680, "START", Crest("popup_crystal", 385).Scaled(0.8f), Kit.Heading("CRYSTAL HALL", 76, 800).At(0, 225), freeCount.At(0, 65), Kit.Text("FREE SPINS", 54, 800).At(0, -80)).Hidden();
+        var extraCount = Kit.Amount(190, 500);
+        var extra = Timed(new ExtraFreeSpinPopup { extraFreeSpinCountLabel = extraCount }, PopupSeconds, nameof(OstrelleSound.FREE_EXTRA))
+            .InDialog(980, 680, "GREAT", Crest("gem_extraspin", 385).Scaled(0.8f), Kit.Heading("MORE SPINS", 76, 800).At(0, 225), extraCount.At(0, 65), Kit.Text("EXTRA FREE SPINS", 54, 800).At(0, -80)).Hidden();
+        var total = Kit.Amount(100, 770);
+        var result = Timed(new FreeSpinResultPopup { totalWinChipLabel = total, chipCountSound = nameof(OstrelleSound.PAY_COUNT), shareNumber = ShareType.FREE_SPIN }, PopupSeconds, nameof(OstrelleSound.FREE_END))
+            .InDialog(980, 620, "COLLECT", Crest("popup_crystal", 330), new Sprite("free_spins_title").At(0, 125), Kit.Well(820, 130).Holding(total).At(0, -38)).Hidden();
+
+        return new OstrellePopup
+        {
+            bonusGameIntroPopup = bonusIntro,
+            jackpotIntroPopup = jackpotIntro,
+            bonusGameReelPopup = BonusReel(),
+            mysteryReelPopup = MysteryReel(),
+            freeSpinStartPopup = freeStart,
+            extraFreeSpinPopup = extra,
+            freeSpinResultPopup = result,
+        }.On(new Node("OstrellePopups"));
+    }
+
+    static T Timed<T>(T popup, float seconds, string openSound) where T : EarlyPopup
+    {
+        (popup.autoClose, popup.closeWaitTime, popup.useSpaceKeyOK) = (true, seconds, true);
+        if (openSound.Length > 0)
+            popup.openSound = openSound;
+        return popup;
+    }
+
+    /// <summary>Two strips under a frosted arch: the kind on the left, its value on the right.</summary>
+    static BonusGameReelPopup BonusReel()
+    {
+        var popup = new BonusGameReelPopup
+        {
+            reelRotationSound = nameof(OstrelleSound.PRIZE_REEL_TURN),
+            reelStopSound = nameof(OstrelleSound.PRIZE_REEL_STOP),
+            arrowFxSound = nameof(OstrelleSound.PRIZE_ARROW),
+            openSound = nameof(OstrelleSound.BONUS_ON),
+        };
+        popup.leftSymbol = [Item("prize_freespin"), Item("prize_linebet"), Item("prize_jackpot")];
+        popup.rightFreespinSymbol = [.. BonusFreeSpins.Select(spins => Words($"{spins}", "SPINS"))];
+        popup.rightLinebetSymbol = [.. BonusLineBets.Select(bets => Words($"x{bets}", "LINE BET"))];
+        popup.rightJackpotSymbol = [Words("MINOR", "JACKPOT"), Words("MAJOR", "JACKPOT"), Words("SUPER", "JACKPOT"), Words("MEGA", "JACKPOT")];
+        popup.rightFreespinGroup = Strip("Spins", popup.rightFreespinSymbol);
+        popup.rightLinebetGroup = Strip("LineBets", popup.rightLinebetSymbol);
+        popup.rightJackpotGroup = Strip("Jackpots", popup.rightJackpotSymbol);
+        popup.defaultViewObject = new Node("Waiting", Kit.Heading("?", 140, 300).Node);
+        popup.lineFX = new Node("Line", new Sprite("prize_line", 860, 60).Blinking(0.4f, 0.6f).Node);
+        popup.leftStarEffect = new Node("LeftStar", Kit.SparkBurst(200).Node).At(-210, 0);
+        popup.rightStarEffect = new Node("RightStar", Kit.SparkBurst(200).Node).At(210, 0);
+        var leftWindow = Window("Kinds", Strip("Kinds", popup.leftSymbol)).At(-210, 0);
+        var rightWindow = Window("Values", popup.defaultViewObject, popup.rightFreespinGroup, popup.rightLinebetGroup, popup.rightJackpotGroup).At(210, 0);
+        return popup.InDialog(1000, 700, "", Kit.Heading("BONUS REEL", 70, 800).At(0, 270), leftWindow, rightWindow, popup.lineFX, popup.leftStarEffect, popup.rightStarEffect).Hidden();
+    }
+
+    /// <summary>One sideways strip of the four levels and free spins.</summary>
+    static MysteryReelPopup MysteryReel()
+    {
+        var popup = new MysteryReelPopup
+        {
+            reelRotationSound = nameof(OstrelleSound.PRIZE_REEL_TURN),
+            reelStopSound = nameof(OstrelleSound.PRIZE_REEL_STOP),
+            particleEffectSound = nameof(OstrelleSound.PRIZE_SPARKLE),
+        };
+        popup.rightJackpotSymbol = [Words("MINOR", "JACKPOT"), Words("MAJOR", "JACKPOT"), Words("SUPER", "JACKPOT"), Words("MEGA", "JACKPOT"), Words("FREE", "SPINS")];
+        popup.stopLineFX = new Node("Stop", new Sprite("prize_frame", 380, 300).Blinking(0.4f, 0.6f).Node, Kit.SparkBurst(260).Node);
+        var window = new Node("Window", Strip("Levels", popup.rightJackpotSymbol)).With(Panel.Clipping(1040, 300));
+        return popup.InDialog(1200, 640, "", Kit.Heading("MYSTERY JACKPOT", 70, 900).At(0, 220), new Sprite("slot_well", 1060, 320).Node, window, popup.stopLineFX).Hidden();
+    }
+
+    static Node Item(string sprite) => new Node(sprite, new Sprite(sprite, 300, 300) { KeepAspect = true }.Node);
+
+    static Node Words(string big, string small) => new Node(big, new Sprite("prize_card", 320, 290).Node, Kit.Heading(big, 84, 300).At(0, 24).Node, Kit.Caption(small, 34, 280).At(0, -80).Node);
+
+    static Node Strip(string name, Node[] items) => new Node(name, items);
+
+    static Node Window(string name, params Node?[] content) =>
+        new Node(name, new Sprite("slot_well", 380, 330).Node, new Node("Clip", [.. content.OfType<Node>()]).With(Panel.Clipping(360, 310)));
+
+    static PayTableController PayPages(OstrelleSymbolInfo symbols)
+    {
+        string Art(int symbol) => symbols.GetSymbolName(symbol);
+        var cards = OstrelleGame.PayTableOrder.Select(symbol => (Sprites: new[] { Art(symbol) }, Pays: SlotKit.PayLabel())).ToList();
+        var book = new PayBook(
+            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Three or more from the left on a line pay, times the line bet. Every wild stands in for every symbol; wilds alone pay as the crystal wild."),
+            SlotKit.Page("FEATURES", SlotKit.Rules(
+                (Art(WildStack), "MYSTERY WILD", "A reel filled with frozen wilds shatters: shards fall on every reel and crack cells into wilds."),
+                (Art(Bonus), "BONUS REEL", "A snowflake on reels 1, 3 and 5 rings the bell: the bonus reel picks free spins, a line-bet prize or a jackpot."),
+                ("popup_crown", "MYSTERY JACKPOT", "At any spin the aurora may choose a prize: MINOR, MAJOR, SUPER, MEGA or free spins."))),
+            SlotKit.Page("FREE SPINS", SlotKit.Rules(
+                ("gem_linebet", "GEMS", "Five gem slots show what may drop. A line-bet gem pays its number of line bets, an extra-spin gem adds spins."),
+                ("gem_sticky", "STICKY WILD", "A sticky gem flies down and leaves a wild that stays to the end of the free spins."),
+                (Art(WildFreespinStack), "STACK WILD", "A reel filled with aurora wilds stays wild for three spins, then lets go."))),
+            SlotKit.Page($"{OstrelleTables.Paylines.Length} LINES", SlotKit.LineCharts(OstrelleTables.Paylines), "A line wins with three or more of a kind from the leftmost reel."));
+        return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
+    }
+}
