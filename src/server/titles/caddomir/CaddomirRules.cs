@@ -7,7 +7,7 @@ namespace Talvoro.Server.Titles.Caddomir;
 /// of scatters from the first reel starts free spins, in which every second-kind scatter of the run becomes a wild that
 /// glides to new cells before each spin and stays until the feature ends.
 /// </summary>
-public abstract class CaddomirRules : SlotRules<CaddomirState, CaddomirSpinResult>
+public sealed class CaddomirRules : SlotRules<CaddomirState, CaddomirSpinResult>
 {
     const int NormalMode = (int)CaddomirSpinResult.Mode.NormalSpin, FreeMode = (int)CaddomirSpinResult.Mode.FreeSpin;
 
