@@ -47,9 +47,10 @@ static class CaddomirJourneys
         var spin = Fill(Arrive(player));
         player.WaitUntilShown("OPEN", 30).Wait(0.6).Shot("burst").Tap("OPEN").WaitUntilShown("Flask0", 10).Wait(0.8).Shot("pick");
         var pick = Slot.popup.BonusGamePopup;
-        foreach (var flask in new[] { 3, 0, 4 })
+        // A tap on another flask while one pours is ignored, and uses up no pick.
+        foreach (var (flask, meanwhile) in new[] { (3, 1), (0, 2), (4, 1) })
         {
-            player.Tap($"Flask{flask}").Wait(0.2).Tap($"Flask{(flask + 1) % 5}");
+            player.Tap($"Flask{flask}").Wait(0.2).Tap($"Flask{meanwhile}");
             player.WaitUntil(() => !pick.ButtonWaitFlag, 10);
         }
 
@@ -76,7 +77,7 @@ static class CaddomirJourneys
         Assert.Equal($"{FreeSpinsAwarded}", Slot.popup.FreeSpinStartPopup.freeSpinCountLabel!.Text);
 
         player.Tap("START").WaitUntil(() => player.Spins > spins + 1).Wait(0.3).Shot("gliding");
-        player.PlayUntil(() => Slot.IsSpinReady || Slot.slotSpinState == SlotSpinState.READY).Wait(0.3).Shot("landed");
+        player.WaitUntil(() => Slot.Board.IsAllReelComplete(), 10).Wait(2).Shot("landed");
         var spin = player.LastSpin<CaddomirSpinResult>();
         Assert.Equal(Cells(spin), Wilds[..spin.lastFreespinWildList.Count]);
         Assert.All(spin.lastFreespinWildList, cell => Assert.Equal(WILD2, spin.reels[cell.reel].symbolIndexArray[cell.row]));
@@ -95,13 +96,15 @@ static class CaddomirJourneys
     {
         Arrive(player).Spin("scatter-wilds").WaitUntilShown("START", 30).Tap("START");
         var spins = player.Spins;
-        player.WaitUntil(() => player.Spins > spins).PlayUntil(() => Slot.slotSpinState == SlotSpinState.READY);
+        player.WaitUntil(() => player.Spins > spins + 1).WaitUntil(() => Slot.Board.IsAllReelComplete(), 10);
         var before = Wilds.Length;
-        player.Spin("extra-wilds").WaitUntilShown("EXTRA", 40).Wait(0.6).Shot("extra");
+        player.Control.Force("extra-wilds");
+        player.WaitUntilShown("word_extra_spins", 60).Wait(0.6).Shot("extra");
         var extra = player.LastSpin<CaddomirSpinResult>();
         Assert.Equal($"{ExtraSpinsAwarded}", Slot.popup.ExtraFreeSpinPopup.extraFreeSpinCountLabel!.Text);
         player.WaitUntil(() => Wilds.Length > before, 20);
-        player.Tap("START").WaitUntil(() => player.Spins > spins + 1).PlayUntil(() => Slot.slotSpinState == SlotSpinState.READY);
+        var now = player.Spins;
+        player.Tap("START").WaitUntil(() => player.Spins > now).WaitUntil(() => Slot.Board.IsAllReelComplete(), 10);
         var next = player.LastSpin<CaddomirSpinResult>();
         Assert.True(next.lastFreespinWildList.Count > extra.lastFreespinWildList.Count);
         Assert.Equal($"{next.freeSpinCount - next.extraSpinCount}", player.Panel.freeSpinNumberLabel.Text);

@@ -105,11 +105,11 @@ static partial class CaddomirScene
             var win = Kit.Heading("x0", 54, 150).At(0, -120);
             var lose = Kit.Text("X0", 44, 150).At(0, -120).Tinted(Color.Hex(0xb8a890));
             var button = Kit.TapArea(150, 190, look.Node).Named($"Flask{i}");
-            var toBottle = new Vector2(-60 - (i - 2) * 190, 150);
+            var toBottle = new Vector2(-40 - (i - 2) * 190, 200);
             var pourer = new HSlotAnimator();
             var animator = new Animator()
                 .State("idle", new Clip().Rotate(look, 0).X(look, 0).Y(look, 0))
-                .State($"{FlaskColours[i]}_start", new Clip(0.9f).X(look, 0, toBottle.X * 0.6f, 0).Y(look, 0, toBottle.Y * 0.6f, 0).Rotate(look, 0, (0.4f, 100), (0.7f, 100), (0.9f, 0)));
+                .State($"{FlaskColours[i]}_start", new Clip(0.9f).X(look, 0, toBottle.X * 0.5f, 0).Y(look, 0, toBottle.Y, 0).Rotate(look, 0, (0.4f, 100), (0.7f, 100), (0.9f, 0)));
             var slot = new Node($"Slot{i}", button.Node, win.Node, lose.Node).At((i - 2) * 190, -90).With(animator).With(pourer);
             var index = i;
             button.Clicked += () => popup.OnItemClick(index);
@@ -120,17 +120,17 @@ static partial class CaddomirScene
             loses.Add(lose);
         }
 
-        var fill = new Sprite("bottle_fill", 170, 0) { Pivot = Pivots.Bottom }.At(0, -120);
+        var fill = new Sprite("bottle_fill", 150, 0) { Pivot = Pivots.Bottom }.At(0, -130);
         var bottle = new Animator().State("empty", new Clip().Height(fill, 0));
         var tints = new[] { 0xffe040, 0xe0304a, 0x30c070, 0xf070c0, 0x4a80f0 };
         for (var i = 0; i < FlaskColours.Length; i++)
         {
             var colour = Color.Hex(tints[i]);
-            bottle.State($"{FlaskColours[i]}_1st", new Clip(0.6f).Tint(fill, colour, 1, 1).Height(fill, (0, 0), (0.6f, 90)));
-            bottle.State($"{FlaskColours[i]}_2nd", new Clip(0.6f).Tint(fill, colour, 1, 1).Height(fill, 90, 170));
+            bottle.State($"{FlaskColours[i]}_1st", new Clip(0.6f).Tint(fill, colour, 1, 1).Height(fill, (0, 0), (0.6f, 70)));
+            bottle.State($"{FlaskColours[i]}_2nd", new Clip(0.6f).Tint(fill, colour, 1, 1).Height(fill, 70, 130));
         }
 
-        bottle.State("green_3rd", new Clip(0.6f).Tint(fill, Color.Hex(0x30c070), 1, 1).Height(fill, 170, 250));
+        bottle.State("green_3rd", new Clip(0.6f).Tint(fill, Color.Hex(0x30c070), 1, 1).Height(fill, 130, 190));
         var total = Kit.Heading("x0", 70, 240);
         var totalPop = new Node("Total", total.Node).At(330, 170).With(new Animator().State("pop", new Clip(0.4f).Scale(total, (0, 1.6f), (0.4f, 1, Ease.OutBack))));
         var (remain, winLabel) = (Kit.Amount(56, 90), Kit.Amount(64, 480));
@@ -143,11 +143,11 @@ static partial class CaddomirScene
         popup.totalPop = totalPop;
         popup.remainCountLabel = remain;
         popup.totalWinChipLabel = winLabel;
-        var bottleNode = new Node("Bottle", fill.Node, new Sprite("bottle_glass", 230, 370).At(0, 0)).At(-60, 200).With(bottle);
+        var bottleNode = new Node("Bottle", fill.Node, new Sprite("bottle_glass", 200, 320).At(0, 0)).At(-40, 150).With(bottle);
         return popup.InDialog(
             1300, 900, "",
             [
-                new Sprite("word_pick", 760, 120).At(0, 380),
+                new Sprite("word_pick", 760, 120).At(0, 385),
                 bottleNode,
                 totalPop,
                 Kit.Text("PICKS LEFT", 34).At(-420, 210), remain.At(-420, 160),
