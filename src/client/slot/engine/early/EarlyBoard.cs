@@ -10,7 +10,8 @@ public class EarlyBoard : HSlotBase, IEarlyPart
 
     public EarlyForms Form { get; set; } = EarlyForms.Ostrelle;
 
-    EarlyGame Game => (EarlyGame)GameBase;
+    /// <summary>None until the game has set the board up.</summary>
+    EarlyGame? Game => GameBase as EarlyGame;
 
     /// <summary>Gives the reels their strips; the game calls this when its scene starts, after it has filled <paramref name="fill"/>.</summary>
     public void Bind(int[,,] paylines, Action<HSlotReelDatabase> fill)
@@ -51,9 +52,9 @@ public class EarlyBoard : HSlotBase, IEarlyPart
         reel.StartReelSpinStop();
     }
 
-    protected override void OnReelSpinFirstStopComplete(int reelIndex) => Game.OnReelFirstStop(reelIndex);
+    protected override void OnReelSpinFirstStopComplete(int reelIndex) => Game?.OnReelFirstStop(reelIndex);
 
-    protected override void OnReelSpinStopComplete(int reelIndex) => Game.OnReelStopped(reelIndex);
+    protected override void OnReelSpinStopComplete(int reelIndex) => Game?.OnReelStopped(reelIndex);
 
-    protected override void AllReelSpinStopComplete() => Game.OnAllReelsStopped();
+    protected override void AllReelSpinStopComplete() => Game?.OnAllReelsStopped();
 }

@@ -53,11 +53,11 @@ public class EarlyResultPopup : EarlyPopup
         if (chipWaitTime > 0)
             yield return Wait.RealSeconds(chipWaitTime);
 
-        var counting = !popupClosed;
+        var counting = !popupClosed && totalWinChips > 0;
         if (counting)
             HSoundController.Instance.PlayLoopSound(chipCountSound);
         var began = Time.Real;
-        while (Time.Real - began < chipCountTime)
+        while (counting && Time.Real - began < chipCountTime)
         {
             WriteTotal(totalWinChips * Math.Clamp((Time.Real - began) / chipCountTime, 0, 1));
             yield return Wait.Frame;
@@ -68,5 +68,5 @@ public class EarlyResultPopup : EarlyPopup
             HSoundController.Instance.StopLoopSound(chipCountSound);
     }
 
-    void WriteTotal(double chips) => totalWinChipLabel?.SetNumber(Math.Floor(chips), AmountFormat);
+    void WriteTotal(double chips) => totalWinChipLabel?.SetNumber(chips, AmountFormat);
 }
