@@ -23,7 +23,7 @@ static partial class CaddomirScene
     {
         var cabinet = new Cabinet(ReelCount, RowCount, CellWidth, CellHeight).OnFloor();
         var symbols = Symbols(cabinet.Cell);
-        var watch = Watch().At(-640, -30).AtDepth(SlotKit.BoardDepth);
+        var watch = Watch().At(-628, -20).AtDepth(SlotKit.BoardDepth);
         var potions = new Node("Tonics").AtDepth(SlotKit.BannerDepth);
         var dim = new Sprite("dim", 2600, 1200).Node.Faded(0.55f).Named("StormDim").Hidden().AtDepth(SlotKit.EffectDepth - 1);
         var steam = new Node("Steam", new Sprite("steam", 2600, 1400).Node.Pulsing(1.06f)).AtDepth(SlotKit.BannerDepth + 1).Hidden();
@@ -34,13 +34,13 @@ static partial class CaddomirScene
                 scorvelEffect = () => Strike(cabinet.ReelSize(0)),
                 scorvelDimObject = dim,
                 thunderSound = Kind.EFFECT_THUNDER1,
-                wildTressikChangeEffect = () => WildChange(cabinet.Cell).AsEffect(nameof(Kind.SYMBOL_WILD2_SHOW)),
+                wildTressikChangeEffect = () => WildChange(cabinet.Cell).AsEarlyEffect(nameof(Kind.SYMBOL_WILD2_SHOW)),
                 stickySymbolInfo = () => ScatterWild(cabinet.Cell),
             },
             Brass);
         var board = new EarlyBoard
         {
-            reelArray = cabinet.EngineReels(_ => new CaddomirReel { reelStopSound = nameof(Kind.EFFECT_REEL_STOP), dimAlpha = 0.45f }),
+            reelArray = cabinet.EngineReels(_ => new CaddomirReel { reelStopSound = nameof(Kind.EFFECT_REEL_STOP), dimAlpha = 0.45f, symbolPrefab = EarlyKit.EarlySymbol }),
             effectManager = effects,
         };
         var (normal, free) = (Background(ReelType.NORMAL, "slot_logo"), Background(ReelType.FREESPIN, "sign_free_spins"));
@@ -69,22 +69,27 @@ static partial class CaddomirScene
     static CaddomirSymbolInfo Symbols(Vector2 cell)
     {
         var symbols = new CaddomirSymbolInfo();
+        foreach (var symbol in Enum.GetValues<CaddomirSymbolInfo.SymbolInfo>().Select(symbol => (int)symbol))
+            symbols.itemDatas[symbol] = Effects(CaddomirSymbolInfo.SpriteOf(symbol), cell, Brass);
         foreach (var scatter in new[] { SCATTER, SCATTER2 })
-        {
-            symbols.itemDatas[scatter] = SlotKit.Effects(
-                CaddomirSymbolInfo.SpriteOf(scatter), cell, Storm, nameof(Kind.SYMBOL_SCATTER_ON), nameof(Kind.SYMBOL_SCATTER_SHOW));
-        }
+            symbols.itemDatas[scatter] = Effects(CaddomirSymbolInfo.SpriteOf(scatter), cell, Storm, Kind.SYMBOL_SCATTER_ON, Kind.SYMBOL_SCATTER_SHOW);
 
-        symbols.itemDatas[WILD] = SlotKit.Effects(CaddomirSymbolInfo.SpriteOf(WILD), cell, Brass, nameof(Kind.SYMBOL_WILD_ON), nameof(Kind.SYMBOL_WILD_SHOW));
-        var wild2 = SlotKit.Effects(CaddomirSymbolInfo.SpriteOf(WILD2), cell, Storm, nameof(Kind.SYMBOL_WILD_ON));
-        symbols.itemDatas[WILD2] = new(on: wild2.on, show: () => ScatterWild(cell).AsEffect(nameof(Kind.SYMBOL_WILD2_SHOW)), sticky: wild2.sticky);
-        return symbols.WithEngineEffects(cell, Brass);
+        symbols.itemDatas[WILD] = Effects(CaddomirSymbolInfo.SpriteOf(WILD), cell, Brass, Kind.SYMBOL_WILD_ON, Kind.SYMBOL_WILD_SHOW);
+        var wild2 = Effects(CaddomirSymbolInfo.SpriteOf(WILD2), cell, Storm, Kind.SYMBOL_WILD_ON);
+        symbols.itemDatas[WILD2] = new(on: wild2.on, show: () => ScatterWild(cell).AsEarlyEffect(nameof(Kind.SYMBOL_WILD2_SHOW)), sticky: wild2.sticky);
+        return symbols;
     }
+
+    /// <summary>A symbol's win, landing and sticky effects, of the early layer's kind.</summary>
+    static SymbolInfoBase.SymbolDataItem Effects(string sprite, Vector2 cell, Color color, Kind on = Kind.NONE, Kind show = Kind.NONE) => new(
+        on: () => SlotKit.WinEffect(sprite, cell, color).AsEarlyEffect(CaddomirSound.Clip(on)),
+        show: () => SlotKit.LandingEffect(sprite, cell, color).AsEarlyEffect(CaddomirSound.Clip(show)),
+        sticky: () => SlotKit.StickyEffect(sprite, cell, color).AsEarlyEffect());
 
     /// <summary>A scatter wild: the storm's wild on a cell, crackling, that glides to its next cell.</summary>
     static Node ScatterWild(Vector2 cell)
     {
-        var item = new HSymbolItemExtend();
+        var item = new EarlySymbolItem();
         var node = SlotKit.Symbol(item);
         item.symbolSprite!.SpriteName = "symbol_wild2";
         item.symbolSprite.Size = new(CaddomirSymbolInfo.SymbolWidth, CaddomirSymbolInfo.SymbolHeight);
@@ -102,7 +107,7 @@ static partial class CaddomirScene
         var bolt = new Sprite("strike", reel.X * 1.1f, reel.Y * 1.05f) { Additive = true };
         var flash = SlotKit.Glow(reel.X * 1.6f, reel.Y * 1.1f, Storm);
         var node = new Node("Strike", flash.Node, bolt.Node);
-        return node.With(new Animator().State("show", new Clip(0.6f).Alpha(bolt, (0, 0), (0.05f, 1), (0.6f, 0)).Alpha(flash, (0, 0.9f), (0.6f, 0)).ScaleX(bolt, 0.8f, 1.1f))).AsEffect();
+        return node.With(new Animator().State("show", new Clip(0.6f).Alpha(bolt, (0, 0), (0.05f, 1), (0.6f, 0)).Alpha(flash, (0, 0.9f), (0.6f, 0)).ScaleX(bolt, 0.8f, 1.1f))).AsEarlyEffect();
     }
 
     /// <summary>A second-kind scatter cracks open into its wild.</summary>
