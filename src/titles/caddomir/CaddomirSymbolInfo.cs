@@ -5,7 +5,7 @@ namespace Talvoro.Titles.Caddomir;
 /// <summary>The symbol table, keyed by each symbol's id; every symbol is drawn a little smaller than its cell.</summary>
 public sealed class CaddomirSymbolInfo : HSymbolInfoBase
 {
-    public const int SymbolWidth = 148, SymbolHeight = 126;
+    public const int SymbolWidth = 142, SymbolHeight = 122;
 
     public enum SymbolInfo
     {

@@ -8,7 +8,7 @@ static partial class CaddomirScene
     static CaddomirWatchController Watch()
     {
         var liquids = new[] { "watch_liquid_green", "watch_liquid_red" }
-            .Select(sprite => new Sprite(sprite, 40, 0) { Pivot = Pivots.Bottom }.At(0, TubeBottom))
+            .Select(sprite => new Sprite(sprite, 46, 0) { Pivot = Pivots.Bottom }.At(0, TubeBottom))
             .ToArray();
         var tweens = liquids.Select(liquid => new TweenHeight { Duration = 0.6f, Ease = Ease.OutCubic, Enabled = false }.On(liquid.Node)).ToArray();
         var marker = new Sprite("watch_bubble", 36, 36).At(0, TubeBottom);
@@ -37,6 +37,6 @@ static partial class CaddomirScene
                 .Scale(body, (0, 1), (0.15f, 1.15f), (0.4f, 0.95f), (0.6f, 1)).Alpha(halo, 1, 0.6f), then: "watch_max");
         return watch.Holding(halo, body, face, liquids[0], liquids[1], new Sprite("watch_glass", 230, 230).At(0, FaceY), marker, target, burst,
                 Kit.Sparkles(200, 240, 3).At(0, FaceY))
-            .With(watch.watchAnimator).Scaled(0.68f).Named("Watch");
+            .With(watch.watchAnimator).Scaled(0.64f).Named("Watch");
     }
 }

@@ -6,7 +6,7 @@ namespace Talvoro.Titles.Caddomir;
 
 static partial class CaddomirScene
 {
-    const float CellWidth = 156, CellHeight = 132;
+    const float CellWidth = 150, CellHeight = 130;
 
     static readonly Color Brass = Color.Hex(0xffd27a);
     static readonly Color Storm = Color.Hex(0x9ad0ff);
@@ -23,7 +23,7 @@ static partial class CaddomirScene
     {
         var cabinet = new Cabinet(ReelCount, RowCount, CellWidth, CellHeight).OnFloor();
         var symbols = Symbols(cabinet.Cell);
-        var watch = Watch().At(-628, -20).AtDepth(SlotKit.BoardDepth);
+        var watch = Watch().At(-612, -10).AtDepth(SlotKit.BoardDepth);
         var potions = new Node("Tonics").AtDepth(SlotKit.BannerDepth);
         var dim = new Sprite("dim", 2600, 1200).Node.Faded(0.55f).Named("StormDim").Hidden().AtDepth(SlotKit.EffectDepth - 1);
         var steam = new Node("Steam", new Sprite("steam", 2600, 1400).Node.Pulsing(1.06f)).AtDepth(SlotKit.BannerDepth + 1).Hidden();
