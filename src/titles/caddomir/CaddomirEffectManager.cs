@@ -103,10 +103,15 @@ public sealed class CaddomirEffectManager : EarlyEffectManager
 
     public void ShowWildTressikChangeEffect(int reel, int row, bool bHideDefaultSymbol)
     {
-        if (CreateAndShowEffect(reel, row, wildTressikChangeEffect, soundPlay: true) is null)
+        if (CreateAndShowEffect(reel, row, wildTressikChangeEffect, soundPlay: true) is not { } item || !bHideDefaultSymbol)
             return;
-        if (bHideDefaultSymbol)
-            Host.DelayedCall(WildChangeCoverDelay, () => reelBases[reel].HideDefaultSymbol(row));
+
+        // A cleaning in between has brought the plain symbol back for good.
+        Host.DelayedCall(WildChangeCoverDelay, () =>
+        {
+            if (item.IsShown)
+                reelBases[reel].HideDefaultSymbol(row);
+        });
     }
 
     public void ShowScatterWildChangeEffect()
@@ -194,7 +199,11 @@ public sealed class CaddomirEffectManager : EarlyEffectManager
             wild.Get<HSlotSymbolEffect>()?.ShowSymbol(soundPlay: true);
             stickyItemList.Add(wild);
             var (reel, row) = (cell.reel, cell.row);
-            Host.DelayedCall(CoverDelay, () => reelBases.ElementAtOrDefault(reel)?.HideDefaultSymbol(row));
+            Host.DelayedCall(CoverDelay, () =>
+            {
+                if (wild.IsAlive() && wild.Active)
+                    reelBases.ElementAtOrDefault(reel)?.HideDefaultSymbol(row);
+            });
         }
     }
 
