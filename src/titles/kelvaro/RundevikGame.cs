@@ -1,5 +1,5 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.RundevikSpinResult;
-using static Talvoro.Client.SlotBase;
 
 namespace Talvoro.Titles.Kelvaro;
 
@@ -7,15 +7,9 @@ namespace Talvoro.Titles.Kelvaro;
 /// Sevens and bars on three drums, with wild respins, free spins and a jackpot. A respin that the server announces follows by
 /// itself and costs nothing, in the base game as in free spins. Every reply is read into a new record.
 /// </summary>
-public sealed partial class RundevikGame : HGameBase
+public sealed partial class RundevikGame : EngineTitleGame<RundevikSpinResult, RundevikSlot>
 {
     public required RundevikPopup popup;
-
-    public float winChipDuration = 1;
-    public Times winChipDelayForHide = new(0.8f, 0.4f);
-
-    /// <summary>The last wait of every presentation.</summary>
-    public float finishDelay = 0.3f;
 
     /// <summary>The rows of the pay page, in order.</summary>
     public static readonly RundevikSymbolInfo.SymbolInfo[] PayTableOrder =
@@ -24,48 +18,10 @@ public sealed partial class RundevikGame : HGameBase
         RundevikSymbolInfo.SymbolInfo.Bar3, RundevikSymbolInfo.SymbolInfo.Bar2, RundevikSymbolInfo.SymbolInfo.Bar1, RundevikSymbolInfo.SymbolInfo.AnyBar,
     ];
 
-    /// <summary>The latest record; an empty one until the first reply.</summary>
-    RundevikSpinResult spinResult = new();
-
-    public float WinChipDuration => winChipDuration;
-
-    public float WinChipDelayForHide => winChipDelayForHide.GetValue(IsFullFastSpin);
-
-    public float FinishDelay => finishDelay;
-
-    public BetLevelInfos BetLevelInfos => betLevelInfos;
-
     public RundevikJackpotBoard? JackpotBoard => jackpotBoard as RundevikJackpotBoard;
-
-    IEnumerable<RundevikSlot> Boards => slotBases.Cast<RundevikSlot>();
 
     /// <summary>A base-game respin is owed, not bought: it needs no chips and takes none.</summary>
     protected override bool IsUnpaidSpin => base.IsUnpaidSpin || spinResult.NextSpinMode == SpinMode.RespinNormal;
-
-    public void OnSlotShowFinished(int slotNumber) => ChangeSlotStateForNextSpin();
-
-    public void ChangeSlotStateForNextSpin()
-    {
-        if (slotSpinState != SlotSpinState.BONUSSPIN)
-            slotSpinState = SlotSpinState.READY;
-        CheckNextSpin();
-    }
-
-    public void SetFreeSpinMode() => ForBoards(board => board.SetFreeSpinMode(remainResult: false));
-
-    public void SetNormalSpinMode() => ForBoards(board => board.SetNormalSpinMode(remainResult: false));
-
-    public void SetRemainFreeSpinCount(int count) => infoPanel.SetRemainFreeSpinCount(count);
-
-    public void ShowInfoPanel(int playState, int count, bool respin)
-    {
-        infoPanel.SetSlotPlayState(playState, respin);
-        SetRemainFreeSpinCount(count);
-    }
-
-    /// <summary>Counts a win up on the panel and over the reels, with coins.</summary>
-    public void ShowWinChipAll(double winChip) =>
-        ShowWinChipAll(winChip, 0, winChip, winChipDuration, WinChipDelayForHide, coinEffect: true, totalText: false);
 
     /// <summary>A base-game respin spins on by itself, as free spins do.</summary>
     public override void CheckNextSpin()
@@ -85,32 +41,10 @@ public sealed partial class RundevikGame : HGameBase
         SetTables(KelvaroTables.Paylines.Length, PayTableOrder);
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        infoPanel.SetFastButtonEnable();
-        infoPanel.SetUseBlack(false);
-        topPanel.UseOldType(false);
-    }
-
-    protected override void Init()
-    {
-        base.Init();
-        slotSpinState = SlotSpinState.READY;
-    }
-
-    protected override void ResetBeforeStartSpinCall() => ForBoards(board => board.RemoveEffectSymbolInReelAndDimOff(deleteAll: false));
-
+    /// <summary>The spin that a free-spin reply announced is taken off the counter at once.</summary>
     protected override void ResetBeforeStartReelSpin()
     {
-        if (!IsInSeries)
-        {
-            infoPanel.UpdateWinChip(0, 1, false);
-            infoPanel.SetSlotPlayState(SlotPlayState.SPIN);
-        }
-
-        ForBoards(board => board.ResetBeforeStartReelSpin());
-        spinResultReelList = IsFastSpin = false;
+        base.ResetBeforeStartReelSpin();
         if (spinResult.NextSpinMode == SpinMode.FreeSpin)
             SetRemainFreeSpinCount(spinResult.freeSpinCount - 1);
     }
@@ -125,26 +59,13 @@ public sealed partial class RundevikGame : HGameBase
         SpinReplies.LogPlay(slotNo, common, infoPanel, IsAutoSpin, PlayLogMessage, win: record?.totalWinChip ?? 0);
     }
 
-    protected override void ShowSpinResultInSlot(string res)
-    {
-        if (CommonUtil.FromJson<RundevikSpinResult>(res) is not { } record)
-            throw new FormatException("The spin reply is not a Kelvaro record.");
-        ShowSpinResultInSlot(record);
-    }
+    /// <summary>Each reply is a record of its own: the board keeps the one that it was given.</summary>
+    protected override RundevikSpinResult ReadReply(string res) =>
+        CommonUtil.FromJson<RundevikSpinResult>(res) ?? throw new FormatException("The spin reply is not a Kelvaro record.");
 
-    protected override void ShowSpinResultInSlot<T>(T result)
+    protected override void ShowSpinResultInSlot(RundevikSpinResult record)
     {
-        if (result is not RundevikSpinResult record)
-            return;
-
-        (spinResultReelList, spinResult) = (true, record);
         foreach (var board in slotBases)
             board.ApplyAndShowSpinResult(record, 0, OnSlotShowFinished);
-    }
-
-    void ForBoards(Action<RundevikSlot> action)
-    {
-        foreach (var board in Boards)
-            action(board);
     }
 }

@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.KelvaroTables;
 using static com.talvoro.protocal.slot.RundevikSpinResult;
 using static Talvoro.Client.HSlotReelDatabase;
@@ -9,7 +10,7 @@ namespace Talvoro.Titles.Kelvaro;
 /// Three drums of five rows, rows 1 to 3 in view, on nine lines. When a respin is due, every reel that shows a wild in view stays
 /// where it is and only the others turn; after the stop one queue presents the spin and ends in the finish call.
 /// </summary>
-public sealed partial class RundevikSlot : HSlotBase<RundevikSpinResult>
+public sealed partial class RundevikSlot : HSlotBase<RundevikSpinResult>, IEngineTitleBoard
 {
     public required HSlotBackground[] slotBackgrounds;
 

@@ -1,6 +1,6 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.SarvenithResult;
 using static com.talvoro.protocal.slot.SarvenithTables;
-using static Talvoro.Client.SlotBase;
 
 namespace Talvoro.Titles.Sarvenith;
 
@@ -8,60 +8,26 @@ namespace Talvoro.Titles.Sarvenith;
 /// The game: hands each reply to the board, walks the long wilds at the start of every free spin but the first of a series, and
 /// sends the box pick's side with its resends.
 /// </summary>
-public sealed partial class PellovarGame : HGameBase<SarvenithResult>
+public sealed partial class PellovarGame : EngineTitleGame<SarvenithResult, PellovarSlot>
 {
     public required PellovarPopup popup;
-
-    public float winChipDuration = 1;
-    public Times winChipDelayForHide = new(0.8f, 0.4f);
-
-    /// <summary>The last wait of every presentation.</summary>
-    public float finishDelay = 0.3f;
 
     const int MaxChoiceResends = 2;
 
     /// <summary>The start reel of the box pick's side: 0 or the last reel.</summary>
     public int lastSelectedWistrum;
 
-    public float WinChipDuration => winChipDuration;
-
-    public float WinChipDelayForHide => winChipDelayForHide.GetValue(IsFullFastSpin);
-
-    public float FinishDelay => finishDelay;
-
     public int LastSelectedWistrum => lastSelectedWistrum;
-
-    public BetLevelInfos BetLevelInfos => betLevelInfos;
 
     /// <summary>The reply last read, of a spin or of the restart.</summary>
     public SarvenithResult Result => spinResult;
 
     public PellovarSlot Board => (PellovarSlot)SlotBaseDefault;
 
-    IEnumerable<PellovarSlot> Boards => slotBases.Cast<PellovarSlot>();
-
     static HCoroutineRunnerBehaviour Host => HCoroutineRunnerBehaviour.Instance;
 
     /// <summary>Nothing spins while the box pick waits for its answer, whichever way the press comes.</summary>
     public override bool SpinButtonClick() => !popup.popupFreeSpinStart.IsWaiting && base.SpinButtonClick();
-
-    public void ChangeSlotStateForNextSpin() => OnSlotShowFinished(0);
-
-    public void ShowInfoPanel(int playState, int count, bool respin)
-    {
-        infoPanel.SetSlotPlayState(playState, respin);
-        SetRemainFreeSpinCount(count);
-    }
-
-    public void SetRemainFreeSpinCount(int count) => infoPanel.SetRemainFreeSpinCount(count);
-
-    /// <summary>Counts a win up on the panel and over the reels, with coins.</summary>
-    public void ShowWinChipAll(double winChip) =>
-        ShowWinChipAll(winChip, 0, winChip, winChipDuration, WinChipDelayForHide, coinEffect: true, totalText: false);
-
-    public void SetFreeSpinMode() => ForBoards(board => board.SetFreeSpinMode(remainResult: false));
-
-    public void SetNormalSpinMode() => ForBoards(board => board.SetNormalSpinMode(remainResult: false));
 
     /// <summary>The box pick's side starts one long wild there, walking inwards; any other start makes none.</summary>
     public void CreateChosenWistrum(PellovarEffectManager effects)
@@ -85,36 +51,13 @@ public sealed partial class PellovarGame : HGameBase<SarvenithResult>
         SetTables(SarvenithTables.Paylines.Length, PayOrder);
     }
 
-    protected override void OnStart()
-    {
-        base.OnStart();
-        infoPanel.SetFastButtonEnable();
-        infoPanel.SetUseBlack(false);
-        topPanel.UseOldType(false);
-    }
-
-    protected override void Init()
-    {
-        base.Init();
-        slotSpinState = SlotSpinState.READY;
-    }
-
-    protected override void ResetBeforeStartSpinCall() => ForBoards(board => board.RemoveEffectSymbolInReelAndDimOff(deleteAll: false));
-
     /// <summary>
-    /// A series keeps its win on the panel. The long wilds show, and walk a reel unless this is the first free spin of a series,
-    /// which the last record tells: one that started free spins, or led to the box pick.
+    /// The long wilds show, and walk a reel unless this is the first free spin of a series, which the last record tells: one that
+    /// started free spins, or led to the box pick.
     /// </summary>
     protected override void ResetBeforeStartReelSpin()
     {
-        if (!IsInSeries)
-        {
-            infoPanel.UpdateWinChip(0, 1, false);
-            infoPanel.SetSlotPlayState(SlotPlayState.SPIN);
-        }
-
-        ForBoards(board => board.ResetBeforeStartReelSpin());
-        spinResultReelList = IsFastSpin = false;
+        base.ResetBeforeStartReelSpin();
         Board.Effects.ShowAllWistrums();
         if (IsFreeSpin && spinResult is { isStartFreeSpin: false } && spinResult.NextSpinMode != SpinMode.SelectFreeSpin)
             Host.StartSequence(Board.Effects.MoveWistrumEffectCoroutine());
@@ -182,11 +125,5 @@ public sealed partial class PellovarGame : HGameBase<SarvenithResult>
         else
             SlotErrors.ShowConnectionLost();
         return false;
-    }
-
-    void ForBoards(Action<PellovarSlot> action)
-    {
-        foreach (var board in Boards)
-            action(board);
     }
 }

@@ -81,22 +81,22 @@ public sealed partial class PellovarSlot
         hCoroutineRunner.Add(GameBase.ShowBigWinChip(result.paylineWinChip));
     }
 
-    /// <summary>Decided when the queue is built: lines cycle only after a plain paid spin that nothing follows.</summary>
+    /// <summary>
+    /// Lines cycle only after a plain paid spin that nothing follows. Auto spin is read when the step runs, so that a player who
+    /// holds SPIN during the count gets no cycle.
+    /// </summary>
     Action AfterPaylines(SarvenithResult result)
     {
-        var quiet = result.paylines.Count == 0 || result.isNowFreeSpin || GameBase.IsAutoSpin || result.isStartFreeSpin
-            || result.NextSpinMode == SpinMode.SelectFreeSpin;
-        if (quiet)
+        var followed = result.paylines.Count == 0 || result.isNowFreeSpin || result.isStartFreeSpin || result.NextSpinMode == SpinMode.SelectFreeSpin;
+        return () =>
         {
-            return () =>
+            if (followed || GameBase.IsAutoSpin)
             {
                 SetReelDim(false);
                 Effects.HideEffectsAndShowDefaultSymbol();
-            };
-        }
+                return;
+            }
 
-        return () =>
-        {
             SetReelDim(true);
             Effects.ShowReelDefaultSymbolItem();
             Effects.PlayPayLineSequential(paylineEachShowTime);

@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.SarvenithResult;
 using static com.talvoro.protocal.slot.SarvenithTables;
 using static Talvoro.Client.HSlotReelDatabase;
@@ -10,7 +11,7 @@ namespace Talvoro.Titles.Sarvenith;
 /// four before it each show a scatter, lights scatters and wilds as they land, switches between the normal reels and the free
 /// spins' two sets, and presents each spin as one queue of steps.
 /// </summary>
-public sealed partial class PellovarSlot : HSlotBase<SarvenithResult>
+public sealed partial class PellovarSlot : HSlotBase<SarvenithResult>, IEngineTitleBoard
 {
     public required HSlotBackground[] slotBackgrounds;
 

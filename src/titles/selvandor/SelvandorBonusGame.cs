@@ -101,7 +101,7 @@ public sealed class SelvandorBonusGame : Component
     {
         foreach (var locked in result.prealLockList)
         {
-            if (locked.index < items.Count && !result.prealSelectList.Exists(pick => pick.index == locked.index))
+            if ((uint)locked.index < (uint)items.Count && !result.prealSelectList.Exists(pick => pick.index == locked.index))
                 items[locked.index].SetSelect();
         }
     }

@@ -55,6 +55,11 @@ static class EskarielJourneys
     {
         Arrive(player).Tap("PayTable").Wait(0.5).Shot("pays");
         Assert.Contains(player.Texts, text => text.StartsWith($"5 - {LinePays[0].Pays[^1]}"));
+
+        // The emerald's page comes before the sapphire's, and the server lists its pays in the same order.
+        int[] order = [CORVATH, UNICON, TAMSEL, EMERALD, SAPPHIRE, A, K, Q, J];
+        Assert.Equal(order, Slot.payTableMultiplyDataDic!.Keys);
+        Assert.Equal(order, Slot.symbolPayInfoList.Select(pay => pay.symbolIndex));
         player.Tap("NextPage").Shot("features").Tap("NextPage").Shot("reliquary").Tap("NextPage").Shot("lines").Tap("BACK TO GAME");
     }
 
@@ -167,6 +172,11 @@ static class EskarielJourneys
         player.WaitUntilShown("OPEN", 30).Relaunch(kill: true).Enter(Title).WaitUntilShown("OPEN", 10).Wait(0.5).Shot("offered-again");
         Assert.Equal((bet, PotSize), (player.Panel.totalBet, Gauge));
         Assert.Equal($"{spin.maxLotteryPrize:#,##0}", Popups.BonusGamePopup.lbMaxLotteryPrize.Text);
+
+        // A bet that no level has cannot resume the offer: however its message is closed, the player is taken to the lobby.
+        player.Relaunch(kill: true).Network.Spoil("/slot/spinRestart", Fault.Edited(reply => reply["lastBettingChip"] = 7), 1);
+        player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Wait(1).Press(Key.Back).WaitForScene(SceneControll.SCENE_LOBBY);
+        player.Enter(Title).WaitUntilShown("OPEN", 10);
 
         var spins = player.Spins;
         player.Tap("OPEN").WaitUntilShown("ChooseFreeSpins").Tap("ChooseFreeSpins").WaitUntilShown("START", 20).Tap("START");

@@ -149,5 +149,33 @@ static class IlvenmoorJourneys
         Assert.Equal(SlotSpinState.READY, Slot.slotSpinState);
     }
 
+    [Journey("ilvenmoor-odd-restarts")]
+    static void AnEmptyRestartStillSpinsAndAnUnknownBetLeadsBackToTheLobby(Player player)
+    {
+        player.Network.Spoil("/spinRestart/", Fault.Reply(""), times: 1);
+        Arrive(player).WaitUntil(() => Slot.slotSpinState == SlotSpinState.READY, 10);
+        player.Spin("yellow").WaitUntilShown("TAP TO SPIN", 30).Relaunch(kill: true);
+
+        player.Network.Spoil("/spinRestart/", Fault.Edited(reply => reply["lastBettingChip"] = 7), times: 1);
+        player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Wait(1).Press(Key.Back).WaitForScene(SceneControll.SCENE_LOBBY);
+        player.Enter(Title).WaitUntil(() => Popups.dumbrelStart.Node.ActiveInScene, 20).Tap("START");
+        player.WaitUntil(() => Slot.IsFreeSpin, 20).PlayUntil(() => !Slot.IsFreeSpin).PlayUntilIdle();
+    }
+
+    [Journey("ilvenmoor-unlisted-mode-pair")]
+    static void APairOfModesWithoutStepsIsLoggedAndTheSlotSpinsOn(Player player)
+    {
+        Arrive(player).ExpectError("SPIN MODE ERROR : FreeSpinRed -> FreeSpinGreen");
+        player.Network.Spoil("/slot/spin/", Fault.Edited(reply =>
+        {
+            reply["spinMode"] = (int)SpinMode.FreeSpinRed;
+            reply["nextSpinMode"] = (int)SpinMode.FreeSpinGreen;
+        }), 1);
+        player.Spin("win").WaitUntil(() => Slot.slotSpinState == SlotSpinState.READY, 20);
+        Assert.False(Slot.IsFreeSpin);
+        player.Spin("win").PlayUntilIdle();
+        Assert.Equal(SlotSpinState.READY, Slot.slotSpinState);
+    }
+
     static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 }

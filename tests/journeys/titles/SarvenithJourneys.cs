@@ -72,8 +72,15 @@ static class SarvenithJourneys
         Assert.Equal(trigger + 3, player.Spins);
         Assert.False(Slot.spinResultReelList);
         Assert.Equal([1, 3], Board.Effects.longWildInfos!.Select(info => info.reel));
-        var meeting = player.PlayUntil(() => Slot.spinResultReelList).Wait(0.1).LastSpin<SarvenithResult>();
+        var handedOver = player.PlayUntil(() => Slot.spinResultReelList).Clock.Seconds;
+        var meeting = player.LastSpin<SarvenithResult>();
         player.Network.LatencySeconds = 0.05;
+
+        // A free spin counts down as its reply lands, and its reels begin to stop a second later than a paid spin's would.
+        Assert.Equal($"{meeting.freeSpinCount}", player.Panel.freeSpinNumberLabel.Text);
+        player.WaitUntil(() => !Board.reelArray[0].isSpinning, 5);
+        Assert.True(player.Clock.Seconds - handedOver > 1 + Board.waitBeforeStopReel + Board.reelStopDelay.GetValue(false));
+        player.Wait(0.1);
         Assert.Equal([2], meeting.longwildInfo!.Select(info => info.reel));
         Assert.Equal(LongWildx2, meeting.longwildInfo![0].symbolIndex);
         Assert.All(meeting.reels[2].symbolIndexArray, symbol => Assert.Equal(LongWildx2, symbol));

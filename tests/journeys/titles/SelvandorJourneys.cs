@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Titles.Selvandor;
 using static com.talvoro.protocal.slot.SelvandorTables;
@@ -36,6 +37,7 @@ static class SelvandorJourneys
     [Journey("selvandor-chase-free-spins-pearl-pay")]
     static void FivePearlsOpenTheChaseAndEveryPearlOfAFreeSpinPaysThePrize(Player player)
     {
+        player.Tap("CONNECT").Tap(PracticeIdentity.Roster[1].Name).WaitForScene(SceneControll.SCENE_LOBBY);
         var bet = Arrive(player).Panel.curBet;
         player.Spin("bonus", "pearl-pay").WaitUntilShown("FreeSpinIntro", 60).Wait(1.2).Shot("intro");
         var bonus = player.LastSpin<SelvandorResult>();
@@ -58,8 +60,17 @@ static class SelvandorJourneys
         Assert.Equal(NumberConverter.GetNumberFormatString(pay.selvandorWinChip), Board.bonusPot.Text);
 
         player.WaitUntilShown("FreeSpinResult", 900).Wait(1).Shot("result");
-        Assert.Equal(NumberConverter.GetNumberFormatString(Board.TotalWinChip), Slot.freeSpinResultPopup.text!.Text);
-        player.PlayUntilIdle();
+        var result = Slot.freeSpinResultPopup;
+        Assert.Equal(NumberConverter.GetNumberFormatString(Board.TotalWinChip), result.text!.Text);
+        Assert.True(result.share.Node.Active, "a signed-in player may share the series");
+        if (!result.share.Value)
+            player.Tap("ShareToggle");
+
+        // Collect before the popup would close by itself: it closes at once, shares once, and its own close is called off.
+        player.Tap("COLLECT").WaitUntil(result.IsClosed, 1.5);
+        player.Tap("POST").Wait(result.showTime + 1).PlayUntilIdle();
+        var story = JsonNode.Parse(Assert.Single(player.Network.RequestsTo(NetworkApis.createFeed)).Body)!;
+        Assert.Equal(ShareType.FREE_SPIN, (int)story["share_type"]!);
         Assert.False(Slot.isFreeSpin);
         Assert.True(Board.goNormal.Active);
     }
@@ -93,8 +104,11 @@ static class SelvandorJourneys
         Assert.True(extra.extraSpinCount > 0);
         Assert.False(player.Shows("BonusGame"));
 
+        // A guest is offered no share, and the popup closes by itself without one.
         player.WaitUntilShown("FreeSpinResult", 1800);
+        Assert.False(Slot.freeSpinResultPopup.share.Node.Active);
         player.PlayUntilIdle();
+        Assert.Empty(player.Network.RequestsTo(NetworkApis.createFeed));
         Assert.False(Slot.isFreeSpin);
     }
 

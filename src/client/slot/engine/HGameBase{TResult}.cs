@@ -12,7 +12,10 @@ public abstract class HGameBase<TResult> : HGameBase where TResult : BaseSpinRes
     /// <summary>Hands the reply to the boards, with <see cref="OnSlotShowFinished"/> or a handler of the title's own.</summary>
     protected abstract void ShowSpinResultInSlot(TResult result);
 
-    protected sealed override void ShowSpinResultInSlot(string res) => ShowSpinResultInSlot<TResult>(CommonUtil.FromJson(res, spinResult));
+    protected sealed override void ShowSpinResultInSlot(string res) => ShowSpinResultInSlot<TResult>(ReadReply(res));
+
+    /// <summary>Reads a spin reply over the reused record; a title whose boards keep each reply apart reads it into a new one.</summary>
+    protected virtual TResult ReadReply(string res) => CommonUtil.FromJson(res, spinResult);
 
     protected sealed override void ShowSpinResultInSlot<T>(T result)
     {

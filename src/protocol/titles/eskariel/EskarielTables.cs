@@ -37,5 +37,5 @@ public static class EskarielTables
     public static readonly int[][] Paylines = FourRowLines.First(40);
 
     /// <summary>What the reels show before the first spin, top row first.</summary>
-    public static readonly int[][] FirstRows = [[3, 2, 18, 8], [17, 17, 17, 17], [7, 2, 18, 10], [5, 9, 6, 10], [4, 2, 4, 11]];
+    public static readonly int[][] FirstRows = [[3, 2, 18, 18], [17, 17, 18, 18], [17, 2, 18, 18], [17, 17, 6, 10], [4, 2, 4, 11]];
 }

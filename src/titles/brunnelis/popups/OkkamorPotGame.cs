@@ -15,8 +15,11 @@ public sealed class OkkamorPotGame : HSlotPopup
     /// <summary>Flashes over the total when a face doubles it.</summary>
     public required Node doubleWin;
 
-    /// <summary>Board points (0 is the start) that hold a shell.</summary>
+    public const string ShellShut = "shut", ShellOpen = "open";
+
+    /// <summary>Board points (0 is the start) that hold a shell, and each one's shell, by the same index.</summary>
     public int[] shellPoints = [];
+    public Animator[] shells = [];
 
     public int shellExpectCount = 4;
     public float diceAnimationLength = 0.2f;
@@ -69,6 +72,7 @@ public sealed class OkkamorPotGame : HSlotPopup
         CrabPoint = restarted ? Math.Clamp(start.last_position + 1, 0, board.points.Length - 1) : 0;
         board.Stand(CrabPoint);
         board.ClearLights();
+        Array.ForEach(shells, shell => shell.Play(ShellShut));
         doubleWin.SetActive(false);
         expectEffectDoneList.Clear();
         Ready = false;
@@ -186,10 +190,10 @@ public sealed class OkkamorPotGame : HSlotPopup
     Steps OpenShell(int point)
     {
         var opened = false;
-        foreach (var shell in shellPoints.Where(shell => !expectEffectDoneList.Contains(shell) && shell - point < shellExpectCount))
+        foreach (var (index, shell) in shellPoints.Index().Where(entry => !expectEffectDoneList.Contains(entry.Item) && entry.Item - point < shellExpectCount))
         {
             expectEffectDoneList.Add(shell);
-            board.Light(shell, Palette.Blue);
+            shells.ElementAtOrDefault(index)?.Play(ShellOpen);
             opened = true;
         }
 

@@ -15,14 +15,18 @@ static class OkkamorStrips
 
     public static bool IsFreeType(ReelType type) => (int)type - 1 is >= SHARK and <= SEAHORSE;
 
-    public static int[] Normal() =>
+    /// <summary>How many of each symbol, SCATTER to SEAMUSHROOM, each reel's strip holds.</summary>
+    static readonly int[][] NormalCounts =
     [
-        .. Strip((WILD, 8), (SHARK, 23), (BLOWFISH, 12)),
-        .. Strip((SCATTER, 16), (WILD, 19), (SHARK, 15), (TURTLE, 10)),
-        .. Strip((SCATTER, 12), (WILD, 17), (TURTLE, 12)),
-        .. Strip((SCATTER, 19), (WILD, 15), (SHARK, 8), (TURTLE, 8)),
-        .. Strip((WILD, 16), (SHARK, 13), (TURTLE, 14)),
+        [0, 8, 23, 4, 12, 4, 7, 6, 3, 5, 6],
+        [16, 19, 15, 10, 5, 0, 1, 2, 3, 4, 3],
+        [12, 17, 4, 12, 4, 4, 5, 3, 5, 4, 8],
+        [19, 15, 8, 8, 4, 4, 4, 6, 5, 4, 1],
+        [0, 16, 13, 14, 8, 7, 0, 6, 4, 5, 5],
     ];
+
+    public static int[] Normal() =>
+        [.. NormalCounts.SelectMany(counts => Strip([.. counts.Select((count, index) => (SCATTER + index, count))]))];
 
     /// <summary>No scatter lands in free spins; the chosen creature fills much of each reel.</summary>
     public static int[] Free(int creature)

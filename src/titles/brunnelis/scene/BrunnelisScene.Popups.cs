@@ -61,33 +61,60 @@ static partial class BrunnelisScene
             SlotKit.Rows(Choices.Length, 270, 0, [.. cards]).At(0, -20));
     }
 
-    /// <summary>Stepping stones in an S across the reef, a shell on every third, and the goal last.</summary>
+    /// <summary>
+    /// Stepping stones in an S across the reef, seen through the boat's glass bottom: a shell beside every third stone, the
+    /// treasure goal last, the die to the left and the total above.
+    /// </summary>
     static OkkamorPotGame PotGame()
     {
         Vector2[] path =
         [
-            .. Enumerable.Range(0, 7).Select(x => new Vector2(-570 + x * 190, -250)),
-            .. Enumerable.Range(0, 6).Select(x => new Vector2(570 - x * 190, -20)).Skip(0),
-            .. Enumerable.Range(0, 6).Select(x => new Vector2(-380 + x * 190, 210)),
+            .. Enumerable.Range(0, 7).Select(x => new Vector2(-570 + x * 190, -270)),
+            .. Enumerable.Range(0, 6).Select(x => new Vector2(570 - x * 190, -55)),
+            .. Enumerable.Range(0, 6).Select(x => new Vector2(-380 + x * 190, 160)),
         ];
         path = path[..(BoardStones + 1)];
-        var dice = SlotKit.DiceBoard(path, new Vector2(-640, 90), tile: "stone_tile", start: "stone_start", token: "crab_token");
-        var total = Kit.Amount(60, 420).At(560, 330);
-        var ready = Kit.Text("TAP TO THROW", 36, 400).At(0, -360).Blinking(0.5f, 0.8f);
-        var doubling = new Sprite("double_banner").At(560, 250).Hidden();
+        var dice = SlotKit.DiceBoard(path, new Vector2(-575, 60), tile: "stone_tile", start: "stone_start", token: "crab_token");
+        dice.dieFaces = "reef_die_";
+        int[] shellPoints = [.. Enumerable.Range(1, BoardStones - 1).Where(point => point % 3 == 0)];
+        var shells = Array.ConvertAll(shellPoints, point => Shell().At(path[point] + new Vector2(62, 46)).AtDepth(2));
+        var total = Kit.Amount(50, 380);
+        var ready = Kit.Text("TAP TO THROW", 32, 260).At(-575, -40).Blinking(0.5f, 0.8f);
+        var doubling = new Sprite("double_banner").At(430, 250).Hidden();
         var popup = new OkkamorPotGame
         {
             board = dice,
             totalWinChip = total,
             goReady = ready.Node,
             doubleWin = doubling.Node,
-            shellPoints = [.. Enumerable.Range(1, BoardStones).Where(point => point % 3 == 0)],
+            shellPoints = shellPoints,
+            shells = [.. shells.Select(shell => shell.Get<Animator>()!)],
             bgmSound = nameof(OkkamorSoundType.BGM_POT_GAME),
         };
         var tap = Kit.TapArea(1500, 820, new Sprite("reef_board", 1500, 820)).OnClick(popup.RequestPotGameResult).Named("ThrowDie");
+        Node[] bubbles =
+        [
+            new Sprite("bubble", 30, 30).At(-420, 270).Bobbing(40, 3.2f).Node,
+            new Sprite("bubble", 22, 22).At(300, 280).Bobbing(30, 2.6f).Node,
+        ];
         return popup.Holding(
-                tap, dice, new Sprite("stone_goal").At(path[^1]).AtDepth(1), Kit.Text("REEF WIN", 30, 300).At(560, 380), total, ready, doubling)
+                [
+                    new Sprite("reef_backdrop", Screen.MaxWidth, Screen.Height).Node, tap, .. bubbles, dice, .. shells,
+                    new Sprite("stone_goal").At(path[^1] + new Vector2(0, 14)).AtDepth(1),
+                    new Sprite("word_reef_board", 560, 100).At(-170, 330).Pulsing(1.02f, 2),
+                    SlotKit.Meter("REEF WIN", total, 400).At(410, 330), ready, doubling,
+                ])
             .With(new Panel { Order = BoardOrder })
             .Springing().Hidden();
+    }
+
+    /// <summary>A shut shell that opens on its pearl as the crab comes near.</summary>
+    static Node Shell()
+    {
+        var (shut, open) = (new Sprite("reef_shell_shut", 70, 70).Node, new Sprite("reef_shell_open", 84, 84).Node);
+        var animator = new Animator()
+            .State(OkkamorPotGame.ShellShut, new Clip(0.05f).Show(shut).Hide(open))
+            .State(OkkamorPotGame.ShellOpen, new Clip(0.45f).Hide(shut).Show(open).Scale(open, 0.3f, (0.3f, 1.2f, Ease.OutQuad), (0.45f, 1f, Ease.InOutSine)));
+        return new Node("Shell", shut, open).With(animator);
     }
 }

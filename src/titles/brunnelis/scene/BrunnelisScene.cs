@@ -10,6 +10,9 @@ static partial class BrunnelisScene
 
     static readonly Vector2 Cell = new(200, 170);
 
+    /// <summary>0 on the narrowest screen, where the clam stands small between its edge and the reels; 1 from 16:9 on.</summary>
+    static float PotRoom => Math.Clamp((Screen.Width - Screen.MinWidth) / (1920 - Screen.MinWidth), 0, 1);
+
     [Template("thumbnail/brunnelis")]
     static Node Tile() => SlotKit.Tile("brunnelis");
 
@@ -20,7 +23,7 @@ static partial class BrunnelisScene
     static Node Build()
     {
         var cabinet = new Cabinet(ReelCount, RowCount, Cell.X, Cell.Y).At(60, -30);
-        var pot = Pot().At(-800, -150).Scaled(0.85f).AtDepth(SlotKit.BoardDepth);
+        var pot = Pot().At(-595 - 205 * PotRoom, -120).Scaled(0.7f + 0.15f * PotRoom).AtDepth(SlotKit.BoardDepth);
         var effects = Effects(cabinet, pot);
         var backgrounds = new[]
         {

@@ -61,9 +61,9 @@ static class SelvandorBoards
     /// <summary>"5 PEARLS / 2 PICKS", turning to the next row of the table every few seconds, or to a starting bonus's own.</summary>
     static SelvandorBonusBoardSelection Selection()
     {
-        var (pearls, picks) = (Kit.Heading("5", 60, 80), Kit.Heading("2", 60, 80));
+        var (pearls, picks) = (Kit.Heading("5", 52, 64), Kit.Heading("2", 52, 64));
         pearls.Font = picks.Font = SelvandorScene.Typeface;
-        var numbers = new Node("Numbers", pearls.At(-96, 26), new Sprite("sv_pearls_word", 150, 36).At(40, 26), picks.At(-96, -34), new Sprite("sv_picks_word", 150, 36).At(40, -34));
+        var numbers = new Node("Numbers", pearls.At(-78, 28), new Sprite("sv_pearls_word", 150, 36).At(46, 28), picks.At(-78, -30), new Sprite("sv_picks_word", 150, 36).At(46, -30));
         var effect = new Node("BonusEffect", SlotKit.Halo(new Vector2(250, 130), SelvandorScene.Gilt), Kit.Sparkles(240, 120, 12)).Hidden();
         var effectAnimator = new Animator()
             .State("off", new Clip())
