@@ -156,9 +156,9 @@ static partial class CaddomirScene
             ]);
     }
 
-    static PayTableController PayPages(CaddomirSymbolInfo symbols)
+    static PayTableController PayPages()
     {
-        var cards = LinePays.Select(entry => (Sprites: new[] { symbols.GetSymbolName(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
+        var cards = LinePays.Select(entry => (Sprites: new[] { CaddomirSymbolInfo.SpriteOf(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
         var book = new PayBook(
             SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), $"Each line pays this many line bets, from the leftmost reel. The total bet is {LineCount} line bets."),
             SlotKit.Page("THE STORM", SlotKit.Rules(

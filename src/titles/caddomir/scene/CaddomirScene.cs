@@ -50,7 +50,7 @@ static partial class CaddomirScene
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
             winChipUI = SlotKit.WinDisplay(nameof(Kind.RESULT_PAY_COUNT)).At(0, -335).Scaled(0.7f),
-            payTableController = PayPages(symbols),
+            payTableController = PayPages(),
             slotBases = [board],
             popup = popup,
             slotBackgrounds = [normal, free.Hidden()],
