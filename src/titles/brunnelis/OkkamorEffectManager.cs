@@ -7,8 +7,8 @@ public sealed class OkkamorEffectManager : HEffectManager
 {
     public const string FSG = "freeSpinGroup";
 
-    /// <summary>A creature copy that flies onto a reel, by creature (SHARK first).</summary>
-    public Template?[] pushTemplates = [];
+    /// <summary>A column of the creature that pushes onto a whole reel from below, and one from above; by creature, SHARK first.</summary>
+    public Template?[] pushUpTemplates = [], pushDownTemplates = [];
 
     public float freespinEffectReelStartDelay = 0.15f;
     public int freespinEffectRepeatCount = 2;
@@ -32,44 +32,52 @@ public sealed class OkkamorEffectManager : HEffectManager
     }
 
     /// <summary>
-    /// Every reel in a random order is pushed along by copies of the creature. The sequence waits for each reel's own routine
-    /// to end, so a flight that could not be made never holds it.
+    /// Every reel in a random order is pushed along by columns of the creature until it shows only that. The sequence waits for
+    /// each reel's own routine to end, so a push that could not be made never holds it.
     /// </summary>
     public Steps CreateAndShowFreeSpinReelEffect(int creature)
     {
-        var template = pushTemplates.ElementAtOrDefault(creature - SHARK);
         var running = new List<Sequence>();
         List<int> order = [.. Enumerable.Range(0, ReelCount)];
         Rand.Shuffle(order);
         foreach (var reel in order)
         {
-            running.Add(StartSequence(PushReel(reel, template)));
+            running.Add(StartSequence(PushReel(reel, creature)));
             yield return Wait.Seconds(freespinEffectReelStartDelay);
         }
 
         yield return Wait.Until(() => running.TrueForAll(routine => !routine.IsRunning));
     }
 
+    /// <summary>Takes the columns away, and shows the reels again, which by then hold the creature.</summary>
     public void ClearFreeSpinReelEffect()
     {
         for (var reel = 0; reel < ReelCount; reel++)
+        {
             ClearEffectGroup(FSG + reel);
+            (reelBases.ElementAtOrDefault(reel) as OkkamorReel)?.ShowAllSymbols();
+        }
     }
 
-    Steps PushReel(int reel, Template? template)
+    /// <summary>The first push comes from below when the reel and the creature are both even or both odd; each next one turns.</summary>
+    Steps PushReel(int reel, int creature)
     {
-        if (template is null)
-            yield break;
-
+        var up = (reel + creature) % 2 == 0;
+        var pushed = false;
         for (var push = 0; push < freespinEffectRepeatCount; push++)
         {
+            var template = (up ? pushUpTemplates : pushDownTemplates).ElementAtOrDefault(creature - SHARK);
             if (CreateEffectItem(reel, template, FSG + reel) is not { } item)
                 continue;
 
             item.effectObject.SetActive(true);
             HSoundController.Instance.PlaySound(OkkamorSoundType.FREE_SPIN_PUSH);
             yield return Wait.Seconds(freespinEffectPushTime);
+            (pushed, up) = (true, !up);
         }
+
+        if (pushed)
+            (reelBases.ElementAtOrDefault(reel) as OkkamorReel)?.HideAllSymbols();
     }
 
     bool HasScatter(int reel) => reels[reel].symbolIndexArray.Contains(SCATTER);

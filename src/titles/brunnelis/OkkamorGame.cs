@@ -23,9 +23,6 @@ public sealed partial class OkkamorGame : HGameBase<OkkamorSpinResult>
 
     public OkkamorSlot Board => (OkkamorSlot)SlotBaseDefault;
 
-    /// <summary>What the dice board has won so far, as its last reply said.</summary>
-    public double PotGameWin => potGameResult.totalWinChip;
-
     protected override void OnWake() => SetTables(LineCount, OkkamorSymbolInfo.PayOrder);
 
     protected override void OnStart()

@@ -43,6 +43,7 @@ public sealed class OkkamorSlot : HSlotBase<OkkamorSpinResult>
         Effects.SetWildSymbolListForPayline([WILD]);
         Effects.SetWildList([WILD]);
         Effects.SetPotionList([WILD]);
+        SetNormalSpinMode(remainResult: false);
     }
 
     public override void Init(int slotNo, HGameBase? game)

@@ -144,6 +144,8 @@ public sealed partial class RundevikSlot : HSlotBase<RundevikSpinResult>, IEngin
     {
         SetSpinResult(result.reels, result.paylines);
         ApplyReelStopDelay(Paced(reelStopDelay), Paced(reelEffectStopDelay));
+        if (!GameBase.IsFastSpin)
+            TeaseBeyondHeldReels(-1);
         StartShowSpinResultCoroutine(waitBeforeStopReel);
     }
 
@@ -156,15 +158,30 @@ public sealed partial class RundevikSlot : HSlotBase<RundevikSpinResult>, IEngin
         if (reelIndex == ReelCount - 1)
             Sounds.StopLoopSound(reelSound);
         if (GameBase.IsFastSpin)
+        {
             Effects.HideExpectationEffect(reelIndex);
-        else
-            Effects.HideCurrentAndShowNextExpectation(reelIndex);
+            return;
+        }
+
+        Effects.HideCurrentAndShowNextExpectation(reelIndex);
+        TeaseBeyondHeldReels(reelIndex);
     }
 
     protected override void AllReelSpinStopComplete()
     {
         Sounds.StopLoopSound(reelSound);
         ShowWinEffect();
+    }
+
+    /// <summary>
+    /// A reel that a respin holds has landed before the spin began and never reports its stop, so the reel after it is teased as
+    /// soon as the reels before it are down: at the hand-over when the held reels lead, else at the stop of the reel before them.
+    /// A scatter on a held second reel thus teases the third reel once the first lands one too.
+    /// </summary>
+    void TeaseBeyondHeldReels(int landedReel)
+    {
+        for (var reel = landedReel + 1; reel < ReelCount - 1 && IsReelComplete(reel); reel++)
+            Effects.HideCurrentAndShowNextExpectation(reel);
     }
 
     /// <summary>The reels that a respin holds: the last result's, or a restored game's.</summary>

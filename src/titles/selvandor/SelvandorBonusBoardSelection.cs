@@ -24,6 +24,7 @@ public sealed class SelvandorBonusBoardSelection : Component
     int nextSelectionCount;
     bool isBonusGame;
     Sequence? autoChange;
+    Wait wfsChangeDelay = Wait.Frame;
 
     public int SelectionIndex => selectionIndex;
 
@@ -60,11 +61,13 @@ public sealed class SelvandorBonusBoardSelection : Component
 
     public void SetBonusMode() => isBonusGame = true;
 
+    protected override void OnWake() => wfsChangeDelay = Wait.Seconds(changeDelay);
+
     public Steps AutoChange()
     {
         while (true)
         {
-            yield return Wait.Seconds(changeDelay);
+            yield return wfsChangeDelay;
             if (isBonusGame)
                 yield break;
             animator.SetTrigger(ChangeTrigger);

@@ -10,6 +10,7 @@ public sealed class SelvandorFreeSpinResultPopup : SelvandorPopup
     public float showTime = 3;
 
     Action? onOpenCompleted;
+    Wait wfsShowTime = Wait.Frame;
 
     public void Show(double totalWinChip, Action? openCompleteCallback)
     {
@@ -39,11 +40,15 @@ public sealed class SelvandorFreeSpinResultPopup : SelvandorPopup
         Close();
     }
 
-    protected override void OnWake() => btnCollect.Clicked += OnClickCollect;
+    protected override void OnWake()
+    {
+        wfsShowTime = Wait.Seconds(showTime);
+        btnCollect.Clicked += OnClickCollect;
+    }
 
     Steps AutoClose()
     {
-        yield return Wait.Seconds(showTime);
+        yield return wfsShowTime;
         Close();
     }
 

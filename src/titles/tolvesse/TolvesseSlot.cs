@@ -66,6 +66,7 @@ public sealed partial class TolvesseSlot : HSlotBase<TolvesseSpinResult>
         BindExtraReel();
         extraDim.SetActive(true);
         Effects.SetExtraReelBases(extraReelArray);
+        Effects.SetScatterList([Wild]);
         foreach (var group in new[] { HEffectManager.PayLineGroup, HEffectManager.ExpectationReelGroup, HEffectManager.DefaultGroup })
             Effects.ClearEffectGroup(group);
         SetReelDim(false);

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Talvoro.Client;
+using Talvoro.Server;
 using Talvoro.Titles.Brunnelis;
 using static com.talvoro.protocal.slot.BrunnelisTables;
 using static com.talvoro.protocal.slot.OkkamorSpinResult;
@@ -20,6 +22,7 @@ static class BrunnelisJourneys
     {
         Arrive(player).Wait(0.5).Shot("idle");
         Assert.Equal(SlotSpinState.READY, Board.GameBase.slotSpinState);
+        Assert.True(AudioManager.IsPlaying(nameof(OkkamorSoundType.BGM_NORMAL_SPIN)));
         player.Spin("super-win").WaitUntilShown("slot_win_band", 30).Wait(1.1).Shot("win").PlayUntilIdle();
         player.Tap("PayTable").Wait(0.5).Shot("pays");
         Assert.Contains(player.Texts, text => text.StartsWith($"5 - {LinePays[0].Pays[^1]:N0}"));
@@ -45,18 +48,31 @@ static class BrunnelisJourneys
     }
 
     [Journey("brunnelis-dice-board-double-finish")]
-    static void TheDiceBoardPlaysByItselfToTheGoalAndPaysItsTotal(Player player)
+    static void AThrowOfTheDoublingFaceDoublesTheTotalAndTheGoalPaysIt(Player player)
     {
         Arrive(player);
-        var before = player.Control.Player.Chips;
         FillPot(player);
+        player.WaitUntil(() => Pot.isPotFull, 20).Shot("clam-full");
+        var before = player.Control.Player.Chips;
+        DiceBoard.useAutoPlay = false;
         player.WaitUntilShown("PLAY", 40).Wait(0.6).Shot("intro").Tap("PLAY");
         player.WaitUntil(() => DiceBoard.Ready, 20).Wait(0.3).Shot("board");
-        player.WaitUntilShown("COLLECT", 240).Wait(1.5).Shot("result");
         Assert.Equal(TileCount, DiceBoard.board.amounts.Length);
+
+        player.Control.Force(Outcome.Of<PotGameResult>(move => move is { potResult: > DoublingFace, isFinish: false }), SideGame.PotGame);
+        var won = Throw(player);
+        player.Control.Force(Outcome.Of<PotGameResult>(move => move.potResult == DoublingFace), SideGame.PotGame);
+        player.Tap("ThrowDie").WaitUntil(() => DiceBoard.doubleWin.Active, 20).Shot("double");
+        player.WaitUntil(() => DiceBoard.Ready, 20);
+        Assert.Equal($"{won * 2:#,##0}", DiceBoard.totalWinChip.Text);
+
+        while (!player.Shows("COLLECT"))
+            Throw(player);
+        var total = Shown(DiceBoard.totalWinChip);
+        player.Wait(1.5).Shot("result");
         player.Tap("COLLECT").PlayUntilIdle();
         Assert.Equal(0, Pot.fillCount);
-        Assert.True(player.Control.Player.Chips >= before - 40 * player.Panel.curBet * 100);
+        Assert.Equal(before + total, player.Control.Player.Chips);
     }
 
     [Journey("brunnelis-dice-board-restart-retry")]
@@ -99,6 +115,15 @@ static class BrunnelisJourneys
     }
 
     static Player Arrive(Player player) => player.EnterAsVeteran(Title);
+
+    /// <summary>Taps the board once it waits, and returns the total shown after the move: on the board ready again, or at the end.</summary>
+    static double Throw(Player player)
+    {
+        player.WaitUntil(() => DiceBoard.Ready, 20).Tap("ThrowDie").WaitUntil(() => DiceBoard.Ready || player.Shows("COLLECT"), 30);
+        return Shown(DiceBoard.totalWinChip);
+    }
+
+    static double Shown(Label amount) => double.Parse(amount.Text, NumberStyles.AllowThousands, CultureInfo.InvariantCulture);
 
     /// <summary>Spins with many wilds until the clam is full and its board opens.</summary>
     static void FillPot(Player player)

@@ -183,6 +183,21 @@ static class EskarielJourneys
         Assert.Equal(spins + PotSpins, player.PlayUntilIdle().Spins);
     }
 
+    [Journey("eskariel-restart-at-the-choice-lottery")]
+    static void ALotteryChosenInARestoredOfferShowsItsPrize(Player player)
+    {
+        var spin = Fill(Arrive(player));
+        player.WaitUntilShown("OPEN", 30).Relaunch(kill: true).Enter(Title).WaitUntilShown("OPEN", 10).Tap("OPEN");
+        player.WaitUntilShown("ChooseLottery").Wait(0.5).Tap("ChooseLottery");
+
+        var result = Popups.BonusGameLotteryResultPopup;
+        player.WaitUntil(() => result.Node.Active, 30).Wait(0.8).Shot("prize");
+        var lottery = player.LastSpin<EskarielSpinResult>();
+        Assert.InRange(lottery.totalWinChip, spin.minLotteryPrize, spin.maxLotteryPrize);
+        Assert.Equal($"{lottery.totalWinChip:#,##0}", result.lbLotteryResult.Text);
+        player.PlayUntilIdle();
+    }
+
     [Journey("eskariel-enter-without-restart")]
     static void TheSlotSpinsWithoutARestoreAndAfterAnEmptyOne(Player player)
     {

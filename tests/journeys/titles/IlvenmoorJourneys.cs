@@ -34,6 +34,22 @@ static class IlvenmoorJourneys
         player.PlayUntilIdle().Wait(1).Shot("cycling");
     }
 
+    [Journey("ilvenmoor-edge-long-wild-shows")]
+    static void ALongWildThatShowsOneCellAtTheEdgeOfItsReelIsDrawnThere(Player player)
+    {
+        foreach (var edge in new[] { 0, RowCount - 1 })
+        {
+            Arrive(player).Spin(Server.Outcome.Of<IlvenmoorResult>(spin => spin is { isStartFreeSpin: false, isJackpot: false }
+                && spin.reels.Exists(reel => LongWildRun(reel.symbolIndexArray) == (edge, edge))));
+            var spin = player.LastSpin<IlvenmoorResult>();
+            var reel = spin.reels.FindIndex(column => LongWildRun(column.symbolIndexArray) == (edge, edge));
+            player.WaitUntil(() => Board.IsAllReelComplete(), 20).Wait(0.3).Shot($"edge-{edge}");
+            var turned = Board.reelArray[reel].ItemAt(edge).Node.RotationX;
+            Assert.True(Math.Abs(turned) < 75, $"reel {reel} row {edge} is turned {turned} degrees");
+            player.PlayUntilIdle().Leave();
+        }
+    }
+
     [Journey("ilvenmoor-red-picks-retrigger")]
     static void RedPicksItsSpinsAndMultiplierAndThreeRosesAddSpins(Player player)
     {
@@ -59,6 +75,24 @@ static class IlvenmoorJourneys
         Assert.Equal($"{player.LastSpin<IlvenmoorResult>().freespinWinChip:#,##0}", Popups.torvaneResult.totalWinChipLabel!.Text);
         player.PlayUntilIdle();
         Assert.False(Slot.IsFreeSpin);
+    }
+
+    [Journey("ilvenmoor-wheel-taps")]
+    static void TheWheelTurnsOnlyOnATapAfterItHasOpenedAndASecondTapNeitherTurnsNorClosesIt(Player player)
+    {
+        Arrive(player).Spin("blue").WaitUntil(() => Popups.bonusWheel.Node.ActiveInScene, 30).Tap("TAP TO SPIN");
+        var roulette = Popups.bonusWheel.roulette;
+        player.Wait(1.5);
+        Assert.Equal(HRouletteBase.RouletteState.Stop, roulette.rouletteState);
+        Assert.Equal(0, roulette.currentPosition);
+
+        player.Tap("TAP TO SPIN").Wait(0.5);
+        Assert.NotEqual(HRouletteBase.RouletteState.Stop, roulette.rouletteState);
+        player.Tap("TAP TO SPIN").Wait(0.5);
+        Assert.True(Popups.bonusWheel.Node.ActiveInScene && roulette.rouletteState != HRouletteBase.RouletteState.Stop);
+        player.WaitUntil(() => Popups.velkrinStart.Node.ActiveInScene, 30);
+        Assert.Equal((int)SpinMode.FreeSpinBlue, roulette.resultPos[roulette.selectPos]);
+        player.Tap("START").WaitUntil(() => Slot.IsFreeSpin, 20).PlayUntil(() => !Slot.IsFreeSpin).PlayUntilIdle();
     }
 
     [Journey("ilvenmoor-green-idle-auto-pick")]

@@ -84,6 +84,13 @@ static class KelvaroJourneys
         Assert.True(chip > 0);
         Assert.Equal($"{chip:N0}", Slot.popup.jackpotResult.totalWinChipLabel!.Text);
         player.PlayUntilIdle();
+
+        // A scatter on the second reel, held by its wild, and one that lands on the first tease the third reel of the respin.
+        var spins = player.Network.RequestsTo(SpinPath).Count;
+        player.Spin("held-scatter", "respin-scatter-tease").PlayUntil(() => player.Network.RequestsTo(SpinPath).Count == spins + 2 && Turning[2]);
+        player.WaitUntil(() => Board.Effects.expectationObject[2].ActiveInScene, 10).Shot("held-tease");
+        Assert.True(Turning is [_, false, true]);
+        player.PlayUntilIdle();
     }
 
     [Journey("kelvaro-restart-with-respin-due")]

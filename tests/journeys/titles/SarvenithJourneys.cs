@@ -104,8 +104,13 @@ static class SarvenithJourneys
         player.WaitUntilShown("CHOOSE A CHEST", 10).Wait(0.8).Shot("chests");
         AssertSpinIsClosed(player);
 
+        // Both chests wait unlit; the chosen one blinks, and the other stays unlit.
+        var chests = Slot.popup.popupFreeSpinStart;
+        Assert.All(chests.boxSprites, chest => Assert.Equal(chests.blackColor, chest.Color));
         player.Tap("BoxRight").Wait(0.3);
-        Assert.False(player.TryTap(Slot.popup.popupFreeSpinStart.boxButtons[0].Node));
+        Assert.False(player.TryTap(chests.boxButtons[0].Node));
+        Assert.Equal(chests.blackColor, chests.boxSprites[0].Color);
+        Assert.NotEqual(chests.blackColor, chests.boxSprites[1].Color);
         player.Wait(0.2).Shot("chosen");
         Assert.Single(player.Network.RequestsTo(ChoicePath));
         Assert.Contains("\"select\":4", System.Text.Encoding.UTF8.GetString(player.Network.RequestsTo(ChoicePath)[0].Body));

@@ -131,7 +131,7 @@ static class TolvesseJourneys
     }
 
     [Journey("tolvesse-losing-spin-fills-pot")]
-    static void APaidSpinThatLosesRespinsIntoTheWinThatFillsThePot(Player player)
+    static void APaidSpinThatLosesRespinsIntoTheWinThatFillsThePotAndALosingLastSpinStillPlaysIt(Player player)
     {
         FillPotToTheLast(Arrive(player)).Spin("pot-after-respins").WaitUntilShown(PotGame, 60).Wait(1).Shot("pot-after-respins");
         var spin = player.LastSpin<TolvesseSpinResult>();
@@ -140,13 +140,27 @@ static class TolvesseJourneys
         player.WaitUntil(() => CardsOpen, 30).Tap("COLLECT").WaitUntilShown("pot_win_title", 20).Wait(1.5).Shot("collected-at-once");
         Assert.Equal($"{spin.potGameWinChip:N0}", Slot.popup.winPopup.totalWinChipLabel!.Text);
         player.Tap("COLLECT").PlayUntilIdle();
+
+        // Our server fills the pot only with a win, but a full pot whose reply shows no win at all turns the wheels all the same.
+        FillPotToTheLast(player).Network.Spoil(SpinPath, Fault.Edited(WinNothing), 1);
+        player.Spin("pot-game").WaitUntilShown(PotGame, 60).Wait(1).Shot("pot-after-a-loss");
+        Assert.True(Board.extraDim.Active);
+        player.WaitUntil(() => CardsOpen, 30).Tap("COLLECT").WaitUntilShown("pot_win_title", 20).Tap("COLLECT").PlayUntilIdle();
+        Assert.Equal(0, Slot.PotCount);
+    }
+
+    static void WinNothing(JsonNode reply)
+    {
+        foreach (var entry in reply["eachSpin"]!.AsArray())
+            (entry!["paylines"], entry["hasExtraReelSpin"]) = (new JsonArray(), false);
+        (reply["paylineWinChip"], reply["winMultiply"], reply["totalWinChip"]) = (0, 1, 0);
     }
 
     [Journey("tolvesse-unplayable-reply-leads-back")]
     static void AReplyWithoutAWholeSpinIsRefusedAtOnceAndLeadsToTheLobby(Player player)
     {
         Arrive(player).ExpectError("three full reels").Network.Spoil(SpinPath, Fault.Edited(reply => reply["eachSpin"] = new JsonArray()), 1);
-        player.Spin("win").WaitUntilShown("Connection Lost", 30).Shot("connection-lost").Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
+        player.Spin("win").WaitUntilShown("Connection Lost", 30).Wait(1).Shot("connection-lost").Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
 
         player.Enter(Title).Network.Spoil(SpinPath, Fault.Edited(reply => reply["eachSpin"]![0]!["reels"]!.AsArray().RemoveAt(2)), 1);
         player.Spin("win").WaitUntilShown("Connection Lost", 30).Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);

@@ -8,6 +8,12 @@ public static class BrunnelisTables
 
     public const int ReelCount = 5, RowCount = 4, LineCount = 40;
 
+    static readonly string[] SymbolNames =
+        ["SCATTER", "WILD", "SHARK", "TURTLE", "BLOWFISH", "SEAHORSE", "SHELL", "STARFISH", "SEAANEMONE", "CORAL", "SEAMUSHROOM"];
+
+    /// <summary>A symbol's name as the logs write it; an id outside the table is written as its number.</summary>
+    public static string SymbolName(int symbol) => symbol is >= SCATTER and <= SEAMUSHROOM ? SymbolNames[symbol - SCATTER] : $"{symbol}";
+
     /// <summary>The reels that may show a scatter; one on each starts the creature choice.</summary>
     public static readonly int[] ScatterReels = [1, 2, 3];
 

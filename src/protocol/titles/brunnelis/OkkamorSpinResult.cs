@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace com.talvoro.protocal.slot;
 
 /// <summary>Brunnelis's reply to a spin and to a restart request.</summary>
@@ -62,6 +65,27 @@ public class OkkamorSpinResult : BaseSpinResult
         lastNormalReels.Clear();
         lastFreeSpinReels.Clear();
         potGameResult.Reset();
+    }
+
+    /// <summary>The reply for the log, line by line: modes, pot, wins, free spins and the reels by symbol name.</summary>
+    public override string ToString()
+    {
+        var text = new StringBuilder();
+        var culture = CultureInfo.InvariantCulture;
+        text.Append(culture, $"SpinMode] {spinMode} -> {nextSpinMode}\n")
+            .Append(culture, $"Pot] + {addedPotCount} ( {potCount} / {maxPotCount} )\n")
+            .Append(culture, $"WinChip] PayLine ( {paylineWinChip} ) / PotGame ( {potGameWinChip} ) / TotalWin ( {totalWinChip} ) / TotalFreeSpin ( {freespinWinChip} )\n")
+            .Append(culture, $"FreeSpin] Scatter ( {scatterCount} ) / RemainFreeSpin ( {freeSpinCount} ) / TotalFreeSpin ( {totalFreeSpinCount} )\n")
+            .Append("Reels]\n");
+        foreach (var reel in reels)
+        {
+            text.Append(culture, $"\t[{reel.index}] ");
+            foreach (var symbol in reel.symbolIndexArray)
+                text.Append(BrunnelisTables.SymbolName(symbol)).Append('\t');
+            text.Append('\n');
+        }
+
+        return text.ToString();
     }
 
     /// <summary>The reply to the choice of a free-spin creature.</summary>

@@ -39,9 +39,6 @@ public static class IlvenmoorTables
         (L5, [0, 0, 16, 46, 190]), (L6, [0, 0, 16, 46, 190]),
     ];
 
-    /// <summary>Line bets for compass roses anywhere, by their count.</summary>
-    public static readonly int[] ScatterPays = [0, 0, 50, 250, 1000];
-
     /// <summary>The rows of the pay page, in order.</summary>
     public static readonly int[] PayOrder = [SC, M1, M2, M3, M4, L1, L2, L3, L4, L5, L6];
 

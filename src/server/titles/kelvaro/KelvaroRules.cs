@@ -32,6 +32,12 @@ public sealed class KelvaroRules : SlotRules<KelvaroState, RundevikSpinResult>
         Named("added-spins", reply => reply is { addFreeSpinCount: > 0, IsRespinDue: false }, when: state => state is { InFreeSeries: true, RespinDue: false }),
         Named("jackpot", reply => reply.isJackpot, reply => JackpotSevensOn(reply, 0) + JackpotSevensOn(reply, 1) + JackpotSevensOn(reply, 2)),
         Named("jackpot-tease", reply => !reply.isJackpot && !reply.IsRespinDue && JackpotSevensOn(reply, 0) > 0 && JackpotSevensOn(reply, 1) > 0),
+        Named("held-scatter", reply => HeldScatter(reply) == 4 && reply is { IsRespinDue: true, isStartFreeSpin: false }, HeldScatter, when: state => !InFeature(state)),
+        Named(
+            "respin-scatter-tease",
+            reply => reply.spinMode == (int)SpinMode.RespinNormal && ShowsScatter(reply, 0) && ShowsScatter(reply, 1),
+            reply => (ShowsScatter(reply, 0) ? 1 : 0) + (ShowsScatter(reply, 1) ? 1 : 0),
+            when: state => state is { RespinDue: true, InFreeSeries: false }),
         Named("board-line", reply => !reply.IsRespinDue && !reply.isJackpot && reply.paylines.Exists(line => line.lineSymbolIndex is Red7 or Blue7 or Wild)),
     ];
 
@@ -161,6 +167,16 @@ public sealed class KelvaroRules : SlotRules<KelvaroState, RundevikSpinResult>
 
     static int ScattersInView(ReelScreen screen, List<int> held) =>
         screen.Find(Scatter).Count(cell => IsShownRow(cell.Row) && !held.Contains(cell.Reel));
+
+    /// <summary>How near the reply is to a respin that holds a wild and a scatter on the second reel alone.</summary>
+    static double HeldScatter(RundevikSpinResult reply)
+    {
+        bool Shows(int reel, int symbol) => ShowsInWindow(reply.reels[reel].symbolIndexArray, symbol);
+        bool[] met = [Shows(1, Wild), Shows(1, Scatter), !Shows(0, Wild), !Shows(2, Wild)];
+        return met.Count(holds => holds);
+    }
+
+    static bool ShowsScatter(RundevikSpinResult reply, int reel) => ShowsInWindow(reply.reels[reel].symbolIndexArray, Scatter);
 
     static int JackpotSevensOn(RundevikSpinResult reply, int reel) =>
         reply.reels[reel].symbolIndexArray.Where((_, row) => IsShownRow(row)).Count(symbol => symbol == Jackpot7);

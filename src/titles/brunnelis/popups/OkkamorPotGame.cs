@@ -15,6 +15,10 @@ public sealed class OkkamorPotGame : HSlotPopup
     /// <summary>Flashes over the total when a face doubles it.</summary>
     public required Node doubleWin;
 
+    /// <summary>The amount that flies from the crab's stone, or "x2" from the die, into the total at <see cref="winTarget"/>.</summary>
+    public required Label winDice;
+    public required Node winTarget;
+
     public const string ShellShut = "shut", ShellOpen = "open";
 
     /// <summary>Board points (0 is the start) that hold a shell, and each one's shell, by the same index.</summary>
@@ -24,6 +28,8 @@ public sealed class OkkamorPotGame : HSlotPopup
     public int shellExpectCount = 4;
     public float diceAnimationLength = 0.2f;
     public float winChipUpdateDuration = 0.6f;
+    public float winMoveTime = 0.45f;
+    public float addWinChipEffectDelay = 0.25f;
     public float finishDelay = 1.2f;
     public bool useAutoPlay = true;
     public float delayAutoPlay = 1.2f;
@@ -74,6 +80,7 @@ public sealed class OkkamorPotGame : HSlotPopup
         board.ClearLights();
         Array.ForEach(shells, shell => shell.Play(ShellShut));
         doubleWin.SetActive(false);
+        winDice.Node.SetActive(false);
         expectEffectDoneList.Clear();
         Ready = false;
         SetShowFinished(OnShowFinished);
@@ -161,21 +168,25 @@ public sealed class OkkamorPotGame : HSlotPopup
         CrabPoint = to;
     }
 
-    /// <summary>A doubling face flashes the total; a stone gives up its amount.</summary>
+    /// <summary>A doubling face sends "x2" from the die and flashes the total; a stone gives up its amount, which flies there.</summary>
     Steps AddChipEffect(int face, int tile)
     {
-        HSoundController.Instance.PlaySound(OkkamorSoundType.MOVE_CHIP);
-        if (face < 1)
+        var doubling = face < 1;
+        var marker = winDice.Node;
+        marker.Position = doubling ? board.die.Node.Position : board.token.Position;
+        winDice.Text = doubling ? "x2" : board.amounts.ElementAtOrDefault(tile)?.Text ?? "";
+        if (!doubling)
         {
-            doubleWin.SetActive(true);
-            yield return Wait.Seconds(0.8f);
-            doubleWin.SetActive(false);
-            yield break;
+            board.HideAmount(tile);
+            board.Light(tile + 1, Palette.Gold);
         }
 
-        board.HideAmount(tile);
-        board.Light(tile + 1, Palette.Gold);
-        yield return Wait.Seconds(0.4f);
+        doubleWin.SetActive(doubling);
+        marker.SetActive(true);
+        HSoundController.Instance.PlaySound(OkkamorSoundType.MOVE_CHIP);
+        yield return Tween.Move(marker, winTarget.Position, winMoveTime).Eased(Ease.InQuad).Of(this).End;
+        marker.SetActive(false);
+        yield return Wait.Seconds(addWinChipEffectDelay);
     }
 
     Steps UpdateWinChip(double target)
@@ -184,6 +195,7 @@ public sealed class OkkamorPotGame : HSlotPopup
         yield return Tween.Value(0, 1, winChipUpdateDuration, t => totalWinChip.Text = (from + (target - from) * t).ToString("#,##0")).Of(this).End;
         totalWinChip.Text = target.ToString("#,##0");
         lastWinChip = target;
+        doubleWin.SetActive(false);
     }
 
     /// <summary>Shells within reach ahead of the crab open once each; one left behind unopened opens too.</summary>

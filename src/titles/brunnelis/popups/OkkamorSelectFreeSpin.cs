@@ -6,8 +6,6 @@ public sealed class OkkamorSelectFreeSpin : HSlotPopup
     OkkamorGame? hGameBase;
     bool isSelected;
 
-    public bool IsSelected => isSelected;
-
     public Steps ShowCoroutine(OkkamorGame game)
     {
         (hGameBase, isSelected) = (game, false);

@@ -5,9 +5,6 @@ namespace Talvoro.Titles.Brunnelis;
 /// <summary>A reel that a free-spin creature fills whole.</summary>
 public sealed class OkkamorReel : HReelBase
 {
-    /// <summary>What the reel shows at rest, for the free-spin push to copy.</summary>
-    public HSymbolItem[] ResultSymbolItems => resultSymbolItems;
-
     public override void ChangeSpinMode(ReelType type, bool remainResult)
     {
         if (!OkkamorStrips.IsFreeType(type) || remainResult)

@@ -80,13 +80,17 @@ static partial class BrunnelisScene
         var shells = Array.ConvertAll(shellPoints, point => Shell().At(path[point] + new Vector2(62, 46)).AtDepth(2));
         var total = Kit.Amount(50, 380);
         var ready = Kit.Text("TAP TO THROW", 32, 260).At(-575, -40).Blinking(0.5f, 0.8f);
-        var doubling = new Sprite("double_banner").At(430, 250).Hidden();
+        var doubling = new Sprite("double_banner").At(0, 52).Scaled(0.85f).AtDepth(6).Hidden();
+        var meter = SlotKit.Meter("REEF WIN", total, 400).At(410, 330);
+        var marker = Kit.Amount(40, 240).Hidden();
         var popup = new OkkamorPotGame
         {
             board = dice,
             totalWinChip = total,
             goReady = ready.Node,
             doubleWin = doubling.Node,
+            winDice = marker,
+            winTarget = meter,
             shellPoints = shellPoints,
             shells = [.. shells.Select(shell => shell.Get<Animator>()!)],
             bgmSound = nameof(OkkamorSoundType.BGM_POT_GAME),
@@ -102,7 +106,7 @@ static partial class BrunnelisScene
                     new Sprite("reef_backdrop", Screen.MaxWidth, Screen.Height).Node, tap, .. bubbles, dice, .. shells,
                     new Sprite("stone_goal").At(path[^1] + new Vector2(0, 14)).AtDepth(1),
                     new Sprite("word_reef_board", 560, 100).At(-170, 330).Pulsing(1.02f, 2),
-                    SlotKit.Meter("REEF WIN", total, 400).At(410, 330), ready, doubling,
+                    meter, ready, doubling, marker.Node.AtDepth(5),
                 ])
             .With(new Panel { Order = BoardOrder })
             .Springing().Hidden();

@@ -88,7 +88,8 @@ static partial class BrunnelisScene
             usePotion = true,
             potionObject = Potion,
             potionTarget = pot.moveTarget,
-            pushTemplates = Array.ConvertAll(Choices, creature => (Template?)(() => Push(creature))),
+            pushUpTemplates = Array.ConvertAll(Choices, creature => (Template?)(() => Push(creature, up: true))),
+            pushDownTemplates = Array.ConvertAll(Choices, creature => (Template?)(() => Push(creature, up: false))),
         };
         effects.AddEffectParent(HEffectManager.PotionGroup, flights);
         return cabinet.Manage(effects, Lagoon);
@@ -100,17 +101,22 @@ static partial class BrunnelisScene
         return potion.Flying(new Node("Look", new Sprite("potion"), Kit.Sparkles(70, 70, 8)), Ease.InQuad);
     }
 
-    /// <summary>A copy of the creature that sweeps down over a reel and settles on it.</summary>
-    static Node Push(int creature)
+    /// <summary>A column of the creature, as tall as a reel, that slides in from below or above and settles over it.</summary>
+    static Node Push(int creature, bool up)
     {
-        var face = new Sprite(OkkamorSymbolInfo.SpriteOf(creature));
-        var look = new Node("Push", SlotKit.Halo(Cell - new Vector2(10), Lagoon), face);
-        return look.Playing(self => new Clip(0.35f, Ease.OutQuad).Y(self, 260, 0).Alpha(self, 0, 1)).AsEffect();
+        var faces = Enumerable.Range(0, RowCount).Select(row => new Sprite(OkkamorSymbolInfo.SpriteOf(creature)).At(0, (RowCount / 2f - 0.5f - row) * Cell.Y).Node);
+        var look = new Node("Push", [SlotKit.Halo(new Vector2(Cell.X - 10, Cell.Y * RowCount - 10), Lagoon), .. faces]);
+        var from = (up ? -1 : 1) * Cell.Y * 1.5f;
+        return look.Playing(self => new Clip(0.35f, Ease.OutQuad).Y(self, from, 0).Alpha(self, 0, 1)).AsEffect();
     }
+
+    /// <summary>Where the clam's gauge starts, and how far its light rises: to just under the clam, where the pearl meets it.</summary>
+    const float GaugeBottom = -110, GaugeLength = 150;
 
     static OkkamorPot Pot()
     {
         var pearl = new Sprite("clam_pearl").Node;
+        var fill = new Sprite("clam_fill", 24, 0) { Pivot = Pivots.Bottom, Sliced = true, Additive = true }.At(0, GaugeBottom);
         var countdown = Kit.Text("--:--", 34, 180).At(0, -150);
         var warning = Kit.Glow(320, Coral).Blinking(0.3f, 0.6f).Hidden();
         var fizz = Kit.Sparkles(220, 160, 20).Hidden();
@@ -128,13 +134,14 @@ static partial class BrunnelisScene
             potionEffect = fizz,
             shellAnimation = animator,
             moveObject = [pearl],
-            beginPos = new Vector2(0, -90),
-            endPos = new Vector2(0, 110),
+            beginPos = new Vector2(0, GaugeBottom),
+            endPos = new Vector2(0, GaugeBottom + GaugeLength),
+            fillGauge = fill,
             moveTarget = pearl,
             getPotionSound = nameof(OkkamorSoundType.POT_GET_POTION),
         };
         return pot.Holding(
-            warning, new Sprite("clam_gauge").At(0, 10), pearl, shell.With(animator).At(0, 150).Scaled(0.7f),
+            warning, new Sprite("clam_gauge").At(0, 10), fill, pearl, shell.With(animator).At(0, 150).Scaled(0.7f),
             new Sprite("tide_clock").At(0, -150), countdown.Node.With(timer), fizz);
     }
 

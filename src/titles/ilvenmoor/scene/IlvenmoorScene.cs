@@ -94,8 +94,10 @@ static partial class IlvenmoorScene
             extraRowCount = RowCount + 2 * (LongWildLength - 1),
             positionCurve = new Curve(1, Ease.Linear, 1, 0.96f, 0.88f, 0.76f),
             rotationCurve = new Curve(1, Ease.Linear, 0, 0.14f, 0.42f, 1),
-            longPositionCurve = new Curve(1, Ease.Linear, 1, 0.96f, 0.9f, 0.82f),
-            longRotationCurve = new Curve(1, Ease.Linear, 0, 0.1f, 0.35f, 1),
+            // A balloon that shows one cell at an edge has its middle beyond the window: drawn in a little and steeply turned, it
+            // stands as a sliver in that cell, where it would otherwise be turned edge-on and leave a wild cell empty.
+            longPositionCurve = new Curve(1, Ease.Linear, (0, 1), (1 / 3f, 0.96f), (2 / 3f, 0.85f), (0.8f, 0.72f), (1, 0.6f)),
+            longRotationCurve = new Curve(1, Ease.Linear, (0, 0), (1 / 3f, 0.1f), (2 / 3f, 0.35f), (0.8f, 0.61f), (1, 0.75f)),
             maxReelPos = 9,
             reelStopSound = nameof(KetteralSound.REEL_STOP),
             spinSpeed = new(2500, 3300),

@@ -27,10 +27,11 @@ static partial class SarvenithScene
         TweenColor[] blinks = [.. faces.Select(face => new TweenColor { Enabled = false })];
         foreach (var (face, blink) in faces.Zip(blinks))
             face.Node.With(blink);
+        // The chests take taps over a plain area: the popup alone tints them, and a button's own looks would undo that.
         Button[] boxes =
         [
-            Kit.PictureButton(faces[0], new Sprite("pick_arrow_left", 100, 100).At(0, -150), Kit.Caption("LEFT", 34, 200).At(0, -215)).Named("BoxLeft"),
-            Kit.PictureButton(faces[1], new Sprite("pick_arrow_right", 100, 100).At(0, -150), Kit.Caption("RIGHT", 34, 200).At(0, -215)).Named("BoxRight"),
+            Kit.TapArea(300, 260, faces[0].Node, new Sprite("pick_arrow_left", 100, 100).At(0, -150), Kit.Caption("LEFT", 34, 200).At(0, -215)).Named("BoxLeft"),
+            Kit.TapArea(300, 260, faces[1].Node, new Sprite("pick_arrow_right", 100, 100).At(0, -150), Kit.Caption("RIGHT", 34, 200).At(0, -215)).Named("BoxRight"),
         ];
         var count = Kit.Heading("", 120, 200);
         var (scale, alpha) = (new TweenScale { From = new(1.6f), To = Vector2.One, Duration = 0.35f, Enabled = false }, new TweenAlpha { From = 0.2f, To = 1, Duration = 0.35f, Enabled = false });

@@ -60,7 +60,7 @@ static class SelvandorPopups
             new Sprite("symbol_level01", 200, 128).At(-300, -40).Rotated(-8),
             new Sprite("symbol_level01", 200, 128).At(300, -40).Rotated(8),
             Kit.Text("FIVE PEARLS AGAIN!", 50, 420).At(0, -40),
-            Kit.Caption("MORE FREE SPINS AT THE SAME PEARL PRIZE", 30, 760).At(0, -170));
+            Kit.Caption("THE SERIES GOES ON WITH MORE FREE SPINS", 30, 760).At(0, -170));
         var popup = new SelvandorPopup();
         popup.animator = new Animator(Shown(dialog, RetriggerSeconds).Then(popup.OnAnimationComplete));
         return popup.Holding(dialog.Node).With(popup.animator).Named("RetriggerPopup").Hidden();
@@ -88,8 +88,8 @@ static class SelvandorPopups
     static SelvandorFreeSpinResultPopup Result()
     {
         var total = Kit.Amount(110, 760);
-        var collect = Kit.Button("COLLECT", Finish.Emerald).At(-60, -190);
-        var share = SlotKit.ShareToggle().At(260, -190);
+        var collect = Kit.Button("COLLECT", Finish.Emerald).At(-110, -190);
+        var share = SlotKit.ShareToggle().At(190, -190);
         var dialog = new SlotDialog(
             980,
             620,
