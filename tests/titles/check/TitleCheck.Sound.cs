@@ -25,12 +25,12 @@ public static partial class TitleCheck
 
     /// <summary>
     /// The title's clip tables: the names of a sound controller's constants, and the members of an enumeration named for its
-    /// sounds, which an engine title plays by name.
+    /// sounds, which an engine title plays by name. A member named NONE stands for no sound and plays nothing.
     /// </summary>
     static IEnumerable<string> DeclaredClips(IEnumerable<Type> types) =>
         from type in types
         from name in type.IsEnum && (type.Name.EndsWith("Sound", StringComparison.Ordinal) || type.Name.EndsWith("SoundType", StringComparison.Ordinal))
-            ? Enum.GetNames(type)
+            ? Enum.GetNames(type).Where(name => name != "NONE")
             : type.IsSubclassOf(typeof(SlotSoundController))
             ? type.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static).Where(field => field.IsLiteral && field.FieldType == typeof(string)).Select(field => (string)field.GetRawConstantValue()!)
             : []

@@ -1,0 +1,177 @@
+using static com.talvoro.protocal.slot.CaddomirTables;
+using Kind = Talvoro.Titles.Caddomir.CaddomirSound.SoundType;
+
+namespace Talvoro.Titles.Caddomir;
+
+// The in-slot popups: free spins, extra spins, their result, and the watch's pick bonus.
+static partial class CaddomirScene
+{
+    const float PopupSeconds = 8;
+
+    static readonly string[] FlaskColours = ["yellow", "red", "green", "pink", "blue"];
+
+    static CaddomirPopup Popups()
+    {
+        var popups = new CaddomirPopup
+        {
+            bonusGamePopup = Pick(),
+            bonusGameStartPopup = new BonusGameStartPopup().Sounding(Kind.BonusGameStartPopup_OPEN).Timed(5).InDialog(
+                980, 640, "OPEN",
+                new Sprite("word_watch_full", 800, 150).At(0, 205),
+                Picture("popup_watch", 220, 220).At(-330, 0), Picture("flask_green", 150, 190).At(330, 0),
+                Kit.Text("POUR THE TONICS\nFOR A MULTIPLIED WIN", 46, 460).At(0, 0)),
+            bonusGameResultPopup = BonusResult(),
+            freeSpinStartPopup = Spins(new FreeSpinStartPopup(), "word_free_spins", "STORM WILDS STAY AND GLIDE", Kind.FreeSpinStartPopup_OPEN, out var count),
+            extraFreeSpinPopup = Spins(new ExtraFreeSpinPopup(), "word_extra_spins", "MORE STORM WILDS JOIN", Kind.ExtraFreeSpinPopup_OPEN, out var extra),
+            freeSpinResultPopup = SpinsResult(),
+        };
+        popups.freeSpinStartPopup.freeSpinCountLabel = count;
+        popups.extraFreeSpinPopup.extraFreeSpinCountLabel = extra;
+        return popups.Holding(
+            popups.bonusGamePopup, popups.bonusGameStartPopup, popups.bonusGameResultPopup, popups.freeSpinStartPopup, popups.extraFreeSpinPopup,
+            popups.freeSpinResultPopup);
+    }
+
+    /// <summary>An open sound; no close sound, as it would become the music.</summary>
+    static T Sounding<T>(this T popup, Kind open) where T : HSlotPopup
+    {
+        (popup.openSound, popup.closeSound) = (CaddomirSound.Clip(open), "");
+        return popup;
+    }
+
+    static T Timed<T>(this T popup, float seconds = PopupSeconds) where T : HSlotPopup
+    {
+        (popup.autoClose, popup.closeWaitTime, popup.useSpaceKeyOK) = (true, seconds, true);
+        return popup;
+    }
+
+    static Node Picture(string sprite, float width, float height) => SlotKit.Icon(sprite, width, height).Swaying(4).Node;
+
+    static T Spins<T>(T popup, string heading, string caption, Kind open, out Label count) where T : EarlyPopup
+    {
+        count = Kit.Amount(180, 420);
+        return popup.Sounding(open).Timed().InDialog(
+            980, 680, "START",
+            Picture("popup_storm", 200, 190).At(-330, 60), Picture("popup_storm", 200, 190).At(330, 60),
+            new Sprite(heading, 640, 140).At(0, 230), count.At(0, 60), Kit.Text(caption, 46, 820).At(0, -85));
+    }
+
+    static FreeSpinResultPopup SpinsResult()
+    {
+        var (total, spins) = (Kit.Amount(100, 770), Kit.Amount(54, 100));
+        var popup = new FreeSpinResultPopup
+        {
+            totalWinChipLabel = total,
+            totalCountLabel = spins,
+            chipCountSound = nameof(Kind.RESULT_PAY_COUNT),
+            shareNumber = ShareType.CADDOMIR_FREE_SPIN,
+        }.Sounding(Kind.FreeSpinResultPopup_OPEN).Timed();
+        return popup.InDialog(
+            980, 640, "COLLECT",
+            new Sprite("slot_word_you_won", 620, 150).At(0, 205),
+            Kit.Well(820, 130).Holding(total).At(0, 40),
+            Kit.Text("IN", 46).At(-170, -80), spins.At(-80, -80), Kit.Text("STORM SPINS", 46).LeftAt(-20, -80));
+    }
+
+    static BonusGameResultPopup BonusResult()
+    {
+        var (total, multiplier) = (Kit.Amount(100, 770), Kit.Amount(64, 300));
+        var popup = new BonusGameResultPopup
+        {
+            totalWinChipLabel = total,
+            multiplier = multiplier,
+            chipCountSound = nameof(Kind.RESULT_PAY_COUNT),
+        }.Sounding(Kind.BonusGameResultPopup_OPEN).Timed();
+        return popup.InDialog(
+            980, 640, "COLLECT",
+            new Sprite("word_bonus_won", 640, 140).At(0, 215),
+            Kit.Text("THE TONICS MULTIPLY YOUR LINE BET", 40, 820).At(0, 120),
+            multiplier.At(0, 45),
+            Kit.Well(820, 130).Holding(total).At(0, -70));
+    }
+
+    /// <summary>Five flasks before a bottle; each tap pours one in and shows its multiplier.</summary>
+    static BonusGamePopup Pick()
+    {
+        var popup = new BonusGamePopup { autoClose = false }.Sounding(Kind.BonusGamePopup_OPEN);
+        var flasks = new List<Node>();
+        var pourers = new List<HSlotAnimator>();
+        var buttons = new List<Button>();
+        var wins = new List<Label>();
+        var loses = new List<Label>();
+        for (var i = 0; i < FlaskColours.Length; i++)
+        {
+            var look = new Sprite($"flask_{FlaskColours[i]}", 130, 168);
+            var win = Kit.Heading("x0", 54, 150).At(0, -120);
+            var lose = Kit.Text("X0", 44, 150).At(0, -120).Tinted(Color.Hex(0xb8a890));
+            var button = Kit.TapArea(150, 190, look.Node).Named($"Flask{i}");
+            var toBottle = new Vector2(-40 - (i - 2) * 190, 200);
+            var pourer = new HSlotAnimator();
+            var animator = new Animator()
+                .State("idle", new Clip().Rotate(look, 0).X(look, 0).Y(look, 0))
+                .State($"{FlaskColours[i]}_start", new Clip(0.9f).X(look, 0, toBottle.X * 0.5f, 0).Y(look, 0, toBottle.Y, 0).Rotate(look, 0, (0.4f, 100), (0.7f, 100), (0.9f, 0)));
+            var slot = new Node($"Slot{i}", button.Node, win.Node, lose.Node).At((i - 2) * 190, -90).With(animator).With(pourer);
+            var index = i;
+            button.Clicked += () => popup.OnItemClick(index);
+            flasks.Add(slot);
+            pourers.Add(pourer);
+            buttons.Add(button);
+            wins.Add(win);
+            loses.Add(lose);
+        }
+
+        var fill = new Sprite("bottle_fill", 150, 0) { Pivot = Pivots.Bottom }.At(0, -130);
+        var bottle = new Animator().State("empty", new Clip().Height(fill, 0));
+        var tints = new[] { 0xffe040, 0xe0304a, 0x30c070, 0xf070c0, 0x4a80f0 };
+        for (var i = 0; i < FlaskColours.Length; i++)
+        {
+            var colour = Color.Hex(tints[i]);
+            bottle.State($"{FlaskColours[i]}_1st", new Clip(0.6f).Tint(fill, colour, 1, 1).Height(fill, (0, 0), (0.6f, 70)));
+            bottle.State($"{FlaskColours[i]}_2nd", new Clip(0.6f).Tint(fill, colour, 1, 1).Height(fill, 70, 130));
+        }
+
+        bottle.State("green_3rd", new Clip(0.6f).Tint(fill, Color.Hex(0x30c070), 1, 1).Height(fill, 130, 190));
+        var total = Kit.Heading("x0", 70, 240);
+        var totalPop = new Node("Total", total.Node).At(330, 170).With(new Animator().State("pop", new Clip(0.4f).Scale(total, (0, 1.6f), (0.4f, 1, Ease.OutBack))));
+        var (remain, winLabel) = (Kit.Amount(56, 90), Kit.Amount(64, 480));
+        popup.liquidList = [.. pourers];
+        popup.liquidButtons = [.. buttons];
+        popup.bottle = bottle;
+        popup.winTexts = [.. wins];
+        popup.loseTexts = [.. loses];
+        popup.totalText = total;
+        popup.totalPop = totalPop;
+        popup.remainCountLabel = remain;
+        popup.totalWinChipLabel = winLabel;
+        var bottleNode = new Node("Bottle", fill.Node, new Sprite("bottle_glass", 200, 320).At(0, 0)).At(-40, 150).With(bottle);
+        return popup.InDialog(
+            1300, 900, "",
+            [
+                new Sprite("word_pick", 760, 120).At(0, 385),
+                bottleNode,
+                totalPop,
+                Kit.Text("PICKS LEFT", 34).At(-420, 210), remain.At(-420, 160),
+                Kit.Well(560, 100).Holding(winLabel).At(0, -330),
+                .. flasks,
+            ]);
+    }
+
+    static PayTableController PayPages()
+    {
+        var cards = LinePays.Select(entry => (Sprites: new[] { CaddomirSymbolInfo.SpriteOf(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
+        var book = new PayBook(
+            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), $"Each line pays this many line bets, from the leftmost reel. The total bet is {LineCount} line bets."),
+            SlotKit.Page("THE STORM", SlotKit.Rules(
+                ("symbol_wild", "WILD", "Stands in for every symbol but the storms and the flasks."),
+                ("symbol_scatter", "STORM SPINS", $"Storms on {ScatterRunToTrigger} or more reels in a row from the left win {FreeSpinsAwarded} storm spins; in them they win {ExtraSpinsAwarded} more."),
+                ("symbol_wild2", "STORM WILDS", "Each storm wild of the winning run turns wild and stays for the storm spins, gliding to new places before every spin."))),
+            SlotKit.Page("THE WATCH", SlotKit.Rules(
+                ("symbol_flask_green", "TONICS", $"Every flask that lands pours its tonic into the watch. {PotCapacity} fill it, and it keeps between visits."),
+                ("popup_watch", "THE PICK", "A full watch bursts: pour three of five flasks into the bottle, each revealing a multiplier."),
+                ("bottle_glass", "THE WIN", "The line bet times the sum of the three multipliers is won.")),
+                "The pick is played at the bet of the spin that fills the watch."),
+            SlotKit.Page("LINES 1-40", SlotKit.LineCharts(CaddomirTables.Paylines[..40], rowCount: RowCount), "A line wins with three or more of a symbol from the leftmost reel."),
+            SlotKit.Page("LINES 41-80", SlotKit.LineCharts(CaddomirTables.Paylines[40..], rowCount: RowCount, firstNumber: 41), "All 80 lines are played on every spin."));
+        return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
+    }
+}
