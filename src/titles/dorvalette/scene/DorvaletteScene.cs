@@ -10,6 +10,7 @@ static class DorvaletteScene
     const float JackpotX = 465;
     const float JackpotY = 350;
     const float SignX = 578;
+    const float SignScale = 0.33f;
 
     static readonly Color Champagne = Color.Hex(0xf2d9a0);
     static readonly Color Sea = Color.Hex(0x8ae0ff);
@@ -99,7 +100,7 @@ static class DorvaletteScene
     {
         var sparkles = Kit.Sparkles(230, 6, 3);
         sparkles.Diameter = (18, 34);
-        var sign = new Node("FreeSpinSign", new Sprite("free_spins_title").Scaled(0.36f), sparkles.At(0, 44)).Hidden();
+        var sign = new Node("FreeSpinSign", new Sprite("free_spins_sign").Scaled(SignScale), sparkles.At(0, 44)).Hidden();
         return new Toggle { OnLook = sign }.Holding(sign).At(SignX, 0).AtDepth(SlotKit.BoardDepth + 1);
     }
 }
