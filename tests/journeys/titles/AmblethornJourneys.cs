@@ -82,15 +82,15 @@ static class AmblethornJourneys
     static void ExtraSpinsJoinTheSeriesAndTheEndRollsThePot(Player player)
     {
         Arrive(player).Spin("free-spins", "extra-spins").WaitUntilShown("FreeSpinStart", 90).Wait(1).Shot("start");
-        Assert.Equal($"{Spin.freeSpinCount}", Slot.popupStartFS.text.Text);
+        Assert.Equal($"{Spin.freeSpinCount}", Slot.popupStartFS.text!.Text);
 
         player.WaitUntilShown("ExtraSpins", 300).Wait(1).Shot("extra");
         Assert.Equal($"{Spin.freeSpinCount}", Slot.infoPanel.freeSpinNumberLabel.Text);
-        Assert.Equal($"{Spin.extraSpinCount}", Slot.popupExtraFS.text.Text);
+        Assert.Equal($"{Spin.extraSpinCount}", Slot.popupExtraFS.text!.Text);
 
         player.WaitUntilShown("FreeSpinTotal", 600).Wait(2.5).Shot("total");
         Assert.Equal($"{Spin.freeSpinBonusPot:N0}", Slot.popupEndFS.rollText!.Text);
-        Assert.Equal($"{Spin.totalFreeSpinCount}", Slot.popupEndFS.text.Text);
+        Assert.Equal($"{Spin.totalFreeSpinCount}", Slot.popupEndFS.text!.Text);
         Assert.False(player.Shows("ShareToggle"));
         player.PlayUntilIdle();
         Assert.False(Slot.isFreeSpin);

@@ -65,18 +65,8 @@ public static class HarvolinTables
         (SYMBOL_J, [0, 0, 6, 14, 55]),
     ];
 
-    /// <summary>Each line's row on reels 0 to 4, row 0 at the top.</summary>
-    public static readonly int[][] Paylines =
-    [
-        [0, 0, 0, 0, 0], [1, 1, 1, 1, 1], [2, 2, 2, 2, 2], [3, 3, 3, 3, 3], [0, 0, 0, 1, 2],
-        [3, 3, 3, 2, 1], [1, 1, 1, 2, 3], [2, 2, 2, 1, 0], [0, 1, 2, 2, 2], [3, 2, 1, 1, 1],
-        [2, 1, 0, 0, 0], [1, 2, 3, 3, 3], [0, 1, 2, 1, 0], [3, 2, 1, 2, 3], [2, 1, 0, 1, 2],
-        [1, 2, 3, 2, 1], [0, 1, 2, 3, 3], [3, 2, 1, 0, 0], [3, 3, 2, 1, 0], [0, 0, 1, 2, 3],
-        [1, 0, 1, 2, 3], [2, 3, 2, 1, 0], [3, 2, 1, 0, 1], [0, 1, 2, 3, 2], [0, 0, 1, 2, 2],
-        [3, 3, 2, 1, 1], [1, 1, 2, 3, 3], [2, 2, 1, 0, 0], [1, 2, 1, 0, 1], [2, 1, 2, 3, 2],
-        [1, 0, 1, 2, 1], [2, 3, 2, 1, 2], [0, 1, 1, 1, 0], [3, 2, 2, 2, 3], [1, 0, 0, 0, 1],
-        [2, 3, 3, 3, 2], [1, 2, 2, 2, 1], [2, 1, 1, 1, 2], [1, 2, 1, 2, 1], [2, 1, 2, 1, 2],
-    ];
+    /// <summary>Line 1 is index 0.</summary>
+    public static readonly int[][] Paylines = FourRowLines.RowsThenSlopes();
 
     public static bool IsWild(int symbol) => symbol is >= SYMBOL_WILD_1X and <= SYMBOL_WILD_5X;
 

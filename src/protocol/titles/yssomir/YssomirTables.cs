@@ -77,18 +77,8 @@ public static class YssomirTables
         (SYMBOL_LOW_10, [0, 0, 4, 10, 40]),
     ];
 
-    /// <summary>Each line's row on reels 0 to 4, row 0 at the top; line 1 is index 0.</summary>
-    public static readonly int[][] Paylines =
-    [
-        [0, 0, 0, 0, 0], [1, 1, 1, 1, 1], [2, 2, 2, 2, 2], [3, 3, 3, 3, 3], [0, 0, 0, 1, 2],
-        [3, 3, 3, 2, 1], [1, 1, 1, 2, 3], [2, 2, 2, 1, 0], [0, 1, 2, 2, 2], [3, 2, 1, 1, 1],
-        [2, 1, 0, 0, 0], [1, 2, 3, 3, 3], [0, 1, 2, 1, 0], [3, 2, 1, 2, 3], [2, 1, 0, 1, 2],
-        [1, 2, 3, 2, 1], [0, 1, 2, 3, 3], [3, 2, 1, 0, 0], [3, 3, 2, 1, 0], [0, 0, 1, 2, 3],
-        [1, 0, 1, 2, 3], [2, 3, 2, 1, 0], [3, 2, 1, 0, 1], [0, 1, 2, 3, 2], [0, 0, 1, 2, 2],
-        [3, 3, 2, 1, 1], [1, 1, 2, 3, 3], [2, 2, 1, 0, 0], [1, 2, 1, 0, 1], [2, 1, 2, 3, 2],
-        [1, 0, 1, 2, 1], [2, 3, 2, 1, 2], [0, 1, 1, 1, 0], [3, 2, 2, 2, 3], [1, 0, 0, 0, 1],
-        [2, 3, 3, 3, 2], [1, 2, 2, 2, 1], [2, 1, 1, 1, 2], [1, 2, 1, 2, 1], [2, 1, 2, 1, 2],
-    ];
+    /// <summary>Line 1 is index 0.</summary>
+    public static readonly int[][] Paylines = FourRowLines.RowsThenSlopes();
 
     /// <summary>The segments that a coin raises or doubles.</summary>
     public static int[] SegmentsOf(int coin) => coin switch
