@@ -1,13 +1,13 @@
 namespace Talvoro.Titles.Ostrelle;
 
-/// <summary>Free spins won: their number, and the free-spin music once it is pressed away.</summary>
-public sealed class FreeSpinStartPopup : EarlyPopup
+/// <summary>A popup that shows a number of free spins and turns the free-spin music on once it is pressed away.</summary>
+public abstract class FreeSpinCountPopup : EarlyPopup
 {
-    public Label? freeSpinCountLabel;
+    protected abstract Label? CountLabel { get; }
 
     public Steps ShowPopupCoroutine(int count)
     {
-        freeSpinCountLabel?.SetText($"{count}");
+        CountLabel?.SetText($"{count}");
         yield return Wait.For(ShowCoroutine());
     }
 
@@ -20,24 +20,20 @@ public sealed class FreeSpinStartPopup : EarlyPopup
     }
 }
 
+/// <summary>Free spins won: their number, and the free-spin music once it is pressed away.</summary>
+public sealed class FreeSpinStartPopup : FreeSpinCountPopup
+{
+    public Label? freeSpinCountLabel;
+
+    protected override Label? CountLabel => freeSpinCountLabel;
+}
+
 /// <summary>Extra free spins from the gems that dropped.</summary>
-public sealed class ExtraFreeSpinPopup : EarlyPopup
+public sealed class ExtraFreeSpinPopup : FreeSpinCountPopup
 {
     public Label? extraFreeSpinCountLabel;
 
-    public Steps ShowPopupCoroutine(int count)
-    {
-        extraFreeSpinCountLabel?.SetText($"{count}");
-        yield return Wait.For(ShowCoroutine());
-    }
-
-    public override void OnOkPressed()
-    {
-        var accepted = !okPressed;
-        base.OnOkPressed();
-        if (accepted)
-            HSoundController.Instance.PlayBGMSound(nameof(OstrelleSound.BGM_FREE_SPIN));
-    }
+    protected override Label? CountLabel => extraFreeSpinCountLabel;
 }
 
 /// <summary>What the free spins won in all, counted up.</summary>
