@@ -5,7 +5,7 @@ namespace Talvoro.Titles.Shared;
 /// from its base to its cap and climbs there within the hour. The board fills once it knows the levels, and afresh on every
 /// change of level and whenever the first climb ends, for all its climbs take the same time.
 /// </summary>
-public sealed class ClimbingJackpotBoard : Component
+public sealed class ClimbingJackpotBoard : BetLevelBoard
 {
     /// <summary>Seconds between two shown values of a climb.</summary>
     const float RollTick = 0.05f;
@@ -15,28 +15,16 @@ public sealed class ClimbingJackpotBoard : Component
 
     readonly List<Sequence> climbs = [];
     BetLevelInfos? betLevelInfos;
-    bool isJackpotInfoUpdated;
 
-    public int currentBetLevel { get; private set; } = 1;
+    protected override bool KnowsLevels => betLevelInfos is not null;
 
     public void SetInfo(BetLevelInfos levels, int betLevel)
     {
         (betLevelInfos, currentBetLevel) = (levels, betLevel);
-        if (!isJackpotInfoUpdated)
-            UpdateJackpotInfo();
+        DrawOnce();
     }
 
-    public void OnChangeBetLevel(int betLevel)
-    {
-        if (betLevel == currentBetLevel)
-            return;
-
-        currentBetLevel = betLevel;
-        if (betLevelInfos is not null)
-            UpdateJackpotInfo();
-    }
-
-    public void UpdateJackpotInfo()
+    public override void UpdateJackpotInfo()
     {
         foreach (var climb in climbs)
             climb.Stop();

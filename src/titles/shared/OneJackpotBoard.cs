@@ -5,36 +5,24 @@ namespace Talvoro.Titles.Shared;
 /// can; with none, the level's own amount stands still. Titles differ in how they climb and draw, which they do in
 /// <see cref="UpdateJackpotInfo"/>.
 /// </summary>
-public abstract class OneJackpotBoard : Component
+public abstract class OneJackpotBoard : BetLevelBoard
 {
-    public int currentBetLevel { get; private set; } = 1;
-
     /// <summary>The first level that can win the jackpot; 0 while none is known.</summary>
     public int enableToJackpotMinBetLevel { get; private set; }
 
     protected BetLevelInfos? betInfos;
-    bool isJackpotInfoUpdated;
+
+    protected override bool KnowsLevels => betInfos is not null;
 
     public void SetBetLevelInfos(BetLevelInfos infos)
     {
         betInfos = infos;
         enableToJackpotMinBetLevel = infos.levels.FirstOrDefault(level => infos.GetInfosByLevel(level) is [{ isAbleTOJackpot: true }, ..]);
-        if (!isJackpotInfoUpdated)
-            UpdateJackpotInfo();
-    }
-
-    public void OnChangeBetLevel(int betLevel)
-    {
-        if (betLevel == currentBetLevel)
-            return;
-
-        currentBetLevel = betLevel;
-        if (betInfos is not null)
-            UpdateJackpotInfo();
+        DrawOnce();
     }
 
     /// <summary>Draws the current level's jackpot afresh.</summary>
-    public void UpdateJackpotInfo()
+    public override void UpdateJackpotInfo()
     {
         if (betInfos?.infoDic.GetValueOrDefault(currentBetLevel) is not [var own, ..])
             return;
