@@ -44,7 +44,7 @@ public sealed partial class PlovantaGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(PlovantaStrips.Reels, PlovantaTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(PlovantaStrips.Reels, PlovantaTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
@@ -52,7 +52,6 @@ public sealed partial class PlovantaGame : SlotBase
     {
         base.OnStart();
         zelvikGame.CompleteCallback = ZelvikGameComplete;
-        BindReels(RowCount);
     }
 
     protected override void Init()

@@ -20,14 +20,8 @@ public sealed partial class TazzerinGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(TazzerinStrips.Reels, TazzerinTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(TazzerinStrips.Reels, TazzerinTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = REEL_STOP_DELAY;
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        BindReels(RowCount);
     }
 
     protected override void Init()
