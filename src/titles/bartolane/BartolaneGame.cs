@@ -56,7 +56,6 @@ public sealed partial class BartolaneGame : SlotBase
         if (!isRestarted)
             sound.PlaySound(BartolaneSound.ENV_LOOP, BartolaneSound.EnvVolume, isLoop: true);
         slotSpinState = SlotSpinState.READY;
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     protected override void UpdateJackpotInfo(int betLevel) => jackpotBoard.OnChangeBetLevel(betLevel);

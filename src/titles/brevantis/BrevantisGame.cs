@@ -42,7 +42,6 @@ public sealed partial class BrevantisGame : SlotBase
         jackpotBoard.SetBetLevelInfos(betLevelInfos);
         sounds.PlaySound(BGM_INTRO);
         slotSpinState = SlotSpinState.READY;
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     protected override void UpdateJackpotInfo(int betLevel) => jackpotBoard.OnChangeBetLevel(betLevel);

@@ -75,7 +75,6 @@ public sealed partial class HarvolinGame : SlotBase
         if (!isFreeSpin)
             sounds.Loop(BGM_MAIN);
         slotSpinState = SlotSpinState.READY;
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     /// <summary>Only an unfinished series of free spins is picked up; any other game with reels goes back to the lobby.</summary>

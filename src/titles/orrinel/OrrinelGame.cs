@@ -56,7 +56,6 @@ public sealed partial class OrrinelGame : SlotBase
         if (!isFreeSpin)
             sounds.Loop(MAIN_BGM);
         slotSpinState = SlotSpinState.READY;
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     /// <summary>Only an unfinished series of free spins is restored; any other game sends the player to the lobby.</summary>

@@ -57,7 +57,6 @@ public sealed partial class PlovantaGame : SlotBase
     protected override void Init()
     {
         base.Init();
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
         jackpotBoard.SetBetLevelInfos(betLevelInfos);
         jackpotBoard.OnChangeBetLevel(infoPanel.curBetLevel);
         slotSpinState = SlotSpinState.READY;

@@ -41,7 +41,6 @@ public sealed partial class TazzerinGame : SlotBase
             sounds.Loop(BGM_NORMAL);
         InitJackpotInfo();
         slotSpinState = SlotSpinState.READY;
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     protected override void UpdateJackpotInfo(int betLevel) => jackpotBoard.OnChangeBetLevel(betLevel);

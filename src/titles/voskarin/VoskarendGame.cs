@@ -52,7 +52,6 @@ public sealed partial class VoskarendGame : SlotBase
     protected override void Init()
     {
         base.Init();
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
         jackpotBoard.SetBetLevelInfos(betLevelInfos);
         UpdateJackpotInfo(infoPanel.curBetLevel);
         sounds.PlaySound(INTRO);

@@ -58,7 +58,6 @@ public sealed partial class YssomirGame : SlotBase
         sounds.Play(BGM_INTRO);
         sounds.Loop(BGM_MAIN);
         slotSpinState = SlotSpinState.READY;
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     protected override void StartReelSpin()
