@@ -298,7 +298,7 @@ public sealed class EarlyEngineTableTests : IDisposable
         Assert.False(node.Active);
     }
 
-    /// <summary>11.104 step 3: what the action log hears of a spin besides its figures.</summary>
+    /// <summary>What the action log hears of a spin besides its figures.</summary>
     [Theory]
     [InlineData(Column.Main, false, "fb:0")]
     [InlineData(Column.Main, true, "fb:1")]
