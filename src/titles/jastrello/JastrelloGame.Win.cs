@@ -59,7 +59,10 @@ public sealed partial class JastrelloGame
         SetReelDim(true);
         ShowWinSymbolEffects(WinningCells(lines));
         sound.PlaySound(JastrelloSound.FX_WIN);
-        yield return Wait.Seconds(PaylineShownTime);
+        sound.PlaySound(JastrelloSound.FX_PAYCOUNT, isLoop: true);
+        yield return Wait.Seconds(WinCountTime);
+        sound.StopLoopSound(JastrelloSound.FX_PAYCOUNT);
+        yield return Wait.Seconds(PaylineShownTime - WinCountTime);
 
         if (!isAutoSpin && !isFreeSpin)
             RemoveEffectSymbolInReel();

@@ -22,8 +22,11 @@ static class JastrelloJourneys
     [Journey("jastrello-line-win-pay-table")]
     static void ALineWinIsLitAndThePayPagesShowTheServersPays(Player player)
     {
-        Arrive(player).Spin("win").WaitUntilShown("slot_win_band", 30).Wait(1.1).Shot("win");
+        Arrive(player).Spin("win").WaitUntilShown("slot_win_band", 30);
+        Assert.Contains(Audio.Voices, voice => voice.Clip.Name == JastrelloSound.FX_PAYCOUNT && voice.Loops && voice.IsPlaying);
+        player.Wait(1.1).Shot("win");
         Assert.Equal($"{Last(player).paylineWinChip:N0}", Slot.winChipUI!.winChipLabel.Text);
+        Assert.DoesNotContain(Audio.Voices, voice => voice.Clip.Name == JastrelloSound.FX_PAYCOUNT && voice.IsPlaying);
 
         player.PlayUntilIdle().Tap("PayTable").Wait(0.5).Shot("pays");
         Assert.True(player.Shows("5 - 1,000\n4 - 250\n3 - 50"));
