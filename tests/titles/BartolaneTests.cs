@@ -147,9 +147,9 @@ public sealed class BartolaneTests : IDisposable
     {
         List<SpinResultReel> Columns(params int[] rows) => [.. rows.Select((count, index) => new SpinResultReel { index = index, symbolIndexArray = [.. new int[count]] })];
 
-        Assert.True(BartolaneGame.HasWholeColumns(Columns(5, 5, 5, 5, 5)));
-        Assert.False(BartolaneGame.HasWholeColumns(Columns(5, 5, 5, 5)));
-        Assert.False(BartolaneGame.HasWholeColumns(Columns(5, 5, 3, 5, 5)));
+        Assert.True(SpinReplies.HasWholeColumns(Columns(5, 5, 5, 5, 5), 5, 5));
+        Assert.False(SpinReplies.HasWholeColumns(Columns(5, 5, 5, 5), 5, 5));
+        Assert.False(SpinReplies.HasWholeColumns(Columns(5, 5, 3, 5, 5), 5, 5));
     }
 
     static double Amount(Label label) => double.Parse(label.Text, NumberStyles.Number, CultureInfo.InvariantCulture);

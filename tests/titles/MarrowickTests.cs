@@ -96,7 +96,7 @@ public sealed class MarrowickTests : IDisposable
     public void TheLadderOnlyClimbsAndNotAtTheFirstSpinAfterItsStart()
     {
         var controller = Controller();
-        controller.Init(isRestartInfo: false, bonusSpinStep: 2);
+        controller.Init(bonusSpinStep: 2);
         Assert.Equal(["off", "off", "on", "off", "off"], controller.multiplierAnimatorArray.Select(step => step.CurrentState));
 
         controller.SetSpinResult(new MarrowickResult { bonusSpinNextStep = 4, bonusSpinWinChip = 300 });

@@ -28,7 +28,7 @@ public sealed partial class AmblethornGame : SlotBase
     public required AmblethornSound sounds;
 
     public List<AmblethornReel> reels = [];
-    public AmblethornSpinResult spinResult = null!;
+    public readonly AmblethornSpinResult spinResult = Reuse.Create<AmblethornSpinResult>();
     public readonly ResultUtil result = new();
 
     /// <summary>Per reel, the world positions of its rows, top first; taken once at the start.</summary>
@@ -52,14 +52,13 @@ public sealed partial class AmblethornGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(AmblethornStrips.Reels, AmblethornTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(AmblethornStrips.Reels, AmblethornTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = Constant.DELAY_REEL_DEFAULT;
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(RowCount);
         reels = [.. reelArray.OfType<AmblethornReel>()];
         foreach (var reel in reels)
         {
@@ -75,12 +74,6 @@ public sealed partial class AmblethornGame : SlotBase
         HidePayTable();
         foreach (var hidden in new Node[] { goExpectFS, goSideReelBonusEffect, popupStartFS.Node, popupEndFS.Node, popupExtraFS.Node })
             hidden.SetActive(false);
-    }
-
-    protected override void CreateSpinResult()
-    {
-        base.CreateSpinResult();
-        spinResult = Reuse.Create<AmblethornSpinResult>();
     }
 
     protected override void Init()

@@ -58,7 +58,7 @@ public sealed partial class BartolaneGame
     protected override void ProcessSpinResultEachSlot(string res)
     {
         CommonUtil.FromJson(res, spinResult);
-        if (!HasWholeColumns(spinResult.reels))
+        if (!SpinReplies.HasWholeColumns(spinResult.reels, ReelCount, RowCount))
         {
             SlotErrors.ShowConnectionLost();
             return;
@@ -75,9 +75,6 @@ public sealed partial class BartolaneGame
             reelStopDelayArray[reel] = reelEffectList[reel] == REEL_EFFECT_SCATTER ? REEL_STOP_DELAY_IN_EFFECT : REEL_STOP_DELAY;
         SpinResultProcessComplete(spinResult.reels);
     }
-
-    public static bool HasWholeColumns(List<SpinResultReel> reels) =>
-        reels.Count >= ReelCount && reels.Take(ReelCount).All(reel => reel.symbolIndexArray.Count == RowCount);
 
     /// <summary>Scatters count as symbols for the last reel's wait; the lights count the reels that hold one.</summary>
     void CountSpecialSymbols()

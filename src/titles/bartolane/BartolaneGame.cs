@@ -34,14 +34,13 @@ public sealed partial class BartolaneGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(BartolaneStrips.Reels, BartolaneTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(BartolaneStrips.Reels, BartolaneTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(RowCount);
         reelEffectList = new int[reelCount];
         SetReelDim(false);
         reelEffect.Node.SetActive(false);
@@ -57,7 +56,6 @@ public sealed partial class BartolaneGame : SlotBase
         if (!isRestarted)
             sound.PlaySound(BartolaneSound.ENV_LOOP, BartolaneSound.EnvVolume, isLoop: true);
         slotSpinState = SlotSpinState.READY;
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     protected override void UpdateJackpotInfo(int betLevel) => jackpotBoard.OnChangeBetLevel(betLevel);

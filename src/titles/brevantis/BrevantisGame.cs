@@ -15,7 +15,7 @@ public sealed partial class BrevantisGame : SlotBase
     public required BrevantisPopup popup;
     public required BrevantisSounds sounds;
 
-    ScorvelSpinResult spinResult = null!;
+    readonly ScorvelSpinResult spinResult = Reuse.Create<ScorvelSpinResult>();
 
     /// <summary>The bonus intro opens at the first bonus of a visit only.</summary>
     bool isShowScorvelPop;
@@ -24,7 +24,7 @@ public sealed partial class BrevantisGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(BrevantisStrips.Reels, BrevantisTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(BrevantisStrips.Reels, BrevantisTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
@@ -32,14 +32,7 @@ public sealed partial class BrevantisGame : SlotBase
     {
         base.OnStart();
         isShowScorvelPop = false;
-        BindReels(RowCount);
         reelEffectList = new int[reelCount];
-    }
-
-    protected override void CreateSpinResult()
-    {
-        base.CreateSpinResult();
-        spinResult = Reuse.Create<ScorvelSpinResult>();
     }
 
     protected override void Init()
@@ -49,7 +42,6 @@ public sealed partial class BrevantisGame : SlotBase
         jackpotBoard.SetBetLevelInfos(betLevelInfos);
         sounds.PlaySound(BGM_INTRO);
         slotSpinState = SlotSpinState.READY;
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     protected override void UpdateJackpotInfo(int betLevel) => jackpotBoard.OnChangeBetLevel(betLevel);

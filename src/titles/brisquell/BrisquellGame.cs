@@ -18,14 +18,13 @@ public sealed partial class BrisquellGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(BrisquellStrips.Reels, BrisquellTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(BrisquellStrips.Reels, BrisquellTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(RowCount);
         payTableController?.Node.SetActive(false);
     }
 

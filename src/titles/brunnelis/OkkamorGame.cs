@@ -28,9 +28,7 @@ public sealed partial class OkkamorGame : HGameBase<OkkamorSpinResult>
     protected override void OnStart()
     {
         base.OnStart();
-        infoPanel.SetFastButtonEnable();
-        infoPanel.SetUseBlack(false);
-        topPanel.UseOldType(false);
+        UseCurrentPanels();
     }
 
     /// <summary>Entered without a restore, or after an empty restart reply, the slot must still take a spin.</summary>

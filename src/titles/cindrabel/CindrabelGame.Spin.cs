@@ -38,7 +38,7 @@ public sealed partial class CindrabelGame
     protected override void ProcessSpinResultEachSlot(string res)
     {
         CommonUtil.FromJson(res, spinResult);
-        if (spinResult.reels.Count < reels.Length || spinResult.reels.Take(reels.Length).Any(reel => reel.symbolIndexArray.Count != RowCount))
+        if (!SpinReplies.HasWholeColumns(spinResult.reels, reels.Length, RowCount))
         {
             SlotErrors.ShowConnectionLost();
             return;

@@ -39,14 +39,13 @@ public sealed partial class CindrabelGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(CindrabelStrips.Reels, CindrabelTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(CindrabelStrips.Reels, CindrabelTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: CindrabelStrips.NormalRest[0].Length);
         defaultReelStopDelayTime = DELAY_REEL_DEFAULT;
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(CindrabelStrips.NormalRest[0].Length);
         reels = [.. reelArray.OfType<CindrabelReel>()];
         foreach (var node in (Node[])[goReelExpecation, goReelFrame, goMachineEffect, freeSpinBoard.Node])
             node.SetActive(false);

@@ -24,7 +24,7 @@ public sealed partial class DorvaletteGame : SlotBase
     public required DorvaletteSound sounds;
 
     public List<DorvaletteReel> reels = [];
-    public DorvaletteResult spinResult = null!;
+    public readonly DorvaletteResult spinResult = Reuse.Create<DorvaletteResult>();
 
     Animator currentReelEffectAni = null!;
     int lastSpinReelIndex;
@@ -38,7 +38,7 @@ public sealed partial class DorvaletteGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(DorvaletteStrips.Reels, DorvaletteTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(DorvaletteStrips.Reels, DorvaletteTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = Util.Timer.WFS_REEL_STOP_DELAY_DEFAULT;
         jackpotTypeList = [JackpotType.JACKPOT_NORMAL];
         currentReelEffectAni = normalSpinReelEffectAni;
@@ -47,7 +47,6 @@ public sealed partial class DorvaletteGame : SlotBase
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(RowCount);
         reels = [.. reelArray.OfType<DorvaletteReel>()];
         foreach (var (index, reel) in reels.Index())
         {
@@ -62,12 +61,6 @@ public sealed partial class DorvaletteGame : SlotBase
         wheel.onClickSpin = StartReelSpin;
         wheel.onWheelCompleteStart = OnWheelStopStart;
         wheel.onWheelComplete = OnWheelStopComplete;
-    }
-
-    protected override void CreateSpinResult()
-    {
-        base.CreateSpinResult();
-        spinResult = Reuse.Create<DorvaletteResult>();
     }
 
     protected override void Init()

@@ -30,8 +30,6 @@ public sealed class EskarielGame : HGameBase<EskarielSpinResult>
     public void ChangePotState(int count, int maxCount, bool sliderAniFlag, float waitTime) =>
         potController.ChangePotState(count, maxCount, sliderAniFlag, waitTime);
 
-    public void OnSlotRestartFinished(int slotNo) => ChangeSlotStateForNextSpin();
-
     public override void OnSlotShowFinished(int boardNumber) => ChangeSlotStateForNextSpin();
 
     /// <summary>READY unless a bonus holds the game, and on to the next spin.</summary>
@@ -67,7 +65,7 @@ public sealed class EskarielGame : HGameBase<EskarielSpinResult>
         SetGameBackground(on ? (int)ReelType.FREESPIN : (int)ReelType.NORMAL, inactivePrevBackground: true);
     }
 
-    public void ShowInfoPanel(int playState, int count, bool respin = false)
+    public void ShowInfoPanel(int playState, int count)
     {
         infoPanel.SetSlotPlayState(playState);
         infoPanel.SetRemainFreeSpinCount(count);

@@ -38,7 +38,7 @@ public sealed partial class HarvolinGame : SlotBase
     public required Template freeSpinIntroPopupTemplate;
     public required Template freeSpinResultPopupTemplate;
 
-    HarvolinSpinResult spinResult = null!;
+    readonly HarvolinSpinResult spinResult = Reuse.Create<HarvolinSpinResult>();
 
     /// <summary>The win of the running free spins.</summary>
     double totalFreeSpinWinChip;
@@ -52,7 +52,7 @@ public sealed partial class HarvolinGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(HarvolinStrips.Reels, HarvolinTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(HarvolinStrips.Reels, HarvolinTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         jackpotTypeList = [JackpotType.JACKPOT_MINOR, JackpotType.JACKPOT_MAJOR, JackpotType.JACKPOT_SUPER];
         defaultReelStopDelayTime = REEL_STOP_DELAY;
         effect1PanelDim.SetActive(false);
@@ -63,14 +63,7 @@ public sealed partial class HarvolinGame : SlotBase
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(RowCount);
         reelEffectList = new int[reelCount];
-    }
-
-    protected override void CreateSpinResult()
-    {
-        base.CreateSpinResult();
-        spinResult = Reuse.Create<HarvolinSpinResult>();
     }
 
     protected override void Init()
@@ -82,7 +75,6 @@ public sealed partial class HarvolinGame : SlotBase
         if (!isFreeSpin)
             sounds.Loop(BGM_MAIN);
         slotSpinState = SlotSpinState.READY;
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     /// <summary>Only an unfinished series of free spins is picked up; any other game with reels goes back to the lobby.</summary>
@@ -105,12 +97,7 @@ public sealed partial class HarvolinGame : SlotBase
     }
 
     /// <summary>Five columns of four symbols that the table knows.</summary>
-    bool IsShowable(List<SpinResultReel> reels)
-    {
-        var known = SymbolInfoBase.Instance.Symbols.Select(symbol => symbol.symbolId).ToHashSet();
-        return reels.Count >= ReelCount
-            && reels.Take(ReelCount).All(reel => reel.symbolIndexArray.Count == RowCount && reel.symbolIndexArray.All(known.Contains));
-    }
+    static bool IsShowable(List<SpinResultReel> reels) => SpinReplies.HasWholeColumns(reels, ReelCount, RowCount, SymbolInfoBase.Instance);
 
     HarvolinReel Reel(int index) => (HarvolinReel)reelArray[index];
 

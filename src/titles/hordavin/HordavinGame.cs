@@ -83,9 +83,7 @@ public sealed partial class HordavinGame : HGameBase<HordavinResult>
     {
         base.OnStart();
         ShowLockReels(false);
-        infoPanel.SetFastButtonEnable();
-        infoPanel.SetUseBlack(false);
-        topPanel.UseOldType(false);
+        UseCurrentPanels();
     }
 
     protected override void Init()

@@ -35,9 +35,7 @@ public sealed class KetteralGame : HGameBase<IlvenmoorResult>
     protected override void OnStart()
     {
         base.OnStart();
-        infoPanel.SetFastButtonEnable();
-        infoPanel.SetUseBlack(false);
-        topPanel.UseOldType(false);
+        UseCurrentPanels();
     }
 
     /// <summary>Ready to spin, entered afresh or restored; a restore then holds the slot until its board has finished.</summary>

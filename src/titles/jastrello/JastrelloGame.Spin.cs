@@ -36,7 +36,7 @@ public sealed partial class JastrelloGame
     protected override void ProcessSpinResultEachSlot(string res)
     {
         CommonUtil.FromJson(res, spinResult);
-        if (!HasWholeColumns(spinResult.reels))
+        if (!HasWholeColumns)
         {
             SlotErrors.ShowConnectionLost();
             return;

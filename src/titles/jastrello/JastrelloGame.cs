@@ -36,14 +36,13 @@ public sealed partial class JastrelloGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(JastrelloStrips.Reels, Lines, LinePays.Select(entry => entry.Symbol));
+        SetTables(JastrelloStrips.Reels, Lines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         infoPanel.SetFastButtonEnable();
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(RowCount);
         scatterSymbolCountList = new int[reelCount];
         reelEffectList = new int[reelCount];
         SetReelDim(false);
@@ -82,10 +81,13 @@ public sealed partial class JastrelloGame : SlotBase
         base.SetRestartInfo(res);
     }
 
+    /// <summary>Five columns of four rows: anything else is no result that the reels can land on.</summary>
+    bool HasWholeColumns => SpinReplies.HasWholeColumns(spinResult.reels, reelCount, RowCount);
+
     /// <summary>A paid spin that is painted back must not go on to scroll the free-spin strip.</summary>
     void RestoreReels()
     {
-        if (!HasWholeColumns(spinResult.reels))
+        if (!HasWholeColumns)
             return;
 
         foreach (var (reel, column) in Reels.Zip(spinResult.reels))
@@ -95,10 +97,6 @@ public sealed partial class JastrelloGame : SlotBase
                 reel.KeepNormalMode();
         }
     }
-
-    /// <summary>Five columns of four rows: anything else is no result that the reels can land on.</summary>
-    bool HasWholeColumns(List<SpinResultReel> reels) =>
-        reels.Count >= reelCount && reels.Take(reelCount).All(reel => reel.symbolIndexArray.Count == RowCount);
 
     void SetReelDim(bool dim) => Array.ForEach(reelArray, reel => reel.SetDim(dim));
 

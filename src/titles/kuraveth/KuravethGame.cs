@@ -96,9 +96,7 @@ public sealed partial class KuravethGame : HGameBase<KuravethResult>
     {
         base.OnStart();
         infoPanel.ChangeBet += OnChangeBet;
-        infoPanel.SetFastButtonEnable();
-        infoPanel.SetUseBlack(false);
-        topPanel.UseOldType(false);
+        UseCurrentPanels();
     }
 
     protected override void Init()

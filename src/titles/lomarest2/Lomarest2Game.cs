@@ -22,32 +22,25 @@ public sealed partial class Lomarest2Game : SlotBase
     public required Lomarest2Sound sounds;
 
     public List<Lomarest2Reel> reels = [];
-    public Feskin2SpinResult spinResult = null!;
+    public readonly Feskin2SpinResult spinResult = Reuse.Create<Feskin2SpinResult>();
 
     /// <summary>The wins of the running free spins.</summary>
     public double freeSpinWinChip;
 
     protected override void OnWake()
     {
-        SetTables(Lomarest2Strips.Reels, Lomarest2Tables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(Lomarest2Strips.Reels, Lomarest2Tables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = ReelStopDelay;
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(RowCount);
         reels = [.. reelArray.OfType<Lomarest2Reel>()];
         Array.ForEach([freeSpinStartPopup.Node, extraSpinPopup.Node, freeSpinResultPopup.Node, jackpotPopup.Node, freeSpinWheel.Node, goReelExpectation, goFreeSpinReelEffect],
             node => node.SetActive(false));
         HidePayTable();
         SetNormalSpinMode();
-    }
-
-    protected override void CreateSpinResult()
-    {
-        base.CreateSpinResult();
-        spinResult = Reuse.Create<Feskin2SpinResult>();
     }
 
     /// <summary>Free spins resume at their bet; any other unfinished game cannot, and sends the player back to the lobby.</summary>

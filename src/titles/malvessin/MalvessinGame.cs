@@ -49,13 +49,12 @@ public sealed partial class MalvessinGame : SlotBase
 
     public void onAutoSkipToggleValueChange(bool value) => isAutoSkip = value;
 
-    protected override void OnWake() => SetTables(MalvessinStrips.Reels, lines: null, PaySymbols);
+    protected override void OnWake() => SetTables(MalvessinStrips.Reels, lines: null, PaySymbols, rows: RowCount);
 
     protected override void OnStart()
     {
         base.OnStart();
         reels = [.. reelArray.Cast<MalvessinReel>()];
-        BindReels(RowCount);
         (scatterSymbolList, newScatterSymbolList) = (new bool[reelCount], new bool[reelCount]);
         animationTypeList = [.. Enumerable.Repeat(CASE_7_REMAIN0, reelCount)];
         nextAnimationTypeList = [.. animationTypeList];

@@ -51,7 +51,7 @@ public sealed partial class MarrowickGame
             bonusSpinController.ChangeRestartReel(spinResult);
         SetBonusSpinMode(bUseRestartInfo: hasReels);
 
-        bonusSpinController.Init(isRestartInfo: false, spinResult.bonusSpinStep);
+        bonusSpinController.Init(spinResult.bonusSpinStep);
         bonusSpinController.bonusSpinTotalWinChip = 0;
         bonusSpinController.UpdateBonusSpinCount(spinResult.bonusSpinCount, bInit: true);
         bonusSpinController.ShowBonusSpinReel();

@@ -67,7 +67,7 @@ public sealed partial class MarrowickGame
         infoPanel.SetSlotPlayState(SlotPlayState.BONUSSPIN);
         infoPanel.SetRemainFreeSpinCount(spinResult.bonusSpinCount);
         SetBonusSpinMode(bUseRestartInfo: false);
-        bonusSpinController.Init(isRestartInfo: false, 0);
+        bonusSpinController.Init(0);
         bonusSpinController.UpdateBonusSpinCount(spinResult.bonusSpinCount, bInit: false);
         bonusSpinController.ShowBonusSpinReel();
         sound.PlaySound(POPUP_START);

@@ -51,12 +51,11 @@ public sealed partial class MarrowickGame : SlotBase
     bool InBonusReels => slotPlayStatus == SlotPlayState.BONUSSPIN;
 
     protected override void OnWake() =>
-        SetTables(MarrowickStrips.Reels, MarrowickTables.Paylines, MarrowickTables.LinePays.Select(entry => entry.Symbol));
+        SetTables(MarrowickStrips.Reels, MarrowickTables.Paylines, MarrowickTables.LinePays.Select(entry => entry.Symbol), rows: MarrowickTables.RowCount);
 
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(MarrowickTables.RowCount);
         ClearSpinMarks();
         bonusSpinController.AllReelSpinStopComplete += AllReelSpinStopComplete;
         SetReelDim(false);

@@ -34,9 +34,7 @@ public sealed class MirozanGame : HGameBase<MirozanResult>
     protected override void OnStart()
     {
         base.OnStart();
-        infoPanel.SetFastButtonEnable();
-        infoPanel.SetUseBlack(false);
-        topPanel.UseOldType(false);
+        UseCurrentPanels();
     }
 
     protected override void CreateSpinResult()

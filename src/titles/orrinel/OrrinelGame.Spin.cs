@@ -109,13 +109,9 @@ public sealed partial class OrrinelGame
 
     OrrinelReel Reel(int index) => (OrrinelReel)reelArray[index];
 
-    bool IsShowable(List<SpinResultReel> reels)
-    {
-        var known = SymbolInfoBase.Instance.Symbols.Select(symbol => symbol.symbolId).ToHashSet();
-        return reels.Count >= ReelCount
-            && reels.Take(ReelCount).All(reel => reel.symbolIndexArray.Count == RowCount && reel.symbolIndexArray.All(known.Contains))
-            && spinResult.paylines.All(line => line.index >= 0 && line.index < OrrinelTables.Paylines.Length);
-    }
+    bool IsShowable(List<SpinResultReel> reels) =>
+        SpinReplies.HasWholeColumns(reels, ReelCount, RowCount, SymbolInfoBase.Instance)
+        && spinResult.paylines.All(line => line.index >= 0 && line.index < OrrinelTables.Paylines.Length);
 
     void SetDim(bool dimmed) => goDim.SetActive(dimmed);
 }

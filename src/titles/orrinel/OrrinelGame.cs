@@ -28,7 +28,7 @@ public sealed partial class OrrinelGame : SlotBase
     public required Template fullStackTemplate;
     public required Template freeFullStackTemplate;
 
-    OrrinelSpinResult spinResult = null!;
+    readonly OrrinelSpinResult spinResult = Reuse.Create<OrrinelSpinResult>();
 
     /// <summary>The free-spin pot and multiplier that the board shows.</summary>
     double freespinTotal;
@@ -38,7 +38,7 @@ public sealed partial class OrrinelGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(OrrinelStrips.Reels, OrrinelTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(OrrinelStrips.Reels, OrrinelTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         autoUpdateBalanceInFreespin = false;
         defaultReelStopDelayTime = REEL_STOP_DELAY;
         infoPanel.ChangeBet += StartJackpotRolling;
@@ -46,18 +46,6 @@ public sealed partial class OrrinelGame : SlotBase
         winLabel.SetActive(false);
         goFreespinBoard.SetActive(false);
         reelExpect.SetActive(false);
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        BindReels(RowCount);
-    }
-
-    protected override void CreateSpinResult()
-    {
-        base.CreateSpinResult();
-        spinResult = Reuse.Create<OrrinelSpinResult>();
     }
 
     protected override void Init()
@@ -68,7 +56,6 @@ public sealed partial class OrrinelGame : SlotBase
         if (!isFreeSpin)
             sounds.Loop(MAIN_BGM);
         slotSpinState = SlotSpinState.READY;
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     /// <summary>Only an unfinished series of free spins is restored; any other game sends the player to the lobby.</summary>

@@ -21,7 +21,7 @@ public sealed partial class PallimorGame : SlotBase
     public required PallimorSound sounds;
 
     public List<PallimorReel> reels = [];
-    public PallimorResult spinResult = null!;
+    public readonly PallimorResult spinResult = Reuse.Create<PallimorResult>();
 
     /// <summary>The running free spins' win.</summary>
     public double freespinPot;
@@ -30,7 +30,7 @@ public sealed partial class PallimorGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(PallimorStrips.Reels, PallimorTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(PallimorStrips.Reels, PallimorTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = Util.Const.DELAY_REEL_DEFAULT;
         jackpotTypeList = [JackpotType.JACKPOT_MINOR, JackpotType.JACKPOT_MAJOR, JackpotType.JACKPOT_SUPER, JackpotType.JACKPOT_MEGA];
     }
@@ -38,14 +38,7 @@ public sealed partial class PallimorGame : SlotBase
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(RowCount);
         reels = [.. reelArray.OfType<PallimorReel>()];
-    }
-
-    protected override void CreateSpinResult()
-    {
-        base.CreateSpinResult();
-        spinResult = Reuse.Create<PallimorResult>();
     }
 
     protected override void Init()

@@ -44,7 +44,7 @@ public sealed partial class PlovantaGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(PlovantaStrips.Reels, PlovantaTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(PlovantaStrips.Reels, PlovantaTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
@@ -52,13 +52,11 @@ public sealed partial class PlovantaGame : SlotBase
     {
         base.OnStart();
         zelvikGame.CompleteCallback = ZelvikGameComplete;
-        BindReels(RowCount);
     }
 
     protected override void Init()
     {
         base.Init();
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
         jackpotBoard.SetBetLevelInfos(betLevelInfos);
         jackpotBoard.OnChangeBetLevel(infoPanel.curBetLevel);
         slotSpinState = SlotSpinState.READY;

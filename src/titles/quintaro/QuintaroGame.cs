@@ -39,14 +39,13 @@ public sealed partial class QuintaroGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(QuintaroStrips.Reels, QuintaroTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(QuintaroStrips.Reels, QuintaroTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         jackpotTypeList = [MinJackpotCount, 6, 7, 8, MaxJackpotCount];
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(RowCount);
         Reels = [.. reelArray.Cast<QuintaroReel>()];
     }
 

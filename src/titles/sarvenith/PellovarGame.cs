@@ -72,20 +72,8 @@ public sealed partial class PellovarGame : EngineTitleGame<SarvenithResult, Pell
 
     protected override void ShowSpinResultInSlot(SarvenithResult result)
     {
-        CheckLongWildReel(result);
         foreach (var board in slotBases)
             board.ApplyAndShowSpinResult(result, 0, OnSlotShowFinished);
-        RTPApplyResult();
-    }
-
-    /// <summary>A hook of the typed hand-off that this title leaves empty.</summary>
-    static void CheckLongWildReel(SarvenithResult result)
-    {
-    }
-
-    /// <summary>A hook of the typed hand-off that this title leaves empty.</summary>
-    static void RTPApplyResult()
-    {
     }
 
     void SendFreeSpinMode(int spinMode, int scatterCount, int startReel, Action<string> onReply, int resends)

@@ -51,7 +51,7 @@ public sealed partial class SelvandorGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(SelvandorStrips.Reels, com.talvoro.protocal.slot.SelvandorTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(SelvandorStrips.Reels, com.talvoro.protocal.slot.SelvandorTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         reels = [.. reelArray.OfType<SelvandorReel>()];
         CommonUtil.SetActive(goReelExpectation, false);
         CommonUtil.SetActive(goReelExpectationEffect, false);
@@ -64,7 +64,6 @@ public sealed partial class SelvandorGame : SlotBase
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(RowCount);
         bonusBoard.SetBonusInfos(bonusInfos);
         bonusBoard.SetSelectionInfo(selectionInfos);
         bonusGame.SetInfo(bonusInfos);

@@ -66,9 +66,7 @@ public abstract class EngineTitleGame<TResult, TBoard> : HGameBase<TResult>
     protected override void OnStart()
     {
         base.OnStart();
-        infoPanel.SetFastButtonEnable();
-        infoPanel.SetUseBlack(false);
-        topPanel.UseOldType(false);
+        UseCurrentPanels();
     }
 
     protected override void Init()

@@ -20,14 +20,8 @@ public sealed partial class TazzerinGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(TazzerinStrips.Reels, TazzerinTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(TazzerinStrips.Reels, TazzerinTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = REEL_STOP_DELAY;
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        BindReels(RowCount);
     }
 
     protected override void Init()
@@ -47,7 +41,6 @@ public sealed partial class TazzerinGame : SlotBase
             sounds.Loop(BGM_NORMAL);
         InitJackpotInfo();
         slotSpinState = SlotSpinState.READY;
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     protected override void UpdateJackpotInfo(int betLevel) => jackpotBoard.OnChangeBetLevel(betLevel);

@@ -15,14 +15,8 @@ public sealed partial class Tazzerin2Game : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(Tazzerin2Strips.Reels, Tazzerin2Tables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(Tazzerin2Strips.Reels, Tazzerin2Tables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = REEL_STOP_DELAY;
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        BindReels(RowCount);
     }
 
     protected override void Init()

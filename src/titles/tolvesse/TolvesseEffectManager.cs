@@ -28,8 +28,6 @@ public sealed class TolvesseEffectManager : HEffectManager
     public Template? starBoxLight;
     public Node? starBoxTransform;
 
-    HReelBase? extraReelBases;
-
     /// <summary>The extra reel's visible rows, top first.</summary>
     public Vector2[] extraEffectPosition { get; private set; } = [];
 
@@ -47,7 +45,6 @@ public sealed class TolvesseEffectManager : HEffectManager
 
     public void SetExtraReelBases(HReelBase reel)
     {
-        extraReelBases = reel;
         extraEffectPosition = reel.viewingSymbolPosArr;
     }
 

@@ -26,7 +26,7 @@ public sealed partial class VelastineGame : SlotBase
     public string bgFreeSpinReel = "reel_bg_fs";
 
     public List<VelastineReel> reels = [];
-    public VelastineResult spinResult = null!;
+    public readonly VelastineResult spinResult = Reuse.Create<VelastineResult>();
     public int[][] bonusSpinInitDatas = [];
     public int[] bonusSpinReelDatas = [];
 
@@ -62,12 +62,6 @@ public sealed partial class VelastineGame : SlotBase
         Node[] hidden = [goExpectBS, goExpectFS, goMysteryWild, bsStartPopup.Node, bsEndPopup.Node, fsStartPopup.Node, fsEndPopup.Node, fsExtraPopup.Node];
         Array.ForEach(hidden, node => node.SetActive(false));
         HidePayTable();
-    }
-
-    protected override void CreateSpinResult()
-    {
-        base.CreateSpinResult();
-        spinResult = Reuse.Create<VelastineResult>();
     }
 
     protected override void Init()

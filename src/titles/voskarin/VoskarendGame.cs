@@ -38,14 +38,13 @@ public sealed partial class VoskarendGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(VoskarinStrips.Reels, VoskarinTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(VoskarinStrips.Reels, VoskarinTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(RowCount);
         foreach (var reel in Reels)
             reel.InitFirstReel();
     }
@@ -53,7 +52,6 @@ public sealed partial class VoskarendGame : SlotBase
     protected override void Init()
     {
         base.Init();
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
         jackpotBoard.SetBetLevelInfos(betLevelInfos);
         UpdateJackpotInfo(infoPanel.curBetLevel);
         sounds.PlaySound(INTRO);

@@ -119,11 +119,7 @@ public sealed partial class YssomirGame
 
     protected override void AllReelSpinStopComplete() => StartSequence(ShowWinEffect());
 
-    bool IsShowable()
-    {
-        var known = SymbolInfoBase.Instance.Symbols.Select(symbol => symbol.symbolId).ToHashSet();
-        return spinResult.reels.Count >= ReelCount
-            && spinResult.reels.Take(ReelCount).All(reel => reel.symbolIndexArray.Count == RowCount && reel.symbolIndexArray.All(known.Contains))
-            && spinResult.paylines.All(line => line.index >= 0 && line.index < YssomirTables.Paylines.Length && line.count is > 0 and <= ReelCount);
-    }
+    bool IsShowable() =>
+        SpinReplies.HasWholeColumns(spinResult.reels, ReelCount, RowCount, SymbolInfoBase.Instance)
+        && spinResult.paylines.All(line => line.index >= 0 && line.index < YssomirTables.Paylines.Length && line.count is > 0 and <= ReelCount);
 }

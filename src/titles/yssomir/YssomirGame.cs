@@ -22,7 +22,7 @@ public sealed partial class YssomirGame : SlotBase
 
     readonly List<int> bonusModeList = [BONUS_MODE_DOUBLE_CORVATH, BONUS_MODE_RED_CORVATH, BONUS_MODE_BLUE_CORVATH];
 
-    CorvathSpinResult spinResult = null!;
+    readonly CorvathSpinResult spinResult = Reuse.Create<CorvathSpinResult>();
     int[] reelEffectList = [];
 
     /// <summary>The row of the bonus symbol on each reel of the current result.</summary>
@@ -41,21 +41,14 @@ public sealed partial class YssomirGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(YssomirStrips.Reels, YssomirTables.Paylines, LinePays.Select(entry => entry.Symbol));
+        SetTables(YssomirStrips.Reels, YssomirTables.Paylines, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(RowCount);
         reelEffectList = new int[reelCount];
-    }
-
-    protected override void CreateSpinResult()
-    {
-        base.CreateSpinResult();
-        spinResult = Reuse.Create<CorvathSpinResult>();
     }
 
     protected override void Init()
@@ -65,7 +58,6 @@ public sealed partial class YssomirGame : SlotBase
         sounds.Play(BGM_INTRO);
         sounds.Loop(BGM_MAIN);
         slotSpinState = SlotSpinState.READY;
-        defaultReelStopDelayTime = REEL_STOP_DELAY;
     }
 
     protected override void StartReelSpin()

@@ -26,14 +26,8 @@ public sealed partial class ZevraniGame : SlotBase
 
     protected override void OnWake()
     {
-        SetTables(ZevraniStrips.Reels, lines: null, LinePays.Select(entry => entry.Symbol));
+        SetTables(ZevraniStrips.Reels, lines: null, LinePays.Select(entry => entry.Symbol), rows: RowCount);
         defaultReelStopDelayTime = REEL_STOP_DELAY;
-    }
-
-    protected override void OnStart()
-    {
-        base.OnStart();
-        BindReels(RowCount);
     }
 
     /// <summary>The framework's steps of its own, without a common jackpot board, reel flags or pays by the bet.</summary>

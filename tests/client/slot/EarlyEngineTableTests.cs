@@ -5,8 +5,7 @@ namespace Talvoro.Tests;
 
 /// <summary>
 /// The slot engine beside the two early forms that Ostrelle and Caddomir stand on: a row for each place where they part, and in
-/// each row what the screen or the sound does in every column. The game's own seams (a press before the hand-over, the action
-/// log's message) are played in the titles' journeys.
+/// each row what the screen or the sound does in every column. A press before the hand-over is played in the titles' journeys.
 /// </summary>
 public sealed class EarlyEngineTableTests : IDisposable
 {
@@ -299,6 +298,33 @@ public sealed class EarlyEngineTableTests : IDisposable
         Assert.False(node.Active);
     }
 
+    /// <summary>11.104 step 3: what the action log hears of a spin besides its figures.</summary>
+    [Theory]
+    [InlineData(Column.Main, false, "fb:0")]
+    [InlineData(Column.Main, true, "fb:1")]
+    [InlineData(Column.Ostrelle, false, "fb:0")]
+    [InlineData(Column.Ostrelle, true, "fb:1")]
+    [InlineData(Column.Caddomir, false, "")]
+    [InlineData(Column.Caddomir, true, "")]
+    public void ASpinsActionLogNamesTheFastSwitchInAllButOneForm(Column column, bool fullFast, string message)
+    {
+        var log = new LogServer();
+        game.Game.Provide<IWebTransport>(log).Provide<IDeviceInfo>(new Talvoro.Device.StandInDeviceInfo()).Provide(new ClientSettings());
+        Scenes.Add(new NetworkManager { logUrl = "http://log.test" });
+        var fast = FastButton.Instance;
+        game.Frames();
+        if (fullFast)
+            fast.SetFastReelDelayOnOff();
+
+        var panel = Panels.Controls();
+        ISpinReply slot = column == Column.Main
+            ? new MainGame { topPanel = null!, infoPanel = panel, slotBases = [] }
+            : Formed(new EarlyTestGame { topPanel = null!, infoPanel = panel, slotBases = [] }, column);
+        slot.Reply("""{ "slotSpinResult": { "common": { "spinCounter": 7, "chip": 300, "enterSync": "sync" } } }""");
+        var sent = Assert.Single(log.Bodies);
+        Assert.Equal((7, 300.0, "sync", message), (sent.count, sent.addChips, sent.enterSyncKey, sent.messages));
+    }
+
     static string On(bool playing) => playing ? "on" : "off";
 
     static bool Playing(string clip) => Audio.Voices.Any(voice => voice.Clip.Name == clip && voice.IsPlaying && !voice.IsFading);
@@ -350,6 +376,53 @@ public sealed class EarlyEngineTableTests : IDisposable
         }
 
         public override void ApplyAndShowSpinResult<T>(T result, int order, Action<int> finishAction) { }
+    }
+
+    interface ISpinReply
+    {
+        /// <summary>Takes a spin reply as far as the action log.</summary>
+        void Reply(string res);
+    }
+
+    sealed class MainGame : HGameBase, ISpinReply
+    {
+        public void Reply(string res)
+        {
+            CreateSpinResult();
+            Assert.True(ParseSpinResult(res));
+            SendPlaySlotAction(res);
+        }
+
+        protected override void ShowSpinResultInSlot(string res) { }
+
+        protected override void ShowSpinResultInSlot<T>(T result) { }
+    }
+
+    sealed class EarlyTestGame : EarlyGame, ISpinReply
+    {
+        public void Reply(string res)
+        {
+            Assert.True(ParseSpinResult(res));
+            SendPlaySlotAction(res);
+        }
+
+        protected override void ProcessSpinResultEachSlot(string res) { }
+    }
+
+    /// <summary>Keeps what reaches the log server.</summary>
+    sealed class LogServer : IWebTransport
+    {
+        public List<ClientActionLog> Bodies { get; } = [];
+
+        public bool IsReachable => true;
+
+        public void Send(WebRequest request, IWebReceiver receiver, CancellationToken abort)
+        {
+            if (request.Url.EndsWith("/produce/mobileActionLog", StringComparison.Ordinal))
+                Bodies.Add(CommonUtil.FromJson<ClientActionLog>(System.Text.Encoding.UTF8.GetString(request.Body))!);
+        }
+
+        public ISocketLink Connect(string url, ISocketReceiver receiver) => throw new NotSupportedException();
     }
 
     sealed class Responder : IBackKeyResponse

@@ -5,7 +5,7 @@ static class ShopKit
 {
     public static Button BuyButton(this ShopPopupItem item, float width, float height) => item.PriceButton(width, height).OnClick(item.OnPurchaseBtnClick);
 
-    /// <summary>A button that shows the price, and is not yet tied to anything.</summary>
+    /// <summary>A button that shows the price; the caller gives it its click.</summary>
     public static Button PriceButton(this ShopPopupItem item, float width, float height)
     {
         item.totalPriceLabel = Kit.Text("", MathF.Round(height * 0.45f));

@@ -11,12 +11,17 @@ public abstract partial class SlotBase
     /// <summary>For a title with a fixed pay table: each symbol's multiples of the line bet.</summary>
     protected uint[][]? payTableMultiplyDatas;
 
+    /// <summary>The rows that <see cref="OnStart"/> binds the reels to; none where the title binds them itself.</summary>
+    int tableRows;
+
     /// <summary>
     /// The one call of a title's wake hook: its reels' resting symbols and strips, its paylines as each line's row on every reel
-    /// (none for a single line), and the symbols whose pays the pay pages show, in their order.
+    /// (none for a single line), the symbols whose pays the pay pages show, in their order, and the rows that its reels show,
+    /// given which the base binds the reels when it starts.
     /// </summary>
-    protected void SetTables(SlotStrips? strips, int[][]? lines, IEnumerable<int> paySymbols)
+    protected void SetTables(SlotStrips? strips, int[][]? lines, IEnumerable<int> paySymbols, int rows = 0)
     {
+        tableRows = rows;
         if (strips is not null)
             (reelInitDatas, bonusInitDatas, reelDatas, bonusReelDatas) = (strips.NormalRest, strips.FeatureRest, strips.Normal, strips.Feature);
         payLines = lines is null ? null : Paylines.FromRows(lines);

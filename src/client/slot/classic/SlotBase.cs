@@ -73,7 +73,10 @@ public abstract partial class SlotBase : Component, IBackKeyResponse, ISlotContr
         SlotScreen.KeepAwake(false);
     }
 
-    /// <summary>A title calls this first and then binds its reels; no reply comes before a later frame.</summary>
+    /// <summary>
+    /// A title calls this first; it ends by binding the reels to the rows given to <see cref="SetTables"/>, if any, and a title
+    /// that gave none binds them itself afterwards. No reply comes before a later frame.
+    /// </summary>
     protected override void OnStart()
     {
         infoPanel.Serve(this);
@@ -85,6 +88,8 @@ public abstract partial class SlotBase : Component, IBackKeyResponse, ISlotContr
         SlotEntering.Enter(this, infoPanel, bannerContainer, new(OnEntered, OnBetLevels, StartAfresh, SetRestartInfo, EmptyRestartStartsAfresh: false));
         ApplySymbolDataItemDictionary();
         CreateSpinResult();
+        if (tableRows > 0)
+            BindReels(tableRows);
     }
 
     /// <summary>Has the object pool preload the effects of the scene's symbol table.</summary>

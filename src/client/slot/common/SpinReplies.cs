@@ -48,6 +48,17 @@ public static class SpinReplies
         }
     }
 
+    /// <summary>
+    /// Whether the first <paramref name="columns"/> reels of a reply hold <paramref name="rows"/> symbols each and, given the
+    /// scene's <paramref name="symbols"/>, only symbols of its table: anything else is no screen that the reels can land on.
+    /// </summary>
+    public static bool HasWholeColumns(List<SpinResultReel> reels, int columns, int rows, SymbolInfoBase? symbols = null)
+    {
+        var known = symbols?.Symbols.Select(symbol => symbol.symbolId).ToHashSet();
+        return reels.Count >= columns
+            && reels.Take(columns).All(reel => reel.symbolIndexArray.Count == rows && (known is null || reel.symbolIndexArray.All(known.Contains)));
+    }
+
     static void Count(SlotSpinResult result)
     {
         var user = UserInfoBase.Instance;

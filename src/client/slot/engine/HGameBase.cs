@@ -104,6 +104,14 @@ public abstract partial class HGameBase : HSlotObject, IBackKeyResponse, ISlotCo
 
     public virtual void BackKeyResponse() => topPanel.OnClickToLobby();
 
+    /// <summary>The panels of most engine titles, called when the game starts: the fast-spin button, no dark band, the new top bar.</summary>
+    protected void UseCurrentPanels()
+    {
+        infoPanel.SetFastButtonEnable();
+        infoPanel.SetUseBlack(false);
+        topPanel.UseOldType(false);
+    }
+
     /// <summary>The space key does nothing in a slot.</summary>
     public virtual void SpaceKeyResponse() { }
 

@@ -11,7 +11,7 @@ static class LomarestScene
     /// <summary>The mesa under the wheel, which shows below its rim.</summary>
     const float StandY = -400;
     const float SideX = -606;
-    const float LogoY = 300;
+    const float LogoY = 262;
 
     static readonly Color Ochre = Color.Hex(0xf0a43a);
     static readonly Color Dusk = Color.Hex(0x4a3a9a);
@@ -69,8 +69,8 @@ static class LomarestScene
         backdrop.follows = () => game.isFreeSpin;
         var stand = new Node("WheelStand", new Sprite("wheel_stand").At(0, StandY), wheel.Node, game.wheelResultEff.Node)
             .At(WheelX, WheelY).Scaled(WheelScale);
-        var side = new Node("Side", new Sprite("feskin_mascot").At(0, -170).Scaled(0.8f), game.freespinBoard.Node.At(0, 150)).At(SideX, 0);
-        var logo = SlotKit.Logo().At(WheelX, LogoY).Scaled(0.6f);
+        var side = new Node("Side", new Sprite("mascot_rock").At(0, -285), new Sprite("feskin_mascot").At(0, -170).Scaled(0.8f), game.freespinBoard.Node.At(0, 150)).At(SideX, 0);
+        var logo = SlotKit.Logo().At(WheelX, LogoY).Scaled(0.8f);
         return SlotKit.Scene(game, backdrop, symbols, cabinet, stand, side, logo, game.popup.Node, game.sounds);
     }
 

@@ -10,7 +10,7 @@ static class Lomarest2Popups
 
     public sealed record Set(Lomarest2Popup Start, Lomarest2Popup Extra, Lomarest2FreeSpinResultPopup Result, Lomarest2JackpotPopup Jackpot, Lomarest2Wheel Wheel, Node Holder);
 
-    public static Set Build(Lomarest2Sound sounds)
+    public static Set Build()
     {
         var start = Announcement(new Lomarest2Popup { closeDelayTime = StartStay }, "FreeSpinStart", "popup_word_free_spins", "FREE SPINS! A STICKY WILD JACKPOT JOINS THEM", "START");
         var extra = Announcement(new Lomarest2Popup { closeDelayTime = ExtraStay }, "ExtraSpins", "popup_word_extra", "MORE FREE SPINS!", "OK");

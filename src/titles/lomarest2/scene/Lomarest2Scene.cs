@@ -25,7 +25,7 @@ static class Lomarest2Scene
         var cabinet = new Cabinet(ReelCount, RowCount, CellWidth, CellHeight).OnFloor();
         var symbols = Sticky(new SymbolInfo().WithEffects(cabinet.Cell, Pink), cabinet.Cell);
         var sounds = new Lomarest2Sound();
-        var popups = Lomarest2Popups.Build(sounds);
+        var popups = Lomarest2Popups.Build();
         var mascot = Mascot();
         var freeSpinFrame = SlotKit.Halo(cabinet.Size + new Vector2(Cabinet.Rim * 2), Mint).AtDepth(SlotKit.FrameDepth + 1)
             .Playing(self => Clip.Loop(1.4f).Alpha(self, 1, 0.45f, 1)).Named("FreeSpinFrame");

@@ -44,7 +44,7 @@ public sealed class BonusSpinController : Component
 
     public int RemainingCount { get; private set; }
 
-    public void Init(bool isRestartInfo, int bonusSpinStep)
+    public void Init(int bonusSpinStep)
     {
         bInit = false;
         UpdateBonusSpinCount(0, bInit: true);

@@ -58,7 +58,7 @@ static class MarrowickScene
         var backdrop = SlotKit.Backdrop(Gold);
         backdrop.follows = () => game.isFreeSpin || game.isBonusSpin;
         return SlotKit.Scene(
-            game, backdrop, symbols, cabinet, game.nomalReelBg, bonus.Panel, SlotKit.Logo().At(0, TopRowY).Scaled(0.5f), game.jackpotBoard,
+            game, backdrop, symbols, cabinet, game.nomalReelBg, bonus.Panel, SlotKit.Logo().At(0, TopRowY - 6).Scaled(0.7f), game.jackpotBoard,
             game.bonusBoard, boards.Holder, popups.Holder, game.jackpotGame, game.bonusGameIntroEffect, sound);
     }
 

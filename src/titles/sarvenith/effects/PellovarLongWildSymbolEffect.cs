@@ -65,19 +65,19 @@ public sealed class PellovarLongWildSymbolEffect : HSlotSymbolEffect
     public void ChangeWinAnim()
     {
         var anim = baseWistrumAnim == WistrumAnim.x_show ? WistrumAnim.X2_on : WistrumAnim.nomal_on;
-        SetAnim(anim, loop: true);
+        SetAnim(anim);
         wistrumAnim = anim;
         tweenObject?.SetActive(true);
     }
 
     public void ChangeNormalAnim()
     {
-        SetAnim(baseWistrumAnim, loop: true);
+        SetAnim(baseWistrumAnim);
         wistrumAnim = baseWistrumAnim;
         tweenObject?.SetActive(false);
     }
 
-    public void SetAnim(WistrumAnim anim, bool loop) => animator.Play(anim == WistrumAnim.x_show ? "2x_show" : $"{anim}");
+    public void SetAnim(WistrumAnim anim) => animator.Play(anim == WistrumAnim.x_show ? "2x_show" : $"{anim}");
 
     /// <summary>One walking right is mirrored.</summary>
     public override void ShowSymbol(bool soundPlay)

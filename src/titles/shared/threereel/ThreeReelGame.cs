@@ -30,14 +30,13 @@ public abstract partial class ThreeReelGame : SlotBase
     protected override void OnWake()
     {
         var rest = Enumerable.Repeat(RestingColumn, REEL_COUNT).ToArray();
-        SetTables(new SlotStrips(rest, rest, Strips, Strips), [[LineRow, LineRow, LineRow]], PayIds);
+        SetTables(new SlotStrips(rest, rest, Strips, Strips), [[LineRow, LineRow, LineRow]], PayIds, rows: ROW_COUNT);
         defaultReelStopDelayTime = ThreeReelUtil.DELAY_REEL_DEFAULT;
     }
 
     protected override void OnStart()
     {
         base.OnStart();
-        BindReels(ROW_COUNT);
         HidePayTable();
         foreach (var effect in (Node[])[goWildEffect, goBigWinEffect, goReelSpinEffect])
             effect.SetActive(false);

@@ -34,7 +34,6 @@ public sealed class BonusGameReelPopup : HSlotPopup
     TolvesseGame hGameBase = null!;
     double potGameWinChip;
     List<PickInfo>? pickList;
-    DoubleUpResult? doubleUpResult;
     double potentialChip;
 
     /// <summary>The card's buttons are closed: before the wheels finish, while a pick is asked, and after the end.</summary>
@@ -54,7 +53,7 @@ public sealed class BonusGameReelPopup : HSlotPopup
     public void ShowPopup(
         TolvesseGame game, double winChip, List<double> chipWheel, List<int> multiWheel, double chipResult, int multiResult, List<PickInfo> picks)
     {
-        (hGameBase, potGameWinChip, pickList, doubleUpResult) = (game, winChip, picks, null);
+        (hGameBase, potGameWinChip, pickList) = (game, winChip, picks);
         potentialChip = potGameWinChip;
         bigRoulette.SetLabelData(chipWheel, chipResult);
         smallRoulette.SetLabelData(multiWheel, multiResult);
@@ -142,7 +141,6 @@ public sealed class BonusGameReelPopup : HSlotPopup
             return;
         }
 
-        doubleUpResult = reply;
         SendDoubleUpAction(reply);
         potentialChip = reply.winChip;
         pickList = reply.pickList;

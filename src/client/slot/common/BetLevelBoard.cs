@@ -1,4 +1,4 @@
-namespace Talvoro.Titles.Shared;
+namespace Talvoro.Client;
 
 /// <summary>
 /// A jackpot board that follows the bet level: it draws once it first knows the levels, and afresh on every change of level after
