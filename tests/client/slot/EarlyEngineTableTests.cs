@@ -36,7 +36,7 @@ public sealed class EarlyEngineTableTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>11.106: what a second showing restarts, and whether hiding stops a sound that this showing never played.</summary>
+    /// <summary>What a second showing restarts, and whether hiding stops a sound that this showing never played.</summary>
     [Theory]
     [InlineData(Column.Main, true, true, false)]
     [InlineData(Column.Ostrelle, true, false, false)]
@@ -62,7 +62,7 @@ public sealed class EarlyEngineTableTests : IDisposable
         Assert.Equal((framesRestart, figureRestarts), (frames.FrameIndex == 0 && frame > 0, arm.Y < height - 10));
     }
 
-    /// <summary>11.108: a winning cell's plain symbol goes a frame after its effect shows, or 0.05 s later.</summary>
+    /// <summary>A winning cell's plain symbol goes a frame after its effect shows, or 0.05 s later.</summary>
     [Theory]
     [InlineData(Column.Main, true)]
     [InlineData(Column.Ostrelle, false)]
@@ -85,7 +85,7 @@ public sealed class EarlyEngineTableTests : IDisposable
         Assert.True(cell.IsCleared && board.reelArray[0].ItemAt(1).Node.Active);
     }
 
-    /// <summary>11.109: a winning cell whose symbol has no "on" effect, and whether winning effects wait made beforehand.</summary>
+    /// <summary>A winning cell whose symbol has no "on" effect, and whether winning effects wait made beforehand.</summary>
     [Theory]
     [InlineData(Column.Main, false, true)]
     [InlineData(Column.Ostrelle, false, true)]
@@ -113,7 +113,7 @@ public sealed class EarlyEngineTableTests : IDisposable
         effects.StopPayLineSequential();
     }
 
-    /// <summary>11.111 step 5: a symbol cell that has a size of its own.</summary>
+    /// <summary>A symbol cell that has a size of its own.</summary>
     [Theory]
     [InlineData(Column.Main, 200, 170)]
     [InlineData(Column.Ostrelle, 200, 170)]
@@ -128,7 +128,7 @@ public sealed class EarlyEngineTableTests : IDisposable
         Assert.Equal(new Vector2(width, height), item.symbolSprite!.Size);
     }
 
-    /// <summary>11.110: the pace under the fast switch, and the order that a reel's default rows take.</summary>
+    /// <summary>The pace under the fast switch, and the order that a reel's default rows take.</summary>
     [Theory]
     [InlineData(Column.Main, 0.34, new[] { 1, 2, 3 })]
     [InlineData(Column.Ostrelle, 0.5, new[] { 0, 0, 0 })]
@@ -154,7 +154,7 @@ public sealed class EarlyEngineTableTests : IDisposable
         Assert.Equal(secondsToRest, rested - began, 0.07);
     }
 
-    /// <summary>11.130: a dimmed reel lights up as its own stop begins in one form.</summary>
+    /// <summary>A dimmed reel lights up as its own stop begins in one form.</summary>
     [Theory]
     [InlineData(Column.Main, new[] { 0.5f, 0.5f })]
     [InlineData(Column.Ostrelle, new[] { 0.5f, 0.5f })]
@@ -186,7 +186,7 @@ public sealed class EarlyEngineTableTests : IDisposable
         Assert.Equal([1, 2, 3], Enumerable.Range(0, 3).Select(row => board.reelArray[0].ItemAt(row).symbolid));
     }
 
-    /// <summary>11.107 step 3 and the mended silence: the slot's music while a popup opens, and after it has closed.</summary>
+    /// <summary>The slot's music while a popup opens, and after it has closed: a popup that stopped it gives it back.</summary>
     [Theory]
     [InlineData(Column.Main, Open, "", "on on")]
     [InlineData(Column.Main, "", Own, "on off")]
@@ -211,7 +211,7 @@ public sealed class EarlyEngineTableTests : IDisposable
         Assert.Equal(music, $"{On(opening)} {On(Playing(Music))}");
     }
 
-    /// <summary>11.107 at OK, and the back key while a popup is open.</summary>
+    /// <summary>The close sound at OK, and the back key while a popup is open.</summary>
     [Theory]
     [InlineData(Column.Main, false, false)]
     [InlineData(Column.Ostrelle, true, true)]
@@ -233,7 +233,7 @@ public sealed class EarlyEngineTableTests : IDisposable
         Assert.Equal((closeSoundLoops, !closeSoundLoops), (close.Loops, Playing(Music)));
     }
 
-    /// <summary>11.124: starting music that already plays, and other music over a looping sound.</summary>
+    /// <summary>Starting music that already plays, and other music over a looping sound.</summary>
     [Theory]
     [InlineData(Column.Main, false, true)]
     [InlineData(Column.Ostrelle, false, true)]
@@ -254,7 +254,7 @@ public sealed class EarlyEngineTableTests : IDisposable
         Assert.Equal((loopGoesOn, true, false), (Playing(Loop), Playing(Own), Playing(Music)));
     }
 
-    /// <summary>11.119, 11.129: the total counts from the showing by the device's clock; an early close stops only its sound.</summary>
+    /// <summary>The total counts from the showing by the device's clock; an early close stops only its sound.</summary>
     [Theory]
     [InlineData(Column.Main, false, "0")]
     [InlineData(Column.Ostrelle, true, "1,200")]
@@ -282,7 +282,7 @@ public sealed class EarlyEngineTableTests : IDisposable
         Assert.Equal(after, total.Text);
     }
 
-    /// <summary>11.112: an arrived potion stays hidden for its next flight, or is destroyed.</summary>
+    /// <summary>An arrived potion stays hidden for its next flight, or is destroyed.</summary>
     [Theory]
     [InlineData(Column.Main, false)]
     [InlineData(Column.Ostrelle, false)]
@@ -298,7 +298,7 @@ public sealed class EarlyEngineTableTests : IDisposable
         Assert.False(node.Active);
     }
 
-    /// <summary>11.104 step 3: what the action log hears of a spin besides its figures.</summary>
+    /// <summary>What the action log hears of a spin besides its figures.</summary>
     [Theory]
     [InlineData(Column.Main, false, "fb:0")]
     [InlineData(Column.Main, true, "fb:1")]

@@ -14,6 +14,8 @@ static class CaddomirJourneys
 
     static int Watch => Slot.potController.fillCount;
 
+    static CaddomirSound.SoundType Music => CaddomirSound.Instance.CurrentMusic;
+
     /// <summary>The cells on which the scatter wilds stand, in the order they were made.</summary>
     static (int Reel, int Row)[] Wilds =>
         [.. Effects.stickyItemList.Select(wild => wild.Get<HSymbolItemExtend>()!).Select(item => (item.ReelIndex, item.RowIndex))];
@@ -86,6 +88,15 @@ static class CaddomirJourneys
         player.PlayUntil(() => result.Node.Active).Wait(1.2).Shot("result");
         var last = player.LastSpin<CaddomirSpinResult>();
         Assert.Equal($"{last.freespinWinChip:#,##0}", result.totalWinChipLabel!.Text);
+
+        // The storm's music does not come back between the result and the city's music.
+        var storm = false;
+        player.Tap("COLLECT").PlayUntil(() =>
+        {
+            storm |= !result.Node.Active && Music == CaddomirSound.SoundType.BGM_FREE_SPIN;
+            return Music == CaddomirSound.SoundType.BGM_NORMAL_SPIN;
+        });
+        Assert.False(storm);
         player.PlayUntilIdle();
         Assert.Empty(Wilds);
         Assert.False(Slot.IsFreeSpin);

@@ -58,13 +58,36 @@ public class CaddomirRulesTests
             left += spin.extraSpinCount - 1;
             Assert.Equal((left, played), (spin.freeSpinCount, spin.totalFreeSpinCount));
             if (spin.extraSpinCount > 0)
-                wilds = Math.Min(wilds + SecondScatters(spin).Length, 8);
+                wilds += SecondScatters(spin).Length;
             Assert.Equal(left > 0 ? (int)Mode.FreeSpin : (int)Mode.NormalSpin, spin.nextSpinMode);
         }
 
         Assert.True(played > FreeSpinsAwarded);
         var idle = table.Restart<CaddomirSpinResult>();
         Assert.Equal(((int)Mode.NormalSpin, 0, ReelCount), (idle.nextSpinMode, idle.lastFreespinWildList.Count, idle.lastNormalReels.Count));
+    }
+
+    /// <summary>
+    /// However many runs a feature has, every second-kind scatter that the player sees on one becomes a wild of the next spin's
+    /// list, up to the most that a feature holds; later ones land as plain scatters.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EverySecondKindOnARunBecomesAWildUpToTheMost(int seed)
+    {
+        var table = new TitleTable(new CaddomirRules(), seed: seed);
+        var wilds = SecondScatters(table.Spin<CaddomirSpinResult>("scatter-wilds")).Length;
+        for (var runs = 0; runs < 12; runs++)
+        {
+            var spin = table.Spin<CaddomirSpinResult>(wilds < 8 ? "extra-wilds" : "extra-spins");
+            Assert.Equal(wilds, spin.lastFreespinWildList.Count);
+            wilds += SecondScatters(spin).Length;
+            Assert.InRange(wilds, 1, 8);
+        }
+
+        Assert.Equal(8, table.Spin<CaddomirSpinResult>().lastFreespinWildList.Count);
     }
 
     /// <summary>Flasks fill the watch across visits; the spin that fills it pays three picks at its line bet and empties it.</summary>

@@ -11,7 +11,7 @@ public sealed class CaddomirRules : SlotRules<CaddomirState, CaddomirSpinResult>
 {
     const int NormalMode = (int)CaddomirSpinResult.Mode.NormalSpin, FreeMode = (int)CaddomirSpinResult.Mode.FreeSpin;
 
-    /// <summary>No feature holds more scatter wilds than this; the run's later ones stay plain scatters.</summary>
+    /// <summary>No feature holds more scatter wilds than this; a run's later second kinds land as plain scatters.</summary>
     const int MaxWilds = 8;
 
     static readonly PayTable Pays = new PayTable(LinePays).Wild(WILD).Wild(WILD2);
@@ -99,17 +99,19 @@ public sealed class CaddomirRules : SlotRules<CaddomirState, CaddomirSpinResult>
     static CaddomirSpinResult PaidSpin(CaddomirState state, Round round)
     {
         var screen = Normal.Spin(round.Draw);
+        var run = ScatterRun(screen.Columns);
+        if (run >= ScatterRunToTrigger)
+            KeepScatterWildsWithin(screen, MaxWilds);
         var reply = Pay(state.LastNormal = screen, round);
         reply.addedPotCount = screen.Count(FLASK_GREEN) + screen.Count(FLASK_RED);
 
-        var run = ScatterRun(screen.Columns);
         if (run >= ScatterRunToTrigger)
         {
             // One feature a spin: the watch may fill to one short of full, and opens on a later spin.
             reply.addedPotCount = Math.Min(reply.addedPotCount, PotCapacity - 1 - state.Pot);
             state.Pot += reply.addedPotCount;
             state.FreeSpins.Start(FreeSpinsAwarded);
-            state.Wilds = [.. ScatterWildCells(screen.Columns).Take(MaxWilds)];
+            state.Wilds = ScatterWildCells(screen.Columns);
             state.LastFree = screen.Copy();
             (reply.isStartFreeSpin, reply.nextSpinMode, reply.scatterCount) = (true, FreeMode, run);
             reply.freeSpinCount = FreeSpinsAwarded;
@@ -146,17 +148,19 @@ public sealed class CaddomirRules : SlotRules<CaddomirState, CaddomirSpinResult>
         foreach (var cell in cells)
             screen[cell] = WILD2;
 
+        var run = ScatterRun(screen.Columns);
+        var extra = run >= ScatterRunToTrigger ? ExtraSpinsAwarded : 0;
+        if (extra > 0)
+            KeepScatterWildsWithin(screen, MaxWilds - state.Wilds.Count);
         var reply = Pay(state.LastFree = screen, round);
         (reply.spinMode, reply.isNowFreeSpin) = (FreeMode, true);
         reply.lastFreespinWildList = WildInfos(cells);
 
-        var run = ScatterRun(screen.Columns);
-        var extra = run >= ScatterRunToTrigger ? ExtraSpinsAwarded : 0;
         state.FreeSpins.Play(round.Won, extra);
         if (extra > 0)
         {
             (reply.extraSpinCount, reply.scatterCount) = (extra, run);
-            state.Wilds.AddRange(ScatterWildCells(screen.Columns).Take(MaxWilds - state.Wilds.Count));
+            state.Wilds.AddRange(ScatterWildCells(screen.Columns));
         }
 
         reply.freeSpinCount = state.FreeSpins.Left;
@@ -167,6 +171,16 @@ public sealed class CaddomirRules : SlotRules<CaddomirState, CaddomirSpinResult>
         if (!state.FreeSpins.IsRunning)
             state.Wilds = [];
         return reply;
+    }
+
+    /// <summary>
+    /// The player sees every second-kind scatter of a run become a wild, so those beyond the room left land as plain scatters:
+    /// the run and the pays stay as they are.
+    /// </summary>
+    static void KeepScatterWildsWithin(ReelScreen screen, int room)
+    {
+        foreach (var cell in ScatterWildCells(screen.Columns).Skip(Math.Max(room, 0)))
+            screen[cell] = SCATTER;
     }
 
     static CaddomirSpinResult Pay(ReelScreen screen, Round round)

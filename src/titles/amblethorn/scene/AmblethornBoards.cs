@@ -9,7 +9,8 @@ static class AmblethornBoards
     public static AmblethornJackpotBoard Jackpot()
     {
         var amount = Kit.Amount(60, 400);
-        var minBet = Kit.Text("", 34, 380).At(480, 0);
+        // Kept clear of the hide button, which stands at 672 on a narrow screen.
+        var minBet = Kit.Text("", 34, 330).At(462, 0);
         var padlock = new Node("JackpotLock", new Sprite("slot_well") { Size = new Vector2(470, 70), Color = Color.Black.WithAlpha(0.5f) }, SlotKit.Icon("icon_lock", 62).At(215, 0));
         var counter = new JackpotCounter { label = amount };
         var item = new AmblethornJackpotBoardItem { counter = counter, jackpotLock = padlock.Hidden(), jackpotMinBet = minBet };

@@ -60,13 +60,22 @@ public sealed class ExtraFreeSpinPopup : EarlyPopup
     }
 }
 
-/// <summary>What the free spins won, counted up from the moment it shows, and how many were played.</summary>
+/// <summary>
+/// What the free spins won, counted up from the moment it shows, and how many were played. The storm's music that its opening
+/// stopped stays stopped: the end of the feature starts the city's music next.
+/// </summary>
 public sealed class FreeSpinResultPopup : EarlyResultPopup
 {
     public Steps ShowPopupCoroutine(double totalWinChip, int freeSpinCount)
     {
         SetPopup(totalWinChip, freeSpinCount);
         yield return Wait.For(PopupWaits.Until(this));
+    }
+
+    public override void Hide()
+    {
+        resumBgm = false;
+        base.Hide();
     }
 }
 

@@ -7,6 +7,9 @@ namespace Talvoro.Titles.Malvessin;
 static class MalvessinBoardScene
 {
     public const float Y = 262;
+
+    /// <summary>The ladder is drawn smaller so that its ends stay clear of the tournament panel, which is smaller again on a narrow screen.</summary>
+    static float Scale => SlotScreen.IsNarrow ? 0.78f : 0.9f;
     const float Pitch = 172;
     const float StepWidth = 164, StepHeight = 108;
     const float FreeSpinChange = 5;
@@ -52,7 +55,7 @@ static class MalvessinBoardScene
         return board.Holding(
             new Sprite("ladder_board", 1420, 140), freeSkin, new Node("Steps", steps), new Node("Lit", lit), lamp1, lamp2,
             crossMark, fire1, fire2, fireball, new Node("HelpArea").With(area), help)
-            .With(board.mainAnimator).With(board.payAnimator).AtDepth(SlotKit.BoardDepth).At(0, Y);
+            .With(board.mainAnimator).With(board.payAnimator).AtDepth(SlotKit.BoardDepth).Scaled(Scale).At(0, Y);
     }
 
     /// <summary>A candle lamp for steps 1 and 2, a plaque with its amount for the rest.</summary>

@@ -7,8 +7,8 @@ static class MalvessinScene
     const float CellWidth = 204, CellHeight = 168;
     const float LogoY = 386;
 
-    /// <summary>Right of the logo, clear of the tournament panel that stands on the left.</summary>
-    const float ShowAllX = 640;
+    /// <summary>Right of the logo, clear of the tournament panel that stands on the left, and inside a narrow screen's edge.</summary>
+    static float ShowAllX => SlotScreen.IsNarrow ? 450 : 640;
     static readonly Color Ember = Color.Hex(0xff4a4a);
 
     [Template("thumbnail/malvessin")]

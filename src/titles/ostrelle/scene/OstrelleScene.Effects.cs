@@ -109,20 +109,20 @@ static partial class OstrelleScene
             tweenHideSound = nameof(OstrelleSound.BOARD_HIDE),
             tweenShowSound = nameof(OstrelleSound.BOARD_SHOW),
         };
-        return board.Holding([new Sprite("gem_rail", 1040, 124).Node, .. slots.Select(slot => slot.slot)])
+        return board.Holding([new Sprite("gem_rail", 940, 124).Node, .. slots.Select(slot => slot.slot)])
             .At(0, cabinet.TopEdge + 44).AtDepth(SlotKit.FrameDepth + 6);
     }
 
-    /// <summary>Four plaques, two on each side, whose jackpots creep up at the bet's level.</summary>
+    /// <summary>Four plaques, two on each side of the arch, whose jackpots creep up at the bet's level.</summary>
     static HJackpotBoard JackpotBoard(Cabinet cabinet)
     {
         string[] names = ["minor", "major", "super", "mega"];
-        var labels = names.Select(_ => Kit.Amount(30, 160)).ToArray();
-        var side = cabinet.Size.X / 2 + Cabinet.Rim + 98;
+        var labels = names.Select(_ => Kit.Amount(26, 130)).ToArray();
+        var (side, top) = (ArchWidth / 2 + 110, cabinet.TopEdge);
         var plaques = names.Select((name, index) => new Node(
             $"Plaque{index}",
-            new Sprite($"jackpot_{name}", 180, 140).Node,
-            labels[index].At(0, -30).Node).At(index < 2 ? -side : side, index % 2 == 0 ? 20 : -170));
+            new Sprite($"jackpot_{name}", 146, 112).Node,
+            labels[index].At(0, -24).Node).At(index < 2 ? -side : side, top + (index % 2 == 0 ? 185 : 70)));
         return new HJackpotBoard { jackpotLabels = labels }.Holding([.. plaques]).AtDepth(SlotKit.BoardDepth);
     }
 }

@@ -7,6 +7,9 @@ static partial class OstrelleScene
 {
     const float IntroSeconds = 3, PopupSeconds = 8, PrizeItem = 350;
 
+    /// <summary>The prize strips sit a little low, under their heading; these dialogs have no button to make room for.</summary>
+    const float StripsY = -25;
+
     static OstrellePopup Popups()
     {
         Node Crest(string sprite, float y) => new Sprite(sprite).Bobbing(8).At(0, y);
@@ -69,7 +72,8 @@ static partial class OstrelleScene
         popup.rightStarEffect = new Node("RightStar", Kit.SparkBurst(200).Node).At(210, 0);
         var leftWindow = Window("Kinds", Strip("Kinds", popup.leftSymbol)).At(-210, 0);
         var rightWindow = Window("Values", popup.defaultViewObject, popup.rightFreespinGroup, popup.rightLinebetGroup, popup.rightJackpotGroup).At(210, 0);
-        return popup.InDialog(1000, 700, "", Kit.Heading("BONUS REEL", 70, 800).At(0, 270), leftWindow, rightWindow, popup.lineFX, popup.leftStarEffect, popup.rightStarEffect).Hidden();
+        var strips = new Node("Strips", leftWindow, rightWindow, popup.lineFX, popup.leftStarEffect, popup.rightStarEffect).At(0, StripsY);
+        return popup.InDialog(1000, 580, "", Kit.Heading("BONUS REEL", 70, 800).At(0, 205), strips).Hidden();
     }
 
     /// <summary>One sideways strip of the four levels and free spins.</summary>
@@ -84,7 +88,8 @@ static partial class OstrelleScene
         popup.rightJackpotSymbol = [Words("MINOR", "JACKPOT"), Words("MAJOR", "JACKPOT"), Words("SUPER", "JACKPOT"), Words("MEGA", "JACKPOT"), Words("FREE", "SPINS")];
         popup.stopLineFX = new Node("Stop", new Sprite("prize_frame", 380, 300).Blinking(0.4f, 0.6f).Node, Kit.SparkBurst(260).Node);
         var window = new Node("Window", Strip("Levels", popup.rightJackpotSymbol)).With(Panel.Clipping(1040, 300));
-        return popup.InDialog(1200, 640, "", Kit.Heading("MYSTERY JACKPOT", 70, 900).At(0, 220), new Sprite("slot_well", 1060, 320).Node, window, popup.stopLineFX).Hidden();
+        var strip = new Node("Strip", new Sprite("slot_well", 1060, 320).Node, window, popup.stopLineFX).At(0, StripsY);
+        return popup.InDialog(1200, 560, "", Kit.Heading("MYSTERY JACKPOT", 70, 900).At(0, 195), strip).Hidden();
     }
 
     static Node Item(string sprite) => new Node(sprite, new Sprite(sprite, 300, 300) { KeepAspect = true }.Node);

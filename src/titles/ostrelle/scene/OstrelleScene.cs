@@ -11,6 +11,9 @@ static partial class OstrelleScene
 
     static readonly Vector2 Cell = new(196, 168);
 
+    /// <summary>The arch leaves room on each side for two jackpot plaques, clear of the auto-spin list under them.</summary>
+    const float ArchWidth = 900;
+
     [Template("thumbnail/ostrelle")]
     static Node Tile() => SlotKit.Tile("ostrelle");
 
@@ -25,6 +28,7 @@ static partial class OstrelleScene
         var topBoard = GemBoard(cabinet);
         var effects = Effects(cabinet, topBoard);
         HSlotBackground[] backgrounds = [Background("slot_backdrop", ReelType.NORMAL), Background("slot_backdrop_feature", ReelType.FREESPIN).Hidden()];
+        var (crown, freeCrown) = (Crown(cabinet), FreeCrown(cabinet).Hidden());
         var board = new EarlyBoard
         {
             reelArray = cabinet.EngineReels(_ => Reel()),
@@ -42,13 +46,13 @@ static partial class OstrelleScene
             slotBases = [board],
             popup = popup,
             freeSpinTopBoard = topBoard,
-            slotBackgrounds = backgrounds,
+            slotBackgrounds = [.. backgrounds, crown, freeCrown],
             Form = EarlyForms.Ostrelle,
         };
 
         var scenery = new Node("Scenery", backgrounds[0], backgrounds[1], Snow().AtDepth(2)).AtDepth(SlotKit.BackdropDepth);
         return SlotKit.Scene(
-            game, scenery, symbols, Palace(cabinet), cabinet, topBoard.Node, Sounds(), popup.Node,
+            game, scenery, symbols, Palace(cabinet), crown, freeCrown, cabinet, topBoard.Node, Sounds(), popup.Node,
             popup.bonusGameIntroPopup.Node, popup.bonusGameReelPopup.Node, popup.jackpotIntroPopup.Node, popup.mysteryReelPopup.Node,
             popup.freeSpinStartPopup.Node, popup.extraFreeSpinPopup.Node, popup.freeSpinResultPopup.Node);
     }
@@ -71,19 +75,35 @@ static partial class OstrelleScene
         Fade = new Curve(1, Ease.InOutSine, 0, 0.9f, 0.9f, 0),
     };
 
-    /// <summary>The frosted arch over the reels with its icicles, the name on it, and the two towers beside.</summary>
+    /// <summary>The icicles along the cabinet's top and the two towers beside it.</summary>
     static Node Palace(Cabinet cabinet)
     {
         var top = cabinet.TopEdge;
         var side = cabinet.Size.X / 2 + Cabinet.Rim + 10;
         return new Node(
             "Palace",
-            new Sprite("palace_arch", 1080, 150).At(0, top + 96).AtDepth(SlotKit.FrameDepth + 1),
             new Sprite("icicles", 1000, 60).At(0, top - 10).AtDepth(SlotKit.FrameDepth + 2),
             new Sprite("ice_tower", 70, 560).At(-side, -95).AtDepth(SlotKit.FrameDepth - 1),
-            new Sprite("ice_tower", 70, 560) { FlipX = true }.At(side, -95).AtDepth(SlotKit.FrameDepth - 1),
+            new Sprite("ice_tower", 70, 560) { FlipX = true }.At(side, -95).AtDepth(SlotKit.FrameDepth - 1));
+    }
+
+    /// <summary>The frosted arch over the reels with the name on it, between the jackpot plaques.</summary>
+    static HSlotBackground Crown(Cabinet cabinet)
+    {
+        var top = cabinet.TopEdge;
+        return new HSlotBackground { gameMode = [ReelType.NORMAL] }.Holding(
+            new Sprite("palace_arch", ArchWidth, 150).At(0, top + 96).AtDepth(SlotKit.FrameDepth + 1),
             SlotKit.Glow(700, 220, Aurora).At(0, top + 110).Blinking(0.5f, 4).AtDepth(SlotKit.FrameDepth),
             new Node("Logo", SlotKit.Logo()).Scaled(0.8f).At(0, top + 102).AtDepth(SlotKit.FrameDepth + 3));
+    }
+
+    /// <summary>In free spins the gem board takes the arch's place, and the name rides smaller above it.</summary>
+    static HSlotBackground FreeCrown(Cabinet cabinet)
+    {
+        var top = cabinet.TopEdge;
+        return new HSlotBackground { gameMode = [ReelType.FREESPIN] }.Holding(
+            SlotKit.Glow(560, 150, Violet).At(0, top + 190).Blinking(0.5f, 4).AtDepth(SlotKit.FrameDepth),
+            new Node("Logo", SlotKit.Logo()).Scaled(0.55f).At(0, top + 190).AtDepth(SlotKit.FrameDepth + 3));
     }
 
     static OstrelleReel Reel() => new()
