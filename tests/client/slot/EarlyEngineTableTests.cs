@@ -298,6 +298,22 @@ public sealed class EarlyEngineTableTests : IDisposable
         Assert.False(node.Active);
     }
 
+    /// <summary>A potion made during play, after the scene has started, follows the form of the game that plays.</summary>
+    [Theory]
+    [InlineData(Column.Ostrelle, false)]
+    [InlineData(Column.Caddomir, true)]
+    public void APotionMadeDuringPlayFollowsTheGamesForm(Column column, bool destroyed)
+    {
+        var slot = Scenes.Add(Formed(new EarlyTestGame { topPanel = null!, infoPanel = null!, slotBases = [] }, column).On(new Node("Game")));
+        var potion = new EarlyPotion { Form = column == Column.Caddomir ? EarlyForms.Ostrelle : EarlyForms.Caddomir };
+        var node = Scenes.Add(potion.Flying(new Node("Drop")));
+        slot.Node.SetActive(false);
+        potion.SetPotionMove(Vector2.Zero, new Vector2(100, 0));
+        potion.PlayPotionMove();
+        game.Seconds(1.5);
+        Assert.Equal(destroyed, node.IsDoomed || !node.IsAlive());
+    }
+
     /// <summary>What the action log hears of a spin besides its figures.</summary>
     [Theory]
     [InlineData(Column.Main, false, "fb:0")]

@@ -2,7 +2,8 @@ namespace Talvoro.Client;
 
 /// <summary>
 /// Where the two early games differ from each other on the early layer. Each early class reads the form of its game, which
-/// hands it on when the scene starts; an object made later (an effect from a template) takes it from whoever makes it.
+/// hands it on when the scene starts; an object made later takes it from whoever makes it (an effect from a template) or
+/// from the game that plays (a potion).
 /// </summary>
 public sealed record EarlyForms
 {
