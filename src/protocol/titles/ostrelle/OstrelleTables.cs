@@ -54,15 +54,7 @@ public static class OstrelleTables
     ];
 
     /// <summary>Each line's row on reels 0 to 4; the line numbered n on the pay page is index n - 1.</summary>
-    public static readonly int[][] Paylines =
-    [
-        [1, 1, 1, 1, 1], [0, 0, 0, 0, 0], [2, 2, 2, 2, 2], [0, 1, 2, 1, 0], [2, 1, 0, 1, 2],
-        [1, 0, 0, 0, 1], [1, 2, 2, 2, 1], [0, 0, 1, 2, 2], [2, 2, 0, 0, 0], [1, 2, 2, 1, 2],
-        [1, 0, 1, 2, 1], [0, 1, 1, 1, 0], [2, 1, 1, 1, 2], [1, 1, 0, 1, 0], [2, 1, 2, 1, 2],
-        [1, 1, 0, 1, 1], [1, 1, 2, 1, 1], [0, 0, 2, 0, 0], [1, 2, 0, 2, 2], [0, 2, 2, 2, 0],
-        [2, 1, 0, 0, 2], [1, 2, 0, 2, 1], [1, 0, 2, 0, 1], [0, 2, 0, 2, 0], [0, 0, 2, 0, 2],
-        [2, 0, 1, 2, 0], [0, 2, 1, 0, 1], [0, 2, 1, 1, 0], [2, 0, 1, 1, 2], [2, 1, 0, 0, 1],
-    ];
+    public static readonly int[][] Paylines = FiveReelLines.AlternateThirty();
 
     public static bool IsWild(int symbol) => Array.IndexOf(Wilds, symbol) >= 0;
 }
