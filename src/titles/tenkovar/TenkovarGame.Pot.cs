@@ -68,13 +68,6 @@ public sealed partial class TenkovarGame
         yield return Wait.Seconds(1);
     }
 
-    void LeavePotGameMode()
-    {
-        if (isFreeSpin)
-            SetFreeSpinMode(bRestartInfoExist: HasTrigger);
-        else if (HasTrigger)
-            SetMode(BGM_NORMAL_SPIN);
-        else
-            SetNormalSpinMode();
-    }
+    /// <summary>Only the music and the backdrop return: the reels keep the spin's symbols, which the line wins and triggers still need.</summary>
+    void LeavePotGameMode() => SetMode(isFreeSpin ? BGM_FREE_SPIN : BGM_NORMAL_SPIN);
 }
