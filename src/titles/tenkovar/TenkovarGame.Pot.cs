@@ -68,6 +68,13 @@ public sealed partial class TenkovarGame
         yield return Wait.Seconds(1);
     }
 
-    /// <summary>Only the music and the backdrop return: the reels keep the spin's symbols, which the line wins and triggers still need.</summary>
-    void LeavePotGameMode() => SetMode(isFreeSpin ? BGM_FREE_SPIN : BGM_NORMAL_SPIN);
+    void LeavePotGameMode()
+    {
+        if (isFreeSpin)
+            SetFreeSpinMode(bRestartInfoExist: HasTrigger);
+        else if (HasTrigger)
+            SetMode(BGM_NORMAL_SPIN);
+        else
+            SetNormalSpinMode();
+    }
 }

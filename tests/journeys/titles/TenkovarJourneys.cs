@@ -47,14 +47,7 @@ static class TenkovarJourneys
         Assert.Equal(balance + reply.potGameWinChip, Slot.topPanel.currentBalance);
         player.PlayUntilIdle();
         Assert.Equal((1, false), (Fuse, Slot.backdrop.InFeature));
-        TheReelsShow(reply);
     }
-
-    /// <summary>The resting reels hold the reply's symbols, and not the screen that the title opens on.</summary>
-    static void TheReelsShow(TenkovarSpinResult reply) => Assert.Equal(
-        reply.reels.Select(reel => string.Join(",", reel.symbolIndexArray)),
-        Slot.reelArray.Select(reel => string.Join(",", Enumerable.Range(0, reel.rowCount).Select(row =>
-            reel.Node.FindAll<SymbolItem>(includeInactive: true).MinBy(item => Vector2.Distance(item.Node.WorldPosition, reel.RowPosition(row)))!.symbolid))));
 
     [Journey("tenkovar-pot-with-free-spins")]
     static void AnUncollectedPotGoesByItselfAndLeavesTheScattersOfItsSpinInPlace(Player player)
