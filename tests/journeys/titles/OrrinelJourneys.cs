@@ -55,6 +55,8 @@ static class OrrinelJourneys
     {
         Arrive(player).Tap("PayTable").Wait(0.5).Shot("pays");
         Assert.True(player.Shows("5 - JACKPOT\n4 - 150\n3 - 25"));
+        var jackpotPays = player.Find<OrrinelPayTable>().payLabels[1];
+        Assert.InRange(jackpotPays.TextSize.X, 1, jackpotPays.Node.Parent!.FindAll<Sprite>(includeInactive: true).First(well => well.SpriteName == "slot_well").Width);
         player.Tap("NextPage").WaitUntilShown("THE GODDESS").Shot("goddess");
         player.Tap("NextPage").WaitUntilShown("FREE SPINS").Shot("free-spins");
         player.Tap("NextPage").WaitUntilShown("40 LINES").Shot("lines");

@@ -20,6 +20,13 @@ static class OrrinelPayPages
                 (Art(SYMBOL_SCATTER), $"{FreeSpinsAwarded} FREE SPINS", $"A cat's eye on each of reels 1, 3 and 5 wins {FreeSpinsAwarded} free spins at the same bet."),
                 (Art(SYMBOL_ORRINEL), "THE END MULTIPLIER", $"Each full stack in free spins adds X{FreeSpinMulPerStack} to the multiplier. Their wins are gathered in the pot, which is multiplied and paid at their end."))),
             SlotKit.Page($"{OrrinelTables.Paylines.Length} LINES", SlotKit.LineCharts(OrrinelTables.Paylines, RowCount), "Lines pay from the leftmost reel."));
+
+        // The jackpot's word is wider than any amount: that card's pays shrink to fit inside it.
+        var jackpotPays = cards[Array.FindIndex(LinePays, entry => entry.Symbol == SYMBOL_JACKPOT)].Pays;
+        jackpotPays.Width = CardWidth(jackpotPays) - 20;
         return new OrrinelPayTable().Showing(book, [.. cards.Select(card => card.Pays)]);
     }
+
+    /// <summary>The width of the card that holds these pays.</summary>
+    static float CardWidth(Label pays) => pays.Node.Parent!.FindAll<Sprite>(includeInactive: true).First(well => well.SpriteName == "slot_well").Width;
 }
