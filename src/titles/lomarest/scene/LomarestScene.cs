@@ -14,7 +14,6 @@ static class LomarestScene
     const float LogoY = 262;
 
     static readonly Color Ochre = Color.Hex(0xf0a43a);
-    static readonly Color Dusk = Color.Hex(0x4a3a9a);
 
     [Template("thumbnail/lomarest")]
     static Node Tile() => SlotKit.Tile("lomarest");

@@ -4,7 +4,6 @@ namespace Talvoro.Titles.Marrowick;
 static class MarrowickPopups
 {
     const float PlateWidth = 300;
-    const int PlateCount = 5;
     const float StripWindowWidth = 900, StripWindowHeight = 170, StripY = -40;
 
     static readonly Color Gold = Color.Hex(0xffd86a);

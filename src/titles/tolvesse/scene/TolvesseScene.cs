@@ -10,7 +10,6 @@ static partial class TolvesseScene
 
     public static readonly Color Gilt = Color.Hex(0xf2c85a);
     public static readonly Color Absinthe = Color.Hex(0x8fe05a);
-    static readonly Color Velvet = Color.Hex(0xc0163a);
 
     [Template("thumbnail/tolvesse")]
     static Node Tile() => SlotKit.Tile("tolvesse", isDoubleUp: true, hasJackpot: false);
