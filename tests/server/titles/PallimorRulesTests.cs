@@ -98,6 +98,26 @@ public sealed class PallimorRulesTests
         Assert.Equal(PallimorSpinMode.FREESPIN_GREEN_QUORRIN, free.spinMode);
     }
 
+    [Theory]
+    [InlineData(PallimorSpinMode.WAIT_FREESPIN_MODE_SELECT, 0)]
+    [InlineData(PallimorSpinMode.FREESPIN_RED_QUORRIN, 5)]
+    public void AStoredGameWithoutItsScreenStillRestartsAndPlaysOn(PallimorSpinMode mode, int left)
+    {
+        var stored = $$$"""{"Mode":{{{(int)mode}}},"Scatters":3,"FreeSpins":{"Left":{{{left}}},"Total":{{{left}}},"Won":0}}""";
+        var game = new PallimorRules().Open(stored);
+        var table = new TitleTable(new PallimorRules(), betLevel: 2);
+
+        var reply = (PallimorResult)game.Restart(table.Bet, []);
+        Assert.Empty(reply.reels);
+        Assert.Equal((mode, left > 0, left == 0, left), (reply.spinMode, reply.isFreeSpin, reply.isSelectFreeSpinMode, reply.freeSpinCount));
+
+        // The choice, if awaited, then a free spin of the stored mode, whose screen the next restart shows.
+        var draw = new Draw(new Random(3));
+        while (game.PlayNext(new(draw, table.Jackpots)) is not PallimorResult { isFreeSpin: true })
+            Assert.True(game.InFeature);
+        Assert.Equal(ReelCount, ((PallimorResult)game.Restart(table.Bet, [])).reels.Count);
+    }
+
     static CommonFreeSpinModeResult Choose(TitleTable table, PallimorSpinMode mode, double? lineBet = null) =>
         (CommonFreeSpinModeResult)table.Game.Play(
             new(new Draw(new Random(1)), table.Jackpots), new(SideGame.FreeSpinMode, SpinMode: (int)mode, LineBet: lineBet ?? table.Bet.Line));

@@ -94,7 +94,8 @@ public sealed class PallimorRules : SlotRules<PallimorState, PallimorResult>
         if (!InFeature(state))
             return new();
 
-        var reply = new PallimorResult { spinMode = state.Mode, reels = state.LastScreen!.ToReels(), lastBettingChip = bet.Line };
+        // A stored game from before the screen was kept has none: its reels then open on their own layout.
+        var reply = new PallimorResult { spinMode = state.Mode, reels = state.LastScreen?.ToReels() ?? [], lastBettingChip = bet.Line };
         if (state.IsChoosing)
             (reply.isSelectFreeSpinMode, reply.scatterCount) = (true, state.Scatters);
         else
