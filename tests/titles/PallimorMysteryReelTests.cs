@@ -75,6 +75,35 @@ public sealed class PallimorMysteryReelTests : IDisposable
         Assert.Equal(counted, reel.rollText.Text);
     }
 
+    /// <summary>The amount well starts empty each time: a free-spin prize shows no amount, and a prize counts from 0, not the last one's.</summary>
+    [Fact]
+    public void TheLastPrizeNeverShowsInTheNextMystery()
+    {
+        var reel = Reel(Strip);
+        PlayOut(reel, new PallimorResult { mysteryJackpotResultType = VantreySymbolType.LINEBET, mysteryJackpotResult = 2, mysteryJackpotLinbetWinChip = 20 * LineBet });
+        Assert.Equal($"{20 * LineBet:N0}", reel.rollText!.Text);
+
+        reel.Show(new PallimorResult { mysteryJackpotResultType = VantreySymbolType.FREESPIN }, LineBet);
+        Assert.Equal("", reel.rollText.Text);
+        reel.ReelSpin();
+        game.Seconds(2);
+        Assert.Equal("", reel.rollText.Text);
+        game.Seconds(8);
+        Assert.Equal("", reel.rollText.Text);
+
+        reel.Show(new PallimorResult { mysteryJackpotResultType = VantreySymbolType.LINEBET, mysteryJackpotResult = 1, mysteryJackpotLinbetWinChip = 10 * LineBet }, LineBet);
+        reel.ReelSpin();
+        game.Seconds(2);
+        Assert.Equal("", reel.rollText.Text);
+    }
+
+    void PlayOut(PallimorMysteryJackpot reel, PallimorResult result)
+    {
+        reel.Show(result, LineBet);
+        reel.ReelSpin();
+        game.Seconds(15);
+    }
+
     [Fact]
     public void AStripThatCannotStopOrLacksAPrizeIsReportedOnLoad()
     {

@@ -78,6 +78,8 @@ public sealed partial class PallimorMysteryJackpot : PallimorPopup
             return;
 
         (spinResult, lineBet) = (result, bet);
+        // The well is empty until this prize counts: the last one's amount is no part of it.
+        CommonUtil.SetText(rollText, "");
         winEffect.SetActive(false);
         lineBetWinEffect.SetActive(false);
         Show();
