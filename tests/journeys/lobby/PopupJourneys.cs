@@ -20,15 +20,25 @@ static class PopupJourneys
             PopupManager.Instance.CreateSimplePopup(urgent).ShowPopup(title, "One message at a time.", SimplePopupType.OK_BTN);
         player.Wait(1);
         Assert.Equal((true, false, false), (player.Shows("FIRST"), player.Shows("URGENT"), player.CanTap("MenuButton")));
+        Assert.Equal(["icon_mail"], Emblems(player));
 
         player.Press(Key.Back).WaitUntilShown("URGENT").Tap("OK").WaitUntilShown("LAST").Press(Key.Back).Wait(1);
         Assert.True(player.CanTap("MenuButton"));
 
         player.Press(Key.Back).Wait(1).Shot("quit").Press(Key.Back).Wait(1);
         Assert.True(player.Shows(QuitQuestion));
+        Assert.Equal(["icon_question"], Emblems(player));
         player.Tap("NO").WaitUntilGone(QuitQuestion);
         Assert.False(player.Game.QuitRequested);
     }
+
+    /// <summary>The icons that the top popup shows: a question has its own, a message the letter.</summary>
+    static string[] Emblems(Player player) =>
+    [
+        .. player.TopPopup!.Node.FindAll<Sprite>()
+            .Where(sprite => sprite.SpriteName.StartsWith("icon_", StringComparison.Ordinal))
+            .Select(sprite => sprite.SpriteName),
+    ];
 
     [Journey("lobby-notices")]
     static void NoticesComeInTurnAndATickedOneStaysAway(Player player)

@@ -55,6 +55,9 @@ static class OfferJourneys
     static void ABigWinLeavesItsOfferOnABannerUntilTheTimeIsUp(Player player)
     {
         WinEpically(player, Title).Shot("big-win-offer").CloseTop().PlayUntilIdle().Shot("banner");
+        player.Tap("Spin", holdSeconds: 1.5).Wait(0.5).Shot("auto-menu");
+        Assert.All(CommonInfoPanel.AutoSpinCounts.ToArray(), count => Assert.True(player.CanTap($"Auto{count}"), $"{count} lies under the banner"));
+        player.TapAt(Vector2.Zero).WaitUntilGone("AUTO SPIN");
         player.Tap("WinOfferToggle").WaitUntilGone("WinOfferBanner").Wait(0.5).Shot("slid-out");
         player.Tap("WinOfferToggle").WaitUntilShown("WinOfferBanner").Wait(0.5);
 

@@ -10,6 +10,10 @@ public sealed class SimplePopup : PopupBase
     public required Label textLabel;
     public Action? ConfirmCallBack;
 
+    /// <summary>The emblems beside the words: a question's, when the player chooses between two buttons, or a message's.</summary>
+    public Node? questionIcon;
+    public Node? messageIcon;
+
     public string title => titleLabel.Text;
 
     public string text => textLabel.Text;
@@ -50,6 +54,9 @@ public sealed class SimplePopup : PopupBase
 
     void LayOutButtons(SimplePopupType type)
     {
+        var asks = type is SimplePopupType.YES_NO_BTN or SimplePopupType.OK_CANCEL_BTN;
+        questionIcon?.SetActive(asks);
+        messageIcon?.SetActive(!asks);
         if (type == SimplePopupType.RETRY_BTN)
             return;
 

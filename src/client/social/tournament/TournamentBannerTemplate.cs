@@ -69,8 +69,9 @@ static class TournamentBannerTemplate
         content.Scale = banner.openContent.From;
 
         // A narrow screen has little room beside the reels, and none beside the jackpot boards.
+        // The strip lies under the card, which unrolls over it while the strip still shows.
         var (scale, y) = SlotScreen.IsNarrow ? (0.52f, 200) : (1, 354);
-        return new Node("TournamentBanner", content, summary, head).With(banner.animator).With(banner)
+        return new Node("TournamentBanner", summary, content, head).With(banner.animator).With(banner)
             .Scaled(scale).At(Screen.Left + (Width / 2 + 10) * scale, y).AtDepth(SlotKit.BannerDepth);
     }
 

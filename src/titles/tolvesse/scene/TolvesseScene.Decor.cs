@@ -7,6 +7,9 @@ static partial class TolvesseScene
 {
     const float PotY = 362, LampGap = 62;
 
+    /// <summary>The box reaches further down than up, so that its two captions stand inside its band, clear of the lamps.</summary>
+    const float PotHeight = 154, PotDrop = 12, PotTitleY = 39, PotFootY = -62, LampY = -14;
+
     /// <summary>Five lamps in a gilt box over the clock, each lit by the trigger "on" and put out by "off".</summary>
     static (Node Box, Animator[] Lamps) PotBox()
     {
@@ -19,9 +22,9 @@ static partial class TolvesseScene
                 .State("lit", Clip.Loop(1.4f).Alpha(lit, 1, 0.75f, 1))
                 .OnTrigger("on", "on")
                 .OnTrigger("off", "off");
-            return new Node($"Lamp{index}", new Sprite("pot_lamp_off", 58, 58), lit).With(animator).At((index - (PotLamps - 1) / 2f) * LampGap, -4);
+            return new Node($"Lamp{index}", new Sprite("pot_lamp_off", 58, 58), lit).With(animator).At((index - (PotLamps - 1) / 2f) * LampGap, LampY);
         }).ToArray();
-        var box = new Node("PotBox", new Sprite("pot_box", 340, 130), Kit.Caption("STAR POT", 22, 300).At(0, 44)).AddRange(lamps);
+        var box = new Node("PotBox", new Sprite("pot_box", 340, PotHeight).At(0, -PotDrop), Kit.Caption("STAR POT", 22, 300).At(0, PotTitleY)).AddRange(lamps);
         return (box.At(ExtraX - 40, PotY).AtDepth(SlotKit.BoardDepth), [.. lamps.Select(lamp => lamp.Get<Animator>()!)]);
     }
 
@@ -55,8 +58,8 @@ static partial class TolvesseScene
             new Sprite("help_card", 640, 230),
             Kit.Heading("RAISE THE BET", 40, 560).At(0, 60),
             Kit.Body($"Bet {LowBetLimit:N0} or more: the pot pays in bets, so a bigger bet fills a bigger pot!", 28, 560).At(0, -30)).Hidden();
-        var small = Kit.Caption("RAISE THE BET FOR BIG POTS", 20, 310).At(0, -48);
-        var good = Kit.Caption("A FULL POT TURNS THE WINDMILL", 20, 310).At(0, -48);
+        var small = Kit.Caption("RAISE THE BET FOR BIG POTS", 20, 286).At(0, PotFootY);
+        var good = Kit.Caption("A FULL POT TURNS THE WINDMILL", 20, 286).At(0, PotFootY);
         return new HLowBetTip { tipBox = card.At(CabinetX - ExtraX + 40, -PotY - 150), smallBetText = small.Node, goodBetText = good.Node }
             .Holding(small, good, card).At(ExtraX - 40, PotY).AtDepth(SlotKit.BannerDepth);
     }

@@ -108,9 +108,11 @@ public static partial class Panels
             Kit.Button($"{count}", Finish.Sapphire, SpinWidth - 48, 84).OnClick(() => panel.SetAutoSpinCount(count)).Named($"Auto{count}").Node)];
         var menu = Kit.Card(SpinWidth, 548).With(new Collider()).Holding(Kit.Heading("AUTO SPIN", 40).At(0, 230), Kit.Down(90, entries).At(0, -32));
 
-        // A tap anywhere else puts the menu away; it lies under the panel's own buttons.
+        // A tap anywhere else puts the menu away; it lies under the panel's own buttons. The menu itself lies over
+        // whatever else shares the panel's order, such as an offer banner at the screen's edge.
         var outside = Collider.Blocker().OnClick(() => panel.autoPopupObject.SetActive(false)).AtDepth(-1);
-        panel.autoPopupObject.Add(outside, new Node("Unfolding", menu.At(0, 280)).At(SpinX, FootY + 84).Springing());
+        var unfolding = new Node("Unfolding", menu.At(0, 280)).With(new Panel { Order = 1 }).At(SpinX, FootY + 84).Springing();
+        panel.autoPopupObject.Add(outside, unfolding);
     }
 
     static CommonInfoPanelMaxBetTip MaxBetTip()
