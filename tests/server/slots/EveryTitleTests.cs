@@ -41,6 +41,31 @@ public class EveryTitleTests
         });
     }
 
+    /// <summary>
+    /// A game stored in the middle of free spins by a build that kept no screen, or cut short, still restarts and plays on: the
+    /// title is never left unplayable by what it finds stored.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Titles))]
+    public void FreeSpinsStoredWithoutTheirScreenStillRestartAndPlayOn(string title)
+    {
+        var rules = Rules(title);
+        var shape = rules.Open().State.GetType();
+        if (shape.GetProperty("FreeSpins")?.PropertyType != typeof(FreeSpins) || shape.GetProperty("LastScreen") is null)
+            return;
+
+        var game = rules.Open("""{"FreeSpins":{"Left":3,"Total":5,"Won":0}}""");
+        if (!game.InFeature)
+            return;
+
+        var bets = rules.Listing.Ladder.For(rules.Listing.LineCount);
+        var pools = new TitleTable(rules).Jackpots;
+        game.Restart(pools.Bet, bets);
+        for (var round = 0; round < 20 && game.InFeature; round++)
+            game.PlayNext(new Round(new Draw(new Random(round)), pools));
+        Assert.NotNull(game.Restart(pools.Bet, bets));
+    }
+
     [Theory]
     [MemberData(nameof(Titles))]
     public void AGameStoredAfterEveryRoundPlaysLikeOneKeptInMemory(string title)

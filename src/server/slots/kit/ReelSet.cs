@@ -20,6 +20,9 @@ public sealed class ReelSet(int rows, params int[][] strips)
         return new(columns);
     }
 
+    /// <summary>The same screen every time: what a stored game that kept no screen of its own restarts on.</summary>
+    public ReelScreen Resting => Spin(new Draw(new Random(0)));
+
     /// <summary>Spins one reel alone.</summary>
     public int[] Spin(Draw draw, int reel) => Run(draw, reel, rows);
 

@@ -73,7 +73,7 @@ public sealed class AmblethornRules : SlotRules<AmblethornState, AmblethornSpinR
     protected override AmblethornSpinResult Restart(AmblethornState state, Bet bet, IReadOnlyList<Bet> bets) => !InFeature(state) ? new() : new()
     {
         isFreeSpin = true,
-        reels = state.LastScreen!.ToReels(),
+        reels = (state.LastScreen ?? AmblethornReels.Main.Resting).ToReels(),
         freeSpinCount = state.FreeSpins.Left,
         freeSpinBonusPot = state.FreeSpins.Won,
         totalFreeSpinCount = state.FreeSpins.Total,

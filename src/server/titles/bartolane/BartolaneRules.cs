@@ -98,7 +98,7 @@ public sealed class BartolaneRules : SlotRules<BartolaneState, BartolaneSpinResu
 
     static void Describe(BartolaneState state, Bet bet, BartolaneSpinResult reply)
     {
-        reply.reels = state.LastScreen!.ToReels();
+        reply.reels = (state.LastScreen ?? BartolaneReels.Free.Resting).ToReels();
         reply.freeSpinCount = state.FreeSpins.Left;
         reply.freeSpinBonusPot = state.FreeSpins.Won;
         reply.lastBettingChip = bet.Line;

@@ -77,7 +77,7 @@ public sealed class BrisquellRules : SlotRules<BrisquellState, BrisquellSpinResu
 
     static BrisquellSpinResult Describe(BrisquellState state, Bet bet) => new()
     {
-        reels = state.LastScreen!.ToReels(),
+        reels = (state.LastScreen ?? BrisquellReels.Free.Resting).ToReels(),
         freeSpinCount = state.FreeSpins.Left,
         freeSpinBonusPot = state.FreeSpins.Won,
         winMultiply = state.Multiplier,

@@ -132,7 +132,7 @@ public sealed class HarvolinRules : SlotRules<HarvolinState, HarvolinSpinResult>
 
     static void Describe(HarvolinState state, Bet bet, HarvolinSpinResult reply)
     {
-        reply.reels = state.LastScreen!.ToReels();
+        reply.reels = (state.LastScreen ?? HarvolinReels.Free.Resting).ToReels();
         reply.freeSpinCount = state.FreeSpins.Left;
         reply.freeSpinBonusPot = state.FreeSpins.Won;
         reply.isNowFreeSpin = state.FreeSpins.IsRunning;

@@ -99,7 +99,7 @@ public sealed class OrrinelRules : SlotRules<OrrinelState, OrrinelSpinResult>
 
     static OrrinelSpinResult Describe(OrrinelState state, Bet bet, bool isFree) => new()
     {
-        reels = state.LastScreen!.ToReels(),
+        reels = (state.LastScreen ?? OrrinelReels.Free.Resting).ToReels(),
         isFreeSpin = isFree,
         freeSpinCount = state.FreeSpins.Left,
         freeSpinBonusPot = isFree ? state.FreeSpins.Won : 0,

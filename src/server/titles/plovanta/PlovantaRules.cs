@@ -71,7 +71,7 @@ public sealed class PlovantaRules : SlotRules<PlovantaState, PlovantaResult>
     protected override PlovantaResult Restart(PlovantaState state, Bet bet, IReadOnlyList<Bet> bets) =>
         !InFeature(state) ? new() : new()
         {
-            reels = state.LastScreen!.ToReels(),
+            reels = (state.LastScreen ?? PlovantaReels.Free.Resting).ToReels(),
             isFreeSpin = true,
             freeSpinCount = state.FreeSpins.Left,
             freeSpinMultiply = state.Multiplier,

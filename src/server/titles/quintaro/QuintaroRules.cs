@@ -82,7 +82,7 @@ public sealed partial class QuintaroRules : SlotRules<QuintaroState, QuintaroRes
         !InFeature(state) ? new() : new()
         {
             isFreeSpin = true,
-            reels = state.LastScreen!.ToReels(),
+            reels = (state.LastScreen ?? QuintaroReels.Free.Resting).ToReels(),
             freeSpinCount = state.FreeSpins.Left,
             freeSpinBonusPot = state.FreeSpins.Won,
             lastBettingChip = bet.Line,

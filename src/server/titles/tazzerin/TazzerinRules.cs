@@ -88,7 +88,7 @@ public sealed class TazzerinRules : SlotRules<TazzerinState, TazzerinSpinResult>
 
     static TazzerinSpinResult Describe(TazzerinState state, Bet bet, bool isFree) => new()
     {
-        reels = state.LastScreen!.ToReels(),
+        reels = (state.LastScreen ?? TazzerinReels.Free.Resting).ToReels(),
         isFreeSpin = isFree,
         freeSpinCount = state.FreeSpins.Left,
         freeSpinBonusPot = state.FreeSpins.Won,

@@ -78,7 +78,7 @@ public sealed class Tazzerin2Rules : SlotRules<Tazzerin2State, Tazzerin2SpinResu
 
     static Tazzerin2SpinResult Describe(Tazzerin2State state, Bet bet, bool isFree) => new()
     {
-        reels = state.LastScreen!.ToReels(),
+        reels = (state.LastScreen ?? Tazzerin2Reels.Free.Resting).ToReels(),
         isFreeSpin = isFree,
         freeSpinCount = state.FreeSpins.Left,
         totalFreeSpinCount = state.FreeSpins.Total,
