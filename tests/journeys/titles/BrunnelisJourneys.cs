@@ -1,4 +1,5 @@
 using System.Globalization;
+using com.talvoro.protocal;
 using Talvoro.Client;
 using Talvoro.Server;
 using Talvoro.Titles.Brunnelis;
@@ -44,6 +45,12 @@ static class BrunnelisJourneys
         Assert.True(spin.potTime > 0);
         player.Shot("clam");
 
+        // Another player's news slides in at the lower left, beside the clam and clear of its tide clock.
+        player.Control.Broadcast(new() { messageType = MessageType.TYPE_BIGWIN_BROADCASTING, userNumber = "9", userName = "Runner", winChip = 7_965_000 });
+        player.WaitUntil(() => player.CanTap("LIKE"), 30).Wait(0.5).Shot("news");
+        var card = Area(player.Find<BroadcastLike>().Node.Find<Sprite>()!.Node);
+        Assert.False(card.Overlaps(Area(Pot.Node.FindAll<Sprite>().Single(sprite => sprite.SpriteName == "tide_clock").Node)));
+
         player.Clock.SkipWallTime(TimeSpan.FromMinutes(PotMinutes - 0.5));
         player.Wait(1.5).Shot("warning");
         Assert.True(Pot.isWarningTime);
@@ -52,6 +59,8 @@ static class BrunnelisJourneys
         Assert.Equal(0, Pot.fillCount);
         Assert.Equal(0, player.Spin("dry").PlayUntilIdle().LastSpin<OkkamorSpinResult>().potCount);
     }
+
+    static Rect Area(Node node) => node.Get<Widget>()!.Bounds.Transformed(node.WorldMatrix);
 
     [Journey("brunnelis-dice-board-double-finish")]
     static void AThrowOfTheDoublingFaceDoublesTheTotalAndTheGoalPaysIt(Player player)

@@ -13,6 +13,9 @@ static partial class BrunnelisScene
     /// <summary>0 on the narrowest screen, where the clam stands small between its edge and the reels; 1 from 16:9 on.</summary>
     static float PotRoom => Math.Clamp((Screen.Width - Screen.MinWidth) / (1920 - Screen.MinWidth), 0, 1);
 
+    /// <summary>High enough that the tide clock stays above the news card at the lower left, low enough to pass under the tournament's.</summary>
+    static float PotY => SlotScreen.IsNarrow ? -60 : 0;
+
     [Template("thumbnail/brunnelis")]
     static Node Tile() => SlotKit.Tile("brunnelis");
 
@@ -23,7 +26,7 @@ static partial class BrunnelisScene
     static Node Build()
     {
         var cabinet = new Cabinet(ReelCount, RowCount, Cell.X, Cell.Y).At(60, -30);
-        var pot = Pot().At(-595 - 205 * PotRoom, -120).Scaled(0.7f + 0.15f * PotRoom).AtDepth(SlotKit.BoardDepth);
+        var pot = Pot().At(-595 - 205 * PotRoom, PotY).Scaled(0.7f + 0.15f * PotRoom).AtDepth(SlotKit.BoardDepth);
         var effects = Effects(cabinet, pot);
         var backgrounds = new[]
         {
