@@ -81,6 +81,8 @@ static class OfferJourneys
     static void AnEngineTitleWaitsForItsOfferAndThenKeepsItOnTheBanner(Player player)
     {
         WinEpically(player, "hordavin").CloseTop().PlayUntilIdle().WaitUntilShown("WinOfferBanner").Shot("banner");
+        var kind = Scenes.Find<NumberOfKindControl>(includeInactive: true)!.Node;
+        Assert.True(DrawOrder.Of(kind).CompareTo(DrawOrder.Of(player.Find<BigwinShopBanner>().enableBtn.Node)) > 0, "the offer covers a win across the reels");
         player.Spin("epic-win").PlayUntilIdle();
         Assert.Single(player.Network.RequestsTo(NetworkApis.shopProductInfo), request => request.Body.AsSpan().IndexOf(":16"u8) >= 0);
 

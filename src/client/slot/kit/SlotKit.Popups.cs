@@ -30,6 +30,8 @@ public static partial class SlotKit
 
         var body = Board(390, 190, [.. banner.list.Select(entry => entry.activeObject), banner.btnShare, EdgeSparkles(new(390, 190))]);
         var slide = new Clip(3.5f).X(body, (0, 220), (0.4f, -205, Ease.OutBack), (3.2f, -205), (3.5f, 220, Ease.InQuad)).Then(banner.OnCloseComplete);
-        return banner.Holding(body).With(new Animator(slide)).At(Screen.Right, -240).AtDepth(BannerDepth).Hidden();
+        // It passes over the offer banner at the same edge, which lies over the slot's boards with the panels' order.
+        return banner.Holding(body).With(new Animator(slide)).With(new Panel { Order = Panels.Order + 1 })
+            .At(Screen.Right, -240).AtDepth(BannerDepth).Hidden();
     }
 }
