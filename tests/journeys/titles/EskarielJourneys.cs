@@ -188,7 +188,11 @@ static class EskarielJourneys
     {
         var spin = Fill(Arrive(player));
         player.WaitUntilShown("OPEN", 30).Relaunch(kill: true).Enter(Title).WaitUntilShown("OPEN", 10).Tap("OPEN");
-        player.WaitUntilShown("ChooseLottery").Wait(0.5).Tap("ChooseLottery");
+        player.WaitUntilShown("ChooseLottery").Wait(0.5);
+        var (shown, spins) = (TopPannel.inst!.currentBalance, player.Network.RequestsTo(SpinPath).Count);
+        player.Tap("ChooseLottery").WaitUntil(() => player.Network.RequestsTo(SpinPath).Count > spins).Frames(2);
+        player.WaitUntilShown("Draw").Wait(1.2).Shot("rolling");
+        Assert.Equal(shown, TopPannel.inst!.currentBalance);
 
         var result = Popups.BonusGameLotteryResultPopup;
         player.WaitUntil(() => result.Node.Active, 30).Wait(0.8).Shot("prize");

@@ -113,37 +113,18 @@ static class SelvandorJourneys
     }
 
     [Journey("selvandor-reenter-mid-free-spins")]
-    static void TheSeriesLeftUnfinishedIsPlayedOutFreeByTheNextPresses(Player player)
+    static void TheSeriesLeftUnfinishedIsCreditedOnEntryAndTheNextPressIsAPaidSpin(Player player)
     {
         Arrive(player).Spin("bonus").WaitUntil(() => Slot.isFreeSpin, BonusGameSeconds);
         player.WaitUntil(() => player.Spins >= 3, 120);
-        player.Relaunch(kill: true).Enter(Title).Shot("reentered");
+        Assert.True(player.LastSpin<SelvandorResult>().freeSpinCount > 0, "the series is unfinished at the kill");
+        var owing = player.Control.Player.Chips;
+        player.Relaunch(kill: true).Enter(Title).Wait(1).Shot("reentered");
+
         Assert.False(Slot.isFreeSpin);
         Assert.True(Board.goNormal.Active);
-
-        // Each win is credited to the balance on screen once, the pearls' pay with the lines'.
-        SelvandorResult? reply = null;
-        do
-        {
-            var (before, bet, shownAtMost) = (player.Control.Player.Chips, Slot.infoPanel.totalBet, 0d);
-            var spin = reply is null ? player.Spin(Talvoro.Server.Outcome.Of<SelvandorResult>(LinesAndPearls)) : player.Spin();
-            spin.PlayUntil(() =>
-            {
-                if (Slot.slotSpinState == SlotSpinState.SPIN)
-                    shownAtMost = Math.Max(shownAtMost, player.Find<TopPannel>().currentBalance);
-                return player.IsIdle;
-            });
-            player.PlayUntilIdle();
-            reply = player.LastSpin<SelvandorResult>();
-            Assert.True(reply.isFreeSpin, "the series goes on after the entry");
-            Assert.Equal(before + (long)reply.totalWinChip, player.Control.Player.Chips);
-
-            // The panel takes the bet off at the press, as for any spin outside free-spin mode; the server's balance follows at rest.
-            Assert.InRange(shownAtMost, 0, before - bet + reply.totalWinChip);
-        }
-        while (reply.freeSpinCount > 0 || reply.isExtraSpin);
-
-        static bool LinesAndPearls(SelvandorResult spin) => spin is { isFreeSpin: true, isExtraSpin: false, freeSpinCount: > 0, selvandorCount: > 0, paylines.Count: > 0 };
+        Assert.True(player.Control.Player.Chips >= owing);
+        Assert.Equal($"{player.Control.Player.Chips:N0}", TopPannel.inst!.labelBalance.Text);
 
         var chips = player.Control.Player.Chips;
         player.Spin("lose").PlayUntilIdle();

@@ -90,6 +90,28 @@ public class SelvandorRulesTests
         }
     }
 
+    [Fact]
+    public void ASeriesLeftUnfinishedIsCreditedOnTheNextEntryAndTheNextPressIsAPaidSpin()
+    {
+        const int selvandor = 6_000_041;
+        const int lineBet = 300;
+        var totalBet = lineBet * Paylines.Length;
+        using var client = new SlotClient();
+        client.Enter(selvandor);
+        var trigger = client.Spin<SelvandorResult>(lineBet, "bonus");
+        var owed = client.Spin<SelvandorResult>(lineBet, "pearl-pay");
+
+        var entry = client.Enter(selvandor);
+        var next = client.Spin<SelvandorResult>(lineBet, "lose");
+
+        Assert.False(entry.hasRestartInfo);
+        Assert.False(next.isFreeSpin);
+        Assert.Equal(0, next.currentPrealPrize);
+        var levelUp = next.slotSpinResult.userLevelup?.rewardChip ?? 0;
+        Assert.Equal(entry.baseInfo!.userInfo!.chip - totalBet + next.totalWinChip + levelUp, next.baseInfo!.userInfo!.chip);
+        Assert.True(trigger.freeSpinCount > 1 && entry.baseInfo.userInfo.chip >= owed.baseInfo!.userInfo!.chip);
+    }
+
     static int PaidPearls(SelvandorResult reply) =>
         reply.reels.Sum(reel => reel.symbolIndexArray.Take(PaidRows).Count(symbol => symbol == SYMBOL_BONUS));
 }

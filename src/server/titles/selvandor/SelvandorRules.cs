@@ -19,6 +19,8 @@ public sealed class SelvandorRules : SlotRules<SelvandorState, SelvandorResult>
 
     public override IEnumerable<SymbolPayInfo> PayInfos => Pays.ToPayInfos();
 
+    public override bool SettlesOnEntry => true;
+
     public override IEnumerable<Outcome> Outcomes =>
     [
         Named("bonus", reply => !reply.isFreeSpin && reply.isBonusGame, Pearls, when: state => !InFeature(state)),
@@ -32,7 +34,7 @@ public sealed class SelvandorRules : SlotRules<SelvandorState, SelvandorResult>
 
     protected override bool InFeature(SelvandorState state) => state.FreeSpins.IsRunning;
 
-    /// <summary>The client restores nothing: an unfinished series is played out by the next presses of spin.</summary>
+    /// <summary>Nothing is restored; an unfinished series is settled on entry instead.</summary>
     protected override bool HasRestartInfo(SelvandorState state) => false;
 
     protected override SelvandorResult Spin(SelvandorState state, Round round)
