@@ -60,6 +60,20 @@ static class DailyWheelJourneys
         Assert.Null(player.TopPopup);
     }
 
+    [Journey("bonus-daily-wheel-closed-unspun")]
+    static void TheCloseButtonLeavesTheWheelUnspun(Player player)
+    {
+        player.ToLobby().Control.Change(call => call.State<DailyWheelState>().LastSpin = call.Today.AddDays(-1));
+        UserInfoBase.Instance.isDailyWheelDone = false;
+        var chips = player.Control.Player.Chips;
+        player.Tap("WHEEL").Wait(1).Shot("open");
+        var panel = player.Find<DailyWheelFree>();
+        player.Tap(panel.closeBtn!).Wait(0.2).Shot("closing").WaitUntil(() => !panel.IsAlive());
+        player.Wait(4).HoldsChips(chips);
+        Assert.False(UserInfoBase.Instance.isDailyWheelDone);
+        Assert.Null(player.TopPopup);
+    }
+
     [Journey("bonus-daily-wheel-server-gone")]
     static void AServerLostUnderTheWheelLetsThePlayerOnAndTheWheelPaysOnceItIsBack(Player player)
     {
