@@ -14,7 +14,7 @@ static class HosmerikScene
     static Node Tile() => SlotKit.Tile("hosmerik", hasJackpot: false);
 
     [Template("loading/hosmerik")]
-    static Node LoadingArt() => SlotKit.LoadingArt("hosmerik", "Three brass fives on the line pay 2,000 bets!");
+    static Node LoadingArt() => SlotKit.LoadingArt("hosmerik", "Three brass fives on the line pay 600 bets!");
 
     [Scene("hosmerik")]
     static Node Build()
