@@ -1,5 +1,6 @@
 using Talvoro.Client;
 using Talvoro.Titles.Lomarest;
+using static Talvoro.Tests.TitleLayout;
 
 namespace Talvoro.Tests;
 
@@ -14,10 +15,8 @@ public sealed class LomarestSceneTests
     [InlineData(1440)]
     public void TheFreeSpinBoardClearsTheOpenTournamentPanel(int width)
     {
-        using var game = new TestGame(new Catalog(typeof(SlotBase).Assembly, typeof(LomarestGame).Assembly), width);
-        var catalog = Game.Current.Setup.Catalog;
-        var scene = catalog.FindScene("lomarest")!.Build();
-        var banner = catalog.FindTemplate(TournamentControl.TemplateName)!();
+        var (game, scene, banner) = TitleLayout.Build<LomarestGame>("lomarest", width);
+        using var _ = game;
         banner.Child("Content")!.Scale = Vector2.One;
 
         var slot = scene.Descendants().Select(node => node.Get<LomarestGame>()).Single(found => found is not null)!;
@@ -29,10 +28,4 @@ public sealed class LomarestSceneTests
         Assert.True(board.Right < reels.Left, $"the board {board} runs onto the reels from {reels.Left}");
         game.TakeErrors();
     }
-
-    /// <summary>The area that a node and all it holds cover on the screen, hidden parts included.</summary>
-    static Rect AreaOf(Node node) => node.Descendants().Prepend(node)
-        .Where(part => part.Get<Widget>() is { } widget && widget.Bounds.Size != default)
-        .Select(part => part.Get<Widget>()!.Bounds.Transformed(part.WorldMatrix))
-        .Aggregate((all, part) => all.Union(part));
 }

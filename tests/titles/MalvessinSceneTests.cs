@@ -1,5 +1,6 @@
 using Talvoro.Client;
 using Talvoro.Titles.Malvessin;
+using static Talvoro.Tests.TitleLayout;
 
 namespace Talvoro.Tests;
 
@@ -14,10 +15,8 @@ public sealed class MalvessinSceneTests
     [InlineData(1440)]
     public void TheLadderClearsTheTournamentPanelAndTheShowAllBoxStaysOnScreen(int width)
     {
-        using var game = new TestGame(new Catalog(typeof(SlotBase).Assembly, typeof(MalvessinGame).Assembly), width);
-        var catalog = Game.Current.Setup.Catalog;
-        var scene = catalog.FindScene("malvessin")!.Build();
-        var banner = catalog.FindTemplate(TournamentControl.TemplateName)!();
+        var (game, scene, banner) = TitleLayout.Build<MalvessinGame>("malvessin", width);
+        using var _ = game;
 
         var ladder = AreaOf(scene.Descendants().Single(node => node.Get<Sprite>()?.SpriteName == "ladder_board"));
         var head = AreaOf(banner.Child("Head")!);
@@ -27,10 +26,4 @@ public sealed class MalvessinSceneTests
         Assert.True(showAll.Right < Screen.Width / 2, $"the show-all box reaches {showAll.Right} of a screen to {Screen.Width / 2}");
         game.TakeErrors();
     }
-
-    /// <summary>The area that a node and all it holds cover on the screen.</summary>
-    static Rect AreaOf(Node node) => node.Descendants().Prepend(node)
-        .Where(part => part.Get<Widget>() is { } widget && widget.Bounds.Size != default)
-        .Select(part => part.Get<Widget>()!.Bounds.Transformed(part.WorldMatrix))
-        .Aggregate((all, part) => all.Union(part));
 }
