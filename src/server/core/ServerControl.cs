@@ -33,6 +33,9 @@ public sealed class ServerControl(PracticeServer server)
     /// <summary>Forces the next spin or, with <paramref name="game"/>, the next request of that side game.</summary>
     public void Force(Outcome outcome, SideGame? game = null) => server.Feature<SlotFeature>().Forced.Force(outcome, game);
 
+    /// <summary>Why forced outcomes that the title played could not give were dropped, oldest first.</summary>
+    public IReadOnlyList<string> RefusedOutcomes => server.Feature<SlotFeature>().Forced.Refused;
+
     /// <summary>Puts the player at the start of a level; a high one keeps level-ups out of a test.</summary>
     public void SetLevel(int level) => Change(call => (call.Player.Level, call.Player.Exp) = (level, Levels.StartExp(level)));
 

@@ -26,8 +26,11 @@ public sealed class SlotClient : IDisposable
 
     public T Spin<T>(double lineBet, params string[] forcing)
     {
+        var refused = Control.RefusedOutcomes.Count;
         Control.Force(forcing);
-        return Ask<T>(NetworkApis.GetSpinResult(Entry.slotNo, lineBet), new CommonSpinRequest { enterSync = Entry.syncKey });
+        var reply = Ask<T>(NetworkApis.GetSpinResult(Entry.slotNo, lineBet), new CommonSpinRequest { enterSync = Entry.syncKey });
+        Assert.Equal(refused, Control.RefusedOutcomes.Count);
+        return reply;
     }
 
     /// <summary>A move in a side game, at the bet of the running feature.</summary>

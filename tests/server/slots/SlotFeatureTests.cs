@@ -97,6 +97,31 @@ public class SlotFeatureTests
     }
 
     [Fact]
+    public void AForcedOutcomeThatTheTitleCannotGiveIsDroppedAndTheSpinPlaysByChance()
+    {
+        using var client = new SlotClient();
+        const int Zevrani = 6_000_057;
+        var lowest = client.Server.Slots.Slots.Single(slot => slot.Listing.Name == "Zevrani").Bets[0];
+        client.Enter(Zevrani);
+        client.Control.SetLevel(100);
+        var chips = client.Control.Player.Chips;
+
+        // Its second multiplier reel turns only at higher bets; another title's name means nothing here.
+        foreach (var (wish, reason) in new[] { ("both-multipliers", "No draw of Zevrani"), ("secret-room", "no outcome named") })
+        {
+            var wishes = client.Control.RefusedOutcomes.Count;
+            client.Control.Force(wish, "lose");
+            var spin = client.Ask<ZevraniSpinResult>(
+                NetworkApis.GetSpinResult(Zevrani, lowest.Line), new CommonSpinRequest { enterSync = client.Entry.syncKey });
+
+            Assert.Contains(reason, client.Control.RefusedOutcomes[wishes]);
+            Assert.Equal(chips += (long)spin.slotSpinResult.common.chip - lowest.Total, client.Control.Player.Chips);
+            Assert.Equal(0, client.Spin<ZevraniSpinResult>(lowest.Line).slotSpinResult.common.chip);
+            chips -= lowest.Total;
+        }
+    }
+
+    [Fact]
     public void TheCatalogueIsNumberedForThePlatformAndItsGatesAreKept()
     {
         var coins = new CoinRules();

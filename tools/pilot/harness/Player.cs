@@ -136,6 +136,8 @@ public sealed partial class Player : IDisposable
     {
         if (Server.Logs.Faults.Recent is [var fault, ..])
             throw new JourneyException($"The server failed: {fault}");
+        if (Server.Control.RefusedOutcomes is [var refusal, ..])
+            throw new JourneyException($"A forced outcome was dropped: {refusal}");
     }
 
     Game Launch(string? link)

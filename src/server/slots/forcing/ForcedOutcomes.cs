@@ -7,6 +7,7 @@ public sealed class ForcedOutcomes
 {
     readonly Lock gate = new();
     readonly Queue<(Func<SlotRules, Outcome> Resolve, SideGame? Game)> wanted = new();
+    readonly List<string> refused = [];
 
     public int Count
     {
@@ -14,6 +15,19 @@ public sealed class ForcedOutcomes
         {
             lock (gate)
                 return wanted.Count;
+        }
+    }
+
+    /// <summary>
+    /// Why each wanted outcome that could not be given was dropped: a name that the title played does not know, or an
+    /// outcome that no draw gives at its bet and state. The round then went by plain chance.
+    /// </summary>
+    public IReadOnlyList<string> Refused
+    {
+        get
+        {
+            lock (gate)
+                return [.. refused];
         }
     }
 
@@ -35,13 +49,37 @@ public sealed class ForcedOutcomes
             if (!wanted.TryPeek(out var next) || next.Game != request?.Game)
                 return new Draw(random);
 
-            var outcome = next.Resolve(game.Rules);
+            Outcome outcome;
+            try
+            {
+                outcome = next.Resolve(game.Rules);
+            }
+            catch (ArgumentException unknown)
+            {
+                wanted.Dequeue();
+                return Refuse(unknown, random);
+            }
+
             if (!outcome.When(game.State))
                 return new Draw(random);
 
             wanted.Dequeue();
-            return Steering.Toward(outcome, game, pools, request, random, now);
+            try
+            {
+                return Steering.Toward(outcome, game, pools, request, random, now);
+            }
+            catch (InvalidOperationException impossible)
+            {
+                return Refuse(impossible, random);
+            }
         }
+    }
+
+    /// <summary>A spin is never failed for a wish that cannot come true: the wish is dropped and noted, and chance plays.</summary>
+    Draw Refuse(Exception reason, Random random)
+    {
+        refused.Add(reason.Message);
+        return new Draw(random);
     }
 
     void Add(Func<SlotRules, Outcome> resolve, SideGame? game)
