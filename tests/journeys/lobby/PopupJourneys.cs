@@ -18,9 +18,9 @@ static class PopupJourneys
 
         foreach (var (title, urgent) in new[] { ("FIRST", false), ("LAST", false), ("URGENT", true) })
             PopupManager.Instance.CreateSimplePopup(urgent).ShowPopup(title, "One message at a time.", SimplePopupType.OK_BTN);
-        player.Wait(1);
+        player.Wait(1).Shot("message");
         Assert.Equal((true, false, false), (player.Shows("FIRST"), player.Shows("URGENT"), player.CanTap("MenuButton")));
-        Assert.Equal(["icon_mail"], Emblems(player));
+        Assert.Equal(["icon_warning"], Emblems(player));
 
         player.Press(Key.Back).WaitUntilShown("URGENT").Tap("OK").WaitUntilShown("LAST").Press(Key.Back).Wait(1);
         Assert.True(player.CanTap("MenuButton"));
@@ -32,7 +32,7 @@ static class PopupJourneys
         Assert.False(player.Game.QuitRequested);
     }
 
-    /// <summary>The icons that the top popup shows: a question has its own, a message the letter.</summary>
+    /// <summary>The icons that the top popup shows: a question has its own, a message a warning sign.</summary>
     static string[] Emblems(Player player) =>
     [
         .. player.TopPopup!.Node.FindAll<Sprite>()

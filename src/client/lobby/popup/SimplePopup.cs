@@ -10,9 +10,10 @@ public sealed class SimplePopup : PopupBase
     public required Label textLabel;
     public Action? ConfirmCallBack;
 
-    /// <summary>The emblems beside the words: a question's, when the player chooses between two buttons, or a message's.</summary>
+    /// <summary>The emblems beside the words: a question's, when the player chooses between two buttons, or else a warning's,
+    /// since every message with a single button tells of a failure, a refusal or a stop.</summary>
     public Node? questionIcon;
-    public Node? messageIcon;
+    public Node? warningIcon;
 
     public string title => titleLabel.Text;
 
@@ -56,7 +57,7 @@ public sealed class SimplePopup : PopupBase
     {
         var asks = type is SimplePopupType.YES_NO_BTN or SimplePopupType.OK_CANCEL_BTN;
         questionIcon?.SetActive(asks);
-        messageIcon?.SetActive(!asks);
+        warningIcon?.SetActive(!asks);
         if (type == SimplePopupType.RETRY_BTN)
             return;
 

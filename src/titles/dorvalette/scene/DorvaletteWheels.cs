@@ -10,6 +10,7 @@ static class DorvaletteWheels
     const float WheelY = 10;
     const float FastSeconds = 1.2f, FastSecondsMost = 2;
     const float LandSeconds = 0.9f;
+    const float UnderlineWidth = 40, UnderlineHeight = 6, UnderlineEdge = 3;
 
     public static DorvaletteWheelCtrl Build(DorvaletteSound sounds)
     {
@@ -74,7 +75,12 @@ static class DorvaletteWheels
     static (Node, DorvaletteWheelItem)? Number(string caption)
     {
         var label = Kit.Heading("", 70, 120);
-        return (new Node("Face", label, Kit.Caption(caption, 24).At(0, -44)), new DorvaletteWheelItem { lb = label });
+        // Drawn as the digits are: a gold face on a dark edge.
+        var underline = new Node(
+            "Underline",
+            new Sprite("white", UnderlineWidth + 2 * UnderlineEdge, UnderlineHeight + 2 * UnderlineEdge) { Color = Color.Hex(0x2a0a12) },
+            new Sprite("white", UnderlineWidth, UnderlineHeight) { Color = Color.Hex(0xffcf4a) }).At(0, -36).Hidden();
+        return (new Node("Face", label, underline, Kit.Caption(caption, 24).At(0, -56)), new DorvaletteWheelItem { lb = label, underline = underline });
     }
 
     static (Node, DorvaletteWheelItem)? WildMarks()

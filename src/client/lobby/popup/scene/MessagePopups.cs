@@ -28,12 +28,12 @@ public static class MessagePopups
             textLabel = Words(),
             confirmBtn = Kit.Button("RETRY", width: 380).At(0, SimplePopup.ButtonY),
             closeBtn = Kit.Button("CANCEL", Finish.Ruby, 380).Hidden(),
-            messageIcon = Emblem("icon_mail"),
+            warningIcon = Emblem("icon_warning"),
             questionIcon = Emblem("icon_question").Hidden(),
         };
 
         // The same face as the maintenance notice: an emblem in its light beside the words, on the board itself.
-        return popup.In(Message(popup.titleLabel, popup.messageIcon, popup.questionIcon, popup.textLabel, popup.confirmBtn, popup.closeBtn));
+        return popup.In(Message(popup.titleLabel, popup.warningIcon, popup.questionIcon, popup.textLabel, popup.confirmBtn, popup.closeBtn));
     }
 
     /// <summary>The words of a message, beside its emblem.</summary>
