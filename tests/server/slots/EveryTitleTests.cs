@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Talvoro.Server;
 
@@ -65,6 +66,43 @@ public class EveryTitleTests
             game.PlayNext(new Round(new Draw(new Random(round)), pools));
         Assert.NotNull(game.Restart(pools.Bet, bets));
     }
+
+    /// <summary>
+    /// Wherever a feature stops, a record of it that kept none of its screens restarts with reels to show, as many as the
+    /// whole record gives: empty reels would leave the client blank, or starting afresh in the middle of the server's feature.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Titles))]
+    public void FeaturesStoredWithoutTheirScreensRestartWithReelsAndPlayOn(string title)
+    {
+        // Pallimor's reels open on their own free-spin layout where a column is missing.
+        var rules = Rules(title);
+        if (rules.SettlesOnEntry || title == "pallimor")
+            return;
+
+        var screens = rules.Open().State.GetType().GetProperties()
+            .Where(property => property.PropertyType == typeof(ReelScreen) || property.PropertyType == typeof(int[][])).Select(property => property.Name).ToList();
+        var bets = rules.Listing.Ladder.For(rules.Listing.LineCount);
+        var table = new TitleTable(rules, seed: 3);
+        for (var (spin, stops) = (0, 0); spin < 200_000 && stops < 30; spin++)
+        {
+            table.Next();
+            if (!table.Game.InFeature)
+                continue;
+
+            stops++;
+            var record = JsonNode.Parse(table.Game.Save())!.AsObject();
+            screens.ForEach(name => record.Remove(name));
+            var game = rules.Open(record.ToJsonString());
+            var (whole, bare) = (ReelsOf(table.Game.Restart(table.Bet, bets)), ReelsOf(game.Restart(table.Bet, bets)));
+            Assert.True(bare?.Count == whole?.Count, $"After spin {spin}, {bare?.Count} reels against {whole?.Count}: {Text(game.State)}");
+            for (var round = 0; round < 30 && game.InFeature; round++)
+                game.PlayNext(new Round(new Draw(new Random(round)), table.Jackpots.Copy()));
+        }
+    }
+
+    static List<SpinResultReel>? ReelsOf(BaseSpinResult reply) =>
+        reply.GetType().GetField("reels")?.GetValue(reply) is List<SpinResultReel> reels ? reels : null;
 
     [Theory]
     [MemberData(nameof(Titles))]

@@ -105,20 +105,25 @@ public class SlotFeatureTests
         client.Enter(Zevrani);
         client.Control.SetLevel(100);
         var chips = client.Control.Player.Chips;
-
-        // Its second multiplier reel turns only at higher bets; another title's name means nothing here.
-        foreach (var (wish, reason) in new[] { ("both-multipliers", "No draw of Zevrani"), ("secret-room", "no outcome named") })
+        ZevraniSpinResult Spin()
         {
-            var wishes = client.Control.RefusedOutcomes.Count;
-            client.Control.Force(wish, "lose");
             var spin = client.Ask<ZevraniSpinResult>(
                 NetworkApis.GetSpinResult(Zevrani, lowest.Line), new CommonSpinRequest { enterSync = client.Entry.syncKey });
-
-            Assert.Contains(reason, client.Control.RefusedOutcomes[wishes]);
             Assert.Equal(chips += (long)spin.slotSpinResult.common.chip - lowest.Total, client.Control.Player.Chips);
-            Assert.Equal(0, client.Spin<ZevraniSpinResult>(lowest.Line).slotSpinResult.common.chip);
-            chips -= lowest.Total;
+            return spin;
         }
+
+        // Its second multiplier reel turns only at higher bets: the spin goes by chance and the next wish waits for the next.
+        client.Control.Force("both-multipliers", "lose");
+        Spin();
+        Assert.Equal(0, Spin().slotSpinResult.common.chip);
+        Assert.Contains("No draw of Zevrani gives both-multipliers", Assert.Single(client.Control.RefusedOutcomes));
+
+        // Names that another title gives its outcomes are passed over, and the one after them steers this spin.
+        client.Control.Force("secret-room", "wheel-coins", "lose");
+        Assert.Equal(0, Spin().slotSpinResult.common.chip);
+        Assert.Equal(3, client.Control.RefusedOutcomes.Count);
+        Assert.Contains("no outcome named \"wheel-coins\"", client.Control.RefusedOutcomes[^1]);
     }
 
     [Fact]

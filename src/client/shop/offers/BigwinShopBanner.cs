@@ -7,6 +7,9 @@ public sealed class BigwinShopBanner : Component, IDragTarget
     public const int BANNER_SHOW = 1;
     public const int BANNER_HIDE = 2;
 
+    /// <summary>Its scale at the screen's right edge: beside the reels and a title's figures, and smaller on a squarer screen.</summary>
+    public const float WideScale = 0.84f, CompactScale = 0.56f;
+
     const int LongScreenHalfWidth = 960;
     const int SlideDistance = 280;
     const float SlideSeconds = 0.3f;
@@ -36,6 +39,13 @@ public sealed class BigwinShopBanner : Component, IDragTarget
     public void Hide() => SetShown(false);
 
     public void SetProductInfo(ProductInfo? product) => productInfo = product;
+
+    /// <summary>Scales it about the screen's right edge. A compact one keeps clear of a title's board that reaches near that edge.</summary>
+    public void FitToEdge(bool compact)
+    {
+        var scale = compact || Settings.ScreenRatioMode == Settings.RatioMode.SHORT ? CompactScale : WideScale;
+        Node.Scaled(scale).At(Screen.Width / 2 * (1 - scale), 0);
+    }
 
     /// <summary>Shows the banner with the time left while the offer is open and its product known, and hides it otherwise.</summary>
     public void UpdateInfo()

@@ -3,6 +3,9 @@ namespace Talvoro.Client;
 /// <summary>A slot's side of the big-win and jackpot offers: it keeps the banner in step with the shop status.</summary>
 public sealed class WinOffers : Component
 {
+    /// <summary>Set by a title whose own board reaches near the right edge of a wide screen, where the banner lies.</summary>
+    public bool compactBanner;
+
     BigwinShopBanner banner = null!;
 
     static UserShopStatusData Shop => UserShopStatusData.Instance;
@@ -24,6 +27,8 @@ public sealed class WinOffers : Component
     protected override void OnWake()
     {
         banner = Templates.Find(BigwinShopBanner.Path)!.Instantiate<BigwinShopBanner>(Node);
+        if (compactBanner)
+            banner.FitToEdge(compact: true);
         banner.Hide();
     }
 

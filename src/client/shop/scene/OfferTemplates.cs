@@ -106,9 +106,9 @@ static class OfferTemplates
             chipLabel = total,
         };
 
-        // It shrinks towards the right edge to stay beside the reels and a title's figures, more so on a narrow screen.
-        var scale = Settings.ScreenRatioMode == Settings.RatioMode.SHORT ? 0.56f : 0.84f;
-        return banner.Holding(banner.widget).Scaled(scale).At(Screen.Width / 2 * (1 - scale), 0).With(new Panel { Order = Panels.Order });
+        banner.Holding(banner.widget).With(new Panel { Order = Panels.Order });
+        banner.FitToEdge(compact: false);
+        return banner.Node;
     }
 
     static FirstSingleShopItem StarterLayout(string picture, int side)

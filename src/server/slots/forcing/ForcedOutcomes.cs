@@ -41,26 +41,30 @@ public sealed class ForcedOutcomes
     /// <summary>Forces the next spin or, with <paramref name="game"/>, the next request of that side game.</summary>
     public void Force(Outcome outcome, SideGame? game = null) => Add(_ => outcome, game);
 
-    /// <summary>The draw for a round: steered when the next wanted outcome can happen in it, and otherwise plain chance.</summary>
+    /// <summary>
+    /// The draw for a round: steered when the next wanted outcome can happen in it, and otherwise plain chance. A spin is
+    /// never failed for a wish that cannot come true: names that the title does not know are dropped and noted before it
+    /// plays, and an outcome that no draw gives is dropped and noted as the round goes by chance.
+    /// </summary>
     internal Draw DrawFor(SlotGame game, JackpotPools pools, SideRequest? request, Random random, DateTimeOffset now)
     {
         lock (gate)
         {
-            if (!wanted.TryPeek(out var next) || next.Game != request?.Game)
-                return new Draw(random);
-
-            Outcome outcome;
-            try
+            Outcome? outcome = null;
+            while (outcome is null && wanted.TryPeek(out var next) && next.Game == request?.Game)
             {
-                outcome = next.Resolve(game.Rules);
-            }
-            catch (ArgumentException unknown)
-            {
-                wanted.Dequeue();
-                return Refuse(unknown, random);
+                try
+                {
+                    outcome = next.Resolve(game.Rules);
+                }
+                catch (ArgumentException unknown)
+                {
+                    wanted.Dequeue();
+                    refused.Add(unknown.Message);
+                }
             }
 
-            if (!outcome.When(game.State))
+            if (outcome is null || !outcome.When(game.State))
                 return new Draw(random);
 
             wanted.Dequeue();
@@ -70,16 +74,10 @@ public sealed class ForcedOutcomes
             }
             catch (InvalidOperationException impossible)
             {
-                return Refuse(impossible, random);
+                refused.Add(impossible.Message);
+                return new Draw(random);
             }
         }
-    }
-
-    /// <summary>A spin is never failed for a wish that cannot come true: the wish is dropped and noted, and chance plays.</summary>
-    Draw Refuse(Exception reason, Random random)
-    {
-        refused.Add(reason.Message);
-        return new Draw(random);
     }
 
     void Add(Func<SlotRules, Outcome> resolve, SideGame? game)

@@ -77,7 +77,7 @@ public sealed class CindrabelRules : SlotRules<CindrabelState, CindrabelSpinResu
             totalPotCount = state.Pot.Count,
             maxPotCount = PotCapacity,
             totalPotChip = state.PotChips,
-            reels = state.LastScreen?.ToReels() ?? [],
+            reels = (state.LastScreen ?? (running ? CindrabelReels.Free.Resting : null))?.ToReels() ?? [],
         };
     }
 

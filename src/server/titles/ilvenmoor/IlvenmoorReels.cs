@@ -22,12 +22,17 @@ static class IlvenmoorReels
         _ => (0.08, 1),
     };
 
+    static ReelSet StripsOf(SpinMode mode) => mode switch { SpinMode.NormalSpin => Normal, SpinMode.FreeSpinBlue => Blue, _ => Free };
+
     /// <summary>Runs of one to four rows, the shorter ones likelier.</summary>
     static ReadOnlySpan<double> RunLengths => [4, 3, 2, 1];
 
+    /// <summary>The same screen of the mode's strips every time, with no long wild: for a stored game that kept none.</summary>
+    public static ReelScreen Resting(SpinMode mode) => StripsOf(mode).Resting;
+
     public static ReelScreen Spin(Draw draw, SpinMode mode)
     {
-        var screen = (mode switch { SpinMode.NormalSpin => Normal, SpinMode.FreeSpinBlue => Blue, _ => Free }).Spin(draw);
+        var screen = StripsOf(mode).Spin(draw);
         var (chance, first) = LongWilds(mode);
         for (var reel = first; reel < ReelCount; reel++)
         {

@@ -100,9 +100,10 @@ public sealed class IlvenmoorRules : SlotRules<IlvenmoorState, IlvenmoorResult>
 
     protected override IlvenmoorResult Restart(IlvenmoorState state, Bet bet, IReadOnlyList<Bet> bets)
     {
-        if (!InFeature(state) || state.LastScreen is not { } last)
+        if (!InFeature(state))
             return new() { lastBettingChip = bet.Line };
 
+        var last = state.LastScreen ?? IlvenmoorReels.Resting(state.AtTrigger ? SpinMode.NormalSpin : state.Mode);
         var reply = new IlvenmoorResult
         {
             spinMode = state.AtTrigger ? SpinMode.NormalSpin : state.Mode,

@@ -79,7 +79,7 @@ public sealed class JastrelloRules : SlotRules<JastrelloState, JastrelloSpinResu
             totalPotCount = state.Pot.Count,
             maxPotCount = PotCapacity,
             totalPotChip = state.PotChips,
-            reels = state.LastScreen?.ToReels() ?? [],
+            reels = (state.LastScreen ?? (running ? JastrelloReels.Free.Resting : null))?.ToReels() ?? [],
         };
     }
 

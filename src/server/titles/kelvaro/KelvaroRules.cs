@@ -46,9 +46,11 @@ public sealed class KelvaroRules : SlotRules<KelvaroState, RundevikSpinResult>
     protected override RundevikSpinResult Spin(KelvaroState state, Round round)
     {
         var mode = ModeOf(state);
-        var held = state.RespinDue ? WildReels(state.LastScreen!) : [];
+        // A stored game that kept no screen restarted on the first rows, and its respin holds what they show.
+        var last = state.LastScreen ?? new ReelScreen(FirstRows);
+        var held = state.RespinDue ? WildReels(last) : [];
         var reels = state.InFreeSeries ? KelvaroReels.Free : KelvaroReels.Normal;
-        var screen = new ReelScreen([.. Enumerable.Range(0, ReelCount).Select(reel => held.Contains(reel) ? [.. state.LastScreen!.Columns[reel]] : reels.Spin(round.Draw, reel))]);
+        var screen = new ReelScreen([.. Enumerable.Range(0, ReelCount).Select(reel => held.Contains(reel) ? [.. last.Columns[reel]] : reels.Spin(round.Draw, reel))]);
 
         var lines = LineWins(screen, round.Bet.Line);
         var isJackpot = lines.Exists(line => IsJackpotLine(screen, line));

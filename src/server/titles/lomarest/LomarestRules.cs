@@ -76,11 +76,11 @@ public sealed class LomarestRules : SlotRules<LomarestState, FeskinSpinResult>
     }
 
     protected override FeskinSpinResult Restart(LomarestState state, Bet bet, IReadOnlyList<Bet> bets) =>
-        InFeature(state) && state.LastScreen is { } screen
+        InFeature(state)
             ? new()
             {
                 isFreeSpin = true,
-                reels = screen.ToReels(),
+                reels = (state.LastScreen ?? LomarestReels.Free.Resting).ToReels(),
                 freeSpinMode = state.WheelMode,
                 freeSpinWinMultiply = WinMultiply(state.WheelMode),
                 freeSpinCount = state.FreeSpins.Left,

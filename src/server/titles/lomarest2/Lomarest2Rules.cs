@@ -76,11 +76,11 @@ public sealed class Lomarest2Rules : SlotRules<Lomarest2State, Feskin2SpinResult
     }
 
     protected override Feskin2SpinResult Restart(Lomarest2State state, Bet bet, IReadOnlyList<Bet> bets) =>
-        InFeature(state) && state.LastScreen is { } screen
+        InFeature(state)
             ? new()
             {
                 isFreeSpin = true,
-                reels = screen.ToReels(),
+                reels = (state.LastScreen ?? Lomarest2Reels.Free.Resting).ToReels(),
                 freeSpinCount = state.FreeSpins.Left,
                 freeSpinBonusPot = state.FreeSpins.Won,
                 freeSpinWildJackpot = Sticky(state.StickyId, state.StickyCell),

@@ -78,7 +78,7 @@ public sealed class MarrowickRules : SlotRules<MarrowickState, MarrowickResult>
             reply.isFreeSpin = true;
             reply.freeSpinCount = state.FreeSpins.Left;
             reply.freeSpinTotalPotChip = state.FreeSpins.Won;
-            reply.reels = state.LastScreen?.ToReels() ?? [];
+            reply.reels = (state.LastScreen ?? MarrowickReels.Free.Resting).ToReels();
         }
 
         return reply;

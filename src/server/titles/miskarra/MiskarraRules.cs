@@ -42,9 +42,11 @@ public sealed class MiskarraRules : LockRules<LockState, MiskarraSpinResult>
         LandingChance: 0.06,
         Fillers: [.. LinePays.Select(entry => entry.Symbol), SYMBOL_WILD]);
 
+    protected override ReelSet MainReels(bool isFree) => isFree ? MiskarraReels.Free : MiskarraReels.Normal;
+
     protected override void SpinMainReels(LockState state, Round round, MiskarraSpinResult reply)
     {
-        var screen = Land(reply.isNowFreeSpin ? MiskarraReels.Free : MiskarraReels.Normal, Lines, Table, state, round, reply);
+        var screen = Land(MainReels(reply.isNowFreeSpin), Lines, Table, state, round, reply);
         if (reply.isNowFreeSpin)
         {
             PayGoldBars(screen.Count(SYMBOL_GOLD_BAR), round, reply);

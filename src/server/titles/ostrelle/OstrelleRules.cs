@@ -88,9 +88,10 @@ public sealed class OstrelleRules : SlotRules<OstrelleState, OstrellesResult>
     /// <summary>Only with free spins left: their bet, the board's gems, the sticky wilds and every held reel.</summary>
     protected override OstrellesResult Restart(OstrelleState state, Bet bet, IReadOnlyList<Bet> bets)
     {
-        if (!InFeature(state) || state.LastScreen is not { } screen)
+        if (!InFeature(state))
             return new() { lastBettingChip = bet.Line };
 
+        var screen = state.LastScreen ?? OstrelleReels.Free.Resting;
         var reply = new OstrellesResult
         {
             isFreeSpin = true,

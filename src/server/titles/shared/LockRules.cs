@@ -14,6 +14,9 @@ public abstract partial class LockRules<TState, TResult> : SlotRules<TState, TRe
 
     protected abstract LockOdds Odds { get; }
 
+    /// <summary>The main reels of a paid spin or of a free one.</summary>
+    protected abstract ReelSet MainReels(bool isFree);
+
     /// <summary>The mode that a bonus inside free spins is reported as.</summary>
     protected virtual int BonusInFreeSpinsMode => LockSpinMode;
 
@@ -74,7 +77,7 @@ public abstract partial class LockRules<TState, TResult> : SlotRules<TState, TRe
     protected virtual void Describe(TState state, Bet bet, TResult reply)
     {
         reply.nextSpinMode = ModeOf(state);
-        reply.reels = state.LastScreen?.ToReels() ?? [];
+        reply.reels = (state.LastScreen ?? Resting(state)).ToReels();
         reply.lastBettingChip = bet.Line;
         reply.freeSpinCount = state.FreeSpins.Left;
         if (reply.isNowFreeSpin || reply.isStartFreeSpin)
@@ -93,6 +96,11 @@ public abstract partial class LockRules<TState, TResult> : SlotRules<TState, TRe
         reply.scatterSymbolCount = screen.Count(SYMBOL_SCATTER);
         return screen;
     }
+
+    /// <summary>What a stored game that kept no screen restarts on: its held symbols and otherwise the reels at rest.</summary>
+    ReelScreen Resting(TState state) => state.InBonus
+        ? state.Locks.Cover(ReelScreen.Of(ReelCount, RowCount, cell => Odds.Fillers[(cell.Reel + cell.Row) % Odds.Fillers.Length]))
+        : WithFaces(MainReels(state.FreeSpins.IsRunning).Resting, new Draw(new Random(0)));
 
     static int LesserJackpots(TResult reply) => Math.Sign(reply.jackpot1Count) + Math.Sign(reply.jackpot2Count) + reply.jackpot3Count;
 

@@ -43,9 +43,11 @@ public sealed class TenkovarRules : LockRules<TenkovarState, TenkovarSpinResult>
         LandingChance: 0.05,
         Fillers: [.. LinePays.Select(entry => entry.Symbol)]);
 
+    protected override ReelSet MainReels(bool isFree) => isFree ? TenkovarReels.Free : TenkovarReels.Normal;
+
     protected override void SpinMainReels(TenkovarState state, Round round, TenkovarSpinResult reply)
     {
-        var screen = Land(reply.isNowFreeSpin ? TenkovarReels.Free : TenkovarReels.Normal, Lines, Table, state, round, reply);
+        var screen = Land(MainReels(reply.isNowFreeSpin), Lines, Table, state, round, reply);
         FillPot(screen.Count(SYMBOL_WILD), state, round, reply);
 
         var hasScatters = reply.scatterSymbolCount >= ScattersToTrigger;

@@ -71,7 +71,7 @@ public sealed class VelastineRules : SlotRules<VelastineState, VelastineResult>
         {
             spinMode = state.Mode,
             nextSpinMode = state.Mode,
-            reels = state.LastScreen!.ToReels(),
+            reels = (state.LastScreen ?? ReelsOf(state.Mode).Resting).ToReels(),
             lastBonusPot = state.Pot,
             lastWinChip = state.LastWin,
             lastBettingChip = bet.Line,

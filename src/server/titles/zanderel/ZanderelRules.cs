@@ -47,9 +47,11 @@ public sealed class ZanderelRules : LockRules<LockState, ZanderelSpinResult>
         FullGridWinsGrand = false,
     };
 
+    protected override ReelSet MainReels(bool isFree) => isFree ? ZanderelReels.Free : ZanderelReels.Normal;
+
     protected override void SpinMainReels(LockState state, Round round, ZanderelSpinResult reply)
     {
-        var screen = Land(reply.isNowFreeSpin ? ZanderelReels.Free : ZanderelReels.Normal, Lines, Table, state, round, reply);
+        var screen = Land(MainReels(reply.isNowFreeSpin), Lines, Table, state, round, reply);
         if (reply.isNowFreeSpin)
         {
             state.FreeSpins.Play(round.Won);

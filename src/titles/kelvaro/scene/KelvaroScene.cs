@@ -36,6 +36,9 @@ static partial class KelvaroScene
         };
         var popup = Popups();
         var tip = LowBetTip();
+
+        // The jackpot board reaches near the right edge, where the big-win offer's banner lies.
+        var banners = new Node("BannerContainer").With(new WinOffers { compactBanner = true });
         var game = new RundevikGame
         {
             topPanel = Panels.Top(),
@@ -43,6 +46,7 @@ static partial class KelvaroScene
             winChipUI = SlotKit.WinDisplay(nameof(RundevikSound.PAY_COUNT)).At(0, -300),
             payTableController = PayPages(symbols),
             jackpotBoard = JackpotBoard().At(650, 30),
+            bannerContainer = banners,
             lowBetTip = tip,
             slotBases = [board],
             popup = popup,
@@ -50,7 +54,7 @@ static partial class KelvaroScene
 
         var scenery = new Node("Scenery").AddRange(backgrounds.Select(each => each.Node));
         return SlotKit.Scene(
-            game, scenery.AtDepth(SlotKit.BackdropDepth), symbols, body, cabinet, wheel, Marquee(), Poster().At(-650, 30), tip.Node.At(-650, 30), Sounds(),
+            game, scenery.AtDepth(SlotKit.BackdropDepth), banners, symbols, body, cabinet, wheel, Marquee(), Poster().At(-650, 30), tip.Node.At(-650, 30), Sounds(),
             popup.freeSpinStart, popup.freeSpinAdd, popup.freeSpinResult, popup.jackpotResult);
     }
 
