@@ -60,8 +60,10 @@ static class BroadcastTemplates
         // Two columns at the screen's edges, between the jackpot boards and the like card, clear of the reels. The whole panel
         // is scaled, so that the items' own springing keeps its size.
         var scale = SlotScreen.IsNarrow ? 0.6f : 0.86f;
-        var (column, rows) = (Screen.Right / scale - CongratWidth / 2 - ClapReach, new[] { 200f, 60, -80 });
-        Vector2[] places = [.. rows.SelectMany(y => new[] { new Vector2(-column, y / scale), new Vector2(column, y / scale) })];
+        // They fill in this order: the lower right ones last, for in a slot the big-win offer's banner may lie there.
+        var column = Screen.Right / scale - CongratWidth / 2 - ClapReach;
+        (int Side, float Y)[] order = [(-1, 200), (1, 200), (-1, 60), (-1, -80), (1, 60), (1, -80)];
+        Vector2[] places = [.. order.Select(place => new Vector2(place.Side * column, place.Y / scale))];
         var count = Kit.Amount(48, 110).LeftAt(-4, 0);
         var panel = new BroadcastCongrat
         {

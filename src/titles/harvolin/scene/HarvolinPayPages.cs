@@ -4,6 +4,12 @@ namespace Talvoro.Titles.Harvolin;
 
 static class HarvolinPayPages
 {
+    /// <summary>
+    /// The pictures, wilds, nugget and TNT are drawn on about half their canvas, with room to overhang their reel cells; on
+    /// the pay pages they are enlarged by this much, so that what they draw stands as large as the letters.
+    /// </summary>
+    const float PictureScale = 1.8f;
+
     public static PayTableController Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
@@ -12,14 +18,22 @@ static class HarvolinPayPages
         var multipliers = string.Join(", ", WinMultipliers.Select(factor => $"×{factor}"));
 
         var cards = LinePays.Select(entry => (Sprites: Drawn(entry.Symbol), Pays: SlotKit.PayLabel())).ToList();
+        var letters = new[] { SYMBOL_A, SYMBOL_K, SYMBOL_Q, SYMBOL_J }.Select(Art).ToHashSet();
+        Node Enlarged(Node page)
+        {
+            foreach (var picture in page.FindAll<Sprite>().Where(sprite => sprite.SpriteName != "slot_well" && !letters.Contains(sprite.SpriteName)))
+                picture.Size *= PictureScale;
+            return page;
+        }
+
         var book = new PayBook(
-            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Pays are multiplied by the line bet. Only the highest win on each line is paid. Lines of wilds alone pay as the wild."),
-            SlotKit.Page("THE BONUS WHEEL", SlotKit.Rules(
+            SlotKit.Page("PAY TABLE", Enlarged(SlotKit.PayCards(cards)), "Pays are multiplied by the line bet. Only the highest win on each line is paid. Lines of wilds alone pay as the wild."),
+            SlotKit.Page("THE BONUS WHEEL", Enlarged(SlotKit.Rules(
                 (Art(SYMBOL_BONUS), "BONUS WHEEL", "Three nuggets or more anywhere in a paid spin open the wheel. Press SPIN: it lands on free spins or on the minor, major or super jackpot."),
-                (Art(SYMBOL_WILD_1X), "WILD", "The wild stands in for every symbol but the nugget. Now and then a paid win is multiplied: " + multipliers + "."))),
-            SlotKit.Page("FREE SPINS", SlotKit.Rules(
+                (Art(SYMBOL_WILD_1X), "WILD", "The wild stands in for every symbol but the nugget. Now and then a paid win is multiplied: " + multipliers + ".")))),
+            SlotKit.Page("FREE SPINS", Enlarged(SlotKit.Rules(
                 (Art(SYMBOL_WILD_3X), "MULTIPLIER WILDS", $"The wheel's free spins come at the same bet: {spins}. Every wild becomes that wild, and a win through one is multiplied."),
-                (Art(SYMBOL_TNT), "TNT", "In free spins the TNT may land and blow cells, and itself, into wilds before the lines are paid."))),
+                (Art(SYMBOL_TNT), "TNT", "In free spins the TNT may land and blow cells, and itself, into wilds before the lines are paid.")))),
             SlotKit.Page($"{HarvolinTables.Paylines.Length} LINES", SlotKit.LineCharts(HarvolinTables.Paylines, RowCount), "Lines pay from the leftmost reel."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
     }
