@@ -25,4 +25,25 @@ public class BonusDisplayTests
         Assert.Equal([50, 40, 10, 20, 30, 10, 20], wheel.items.Select(item => item.Value));
         Assert.Equal([30, 10, 50, 20, 40], prizes);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(17)]
+    [InlineData(95)]
+    [InlineData(180)]
+    [InlineData(263)]
+    public void EveryAmountOnTheWheelReadsFromLeftToRightAtAnyTurn(float turn)
+    {
+        using var game = new TestGame();
+        var look = SlotKit.Wheel("bonus_wheel_free", 12, _ => Kit.Text("", 44, 200).At(4, 0));
+        var items = look.slices.Select(slice => new DailyWheelItem().On(slice)).ToList();
+        items.ForEach(item => item.Value = 100_000);
+
+        look.disc.Rotation = turn;
+        items.ForEach(item => item.KeepReadable());
+
+        // The run of the text on the screen: never leftwards beyond the sliver that keeps the one under the pin from flipping.
+        var runs = items.Select(item => item.lbText!.Node.WorldMatrix).Select(m => m.M11 / float.Hypot(m.M11, m.M12)).ToList();
+        Assert.All(runs, run => Assert.True(run > -0.11f, $"an amount runs leftwards ({run:0.00}) at a turn of {turn}"));
+    }
 }
