@@ -11,6 +11,7 @@ public static class Launcher
     /// <summary>Returns when the game has ended. <paramref name="launched"/> runs before its first frame.</summary>
     public static void Play(LaunchOptions options, Action? launched = null)
     {
+        using var claim = DataFolderClaim.Take(options.DataFolder);
         var settings = SettingsSource.Read(options);
 
         // The practice server and the catalog get ready while the window opens.

@@ -26,7 +26,7 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [Fact]
-    public async Task AReturningPlayerReachesTheLobbyInARealWindow()
+    public async Task AReturningPlayerReachesTheLobbyInARealWindowAndASecondCopyIsTurnedAway()
     {
         var serverFolder = Path.Combine(data, "server");
         using (var server = new PracticeServer(new ServerOptions { DataFolder = serverFolder }))
@@ -43,6 +43,14 @@ public sealed class ExecutableTests : IDisposable
         Assert.False(game.HasExited, game.HasExited ? await game.StandardError.ReadToEndAsync() : "");
         Assert.Equal("", Read(Path.Combine(data, "errors.log")));
         Assert.Contains("NoticePopup", Read(Path.Combine(serverFolder, "actions.log")));
+
+        // A second copy on the same folder would play the same account unseen behind this window.
+        var second = Launch(display, "--size", "640x360");
+        var complaint = await second.StandardError.ReadToEndAsync().WaitAsync(Patience);
+        await second.WaitForExitAsync().WaitAsync(Patience);
+        Assert.NotEqual(0, second.ExitCode);
+        Assert.Contains("already running", Assert.Single(complaint.Trim().Split('\n')));
+        Assert.False(game.HasExited);
     }
 
     [Theory]
