@@ -45,11 +45,17 @@ static class Program
     static void Find(string[] words, Oven oven)
     {
         List<Artwork> sprites = [];
-        foreach (var (recipe, names) in new[] { ("pic", oven.Library.IllustrationNames), ("emblem", oven.Library.EmblemNames) })
+        foreach (var (recipe, options, names) in new[]
+                 {
+                     ("pic", "", oven.Library.IllustrationNames),
+                     ("pic", $" set={Library.Gradients}", oven.Library.GradientNames),
+                     ("emblem", "", oven.Library.EmblemNames),
+                 })
         {
             var found = names.Where(name => words.Any(name.Contains) && !name.Contains("skin-tone")).ToList();
-            Console.WriteLine($"{recipe}: {string.Join(' ', found)}");
-            sprites.AddRange(ArtFile.Parse(recipe, string.Join('\n', found.Select(name => $"{name} 150: {recipe} \"{name}\""))).Sprites);
+            Console.WriteLine($"{recipe}{options}: {string.Join(' ', found)}");
+            var prefix = options.Length > 0 ? "fluent_" : "";
+            sprites.AddRange(ArtFile.Parse(recipe, string.Join('\n', found.Select(name => $"{prefix}{name} 150: {recipe} \"{name}\"{options}"))).Sprites);
         }
 
         if (words[^1].EndsWith(".png"))

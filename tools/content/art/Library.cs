@@ -11,16 +11,30 @@ sealed partial class Library(Lazy<string> modules)
 {
     static readonly Lock SvgReader = new();
 
+    /// <summary>The second colour set, drawn with gradients; a layer asks for it with <c>set=fluent</c>.</summary>
+    public const string Gradients = "fluent";
+
     readonly Lazy<IconSet> illustrations = new(() => new IconSet(modules.Value, "noto"));
+    readonly Lazy<IconSet> gradients = new(() => new IconSet(modules.Value, "fluent-emoji"));
     readonly Lazy<IconSet> emblems = new(() => new IconSet(modules.Value, "game-icons"));
     readonly ConcurrentDictionary<string, SKPicture> pictures = [];
     readonly ConcurrentDictionary<string, SKTypeface> typefaces = [];
 
     public IEnumerable<string> IllustrationNames => illustrations.Value.Icons.Keys;
+    public IEnumerable<string> GradientNames => gradients.Value.Icons.Keys;
     public IEnumerable<string> EmblemNames => emblems.Value.Icons.Keys;
 
-    public SKPicture Illustration(string name, Place place) =>
-        pictures.GetOrAdd(name, _ => Draw(illustrations.Value.Body(name, "illustration", place), 128, 128, place));
+    /// <summary>An illustration of Noto's set, or of the gradient set when <paramref name="set"/> names it.</summary>
+    public SKPicture Illustration(string name, string? set, Place place)
+    {
+        var icons = set switch
+        {
+            null => illustrations.Value,
+            Gradients => gradients.Value,
+            _ => throw new ContentException(place, $"there is no illustration set '{set}'; there is {Gradients}, or none for Noto's"),
+        };
+        return pictures.GetOrAdd($"{set}:{name}", _ => Draw(icons.Body(name, "illustration", place), icons.Width, icons.Height, place));
+    }
 
     public SKPath Emblem(string name, Place place) =>
         Geometry.Join(PathData().Matches(emblems.Value.Body(name, "shape or emblem", place))
@@ -64,9 +78,14 @@ sealed partial class Library(Lazy<string> modules)
 
     sealed class IconSet(string modules, string package)
     {
-        public Dictionary<string, JsonElement> Icons { get; } =
-            JsonDocument.Parse(File.ReadAllBytes(Path.Combine(modules, "@iconify-json", package, "icons.json")))
-                .RootElement.GetProperty("icons").EnumerateObject().ToDictionary(icon => icon.Name, icon => icon.Value);
+        readonly JsonElement root = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(modules, "@iconify-json", package, "icons.json"))).RootElement;
+
+        public Dictionary<string, JsonElement> Icons => field ??= root.GetProperty("icons").EnumerateObject().ToDictionary(icon => icon.Name, icon => icon.Value);
+
+        /// <summary>The view box of every icon in the set: 128 in Noto's, 32 in the gradient set.</summary>
+        public float Width => root.TryGetProperty("width", out var width) ? width.GetSingle() : 16;
+
+        public float Height => root.TryGetProperty("height", out var height) ? height.GetSingle() : 16;
 
         public string Body(string name, string kind, Place place)
         {

@@ -55,7 +55,7 @@ static class OwnFaces
 
     static IEnumerable<(string, Use)> Illustrations(string owner, IEnumerable<Layer> layers) =>
         layers.SelectMany(layer => layer.Kind == "pic" && layer.Words is [var name, ..]
-            ? [(name, new Use(owner, layer.Place))]
+            ? [(layer.Options.GetValueOrDefault("set") is { } set ? $"{name} set={set}" : name, new Use(owner, layer.Place))]
             : Illustrations(owner, layer.Children));
 
     static IEnumerable<(string, Use)> Typefaces(string owner, IEnumerable<Layer> layers) =>

@@ -43,7 +43,7 @@ partial class Painter
 
     void Illustration(Arguments layer)
     {
-        var picture = library.Illustration(layer.Word(0), layer.Layer.Place);
+        var picture = library.Illustration(layer.Word(0), layer.Option("set"), layer.Layer.Place);
         var placed = Fitting(picture.CullRect, layer.Box.Inset(layer.Unit * 5));
         if (layer.Has("flat"))
         {
