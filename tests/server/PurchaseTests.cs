@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Talvoro.Client;
 using Talvoro.Server;
 
@@ -22,6 +24,8 @@ public sealed class PurchaseTests
             (buyer, Claim(receipt with { DeveloperPayload = "" })),
             (buyer, new IAPManager.Receipt2 { transactionId = "other", receipt = Crypto.Encrypt(receipt.Sign(Key), Key) }),
             (stranger, Claim(receipt)),
+            (buyer, SignedText("not a receipt", receipt.TransactionId)),
+            (buyer, SignedText("""{"TransactionId":"partial"}""", "partial")),
         ];
         Assert.All(forgeries, forged => Assert.Equal("PAYMENT_RECEIPT_INVALID", forged.Sender.Refused(NetworkApis.receiveReceipt, forged.Claim)));
 
@@ -68,6 +72,13 @@ public sealed class PurchaseTests
 
     PayRequestResult Open(string product, long coupon = 0) =>
         buyer.Post<PayRequestResult>(NetworkApis.productInit, new InitProductRequestData { productId = product, couponkey = coupon });
+
+    /// <summary>Any text, signed as the store signs its receipts.</summary>
+    object SignedText(string text, string transactionId)
+    {
+        var signature = Convert.ToHexString(HMACSHA256.HashData(Encoding.UTF8.GetBytes(Key), Encoding.UTF8.GetBytes(text)));
+        return new IAPManager.Receipt2 { transactionId = transactionId, receipt = Crypto.Encrypt($"{text}.{signature}", Key) };
+    }
 
     object Claim(PracticeReceipt receipt, string? signedWith = null) =>
         new IAPManager.Receipt2 { transactionId = receipt.TransactionId, receipt = Crypto.Encrypt(receipt.Sign(signedWith ?? Key), Key) };
