@@ -37,6 +37,31 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void UnpaidOrdersAndOldCreditsAreForgottenButNoCreditedReceiptIsTakenAgain()
+    {
+        var credited = Pay(Open("and_coins_002"));
+        buyer.Post<EmptyInfo>(NetworkApis.productReceive, Claim(credited));
+        var unpaid = Open("and_coins_002");
+        for (var order = 0; order < 25; order++)
+            Open("and_coins_002");
+        var fewOrders = BookSize();
+
+        for (var order = 0; order < 300; order++)
+            Open("and_coins_002");
+        for (var purchase = 0; purchase < 150; purchase++)
+            buyer.Post<EmptyInfo>(NetworkApis.productReceive, Claim(Pay(Open("and_coins_002"))));
+
+        Assert.InRange(BookSize(), 0, fewOrders + 5_000);
+        Assert.Equal("PAYMENT_RECEIPT_INVALID", buyer.Refused(NetworkApis.productReceive, Claim(Pay(unpaid))));
+        var chips = buyer.User.chip;
+        Assert.Equal("PAYMENT_RECEIPT_INVALID", buyer.Refused(NetworkApis.productReceive, Claim(credited)));
+        Assert.Equal("PAYMENT_RECEIPT_INVALID", buyer.Refused(NetworkApis.receiveReceipt, Claim(credited)));
+        Assert.Equal(chips, buyer.User.chip);
+
+        int BookSize() => buyer.Server.Control.Snapshot().Split('\n').Single(line => line.Contains(" OrderBook ")).Length;
+    }
+
+    [Fact]
     public void ACouponCountsForOneOrderEvenIfItsReceiptComesAfterTheExpiry()
     {
         var coupon = Window(ShopType.NORMAL).couponInfo.Single(held => held.rate == 50).expire;
