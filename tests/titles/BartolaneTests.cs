@@ -135,7 +135,11 @@ public sealed class BartolaneTests : IDisposable
         Assets.Load(bundle);
         var popup = new BartolaneBonusPopup
         {
-            choiceLightPanel = new Node(), choiceLight = new Node(), bonusItemText = new Node(), bonusItemTextList = [], sound = Scenes.Add(new BartolaneSound()),
+            choiceLightPanel = new Node(),
+            choiceLight = new Node(),
+            bonusItemText = new Node(),
+            bonusItemTextList = [],
+            sound = Scenes.Add(new BartolaneSound()),
         };
         Scenes.Add(popup.Holding([popup.choiceLightPanel, popup.choiceLight, popup.bonusItemText]));
         var last = popup.LastStep(segment);
