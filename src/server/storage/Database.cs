@@ -26,6 +26,8 @@ sealed class Database : IDisposable
     public Database(string? folder)
     {
         var path = folder == null ? ":memory:" : Path.Combine(folder, FileName);
+        if (folder != null)
+            PrivateFile.Create(path);
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
