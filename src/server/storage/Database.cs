@@ -69,6 +69,8 @@ sealed class Database : IDisposable
         Rows(row => new TokenOwner(row.GetInt64(0), row.GetString(1)),
             "SELECT player, platform FROM tokens WHERE hash = $0 AND expires > $1", hash, now).SingleOrDefault();
 
+    public bool HasLiveToken(long player, long now) => Scalar("SELECT 1 FROM tokens WHERE player = $0 AND expires > $1", player, now) != null;
+
     public void DeleteTokens() => Scalar("DELETE FROM tokens");
 
     public string? ReadDocument(long owner, string name) =>
