@@ -30,7 +30,7 @@ public static partial class SlotKit
     public static Node LoadingArt(string title, string teaser) => new Node(
         "LoadingArt",
         new Sprite($"loading_{title}", Screen.MaxWidth, Screen.Height),
-        Icon($"loading_{title}_logo", 1000, 640).At(0, 110).Bobbing(8, 3),
+        Icon($"loading_{title}_logo", 1000, 720).At(0, 110).Bobbing(8, 3),
         Kit.Sparkles(900, 460).At(0, 110),
         Teaser(teaser).At(0, -262))
         .Playing(self => new Clip(LoadingFadeSeconds).Alpha(self, 0, 1));
