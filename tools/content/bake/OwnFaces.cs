@@ -62,7 +62,9 @@ static partial class OwnFaces
 
     static IEnumerable<Artwork> Sprites(BundlePlan plan) => plan.Sheets.SelectMany(sheet => sheet).Where(sprite => !sprite.Smeared);
 
-    static bool IsBackdrop(BundlePlan plan, Artwork sprite) => plan.Name.StartsWith("slots/", StringComparison.Ordinal) && sprite.Width >= ScreenWidth;
+    // A screen-wide scene is a backdrop, in the slot's bundle or standing behind its loading screen's logo.
+    static bool IsBackdrop(BundlePlan plan, Artwork sprite) =>
+        (plan.Name.StartsWith("slots/", StringComparison.Ordinal) || plan.Name.StartsWith("loading/", StringComparison.Ordinal)) && sprite.Width >= ScreenWidth;
 
     /// <summary>
     /// The figures that the layers draw, under one name whatever draws them: a picture in every tone is one figure, and an
