@@ -1,5 +1,6 @@
 using Talvoro.Client;
 using Talvoro.Server;
+using static Talvoro.Pilot.TitleState;
 
 namespace Talvoro.Pilot;
 
@@ -32,6 +33,27 @@ public sealed class Soak(Player player, string title, bool withFaults)
             player.PlayUntilIdle();
             player.Network.Mend();
             player.Network.Requests.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Forces each outcome that the title can give, its features and every size of win, once at the highest bet and played
+    /// to its end: what a rare feature sounds like is heard however long chance would take to reach it.
+    /// </summary>
+    public void PlayEveryOutcome()
+    {
+        const int LongestFeature = 60;
+        var rules = SlotCatalogue.Discovered.FindTitle(title)!;
+        foreach (var outcome in rules.Outcomes.Concat(Outcome.Common).DistinctBy(outcome => outcome.Name))
+        {
+            if (!player.IsInSlot)
+                player.Enter(title);
+            player.TryTap(player.Panel.btnMaxbet);
+            player.PlayUntilIdle();
+            if (CanGive(player, rules, outcome))
+                player.Spin(outcome).PlayUntilIdle();
+            for (var spin = 0; spin < LongestFeature && player.IsInSlot && InFeature(player, rules); spin++)
+                player.Spin().PlayUntilIdle();
         }
     }
 
