@@ -42,18 +42,34 @@ public sealed class Soak(Player player, string title, bool withFaults)
     /// </summary>
     public void PlayEveryOutcome()
     {
-        const int LongestFeature = 60;
+        const int MostSpins = 200;
         var rules = SlotCatalogue.Discovered.FindTitle(title)!;
-        foreach (var outcome in rules.Outcomes.Concat(Outcome.Common).DistinctBy(outcome => outcome.Name))
+        var left = rules.Outcomes.Concat(Outcome.Common).DistinctBy(outcome => outcome.Name).ToList();
+
+        // An outcome of a feature, such as a respin's jackpot, waits until a forced feature has brought its state.
+        for (var spin = 0; spin < MostSpins; spin++)
         {
             if (!player.IsInSlot)
                 player.Enter(title);
-            player.TryTap(player.Panel.btnMaxbet);
             player.PlayUntilIdle();
-            if (CanGive(player, rules, outcome))
-                player.Spin(outcome).PlayUntilIdle();
-            for (var spin = 0; spin < LongestFeature && player.IsInSlot && InFeature(player, rules); spin++)
-                player.Spin().PlayUntilIdle();
+            var feature = InFeature(player, rules);
+            if (!feature)
+                player.TryTap(player.Panel.btnMaxbet);
+            // What no draw gives at the highest bet, such as a jackpot already won, is not asked for again.
+            if (left.FirstOrDefault(outcome => Fits(player, rules, outcome)) is { } next)
+            {
+                left.Remove(next);
+                if (CanGive(player, rules, next))
+                    player.Spin(next);
+            }
+            else if (feature)
+            {
+                player.Spin();
+            }
+            else
+            {
+                return;
+            }
         }
     }
 

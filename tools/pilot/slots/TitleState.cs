@@ -11,16 +11,23 @@ public static class TitleState
 
     public static bool InFeature(Player player, SlotRules rules) => player.Control.Read(call => Visit(call, rules).InFeature);
 
-    /// <summary>Whether the next spin, at the bet on the panel, can give the outcome.</summary>
+    /// <summary>Whether the title's present state is one in which the outcome can happen at all.</summary>
+    public static bool Fits(Player player, SlotRules rules, Outcome outcome) => player.Control.Read(call => outcome.When(Visit(call, rules).State));
+
+    /// <summary>Whether the next spin, at the bet on the panel and in the title's present state, can give the outcome.</summary>
     public static bool CanGive(Player player, SlotRules rules, Outcome outcome)
     {
         var slot = SlotOf(rules);
         var bet = slot.Bets.FirstOrDefault(bet => bet.Total == (long)player.Panel.totalBet) ?? slot.Bets[0];
         return player.Control.Read(call =>
         {
+            var game = Visit(call, rules);
+            if (!outcome.When(game.State))
+                return false;
+
             try
             {
-                Steering.Toward(outcome, Visit(call, rules), call.World<JackpotStakes>(slot.Id).PoolsAt(slot, bet), null, new Random(1));
+                Steering.Toward(outcome, game, call.World<JackpotStakes>(slot.Id).PoolsAt(slot, bet), null, new Random(1));
                 return true;
             }
             catch (InvalidOperationException)
