@@ -128,6 +128,20 @@ static class SlotJourneys
         player.Tap(TileOnScreen(player)).WaitForScene(Title).Wait(1).Press(Key.Back).WaitUntil(() => SlotBase.Instance!.IsSpinReady);
     }
 
+    [Journey("slot-back-key-pages")]
+    static void TheBackKeyPutsThePayPagesAndTheAutoMenuAwayBeforeItLeaves(Player player) => BackKeyClosesPagesFirst(Arrive(player));
+
+    /// <summary>Pages and menus laid over a slot at rest go one by one, and only then does the key leave the slot.</summary>
+    public static void BackKeyClosesPagesFirst(Player player)
+    {
+        player.Tap("PayTable").WaitUntilShown("PAY TABLE").Press(Key.Back).WaitUntilGone("PAY TABLE");
+        player.Tap("Spin", holdSeconds: 1.5).WaitUntilShown("AUTO SPIN").Press(Key.Back).WaitUntilGone("AUTO SPIN");
+        Assert.True(player.Wait(1).IsInSlot);
+        Assert.Equal(0, player.Spins);
+
+        player.Press(Key.Back).WaitForScene(SceneControll.SCENE_LOBBY);
+    }
+
     static LobbySlotNormalItem TileOnScreen(Player player)
     {
         var tile = Scenes.FindAll<LobbySlotNormalItem>().Single(item => item.slotInfoData.slotInfo.resourceId == Title);
