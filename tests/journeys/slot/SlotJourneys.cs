@@ -128,6 +128,19 @@ static class SlotJourneys
         player.Tap(TileOnScreen(player)).WaitForScene(Title).Wait(1).Press(Key.Back).WaitUntil(() => SlotBase.Instance!.IsSpinReady);
     }
 
+    [Journey("slot-action-log")]
+    static void TheLogServerHearsOfTheEntryAndOfEachSpinInItsSlot(Player player)
+    {
+        player.ToLobby().Enter(Title).Spin("lose").PlayUntilIdle();
+        ClientActionLog[] slot = [.. player.Server.Logs.Actions.Recent.Select(Json.Parse<ClientActionLog>).Where(log => log.actionType == ActionType.SLOT)];
+
+        // The entry is written before the slot notes it, so its record still tells where the player came from.
+        var entry = slot.Single(log => log.actionDetailType == SlotActionType.ENTERSLOT);
+        Assert.Equal((Status.SUCCESS, 0, Location.MAIN), (entry.actionDetailSubType, entry.slotNo, entry.location));
+        var spin = slot.Single(log => log.actionDetailType == SlotActionType.PLAY);
+        Assert.Equal((Slot.slotNo, Location.SLOT, ClickSourceType.SPINBTN), (spin.slotNo, spin.location, spin.clickSource));
+    }
+
     [Journey("slot-back-key-pages")]
     static void TheBackKeyPutsThePayPagesAndTheAutoMenuAwayBeforeItLeaves(Player player) => BackKeyClosesPagesFirst(Arrive(player));
 
