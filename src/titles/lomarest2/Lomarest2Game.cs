@@ -74,6 +74,7 @@ public sealed partial class Lomarest2Game : SlotBase
     /// <summary>The title's own board follows the bet; the common board is not used.</summary>
     protected override void UpdateJackpotInfo(int betLevel)
     {
+        jackpotBoard.betInfos = betLevelInfos;
         if (betLevel != jackpotBoard.currentBetLevel)
             jackpotBoard.OnChangeBetLevel(betLevel);
     }
