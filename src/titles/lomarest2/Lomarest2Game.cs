@@ -75,7 +75,7 @@ public sealed partial class Lomarest2Game : SlotBase
     protected override void UpdateJackpotInfo(int betLevel)
     {
         jackpotBoard.betInfos = betLevelInfos;
-        if (betLevel != jackpotBoard.currentBetLevel)
+        if (betLevel != jackpotBoard.currentBetLevel || !jackpotBoard.isJackpotInfoUpdated)
             jackpotBoard.OnChangeBetLevel(betLevel);
     }
 

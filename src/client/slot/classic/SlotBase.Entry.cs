@@ -67,6 +67,7 @@ public abstract partial class SlotBase
         infoPanel.payLineCount = PayLineCount;
         infoPanel.SetBetLevelInfos(betLevelInfos);
         SetCommonJackpotBoard();
+        UpdateJackpotInfo(infoPanel.curBetLevel);
     }
 
     /// <summary>Lets a restored game spin on; for titles that finish their restore later.</summary>
