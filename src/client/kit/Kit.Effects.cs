@@ -59,7 +59,7 @@ public static partial class Kit
     }.At(0, Screen.Top + 60));
 
     /// <summary>Coins that spout upward from its place and fall back.</summary>
-    public static Particles CoinFountain(float perSecond = 30) => new("coin")
+    public static Particles CoinFountain(float perSecond = 30, string coin = "coin") => new(coin)
     {
         Rate = perSecond,
         Life = (1.6f, 2),

@@ -74,7 +74,8 @@ public sealed partial class Lomarest2Game : SlotBase
     /// <summary>The title's own board follows the bet; the common board is not used.</summary>
     protected override void UpdateJackpotInfo(int betLevel)
     {
-        if (betLevel != jackpotBoard.currentBetLevel)
+        jackpotBoard.betInfos = betLevelInfos;
+        if (betLevel != jackpotBoard.currentBetLevel || !jackpotBoard.isJackpotInfoUpdated)
             jackpotBoard.OnChangeBetLevel(betLevel);
     }
 

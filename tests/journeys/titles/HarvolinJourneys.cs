@@ -101,6 +101,8 @@ static class HarvolinJourneys
         {
             player.Network.Spoil("/spinRestart/", Fault.Edited(edit));
             player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Wait(1).Shot("start-error");
+            Assert.True(Slot.infoPanel.totalBet > 0 && Slot.infoPanel.labelTotalBet.Text != "", "the machine behind the error shows its bet");
+            Assert.False(Slot.infoPanel.btnSpin.IsEnabled);
             player.Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY).Network.Mend();
         }
 

@@ -154,6 +154,7 @@ static class Lomarest2Journeys
         Arrive(player).Spin("free-spins").Wait(1).Relaunch(kill: true).ToLobby();
         player.Network.Spoil("/spinRestart/", Fault.Edited(reply => reply["isFreeSpin"] = false));
         player.Enter(Title).WaitUntilShown("SLOT START ERROR!").Wait(1).Shot("start-error").Network.Mend();
+        Assert.All(Slot.jackpotBoard.items, item => Assert.NotEqual("0", item.counter.label.Text));
         player.Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY);
 
         player.Enter(Title).WaitUntil(() => Slot.isFreeSpin && Slot.freeSpinBoard.symbol is not null, 30).PlayUntilIdle();

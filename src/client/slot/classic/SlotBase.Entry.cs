@@ -54,7 +54,20 @@ public abstract partial class SlotBase
     {
         isRestarted = true;
         bRestartInfoProcessComplete = false;
-        return SlotRestore.TrySelectBet(betLevelInfos, lastBettingChip * PayLineCount, canResume);
+        if (SlotRestore.TrySelectBet(betLevelInfos, lastBettingChip * PayLineCount, canResume))
+            return true;
+
+        ShowBehindStartError();
+        return false;
+    }
+
+    /// <summary>The machine keeps its face behind the start error: its bet fields and jackpots are filled, and its buttons stay off.</summary>
+    void ShowBehindStartError()
+    {
+        infoPanel.payLineCount = PayLineCount;
+        infoPanel.SetBetLevelInfos(betLevelInfos);
+        SetCommonJackpotBoard();
+        UpdateJackpotInfo(infoPanel.curBetLevel);
     }
 
     /// <summary>Lets a restored game spin on; for titles that finish their restore later.</summary>

@@ -57,7 +57,7 @@ static class Lomarest2Popups
             Kit.Text("IN FREE SPINS", 46).At(0, 110),
             Kit.Well(820, 140).Holding(amount).At(0, -20),
             collect,
-            share).WithCoins();
+            share).WithCoins(coin: Lomarest2Scene.Coin);
         return popup.Animate(dialog).Named("FreeSpinResult");
     }
 
@@ -86,7 +86,7 @@ static class Lomarest2Popups
             holder,
             Kit.Well(820, 140).Holding(amount).At(0, -40),
             collect,
-            share).WithCoins(60);
+            share).WithCoins(60, Lomarest2Scene.Coin);
         return popup.Animate(dialog).Named("JackpotPopup");
     }
 

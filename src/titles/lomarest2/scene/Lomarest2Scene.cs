@@ -6,9 +6,15 @@ static class Lomarest2Scene
 {
     const float CellWidth = 270, CellHeight = 186;
     const float LogoY = 392, LogoScale = 0.62f;
-    const float JackpotY = 292, JackpotGap = 232, JackpotScale = 0.54f;
+    const float JackpotY = 292, JackpotGap = 256, JackpotScale = 0.54f;
     const float MascotX = 590, MascotY = -40;
     const float SideX = -590;
+
+    /// <summary>The candy coin that the title's own popups shower.</summary>
+    public const string Coin = "l2_coin";
+
+    /// <summary>The chocolate well in the middle of each wrapped sweet of the jackpot table.</summary>
+    static readonly Rect JackpotWell = Rect.Around(new Vector2(0, -18), new Vector2(276, 54));
 
     static readonly Color Pink = Color.Hex(0xff7ac8);
     static readonly Color Mint = Color.Hex(0x7ef0c8);
@@ -108,7 +114,7 @@ static class Lomarest2Scene
 
     static Lomarest2JackpotBoardItem Item(int count)
     {
-        var plaque = SlotKit.Plaque($"jackpot_item_{count}");
+        var plaque = SlotKit.Plaque($"jackpot_item_{count}", JackpotWell);
         var counter = new JackpotCounter { label = plaque.label, stepInterval = Lomarest2Constant.NUMBER_ROLL_DELAY, start = JackpotStart.LowerHalf, keepsClimbPerLevel = true };
         var light = new Node("Win", SlotKit.Glow(520, 200, Color.Hex(0xfff4c0)), Kit.Sparkles(400, 90, 12))
             .Playing(self => Clip.Loop(0.4f).Alpha(self, 1, 0.4f, 1));

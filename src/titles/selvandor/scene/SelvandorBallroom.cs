@@ -75,7 +75,7 @@ static class SelvandorBallroom
         item.animator = new Animator()
             .State("idle", new Clip().Hide(lit.Node, taken.Node, flash.Node))
             .State("lit", Clip.Loop(0.4f).Show(lit.Node).Hide(taken.Node).Scale(lit.Node, 1, 1.08f, 1))
-            .State(SelvandorBonusGameItem.SelectTrigger, new Clip(SelectSeconds).Show(lit.Node, until: SelectSeconds * 0.6f).Show(flash.Node, until: SelectSeconds)
+            .State(SelvandorBonusGameItem.SelectTrigger, new Clip(SelectSeconds).Show(lit.Node, until: SelectSeconds * 0.6f).Show(taken.Node, from: SelectSeconds * 0.45f).Show(flash.Node, until: SelectSeconds)
                 .Alpha(flash.Node, 1, 0).Scale(plain.Node, (0, 1), (0.2f, 1.3f, Ease.OutBack), (SelectSeconds, 1)).Then(item.OnPaid), then: "taken")
             .State("taken", new Clip().Hide(lit.Node, flash.Node).Show(taken.Node))
             .OnBool(SelvandorBonusGameItem.EffectOnParameter, true, "lit", from: "idle")

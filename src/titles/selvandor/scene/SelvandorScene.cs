@@ -91,9 +91,9 @@ static class SelvandorScene
         return (a, b);
     }
 
-    /// <summary>The stop below the window lies on no line, and is shown dimmer.</summary>
-    static void ShadeBottomRow(Cabinet cabinet) => cabinet.Node.Add(new ColorFill(Color.Hex(0x02030c, 0.45f), cabinet.Size.X, CellHeight)
-        .At(0, cabinet.CellAt(0, RowCount - 1).Y).AtDepth(SlotKit.FrameDepth - 2));
+    /// <summary>The stop below the window lies on no line, and is seen dimly through a balustrade.</summary>
+    static void ShadeBottomRow(Cabinet cabinet) => cabinet.Node.Add(new Sprite("sv_sill", cabinet.Size.X, CellHeight)
+        .At(0, cabinet.CellAt(0, RowCount - 1).Y).AtDepth(SlotKit.FrameDepth - 2).Node);
 
     /// <summary>A pearl-white fire over the reel that waits, with its glints as a child so that they move with it.</summary>
     static Node Expectation(Cabinet cabinet, out Node effect)
