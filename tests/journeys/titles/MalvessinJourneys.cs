@@ -47,8 +47,10 @@ static class MalvessinJourneys
     [Journey("malvessin-ladder-jackpot-skip-toggle")]
     static void SevenFallsWinTheJackpotAndTheToggleShowsEveryWinAtOnce(Player player)
     {
-        Arrive(player).Tap("ShowAllWins");
+        Assert.False(Arrive(player).Shows("toggle_seal"));
+        player.Tap("ShowAllWins");
         Assert.True(Slot.isAutoSkip);
+        Assert.True(player.Shows("toggle_seal"));
 
         player.Spin(Chain(7)).WaitUntil(() => Reply.hasPayline && Slot.Reels.Sum(reel => reel.symbolEffectList.Count) > 0, 60).Wait(0.5).Shot("all-wins");
         Assert.Equal(Reply.removeSymbolList.Count(cell => cell.symbolIndex != SYMBOL_SCATTER), Slot.Reels.Sum(reel => reel.symbolEffectList.Count));

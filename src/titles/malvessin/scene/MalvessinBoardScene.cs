@@ -128,12 +128,17 @@ static class MalvessinBoardScene
         return animator;
     }
 
+    const string HelpText = "Every fall of winning symbols climbs the ladder. A chain of three falls or more pays its step; seven and eight win the jackpots.";
+
+    /// <summary>The help's text keeps this margin inside its silver rim on every side.</summary>
+    const float HelpWidth = 1000, HelpHeight = 200, HelpMargin = 44;
+
     static (Node Bubble, Animator Animator) Help()
     {
         var bubble = new Node(
             "Help",
-            new Sprite("ladder_help", 980, 150),
-            Kit.Body("Every fall of winning symbols climbs the ladder. A chain of three falls or more pays its step; seven and eight win the jackpots.", 30, 900, 110).At(0, -8))
+            new Sprite("ladder_help", HelpWidth, HelpHeight),
+            Kit.Body(HelpText, 30, HelpWidth - 2 * HelpMargin, HelpHeight - 2 * HelpMargin))
             .At(0, -180).Faded(0);
         var animator = new Animator()
             .State("idle", new Clip().Alpha(bubble, 0))

@@ -40,11 +40,23 @@ static class MalvessinScene
 
         var backdrop = SlotKit.Backdrop(Ember);
         backdrop.follows = () => game.isFreeSpin;
-        var showAll = Kit.Checkbox("SHOW ALL WINS", textWidth: 220).Named("ShowAllWins").At(ShowAllX, LogoY);
+        var showAll = ShowAllToggle().At(ShowAllX, LogoY);
         showAll.Changed += game.onAutoSkipToggleValueChange;
         return SlotKit.Scene(
             game, backdrop, symbols, cabinet, Tracery(cabinet), game.jackpotBoard, SlotKit.Logo().At(0, LogoY), showAll.AtDepth(SlotKit.BoardDepth),
             game.popup, sound);
+    }
+
+    /// <summary>The skip toggle as a plate of the castle's: its seal lights as a blood drop while every win is shown at once.</summary>
+    static Toggle ShowAllToggle()
+    {
+        const float Width = 330, Height = 86, SealX = -120;
+        var seal = new Node("Seal", new Sprite("toggle_seal", 70, 70)).At(SealX, 0).Pulsing(1.08f, 1.2f);
+        var caption = Kit.Text("SHOW ALL WINS", 30, 220);
+        caption.Font = "malvessin";
+        caption.OutlineColor = Color.Hex(0x3a0006);
+        return new Toggle { OnLook = seal }.With(new Button(collider: new Collider(Width, Height))).Named("ShowAllWins")
+            .Holding(new Sprite("toggle_plate", Width, Height), new Sprite("toggle_socket", 70, 70).At(SealX, 0), seal, caption.At(38, 0));
     }
 
     static MalvessinReel Reel(MalvessinSound sound)

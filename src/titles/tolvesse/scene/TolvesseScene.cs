@@ -8,6 +8,9 @@ static partial class TolvesseScene
     const float CellWidth = 270, RowHeight = 180, ExtraWidth = 200;
     const float CabinetX = -130, CabinetY = -45, ExtraX = 480;
 
+    /// <summary>The clock out of play is shaded, not blacked out: its lit dial and figure still read through the cover.</summary>
+    const float ExtraDimAlpha = 0.34f;
+
     public static readonly Color Gilt = Color.Hex(0xf2c85a);
     public static readonly Color Absinthe = Color.Hex(0x8fe05a);
 
@@ -26,7 +29,7 @@ static partial class TolvesseScene
         var symbols = Symbols(cell, new Vector2(ExtraWidth - 16, RowHeight - 12));
         var (potBox, lamps) = PotBox();
         var effects = Effects(cabinet, clock, potBox);
-        var extraDim = new Sprite("white", ExtraWidth, RowHeight * RowCount) { Color = Color.Hex(0x05140c).WithAlpha(0.62f) }.Node.AtDepth(SlotKit.EffectDepth - 1);
+        var extraDim = new Sprite("white", ExtraWidth, RowHeight * RowCount) { Color = Color.Hex(0x05140c).WithAlpha(ExtraDimAlpha) }.Node.AtDepth(SlotKit.EffectDepth - 1);
         clock.Windows[0].Parent!.Add(extraDim.At(clock.ReelCentre(0)));
         var backdrop = new HSlotBackground { gameMode = [ReelType.NORMAL] }.Holding(new Sprite("slot_backdrop"), Kit.Sparkles(Screen.Width, Screen.Height, 2).AtDepth(2));
         var helpStar = HelpStarWindow();
