@@ -96,7 +96,7 @@ static class GantrelleJourneys
         player.PlayUntilIdle();
 
         player.Tap("PayTable").Wait(0.5).Shot("pays-jackpots");
-        foreach (var page in new[] { "pays-sevens", "pays-bars", "pays-line" })
+        foreach (var page in new[] { "pays-sevens", "pays-bars", "pays-cherries", "pays-line" })
             player.Tap("NextPage").Wait(0.3).Shot(page);
         player.Tap("BACK TO GAME").WaitUntilGone("THE LINE");
 

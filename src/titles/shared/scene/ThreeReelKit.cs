@@ -71,13 +71,6 @@ public static class ThreeReelKit
 
     public static string CherryNote(string wildName) => $"Cherries pay from the left reel; a {wildName} beside them counts as one.";
 
-    /// <summary>The pages that both machines share: the bars and cherries, and how the line pays.</summary>
-    public static Node[] CommonPages(ThreeReelPayTable table, string wild, string wildName, string lineSprite) =>
-    [
-        SlotKit.Page("BARS & CHERRIES", SlotKit.PayCards([.. BarCards(table), .. CherryCards(table)]), CherryNote(wildName)),
-        LinePage(wild, wildName, lineSprite),
-    ];
-
     /// <summary>How the one line pays, and what the wild stands in for.</summary>
     public static Node LinePage(string wild, string wildName, string lineSprite) =>
         SlotKit.Page("THE LINE", SlotKit.Rules(
