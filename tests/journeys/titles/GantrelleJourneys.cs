@@ -95,6 +95,11 @@ static class GantrelleJourneys
         Assert.Contains(Slot.reelArray, reel => reel.symbolEffectList.Count > 0);
         player.PlayUntilIdle();
 
+        player.Tap("PayTable").Wait(0.5).Shot("pays-jackpots");
+        foreach (var page in new[] { "pays-sevens", "pays-bars", "pays-cherries", "pays-line" })
+            player.Tap("NextPage").Wait(0.3).Shot(page);
+        player.Tap("BACK TO GAME").WaitUntilGone("THE LINE");
+
         for (var spin = 0; !ThreeReelProbe.IsNearMiss(player.Probe.ShownSymbols()); spin++)
         {
             Assert.True(spin < MostLosses, "No loss was shown as a near miss.");

@@ -44,6 +44,8 @@ static class HosmerikJourneys
         player.PlayUntilIdle().Tap("PayTable").Wait(0.5).Shot("pays");
         Assert.True(player.Shows("600x") && player.Shows("520x"));
         player.Tap("NextPage").Wait(0.3).Shot("bars");
+        Assert.True(player.Shows("20x") && player.Shows("4x"));
+        player.Tap("NextPage").Wait(0.3).Shot("cherries");
         Assert.True(player.Shows("10x") && player.Shows("2x"));
         player.Tap("NextPage").Wait(0.3).Shot("rules").Tap("BACK TO GAME").WaitUntilGone("PAY TABLE");
     }

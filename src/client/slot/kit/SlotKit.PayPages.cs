@@ -36,8 +36,18 @@ public static partial class SlotKit
         var rows = entries.Count > 12 ? 3 : entries.Count > 4 ? 2 : 1;
         var columns = (entries.Count + rows - 1) / rows;
         var pitch = new Vector2(PayBook.PageWidth / Math.Max(columns, 3), PayBook.PageHeight / Math.Max(rows, 2));
-        return Rows(columns, pitch.X, pitch.Y, [.. entries.Select(entry => PayCard(entry.Sprites, entry.Pays, pitch - new Vector2(CardGap)))]);
+        return CardRows(columns, pitch, entries);
     }
+
+    /// <summary>Cards that share the whole page in so many columns: fewer and wider, for runs of three that must read at size.</summary>
+    public static Node PayGrid(int columns, params IReadOnlyList<(string[] Sprites, Label Pays)> entries)
+    {
+        var rows = (entries.Count + columns - 1) / columns;
+        return CardRows(columns, new Vector2(PayBook.PageWidth / columns, PayBook.PageHeight / rows), entries);
+    }
+
+    static Node CardRows(int columns, Vector2 pitch, IReadOnlyList<(string[] Sprites, Label Pays)> entries) =>
+        Rows(columns, pitch.X, pitch.Y, [.. entries.Select(entry => PayCard(entry.Sprites, entry.Pays, pitch - new Vector2(CardGap)))]);
 
     /// <summary>Rules one below the other, each with its picture.</summary>
     public static Node Rules(params IReadOnlyList<(string Sprite, string Heading, string Text)> rules)

@@ -8,6 +8,9 @@ static class GantrellePages
 {
     const string Ten = "ten_wild";
 
+    /// <summary>Two cards a row, so that a run of three reads at the size of the reels.</summary>
+    const int Columns = 2;
+
     public static GantrellePayTableController PayTable()
     {
         var table = new GantrellePayTableController();
@@ -18,8 +21,10 @@ static class GantrellePages
                 SlotKit.Page("JACKPOTS", SlotKit.Rules(
                     (Ten, "THREE TENS", "Three gold tens on the line win the jackpot of your bet's group, in place of any pay."),
                     ("gantrelle_plaque_grand", "MINOR, MAJOR, GRAND", "Each bet belongs to one jackpot. Higher bets open the major, then the grand."))),
-                SlotKit.Page("PAY TABLE", SlotKit.PayCards(top), "Pays are multiples of the bet. Two tens and a blank pay in any order."),
-                .. ThreeReelKit.CommonPages(table, Ten, "ten", "slot_eagle"),
+                SlotKit.Page("PAY TABLE", SlotKit.PayGrid(Columns, top), "Pays are multiples of the bet. Two tens and a blank pay in any order."),
+                SlotKit.Page("BARS", SlotKit.PayGrid(Columns, ThreeReelKit.BarCards(table))),
+                SlotKit.Page("CHERRIES", SlotKit.PayCards(ThreeReelKit.CherryCards(table)), ThreeReelKit.CherryNote("ten")),
+                ThreeReelKit.LinePage(Ten, "ten", "slot_eagle"),
             ]);
         return table.Showing(book, [.. table.payLabelSets.Select(set => set.label)]);
     }

@@ -8,8 +8,12 @@ static class GantrelleScene
     const float CellWidth = 280, CellHeight = 160;
     const float JackpotY = 226, MarqueeY = 318, LogoY = 398;
     const float PlaqueScale = 0.84f, ItemGap = 320;
+    const float WinScale = 0.7f;
 
     static readonly Color Laurel = Color.Hex(0xffe08a);
+
+    /// <summary>Porphyry, as letters cut into the marble marquee.</summary>
+    static readonly Color Carved = Color.Hex(0x6a1034);
 
     [Template("thumbnail/gantrelle")]
     static Node Tile() => SlotKit.Tile("gantrelle");
@@ -26,7 +30,7 @@ static class GantrelleScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            winChipUI = WinDisplay(cabinet),
             payTableController = GantrellePages.PayTable(),
             reelArray = cabinet.Reels(_ => new GantrelleReel { symbolTemplate = SlotKit.Symbol }),
             textDisplay = Marquee(),
@@ -41,8 +45,12 @@ static class GantrelleScene
         backdrop.follows = () => game.InFeature;
         return SlotKit.Scene(
             game, backdrop, symbols, Ornaments(cabinet), cabinet, game.textDisplay, game.jackpotBoard,
-            SlotKit.Logo().At(0, LogoY).Scaled(0.7f), game.goWildEffect, game.goBigWinEffect, game.goReelSpinEffect, game.sound);
+            SlotKit.Logo().At(0, LogoY).Scaled(0.8f), game.goWildEffect, game.goBigWinEffect, game.goReelSpinEffect, game.sound);
     }
+
+    /// <summary>The counting win rests on the bottom row, so that the only line's cells stay in view.</summary>
+    static CommonWinChipUI WinDisplay(Cabinet cabinet) =>
+        SlotKit.WinDisplay().At(0, cabinet.Node.Y - CellHeight).Scaled(WinScale);
 
     static GantrelleTextBoard Marquee()
     {
@@ -51,13 +59,13 @@ static class GantrelleScene
             lbText = ThreeReelKit.MarqueeLabel(),
             txtSpinning = ["LET THE GAMES BEGIN", "AVE, CHAMPION!", "THE CROWD ROARS", "FORTUNE FAVOURS THE BOLD", "TO THE ARENA!"],
             txtSpinComplete = "THE EMPEROR WAITS",
-            txtNormalPay = "A PAY ON THE LINE",
+            txtNormalPay = "VICTORY ON THE LINE",
             txtSuperWin = "SUPER WIN!",
             txtBigWinPay = "BIG WIN PAY!",
             txtTriple7 = "TRIPLE SEVEN!",
             txtThreeTens = "THREE TENS: JACKPOT!",
         };
-        return ThreeReelKit.Marquee(board, Laurel).At(0, MarqueeY).Scaled(0.82f).AtDepth(SlotKit.BoardDepth);
+        return ThreeReelKit.Marquee(board, Carved).At(0, MarqueeY).Scaled(0.82f).AtDepth(SlotKit.BoardDepth);
     }
 
     static GantrelleJackpotBoard Jackpots()
@@ -69,8 +77,8 @@ static class GantrelleScene
 
     static GantrelleJackpotBoardItem Item(string tier, int place)
     {
-        var label = Kit.Amount(40, 236).At(-14, -14);
-        var padlock = SlotKit.Icon("icon_lock", 50).At(128, -14);
+        var label = Kit.Amount(40, 260).At(0, -14);
+        var padlock = SlotKit.Icon("icon_lock", 46).At(136, 34);
         var shade = new Sprite("slot_well") { Size = new(290, 56), Color = Color.Black.WithAlpha(0.5f) }.At(0, -14);
         var item = new GantrelleJackpotBoardItem
         {

@@ -7,6 +7,7 @@ static class HosmerikScene
 {
     const float CellWidth = 290, CellHeight = 176;
     const float MarqueeY = 282, LogoY = 386;
+    const float WinScale = 0.7f;
 
     static readonly Color Lamplight = Color.Hex(0xffe6a0);
 
@@ -25,7 +26,7 @@ static class HosmerikScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            winChipUI = WinDisplay(cabinet),
             payTableController = HosmerikPages.PayTable(),
             reelArray = cabinet.Reels(_ => new HosmerikReel { symbolTemplate = SlotKit.Symbol }),
             textDisplay = Marquee(),
@@ -43,6 +44,10 @@ static class HosmerikScene
             game.goWildEffect, game.goBigWinEffect, game.goReelSpinEffect, game.hosmerikPopup, game.sound);
     }
 
+    /// <summary>The counting win rests on the top row, so that the cells of the line stay in view.</summary>
+    static CommonWinChipUI WinDisplay(Cabinet cabinet) =>
+        SlotKit.WinDisplay().At(0, cabinet.Node.Y + CellHeight).Scaled(WinScale);
+
     static HosmerikTextBoard Marquee()
     {
         var board = new HosmerikTextBoard
@@ -50,7 +55,7 @@ static class HosmerikScene
             lbText = ThreeReelKit.MarqueeLabel(),
             txtSpinning = ["ALL ABOARD!", "FULL STEAM AHEAD", "NEXT STOP: FORTUNE", "TICKETS, PLEASE", "CLEAR THE LINE!"],
             txtSpinComplete = "THE EXPRESS ROLLS ON",
-            txtNormalPay = "A PAY ON THE LINE",
+            txtNormalPay = "FARE PAID ON THE LINE",
             txtSuperWin = "SUPER WIN!",
             txtBigWinPay = "BIG WIN PAY!",
             txtTriple7 = "TRIPLE SEVEN!",

@@ -52,28 +52,32 @@ public static class ThreeReelKit
         Card(table, SYMBOL_ANY_SEVEN, 3, "seven", "seven_bar", "seven"),
     ];
 
-    /// <summary>The bars' pays, and the cherries' by their run from the left.</summary>
-    public static (string[] Sprites, Label Pays)[] BarAndCherryCards(ThreeReelPayTable table) =>
+    /// <summary>The bars' pays: each bar alone, then any mix of them.</summary>
+    public static (string[] Sprites, Label Pays)[] BarCards(ThreeReelPayTable table) =>
     [
         Card(table, SYMBOL_BAR_3, 3, "bar_3", "bar_3", "bar_3"),
         Card(table, SYMBOL_BAR_2, 3, "bar_2", "bar_2", "bar_2"),
         Card(table, SYMBOL_BAR_1, 3, "bar_1", "bar_1", "bar_1"),
         Card(table, SYMBOL_ANY_BAR, 3, "bar_3", "bar_1", "bar_2"),
+    ];
+
+    /// <summary>The cherries' pays by their run from the left.</summary>
+    public static (string[] Sprites, Label Pays)[] CherryCards(ThreeReelPayTable table) =>
+    [
         Card(table, SYMBOL_CHERRY, 3, "cherry", "cherry", "cherry"),
         Card(table, SYMBOL_CHERRY, 2, "cherry", "cherry"),
         Card(table, SYMBOL_CHERRY, 1, "cherry"),
     ];
 
-    /// <summary>The pages that both machines share: the bars and cherries, and how the line pays.</summary>
-    public static Node[] CommonPages(ThreeReelPayTable table, string wild, string wildName, string lineSprite) =>
-    [
-        SlotKit.Page("BARS & CHERRIES", SlotKit.PayCards(BarAndCherryCards(table)), $"Cherries pay from the left reel; a {wildName} beside them counts as one."),
+    public static string CherryNote(string wildName) => $"Cherries pay from the left reel; a {wildName} beside them counts as one.";
+
+    /// <summary>How the one line pays, and what the wild stands in for.</summary>
+    public static Node LinePage(string wild, string wildName, string lineSprite) =>
         SlotKit.Page("THE LINE", SlotKit.Rules(
             (wild, $"THE {wildName.ToUpperInvariant()}", $"The {wildName} is wild: it stands in for sevens, bars and cherries."),
             ("seven_bar", "MIXED SEVENS AND BARS", "Any three sevens pay, and so do any three bars. Sevens mixed with bars pay nothing."),
             (lineSprite, "ONE LINE", "Only the middle row pays: the line runs across the three reels.")),
-            "Only the highest pay on the line is paid."),
-    ];
+            "Only the highest pay on the line is paid.");
 
     /// <summary>A card of a combination over one label, which the pay table fills with the count's multiple.</summary>
     public static (string[] Sprites, Label Pays) Card(ThreeReelPayTable table, int payId, int count, params string[] sprites)
