@@ -67,6 +67,7 @@ static class SoakCommand
             musicDb = Span(tunes),
             loudest = effects.MaxBy(clip => clip.Decibels)?.Name,
             softest = effects.MinBy(clip => clip.Decibels)?.Name,
+            freshSeconds = listener.FreshSeconds.ToDictionary(tune => tune.Key, tune => Math.Round(tune.Value, 1)),
             clips = listener.Clips.OrderByDescending(clip => clip.Decibels).ToDictionary(clip => clip.Name, clip => Round(clip.Decibels)),
         };
 

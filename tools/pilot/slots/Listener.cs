@@ -18,6 +18,7 @@ public sealed class Listener
 
     readonly Dictionary<SoundClip, SoundSamples> decoded = [];
     readonly Dictionary<string, Heard> heard = [];
+    readonly Dictionary<string, float> fresh = [];
     readonly float[] buffer = new float[2 * Rate];
     Game? watched;
     long framesRendered;
@@ -33,6 +34,9 @@ public sealed class Listener
 
     /// <summary>Each clip that was started, by name.</summary>
     public IReadOnlyCollection<Heard> Clips => heard.Values;
+
+    /// <summary>Each tune that was heard, and the seconds that it plays before any eight of its bars return unchanged.</summary>
+    public IReadOnlyDictionary<string, float> FreshSeconds => fresh;
 
     /// <summary>Plays one frame of the game and renders the sound that it made.</summary>
     public void Frame(Game game)
@@ -67,6 +71,8 @@ public sealed class Listener
         var played = heard.GetValueOrDefault(clip.Name)?.Volume ?? 0;
         if (voice.Volume > played)
             heard[clip.Name] = new Heard(clip.Name, voice.Volume, IsTune: voice.Loops && clip.Seconds >= ShortestTune, Loudness(samples));
+        if (heard.TryGetValue(clip.Name, out var tune) && tune.IsTune && !fresh.ContainsKey(clip.Name))
+            fresh[clip.Name] = Freshness.Seconds(samples.Samples, samples.Channels, samples.Rate);
     }
 
     SoundSamples Decode(SoundClip clip) => decoded[clip] = ClipDecoder.Decode(clip);
