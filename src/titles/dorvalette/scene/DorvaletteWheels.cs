@@ -12,11 +12,20 @@ static class DorvaletteWheels
     const float LandSeconds = 0.9f;
     const float UnderlineWidth = 40, UnderlineHeight = 6, UnderlineEdge = 3;
 
+    /// <summary>
+    /// A prize reads outward from the hub along its sector: a value and its caption stand on one line, centred in the sector, the
+    /// value nearer the hub.
+    /// </summary>
+    const float ValueX = -62, CaptionX = 38;
+
+    /// <summary>What each sector of the bonus wheel leads to, clockwise from the top.</summary>
+    static readonly string[] BonusWords = ["FREE", "COINS", "JACKPOT", "FREE", "COINS", "FREE"];
+
     public static DorvaletteWheelCtrl Build(DorvaletteSound sounds)
     {
         DorvaletteWheel[] wheels =
         [
-            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "bonus", 6, BonusFaces(), [1, 2, 0, 1, 2, 1], [.. BonusWheelFaces], _ => null),
+            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "bonus", 6, BonusFaces(), [1, 2, 0, 1, 2, 1], [.. BonusWheelFaces], index => Word(BonusWords[index])),
             Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "jackpot", 10, Faces(JackpotWheelFaces, ""), [0, 1, 0, 2, 0, 1, 3, 0, 1, 4], [.. JackpotWheelFaces], _ => Number("STARS")),
             Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "freespin", FreeSpinWheelPlaces, Faces([4, 5, 6, 8, 10, 12], ""), [0, 1, 2, 3, 4, 5], [4, 5, 6, 8, 10, 12], _ => Number("SPINS")),
             Wheel(disc => new DorvaletteWheelWild { tfSpin = disc }, sounds, "wild", 6, Faces([1, 2, 3, 4, 5, 6], ""), [0, 1, 2, 3, 4, 5], [1, 2, 3, 4, 5, 6], _ => WildMarks()),
@@ -32,7 +41,7 @@ static class DorvaletteWheels
         return ctrl.Named("WheelChain");
     }
 
-    /// <summary>The bonus wheel's sectors carry their words in the art; its places only stand for the next wheel.</summary>
+    /// <summary>The bonus wheel's places only stand for the next wheel; their words are written over the sectors.</summary>
     static List<WheelItemData> BonusFaces() => [.. BonusWheelFaces.Order().Select(mode => new WheelItemData { value = mode })];
 
     static List<WheelItemData> Faces(int[] values, string icon) => [.. values.Select(value => new WheelItemData { value = value, iconSprite = icon })];
@@ -74,14 +83,17 @@ static class DorvaletteWheels
 
     static (Node, DorvaletteWheelItem)? Number(string caption)
     {
-        var label = Kit.Heading("", 70, 120);
+        var label = Kit.Heading("", 70, 110);
         // Drawn as the digits are: a gold face on a dark edge.
         var underline = new Node(
             "Underline",
             new Sprite("white", UnderlineWidth + 2 * UnderlineEdge, UnderlineHeight + 2 * UnderlineEdge) { Color = Color.Hex(0x2a0a12) },
             new Sprite("white", UnderlineWidth, UnderlineHeight) { Color = Color.Hex(0xffcf4a) }).At(0, -36).Hidden();
-        return (new Node("Face", label, underline, Kit.Caption(caption, 24).At(0, -56)), new DorvaletteWheelItem { lb = label, underline = underline });
+        var value = new Node("Value", label, underline).At(ValueX, 0);
+        return (new Node("Face", value, Kit.Text(caption, 30, 110).At(CaptionX, 0)), new DorvaletteWheelItem { lb = label, underline = underline });
     }
+
+    static (Node, DorvaletteWheelItem)? Word(string word) => (new Node("Word", Kit.Heading(word, 48, 220)), new DorvaletteWheelItem());
 
     static (Node, DorvaletteWheelItem)? WildMarks()
     {
@@ -93,6 +105,7 @@ static class DorvaletteWheels
 
     static (Node, DorvaletteWheelItem)? Coins()
     {
+        // The amount is written top to bottom, one character a line, so it stands upright along its sector.
         var label = Kit.Heading("", 44, 112);
         return (new Node("Coins", label.Rotated(-90)), new DorvaletteWheelCoinItem { lb = label });
     }
