@@ -18,7 +18,7 @@ public static class SoundBaker
         if (score.Notes.Count == 0)
             throw clip.Place.Error($"'{clip.Name}' has no notes");
         score.Owner = Path.GetFileNameWithoutExtension(clip.Place.File);
-        return new SoundRecipe(clip.Name, Hash(score), () => Bake(score));
+        return new SoundRecipe(clip.Name, Hash(score), score.LoopSeconds > 0, () => Bake(score));
     }
 
     static BakedSound Bake(Score score)
