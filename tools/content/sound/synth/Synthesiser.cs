@@ -27,7 +27,7 @@ static class Synthesiser
     static float[][] Mix(Score score)
     {
         var played = score.Notes.Select(Sound).Distinct().ToDictionary(
-            sound => sound, sound => Orchestra.Instruments[sound.Instrument].Play(sound.Pitch, sound.EndPitch, sound.Length));
+            sound => sound, sound => Orchestra.Instruments[sound.Instrument].Play(sound.Pitch, sound.EndPitch, sound.Length, score.Owner));
         var length = score.Notes.Max(note => Dsp.Samples(note.Start) + played[Sound(note)].Length) + Dsp.Samples(Reverb.Seconds);
         var (left, right) = (new float[length], new float[length]);
         foreach (var note in score.Notes)
