@@ -7,6 +7,9 @@ static class VelastineScene
     const float CellWidth = 236, CellHeight = 156;
     const float LogoY = 382;
     const float LogoScale = 0.8f;
+
+    /// <summary>The counting win hangs over the logo, so that every row of the fifty lines stays in view.</summary>
+    const float WinScale = 0.55f;
     const float PetalsSeconds = 2.4f;
 
     /// <summary>The art's symbol sizes, a little smaller than a cell; the veiled lady reaches over its edge.</summary>
@@ -36,7 +39,7 @@ static class VelastineScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay(VelastineSound.SFX_PAY_COUNT).At(cabinet.Node.Position),
+            winChipUI = SlotKit.WinDisplay(VelastineSound.SFX_PAY_COUNT).At(0, LogoY).Scaled(WinScale),
             payTableController = VelastinePayPages.Build(symbols),
             reelArray = cabinet.Reels(reel => new VelastineReel { symbolTemplate = Symbol, bg = grounds[reel] }),
             goExpectBS = Expectation(cabinet, reel: 3, Rose),
