@@ -71,10 +71,19 @@ static class Synthesiser
     static float[][] Trim(float[][] mix)
     {
         const float Fade = 0.04f;
+
+        // The encoder smears the last moment of a fade over this many samples, so the clip comes to rest before it ends.
+        const int AtRest = 256;
         var inaudible = mix.Max(channel => Dsp.Peak(channel)) * InaudibleShare;
-        var end = mix.Max(channel => Array.FindLastIndex(channel, sample => Math.Abs(sample) > inaudible)) + Dsp.Samples(Fade);
+        var end = mix.Max(channel => Array.FindLastIndex(channel, sample => Math.Abs(sample) > inaudible)) + Dsp.Samples(Fade) + AtRest;
         float[][] trimmed = [.. mix.Select(channel => channel[..Math.Min(end, channel.Length)])];
-        Array.ForEach(trimmed, channel => Dsp.FadeOut(channel, Fade));
+        foreach (var channel in trimmed)
+        {
+            var rest = Math.Min(AtRest, channel.Length / 2);
+            Dsp.FadeOut(channel.AsSpan(0, channel.Length - rest), Fade);
+            channel.AsSpan(channel.Length - rest).Clear();
+        }
+
         return trimmed;
     }
 }
