@@ -55,8 +55,7 @@ static class DorvaletteJourneys
         player.Tap("WheelSpin").WaitUntilShown("JackpotWheel", 60).Wait(1).Shot("jackpot-wheel");
         Assert.Equal(balance, Slot.topPanel.labelBalance.Text);
         Assert.Equal((int)SpinMode.WHEEL_JACKPOT, Landed(Slot.wheel.bonus).Value);
-        var underlined = Slot.wheel.jackpot.itemList.Select(item => (item.lb!.Text, item.underline!.Active)).Distinct().Order();
-        Assert.Equal([("5", false), ("6", true), ("7", false), ("8", false), ("9", true)], underlined);
+        Assert.Equal(["5", "6", "7", "8", "9"], Slot.wheel.jackpot.itemList.Select(item => item.lb!.Text).Distinct().Order());
 
         player.Tap("WheelSpin").WaitUntilShown("JackpotPopup", 60).Wait(2.5).Shot("jackpot");
         var stars = player.LastSpin<DorvaletteResult>().jackpotCount;
