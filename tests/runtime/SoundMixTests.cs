@@ -39,12 +39,61 @@ public sealed class SoundMixTests
         var heard = new float[2 * Rate / 5];
         mix.Render(heard);
 
-        // At frame 40 the one-shot is at its 40th sample and the loop at its 80th; after 0.1 s only the loop plays.
-        Assert.Equal(Raw(40) * 0.5f + Raw(80) * 0.25f, Heard(40), 3);
+        // At frame 440 the one-shot is at its 440th sample and the loop at its 880th; after 0.1 s only the loop plays.
+        Assert.Equal(Raw(440) * 0.5f + Raw(880) * 0.25f, Heard(440), 3);
         Assert.Equal(Raw(2 * 4010 % 3200) * 0.25f, Heard(4010), 3);
 
         static float Raw(int frame) => frame % 100 * 100 / (float)short.MaxValue;
         float Heard(int frame) => heard[2 * (frame + mix.Bus.Delay) + 1] / MasterBus.Headroom;
+    }
+
+    /// <summary>A clip held at a loud level to its last sample, so that any cut of it would be a step.</summary>
+    public enum Cut { Stop, Pause, End, LoopStart }
+
+    [Theory]
+    [InlineData(Cut.Stop)]
+    [InlineData(Cut.Pause)]
+    [InlineData(Cut.End)]
+    [InlineData(Cut.LoopStart)]
+    public void EveryCutRampsToSilenceAndTheStepThatItReportsIsTheStepThatIsHeard(Cut cut)
+    {
+        const short Level = 20000;
+        var clip = new SoundClip("held", cut == Cut.End ? 0.3f : 1, default);
+        var samples = new SoundSamples([.. Enumerable.Repeat(Level, 2 * (int)(Rate * clip.Seconds))], Rate, 2);
+        var mix = new SoundMix(Rate, _ => samples);
+        var reported = new List<float>();
+        mix.Cut += (_, step) => reported.Add(step);
+        using var channel = mix.Open(clip, loop: cut == Cut.LoopStart);
+        channel.Update(1, 1, paused: false);
+
+        var heard = new List<float>();
+        for (var stretch = 0; stretch < 30; stretch++)
+        {
+            if (stretch == 5 && cut == Cut.Stop)
+                channel.Dispose();
+            channel.Update(1, 1, paused: cut == Cut.Pause && stretch is >= 5 and < 10);
+            var stereo = new float[2 * Rate / 50];
+            mix.Render(stereo);
+            heard.AddRange(stereo.Where((_, index) => index % 2 == 0));
+        }
+
+        var full = Level / (float)short.MaxValue * MasterBus.Headroom;
+        // A one-shot of this clip begins with a step of its own, which is not a cut.
+        var after = heard.Skip(cut == Cut.LoopStart ? 0 : Rate / 20).ToList();
+        var largestStep = after.Zip(after.Skip(1), (before, next) => Math.Abs(next - before)).Max();
+        Assert.InRange(largestStep, full / 1000, 0.01f);
+        Assert.Equal(cut is Cut.Stop or Cut.End, heard[^1] == 0);
+        Assert.Equal(cut is Cut.LoopStart ? 0 : 1, reported.Count);
+        Assert.All(reported, step => Assert.Equal(largestStep, step, largestStep / 10));
+        if (cut == Cut.Pause)
+            Assert.Equal([full, 0, full], new[] { heard[Rate / 10 - 1], heard[Rate / 5 - 1], heard[^1] }, new Tolerance(1e-4f));
+    }
+
+    sealed class Tolerance(float most) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => Math.Abs(x - y) <= most;
+
+        public int GetHashCode(float value) => 0;
     }
 
     static float[] Tone(float amplitude, float seconds) =>

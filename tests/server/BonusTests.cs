@@ -15,7 +15,6 @@ public class BonusTests
     [InlineData("/api/lobby/collect/1", "ITEM0002")]
     [InlineData("/api/reward/receive/1", "ITEM0002")]
     [InlineData("/api/reward/get/newuser1", "RW0002")]
-    [InlineData("/api/reward/get/lowchip", "RW0002")]
     public void NoBonusIsPaidTwice(string path, string code)
     {
         var before = Chips;
@@ -31,7 +30,7 @@ public class BonusTests
     {
         Assert.Equal("RW0001", caller.Refused(NetworkApis.GetRewardGetResult("jackpot")));
         Assert.Equal("RW0004", caller.Refused(NetworkApis.GetRewardGetResult(RewardName.JOIN_DAY_2)));
-        Assert.Equal([RewardName.JOIN_DAY_1, RewardName.JOIN_DAY_2], Claim(RewardName.LOW_COIN));
+        Assert.Equal([RewardName.JOIN_DAY_1, RewardName.JOIN_DAY_2, RewardName.LOW_COIN], Listed());
 
         caller.Clock.Now += TimeSpan.FromDays(3);
         Assert.Equal("RW0004", caller.Refused(NetworkApis.GetRewardGetResult(RewardName.JOIN_DAY_1)));
@@ -39,6 +38,38 @@ public class BonusTests
 
         IEnumerable<string> Claim(string name) =>
             caller.Post<RewardResult>(NetworkApis.GetRewardGetResult(name)).rewardList.Select(reward => reward.rewardName);
+        IEnumerable<string> Listed() =>
+            caller.Post<MobileLobbyInitInfo>(NetworkApis.mobileLobbyInitInfo).rewardList.Select(reward => reward.rewardName);
+    }
+
+    [Fact]
+    public void TheLowChipRewardPaysOnceADayAndOnlyWhileTheChipsDoNotExceedTheLatestStake()
+    {
+        const int Tazzerin2 = 6_000_040;
+        var path = NetworkApis.GetRewardGetResult(RewardName.LOW_COIN);
+        (bool, string) Refusal() => (caller.User.ableToGetLowInChip, caller.Refused(path));
+        void SetChips(long chips) => caller.Server.Control.Change(call => call.Player.Chips = chips);
+
+        SetChips(0);
+        Assert.Equal((false, "RW0004"), Refusal());
+        SetChips(100_000);
+        var entry = caller.Post<SlotEnter>(NetworkApis.GetEnterSlot(Tazzerin2));
+        caller.Server.Control.Force("lose");
+        caller.Post<BaseSpinResult>(NetworkApis.GetSpinResult(Tazzerin2, 300), new CommonSpinRequest { enterSync = entry.syncKey });
+        SetChips(9_001);
+        Assert.Equal((false, "RW0004"), Refusal());
+
+        SetChips(9_000);
+        Assert.True(caller.User.ableToGetLowInChip);
+        Assert.DoesNotContain(RewardName.LOW_COIN, caller.Post<RewardResult>(path).rewardList.Select(reward => reward.rewardName));
+        Assert.Equal(9_000 + TimedRewardFeature.LowChips, Chips);
+        SetChips(0);
+        Assert.Equal((false, "RW0002"), Refusal());
+
+        caller.Clock.Now += TimeSpan.FromDays(1);
+        Assert.True(caller.User.ableToGetLowInChip);
+        caller.Post<RewardResult>(path);
+        Assert.Equal(TimedRewardFeature.LowChips, Chips);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Talvoro.Client;
 using Talvoro.Server;
 
@@ -22,6 +24,8 @@ public sealed class PurchaseTests
             (buyer, Claim(receipt with { DeveloperPayload = "" })),
             (buyer, new IAPManager.Receipt2 { transactionId = "other", receipt = Crypto.Encrypt(receipt.Sign(Key), Key) }),
             (stranger, Claim(receipt)),
+            (buyer, SignedText("not a receipt", receipt.TransactionId)),
+            (buyer, SignedText("""{"TransactionId":"partial"}""", "partial")),
         ];
         Assert.All(forgeries, forged => Assert.Equal("PAYMENT_RECEIPT_INVALID", forged.Sender.Refused(NetworkApis.receiveReceipt, forged.Claim)));
 
@@ -30,6 +34,31 @@ public sealed class PurchaseTests
         Assert.Equal("PAYMENT_TRANSACTION_ALREADY_DONE", buyer.Refused(NetworkApis.receiveReceipt, Claim(receipt)));
         Assert.Equal("PAYMENT_RECEIPT_INVALID", buyer.Refused(NetworkApis.productReceive, Claim(receipt with { TransactionId = "again" })));
         Assert.Equal(before + 2_400_000, buyer.User.chip);
+    }
+
+    [Fact]
+    public void UnpaidOrdersAndOldCreditsAreForgottenButNoCreditedReceiptIsTakenAgain()
+    {
+        var credited = Pay(Open("and_coins_002"));
+        buyer.Post<EmptyInfo>(NetworkApis.productReceive, Claim(credited));
+        var unpaid = Open("and_coins_002");
+        for (var order = 0; order < 25; order++)
+            Open("and_coins_002");
+        var fewOrders = BookSize();
+
+        for (var order = 0; order < 300; order++)
+            Open("and_coins_002");
+        for (var purchase = 0; purchase < 150; purchase++)
+            buyer.Post<EmptyInfo>(NetworkApis.productReceive, Claim(Pay(Open("and_coins_002"))));
+
+        Assert.InRange(BookSize(), 0, fewOrders + 5_000);
+        Assert.Equal("PAYMENT_RECEIPT_INVALID", buyer.Refused(NetworkApis.productReceive, Claim(Pay(unpaid))));
+        var chips = buyer.User.chip;
+        Assert.Equal("PAYMENT_RECEIPT_INVALID", buyer.Refused(NetworkApis.productReceive, Claim(credited)));
+        Assert.Equal("PAYMENT_RECEIPT_INVALID", buyer.Refused(NetworkApis.receiveReceipt, Claim(credited)));
+        Assert.Equal(chips, buyer.User.chip);
+
+        int BookSize() => buyer.Server.Control.Snapshot().Split('\n').Single(line => line.Contains(" OrderBook ")).Length;
     }
 
     [Fact]
@@ -68,6 +97,13 @@ public sealed class PurchaseTests
 
     PayRequestResult Open(string product, long coupon = 0) =>
         buyer.Post<PayRequestResult>(NetworkApis.productInit, new InitProductRequestData { productId = product, couponkey = coupon });
+
+    /// <summary>Any text, signed as the store signs its receipts.</summary>
+    object SignedText(string text, string transactionId)
+    {
+        var signature = Convert.ToHexString(HMACSHA256.HashData(Encoding.UTF8.GetBytes(Key), Encoding.UTF8.GetBytes(text)));
+        return new IAPManager.Receipt2 { transactionId = transactionId, receipt = Crypto.Encrypt($"{text}.{signature}", Key) };
+    }
 
     object Claim(PracticeReceipt receipt, string? signedWith = null) =>
         new IAPManager.Receipt2 { transactionId = receipt.TransactionId, receipt = Crypto.Encrypt(receipt.Sign(signedWith ?? Key), Key) };

@@ -119,14 +119,41 @@ public sealed class BartolaneTests : IDisposable
         return board;
     }
 
-    /// <summary>The light speeds up over ten steps, runs, and slows over the last twelve onto the segment after four turns.</summary>
+    /// <summary>
+    /// The light speeds up over ten steps, runs, and slows over the last twelve onto the segment after four turns, with a
+    /// sound on every step, also where the steps come a twentieth of a second apart.
+    /// </summary>
     [Theory]
     [InlineData(1, 65, 11.4)]
     [InlineData(16, 80, 12.15)]
-    public void TheWheelsLightTurnsFourTimesAndSlowsOntoTheSegment(int segment, int steps, double seconds)
+    public void TheWheelsLightTurnsFourTimesAndSlowsOntoTheSegmentSoundingEveryStep(int segment, int steps, double seconds)
     {
-        var popup = new BartolaneBonusPopup { choiceLightPanel = new Node(), choiceLight = new Node(), bonusItemText = new Node(), bonusItemTextList = [] };
+        Settings.IsSoundOn = true;
+        var bundle = new Bundle("bartolane-wheel");
+        foreach (var name in BartolaneBonusPopup.Items.Select(item => item.soundName).Distinct())
+            bundle.Clips[name] = new SoundClip(name, 0.3f, default);
+        Assets.Load(bundle);
+        var popup = new BartolaneBonusPopup
+        {
+            choiceLightPanel = new Node(),
+            choiceLight = new Node(),
+            bonusItemText = new Node(),
+            bonusItemTextList = [],
+            sound = Scenes.Add(new BartolaneSound()),
+        };
+        Scenes.Add(popup.Holding([popup.choiceLightPanel, popup.choiceLight, popup.bonusItemText]));
         var last = popup.LastStep(segment);
+
+        var sounded = new List<string>();
+        Audio.Started += voice => sounded.Add(voice.Clip.Name);
+        var spin = popup.StartSequence(popup.Spin(last));
+        game.Seconds(seconds - 1.1);
+        Assert.Equal(steps - 1, sounded.Count);
+        game.Seconds(0.2);
+        Assert.Equal(steps, sounded.Count);
+        game.Seconds(1);
+        Assert.False(spin.IsRunning);
+        Assert.Equal([.. Enumerable.Range(0, steps).Select(step => BartolaneBonusPopup.Items[step % BartolaneBonusPopup.ITEM_MAX_COUNT].soundName)], sounded);
 
         Assert.Equal(steps, last + 1);
         Assert.Equal(segment - 1, last % BartolaneBonusPopup.ITEM_MAX_COUNT);

@@ -16,6 +16,7 @@ public sealed class TitleStandingCheckTests
         ClipInTable,
         SpriteInScene,
         SpriteInCode,
+        BlankPayPicture,
         WinEffect,
         MutableStatic,
         WrittenStaticCollection,
@@ -30,6 +31,7 @@ public sealed class TitleStandingCheckTests
     [InlineData(Break.ClipInTable, TitleFault.Clip)]
     [InlineData(Break.SpriteInScene, TitleFault.Sprite)]
     [InlineData(Break.SpriteInCode, TitleFault.Sprite)]
+    [InlineData(Break.BlankPayPicture, TitleFault.Sprite)]
     [InlineData(Break.WinEffect, TitleFault.WinEffect)]
     [InlineData(Break.MutableStatic, TitleFault.Static)]
     [InlineData(Break.WrittenStaticCollection, TitleFault.Static)]
@@ -45,6 +47,7 @@ public sealed class TitleStandingCheckTests
         {
             Break.Scene => WithoutScene,
             Break.WinEffect => WithoutEffects,
+            Break.BlankPayPicture => WithBlankPay,
             _ => Id,
         };
         Type[] extra = broken switch

@@ -12,10 +12,10 @@ public sealed class YssomirTests : IDisposable
 
     [Theory]
     [InlineData(300, 0, false, 0, "0% ", "(300/300)")]
-    [InlineData(298, 7, false, 0, "0.7% ", "(298/300)")]
+    [InlineData(298, 7, false, 0, "0.6666667% ", "(298/300)")]
     [InlineData(288, 45, false, 0, "4% ", "(288/300)")]
-    [InlineData(287, 49, true, 0, "4.3% ", "(287/300)")]
-    [InlineData(200, 380, true, 2, "33.3% ", "(200/300)")]
+    [InlineData(287, 49, true, 0, "4.333333% ", "(287/300)")]
+    [InlineData(200, 380, true, 2, "33.33333% ", "(200/300)")]
     [InlineData(0, 1140, true, 6, "100% ", "(0/300)")]
     [InlineData(320, 0, false, 0, "0% ", "(320/300)")]
     public void TheGaugeFillsByTheStepsTakenAndShowsOnlyOnceItIsWideEnough(int left, float width, bool shown, int gems, string percent, string count)
@@ -57,6 +57,9 @@ public sealed class YssomirTests : IDisposable
 
         Assert.Contains(wheel.targetAngle, angles);
         Assert.False(called);
+
+        Run(spin);
+        Assert.Equal((true, $"{total}"), (called, wheel.multiplyLabel.Text));
     }
 
     [Fact]

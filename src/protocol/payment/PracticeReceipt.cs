@@ -13,14 +13,23 @@ public sealed record PracticeReceipt(string ProductId, string TransactionId, str
     /// <summary>Null for an id that the store does not sell.</summary>
     public static decimal? PriceOf(string storeId) => storeId.Split('_') is [_, "tier", var tail] && int.TryParse(tail, out var cents) ? cents / 100m : null;
 
-    /// <summary>Null unless the text was signed with this key.</summary>
+    /// <summary>Null unless the text is a whole receipt signed with this key.</summary>
     public static PracticeReceipt? Read(string signed, string key)
     {
         var cut = signed.LastIndexOf('.');
         if (cut < 0 || !CryptographicOperations.FixedTimeEquals(Bytes(signed[(cut + 1)..]), Bytes(Signature(signed[..cut], key))))
             return null;
 
-        return JsonSerializer.Deserialize<PracticeReceipt>(signed[..cut]);
+        try
+        {
+            return JsonSerializer.Deserialize<PracticeReceipt>(signed[..cut]) is { ProductId: not null, TransactionId: not null, DeveloperPayload: not null } receipt
+                ? receipt
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     public string Sign(string key)

@@ -42,40 +42,49 @@ public sealed class MasterBus
     /// <summary>Works in place on interleaved stereo, delaying it by the look-ahead.</summary>
     public void Process(Span<float> stereo)
     {
+        var (frames, lowest) = (delayed.Length / 2, LowestGain);
         for (var i = 0; i + 1 < stereo.Length; i += 2)
         {
             var (left, right) = (stereo[i] * Headroom, stereo[i + 1] * Headroom);
-            var target = Hold(Math.Max(Math.Abs(left), Math.Abs(right)) is > Ceiling and var peak ? Ceiling / peak : 1);
+            var peak = MathF.Max(MathF.Abs(left), MathF.Abs(right));
+            var target = Hold(peak > Ceiling ? Ceiling / peak : 1);
             gain += (target - gain) * (target < gain ? attack : release);
 
             var (outLeft, outRight) = (delayed[2 * head], delayed[2 * head + 1]);
             (delayed[2 * head], delayed[2 * head + 1]) = (left, right);
-            head = (head + 1) % (delayed.Length / 2);
+            if (++head == frames)
+                head = 0;
 
             // What the smoothed gain has not caught in time is held at the ceiling.
-            var applied = Math.Min(gain, Ceiling / Math.Max(Ceiling, Math.Max(Math.Abs(outLeft), Math.Abs(outRight))));
-            LowestGain = Math.Min(LowestGain, applied);
+            var outPeak = MathF.Max(MathF.Abs(outLeft), MathF.Abs(outRight));
+            var applied = outPeak > Ceiling ? MathF.Min(gain, Ceiling / outPeak) : gain;
+            if (applied < lowest)
+                lowest = applied;
             stereo[i] = outLeft * applied;
             stereo[i + 1] = outRight * applied;
         }
+
+        LowestGain = lowest;
     }
 
     // The lowest gain needed by any frame in the look-ahead, kept as a queue of rising needs.
     float Hold(float need)
     {
         var size = needs.Length;
-        while (count > 0 && needs[(first + count - 1) % size] >= need)
+        while (count > 0 && needs[Wrap(first + count - 1)] >= need)
             count--;
-        needs[(first + count) % size] = need;
-        window[(first + count) % size] = frame;
+        var last = Wrap(first + count);
+        (needs[last], window[last]) = (need, frame);
         count++;
         if (frame - window[first] >= size)
         {
-            first = (first + 1) % size;
+            first = Wrap(first + 1);
             count--;
         }
 
         frame++;
         return needs[first];
+
+        int Wrap(int index) => index >= size ? index - size : index;
     }
 }

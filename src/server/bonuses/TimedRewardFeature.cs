@@ -1,7 +1,10 @@
 namespace Talvoro.Server;
 
-/// <summary>A newcomer's two join gifts, and one helping a day for a player who has run out of chips.</summary>
-public sealed class TimedRewardFeature : ServerFeature
+/// <summary>
+/// A newcomer's two join gifts, and one helping a day for a player who has run out of chips: whose chips are no more than
+/// the stake of their latest paid spin, as a slot refuses a spin whose bet the chips do not exceed.
+/// </summary>
+public sealed class TimedRewardFeature : ServerFeature, ISlotHooks
 {
     public const long FirstDayChips = 500_000;
     public const long SecondDayChips = 1_500_000;
@@ -13,6 +16,15 @@ public sealed class TimedRewardFeature : ServerFeature
 
     public override void FillLobbyInit(Call call, MobileLobbyInitInfo info) => info.rewardList = Remaining(call);
 
+    public override void FillEnvelope(Call call, UserInfo user, UserVipInfo vip) =>
+        user.ableToGetLowInChip = IsOutOfChips(call) && Remaining(call).Exists(reward => reward.rewardName == RewardName.LOW_COIN);
+
+    public void OnRoundPlayed(Call call, Slot slot, Round round)
+    {
+        if (round.Stake > 0)
+            call.State<RewardClaims>().LatestStake = round.Stake;
+    }
+
     static RewardResult Claim(Call call)
     {
         var reward = All(call).Find(each => each.rewardName == call.Text(0)) ?? throw new Refusal("RW0001", "There is no such reward.");
@@ -20,11 +32,15 @@ public sealed class TimedRewardFeature : ServerFeature
             throw new Refusal("RW0002", "The reward has been claimed.");
         if (call.Timestamp < reward.openTime || call.Timestamp >= reward.closeTime)
             throw new Refusal("RW0004", "The reward is not open.");
+        if (reward.rewardName == RewardName.LOW_COIN && !IsOutOfChips(call))
+            throw new Refusal("RW0004", "The reward opens when the chips run out.");
 
         call.State<RewardClaims>().Times[reward.rewardName] = call.Timestamp;
         call.Player.Credit((long)reward.rewardChip);
         return new() { rewardList = Remaining(call) };
     }
+
+    static bool IsOutOfChips(Call call) => call.State<RewardClaims>().LatestStake is > 0 and var stake && call.Player.Chips <= stake;
 
     static List<Reward> Remaining(Call call) => All(call).FindAll(reward => reward.closeTime > call.Timestamp && !IsClaimed(call, reward));
 
@@ -48,5 +64,8 @@ public sealed class TimedRewardFeature : ServerFeature
     {
         /// <summary>When each reward was last claimed, in seconds since 1970.</summary>
         public Dictionary<string, long> Times { get; set; } = [];
+
+        /// <summary>The chips staked on the latest paid spin.</summary>
+        public long LatestStake { get; set; }
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class PracticeServer : IDisposable
     public PracticeServer(ServerOptions options)
     {
         Clock = options.Clock;
-        Random = options.Seed is { } seed ? new(seed) : new();
+        Random = new(options.Seed is { } seed ? new Random(seed) : new Random());
         if (options.DataFolder != null)
             PrivateFile.MakeFolder(options.DataFolder, Database.FileName, ServerKeys.FileName);
 
@@ -55,7 +55,7 @@ public sealed partial class PracticeServer : IDisposable
     /// <summary>For tests. No path leads to it.</summary>
     public ServerControl Control { get; }
 
-    internal Random Random { get; }
+    internal DrawStream Random { get; }
 
     internal Database Database { get; }
 
@@ -93,16 +93,31 @@ public sealed partial class PracticeServer : IDisposable
     {
         lock (gate)
         {
+            var (result, call) = Committed(work);
+            foreach (var (playerId, message) in call.Outbox)
+                Sockets.Send(playerId, message);
+            return result;
+        }
+    }
+
+    /// <summary>Work that throws changes nothing, and what it drew is drawn again next.</summary>
+    (T Result, Call Call) Committed<T>(Func<Call, T> work)
+    {
+        Random.Begin();
+        try
+        {
             using var transaction = Database.Begin();
             var documents = new Documents(Database);
             var call = new Call(this, documents);
             var result = work(call);
             documents.Save();
             transaction.Commit();
-
-            foreach (var (playerId, message) in call.Outbox)
-                Sockets.Send(playerId, message);
-            return result;
+            return (result, call);
+        }
+        catch
+        {
+            Random.GiveBack();
+            throw;
         }
     }
 

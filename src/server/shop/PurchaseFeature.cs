@@ -5,6 +5,12 @@ namespace Talvoro.Server;
 /// <summary>Opens orders, and credits each one once against a receipt that the stand-in store has signed.</summary>
 public sealed class PurchaseFeature : ServerFeature
 {
+    /// <summary>A player who keeps opening orders without paying loses the oldest: the store answers one within minutes.</summary>
+    const int MostOpenOrders = 20;
+
+    /// <summary>Enough of the latest credits to tell a store that delivers one again that it has been credited.</summary>
+    const int CreditsRemembered = 100;
+
     public override void Map(Routes routes)
     {
         routes.Post(NetworkApis.productInit, Open, envelope: false);
@@ -27,9 +33,8 @@ public sealed class PurchaseFeature : ServerFeature
             PaidWheel.Refuse(call);
 
         var product = ProductCatalogue.Quote(call, pack);
-        var book = call.State<OrderBook>();
-        var payload = $"{call.Player.Number}-{call.Timestamp}-{++book.Opened}";
-        book.Waiting[payload] = new Order(product, pack.Wheels, asked.couponkey == 0 ? null : FindCoupon(call, pack, asked.couponkey));
+        var order = new Order(product, pack.Wheels, asked.couponkey == 0 ? null : FindCoupon(call, pack, asked.couponkey));
+        var payload = call.State<OrderBook>().Open(call, order);
         return new()
         {
             payload = payload,
@@ -67,15 +72,23 @@ public sealed class PurchaseFeature : ServerFeature
         return Claim(call, claim.signedRequest, claim.paymentId);
     }
 
-    /// <summary>Only the signed receipt says what was bought, whatever else the request names.</summary>
+    /// <summary>
+    /// Only the signed receipt says what was bought, whatever else the request names. An order is taken once, so a receipt
+    /// credited long ago is still refused when its transaction has been forgotten.
+    /// </summary>
     static Order Claim(Call call, string signed, string transactionId)
     {
         if (PracticeReceipt.Read(signed, call.Server.Keys.AppKey) is not { } receipt || receipt.TransactionId != transactionId)
             throw InvalidReceipt();
-        if (!call.World<StoreTransactions>().Credited.Add(transactionId))
+
+        var book = call.State<OrderBook>();
+        if (book.Credited.Contains(transactionId))
             throw new Refusal("PAYMENT_TRANSACTION_ALREADY_DONE", "This purchase has been credited already.");
-        if (!call.State<OrderBook>().Waiting.Remove(receipt.DeveloperPayload, out var order) || order.Product.store_product_id != receipt.ProductId)
+        if (!book.Waiting.Remove(receipt.DeveloperPayload, out var order) || order.Product.store_product_id != receipt.ProductId)
             throw InvalidReceipt();
+
+        book.Credited.Add(transactionId);
+        book.Credited.RemoveRange(0, Math.Max(0, book.Credited.Count - CreditsRemembered));
         return order;
     }
 
@@ -92,12 +105,23 @@ public sealed class PurchaseFeature : ServerFeature
     {
         public int Opened { get; set; }
 
-        /// <summary>By payload.</summary>
+        /// <summary>By payload, which ends in the order's number.</summary>
         public Dictionary<string, Order> Waiting { get; set; } = [];
-    }
 
-    sealed class StoreTransactions
-    {
-        public HashSet<string> Credited { get; set; } = [];
+        /// <summary>The store's transaction ids of the latest credits, oldest first.</summary>
+        public List<string> Credited { get; set; } = [];
+
+        /// <summary>Returns the new order's payload.</summary>
+        public string Open(Call call, Order order)
+        {
+            while (Waiting.Count >= MostOpenOrders)
+                Waiting.Remove(Waiting.Keys.MinBy(NumberOf)!);
+
+            var payload = $"{call.Player.Number}-{call.Timestamp}-{++Opened}";
+            Waiting[payload] = order;
+            return payload;
+        }
+
+        static int NumberOf(string payload) => int.Parse(payload[(payload.LastIndexOf('-') + 1)..]);
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class SlotFeature
 
         var (reply, round) = PlayRound(
             call, slot, visit, game, request is null,
-            pools => new(Forced.DrawFor(game, pools, request, call.Random, call.Now), pools, call.Now),
+            pools => new(Forced.DrawFor(game, pools, request, call.Random, call.Now), pools, call.Now) { Chips = call.Player.Chips },
             round => game.Play(round, request));
         Echo(reply, round, request);
         return reply;
@@ -53,7 +53,8 @@ public sealed partial class SlotFeature
             if (rounds == SlotGame.MostRoundsOfAFeature)
                 throw new InvalidOperationException($"A feature of {slot.Listing.Name} does not end.");
 
-            PlayRound(call, slot, visit, game, game.Awaits is null, pools => new(new(call.Random), pools, call.Now), game.PlayNext);
+            PlayRound(
+                call, slot, visit, game, game.Awaits is null, pools => new(new(call.Random), pools, call.Now) { Chips = call.Player.Chips }, game.PlayNext);
         }
     }
 
@@ -91,6 +92,10 @@ public sealed partial class SlotFeature
 
     static void PayOut(Player player, long won)
     {
+        // A gamble checks its stake against the chips before it draws, so that no outcome can be refused after the fact.
+        if (won < -player.Chips)
+            throw new InvalidOperationException("A round took back more chips than the player holds.");
+
         if (won < 0)
             player.Debit(-won);
         else

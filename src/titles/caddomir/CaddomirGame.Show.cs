@@ -85,7 +85,6 @@ public sealed partial class CaddomirGame
         foreach (var reel in Reels.Where(reel => reel.IsExistPotion()))
         {
             reel.CreatePotion(potionObject, effect1Panel, potController.GetRandomPosition());
-            CaddomirSound.Instance.PlaySound(Kind.DREVIK_POTION_MOVE);
             yield return Wait.Seconds(potReelDelay);
         }
 

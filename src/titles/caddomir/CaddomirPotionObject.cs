@@ -14,6 +14,9 @@ public sealed class CaddomirPotionObject : EarlyPotion
 
     public Node[] potionParticle = [];
 
+    /// <summary>Each tonic sounds its own flight.</summary>
+    public CaddomirPotionObject() => moveSound = nameof(CaddomirSound.SoundType.DREVIK_POTION_MOVE);
+
     public void SetPotionColor(PotionColor color)
     {
         foreach (var (index, look) in potionSprite.Index())

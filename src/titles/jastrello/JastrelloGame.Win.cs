@@ -59,10 +59,7 @@ public sealed partial class JastrelloGame
         SetReelDim(true);
         ShowWinSymbolEffects(WinningCells(lines));
         sound.PlaySound(JastrelloSound.FX_WIN);
-        sound.PlaySound(JastrelloSound.FX_PAYCOUNT, isLoop: true);
-        yield return Wait.Seconds(WinCountTime);
-        sound.StopLoopSound(JastrelloSound.FX_PAYCOUNT);
-        yield return Wait.Seconds(PaylineShownTime - WinCountTime);
+        yield return Wait.Seconds(PaylineShownTime);
 
         if (!isAutoSpin && !isFreeSpin)
             RemoveEffectSymbolInReel();

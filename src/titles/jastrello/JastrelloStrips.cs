@@ -6,7 +6,7 @@ namespace Talvoro.Titles.Jastrello;
 /// What the reels show while they turn and before the first spin. The band plays in fours, the scatters come in short runs,
 /// and the drums and letters stand alone. The server draws from strips of its own.
 /// </summary>
-static class JastrelloStrips
+public static class JastrelloStrips
 {
     public const int NormalLength = 77, FreeSpinLength = 85;
 
@@ -39,8 +39,8 @@ static class JastrelloStrips
     /// <summary>Rich in the dancer, whom the chosen player replaces; there is no 10 on the middle reel.</summary>
     static readonly int[] FreeSpinBody =
     [
-        8, 3, 3, 3, 3, 11, 2, 9, 3, 3, 3, 3, 13, 1, 1, 10, 4, 4, 4, 4, 12, 3, 3, 3, 3, 8, 2, 6, 6, 6, 6, 11, 9,
-        3, 3, 3, 3, 1, 13, 10, 5, 5, 5, 5, 12, 8, 3, 3, 3, 3, 2, 11, 7, 7, 7, 7, 9, 1, 1, 13, 3, 3, 3, 3, 10, 12, 8, 2, 11,
+        8, 3, 3, 3, 3, 11, 2, 9, 3, 3, 3, 3, 13, 1, 1, 10, 4, 4, 4, 4, 12, 7, 7, 7, 7, 8, 2, 6, 6, 6, 6, 11, 9,
+        3, 3, 3, 3, 1, 13, 10, 5, 5, 5, 5, 12, 8, 3, 3, 3, 3, 2, 11, 7, 7, 7, 7, 9, 1, 1, 13, 4, 4, 4, 4, 10, 12, 8, 2, 11,
         6, 6, 6, 6, 3, 3,
     ];
 

@@ -67,7 +67,7 @@ public sealed class DoubleCorvathGameWheel : Component
         yield return Tween.Value(WindBackDegrees, end, SpinTime, angle => disc.Rotation = angle).Eased(Ease.OutCirc).Of(disc).End;
 
         wheelDim.SetActive(true);
-        multiplyLabel.SetNumber(totalMultiply, "D", prefix: "×");
+        multiplyLabel.SetNumber(totalMultiply, "D");
         multiplyLabel.SetActive(true);
         callback();
     }

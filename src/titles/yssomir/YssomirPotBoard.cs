@@ -11,8 +11,8 @@ public sealed class YssomirPotBoard : Component
     /// <summary>Narrower than this, the fill's rounded ends would not fit: it stays hidden.</summary>
     const float LeastShownWidth = 46;
 
-    /// <summary>One decimal at most: the gauge moves by a third of a percent a step.</summary>
-    const string PercentFormat = "0.#";
+    /// <summary>Seven significant digits at most, so a third reads 33.33333.</summary>
+    const string PercentFormat = "G7";
 
     public required Sprite gauge;
     public required Node[] gems;

@@ -81,20 +81,24 @@ public sealed class SoundAndEffectTests : IDisposable
         Assert.Empty(Audio.Voices);
     }
 
-    [Fact]
-    public void AOneShotIsDroppedWithinTheGapOfItsLastStartButALoopNeverIs()
+    /// <summary>Without a gap only a second start in the same frame is dropped; the engine's gap drops one 0.05 s later too.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(SoundRepeats.EngineGap)]
+    public void AOneShotIsDroppedInTheFrameOrGapOfItsLastStartButALoopNeverIs(float gap)
     {
         var repeats = new SoundRepeats();
+        var withGap = gap > 0;
         (double At, string Clip, bool Loop, bool Admitted)[] steps =
         [
-            (0, "stop", false, true), (0, "stop", false, false), (0, "land", false, true), (0.05, "stop", false, false),
-            (0.05, "spin", true, true), (0.05, "spin", true, true), (0.12, "stop", false, true), (0.13, "spin", false, false),
+            (0, "stop", false, true), (0, "stop", false, false), (0, "land", false, true), (0.05, "stop", false, !withGap),
+            (0.05, "spin", true, true), (0.05, "spin", true, true), (0.12, "stop", false, true), (0.13, "spin", false, !withGap),
         ];
         var start = Time.Real;
         foreach (var (at, clip, loop, admitted) in steps)
         {
             game.Seconds(start + at - Time.Real);
-            Assert.True(admitted == repeats.Admit(clip, loop), $"{clip} at {at} s");
+            Assert.True(admitted == repeats.Admit(clip, loop, gap), $"{clip} at {at} s");
         }
     }
 

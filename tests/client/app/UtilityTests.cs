@@ -1,3 +1,5 @@
+using com.talvoro.protocal;
+using com.talvoro.protocal.slot;
 using Talvoro.Client;
 
 namespace Talvoro.Tests;
@@ -30,6 +32,21 @@ public sealed class UtilityTests : IDisposable
     [InlineData("1.x", "1.0.1", -1)]
     public void VersionsCompareAsNumbers(string a, string b, int order) =>
         Assert.Equal(order, new Settings.VersionClass(a).Compare(new(b)));
+
+    [Theory]
+    [InlineData("""{"scatterCount":3,"reels":[{"index":0,"symbolIndexArray":[1,2,3,4]}],"lastBettingChip":"many"}""")]
+    [InlineData("""{"baseInfo":{"userInfo":{"id":"7","chip":"lots"}},"scatterCount":3}""")]
+    [InlineData("""{"scatterCount":3,"reels":[{"index":0}]""")]
+    public void AReplyThatFailsAnywhereLeavesTheReusedRecordReset(string reply)
+    {
+        var record = Reuse.Create<JastrelloSpinResult>();
+        Assert.True(CommonUtil.TryFromJson("""{"scatterCount":5,"freeSpinCount":8,"reels":[{"index":0}],"baseInfo":{"userInfo":{"id":"7"}}}""", record));
+
+        Assert.False(CommonUtil.TryFromJson(reply, record));
+
+        Assert.Equal((0, 0, 0.0, ""), (record.scatterCount, record.freeSpinCount, record.lastBettingChip, record.baseInfo!.userInfo!.id));
+        Assert.Empty(record.reels);
+    }
 
     [Fact]
     public void AServersTextStaysInsideItsPathSegment() =>

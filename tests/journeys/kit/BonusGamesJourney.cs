@@ -68,7 +68,11 @@ static class BonusGamesJourney
         foreach (var tile in Enumerable.Range(0, board.TileCount))
             board.SetAmount(tile, $"{(tile % 5 + 1) * 20}K");
         var landed = new List<int>();
-        board.Landed = point => landed.Add(point);
+        board.Landed = point =>
+        {
+            landed.Add(point);
+            return null;
+        };
 
         var walk = board.StartSequence(Move(board, 0, 4));
         player.Wait(0.4).Shot("dice-throw").WaitUntil(() => !walk.IsRunning);

@@ -12,6 +12,7 @@ namespace Talvoro.Pilot;
 static class BrunnelisJourneys
 {
     const string Title = "brunnelis";
+    const double Frame = VirtualClock.FrameSeconds * 1.5;
 
     static OkkamorSlot Board => Scenes.Find<OkkamorSlot>(includeInactive: true)!;
 
@@ -73,9 +74,22 @@ static class BrunnelisJourneys
         player.WaitUntilShown("PLAY", 40).Wait(0.6).Shot("intro").Tap("PLAY");
         player.WaitUntil(() => DiceBoard.Ready, 20).Wait(0.3).Shot("board");
         Assert.Equal(TileCount, DiceBoard.board.amounts.Length);
+        Assert.True(DiceBoard.board.amounts[^1].Node.Active);
 
-        player.Control.Force(Outcome.Of<PotGameResult>(move => move is { potResult: > DoublingFace, isFinish: false }), SideGame.PotGame);
-        var won = Throw(player);
+        // A throw past the first shell: the crab stops there for its effect, and the total glows while it counts the stone up.
+        player.Control.Force(Outcome.Of<PotGameResult>(move => move is { potResult: >= 3, isFinish: false }), SideGame.PotGame);
+        var crab = DiceBoard.playerAnimation;
+        player.Tap("ThrowDie").WaitUntil(() => crab.IsIn(DiceBoard.playerEffect), 20).Shot("shell");
+        var reached = player.Clock.Seconds;
+        player.WaitUntil(() => !crab.IsIn(DiceBoard.playerEffect), 5);
+        Assert.InRange(player.Clock.Seconds - reached, DiceBoard.playerEffectLength - Frame, DiceBoard.playerEffectLength + Frame);
+        player.WaitUntil(() => DiceBoard.addWinChipEffect.Active, 20).Wait(DiceBoard.addWinChipEffectDelay).Shot("adding");
+        Assert.True(DiceBoard.addWinChipEffect.Active);
+        player.WaitUntil(() => DiceBoard.Ready, 20);
+        Assert.False(DiceBoard.addWinChipEffect.Active);
+        Assert.True(crab.IsIn(DiceBoard.playerIdle));
+        var won = Shown(DiceBoard.totalWinChip);
+        Assert.True(won > 0);
         player.Control.Force(Outcome.Of<PotGameResult>(move => move.potResult == DoublingFace), SideGame.PotGame);
         player.Tap("ThrowDie").WaitUntil(() => DiceBoard.doubleWin.Active, 20).Shot("double");
         player.WaitUntil(() => DiceBoard.Ready, 20);

@@ -29,9 +29,23 @@ static class CaddomirJourneys
         player.Spin("line-win").WaitUntilShown("slot_win_band", 10).Wait(0.8).Shot("win").PlayUntilIdle();
 
         var before = Watch;
+        var flights = new List<float>();
+        void Heard(Voice voice)
+        {
+            // The watch sounds the same clip as it rises, once its count has changed.
+            if (voice.Clip.Name == nameof(CaddomirSound.SoundType.DREVIK_POTION_MOVE) && Watch == before)
+                flights.Add(voice.Volume);
+        }
+
+        Audio.Started += Heard;
         player.Spin("flasks").WaitUntilShown("Tonic", 10).Wait(0.3).Shot("tonics").PlayUntilIdle().Wait(1.5);
+        Audio.Started -= Heard;
         var spin = player.LastSpin<CaddomirSpinResult>();
         Assert.Equal((before + spin.addedPotCount, spin.potCount), (spin.potCount, Watch));
+
+        // Each tonic sounds its flight, softly; those that set off in one frame are heard as one.
+        Assert.NotEmpty(flights);
+        Assert.All(flights, volume => Assert.Equal(0.66f, volume, 0.001f));
         Assert.Equal(PotCapacity, Slot.potController.MaxCount);
     }
 

@@ -22,11 +22,15 @@ static class JastrelloJourneys
     [Journey("jastrello-line-win-pay-table")]
     static void ALineWinIsLitAndThePayPagesShowTheServersPays(Player player)
     {
+        // The title never plays its pay-count clip.
+        var heard = new HashSet<string>();
+        void Heard(Voice voice) => heard.Add(voice.Clip.Name);
+        Audio.Started += Heard;
         Arrive(player).Spin("win").WaitUntilShown("slot_win_band", 30);
-        Assert.Contains(Audio.Voices, voice => voice.Clip.Name == JastrelloSound.FX_PAYCOUNT && voice.Loops && voice.IsPlaying);
         player.Wait(1.1).Shot("win");
+        Audio.Started -= Heard;
         Assert.Equal($"{Last(player).paylineWinChip:N0}", Slot.winChipUI!.winChipLabel.Text);
-        Assert.DoesNotContain(Audio.Voices, voice => voice.Clip.Name == JastrelloSound.FX_PAYCOUNT && voice.IsPlaying);
+        Assert.DoesNotContain(JastrelloSound.FX_PAYCOUNT, heard);
 
         player.PlayUntilIdle().Tap("PayTable").Wait(0.5).Shot("pays");
         Assert.True(player.Shows("5 - 1,000\n4 - 250\n3 - 50"));

@@ -20,6 +20,7 @@ static class TolvesseJourneys
     const string Title = "tolvesse";
     const string SpinPath = "/slot/spin/", DoubleUpPath = "/slot/doubleUp";
     const string PotGame = "THE STAR POT";
+    const double Frame = VirtualClock.FrameSeconds * 1.5;
 
     static TolvesseGame Slot => (TolvesseGame)HGameBase.Instance!;
 
@@ -83,7 +84,9 @@ static class TolvesseJourneys
         player.Spin("pot-game").WaitUntilShown(PotGame, 40).Wait(2).Shot("wheels");
         var spin = player.LastSpin<TolvesseSpinResult>();
         Assert.Equal(spin.potChipResult * spin.potMultiResult, spin.potGameWinChip);
+        Assert.False(player.Shows($"{spin.potGameWinChip:#,##0}"));
         player.WaitUntil(() => CardsOpen, 30).Wait(0.5).Shot("cards");
+        Assert.True(player.Shows($"{spin.potGameWinChip:#,##0}"));
         Assert.Equal($"{spin.potGameWinChip:#,##0}", Pot.potentialWin.Text);
 
         player.Control.Force(Outcome.Of<DoubleUpResult>(pick => pick.isSuccess), SideGame.DoubleUp);
@@ -106,8 +109,16 @@ static class TolvesseJourneys
 
         player.Network.Spoil(DoubleUpPath, Fault.LostRequest, times: 1);
         player.Control.Force(Outcome.Of<DoubleUpResult>(pick => !pick.isSuccess), SideGame.DoubleUp);
-        player.Tap("BLACK").WaitUntil(() => player.Network.RequestsTo(DoubleUpPath).Count == 2, 30).WaitUntil(() => Pot.animator.IsIn("lose"), 30).Shot("card-lost");
-        player.WaitUntil(() => !Pot.Node.ActiveInScene, 30);
+        player.Tap("BLACK").WaitUntil(() => player.Network.RequestsTo(DoubleUpPath).Count == 2, 30).WaitUntil(() => Pot.PotentialChip == 0, 30);
+
+        // From the reply: the other colour's face at 2 s, the lost state at 3 s, and the popup gone at 5 s.
+        var replied = player.Clock.Seconds;
+        double SecondsUntil(Func<bool> condition) => player.WaitUntil(condition, 30).Clock.Seconds - replied;
+        Assert.InRange(SecondsUntil(() => Pot.cardGame.face.SpriteName == Pot.cardGame.redFace), 2 - Frame, 2 + Frame);
+        Assert.InRange(SecondsUntil(() => Pot.animator.IsIn("lose")), 3 - Frame, 3 + Frame);
+        player.Wait(1).Shot("card-lost");
+        Assert.True(player.Shows("LOST"));
+        Assert.InRange(SecondsUntil(() => !Pot.Node.ActiveInScene), 5 - Frame, 5 + Frame);
         Assert.False(player.Shows("pot_win_title"));
         player.PlayUntilIdle();
         Assert.Equal(chips - pot, player.Control.Player.Chips);

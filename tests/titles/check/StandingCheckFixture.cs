@@ -5,7 +5,7 @@ namespace Talvoro.Tests;
 /// <summary>A title of one symbol face, wired whole, with variants that each break one wire.</summary>
 public static class StandingCheckFixture
 {
-    public const string Id = "fixture", WithoutScene = "fixture-noscene", WithoutEffects = "fixture-noeffect";
+    public const string Id = "fixture", WithoutScene = "fixture-noscene", WithoutEffects = "fixture-noeffect", WithBlankPay = "fixture-blankpay";
     public const string Face = "fixture_face", Glow = "fixture_glow", Spin = "fixture_spin";
 
     public static IReadOnlyList<Type> Types => [typeof(StandingCheckFixture), typeof(Game), typeof(Table), typeof(Plays)];
@@ -25,12 +25,18 @@ public static class StandingCheckFixture
     [Scene(WithoutEffects)]
     static Node MachineWithoutEffects() => Build(effects: false);
 
+    /// <summary>A pay page whose picture was named before the symbol table knew it.</summary>
+    [Scene(WithBlankPay)]
+    static Node MachineWithBlankPay() => Build(effects: true).Add(new PayBook(new Node("Page", new Sprite(""))).Node);
+
     [Template($"thumbnail/{Id}")]
     [Template($"loading/{Id}")]
     [Template($"thumbnail/{WithoutEffects}")]
     [Template($"loading/{WithoutEffects}")]
     [Template($"thumbnail/{WithoutScene}")]
     [Template($"loading/{WithoutScene}")]
+    [Template($"thumbnail/{WithBlankPay}")]
+    [Template($"loading/{WithBlankPay}")]
     static Node Tile() => new("Tile", new Sprite(Face));
 
     static Node Build(bool effects) =>

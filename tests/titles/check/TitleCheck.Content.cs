@@ -16,6 +16,11 @@ public static partial class TitleCheck
         foreach (var name in asked.Where(name => name.Length > 0).Distinct().Where(name => Assets.FindSprite(name) is null))
             findings.Add(new(TitleFault.Sprite, $"no bundle holds the sprite \"{name}\""));
 
+        // A pay card or rule drawn before its name was known shows nothing at all.
+        var pages = InAll<PayBook>(built).SelectMany(book => book.Pages).SelectMany(page => page.FindAll<Sprite>(includeInactive: true));
+        if (pages.Any(sprite => sprite.SpriteName.Length == 0))
+            findings.Add(new(TitleFault.Sprite, "a pay page shows a picture without a name"));
+
         foreach (var prefix in InAll<SpriteAnimation>(built).Select(animation => animation.Prefix).Distinct().Where(prefix => Assets.SpriteNames(prefix).Length == 0))
             findings.Add(new(TitleFault.Sprite, $"no bundle holds a sprite that begins with \"{prefix}\""));
     }

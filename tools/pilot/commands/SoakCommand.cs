@@ -56,22 +56,27 @@ static class SoakCommand
     /// <summary>Decibels of full scale: the output's peak, the sum's before the bus, and the loudness of what was played.</summary>
     static object Levels(string title, Listener listener)
     {
-        var (tunes, effects) = (listener.Clips.Where(clip => clip.IsTune).ToList(), listener.Clips.Where(clip => !clip.IsTune).ToList());
+        var (tunes, effects) = (listener.Tunes, listener.Effects);
         return new
         {
             title,
             peakDb = Round(Listener.Decibels(listener.Peak)),
             sumPeakDb = Round(Listener.Decibels(listener.Mix.RawPeak)),
             limitedDb = Round(Listener.Decibels(listener.Mix.Bus.LowestGain)),
+            rmsDb = Round(Listener.Decibels(listener.Rms)),
+            clicks = listener.Clicks,
+            largestStepDb = Round(Listener.Decibels(listener.LargestStep.Step)),
+            largestStepClip = listener.LargestStep.Clip,
             effectsDb = Span(effects),
+            effectSpreadDb = effects.Count == 0 ? 0 : Round(effects[^1].Decibels - effects[0].Decibels),
             musicDb = Span(tunes),
-            loudest = effects.MaxBy(clip => clip.Decibels)?.Name,
-            softest = effects.MinBy(clip => clip.Decibels)?.Name,
+            musicUnderDb = listener.MiddleEffect is { } middle && tunes.Count > 0 ? Round(middle.Decibels - tunes[^1].Decibels) : 0,
+            loudest = effects.LastOrDefault()?.Name,
+            softest = effects.FirstOrDefault()?.Name,
             clips = listener.Clips.OrderByDescending(clip => clip.Decibels).ToDictionary(clip => clip.Name, clip => Round(clip.Decibels)),
         };
 
         static double Round(float decibels) => Math.Round(decibels, 1);
-        static double[] Span(List<Listener.Heard> clips) =>
-            clips.Count == 0 ? [] : [Round(clips.Min(clip => clip.Decibels)), Round(clips.Max(clip => clip.Decibels))];
+        static double[] Span(IReadOnlyList<Listener.Heard> clips) => clips.Count == 0 ? [] : [Round(clips[0].Decibels), Round(clips[^1].Decibels)];
     }
 }

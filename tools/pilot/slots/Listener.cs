@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Talvoro.Desktop;
 
 namespace Talvoro.Pilot;
@@ -16,14 +17,24 @@ public sealed class Listener
     // The stretch over which loudness is judged: about as long as the ear needs to call a sound loud.
     const float LoudnessSeconds = 0.3f;
 
+    /// <summary>-40 dBFS: a step at the output that can be heard as a click over quiet music.</summary>
+    public const float LoudestQuietStep = 0.01f;
+
     readonly Dictionary<SoundClip, SoundSamples> decoded = [];
+
+    // A relaunch loads the same clips again: they are decoded once, by their content.
+    readonly Dictionary<string, SoundSamples> byContent = [];
     readonly Dictionary<string, Heard> heard = [];
     readonly float[] buffer = new float[2 * Rate];
     Game? watched;
     long framesRendered;
-    double secondsHeard;
+    double secondsHeard, squares;
 
-    public Listener() => Mix = new SoundMix(Rate, clip => decoded.TryGetValue(clip, out var samples) ? samples : Decode(clip));
+    public Listener()
+    {
+        Mix = new SoundMix(Rate, clip => decoded.TryGetValue(clip, out var samples) ? samples : Decode(clip));
+        Mix.Cut += Cut;
+    }
 
     /// <summary>The player's speaker.</summary>
     public SoundMix Mix { get; }
@@ -31,8 +42,25 @@ public sealed class Listener
     /// <summary>The highest sample that reached the device.</summary>
     public float Peak { get; private set; }
 
+    /// <summary>Cuts that made a step at the output over <see cref="LoudestQuietStep"/>.</summary>
+    public int Clicks { get; private set; }
+
+    /// <summary>The clip whose cut made the largest step, and that step as a factor of full scale.</summary>
+    public (string? Clip, float Step) LargestStep { get; private set; }
+
+    /// <summary>The output's average loudness over all that was heard, as RMS of both channels.</summary>
+    public float Rms => framesRendered == 0 ? 0 : (float)Math.Sqrt(squares / (2 * framesRendered));
+
     /// <summary>Each clip that was started, by name.</summary>
     public IReadOnlyCollection<Heard> Clips => heard.Values;
+
+    /// <summary>The sound effects heard, softest first.</summary>
+    public IReadOnlyList<Heard> Effects => [.. heard.Values.Where(clip => !clip.IsTune).OrderBy(clip => clip.Decibels)];
+
+    public IReadOnlyList<Heard> Tunes => [.. heard.Values.Where(clip => clip.IsTune).OrderBy(clip => clip.Decibels)];
+
+    /// <summary>The effect in the middle of the effects by loudness, against which the music is judged.</summary>
+    public Heard? MiddleEffect => Effects is { Count: > 0 } effects ? effects[effects.Count / 2] : null;
 
     /// <summary>Plays one frame of the game and renders the sound that it made.</summary>
     public void Frame(Game game)
@@ -53,8 +81,15 @@ public sealed class Listener
             var stretch = buffer.AsSpan(0, 2 * (int)Math.Min(due, buffer.Length / 2));
             Mix.Render(stretch);
             framesRendered += stretch.Length / 2;
+            var (peak, sum) = (Peak, 0f);
             foreach (var sample in stretch)
-                Peak = Math.Max(Peak, Math.Abs(sample));
+            {
+                if (MathF.Abs(sample) > peak)
+                    peak = MathF.Abs(sample);
+                sum += sample * sample;
+            }
+
+            (Peak, squares) = (peak, squares + sum);
         }
     }
 
@@ -69,7 +104,21 @@ public sealed class Listener
             heard[clip.Name] = new Heard(clip.Name, voice.Volume, IsTune: voice.Loops && clip.Seconds >= ShortestTune, Loudness(samples));
     }
 
-    SoundSamples Decode(SoundClip clip) => decoded[clip] = ClipDecoder.Decode(clip);
+    void Cut(SoundClip clip, float step)
+    {
+        if (step > LoudestQuietStep)
+            Clicks++;
+        if (step > LargestStep.Step)
+            LargestStep = (clip.Name, step);
+    }
+
+    SoundSamples Decode(SoundClip clip)
+    {
+        var content = $"{clip.Name}/{clip.Seconds}/{Convert.ToHexString(SHA256.HashData(clip.Encoded.Span))}";
+        if (!byContent.TryGetValue(content, out var samples))
+            byContent[content] = samples = ClipDecoder.Decode(clip);
+        return decoded[clip] = samples;
+    }
 
     // The loudest stretch of the clip, as RMS of both channels.
     static float Loudness(SoundSamples clip)

@@ -29,7 +29,7 @@ public static partial class CommonUtil
     /// <summary>Null when the text is not such a record.</summary>
     public static T? FromJson<T>(string? text) where T : class, new() => Json.TryParse<T>(text);
 
-    /// <summary>Resets a reused record and parses over it. After a failure it holds whatever was read until then.</summary>
+    /// <summary>Resets a reused record and parses over it. A reply that fails, even on its last field, leaves it reset.</summary>
     [return: NotNullIfNotNull(nameof(record))]
     public static T? FromJson<T>(string? text, T? record) where T : class, IReuse
     {
@@ -49,6 +49,8 @@ public static partial class CommonUtil
         }
         catch (JsonException)
         {
+            // Half a reply beside the defaults would be a record that no server sent.
+            record.Reset();
             return false;
         }
     }

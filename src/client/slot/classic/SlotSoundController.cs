@@ -8,7 +8,7 @@ public class SlotSoundController : Component
     /// <summary>The clip of that name in the loaded bundles; a missing one is a logged error.</summary>
     public SoundClip? GetClip(string name) => Assets.Clip(name);
 
-    /// <summary>A one-shot that started less than 0.1 s ago is not started again.</summary>
+    /// <summary>A one-shot that already started in this frame is not started again.</summary>
     public virtual void PlaySound(string name, float volume = 1, bool isLoop = false)
     {
         if (repeats.Admit(name, isLoop))

@@ -8,7 +8,8 @@ public sealed class CardDoubleUp : Component
 {
     public const int NoCard = 0, Red = 1, Black = 2;
 
-    const float HalfFlipSeconds = 0.2f;
+    /// <summary>A turn shows the new face this long after it starts, and ends as long after that.</summary>
+    public const float HalfFlipSeconds = 0.2f;
 
     public required Node card;
     public required Sprite face;

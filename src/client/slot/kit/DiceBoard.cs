@@ -25,8 +25,8 @@ public sealed class DiceBoard : Component
     /// <summary>The frame of a <see cref="Light"/>, a little larger than a tile.</summary>
     public Vector2 lightSize = new(170, 140);
 
-    /// <summary>Raised as the token lands on each point of a walk.</summary>
-    public Action<int>? Landed;
+    /// <summary>Raised as the token lands on each point of a walk; the walk waits for the steps it answers before the next hop.</summary>
+    public Func<int, Steps?>? Landed;
 
     readonly List<Node> lights = [];
 
@@ -73,7 +73,8 @@ public sealed class DiceBoard : Component
         {
             Vector2[] hop = [points[point - 1], (points[point - 1] + points[point]) / 2 + new Vector2(0, HopHeight), points[point]];
             yield return Tween.Value(0, 1, HopSeconds, t => token.Position = Paths.Bezier(hop, t)).Eased(Ease.InOutSine).Of(this).End;
-            Landed?.Invoke(point);
+            if (Landed?.Invoke(point) is { } pause)
+                yield return Wait.For(pause);
         }
     }
 

@@ -24,10 +24,13 @@ public sealed class Gamble
 
     public void Close() => Stake = 0;
 
-    /// <summary>Plays one pick of a colour and pays it. Null, before changing anything, when no pick is open or it names no colour.</summary>
+    /// <summary>
+    /// Plays one pick of a colour and pays it. Null, before anything is drawn or changed, when no pick is open, it names no
+    /// colour, or the chips no longer cover the stake because they were spent elsewhere while the gamble stood open.
+    /// </summary>
     public DoubleUpResult? Pick(int colour, Round round)
     {
-        if (!IsOpen || colour is not (Red or Black))
+        if (!IsOpen || colour is not (Red or Black) || Stake > round.Chips)
             return null;
 
         var card = round.Draw.Below(2) == 0 ? Red : Black;

@@ -20,6 +20,9 @@ public sealed class Round(Draw draw, JackpotPools jackpots, DateTimeOffset? now 
     /// <summary>The common part of the reply. Paying fills it in; a title whose client wants other figures may change them.</summary>
     public SlotSpinResult Reply { get; } = new() { jackpotResult = new JackpotResult() };
 
+    /// <summary>What the player holds once the stake is taken: the most that a lost gamble can take back. Rules played alone have no limit.</summary>
+    public long Chips { get; init; } = long.MaxValue;
+
     /// <summary>Chips taken for this round; 0 inside a feature.</summary>
     public long Stake { get; internal set; }
 

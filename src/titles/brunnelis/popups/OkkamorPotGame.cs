@@ -19,6 +19,17 @@ public sealed class OkkamorPotGame : HSlotPopup
     public required Label winDice;
     public required Node winTarget;
 
+    /// <summary>Glows at the total from the moment a win reaches it until it has counted up.</summary>
+    public required Node addWinChipEffect;
+
+    /// <summary>The crab, with its <see cref="playerIdle"/>, <see cref="playerMove"/> and <see cref="playerEffect"/> states.</summary>
+    public required Animator playerAnimation;
+
+    /// <summary>Bursts on the crab when it reaches a shell; its trigger is "effect".</summary>
+    public required Animator playerEffectAnimation;
+
+    public string playerIdle = "idle", playerMove = "move", playerEffect = "effect";
+
     public const string ShellShut = "shut", ShellOpen = "open";
 
     /// <summary>Board points (0 is the start) that hold a shell, and each one's shell, by the same index.</summary>
@@ -27,7 +38,9 @@ public sealed class OkkamorPotGame : HSlotPopup
 
     public int shellExpectCount = 4;
     public float diceAnimationLength = 0.2f;
-    public float winChipUpdateDuration = 0.6f;
+    public float playerEffectLength = 0.8f;
+    public float shellExpectDelay = 0.3f;
+    public float winChipUpdateDelay = 0.1f, winChipUpdateDuration = 0.6f;
     public float winMoveTime = 0.45f;
     public float addWinChipEffectDelay = 0.25f;
     public float finishDelay = 1.2f;
@@ -38,7 +51,6 @@ public sealed class OkkamorPotGame : HSlotPopup
     readonly List<int> expectEffectDoneList = [];
 
     OkkamorGame? hGameBase;
-    PotGameResult potGameResult = new();
     Sequence? autoPlayCoroutine;
     double lastWinChip;
     bool ready;
@@ -71,7 +83,7 @@ public sealed class OkkamorPotGame : HSlotPopup
 
     public void SetPopup(OkkamorGame game, List<Tile> tiles, PotGameResult start, bool restarted)
     {
-        (hGameBase, potGameResult) = (game, start);
+        hGameBase = game;
         SetTile(tiles);
         lastWinChip = start.totalWinChip;
         totalWinChip.Text = lastWinChip.ToString("#,##0");
@@ -81,6 +93,7 @@ public sealed class OkkamorPotGame : HSlotPopup
         Array.ForEach(shells, shell => shell.Play(ShellShut));
         doubleWin.SetActive(false);
         winDice.Node.SetActive(false);
+        addWinChipEffect.SetActive(false);
         expectEffectDoneList.Clear();
         Ready = false;
         SetShowFinished(OnShowFinished);
@@ -100,13 +113,13 @@ public sealed class OkkamorPotGame : HSlotPopup
     /// <summary>One throw as the server played it; the walk never passes the last stone.</summary>
     public void ResponsePotGameResult(PotGameResult move)
     {
-        potGameResult = move;
         var to = Math.Min(board.points.Length - 1, move.position + 1);
         var (from, face, total, finish) = (move.last_position + 1, move.potResult, move.totalWinChip, move.isFinish);
         hCoroutineRunner.Clear();
         hCoroutineRunner.Add(ThrowDice(face));
         hCoroutineRunner.Add(diceAnimationLength);
         hCoroutineRunner.Add(MovePlayer(from, to));
+        hCoroutineRunner.Add(() => playerAnimation.Play(playerIdle));
         if (finish)
             hCoroutineRunner.Add(EndPotGame());
         else
@@ -138,7 +151,7 @@ public sealed class OkkamorPotGame : HSlotPopup
         for (var index = 0; index < Math.Min(board.amounts.Length, sorted.Count); index++)
         {
             board.SetAmount(index, NumberConverter.GetDoubleToStr(sorted[index].chip));
-            if (sorted[index].value >= 1 || sorted[index].chip <= 0)
+            if (sorted[index].value >= 1)
                 board.HideAmount(index);
         }
     }
@@ -146,6 +159,7 @@ public sealed class OkkamorPotGame : HSlotPopup
     void OnShowFinished()
     {
         hCoroutineRunner.Clear();
+        hCoroutineRunner.Add(() => playerAnimation.Play(playerIdle));
         hCoroutineRunner.Add(OpenShell(CrabPoint));
         hCoroutineRunner.Add(() => Ready = true);
         hCoroutineRunner.StartCoroutine();
@@ -159,13 +173,27 @@ public sealed class OkkamorPotGame : HSlotPopup
 
     Steps MovePlayer(int from, int to)
     {
+        playerAnimation.Play(playerMove);
         if (to <= from)
             yield break;
 
         HSoundController.Instance.PlayLoopSound(OkkamorSoundType.CRAB_WALK);
+        board.Landed = PlayerEffectAnimation;
         yield return Wait.For(board.Walk(from, to));
+        board.Landed = null;
         HSoundController.Instance.StopLoopSound(OkkamorSoundType.CRAB_WALK);
         CrabPoint = to;
+    }
+
+    /// <summary>At a shell the crab stops for its effect, then walks on.</summary>
+    Steps? PlayerEffectAnimation(int point) => shellPoints.Contains(point) ? ShellEffect() : null;
+
+    Steps ShellEffect()
+    {
+        playerAnimation.Play(playerEffect);
+        playerEffectAnimation.SetTrigger("effect");
+        yield return Wait.Seconds(playerEffectLength);
+        playerAnimation.Play(playerMove);
     }
 
     /// <summary>A doubling face sends "x2" from the die and flashes the total; a stone gives up its amount, which flies there.</summary>
@@ -186,13 +214,16 @@ public sealed class OkkamorPotGame : HSlotPopup
         HSoundController.Instance.PlaySound(OkkamorSoundType.MOVE_CHIP);
         yield return Tween.Move(marker, winTarget.Position, winMoveTime).Eased(Ease.InQuad).Of(this).End;
         marker.SetActive(false);
+        addWinChipEffect.SetActive(true);
         yield return Wait.Seconds(addWinChipEffectDelay);
     }
 
     Steps UpdateWinChip(double target)
     {
         var from = lastWinChip;
+        yield return Wait.Seconds(winChipUpdateDelay);
         yield return Tween.Value(0, 1, winChipUpdateDuration, t => totalWinChip.Text = (from + (target - from) * t).ToString("#,##0")).Of(this).End;
+        addWinChipEffect.SetActive(false);
         totalWinChip.Text = target.ToString("#,##0");
         lastWinChip = target;
         doubleWin.SetActive(false);
@@ -210,14 +241,15 @@ public sealed class OkkamorPotGame : HSlotPopup
         }
 
         if (opened)
-            yield return Wait.Seconds(0.3f);
+            yield return Wait.Seconds(shellExpectDelay);
     }
 
+    /// <summary>The win sounds while the board shows its last move; the result popup then counts the whole win.</summary>
     Steps EndPotGame()
     {
         HSoundController.Instance.PlaySound(OkkamorSoundType.POT_GAME_WIN);
-        totalWinChip.Text = potGameResult.totalWinChip.ToString("#,##0");
         yield return Wait.Seconds(finishDelay);
+        HSoundController.Instance.StopSound(OkkamorSoundType.POT_GAME_WIN);
         Hide();
     }
 }

@@ -87,7 +87,10 @@ static partial class BrunnelisScene
         var ready = Kit.Text("TAP TO THROW", 32, 260).At(-575, -40).Blinking(0.5f, 0.8f);
         var doubling = new Sprite("double_banner").At(0, 52).Scaled(0.85f).AtDepth(6).Hidden();
         var meter = SlotKit.Meter("REEF WIN", total, 400).At(410, 330);
+        // Behind the meter, so that the count stays clear.
+        var adding = new Node("AddWin", SlotKit.Glow(620, 240).Pulsing(1.06f, 0.4f), Kit.SparkBurst(220)).At(410, 330).Hidden();
         var marker = Kit.Amount(40, 240).Hidden();
+        var (crab, pearlBurst) = Crab(dice.token);
         var popup = new OkkamorPotGame
         {
             board = dice,
@@ -96,6 +99,9 @@ static partial class BrunnelisScene
             doubleWin = doubling.Node,
             winDice = marker,
             winTarget = meter,
+            addWinChipEffect = adding,
+            playerAnimation = crab,
+            playerEffectAnimation = pearlBurst,
             shellPoints = shellPoints,
             shells = [.. shells.Select(shell => shell.Get<Animator>()!)],
             bgmSound = nameof(OkkamorSoundType.BGM_POT_GAME),
@@ -110,11 +116,31 @@ static partial class BrunnelisScene
             "Board",
             [
                 tap, .. bubbles, dice, .. shells, new Sprite("stone_goal").At(path[^1] + new Vector2(0, 14)).AtDepth(1),
-                new Sprite("word_reef_board", 560, 100).At(-170, 330).Pulsing(1.02f, 2), meter, ready, doubling, marker.Node.AtDepth(5),
+                new Sprite("word_reef_board", 560, 100).At(-170, 330).Pulsing(1.02f, 2), adding, meter, ready, doubling,
+                marker.Node.AtDepth(5),
             ]);
         return popup.Holding(new Sprite("reef_backdrop", Screen.MaxWidth, Screen.Height).Node, board.Scaled(BoardScale))
             .With(new Panel { Order = BoardOrder })
             .Springing().Hidden();
+    }
+
+    /// <summary>The crab sways at rest, scuttles with a wobble, and rears up in a burst of light at a shell.</summary>
+    static (Animator Crab, Animator Burst) Crab(Node token)
+    {
+        var body = token.Children[0];
+        var burst = new Node("PearlBurst", SlotKit.Glow(200, 200, Palette.Gold), Kit.SparkBurst(120)).At(0, 40).Hidden();
+        var flash = new Animator()
+            .State("idle", new Clip().Hide(burst))
+            .State("burst", new Clip(0.6f).Show(burst).Alpha(burst, 0, 1, 0).Scale(burst, 0.5f, 1.3f), then: "idle")
+            .OnTrigger("effect", "burst");
+        token.Add(burst);
+        burst.With(flash);
+        var crab = new Animator()
+            .State("idle", Clip.Loop(1.6f).Rotate(body, 0, -3, 0, 3, 0))
+            .State("move", Clip.Loop(0.3f).Rotate(body, 0, 7, 0, -7, 0))
+            .State("effect", new Clip(0.8f, Ease.OutCubic).Rotate(body, 0).Scale(body, 1, 1.25f, 1.25f, 1).ShiftY(body, 0, 24, 24, 0));
+        token.With(crab);
+        return (crab, flash);
     }
 
     /// <summary>A shut shell that opens on its pearl as the crab comes near.</summary>

@@ -78,12 +78,12 @@ static partial class OstrelleScene
         new Node(name, SlotKit.Glow(size.X * 1.3f, size.Y * 1.1f, color).Blinking(0.3f, 0.5f).Node, Kit.SparkBurst(size.X * 0.7f).Node)
             .AsEarlyEffect(name: name);
 
-    /// <summary>A line-bet gem on its cell, with its multiple.</summary>
+    /// <summary>A line-bet gem on its cell, with its multiple, riding above the cell's WILD so that the word stays in view.</summary>
     static Node GemOverlay()
     {
-        var label = Kit.Amount(54, 170).At(0, -40);
+        var label = Kit.Amount(44, 90).At(0, 26);
         var overlay = new VesmarSymbolEffect { linebetLabel = label, effectName = "GemOverlay" };
-        return new Node("GemOverlay", SlotKit.Glow(Cell.X, Cell.Y, Aurora).Node, new Sprite("gem_linebet", 140, 140).Pulsing(1.08f).Node, label.Node).With(overlay);
+        return new Node("GemOverlay", SlotKit.Glow(Cell.X, Cell.Y, Aurora).Node, new Sprite("gem_linebet", 104, 104).At(0, 28).Pulsing(1.08f).Node, label.Node).With(overlay);
     }
 
     /// <summary>Five slots over the reels, each showing an extra-spin, sticky or line-bet gem.</summary>

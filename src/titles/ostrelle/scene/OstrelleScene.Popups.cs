@@ -101,9 +101,10 @@ static partial class OstrelleScene
     static Node Window(string name, params Node?[] content) =>
         new Node(name, new Sprite("slot_well", 380, 330).Node, new Node("Clip", [.. content.OfType<Node>()]).With(Panel.Clipping(360, 310)));
 
-    static PayTableController PayPages(OstrelleSymbolInfo symbols)
+    /// <summary>The pages are laid out before the symbol table is filled, so they take the pictures from its list.</summary>
+    static PayTableController PayPages()
     {
-        string Art(int symbol) => symbols.GetSymbolName(symbol);
+        static string Art(int symbol) => OstrelleSymbolInfo.Sprites.First(entry => entry.Id == symbol).Sprite;
         var cards = OstrelleGame.PayTableOrder.Select(symbol => (Sprites: new[] { Art(symbol) }, Pays: SlotKit.PayLabel())).ToList();
         var book = new PayBook(
             SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Three or more from the left on a line pay, times the line bet. Every wild stands in for every symbol; wilds alone pay as the crystal wild."),

@@ -41,7 +41,7 @@ static partial class OstrelleScene
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
             winChipUI = SlotKit.WinDisplay(nameof(OstrelleSound.PAY_COUNT)).At(0, -95),
-            payTableController = PayPages(symbols),
+            payTableController = PayPages(),
             jackpotBoard = JackpotBoard(cabinet),
             slotBases = [board],
             popup = popup,

@@ -157,12 +157,14 @@ public sealed class BonusGameReelPopup : HSlotPopup
         if (cardResultWaitSound is { } waiting)
             HSoundController.Instance.StopLoopSound(waiting);
         Play(cardOpenSound);
-        yield return Wait.Seconds(cardOpenWaitDelay);
+
+        // The card starts to turn early enough that its face shows when the wait is over, and it settles while the face is viewed.
+        var lead = MathF.Min(CardDoubleUp.HalfFlipSeconds, cardOpenWaitDelay);
+        yield return Wait.Seconds(cardOpenWaitDelay - lead);
 
         // A lost pick shows the other colour.
-        var shown = reply.isSuccess == (reply.select == CardRed) ? CardRed : CardBlack;
-        yield return cardGame.Reveal(shown);
-        yield return Wait.Seconds(cardViewWaitDelay);
+        cardGame.Reveal(reply.isSuccess == (reply.select == CardRed) ? CardRed : CardBlack);
+        yield return Wait.Seconds(lead + cardViewWaitDelay);
 
         animator.SetTrigger(reply.isSuccess ? "card_win" : "card_lose");
         Play(reply.isSuccess ? cardWinSound : cardLoseSound);

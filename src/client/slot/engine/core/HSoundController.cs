@@ -11,7 +11,7 @@ public class HSoundController : SingletonHSlotObject<HSoundController>
     public Dictionary<string, string> audioItems = [];
 
     /// <summary>Real seconds within which a one-shot is not started again.</summary>
-    public float soundGap = SoundRepeats.DefaultGap;
+    public float soundGap = SoundRepeats.EngineGap;
 
     readonly SoundRepeats repeats = new();
     string? lastBGM;
