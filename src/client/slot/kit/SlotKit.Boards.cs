@@ -17,7 +17,7 @@ public static partial class SlotKit
         var (face, flash) = Flashing(sprite);
         var size = new Sprite(sprite).NaturalSize;
         var room = well ?? Rect.Around(new Vector2(0, -0.14f * size.Y), size * new Vector2(0.88f, 0.5f));
-        var label = Kit.Amount(room.Height * 0.82f, room.Width - 12).At(room.Center);
+        var label = Kit.Amount(room.Height * 0.82f, room.Width - 12).At(room.Center).With(new InView { kind = InView.Kind.JackpotValue });
         var shade = new Sprite("slot_well") { Size = room.Size + new Vector2(6), Color = Color.Black.WithAlpha(0.55f) }.At(room.Center);
         var padlock = Icon("icon_lock", room.Height * PadlockSize).At(room.Right + room.Height * PadlockShift, room.Center.Y);
         var lockIcon = new Node("Lock", shade, padlock).With(new PadlockRoom { amount = label, room = room.Height * PadlockRoomShare })
@@ -106,7 +106,7 @@ public static partial class SlotKit
         {
             frame = Kit.Well(288, 60).At(0, -14),
             jackpotTitle = Icon("slot_word_jackpot", 170, 40).At(0, 28),
-            jackpotLabel = new Label("0") { EvenDigits = true, Width = CommonJackpotBoardItem.Width - 30 }.At(0, -16),
+            jackpotLabel = new Label("0") { EvenDigits = true, Width = CommonJackpotBoardItem.Width - 30 }.At(0, -16).With(new InView { kind = InView.Kind.JackpotValue }),
         };
         return item.Holding(item.frame, item.jackpotTitle, item.jackpotLabel);
     }
