@@ -90,10 +90,15 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("lobby/profiles/animals.art", "fox: pic fox", "a/slot.art(3)", "the players' pictures (profiles/animals.art line 1)")]
     [InlineData("lobby/portraits/members.art", "member_1: pic crown", "a/slot.art(2)", "the players' pictures")]
     [InlineData("titles/b/slot.art", "slot_logo: text B font=rye", "b/slot.art(1)", "the logo's typeface rye is already used by a")]
+    [InlineData("titles/b/tile.art", "b_tile: crest ringing-bell ruby", "b/tile.art(1)", "'emblem ringing-bell' is already drawn by a (a/slot.art line 5)")]
+    [InlineData("titles/b/loading.art", "b_loading: plate shape=ringing-bell", "b/loading.art(1)", "'emblem ringing-bell' is already drawn by a")]
+    [InlineData("titles/b/slot.art", "pilot: pic man-pilot-dark-skin-tone", "b/slot.art(1)", "'man-pilot' is already drawn by the players' pictures")]
+    [InlineData("titles/b/slot.art", "define token: coin mark=ringing-bell\nbig: token", "b/slot.art(2)", "already drawn by a")]
     public void ATitleThatBorrowsAnotherOnesFaceFailsTheBuildAtTheBorrowingLine(string file, string art, string blamed, string owner)
     {
-        Write("titles/a/slot.art", "font rye\nlogo_plate: pic crown\nfox: pic fox\nslot_logo: use logo_plate | text A");
+        Write("titles/a/slot.art", "font rye\nlogo_plate: pic crown\nfox: pic fox\nslot_logo: use logo_plate | text A\nbell: emblem ringing-bell gold");
         Write("titles/a/tile.art", "a_tile: pic crown");
+        Write("lobby/portraits/pilots.art", "member_2: pic man-pilot-medium-skin-tone");
         Write(file, art);
 
         var problem = Assert.Throws<ContentException>(Bake).Message;
@@ -109,6 +114,11 @@ public sealed class ContentBuildTests : IDisposable
         Write("titles/shared/slot.art", "win_crown: pic crown");
         Write("lobby/shop.art", "shop_crown: pic crown\nshop_logo: text SHOP font=rye");
         Write("titles/b/slot.art", "slot_logo: text B font=bangers\nhat: pic top-hat");
+        Bake();
+
+        Write("titles/b/slot.art", "slot_logo: text B font=bangers\nhat: pic top-hat\nsky screen: sky | emblem moon silver | near moon #000\n" +
+            "gem: gem ruby shape=brilliant | plate shape=star");
+        Write("titles/c/slot.art", "sky screen: emblem moon gold\ngem: gem ice shape=brilliant\nstud: emblem star\nnight: pattern moon #fff");
         Bake();
 
         Write("titles/c/slot.art", "a: pic crown\nb: pic top-hat");

@@ -145,7 +145,7 @@ public class SoundTests
         return [.. samples.Take((int)reader.TotalSamples * reader.Channels)];
     }
 
-    static string DataFolder()
+    internal static string DataFolder()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(folder.FullName, "Talvoro.slnx")))

@@ -50,9 +50,8 @@ public class BonusTests
         (bool, string) Refusal() => (caller.User.ableToGetLowInChip, caller.Refused(path));
         void SetChips(long chips) => caller.Server.Control.Change(call => call.Player.Chips = chips);
 
-        SetChips(0);
-        Assert.Equal((false, "RW0004"), Refusal());
         SetChips(100_000);
+        Assert.Equal((false, "RW0004"), Refusal());
         var entry = caller.Post<SlotEnter>(NetworkApis.GetEnterSlot(Tazzerin2));
         caller.Server.Control.Force("lose");
         caller.Post<BaseSpinResult>(NetworkApis.GetSpinResult(Tazzerin2, 300), new CommonSpinRequest { enterSync = entry.syncKey });

@@ -69,6 +69,27 @@ public class LobbyServerTests
     }
 
     [Fact]
+    public void TheTimerWorksOnlyForAListenerWhoIsSignedIn()
+    {
+        var server = guest.Server;
+        int Gifts() => server.Control.Read(call => Inbox.Waiting(call).Count);
+        int GiftsAfterTwoHours()
+        {
+            guest.Clock.Now += TimeSpan.FromSeconds(FriendGiftFeature.SecondsBetweenGifts);
+            server.Tick();
+            return Gifts();
+        }
+
+        server.Sockets.Open($"/login/QZ_186A0/{guest.User.id}", _ => { }, () => { });
+        var gifts = Gifts();
+        Assert.True(GiftsAfterTwoHours() > gifts);
+
+        gifts = Gifts();
+        server.Control.ExpireTokens();
+        Assert.Equal(gifts, GiftsAfterTwoHours());
+    }
+
+    [Fact]
     public void RefusedWorkKeepsNothingAndSendsNothing()
     {
         List<string> mine = [], theirs = [];

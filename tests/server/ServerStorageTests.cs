@@ -61,6 +61,20 @@ public sealed class ServerStorageTests : IDisposable
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(folder, "actions.log")));
     }
 
+    [Fact]
+    public void TheDatabaseIsTheUsersAloneInAFolderThatEveryoneMayRead()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        var shared = Directory.CreateDirectory(Path.Combine(folder, "shared"), (UnixFileMode)0b111_101_101).FullName;
+        using var server = new PracticeServer(new() { DataFolder = shared, Clock = new ServerClock() });
+        new Caller(server).LogIn();
+
+        foreach (var name in new[] { "practice.db", "practice.db-wal", "practice.db-shm" })
+            Assert.Equal((name, UnixFileMode.UserRead | UnixFileMode.UserWrite), (name, File.GetUnixFileMode(Path.Combine(shared, name))));
+    }
+
     [Theory]
     [InlineData("practice.db", 0)]
     [InlineData("practice.db", 4096)]

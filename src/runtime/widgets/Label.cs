@@ -153,6 +153,26 @@ public sealed partial class Label : Widget
         SetText(buffer[..(prefix.Length + written + suffix.Length)]);
     }
 
+    /// <summary>What the capitals of every line cover, in the node's space: the part of the label that the player reads.</summary>
+    public Rect InkBounds
+    {
+        get
+        {
+            var bounds = Bounds;
+            var capitals = Layout.FontSize * Fonts.CapHeight;
+            var ink = default(Rect?);
+            for (var line = 0; line < layout.Lines.Count; line++)
+            {
+                if (layout.Lines[line].Width <= 0)
+                    continue;
+                var origin = LineOrigin(line, bounds);
+                var each = new Rect(origin.X, origin.Y, origin.X + layout.Lines[line].Width, origin.Y + capitals);
+                ink = ink?.Union(each) ?? each;
+            }
+            return ink ?? default;
+        }
+    }
+
     /// <summary>The middle of a caret that stands before that character of <see cref="Text"/>, in the node's space.</summary>
     public Vector2 CaretPosition(int index)
     {

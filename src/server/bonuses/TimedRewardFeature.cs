@@ -40,7 +40,11 @@ public sealed class TimedRewardFeature : ServerFeature, ISlotHooks
         return new() { rewardList = Remaining(call) };
     }
 
-    static bool IsOutOfChips(Call call) => call.State<RewardClaims>().LatestStake is > 0 and var stake && call.Player.Chips <= stake;
+    /// <summary>Before any paid spin, the cheapest bet of all stands for the latest stake.</summary>
+    static bool IsOutOfChips(Call call) =>
+        call.Player.Chips <= (call.State<RewardClaims>().LatestStake is > 0 and var stake
+            ? stake
+            : call.Server.Slots.Slots.Select(slot => slot.Bets[0].Total).DefaultIfEmpty().Min());
 
     static List<Reward> Remaining(Call call) => All(call).FindAll(reward => reward.closeTime > call.Timestamp && !IsClaimed(call, reward));
 

@@ -26,31 +26,15 @@ sealed class DrawStream(Random source) : Random
 
     public override int Next() => (int)(Unit() * int.MaxValue);
 
-    public override int Next(int maxValue)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegative(maxValue);
-        return (int)(Unit() * maxValue);
-    }
+    public override int Next(int maxValue) => (int)Between(0, maxValue);
 
-    public override int Next(int minValue, int maxValue)
-    {
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(minValue, maxValue);
-        return (int)(minValue + (long)(Unit() * ((long)maxValue - minValue)));
-    }
+    public override int Next(int minValue, int maxValue) => (int)Between(minValue, maxValue);
 
     public override long NextInt64() => (long)(Unit() * long.MaxValue);
 
-    public override long NextInt64(long maxValue)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegative(maxValue);
-        return (long)(Unit() * maxValue);
-    }
+    public override long NextInt64(long maxValue) => Between(0, maxValue);
 
-    public override long NextInt64(long minValue, long maxValue)
-    {
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(minValue, maxValue);
-        return minValue + (long)(Unit() * ((double)maxValue - minValue));
-    }
+    public override long NextInt64(long minValue, long maxValue) => Between(minValue, maxValue);
 
     public override float NextSingle() => (int)(Unit() * (1 << 24)) / (float)(1 << 24);
 
@@ -63,6 +47,12 @@ sealed class DrawStream(Random source) : Random
     }
 
     protected override double Sample() => Unit();
+
+    long Between(long minValue, long maxValue)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(minValue, maxValue);
+        return minValue + (long)(Unit() * ((double)maxValue - minValue));
+    }
 
     double Unit()
     {

@@ -61,7 +61,11 @@ public sealed partial class PracticeServer : IDisposable
 
     public T Feature<T>() where T : ServerFeature => Features.OfType<T>().Single();
 
-    /// <summary>Runs the timed behaviour, if the clock has reached a new second. Call it as often as you like.</summary>
+    /// <summary>
+    /// Runs the timed behaviour, if the clock has reached a new second. Call it as often as you like. A socket names its
+    /// player by number alone, with no key or token on its wire, so it keeps the timer running only for a player who is
+    /// signed in.
+    /// </summary>
     public void Tick()
     {
         var second = Clock.GetUtcNow().ToUnixTimeSeconds();
@@ -72,7 +76,7 @@ public sealed partial class PracticeServer : IDisposable
         {
             Transact(call =>
             {
-                if (!Database.HasPlayer(id))
+                if (!Database.HasPlayer(id) || !Database.HasLiveToken(id, call.Timestamp))
                     return false;
 
                 call.ActAs(id);

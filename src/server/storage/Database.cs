@@ -26,6 +26,8 @@ sealed class Database : IDisposable
     public Database(string? folder)
     {
         var path = folder == null ? ":memory:" : Path.Combine(folder, FileName);
+        if (folder != null)
+            PrivateFile.Create(path);
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {
@@ -66,6 +68,8 @@ sealed class Database : IDisposable
     public TokenOwner? FindToken(string hash, long now) =>
         Rows(row => new TokenOwner(row.GetInt64(0), row.GetString(1)),
             "SELECT player, platform FROM tokens WHERE hash = $0 AND expires > $1", hash, now).SingleOrDefault();
+
+    public bool HasLiveToken(long player, long now) => Scalar("SELECT 1 FROM tokens WHERE player = $0 AND expires > $1", player, now) != null;
 
     public void DeleteTokens() => Scalar("DELETE FROM tokens");
 

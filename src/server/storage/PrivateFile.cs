@@ -16,6 +16,25 @@ static class PrivateFile
         File.Move(draft, path, overwrite: true);
     }
 
+    /// <summary>
+    /// Makes an empty file unless it is there. SQLite gives its journal files the mode of their database, so a database made
+    /// here keeps all three to the user, however open its folder.
+    /// </summary>
+    public static void Create(string path)
+    {
+        if (File.Exists(path))
+            return;
+
+        try
+        {
+            using var created = new FileStream(path, Options(System.IO.FileMode.CreateNew));
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            // Another process made it first.
+        }
+    }
+
     public static void AppendLine(string path, string line)
     {
         using var writer = new StreamWriter(path, Options(System.IO.FileMode.Append));

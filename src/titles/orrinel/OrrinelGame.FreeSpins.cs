@@ -81,7 +81,6 @@ public sealed partial class OrrinelGame
         (freespinTotal, freespinMul) = (0, 1);
         ShowFreeSpinBoard();
         isFreeSpin = true;
-        sounds.StopLoopSound(MAIN_BGM);
         freespinPop.ShowPop(OrrinelFreespinPop.Popuptype.intro);
         yield return Wait.Seconds(IntroWait);
 
@@ -132,7 +131,6 @@ public sealed partial class OrrinelGame
         yield return Wait.Seconds(EndHideWait);
         freespinPop.HidePop();
         goFreespinBoard.SetActive(false);
-        sounds.Loop(MAIN_BGM);
     }
 
     void ChangeReelMode(bool freeSpins)

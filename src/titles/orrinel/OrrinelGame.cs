@@ -53,8 +53,6 @@ public sealed partial class OrrinelGame : SlotBase
         base.Init();
         StartJackpotRolling(infoPanel.curBetLevel);
         sounds.Play(INTRO);
-        if (!isFreeSpin)
-            sounds.Loop(MAIN_BGM);
         slotSpinState = SlotSpinState.READY;
     }
 

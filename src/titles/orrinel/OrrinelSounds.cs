@@ -17,9 +17,6 @@ public sealed class OrrinelSounds : SlotSoundController
     public const string FREESPIN_TEXT2 = "13_freespin_text_02";
     public const string REEL_EXPECT = "14_reel_expect";
 
-    /// <summary>The temple by night, under normal play.</summary>
-    public const string MAIN_BGM = "15_main_bgm";
-
     public void Play(string name) => PlaySound(name);
 
     public void Loop(string name) => PlaySound(name, isLoop: true);

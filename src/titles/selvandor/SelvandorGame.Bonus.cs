@@ -62,7 +62,6 @@ public sealed partial class SelvandorGame
         freeSpinResultPopup.Show(bonusBoard.TotalWinChip, SetNormalSpinMode);
         yield return Wait.Until(freeSpinResultPopup.IsClosed);
         sounds.FreeSpinBGM(false);
-        sounds.MainBGM(true);
         SetReelDefaultEffect();
         RemoveAllSymbolEffect();
     }

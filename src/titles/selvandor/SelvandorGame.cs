@@ -75,7 +75,6 @@ public sealed partial class SelvandorGame : SlotBase
     protected override void Init()
     {
         base.Init();
-        sounds.MainBGM(true);
         slotSpinState = SlotSpinState.READY;
     }
 

@@ -2,11 +2,10 @@ namespace Talvoro.Titles.Selvandor;
 
 /// <summary>
 /// Selvandor's clips. While the free-spin music plays, the bonus game's requests for its own music play the free-spin
-/// music instead, and its request to stop leaves it playing. Either feature's music stands in for the main tune.
+/// music instead, and its request to stop leaves it playing. Normal play has no music of its own.
 /// </summary>
 public sealed class SelvandorSound : SlotSoundController
 {
-    public const string BGM_MAIN = "00_BGM_main";
     public const string BGM_BONUS_GAME = "01_BGM_bonus_game";
     public const string BGM_FREE_SPIN = "01_BGM_FS";
     public const string REEL_STOP = "02_reel_stop";
@@ -29,14 +28,6 @@ public sealed class SelvandorSound : SlotSoundController
 
     public bool isFreeSpinBGMPlaying { get; private set; }
 
-    public void MainBGM(bool play)
-    {
-        if (play)
-            PlaySound(BGM_MAIN, isLoop: true);
-        else
-            StopLoopSound(BGM_MAIN);
-    }
-
     public void FreeSpinBGM(bool play, float volume = 1)
     {
         isFreeSpinBGMPlaying = play;
@@ -46,7 +37,6 @@ public sealed class SelvandorSound : SlotSoundController
             return;
         }
 
-        MainBGM(false);
         PlaySound(BGM_FREE_SPIN, volume, isLoop: true);
     }
 
@@ -65,7 +55,6 @@ public sealed class SelvandorSound : SlotSoundController
             return;
         }
 
-        MainBGM(false);
         PlaySound(BGM_BONUS_GAME, volume, isLoop: true);
     }
 

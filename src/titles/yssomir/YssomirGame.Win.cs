@@ -116,12 +116,11 @@ public sealed partial class YssomirGame
         yield return Wait.Seconds(BonusSymbolShowTime);
 
         RemoveWinSymbolEffectInReel();
-        sounds.StopLoop(BGM_MAIN);
         sounds.Loop(BGM_FREE_SPIN_AND_BONUS_GAME);
         yield return Wait.For(ShowBonusModeSelectPopup());
         if (spinResult.bonusType == BONUS_MODE_DOUBLE_CORVATH)
         {
-            ResumeMainMusic();
+            sounds.StopLoop(BGM_FREE_SPIN_AND_BONUS_GAME);
             yield break;
         }
 
@@ -139,13 +138,7 @@ public sealed partial class YssomirGame
         isFreeSpin = false;
         infoPanel.SetSlotPlayState(isAutoSpin ? SlotPlayState.SPIN : SlotPlayState.READY);
         yield return Wait.For(effect.ShowResultPopup(totalWinChipInFreeSpin));
-        ResumeMainMusic();
-    }
-
-    void ResumeMainMusic()
-    {
         sounds.StopLoop(BGM_FREE_SPIN_AND_BONUS_GAME);
-        sounds.Loop(BGM_MAIN);
     }
 
     int ResultAt(ReelCell cell) => spinResult.reels[cell.Reel].symbolIndexArray[cell.Row];

@@ -56,7 +56,6 @@ public sealed partial class YssomirGame : SlotBase
         base.Init();
         bonusSymbolDic = [];
         sounds.Play(BGM_INTRO);
-        sounds.Loop(BGM_MAIN);
         slotSpinState = SlotSpinState.READY;
     }
 

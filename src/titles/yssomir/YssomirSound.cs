@@ -1,12 +1,9 @@
 namespace Talvoro.Titles.Yssomir;
 
-/// <summary>Every clip plays at half volume, whatever is asked; only the music and the reel fire loop.</summary>
+/// <summary>Every clip plays at half volume, whatever is asked; only the feature music and the reel fire loop.</summary>
 public sealed class YssomirSound : SlotSoundController
 {
     public const string BGM_INTRO = "01_intro_bgm";
-
-    /// <summary>The moor at dusk, under normal play.</summary>
-    public const string BGM_MAIN = "00_main_bgm";
     public const string BGM_FREE_SPIN_AND_BONUS_GAME = "02_bonus_game_bgm";
     public const string REEL_STOP = "03_reel_stop";
     public const string PAYLINE_WIN = "06_symbol_basic-3";

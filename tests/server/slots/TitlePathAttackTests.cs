@@ -101,8 +101,12 @@ public class TitlePathAttackTests
         caller.Token = own;
 
         Assert.True(reply.Status < 500, $"{path} {body}: {caller.Server.Logs.Faults.Recent.LastOrDefault()}");
+        // The client starts free spins on any mode reply, so a choice that is not made is refused, never answered as unsuccessful.
         if (mayPass && reply.Status == 200)
+        {
+            Assert.False(path == NetworkApis.freeSpinMode && !Wire.Read<CommonFreeSpinModeResult>(reply.Text).isSuccess, $"{path} {body}: {reply.Text}");
             return;
+        }
         Assert.InRange(reply.Status, 400, 499);
         Assert.NotEmpty(Wire.Read<ErrorInfo>(reply.Text).errorCode);
         Assert.Equal(before, caller.Server.Control.Snapshot());

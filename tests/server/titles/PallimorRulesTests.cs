@@ -7,17 +7,18 @@ namespace Talvoro.Tests;
 public sealed class PallimorRulesTests
 {
     [Fact]
-    public void AChoiceOutOfTurnOfNoModeOrAtAnotherBetIsUnsuccessfulAndChangesNothing()
+    public void AChoiceOutOfTurnOfNoModeOrAtAnotherBetIsRefusedAndChangesNothing()
     {
         var table = new TitleTable(new PallimorRules(), betLevel: 2);
-        Assert.False(Choose(table, PallimorSpinMode.FREESPIN_RED_QUORRIN).isSuccess);
+        Assert.Throws<Refusal>(() => Choose(table, PallimorSpinMode.FREESPIN_RED_QUORRIN));
 
         var trigger = table.Spin<PallimorResult>("free-spins");
         Assert.Equal((PallimorSpinMode.WAIT_FREESPIN_MODE_SELECT, true), (trigger.spinMode, trigger.isSelectFreeSpinMode));
+        var stored = table.Game.Save();
         Assert.All(
-            [Choose(table, PallimorSpinMode.QUORRIN_NORMAL_SPIN), Choose(table, 0), Choose(table, PallimorSpinMode.FREESPIN_BLUE_QUORRIN, table.Bet.Line * 2)],
-            answer => Assert.False(answer.isSuccess));
-        Assert.Equal(SideGame.FreeSpinMode, table.Game.Awaits);
+            [() => Choose(table, PallimorSpinMode.QUORRIN_NORMAL_SPIN), () => Choose(table, 0), () => Choose(table, PallimorSpinMode.FREESPIN_BLUE_QUORRIN, table.Bet.Line * 2)],
+            choice => Assert.Equal("MOVE_REFUSED", Assert.Throws<Refusal>(choice).Code));
+        Assert.Equal(stored, table.Game.Save());
 
         var chosen = Choose(table, PallimorSpinMode.FREESPIN_BLUE_QUORRIN);
         Assert.True(chosen.isSuccess);

@@ -85,13 +85,7 @@ public sealed partial class Player
 
     static bool IsSeen(Node node)
     {
-        var area = (node.Get<Widget>()?.Bounds ?? default).Grown(1).Transformed(node.WorldMatrix);
-        for (var above = node; above is not null; above = above.Parent)
-        {
-            if (above.Get<Panel>()?.Clip is { } clip)
-                area = area.Intersect(clip.Transformed(above.WorldMatrix));
-        }
-
+        var area = Visible(node, (node.Get<Widget>()?.Bounds ?? default).Grown(1).Transformed(node.WorldMatrix));
         return node.WorldAlpha > FaintestSeen && area.Overlaps(Rect.Around(Vector2.Zero, Screen.Size));
     }
 

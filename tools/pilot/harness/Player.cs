@@ -26,7 +26,8 @@ public sealed partial class Player : IDisposable
         DataFolder = options.Folder is { } folder
             ? Directory.CreateDirectory(Path.Combine(folder, "device")).FullName
             : Directory.CreateTempSubdirectory("talvoro-journey-").FullName;
-        var serverFolder = options.Folder is null ? null : Directory.CreateDirectory(Path.Combine(options.Folder, "server")).FullName;
+        // The server makes its own folder, closed to other users.
+        var serverFolder = options.Folder is null ? null : Path.GetFullPath(Path.Combine(options.Folder, "server"));
         Server = new PracticeServer(new ServerOptions { Clock = new ServerTime(Clock), Seed = options.Seed, DataFolder = serverFolder });
         Network = new VirtualNetwork(Server, Clock);
         Network.Exchanged += WatchSlotTraffic;

@@ -46,6 +46,16 @@ public sealed partial class Player
     /// </summary>
     public Player Enter(string resourceId)
     {
+        var tile = ReadyTile(resourceId);
+        (title, lastSpinReply) = (resourceId, null);
+        Tap(tile).WaitForScene(resourceId).WaitUntil(() => Panel.totalBet > 0 || TopPopup is not null, what: "the slot to start").Frames();
+        Probe = SlotProbe.ForCurrentSlot();
+        return this;
+    }
+
+    /// <summary>The lobby's tile of a title, brought into view, unlocked and downloaded, so that the next tap enters it.</summary>
+    public LobbySlotNormalItem ReadyTile(string resourceId)
+    {
         var tile = TileOf(resourceId);
         if (tile.slotInfoData.isLock)
         {
@@ -56,11 +66,7 @@ public sealed partial class Player
         ScrollTo(tile).WaitUntil(() => tile.Download != LobbySlotNormalItem.DownloadState.None);
         if (tile.Download == LobbySlotNormalItem.DownloadState.Downlodable)
             Tap(tile).WaitUntil(() => tile.Download == LobbySlotNormalItem.DownloadState.Ready);
-
-        (title, lastSpinReply) = (resourceId, null);
-        Tap(tile).WaitForScene(resourceId).WaitUntil(() => Panel.totalBet > 0 || TopPopup is not null, what: "the slot to start").Frames();
-        Probe = SlotProbe.ForCurrentSlot();
-        return this;
+        return tile;
     }
 
     /// <summary>Enters a title from the launch, at a level so high that no level-up comes between the spins.</summary>

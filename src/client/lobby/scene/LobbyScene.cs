@@ -170,12 +170,14 @@ static partial class LobbyScene
         var carrier = new Node("Carrier");
         var effect = new EnterSlotEffect
         {
-            tfDescParent = new Node("LoadingArt").At(250, 70),
-            tfPosition = new Node("Target").At(-480, 90),
+            tfDescParent = new Node("LoadingArt"),
+            tfPosition = new Node("Target").At(0, 90),
             tweenThumbnailPosition = new TweenPosition { Duration = FlightSeconds, Ease = Ease.OutBack }.On(carrier),
-            tweenDimAlpha = new TweenAlpha { From = 0, To = 1, Duration = FlightSeconds }.On(Kit.Backdrop()),
+            tweenDimAlpha = new TweenAlpha { From = 0, To = 1, Duration = FlightSeconds }.On(ColorFill.FullScreen(Palette.Dim)),
         };
         effect.tweenThumbnailPosition.Finished = effect.OnTweenPosotionComplete;
-        return effect.Holding(effect.tweenDimAlpha, effect.tfDescParent, effect.tfPosition, carrier).With(new Panel { Order = AboveSpinner });
+
+        // The tile lands in the middle, and the title's loading screen, when it comes, covers the whole screen and the tile with it.
+        return effect.Holding(effect.tweenDimAlpha, effect.tfPosition, carrier, effect.tfDescParent).With(new Panel { Order = AboveSpinner });
     }
 }

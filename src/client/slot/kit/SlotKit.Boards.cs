@@ -8,6 +8,9 @@ public static partial class SlotKit
     // much of the well, in well heights.
     const float PadlockSize = 1.1f, PadlockShift = 0.22f, PadlockRoomShare = 0.45f;
 
+    // A locked amount is dimmed, not hidden: it still reads at 4.5:1 or more on its well, and the padlock says it is locked.
+    const float LockedShade = 0.3f;
+
     /// <summary>
     /// A plaque on a sprite drawn with the "plaque" recipe, such as the common "slot_plaque_grand", or with the well given as
     /// a rectangle round the sprite's middle. Its animator has the states "idle" and <paramref name="winState"/>.
@@ -18,7 +21,7 @@ public static partial class SlotKit
         var size = new Sprite(sprite).NaturalSize;
         var room = well ?? Rect.Around(new Vector2(0, -0.14f * size.Y), size * new Vector2(0.88f, 0.5f));
         var label = Kit.Amount(room.Height * 0.82f, room.Width - 12).At(room.Center).With(new InView { kind = InView.Kind.JackpotValue });
-        var shade = new Sprite("slot_well") { Size = room.Size + new Vector2(6), Color = Color.Black.WithAlpha(0.55f) }.At(room.Center);
+        var shade = new Sprite("slot_well") { Size = room.Size + new Vector2(6), Color = Color.Black.WithAlpha(LockedShade) }.At(room.Center);
         var padlock = Icon("icon_lock", room.Height * PadlockSize).At(room.Right + room.Height * PadlockShift, room.Center.Y);
         var lockIcon = new Node("Lock", shade, padlock).With(new PadlockRoom { amount = label, room = room.Height * PadlockRoomShare })
             .Hidden();

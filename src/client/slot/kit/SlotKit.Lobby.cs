@@ -21,11 +21,25 @@ public static partial class SlotKit
         return thumbnail.Holding(thumbnail.normalBg, thumbnail.comingsoonBg, plaque).Named($"Tile_{title}");
     }
 
-    /// <summary>A title's template "loading/title": its sprite "loading_title" in the light, over a line that tells what to play for.</summary>
-    public static Node LoadingArt(string title, string teaser) => new(
+    const float LoadingFadeSeconds = 0.35f;
+
+    /// <summary>
+    /// A title's template "loading/title": its scene "loading_title" over the whole screen at any ratio, its logo "loading_title_logo"
+    /// within the middle that a 4:3 screen sees, and a line that tells what to play for. It fades in over whatever was there.
+    /// </summary>
+    public static Node LoadingArt(string title, string teaser) => new Node(
         "LoadingArt",
-        Kit.Rays(1000).At(0, 50).Faded(0.6f),
-        Icon($"loading_{title}", 900, 620).At(0, 50).Bobbing(8, 3),
-        Kit.Sparkles(800, 500).At(0, 50),
-        Kit.Text(teaser, 40, 880).At(0, -310));
+        new Sprite($"loading_{title}", Screen.MaxWidth, Screen.Height),
+        Icon($"loading_{title}_logo", 1000, 720).At(0, 110).Bobbing(8, 3),
+        Kit.Sparkles(900, 460).At(0, 110),
+        Teaser(teaser).At(0, -262))
+        .Playing(self => new Clip(LoadingFadeSeconds).Alpha(self, 0, 1));
+
+    /// <summary>The line on a well just wider than it, so that it reads over any scene.</summary>
+    static Sprite Teaser(string text)
+    {
+        const float Widest = 1180, Margin = 72;
+        var line = Kit.Text(text, 38, Widest);
+        return Kit.Inset(line.TextSize.X + Margin, 70).Holding(line);
+    }
 }

@@ -58,7 +58,7 @@ public sealed class PallimorRules : SlotRules<PallimorState, PallimorResult>
         var mode = (PallimorSpinMode)request.SpinMode;
         if (request.Game != SideGame.FreeSpinMode || !state.IsChoosing || request.LineBet != round.Bet.Line
             || FreeSpinsOf(mode, state.Scatters) is not { } spins)
-            return new CommonFreeSpinModeResult { isSuccess = false };
+            return null;
 
         state.Mode = mode;
         state.FreeSpins.Start(spins);

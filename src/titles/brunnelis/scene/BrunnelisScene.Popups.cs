@@ -81,6 +81,7 @@ static partial class BrunnelisScene
         path = path[..(BoardStones + 1)];
         var dice = SlotKit.DiceBoard(path, new Vector2(-575, 60), tile: "stone_tile", start: "stone_start", token: "crab_token");
         dice.dieFaces = "reef_die_";
+        dice.die.SpriteName = $"{dice.dieFaces}1";
         int[] shellPoints = [.. Enumerable.Range(1, BoardStones - 1).Where(point => point % 3 == 0)];
         var shells = Array.ConvertAll(shellPoints, point => Shell().At(path[point] + new Vector2(62, 46)).AtDepth(2));
         var total = Kit.Amount(50, 380);

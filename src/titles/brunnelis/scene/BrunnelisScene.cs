@@ -116,11 +116,14 @@ static partial class BrunnelisScene
     /// <summary>Where the clam's gauge starts, and how far its light rises: to just under the clam, where the pearl meets it.</summary>
     const float GaugeBottom = -110, GaugeLength = 150;
 
+    static readonly string FullTide = $"{PotMinutes}:00";
+
     static OkkamorPot Pot()
     {
         var pearl = new Sprite("clam_pearl").Node;
         var fill = new Sprite("clam_fill", 24, 0) { Pivot = Pivots.Bottom, Sliced = true, Additive = true }.At(0, GaugeBottom);
-        var countdown = Kit.Text("--:--", 34, 180).At(0, -150);
+        // An empty clam's clock waits at the whole tide it will count down once the first potion lands.
+        var countdown = Kit.Text(FullTide, 34, 180).At(0, -150);
         var warning = Kit.Glow(320, Coral).Blinking(0.3f, 0.6f).Hidden();
         var fizz = Kit.Sparkles(220, 160, 20).Hidden();
         var shell = new Sprite("clam_shell").Node;
@@ -133,6 +136,7 @@ static partial class BrunnelisScene
         {
             remainTime = timer,
             timerLabel = countdown,
+            defaultTime = FullTide,
             warningObject = warning,
             potionEffect = fizz,
             shellAnimation = animator,

@@ -10,6 +10,11 @@ static partial class CaddomirScene
 
     static readonly string[] FlaskColours = ["yellow", "red", "green", "pink", "blue"];
 
+    static readonly Vector2 BottleSize = new(200, 320);
+
+    /// <summary>How much of the bottle's height the tonic reaches after each pour: the belly, its middle, and the shoulders.</summary>
+    static readonly float[] BottleLevels = [0.3f, 0.5f, 0.7f];
+
     static CaddomirPopup Popups()
     {
         var popups = new CaddomirPopup
@@ -120,17 +125,19 @@ static partial class CaddomirScene
             loses.Add(lose);
         }
 
-        var fill = new Sprite("bottle_fill", 150, 0) { Pivot = Pivots.Bottom }.At(0, -130);
-        var bottle = new Animator().State("empty", new Clip().Height(fill, 0));
+        // The tonic is the bottle's own shape, uncovered from the bottom up, so that it stays inside the glass at every level.
+        var fill = new Sprite("bottle_liquid", BottleSize.X, BottleSize.Y) { Fill = FillDirection.BottomToTop, FillAmount = 0 };
+        Clip Pour(float seconds, params ReadOnlySpan<Keyframe> levels) => new Clip(seconds).Value(level => fill.FillAmount = level, levels);
+        var bottle = new Animator().State("empty", Pour(0, 0));
         var tints = new[] { 0xffe040, 0xe0304a, 0x30c070, 0xf070c0, 0x4a80f0 };
         for (var i = 0; i < FlaskColours.Length; i++)
         {
             var colour = Color.Hex(tints[i]);
-            bottle.State($"{FlaskColours[i]}_1st", new Clip(0.6f).Tint(fill, colour, 1, 1).Height(fill, (0, 0), (0.6f, 70)));
-            bottle.State($"{FlaskColours[i]}_2nd", new Clip(0.6f).Tint(fill, colour, 1, 1).Height(fill, 70, 130));
+            bottle.State($"{FlaskColours[i]}_1st", Pour(0.6f, 0, BottleLevels[0]).Tint(fill, colour, 1, 1));
+            bottle.State($"{FlaskColours[i]}_2nd", Pour(0.6f, BottleLevels[0], BottleLevels[1]).Tint(fill, colour, 1, 1));
         }
 
-        bottle.State("green_3rd", new Clip(0.6f).Tint(fill, Color.Hex(0x30c070), 1, 1).Height(fill, 130, 190));
+        bottle.State("green_3rd", Pour(0.6f, BottleLevels[1], BottleLevels[2]).Tint(fill, Color.Hex(0x30c070), 1, 1));
         var total = Kit.Heading("x0", 70, 240);
         var totalPop = new Node("Total", total.Node).At(330, 170).With(new Animator().State("pop", new Clip(0.4f).Scale(total, (0, 1.6f), (0.4f, 1, Ease.OutBack))));
         var (remain, winLabel) = (Kit.Amount(56, 90), Kit.Amount(64, 480));
@@ -143,7 +150,7 @@ static partial class CaddomirScene
         popup.totalPop = totalPop;
         popup.remainCountLabel = remain;
         popup.totalWinChipLabel = winLabel;
-        var bottleNode = new Node("Bottle", fill.Node, new Sprite("bottle_glass", 200, 320).At(0, 0)).At(-40, 150).With(bottle);
+        var bottleNode = new Node("Bottle", fill.Node, new Sprite("bottle_glass", BottleSize.X, BottleSize.Y)).At(-40, 150).With(bottle);
         return popup.InDialog(
             1300, 900, "",
             [

@@ -15,6 +15,9 @@ static class DorvaletteScene
     static readonly Color Champagne = Color.Hex(0xf2d9a0);
     static readonly Color Sea = Color.Hex(0x8ae0ff);
 
+    /// <summary>The warm light that the bars and the dollar take on the reels.</summary>
+    static readonly Color ChampagneLight = Color.Hex(0xfff0d0);
+
     [Template("thumbnail/dorvalette")]
     static Node Tile() => SlotKit.Tile("dorvalette");
 
@@ -67,7 +70,12 @@ static class DorvaletteScene
     }
 
     /// <summary>Bars and low symbols in champagne, the specials as drawn.</summary>
-    static Node Symbol() => SlotKit.Symbol(new DorvaletteSymbolItem());
+    static Node Symbol() => SlotKit.Symbol(new DorvaletteSymbolItem
+    {
+        defaultColor = ChampagneLight,
+        specialColor = Color.White,
+        specialSymbolList = [SYMBOL_SCATTER, SYMBOL_JACKPOT_1, SYMBOL_JACKPOT_2, SYMBOL_JACKPOT_3, SYMBOL_AIRPLANE, SYMBOL_CAR, SYMBOL_WATCH, SYMBOL_VAULT, SYMBOL_WILD],
+    });
 
     /// <summary>A glow round the reels that quickens while they turn and flashes while they pay; each mode has its own.</summary>
     static Animator FrameEffect(Cabinet cabinet, Color color)

@@ -10,20 +10,20 @@ static class DorvaletteWheels
     const float WheelY = 10;
     const float FastSeconds = 1.2f, FastSecondsMost = 2;
     const float LandSeconds = 0.9f;
+    const float ValueY = 14, CaptionY = -34;
 
-    // Lettering in navy on the champagne and gold sectors, in white gold on the dark ones.
-    static readonly Color Dark = Color.Hex(0x0c1c4a), Light = Color.Hex(0xfff6dc);
+    /// <summary>What each sector of the bonus wheel leads to, clockwise from the top.</summary>
     static readonly string[] BonusWords = ["FREE", "COINS", "JACKPOT", "FREE", "COINS", "FREE"];
 
     public static DorvaletteWheelCtrl Build(DorvaletteSound sounds)
     {
         DorvaletteWheel[] wheels =
         [
-            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "bonus", 6, BonusFaces(), [1, 2, 0, 1, 2, 1], [.. BonusWheelFaces], index => Word(BonusWords[index], index % 3 == 2 ? Dark : Light)),
-            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "jackpot", 10, Faces(JackpotWheelFaces, ""), [0, 1, 0, 2, 0, 1, 3, 0, 1, 4], [.. JackpotWheelFaces], index => Number("STARS", index % 2 == 0 ? Light : Dark)),
-            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "freespin", FreeSpinWheelPlaces, Faces([4, 5, 6, 8, 10, 12], ""), [0, 1, 2, 3, 4, 5], [4, 5, 6, 8, 10, 12], index => Number("SPINS", index % 2 == 0 ? Light : Dark)),
+            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "bonus", 6, BonusFaces(), [1, 2, 0, 1, 2, 1], [.. BonusWheelFaces], index => Word(BonusWords[index])),
+            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "jackpot", 10, Faces(JackpotWheelFaces, ""), [0, 1, 0, 2, 0, 1, 3, 0, 1, 4], [.. JackpotWheelFaces], _ => Number("STARS")),
+            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "freespin", FreeSpinWheelPlaces, Faces([4, 5, 6, 8, 10, 12], ""), [0, 1, 2, 3, 4, 5], [4, 5, 6, 8, 10, 12], _ => Number("SPINS")),
             Wheel(disc => new DorvaletteWheelWild { tfSpin = disc }, sounds, "wild", 6, Faces([1, 2, 3, 4, 5, 6], ""), [0, 1, 2, 3, 4, 5], [1, 2, 3, 4, 5, 6], _ => WildMarks()),
-            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "coin", CoinWheelPlaces, Faces([2, 3, 4, 5, 8, 10, 15, 25], ""), [0, 1, 2, 3, 4, 5, 6, 7], [2, 3, 4, 5, 8, 10, 15, 25], index => Coins(index % 2 == 0 ? Dark : Light)),
+            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "coin", CoinWheelPlaces, Faces([2, 3, 4, 5, 8, 10, 15, 25], ""), [0, 1, 2, 3, 4, 5, 6, 7], [2, 3, 4, 5, 8, 10, 15, 25], _ => Coins()),
         ];
         var wild = (DorvaletteWheelWild)wheels[3];
         wild.lbCount = Kit.Heading("", 90, 200);
@@ -35,7 +35,7 @@ static class DorvaletteWheels
         return ctrl.Named("WheelChain");
     }
 
-    /// <summary>The bonus wheel's places only stand for the next wheel; their words name it.</summary>
+    /// <summary>The bonus wheel's places only stand for the next wheel; their words are written over the sectors.</summary>
     static List<WheelItemData> BonusFaces() => [.. BonusWheelFaces.Order().Select(mode => new WheelItemData { value = mode })];
 
     static List<WheelItemData> Faces(int[] values, string icon) => [.. values.Select(value => new WheelItemData { value = value, iconSprite = icon })];
@@ -75,14 +75,14 @@ static class DorvaletteWheels
         return wheel.Holding(body).Named($"{char.ToUpperInvariant(name[0])}{name[1..]}Wheel");
     }
 
-    static (Node, DorvaletteWheelItem)? Word(string word, Color ink) => (SlotKit.WheelWord(word, ink, 54, 200).Node, new DorvaletteWheelItem());
-
-    /// <summary>A number over its caption, both centred on the sector's middle line as they read.</summary>
-    static (Node, DorvaletteWheelItem)? Number(string caption, Color ink)
+    /// <summary>A number over its caption, both centred on the sector's middle line as they read, so they stay clear of the pointer.</summary>
+    static (Node, DorvaletteWheelItem)? Number(string caption)
     {
-        var label = SlotKit.WheelWord("", ink, 70, 120);
-        return (new Node("Face", label.At(0, 14), SlotKit.WheelWord(caption, ink, 26, 120).At(0, -34)), new DorvaletteWheelItem { lb = label });
+        var label = Kit.Heading("", 70, 120);
+        return (new Node("Face", label.At(0, ValueY), Kit.Text(caption, 28, 120).At(0, CaptionY)), new DorvaletteWheelItem { lb = label });
     }
+
+    static (Node, DorvaletteWheelItem)? Word(string word) => (new Node("Word", Kit.Heading(word, 48, 220)), new DorvaletteWheelItem());
 
     static (Node, DorvaletteWheelItem)? WildMarks()
     {
@@ -92,9 +92,10 @@ static class DorvaletteWheels
         return (new Node("Marks", [.. backs, .. marks]), item);
     }
 
-    static (Node, DorvaletteWheelItem)? Coins(Color ink)
+    static (Node, DorvaletteWheelItem)? Coins()
     {
-        var label = SlotKit.WheelWord("", ink, 44, 112);
-        return (new Node("Coins", label), new DorvaletteWheelCoinItem { lb = label });
+        // The amount stands in a column across its sector, one character a line, turned so that its characters stand upright.
+        var label = Kit.Heading("", 44, 112);
+        return (new Node("Coins", label).Rotated(-90).With(new Upright { rotation = -90 }), new DorvaletteWheelCoinItem { lb = label });
     }
 }

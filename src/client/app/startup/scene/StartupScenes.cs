@@ -5,6 +5,7 @@ static class StartupScenes
 {
     const string GuestSky = "backdrop_guest";
     const float BarY = -400;
+    const int AboveEntryEffect = 1200;
 
     [Scene(SceneControll.SCENE_START)]
     static Node Start()
@@ -39,7 +40,10 @@ static class StartupScenes
     {
         var (logo, percent) = (Logo(), Kit.Text("0%", 34));
         var bar = Bar(percent);
-        return new Node(SceneControll.SCENE_LOADING, Kit.Backdrop(), logo, bar)
+
+        // Over the slot-entry effect, which brings the title's own loading screen.
+        var front = new Node("Front", bar).With(new Panel { Order = AboveEntryEffect });
+        return new Node(SceneControll.SCENE_LOADING, Kit.Backdrop(), logo, front)
             .With(new LoadingSceneScript { labelPer = percent, progress = bar, goLogo = logo });
     }
 
