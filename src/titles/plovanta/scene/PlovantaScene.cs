@@ -89,7 +89,9 @@ static class PlovantaScene
             .. places.Select((place, index) => SlotKit.Plaque($"plaque_{MinJackpotCount + index}", well, CountJackpotBoard.WinState).At(place)),
         ];
         plaques[^1].Scaled(1.12f);
-        return new PlovantaJackpotBoard { plaques = plaques }.Holding([.. plaques]);
+
+        // Over the mini slot's cellar, which the tortoises' jackpots are won in: their amounts stay in view.
+        return new PlovantaJackpotBoard { plaques = plaques }.Holding([.. plaques]).With(new Panel { Order = PlovantaMiniSlot.Order + 1 });
     }
 
     static PlovantaFreespinBoard FreeSpinBoard()
