@@ -30,24 +30,24 @@ public sealed record LaunchOptions((int Width, int Height) Size, bool Fullscreen
         return 2;
     }
 
-    public static Option<(int Width, int Height)> SizeOption(string description, (int Width, int Height) fallback) => new("--size")
+    public static Option<WindowSize> SizeOption(string description, (int Width, int Height) fallback) => new("--size")
     {
         HelpName = "WxH",
         Description = description,
         Arity = ArgumentArity.ExactlyOne,
-        DefaultValueFactory = _ => fallback,
+        DefaultValueFactory = _ => new(fallback.Width, fallback.Height),
         CustomParser = ParseSize,
     };
 
     static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Talvoro");
 
-    static (int, int) ParseSize(ArgumentResult result)
+    static WindowSize ParseSize(ArgumentResult result)
     {
         var text = result.Tokens[0].Value;
         var sides = text.Split('x').Select(side => int.TryParse(side, out var pixels) ? pixels : 0).ToArray();
         if (sides is [>= SmallestSide and <= LargestSide and var width, >= SmallestSide and <= LargestSide and var height])
-            return (width, height);
+            return new(width, height);
 
         result.AddError($"'{text}' is not a size such as 1280x720, with sides from {SmallestSide} to {LargestSide}.");
         return default;

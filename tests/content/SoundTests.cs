@@ -5,6 +5,9 @@ namespace Talvoro.Tests;
 
 public class SoundTests
 {
+    /// <summary>-60 dBFS.</summary>
+    const float Silence = 0.001f;
+
     static readonly Oven Oven = new(BakeCache.ForThisUser, TextWriter.Null);
 
     [Fact]
@@ -111,18 +114,22 @@ public class SoundTests
     {
         Assert.NotEmpty(recipes);
         var flaws = recipes.DistinctBy(recipe => recipe.CacheKey).AsParallel()
-            .SelectMany(recipe => Flaws(Oven.Clip(recipe)).Select(flaw => $"{recipe.Name} {flaw}")).ToArray();
+            .SelectMany(recipe => Flaws(Oven.Clip(recipe), recipe.Loops).Select(flaw => $"{recipe.Name} {flaw}")).ToArray();
         Assert.True(flaws.Length == 0, string.Join('\n', flaws));
     }
 
-    // Judged after decoding, since that is what the player hears. Any clip may be played as a loop.
-    static IEnumerable<string> Flaws(SoundClip clip)
+    // Judged after decoding, since that is what the player hears. Any clip may be played as a loop, and one that is not
+    // made to loop dies away to silence, so that nothing is cut off where it ends.
+    static IEnumerable<string> Flaws(SoundClip clip, bool loops)
     {
+        const int LastMoment = 32;
         var samples = Decode(clip.Encoded.ToArray());
         if (samples.Length / 2 != Dsp.Samples(clip.Seconds))
             yield return $"has {samples.Length / 2} samples, not {Dsp.Samples(clip.Seconds)}";
         if (Dsp.Peak(samples) is not (> 0.05f and < 1) and var peak)
             yield return $"peaks at {peak}";
+        if (!loops && Dsp.Peak(samples.AsSpan(samples.Length - 2 * LastMoment)) is > Silence and var last)
+            yield return $"ends at {last}, not in silence";
 
         for (var channel = 0; channel < 2; channel++)
         {

@@ -36,13 +36,9 @@ public sealed class ExecutableTests : IDisposable
         var game = Launch(display, "--size", "640x360");
 
         // The embedded server has a notice for the lobby, and the client reports every popup that it opens.
-        var waited = Stopwatch.StartNew();
-        while (!Read(Path.Combine(serverFolder, "actions.log")).Contains("NoticePopup") && !game.HasExited && waited.Elapsed < Patience)
-            await Task.Delay(100);
-
-        Assert.False(game.HasExited, game.HasExited ? await game.StandardError.ReadToEndAsync() : "");
+        await NoticeShown(game, serverFolder, times: 1);
         Assert.Equal("", Read(Path.Combine(data, "errors.log")));
-        Assert.Contains("NoticePopup", Read(Path.Combine(serverFolder, "actions.log")));
+        Assert.True(await Eventually(() => KeptPictures() == 1, Patience));
 
         // A second copy on the same folder would play the same account unseen behind this window.
         var second = Launch(display, "--size", "640x360");
@@ -51,7 +47,38 @@ public sealed class ExecutableTests : IDisposable
         Assert.NotEqual(0, second.ExitCode);
         Assert.Contains("already running", Assert.Single(complaint.Trim().Split('\n')));
         Assert.False(game.HasExited);
+
+        // The next launch's server listens on another port, and the notice's picture is the one kept from the first.
+        // That launch finds no sound card, and says so in one line instead of the card library's own.
+        game.Kill();
+        await game.WaitForExitAsync();
+        var soundless = Launch(display, NoSoundCard(), "--size", "640x360");
+        await NoticeShown(soundless, serverFolder, times: 2);
+        Assert.False(await Eventually(() => KeptPictures() > 1, TimeSpan.FromSeconds(5)));
+
+        soundless.Kill();
+        var said = await soundless.StandardError.ReadToEndAsync().WaitAsync(Patience);
+        Assert.Equal(["No sound card was found: the game plays without sound."], said.Trim().Split('\n'));
     }
+
+    static async Task NoticeShown(Process game, string serverFolder, int times)
+    {
+        int Shown() => Read(Path.Combine(serverFolder, "actions.log")).Split('\n').Count(line => line.Contains("NoticePopup") && line.Contains("\"OPEN\""));
+
+        await Eventually(() => Shown() >= times || game.HasExited, Patience);
+        Assert.False(game.HasExited, game.HasExited ? await game.StandardError.ReadToEndAsync() : "");
+        Assert.Equal(times, Shown());
+    }
+
+    static async Task<bool> Eventually(Func<bool> condition, TimeSpan patience)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition() && waited.Elapsed < patience)
+            await Task.Delay(100);
+        return condition();
+    }
+
+    int KeptPictures() => Directory.Exists(Path.Combine(data, "Downloads")) ? Directory.GetFiles(Path.Combine(data, "Downloads")).Length : 0;
 
     [Theory]
     [InlineData("--size", "huge")]
@@ -67,6 +94,17 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(option == "--colour" ? option : value, Assert.Single(complaint.Trim().Split('\n')));
     }
 
+    [Fact]
+    public async Task TheHelpShowsTheDefaultSizeAsItIsTyped()
+    {
+        var game = Launch(display: ":0", "--help");
+        var help = await game.StandardOutput.ReadToEndAsync().WaitAsync(Patience);
+        await game.WaitForExitAsync();
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.Contains("[default: 1280x720]", help);
+    }
+
     static string Read(string path)
     {
         if (!File.Exists(path))
@@ -76,11 +114,23 @@ public sealed class ExecutableTests : IDisposable
         return reader.ReadToEnd();
     }
 
-    Process Launch(string? display, params string[] options) =>
-        Start(new ProcessStartInfo("dotnet", [typeof(GameAssembly).Assembly.Location, "--data", data, .. options])
-        {
-            Environment = { ["DISPLAY"] = display, ["ALSOFT_DRIVERS"] = "null" },
-        });
+    Process Launch(string? display, params string[] options) => Launch(display, new() { ["ALSOFT_DRIVERS"] = "null" }, options);
+
+    Process Launch(string? display, Dictionary<string, string> sound, params string[] options)
+    {
+        var command = new ProcessStartInfo("dotnet", [typeof(GameAssembly).Assembly.Location, "--data", data, .. options]) { Environment = { ["DISPLAY"] = display } };
+        foreach (var (name, value) in sound)
+            command.Environment[name] = value;
+        return Start(command);
+    }
+
+    /// <summary>Only the card library is tried, and its configuration names no card, whatever the machine has.</summary>
+    Dictionary<string, string> NoSoundCard()
+    {
+        var configuration = Path.Combine(data, "no-cards.conf");
+        File.WriteAllText(configuration, "");
+        return new() { ["ALSOFT_DRIVERS"] = "alsa", ["ALSA_CONFIG_PATH"] = configuration };
+    }
 
     async Task<string> VirtualDisplay()
     {

@@ -1,5 +1,6 @@
 namespace Talvoro.Tests;
 
+[Collection(nameof(MeasuredAlone))]
 public sealed class DrawingTests : IDisposable
 {
     readonly TestGame game = new();

@@ -1,5 +1,6 @@
 namespace Talvoro.Tests;
 
+[Collection(nameof(MeasuredAlone))]
 public sealed class RigAndParticleTests : IDisposable
 {
     readonly TestGame game = new();

@@ -20,6 +20,26 @@ public sealed class QuintaroTests
         Assert.Equal(state, QuintaroDiamondGame.DropState(diamond, wilds));
     }
 
+    /// <summary>A diamond lays its wilds a twentieth of a second apart, and each of them is heard.</summary>
+    [Fact]
+    public void EveryWildThatADiamondLaysOnAReelSounds()
+    {
+        using var game = new TestGame();
+        Settings.IsSoundOn = true;
+        var bundle = new Bundle("quintaro-wilds");
+        bundle.Clips[QuintaroSounds.DIAMOND_WILD] = new SoundClip(QuintaroSounds.DIAMOND_WILD, 0.3f, default);
+        Assets.Load(bundle);
+        var reel = Scenes.Add(new QuintaroReel { symbolTemplate = () => new Sprite().With(new SymbolItem()), sounds = Scenes.Add(new QuintaroSounds()) });
+        reel.SetSymbolInfo(Scenes.Add(new Titles.Quintaro.SymbolInfo()));
+        var sounded = new List<string>();
+        Audio.Started += voice => sounded.Add(voice.Clip.Name);
+
+        reel.StartSequence(reel.SetWildProcess([.. new[] { 2, 1 }.Select(row => new CommonSymbolInfo { reel = 1, row = row, symbolIndex = SYMBOL_MYSTERY_WILD_X2 })]));
+        game.Seconds(1);
+
+        Assert.Equal([QuintaroSounds.DIAMOND_WILD, QuintaroSounds.DIAMOND_WILD], sounded);
+    }
+
     [Theory]
     [InlineData(4, null)]
     [InlineData(5, JackpotType.JACKPOT_MINOR)]

@@ -26,17 +26,26 @@ public sealed class SoundOutput : IAudioOutput, IDisposable
         stream.Play();
     }
 
-    /// <summary>Null on a machine without a sound card.</summary>
+    /// <summary>Null on a machine without a sound card, which is then said once on standard error.</summary>
     public static SoundOutput? TryOpen()
+    {
+        if (ProbeSilencer.Run(FoundCard))
+            return new SoundOutput();
+
+        Console.Error.WriteLine("No sound card was found: the game plays without sound.");
+        return null;
+    }
+
+    static bool FoundCard()
     {
         try
         {
             SoundEffect.Initialize();
-            return new SoundOutput();
+            return true;
         }
         catch (NoAudioHardwareException)
         {
-            return null;
+            return false;
         }
     }
 

@@ -2,6 +2,7 @@ using Talvoro.Client;
 
 namespace Talvoro.Tests;
 
+[Collection(nameof(MeasuredAlone))]
 public sealed class ReelTests : IDisposable
 {
     const int Blank = 0;

@@ -31,6 +31,9 @@ static class EngineJourneys
         Assert.Equal(29, StartAutoSpin(player).WaitUntil(() => player.Spins == 29, 120).Tap("StopAuto").PlayUntilIdle().Spins);
     }
 
+    [Journey("engine-back-key-pages")]
+    static void TheBackKeyPutsThePayPagesAndTheAutoMenuAwayBeforeItLeaves(Player player) => SlotJourneys.BackKeyClosesPagesFirst(Arrive(player));
+
     [Journey("engine-epic-win")]
     static void AWinIsCelebratedByItsClassWithTheGamePaused(Player player)
     {

@@ -128,6 +128,33 @@ static class SlotJourneys
         player.Tap(TileOnScreen(player)).WaitForScene(Title).Wait(1).Press(Key.Back).WaitUntil(() => SlotBase.Instance!.IsSpinReady);
     }
 
+    [Journey("slot-action-log")]
+    static void TheLogServerHearsOfTheEntryAndOfEachSpinInItsSlot(Player player)
+    {
+        player.ToLobby().Enter(Title).Spin("lose").PlayUntilIdle();
+        ClientActionLog[] slot = [.. player.Server.Logs.Actions.Recent.Select(Json.Parse<ClientActionLog>).Where(log => log.actionType == ActionType.SLOT)];
+
+        // The entry is written before the slot notes it, so its record still tells where the player came from.
+        var entry = slot.Single(log => log.actionDetailType == SlotActionType.ENTERSLOT);
+        Assert.Equal((Status.SUCCESS, 0, Location.MAIN), (entry.actionDetailSubType, entry.slotNo, entry.location));
+        var spin = slot.Single(log => log.actionDetailType == SlotActionType.PLAY);
+        Assert.Equal((Slot.slotNo, Location.SLOT, ClickSourceType.SPINBTN), (spin.slotNo, spin.location, spin.clickSource));
+    }
+
+    [Journey("slot-back-key-pages")]
+    static void TheBackKeyPutsThePayPagesAndTheAutoMenuAwayBeforeItLeaves(Player player) => BackKeyClosesPagesFirst(Arrive(player));
+
+    /// <summary>Pages and menus laid over a slot at rest go one by one, and only then does the key leave the slot.</summary>
+    public static void BackKeyClosesPagesFirst(Player player)
+    {
+        player.Tap("PayTable").WaitUntilShown("PAY TABLE").Press(Key.Back).WaitUntilGone("PAY TABLE");
+        player.Tap("Spin", holdSeconds: 1.5).WaitUntilShown("AUTO SPIN").Press(Key.Back).WaitUntilGone("AUTO SPIN");
+        Assert.True(player.Wait(1).IsInSlot);
+        Assert.Equal(0, player.Spins);
+
+        player.Press(Key.Back).WaitForScene(SceneControll.SCENE_LOBBY);
+    }
+
     static LobbySlotNormalItem TileOnScreen(Player player)
     {
         var tile = Scenes.FindAll<LobbySlotNormalItem>().Single(item => item.slotInfoData.slotInfo.resourceId == Title);

@@ -138,7 +138,9 @@ static class VipJourneys
         player.ToLobby().ToVipRoom().KnockAtTheGate().Shot("gate").Tap("GET VIP ACCESS");
         var offer = player.Find<DefaultShopItem>();
         player.Wait(0.6).Shot("level-up-shop").Tap(offer.totalPriceLabel!.Node.FindAbove<Button>()!).PayUpTo<VipFreepassPop>().Shot("pass");
-        player.ClosePopups().WaitUntilShown("FreePass").Enter(Constant.TAZZERIN2).Spin().Leave();
+        player.ClosePopups().WaitUntilShown("FreePass").Wait(1).Shot("pass-badge");
+        Assert.True(WorldArea(player.Find<LobbyBottomScript>().vipFreePassIcon).Top < Scenes.FindAll<LobbySlotNormalItem>().Min(tile => WorldArea(tile.Node).Bottom));
+        player.Enter(Constant.TAZZERIN2).Spin().Leave();
 
         player.Clock.SkipWallTime(TimeSpan.FromDays(offer.productInfo!.vipFreePassDay));
         player.Relaunch().ToLobby().ToVipRoom().KnockAtTheGate();
@@ -226,6 +228,8 @@ static class VipJourneys
     static Player ToVipRoom(this Player player) => player.Tap("VIP ROOM").WaitUntilShown("LET'S PLAY").Wait(1.5).Shot("welcome").ClosePopups();
 
     static Player EnterVipSlot(this Player player) => player.ToVipRoom().Enter(Constant.TAZZERIN2);
+
+    static Rect WorldArea(Node node) => Extent.Of(node).Transformed(node.WorldMatrix);
 
     /// <summary>Returns the angle at which the wheel came to rest.</summary>
     static float SpinWheel(Player player, int level)

@@ -52,6 +52,9 @@ public sealed class ContentBuild(string dataFolder, string outputFolder, BakeCac
     {
         var work = oven.WorkFor(
             plans.SelectMany(plan => plan.Sheets).SelectMany(sheet => sheet), plans.SelectMany(plan => plan.Clips).Select(clip => clip.Recipe));
+        if (work.Count > 0)
+            progress.WriteLine($"content: baking {work.Count} pictures and sounds, kept for later builds in {cache.Folder}");
+
         var done = 0;
         InParallel(work, bake =>
         {

@@ -17,7 +17,7 @@ public static class SoundBaker
         var score = clip.IsTune ? TuneArranger.Arrange(clip) : CueArranger.Arrange(clip);
         if (score.Notes.Count == 0)
             throw clip.Place.Error($"'{clip.Name}' has no notes");
-        return new SoundRecipe(clip.Name, Hash(score), () => Bake(score));
+        return new SoundRecipe(clip.Name, Hash(score), score.LoopSeconds > 0, () => Bake(score));
     }
 
     static BakedSound Bake(Score score)

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using Talvoro.Server;
+using static Talvoro.Pilot.TitleState;
 
 namespace Talvoro.Pilot;
 
@@ -66,7 +67,7 @@ static class KillCommand
         {
             if (!player.IsInSlot)
                 player.Enter(resourceId);
-            else if (features.Count > 0 && dice.Next(2) == 0 && !player.Control.Read(call => Visit(call, rules).InFeature))
+            else if (features.Count > 0 && dice.Next(2) == 0 && !InFeature(player, rules))
             {
                 // What no draw can give at the bet on the panel, such as a jackpot at a low bet, is not asked for again.
                 var feature = features[dice.Next(features.Count)];
@@ -85,29 +86,6 @@ static class KillCommand
     static void Tell(Player player, SlotRules rules, bool asking) => Console.Out.WriteLine(JsonSerializer.Serialize(new Told(
         player.Control.PlayerId, player.Control.Read(call => call.Player.Chips), asking, player.Control.Read(call => Visit(call, rules).InFeature),
         player.Clock.UtcNow)));
-
-    /// <summary>Whether the next spin, at the bet on the panel, can give the outcome.</summary>
-    static bool CanGive(Player player, SlotRules rules, Outcome outcome)
-    {
-        var slot = SlotOf(rules);
-        var bet = slot.Bets.FirstOrDefault(bet => bet.Total == (long)player.Panel.totalBet) ?? slot.Bets[0];
-        return player.Control.Read(call =>
-        {
-            try
-            {
-                Steering.Toward(outcome, Visit(call, rules), call.World<JackpotStakes>(slot.Id).PoolsAt(slot, bet), null, new Random(1));
-                return true;
-            }
-            catch (InvalidOperationException)
-            {
-                return false;
-            }
-        });
-    }
-
-    static Slot SlotOf(SlotRules rules) => SlotCatalogue.Discovered.Slots.First(slot => slot.Rules == rules && !slot.IsVip);
-
-    static SlotGame Visit(Call call, SlotRules rules) => rules.Open(call.State<SlotVisit>(SlotOf(rules).Id).Game);
 
     static bool KillAndPlayOn(string title, int seed, Random dice)
     {

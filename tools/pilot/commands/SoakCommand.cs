@@ -10,13 +10,14 @@ static class SoakCommand
         var (title, spins, seed) = (TitleCommands.TitleArgument(), TitleCommands.SpinsOption(500), TitleCommands.SeedOption());
         var faults = new Option<bool>("--faults") { Description = "Adds late, lost, refused and garbled requests" };
         var listen = new Option<bool>("--listen") { Description = "Mixes what the game plays, and reports its levels" };
-        var command = new Command("soak", "Plays a title at random, and stops at the first finding") { title, spins, seed, faults, listen };
+        var every = new Option<bool>("--every-outcome") { Description = "Then forces each outcome that the title can give, once" };
+        var command = new Command("soak", "Plays a title at random, and stops at the first finding") { title, spins, seed, faults, listen, every };
         command.SetAction(given => TitleCommands.Named(given.GetValue(title)!).AsParallel().Count(rules => !IsClean(
-            rules.Listing.ResourceId, given.GetValue(spins), given.GetValue(seed), given.GetValue(faults), given.GetValue(listen))) == 0 ? 0 : 1);
+            rules.Listing.ResourceId, given.GetValue(spins), given.GetValue(seed), given.GetValue(faults), given.GetValue(listen), given.GetValue(every))) == 0 ? 0 : 1);
         return command;
     }
 
-    static bool IsClean(string title, int spins, int seed, bool withFaults, bool listens)
+    static bool IsClean(string title, int spins, int seed, bool withFaults, bool listens, bool everyOutcome)
     {
         var watch = Stopwatch.StartNew();
         var listener = listens ? new Listener() : null;
@@ -28,6 +29,8 @@ static class SoakCommand
         try
         {
             soak.Play(spins);
+            if (everyOutcome)
+                soak.PlayEveryOutcome();
         }
         catch (Exception failure)
         {
@@ -73,7 +76,9 @@ static class SoakCommand
             musicUnderDb = listener.MiddleEffect is { } middle && tunes.Count > 0 ? Round(middle.Decibels - tunes[^1].Decibels) : 0,
             loudest = effects.LastOrDefault()?.Name,
             softest = effects.FirstOrDefault()?.Name,
-            clips = listener.Clips.OrderByDescending(clip => clip.Decibels).ToDictionary(clip => clip.Name, clip => Round(clip.Decibels)),
+            clips = effects.Reverse().ToDictionary(clip => clip.Name, clip => Round(clip.Decibels)),
+            music = tunes.Reverse().ToDictionary(clip => clip.Name, clip => Round(clip.Decibels)),
+            unplayed = listener.Unplayed.Reverse().ToDictionary(clip => clip.Name, clip => Round(clip.Decibels)),
         };
 
         static double Round(float decibels) => Math.Round(decibels, 1);

@@ -14,6 +14,8 @@ public sealed class Listener
     /// <summary>Game seconds of a loop that make it a tune rather than a sound effect.</summary>
     const float ShortestTune = 20;
 
+    const string SlotBundles = "slots/";
+
     // The stretch over which loudness is judged: about as long as the ear needs to call a sound loud.
     const float LoudnessSeconds = 0.3f;
 
@@ -25,8 +27,12 @@ public sealed class Listener
     // A relaunch loads the same clips again: they are decoded once, by their content.
     readonly Dictionary<string, SoundSamples> byContent = [];
     readonly Dictionary<string, Heard> heard = [];
+
+    // Every clip of a title's bundle, whether or not the game reached it, at the loudest volume that the code may give.
+    readonly Dictionary<string, Heard> offered = [];
     readonly float[] buffer = new float[2 * Rate];
     Game? watched;
+    int bundlesSeen = -1;
     long framesRendered;
     double secondsHeard, squares;
 
@@ -62,18 +68,26 @@ public sealed class Listener
     /// <summary>The effect in the middle of the effects by loudness, against which the music is judged.</summary>
     public Heard? MiddleEffect => Effects is { Count: > 0 } effects ? effects[effects.Count / 2] : null;
 
+    /// <summary>
+    /// The sound effects of the title's bundle that no spin reached, at full volume: a rare feature's fanfare is judged
+    /// with the rest however long a soak would take to hear it.
+    /// </summary>
+    public IReadOnlyList<Heard> Unplayed => [.. offered.Values.Where(clip => !clip.IsTune && !heard.ContainsKey(clip.Name)).OrderBy(clip => clip.Decibels)];
+
     /// <summary>Plays one frame of the game and renders the sound that it made.</summary>
     public void Frame(Game game)
     {
         if (watched != game)
         {
-            watched = game;
+            (watched, bundlesSeen) = (game, -1);
             Audio.Started += Note;
             foreach (var unloaded in decoded.Keys.Where(clip => clip.IsDisposed).ToList())
                 decoded.Remove(unloaded);
         }
 
         game.Frame();
+        if (Assets.Revision != bundlesSeen)
+            Offer();
         secondsHeard += Time.Delta;
         var due = (long)(secondsHeard * Rate) - framesRendered;
         for (; due > 0; due -= buffer.Length / 2)
@@ -102,6 +116,16 @@ public sealed class Listener
         var played = heard.GetValueOrDefault(clip.Name)?.Volume ?? 0;
         if (voice.Volume > played)
             heard[clip.Name] = new Heard(clip.Name, voice.Volume, IsTune: voice.Loops && clip.Seconds >= ShortestTune, Loudness(samples));
+    }
+
+    void Offer()
+    {
+        bundlesSeen = Assets.Revision;
+        foreach (var clip in Assets.Bundles.Where(bundle => bundle.Name.StartsWith(SlotBundles)).SelectMany(bundle => bundle.Clips.Values))
+        {
+            if (!offered.ContainsKey(clip.Name))
+                offered[clip.Name] = new Heard(clip.Name, 1, IsTune: clip.Seconds >= ShortestTune, Loudness(decoded.GetValueOrDefault(clip) ?? Decode(clip)));
+        }
     }
 
     void Cut(SoundClip clip, float step)

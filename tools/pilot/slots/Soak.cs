@@ -1,5 +1,6 @@
 using Talvoro.Client;
 using Talvoro.Server;
+using static Talvoro.Pilot.TitleState;
 
 namespace Talvoro.Pilot;
 
@@ -32,6 +33,43 @@ public sealed class Soak(Player player, string title, bool withFaults)
             player.PlayUntilIdle();
             player.Network.Mend();
             player.Network.Requests.Clear();
+        }
+    }
+
+    /// <summary>
+    /// Forces each outcome that the title can give, its features and every size of win, once at the highest bet and played
+    /// to its end: what a rare feature sounds like is heard however long chance would take to reach it.
+    /// </summary>
+    public void PlayEveryOutcome()
+    {
+        const int MostSpins = 200;
+        var rules = SlotCatalogue.Discovered.FindTitle(title)!;
+        var left = rules.Outcomes.Concat(Outcome.Common).DistinctBy(outcome => outcome.Name).ToList();
+
+        // An outcome of a feature, such as a respin's jackpot, waits until a forced feature has brought its state.
+        for (var spin = 0; spin < MostSpins; spin++)
+        {
+            if (!player.IsInSlot)
+                player.Enter(title);
+            player.PlayUntilIdle();
+            var feature = InFeature(player, rules);
+            if (!feature)
+                player.TryTap(player.Panel.btnMaxbet);
+            // What no draw gives at the highest bet, such as a jackpot already won, is not asked for again.
+            if (left.FirstOrDefault(outcome => Fits(player, rules, outcome)) is { } next)
+            {
+                left.Remove(next);
+                if (CanGive(player, rules, next))
+                    player.Spin(next);
+            }
+            else if (feature)
+            {
+                player.Spin();
+            }
+            else
+            {
+                return;
+            }
         }
     }
 

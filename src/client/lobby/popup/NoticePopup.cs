@@ -22,8 +22,14 @@ public sealed class NoticePopup : PopupBase
         replay.Value = false;
         ShowPopup(onClosed);
         tfLoading.SetActive(true);
-        WebImageCache.Instance.LoadImage(info.resource_url, info.resource_url, OnLoadImage, () => OnLoadImage(null));
+        WebImageCache.Instance.LoadImage(PictureName(info.resource_url), info.resource_url, OnLoadImage, () => OnLoadImage(null));
     }
+
+    /// <summary>
+    /// A picture is kept on disk under its place on the content host, without the host: a host that moves to another
+    /// port, as the practice server does at every launch, still serves the picture that was kept.
+    /// </summary>
+    static string PictureName(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) ? address.PathAndQuery : url;
 
     /// <summary>A tap on the picture acts once and leaves the popup open.</summary>
     public override void OnConfirmBtnClick()

@@ -7,9 +7,14 @@ static partial class LobbyScene
     /// <summary>The room that the bar keeps in its middle for the bonuses.</summary>
     const float BarMiddleWidth = 500;
 
+    // The free pass sits on the bar, in the strip below the lowest tiles, so that no tile covers it.
+    const float PassWidth = 230;
+    const float PassHeight = 76;
+    const float PassMargin = 12;
+
     static Node BottomBar(LobbyManager manager)
     {
-        var (gifts, requests, pass) = (Kit.Text("", 30), Kit.Text("", 30), Kit.Text("", 24, 120));
+        var (gifts, requests, pass) = (Kit.Text("", 30), Kit.Text("", 30), Kit.Text("", 24, PassWidth - 100));
         var (toVip, toLobby) = (BarButton("lobby_vip_room", "VIP ROOM", 3), BarButton("lobby_home", "LOBBY", 3));
         var bar = new LobbyBottomScript
         {
@@ -26,7 +31,8 @@ static partial class LobbyScene
             requestCount = requests,
             mainToVipButton = toVip,
             vipToMainButton = toLobby,
-            vipFreePassIcon = Kit.Tooltip(170, 84).Holding(Kit.Caption("PASS", 20).At(0, 42), pass).At(BarX(3), 130).Named("FreePass").Hidden(),
+            vipFreePassIcon = Kit.Tooltip(PassWidth, PassHeight).Holding(Kit.Caption("PASS", 22).At(50 - PassWidth / 2, 0), pass.At(50, 0))
+                .At(Math.Min(BarX(3), Screen.Width / 2 - PassWidth / 2 - PassMargin), (BarHeight + PassHeight) / 2).Named("FreePass").Hidden(),
             vipFreePassLabel = pass,
         };
         toVip.OnClick(bar.ClickToVipRoom);

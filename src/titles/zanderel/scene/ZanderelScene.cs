@@ -20,7 +20,7 @@ static class ZanderelScene
         var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 226, cellHeight: 196).OnFloor();
         var (symbols, sound) = (new SymbolInfo().WithLockEffects(Item, cabinet.Cell).WithEffects(cabinet.Cell), new ZanderelSound());
         var mask = new ZanderelMask(cabinet);
-        var cellMotion = new LockCellMotion(ZanderelReel.SymbolWidth, ZanderelReel.SymbolHeight, Overshoot: 30, BounceTime: 0.3f);
+        var cellMotion = new LockCellMotion(ZanderelReel.SymbolWidth, ZanderelReel.SymbolHeight, Speed: 3200, Overshoot: 30, BounceTime: 0.3f);
         var game = new ZanderelGame
         {
             topPanel = Panels.Top(),

@@ -10,7 +10,7 @@ sealed class SoundOptions
         ["at"] = (0, 30),
         ["gain"] = (0.01f, 4),
         ["half"] = (1, 2),
-        ["level"] = (0.1f, 4),
+        ["level"] = (0.1f, 10),
         ["loose"] = (0, 2),
         ["octave"] = (-3, 3),
         ["pan"] = (-1, 1),

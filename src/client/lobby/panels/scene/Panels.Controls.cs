@@ -48,7 +48,7 @@ public static partial class Panels
             spinObject = spinCaption,
             stopObject = stopCaption,
             autospinCount = autoCount,
-            autoPopupObject = new Node("AutoMenu").Hidden(),
+            autoPopupObject = new Node("AutoMenu").With(new BackKeyPanel()).Hidden(),
             freeSpinUI = new Node("SpinCounter").Hidden(),
             freeSpinTextLabel = Kit.Text("", 24, MaxBetWidth - 20).At(0, 27),
             freeSpinNumberLabel = Kit.Amount(50, MaxBetWidth - 24).At(0, -15),

@@ -2,8 +2,8 @@ using System.Text;
 
 namespace Talvoro.Client;
 
-/// <summary>A slot's pay pages: flips through them, and writes what each symbol pays into its label.</summary>
-public class PayTableController : Component
+/// <summary>A slot's pay pages: flips through them, and writes what each symbol pays into its label. The back key closes them.</summary>
+public class PayTableController : BackKeyPanel
 {
     const int MostOfAKind = 5;
 
