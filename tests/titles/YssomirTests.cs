@@ -56,7 +56,6 @@ public sealed class YssomirTests : IDisposable
         spin.MoveNext();
 
         Assert.Contains(wheel.targetAngle, angles);
-        Assert.True(wheel.wheelArrow.Active);
         Assert.False(called);
 
         Run(spin);
@@ -73,7 +72,6 @@ public sealed class YssomirTests : IDisposable
         Run(wheel.SpinStart(7, () => called = true));
 
         Assert.True(called);
-        Assert.False(wheel.wheelArrow.Active);
         Assert.Equal(0, wheel.disc.Rotation);
     }
 
@@ -133,11 +131,10 @@ public sealed class YssomirTests : IDisposable
             labels = [.. Enumerable.Range(0, 12).Select(_ => new Label())],
             wheelAnimator = new Animator().State("idle"),
             disc = new Node("Disc"),
-            wheelArrow = new Node("Arrow"),
             wheelDim = new Sprite("dim"),
             multiplyLabel = new Label(),
         };
-        return Scenes.Add(wheel.Holding(wheel.disc, wheel.wheelArrow, wheel.wheelDim.Node, wheel.multiplyLabel.Node).With(wheel.wheelAnimator));
+        return Scenes.Add(wheel.Holding(wheel.disc, wheel.wheelDim.Node, wheel.multiplyLabel.Node).With(wheel.wheelAnimator));
     }
 
     static void Run(Steps steps)

@@ -19,4 +19,21 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>How bright the eye finds it, from 0 for black to 1 for white (sRGB, alpha ignored).</summary>
+    public float Luminance
+    {
+        get
+        {
+            static float Linear(float channel) => channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
+            return 0.2126f * Linear(R) + 0.7152f * Linear(G) + 0.0722f * Linear(B);
+        }
+    }
+
+    /// <summary>The ratio of the lighter's luminance to the darker's, each plus 0.05: 1 for equals, 21 for black on white.</summary>
+    public float ContrastWith(Color other)
+    {
+        var (a, b) = (Luminance + 0.05f, other.Luminance + 0.05f);
+        return Math.Max(a, b) / Math.Min(a, b);
+    }
 }

@@ -27,6 +27,15 @@ sealed class Batcher
 
     public ReadOnlySpan<Batch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>How many runs have been placed since the last clear; with <see cref="Run"/>, what each painted, in painting order.</summary>
+    public int RunCount => runs.Count;
+
+    public (Picture Picture, ReadOnlyMemory<Vertex> Quads) Run(int index)
+    {
+        var (batch, start, count) = runs[index];
+        return (batches[batch].Picture, painted.GetRange(start, count).ToArray());
+    }
+
     public void Clear()
     {
         painted.Clear();

@@ -11,6 +11,8 @@ public sealed class DrawList
     readonly Canvas canvas;
     readonly List<(Widget Widget, Inherited State)> found = new(1024);
     readonly List<Rank> ranks = new(1024);
+    readonly List<(Widget Widget, int FirstRun, int EndRun)> traced = [];
+    bool tracing;
 
     public DrawList() => canvas = new Canvas(batcher);
 
@@ -19,6 +21,35 @@ public sealed class DrawList
     public ReadOnlySpan<Batch> Batches => batcher.Batches;
 
     public GlyphAtlas Glyphs => canvas.Glyphs;
+
+    /// <summary>
+    /// Paints the game as <see cref="Build"/> does and tells what each widget painted, in painting order: for a check of what lies
+    /// over what, not for drawing. It allocates.
+    /// </summary>
+    public List<PaintedWidget> Trace(Game game, float pixelScale = 1)
+    {
+        tracing = true;
+        try
+        {
+            Build(game, pixelScale);
+        }
+        finally
+        {
+            tracing = false;
+        }
+
+        var painted = new List<PaintedWidget>(traced.Count);
+        foreach (var (widget, first, end) in traced)
+        {
+            for (var run = first; run < end; run++)
+            {
+                var (picture, quads) = batcher.Run(run);
+                painted.Add(new(widget, picture, quads));
+            }
+        }
+
+        return painted;
+    }
 
     /// <summary>Paints the game as it stands, with text made for that many device pixels to a design pixel.</summary>
     public void Build(Game game, float pixelScale = 1)
@@ -65,12 +96,16 @@ public sealed class DrawList
     void Paint()
     {
         batcher.Clear();
+        traced.Clear();
         foreach (var rank in ranks)
         {
             var (widget, state) = found[rank.Index];
+            var first = batcher.RunCount;
             canvas.Begin(state.Matrix, state.Clip, state.Alpha, widget.Additive);
             widget.Draw(canvas);
             batcher.EndRun();
+            if (tracing)
+                traced.Add((widget, first, batcher.RunCount));
         }
 
         batcher.Finish();

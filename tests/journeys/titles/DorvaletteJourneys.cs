@@ -52,13 +52,12 @@ static class DorvaletteJourneys
         Assert.Equal(SlotSpinState.WHEELSPIN, Slot.slotSpinState);
         var balance = Slot.topPanel.labelBalance.Text;
 
-        player.Tap("WheelSpin").WaitUntilShown("JackpotWheel", 60).Wait(1).Shot("jackpot-wheel");
+        player.Tap("WheelSpin").Wait(1).Shot("bonus-wheel-turning").WaitUntilShown("JackpotWheel", 60).Wait(1).Shot("jackpot-wheel");
         Assert.Equal(balance, Slot.topPanel.labelBalance.Text);
         Assert.Equal((int)SpinMode.WHEEL_JACKPOT, Landed(Slot.wheel.bonus).Value);
-        var underlined = Slot.wheel.jackpot.itemList.Select(item => (item.lb!.Text, item.underline!.Active)).Distinct().Order();
-        Assert.Equal([("5", false), ("6", true), ("7", false), ("8", false), ("9", true)], underlined);
+        Assert.Equal(["5", "6", "7", "8", "9"], Slot.wheel.jackpot.itemList.Select(item => item.lb!.Text).Distinct().Order());
 
-        player.Tap("WheelSpin").WaitUntilShown("JackpotPopup", 60).Wait(2.5).Shot("jackpot");
+        player.Tap("WheelSpin").Wait(1).Shot("jackpot-wheel-turning").WaitUntilShown("JackpotPopup", 60).Wait(2.5).Shot("jackpot");
         var stars = player.LastSpin<DorvaletteResult>().jackpotCount;
         Assert.Equal(stars, Landed(Slot.wheel.jackpot).Value);
         player.Tap("COLLECT").PlayUntilIdle();
@@ -77,7 +76,7 @@ static class DorvaletteJourneys
 
         player.Tap("WheelSpin").WaitUntilShown("CoinWheel", 60).Wait(1).Shot("coin-wheel");
         Assert.Equal(CoinText(), Slot.wheel.multiplier.itemList.Select(item => item.Node.Find<Label>(includeInactive: true)!.Text));
-        player.Tap("WheelSpin").WaitUntilShown("CoinWheelWin", 60).Wait(2.5).Shot("coins");
+        player.Tap("WheelSpin").Wait(1).Shot("coin-wheel-turning").WaitUntilShown("CoinWheelWin", 60).Wait(2.5).Shot("coins");
         var reply = player.LastSpin<DorvaletteResult>();
         Assert.Equal(reply.bonusCoinWheelMulti * Slot.infoPanel.totalBet, reply.wheelspinWinChip);
 

@@ -68,7 +68,10 @@ static class Lomarest2Journeys
         player.WaitUntilShown("FreeSpinStart", 60).Wait(1).Shot("start");
         var sticky = player.LastSpin<Feskin2SpinResult>().freeSpinWildJackpot!;
         Assert.Equal((1, 1), (sticky.reel, sticky.row));
-        player.WaitUntilShown("BonusWheel", 60).WaitUntil(() => Slot.freeSpinWheel.goWheelEndEffect!.Active, 60).Wait(0.5).Shot("wheel");
+        player.WaitUntilShown("BonusWheel", 60);
+        var rest = Slot.freeSpinWheel.goInnerWheel.Rotation;
+        player.WaitUntil(() => Slot.freeSpinWheel.goInnerWheel.Rotation != rest, 60).Wait(0.3).Shot("wheel-turning");
+        player.WaitUntil(() => Slot.freeSpinWheel.goWheelEndEffect!.Active, 60).Wait(0.5).Shot("wheel");
         Assert.Equal(GetWildJackpotMultiplier(sticky.symbolIndex), Landed(Slot.freeSpinWheel.goInnerWheel, InnerRing));
         Assert.Equal(GetJackpotCount(sticky.symbolIndex), Landed(Slot.freeSpinWheel.goOuterWheel, OuterRing));
 

@@ -67,6 +67,7 @@ static class LomarestJourneys
         Assert.All(ScatterReels, reel => Assert.True(Reels[reel].isLock));
 
         player.WaitUntilShown("FreeSpinIntro", 120).Wait(1).Shot("intro");
+        player.WaitUntil(() => Slot.wheel.isRolling, 60).Wait(1).Shot("wheel-turning");
         player.WaitUntil(() => Slot.wheelResultEff.isShow, 60).Wait(1).Shot("wheel-result");
         Assert.True(Slot.freespinBoard.Node.Active);
         Assert.Equal(WheelAngle(player.LastSpin<FeskinSpinResult>().freeSpinMode), WheelRoll.ClampAngle(Slot.wheel.rollSprite!.Rotation), 1);

@@ -81,7 +81,7 @@ static class TolvesseJourneys
     {
         FillPotToTheLast(Arrive(player)).Shot("four-lamps");
         Assert.Equal(PotLamps - 1, Slot.PotCount);
-        player.Spin("pot-game").WaitUntilShown(PotGame, 40).Wait(2).Shot("wheels");
+        player.Spin("pot-game").WaitUntilShown(PotGame, 40).Wait(0.8).Shot("wheels-turning").Wait(1.2).Shot("wheels");
         var spin = player.LastSpin<TolvesseSpinResult>();
         Assert.Equal(spin.potChipResult * spin.potMultiResult, spin.potGameWinChip);
         Assert.False(player.Shows($"{spin.potGameWinChip:#,##0}"));

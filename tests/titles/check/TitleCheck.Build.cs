@@ -80,5 +80,13 @@ public static partial class TitleCheck
         }
     }
 
+    /// <summary>What the templates that the scene's components hold in fields build, such as a popup made when it is needed.</summary>
+    static IEnumerable<Node> HeldTemplates(Built built) =>
+        from component in built.Scene?.FindAll<Component>(includeInactive: true) ?? []
+        from field in component.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic)
+        let tree = field.GetValue(component) switch { Template template => template(), Func<Node> template => template(), _ => null }
+        where tree is not null
+        select tree;
+
     static IEnumerable<T> InAll<T>(Built built) where T : class => built.Trees.SelectMany(tree => tree.FindAll<T>(includeInactive: true));
 }

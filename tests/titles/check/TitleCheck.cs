@@ -22,6 +22,7 @@ public static partial class TitleCheck
             built = built with { Trees = [.. built.Trees, .. CheckWinEffects(built, findings)] };
             CheckSprites(title, built, findings);
             CheckClips(title, built, findings);
+            CheckWheels([.. InAll<WheelFace>(built), .. HeldTemplates(built).SelectMany(tree => tree.FindAll<WheelFace>(includeInactive: true))], findings);
             findings.AddRange(game.TakeErrors().Select(Classify));
         }
 

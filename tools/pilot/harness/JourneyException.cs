@@ -6,6 +6,9 @@ public enum Finding
     Hang,
     WrongBalance,
     WrongReels,
+
+    /// <summary>Something is drawn over the win figure, a winning cell or a jackpot's value.</summary>
+    Covered,
 }
 
 /// <summary>The game did not do what a journey expects of it.</summary>

@@ -17,6 +17,7 @@ public sealed partial class Player : IDisposable
     readonly PlayerOptions options;
     readonly List<string> expectedErrors = [];
     readonly List<LogEntry> errors = [];
+    readonly CoverCheck covers = new();
 
     public Player(PlayerOptions options)
     {
@@ -108,13 +109,12 @@ public sealed partial class Player : IDisposable
 
     public Player WaitForScene(string name) => WaitUntil(() => Scenes.CurrentName == name, what: $"the scene {name}");
 
-    /// <summary>Saves a picture when the journey is run for its shots.</summary>
+    /// <summary>Saves a picture when the journey is run for its shots; either way, fails if anything hides what a win shows.</summary>
     public Player Shot(string name)
     {
-        if (options.Camera is { } camera)
-            camera(Game, name);
-        else
-            Game.Shared<DrawList>().Build(Game, pixelScale: 0.25f);
+        options.Camera?.Invoke(Game, name);
+        if (covers.Find(Game, Game.Shared<DrawList>()) is { } covered)
+            throw new JourneyException($"At the shot \"{name}\", {covered}.", Finding.Covered);
         return this;
     }
 

@@ -6,9 +6,6 @@ namespace Talvoro.Client;
 /// </summary>
 public sealed class DailyWheelItem : WheelItemBase
 {
-    /// <summary>How far past the upright (as the sine of the angle) an amount goes before it turns, so the one under the pin stays put.</summary>
-    const float TurnPast = 0.1f;
-
     protected override void SetValue(double value) => (lbText ??= Node.Find<Label>())?.ShowChips(value);
 
     protected override void OnLateUpdate() => KeepReadable();
@@ -16,12 +13,7 @@ public sealed class DailyWheelItem : WheelItemBase
     /// <summary>Turns the amount half round whenever the sector carries it pointing leftwards on the screen.</summary>
     public void KeepReadable()
     {
-        if ((lbText ??= Node.Find<Label>())?.Node is not { Parent: { } holder } label)
-            return;
-
-        var across = holder.WorldMatrix;
-        var length = float.Hypot(across.M11, across.M12);
-        if (length > 1e-4f)
-            label.Rotation = across.M11 / length < -TurnPast ? 180 : 0;
+        if ((lbText ??= Node.Find<Label>())?.Node is { Parent: not null } label)
+            Upright.Keep(label, 0);
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class TopPannel
 
     const float RollTimeAfterCoins = 0.5f;
 
+    /// <summary>Design pixels between a win figure's end and where its coins leave from: as far as they spring, and half a coin.</summary>
+    const float SetOffMargin = 170;
+
     public required Label labelBalance;
     public required Animator balanceCoinAnim;
     public required CoinCollectEffect collectEff;
@@ -24,19 +27,19 @@ public sealed partial class TopPannel
     public static void CollectCoin(Vector2 from, bool inSlot = false) => inst?.FlyCoins(from, inSlot, null);
 
     /// <inheritdoc cref="CollectCoin(Vector2, bool)"/>
-    public static void CollectCoin(Node source, bool inSlot = false) => CollectCoin(source.WorldPosition, inSlot);
+    public static void CollectCoin(Node source, bool inSlot = false) => CollectCoin(SetOff(source), inSlot);
 
     /// <summary>Flies coins, then rolls the balance to the stored chips.</summary>
     public static void CollectCoinAndUpdateBalance(Node source, bool inSlot = false) =>
-        inst?.FlyCoins(source.WorldPosition, inSlot, panel => panel.UpdateBalance(RollTimeAfterCoins));
+        inst?.FlyCoins(SetOff(source), inSlot, panel => panel.UpdateBalance(RollTimeAfterCoins));
 
     /// <summary>Flies coins, then adds an amount to the balance that is shown.</summary>
     public static void CollectCoinAndUpdateBalance(Node source, double addChip, float time, bool inSlot = false) =>
-        inst?.FlyCoins(source.WorldPosition, inSlot, addChip > 0 ? panel => panel.AddBalance(addChip, time) : null);
+        inst?.FlyCoins(SetOff(source), inSlot, addChip > 0 ? panel => panel.AddBalance(addChip, time) : null);
 
     /// <summary>Flies coins, then adds what the balance shown still lacks of a credit: a reply or a spin may have shown it meanwhile.</summary>
     public static void CollectCredit(Node source, double credit, float time) => inst?.FlyCoins(
-        source.WorldPosition,
+        SetOff(source),
         inSlot: false,
         panel => panel.AddBalance(Math.Max(0, Math.Min(credit, userInfo.ownChip - panel.currentBalance)), time));
 
@@ -59,7 +62,7 @@ public sealed partial class TopPannel
             if (source is null)
                 Add(this);
             else
-                FlyCoins(source.WorldPosition, inSlot: true, Add);
+                FlyCoins(SetOff(source), inSlot: true, Add);
         }).Of(this);
 
         void Add(TopPannel panel)
@@ -91,6 +94,24 @@ public sealed partial class TopPannel
     }
 
     void ShowBalance(double chips) => labelBalance.SetNumber(chips, NumberConverter.NumberFormatCustom);
+
+    /// <summary>
+    /// Where coins from a node leave: beside the win figure that it shows (or the text of its label), at its end towards the balance,
+    /// so that neither the figure nor what is written over and under it is hidden while they spring up; a node that shows neither is
+    /// left from its middle.
+    /// </summary>
+    static Vector2 SetOff(Node source)
+    {
+        var figure = source.FindAll<InView>(includeInactive: true).Find(view => view.kind == InView.Kind.WinFigure);
+        var (node, area) = figure is not null ? (figure.Node, figure.Area)
+            : source.Get<Label>() is { } label ? (source, InView.TextArea(label))
+            : (source, default);
+        if (area.IsEmpty)
+            return source.WorldPosition;
+        var onScreen = area.Transformed(node.WorldMatrix);
+        var towardsLeft = inst is null || inst.labelBalance.Node.WorldPosition.X < onScreen.Center.X;
+        return new(towardsLeft ? onScreen.Left - SetOffMargin : onScreen.Right + SetOffMargin, onScreen.Center.Y);
+    }
 
     void FlyCoins(Vector2 from, bool inSlot, Action<TopPannel>? landed)
     {

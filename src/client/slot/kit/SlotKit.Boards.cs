@@ -20,7 +20,7 @@ public static partial class SlotKit
         var (face, flash) = Flashing(sprite);
         var size = new Sprite(sprite).NaturalSize;
         var room = well ?? Rect.Around(new Vector2(0, -0.14f * size.Y), size * new Vector2(0.88f, 0.5f));
-        var label = Kit.Amount(room.Height * 0.82f, room.Width - 12).At(room.Center);
+        var label = Kit.Amount(room.Height * 0.82f, room.Width - 12).At(room.Center).With(new InView { kind = InView.Kind.JackpotValue });
         var shade = new Sprite("slot_well") { Size = room.Size + new Vector2(6), Color = Color.Black.WithAlpha(LockedShade) }.At(room.Center);
         var padlock = Icon("icon_lock", room.Height * PadlockSize).At(room.Right + room.Height * PadlockShift, room.Center.Y);
         var lockIcon = new Node("Lock", shade, padlock).With(new PadlockRoom { amount = label, room = room.Height * PadlockRoomShare })
@@ -37,27 +37,54 @@ public static partial class SlotKit
     }
 
     /// <summary>
-    /// A wheel whose face is drawn with the "wheel" recipe: sector 0 at the top, the others clockwise, the pin above.
-    /// What <paramref name="prize"/> builds is set along its sector, reading towards the rim.
+    /// A wheel whose face is drawn with the "wheel" recipe: sector 0 at the top, or <paramref name="turn"/> degrees anticlockwise
+    /// of it, the others clockwise, the pin above. What <paramref name="prize"/> builds is set along its sector, reading towards
+    /// the rim, and turned half round whenever the wheel would carry it leftwards, so it reads at any turn.
     /// </summary>
-    public static PrizeWheel Wheel(string face, int sectors, Func<int, Node>? prize = null)
+    public static PrizeWheel Wheel(string face, int sectors, Func<int, Node>? prize = null, float turn = 0)
     {
         var disc = new Sprite(face);
         var radius = disc.NaturalSize.X / 2;
-        Node[] slices = [.. Enumerable.Range(0, sectors).Select(index => new Node($"Slice{index}").Rotated(-360f * index / sectors).AtDepth(1))];
+        Node[] slices = [.. Enumerable.Range(0, sectors).Select(index => new Node($"Slice{index}").Rotated(turn - 360f * index / sectors).AtDepth(1))];
         foreach (var (index, slice) in slices.Index().Where(_ => prize is not null))
-            slice.Add(new Node("Prize", prize!(index)).At(0, radius * 0.58f).Rotated(90));
+            slice.Add(new Node("Prize", prize!(index)).At(0, radius * PrizeRadius).Rotated(90).With(new Upright { rotation = 90 }));
 
+        // The pin's tip just enters the rim, clear of the word that it points at.
+        var pin = new Sprite("slot_pin") { Pivot = new Vector2(0.5f, 0.3f) }.At(0, radius * 0.99f).Scaled(radius / 400).AtDepth(2).Node;
         var wheel = new PrizeWheel
         {
-            disc = new Node("Disc", disc).Add(slices),
+            disc = new Node("Disc", disc).Add(slices).With(new WheelFace { face = disc, pointer = pin }),
             slices = slices,
-            pin = new Sprite("slot_pin") { Pivot = new Vector2(0.5f, 0.72f) }.At(0, radius * 0.99f).Scaled(radius / 400).AtDepth(2),
+            pin = pin,
             highlight = new Node("Highlight", Glow(radius * 5 / sectors, radius), Kit.Sparkles(radius * 3 / sectors, radius * 0.7f, 10))
-                .At(0, radius * 0.58f).Playing(self => Clip.Loop(0.5f).Alpha(self, 1, 0.3f, 1)).Hidden(),
+                .At(0, radius * PrizeRadius).Playing(self => Clip.Loop(0.5f).Alpha(self, 1, 0.3f, 1)).Hidden(),
         };
         return wheel.Holding(Glow(radius * 3, radius * 3).Faded(0.6f), wheel.disc, wheel.highlight, wheel.pin);
     }
+
+    /// <summary>
+    /// A wheel with a word on each sector, as large as the sector has room for, in the inks given in turn (one for each sector, or
+    /// fewer to repeat), so that each stands out from its own sector.
+    /// </summary>
+    public static PrizeWheel Wheel(string face, IReadOnlyList<string> words, IReadOnlyList<Color> inks, string? font = null, float turn = 0)
+    {
+        var radius = new Sprite(face).NaturalSize.X / 2;
+        var (along, across) = (radius * WordLength, Math.Min(radius * 0.2f, radius * 2.4f / words.Count));
+        return Wheel(face, words.Count, index => WheelWord(words[index], inks[index % inks.Count], across * 0.8f, along, font).Node, turn);
+    }
+
+    /// <summary>Lettering for a wheel's sector: a plain face in the ink, edged in a shade of it that parts it from the sector.</summary>
+    public static Label WheelWord(string word, Color ink, float size, float width = 0, string? font = null)
+    {
+        var label = Kit.Text(word, size, width);
+        label.Color = ink;
+        label.Font = font ?? label.Font;
+        label.OutlineColor = Color.Lerp(ink, ink.Luminance > 0.4f ? Color.Black : Color.White, 0.75f).WithAlpha(0.8f);
+        return label;
+    }
+
+    // A sector's prize is centred this far out, and a word on it runs this far along the radius, both in radii.
+    const float PrizeRadius = 0.58f, WordLength = 0.5f;
 
     /// <summary>The sliding board of the common jackpots. It lays itself out for the screen.</summary>
     public static CommonJackpotBoard JackpotBoard(bool alwaysVisible = true)
@@ -82,7 +109,7 @@ public static partial class SlotKit
         {
             frame = Kit.Well(288, 60).At(0, -14),
             jackpotTitle = Icon("slot_word_jackpot", 170, 40).At(0, 28),
-            jackpotLabel = new Label("0") { EvenDigits = true, Width = CommonJackpotBoardItem.Width - 30 }.At(0, -16),
+            jackpotLabel = new Label("0") { EvenDigits = true, Width = CommonJackpotBoardItem.Width - 30 }.At(0, -16).With(new InView { kind = InView.Kind.JackpotValue }),
         };
         return item.Holding(item.frame, item.jackpotTitle, item.jackpotLabel);
     }

@@ -12,10 +12,13 @@ public static partial class SlotKit
     /// <summary>The counting win, to be placed over the reels.</summary>
     public static CommonWinChipUI WinDisplay(string? countingClip = null)
     {
-        var amount = Kit.Amount(120, 900);
-        var container = new Node("Win", new Sprite("slot_win_band", 1000, 220), Kit.Sparkles(700, 150, 8), amount).Springing();
+        var amount = Kit.Amount(120, 900).With(new InView { kind = InView.Kind.WinFigure });
+        // The band lies under the symbols that won, which stay lit over it, and the amount over both.
+        var band = new Sprite("slot_win_band", 1000, 220).AtDepth(EffectDepth - 1 - BannerDepth);
+        var container = new Node("Win", band, Kit.Sparkles(700, 150, 8), amount).Springing();
         return new CommonWinChipUI { winChipContainer = container, winChipLabel = amount, audioClipForUpdate = countingClip }
             .Holding(container)
+            .With(new KeepsClear { band = band })
             .AtDepth(BannerDepth);
     }
 }

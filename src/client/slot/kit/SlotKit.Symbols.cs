@@ -20,7 +20,9 @@ public static partial class SlotKit
         var (symbol, flash) = Flashing(sprite);
         var (glow, halo) = (Glow(cell.X * 1.15f, cell.Y * 1.15f, color).Faded(0.5f), Halo(cell - new Vector2(10), color ?? WinFrameColor));
         var sparks = EdgeSparkles(cell - new Vector2(10), 4).Hidden();
-        return new Node($"{sprite}_on", glow, halo, symbol.AtDepth(1), sparks.AtDepth(2)).With(new Animator(Clip.Loop(WinBeat)
+        return new Node($"{sprite}_on", glow, halo, symbol.AtDepth(1), sparks.AtDepth(2))
+            .With(new InView { kind = InView.Kind.WinningCell, size = cell })
+            .With(new Animator(Clip.Loop(WinBeat)
             .Scale(symbol, (0, 1), (0.3f, 1.13f), (0.6f, 0.98f), (WinBeat, 1))
             .Rotate(symbol, 0, 2.5f, -2.5f, 0)
             .Alpha(flash, (0, 0), (0.3f, 0.4f), (0.6f, 0))
@@ -35,7 +37,7 @@ public static partial class SlotKit
         var (symbol, flash) = Flashing(sprite);
         var glow = Glow(cell.X * 1.5f, cell.Y * 1.5f, color).Faded(0.5f);
         var sparks = Kit.SparkBurst(cell.X * 0.7f).Hidden();
-        return new Node($"{sprite}_show", glow, symbol.AtDepth(1), sparks.AtDepth(2)).With(new Animator()
+        return new Node($"{sprite}_show", glow, symbol.AtDepth(1), sparks.AtDepth(2)).With(new InView { kind = InView.Kind.WinningCell, size = cell }).With(new Animator()
             .State("show", then: "idle", clip: new Clip(0.6f)
                 .Scale(symbol, (0, 1), (0.14f, 1.3f, Ease.OutQuad), (0.6f, 1, Ease.OutBounce))
                 .Alpha(flash, (0, 0.5f), (0.4f, 0))

@@ -25,7 +25,7 @@ static class BartolaneBoards
 
     static (Node Node, Label Label) Plaque(string sprite, float x)
     {
-        var label = Kit.Amount(44, 300).At(0, -10);
+        var label = Kit.Amount(44, 300).At(0, -10).With(new InView { kind = InView.Kind.JackpotValue });
         var glow = SlotKit.Glow(420, 150, BartolaneScene.Saffron).Faded(0.4f);
         var node = new Node(sprite, glow, new Sprite(sprite), label).Scaled(PlaqueScale).At(x, 0).AtDepth(SlotKit.BoardDepth)
             .Playing(self => Clip.Loop(2.6f).Alpha(glow, 0.25f, 0.7f, 0.25f));
@@ -96,7 +96,10 @@ static class BartolaneBoards
         return (dialog.Named("FreeSpinResult"), total);
     }
 
-    /// <summary>One state for each count from five to ten: the diamond bursts in with its count.</summary>
+    /// <summary>
+    /// One state for each count from five to ten: the diamond bursts in with its count, behind the diamonds that won and the amount
+    /// that they add, which stay in view.
+    /// </summary>
     static Animator HighDiamond(Cabinet cabinet)
     {
         var counts = Enumerable.Range(BigDiamondFrom, BigDiamondTo - BigDiamondFrom + 1).ToArray();
@@ -115,7 +118,7 @@ static class BartolaneBoards
         }
 
         var node = new Node("HighDiamond", rays, diamond, Kit.SparkBurst(420, 40)).Add(labels)
-            .At(cabinet.Node.Position - new Vector2(0, BartolaneScene.SignY)).With(new Panel { Order = SlotKit.DialogOrder });
+            .At(cabinet.Node.Position - new Vector2(0, BartolaneScene.SignY)).AtDepth(SlotKit.EffectDepth - 1);
         return animator.On(node);
     }
 }

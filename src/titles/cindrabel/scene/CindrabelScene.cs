@@ -42,7 +42,7 @@ static class CindrabelScene
             jackpotBoard = CindrabelBoards.Jackpots(),
             freeSpinBoard = CindrabelBoards.FreeSpinBoard().At(0, SignY),
             potGameBoard = CindrabelBoards.TipJar(sounds).At(JarX, JarY),
-            moneyEffectParent = new Node("MoneyFlights").AtDepth(SlotKit.BoardDepth + 10),
+            moneyEffectParent = new Node("MoneyFlights").AtDepth(SlotKit.BoardDepth + 10).With(new InView { kind = InView.Kind.InFlight }),
             popupRoot = new Node("PopupRoot"),
             sounds = sounds,
         };

@@ -10,13 +10,7 @@ static class DorvaletteWheels
     const float WheelY = 10;
     const float FastSeconds = 1.2f, FastSecondsMost = 2;
     const float LandSeconds = 0.9f;
-    const float UnderlineWidth = 40, UnderlineHeight = 6, UnderlineEdge = 3;
-
-    /// <summary>
-    /// A prize reads outward from the hub along its sector: a value and its caption stand on one line, centred in the sector, the
-    /// value nearer the hub.
-    /// </summary>
-    const float ValueX = -62, CaptionX = 38;
+    const float ValueY = 14, CaptionY = -34;
 
     /// <summary>What each sector of the bonus wheel leads to, clockwise from the top.</summary>
     static readonly string[] BonusWords = ["FREE", "COINS", "JACKPOT", "FREE", "COINS", "FREE"];
@@ -81,16 +75,11 @@ static class DorvaletteWheels
         return wheel.Holding(body).Named($"{char.ToUpperInvariant(name[0])}{name[1..]}Wheel");
     }
 
+    /// <summary>A number over its caption, both centred on the sector's middle line as they read, so they stay clear of the pointer.</summary>
     static (Node, DorvaletteWheelItem)? Number(string caption)
     {
-        var label = Kit.Heading("", 70, 110);
-        // Drawn as the digits are: a gold face on a dark edge.
-        var underline = new Node(
-            "Underline",
-            new Sprite("white", UnderlineWidth + 2 * UnderlineEdge, UnderlineHeight + 2 * UnderlineEdge) { Color = Color.Hex(0x2a0a12) },
-            new Sprite("white", UnderlineWidth, UnderlineHeight) { Color = Color.Hex(0xffcf4a) }).At(0, -36).Hidden();
-        var value = new Node("Value", label, underline).At(ValueX, 0);
-        return (new Node("Face", value, Kit.Text(caption, 30, 110).At(CaptionX, 0)), new DorvaletteWheelItem { lb = label, underline = underline });
+        var label = Kit.Heading("", 70, 120);
+        return (new Node("Face", label.At(0, ValueY), Kit.Text(caption, 28, 120).At(0, CaptionY)), new DorvaletteWheelItem { lb = label });
     }
 
     static (Node, DorvaletteWheelItem)? Word(string word) => (new Node("Word", Kit.Heading(word, 48, 220)), new DorvaletteWheelItem());
@@ -105,8 +94,8 @@ static class DorvaletteWheels
 
     static (Node, DorvaletteWheelItem)? Coins()
     {
-        // The amount is written top to bottom, one character a line, so it stands upright along its sector.
+        // The amount stands in a column across its sector, one character a line, turned so that its characters stand upright.
         var label = Kit.Heading("", 44, 112);
-        return (new Node("Coins", label.Rotated(-90)), new DorvaletteWheelCoinItem { lb = label });
+        return (new Node("Coins", label).Rotated(-90).With(new Upright { rotation = -90 }), new DorvaletteWheelCoinItem { lb = label });
     }
 }

@@ -7,9 +7,6 @@ public class DorvaletteWheelItem : Component
     public Sprite? spr;
     public Label? lb;
 
-    /// <summary>The bar under a lone 6 or 9, which tells the two apart at any turn of the wheel.</summary>
-    public Node? underline;
-
     public int Value { get; set; }
 
     public virtual void SetInfo(WheelItemData data)
@@ -43,6 +40,5 @@ public class DorvaletteWheelItem : Component
 
         lb.Text = Value.ToString(System.Globalization.CultureInfo.InvariantCulture);
         lb.Node.Scale = data.scale;
-        underline?.SetActive(lb.Text is "6" or "9");
     }
 }

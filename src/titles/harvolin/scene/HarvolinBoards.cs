@@ -36,7 +36,6 @@ static class HarvolinBoards
         var word = new Sprite($"multiply_{multiplier}");
         var burst = Kit.SparkBurst(700, 40);
         return new Node($"Multiply{multiplier}", Kit.Rays(1100).Faded(0.5f), word, burst)
-            .With(new Animator(new Clip(GreetingSeconds).Scale(word, (0, 0.2f), (0.35f, 1.2f, Ease.OutBack), (GreetingSeconds, 1)).Alpha(word, (0, 0), (0.15f, 1))))
-            .AtDepth(SlotKit.BannerDepth);
+            .With(new Animator(new Clip(GreetingSeconds).Scale(word, (0, 0.2f), (0.35f, 1.2f, Ease.OutBack), (GreetingSeconds, 1)).Alpha(word, (0, 0), (0.15f, 1))));
     }
 }

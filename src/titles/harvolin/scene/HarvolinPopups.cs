@@ -3,11 +3,16 @@ namespace Talvoro.Titles.Harvolin;
 /// <summary>The wheel the player starts, and the two free-spin popups; each closes by itself through "popup_fade_out".</summary>
 static class HarvolinPopups
 {
+    static readonly string[] WheelWords =
+        ["2X WILD", "MINOR", "4X WILD", "MAJOR", "3X WILD", "MINOR", "2X WILD", "MAJOR", "5X WILD", "MINOR", "3X WILD", "SUPER"];
+
     const float IntroSeconds = 1.2f, ButtonSeconds = 0.4f, FadeSeconds = 0.6f, ResultWidth = 940, ResultHeight = 600;
 
     public static Node Wheel()
     {
-        var face = SlotKit.Wheel("harvolin_wheel", 12);
+        var (snow, ink) = (Color.Hex(0xffffff), Color.Hex(0x140a02));
+        Color[] inks = [snow, ink, snow, snow, snow, ink, snow, snow, ink, ink, snow, ink];
+        var face = SlotKit.Wheel("harvolin_wheel", WheelWords, inks);
         var spin = Kit.Button("SPIN", Finish.Emerald, 280, 120).Named("WheelSpin");
         var wheel = new HarvolinBonusWheel { wheel = face.disc, spinBtn = spin, resultEffect = face.highlight };
         var title = new Sprite("word_bonus_wheel").At(560, 140).Scaled(0.62f);

@@ -10,12 +10,18 @@ static partial class IlvenmoorScene
     /// <summary>A wheel waits this long for a tap, then turns by itself.</summary>
     const float WheelWaitSeconds = 4;
 
+    // The words of the wheels' sectors from the top, clockwise, each in an ink that its sector's colour leaves readable.
+    static readonly string[] BonusWheelWords = ["RED", "GREEN", "YELLOW", "BLUE", "JACKPOT", "RED", "GREEN", "YELLOW"];
+    static readonly string[] JackpotWheelWords = ["MINI", "MINOR", "MINI", "MAJOR", "MINI", "MINOR", "MINI", "GRAND"];
+    static readonly Color Cream = Color.Hex(0xfffbee), Umber = Color.Hex(0x3a1a08);
+    static readonly Color[] BonusWheelInks = [Cream, Umber, Umber, Umber, Umber, Cream, Umber, Umber], JackpotWheelInks = [Umber, Umber, Umber, Cream, Umber, Umber, Umber, Cream];
+
     static KetteralPopup Popups() => new()
     {
         bonusIntro = Intro("title_bonus", "popup_compass", "Three compass roses! The wheel picks your flight.", KetteralSound.POPUP_BONUS_INTRO),
-        bonusWheel = Wheel("wheel_bonus", "title_bonus", [.. BonusWheel.Select(mode => (int)mode)], KetteralSound.POPUP_BONUS_WHEEL),
+        bonusWheel = Wheel("wheel_bonus", BonusWheelWords, BonusWheelInks, "title_bonus", [.. BonusWheel.Select(mode => (int)mode)], KetteralSound.POPUP_BONUS_WHEEL),
         jackpotIntro = Intro("title_jackpot", "popup_trophy", "The bonus wheel found the jackpot!", KetteralSound.POPUP_JACKPOT_INTRO),
-        jackpotWheel = Wheel("wheel_jackpot", "title_jackpot", JackpotWheel, KetteralSound.POPUP_JACKPOT_WHEEL),
+        jackpotWheel = Wheel("wheel_jackpot", JackpotWheelWords, JackpotWheelInks, "title_jackpot", JackpotWheel, KetteralSound.POPUP_JACKPOT_WHEEL),
         jackpotResult = JackpotResult(),
         torvaneIntro = Intro("title_red", "popup_balloon_red", "Pick balloons for your free spins, then one for your multiplier.", KetteralSound.POPUP_FREE_BONUS_INTRO),
         torvaneSelect = TorvanePick(),
@@ -88,9 +94,9 @@ static partial class IlvenmoorScene
     /// A wheel that the player taps to turn. Its roulette turns the face by the run's degrees the other way round from the
     /// sectors' order, so position p stands for the sector that p steps of turning bring under the pin.
     /// </summary>
-    static KetteralWheel Wheel(string face, string title, int[] sectors, KetteralSound sound)
+    static KetteralWheel Wheel(string face, string[] words, Color[] inks, string title, int[] sectors, KetteralSound sound)
     {
-        var look = SlotKit.Wheel(face, sectors.Length);
+        var look = SlotKit.Wheel(face, words, inks);
         var roulette = new KetteralRoulette
         {
             resultPos = [.. Enumerable.Range(0, sectors.Length).Select(position => sectors[(sectors.Length - position) % sectors.Length])],

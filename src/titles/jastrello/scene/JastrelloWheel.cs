@@ -3,9 +3,16 @@ namespace Talvoro.Titles.Jastrello;
 /// <summary>The pot's wheel on the bandstand, with the pot, the multiplier so far and the turns left beside it.</summary>
 static class JastrelloWheel
 {
+    /// <summary>The face is drawn this many degrees anticlockwise of sector 0 at the top.</summary>
+    const float FaceTurn = 16;
+
+    static readonly string[] PotWheelWords = ["2X", "8X", "4X", "2X", "5X", "4X", "6X", "5X", "2X", "6X", "4X"];
+
     public static JastrelloBonusGameWheelPopup Build(JastrelloSound sound)
     {
-        var wheel = SlotKit.Wheel("pot_wheel", 11);
+        // Dark lettering on the bright sectors, light on the purple one.
+        var (dark, light) = (Color.Hex(0x2a0430), Color.Hex(0xfff4fa));
+        var wheel = SlotKit.Wheel("pot_wheel", PotWheelWords, [.. PotWheelWords.Select((_, index) => index == PotWheelWords.Length - 1 ? light : dark)], turn: FaceTurn);
         var (turns, pot, multiplier) = (Kit.Amount(64, 120), Kit.Amount(60, 380), Kit.Heading("", 96, 300));
         var spin = Kit.Button("SPIN", Finish.Emerald, 300).At(0, -205);
         var board = SlotKit.Board(

@@ -18,6 +18,9 @@ static class LomarestScene
 
     static readonly Color Ochre = Color.Hex(0xf0a43a);
 
+    /// <summary>The wheel's sectors from the top, clockwise: where <c>WheelResults</c> turns it for each result.</summary>
+    static readonly string[] WheelWords = ["3X", "+2 SPINS", "+1 FESKIN", "+1 SPIN", "+2 FESKINS", "2X", "+3 FESKINS", "+3 SPINS"];
+
     [Template("thumbnail/lomarest")]
     static Node Tile() => SlotKit.Tile("lomarest");
 
@@ -41,7 +44,9 @@ static class LomarestScene
     {
         var cabinet = Cabinet.Grid(3, 3, CellWidth, CellHeight, CellGap).OnFloor(GridX);
         var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Ochre);
-        var wheel = SlotKit.Wheel("wheel_face", WheelResults.Length);
+        var (dark, light) = (Color.Hex(0x140e3a), Color.Hex(0xfff8e0));
+        Color[] inks = [dark, dark, light, light, dark, dark, light, light];
+        var wheel = SlotKit.Wheel("wheel_face", WheelWords, inks, font: "lomarest");
         var roll = new WheelRoll { rollSprite = wheel.disc };
         wheel.Node.With(roll).Holding(new Sprite("wheel_hub").AtDepth(3));
         var game = new LomarestGame

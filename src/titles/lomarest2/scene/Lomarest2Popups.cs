@@ -93,8 +93,12 @@ static class Lomarest2Popups
     /// <summary>Two rings under one pointer: the inner one for the multiplier, the outer one for the feskins.</summary>
     static Lomarest2Wheel Wheel()
     {
-        var outer = new Node("OuterRing", new Sprite("wheel_outer")).Add([.. OuterRing.Select((item, index) => OuterLabel(item.Value, index))]);
-        var inner = new Node("InnerRing", new Sprite("wheel_inner")).AtDepth(1);
+        var pointer = new Sprite("wheel_pointer").At(0, 465).AtDepth(3);
+        var (outerFace, innerFace) = (new Sprite("wheel_outer"), new Sprite("wheel_inner"));
+        var outer = new Node("OuterRing", outerFace).Add([.. OuterRing.Select((item, index) => OuterLabel(item.Value, index))])
+            .With(new WheelFace { face = outerFace, pointer = pointer.Node });
+        var inner = new Node("InnerRing", innerFace).Add([.. InnerWords.Select(InnerLabel)]).AtDepth(1)
+            .With(new WheelFace { face = innerFace, pointer = pointer.Node });
         var end = new Node("WheelEnd", SlotKit.Glow(1100, 1100, Color.Hex(0xfff4c0)).Faded(0.35f), Kit.SparkBurst(900, count: 40), Kit.Sparkles(800, 800, 20)).AtDepth(4);
         var innerGlow = SlotKit.Glow(620, 620, Mint).AtDepth(-1);
         var outerGlow = SlotKit.Glow(1000, 1000, Color.Hex(0xff7ac8)).AtDepth(-1);
@@ -120,18 +124,33 @@ static class Lomarest2Popups
             innerGlow,
             inner,
             new Sprite("wheel_hub").AtDepth(2),
-            new Sprite("wheel_pointer").At(0, 440).AtDepth(3),
+            pointer,
             end).At(0, WheelY).Scaled(WheelScale);
         var dialog = new SlotDialog(0, 0, face, new Sprite("wheel_title").At(0, 470).AtDepth(5));
         return wheel.Animate(dialog).Named("BonusWheel");
     }
 
-    /// <summary>A sector's feskins, written across it near the rim, where the inner ring leaves it clear.</summary>
-    static Node OuterLabel(int feskins, int index) =>
-        new Node($"Sector{index}", Kit.Heading(feskins == 1 ? "1 FESKIN" : $"{feskins} FESKINS", 44, 210).At(0, OuterLabelRadius))
-            .Rotated(-360f * index / OuterRing.Length).AtDepth(1);
+    /// <summary>
+    /// A sector's feskins, written across it near the rim, where the inner ring leaves it clear: dark on the caramel sectors, light on
+    /// the cocoa ones, and never on its head.
+    /// </summary>
+    static Node OuterLabel(int feskins, int index)
+    {
+        var word = SlotKit.WheelWord(feskins == 1 ? "1 FESKIN" : $"{feskins} FESKINS", index % 2 == 0 ? Cocoa : Cream, 44, 210);
+        return new Node($"Sector{index}", word.At(0, OuterLabelRadius).With(new Upright()).Node).Rotated(-360f * index / OuterRing.Length).AtDepth(1);
+    }
 
-    const float OuterLabelRadius = 338;
+    /// <summary>A multiplier along its sector of the inner ring, reading outwards.</summary>
+    static Node InnerLabel(string multiplier, int index) =>
+        new Node($"Sector{index}", SlotKit.WheelWord(multiplier, Cocoa, 52, 110).At(0, InnerLabelRadius).With(new Upright { rotation = 90 }).Node)
+            .Rotated(-360f * index / InnerWords.Length).AtDepth(1);
+
+    const float OuterLabelRadius = 338, InnerLabelRadius = 140;
+
+    /// <summary>The inner ring's sectors from the top, clockwise.</summary>
+    static readonly string[] InnerWords = ["X1", "X2", "X3", "X1", "X2", "X3"];
+
+    static readonly Color Cocoa = Color.Hex(0x2a0418), Cream = Color.Hex(0xfff4fa);
 
     static readonly Color Mint = Color.Hex(0x7ef0c8);
 }

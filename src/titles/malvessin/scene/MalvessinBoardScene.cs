@@ -16,11 +16,18 @@ static class MalvessinBoardScene
     const float LabelChangeStart = 0.6f, LabelChangeGap = 0.7f;
     static readonly Color Blood = Color.Hex(0xff2a3a);
 
+    /// <summary>The help lies over the name, between the top panel and the ladder: clear of the reels and of the ladder's amounts.</summary>
+    static readonly Vector2 HelpSize = new(1300, 150);
+    const float HelpY = 128;
+
+    /// <summary>The amounts read over the fire and the fireball that celebrate them.</summary>
+    const int AmountDepth = 2;
+
     static float StepX(int step) => (step - 4.5f) * Pitch;
 
     public static MalvessinJackpotBoard Build(MalvessinSound sound)
     {
-        Label?[] labels = [null, null, null, .. Enumerable.Range(FirstRewardStep, 6).Select(step => Kit.Amount(30, 136).At(0, -14))];
+        Label?[] labels = [null, null, null, .. Enumerable.Range(FirstRewardStep, 6).Select(step => Kit.Amount(30, 136).At(0, -14).AtDepth(AmountDepth).With(new InView { kind = InView.Kind.JackpotValue }))];
         var steps = Enumerable.Range(1, 8).Select(step => Step(step, labels[step])).ToArray();
         Node[] lit = [.. Enumerable.Range(0, 9).Select(step => step < FirstRewardStep ? new Node("None") : Lit(step))];
         var (lamp1, lamp2) = (Flame().At(StepX(1), 6), Flame().At(StepX(2), 6));
@@ -130,16 +137,16 @@ static class MalvessinBoardScene
 
     const string HelpText = "Every fall of winning symbols climbs the ladder. A chain of three falls or more pays its step; seven and eight win the jackpots.";
 
-    /// <summary>The help's text keeps this margin inside its silver rim on every side.</summary>
-    const float HelpWidth = 1000, HelpHeight = 200, HelpMargin = 44;
+    /// <summary>The help's text keeps this margin inside its silver rim at either end, and half of it above and below.</summary>
+    const float HelpMargin = 44;
 
     static (Node Bubble, Animator Animator) Help()
     {
         var bubble = new Node(
             "Help",
-            new Sprite("ladder_help", HelpWidth, HelpHeight),
-            Kit.Body(HelpText, 30, HelpWidth - 2 * HelpMargin, HelpHeight - 2 * HelpMargin))
-            .At(0, -180).Faded(0);
+            new Sprite("ladder_help", HelpSize.X, HelpSize.Y),
+            Kit.Body(HelpText, 28, HelpSize.X - 2 * HelpMargin, HelpSize.Y - HelpMargin))
+            .At(0, HelpY).AtDepth(SlotKit.BannerDepth - SlotKit.BoardDepth).Faded(0);
         var animator = new Animator()
             .State("idle", new Clip().Alpha(bubble, 0))
             .State(TutorialShow, new Clip(0.35f).Alpha(bubble, 0, 1).Scale(bubble, (0, 0.6f), (0.35f, 1, Ease.OutBack)))

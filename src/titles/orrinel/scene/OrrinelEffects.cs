@@ -5,6 +5,9 @@ static class OrrinelEffects
 {
     const float MergeSeconds = 0.6f, StackSeconds = 1.2f, ShineSeconds = 1.4f;
 
+    /// <summary>How far over the effect layer the full stack's goddess stands.</summary>
+    const int OverCells = SlotKit.EffectDepth + 5;
+
     static readonly Color Leaf = Color.Hex(0xffd878), Torch = Color.Hex(0xff9a30);
 
     /// <summary>Hangs from the top edge of its topmost row; each state reaches down over that many rows.</summary>
@@ -41,9 +44,10 @@ static class OrrinelEffects
     {
         var figure = new Sprite(feature ? "stack_goddess_feature" : "stack_goddess", 520, 520);
         var rays = SlotKit.Glow(900, 700, feature ? Torch : Leaf).Faded(0);
-        var veil = new ColorFill(Color.Black, reels.X, reels.Y).Faded(0);
+        // The veil lies under the effect layer that it is shown in, so that the stacks that won stay lit over it.
+        var veil = new ColorFill(Color.Black, reels.X, reels.Y).AtDepth(-OverCells - 1).Faded(0);
         Label[] labels = [.. Enumerable.Range(1, 5).Select(count => Kit.Heading("", 120, 420).At(0, -88).Named($"X{count}"))];
-        var win = Kit.Amount(96, 820).At(0, -228);
+        var win = Kit.Amount(96, 820).At(0, -228).With(new InView { kind = InView.Kind.WinFigure });
         var particles = Kit.Sparkles(700, 500, 14);
         var animator = new Animator();
         var state = feature ? OrrinelFullstackControl.FreeSpinState : OrrinelFullstackControl.NormalState;
@@ -61,6 +65,7 @@ static class OrrinelEffects
 
         var control = new OrrinelFullstackControl { mulLabels = labels, winLabel = win, goParticle = particles };
         var root = new Node(feature ? "OrrinelFreeFullStack" : "OrrinelFullStack", veil, rays, figure, particles).Add([.. labels.Select(label => label.Node)]).Add(win.Node);
-        return root.With(animator).With(control).AtDepth(SlotKit.EffectDepth + 5);
+        // The full stacks gather into her: she and her multiplier stand for the cells that won.
+        return root.With(animator).With(control).With(new InView { kind = InView.Kind.WinningCell }).AtDepth(OverCells);
     }
 }

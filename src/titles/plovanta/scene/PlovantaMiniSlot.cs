@@ -5,6 +5,7 @@ namespace Talvoro.Titles.Plovanta;
 /// <summary>The mini slot in the wine cellar: five sets of three sideways reels, its tortoise counter and its jackpot show.</summary>
 static class PlovantaMiniSlot
 {
+    public const int Order = SlotKit.DialogOrder - 5;
     const float SetScale = 0.78f;
     const float SetPitch = 272;
     static readonly Vector2 Cell = new(250, 165);
@@ -23,12 +24,13 @@ static class PlovantaMiniSlot
 
         var game = new PlovantaZelvikGame { reelArray = reels, reelSets = setNodes, sounds = sounds, eff = effect };
         var board = new Sprite("minislot_board", 1420, 640).At(0, -10);
-        var title = new Sprite("minislot_title").At(0, 330).Springing();
+        // Between the jackpots' plaques, and under the MEGA.
+        var title = new Sprite("minislot_title").At(0, 275).Scaled(0.8f).Springing();
         var root = new Node("MiniSlot", Kit.Dimmer().Faded(0.5f), board, title, table.Node)
             .Add(setNodes)
             .Add(effect.jackpotLowEff, effect.jackpotHighShow.Node)
             .Add(effect.jackpotHighWin)
-            .With(new Panel { Order = SlotKit.DialogOrder - 5 });
+            .With(new Panel { Order = Order });
         return (game.On(root), game);
     }
 

@@ -64,8 +64,10 @@ static class PlovantaScene
 
     static Label WinLabel()
     {
-        var label = Kit.Amount(112, 880);
-        label.Node.Add(new Sprite("slot_win_band", 980, 210).AtDepth(-1), Kit.Sparkles(700, 150, 8));
+        var label = Kit.Amount(112, 880).With(new InView { kind = InView.Kind.WinFigure });
+
+        // The band lies under the symbols that won, which stay lit over it.
+        label.Node.Add(new Sprite("slot_win_band", 980, 210).AtDepth(SlotKit.EffectDepth - 1 - SlotKit.BannerDepth), Kit.Sparkles(700, 150, 8));
         return label.AtDepth(SlotKit.BannerDepth).Named("WinChip").Hidden();
     }
 
@@ -87,7 +89,9 @@ static class PlovantaScene
             .. places.Select((place, index) => SlotKit.Plaque($"plaque_{MinJackpotCount + index}", well, CountJackpotBoard.WinState).At(place)),
         ];
         plaques[^1].Scaled(1.12f);
-        return new PlovantaJackpotBoard { plaques = plaques }.Holding([.. plaques]);
+
+        // Over the mini slot's cellar, which the tortoises' jackpots are won in: their amounts stay in view.
+        return new PlovantaJackpotBoard { plaques = plaques }.Holding([.. plaques]).With(new Panel { Order = PlovantaMiniSlot.Order + 1 });
     }
 
     static PlovantaFreespinBoard FreeSpinBoard()

@@ -15,8 +15,9 @@ static partial class TolvesseScene
     /// </summary>
     static BonusGameReelPopup PotGame()
     {
-        var big = Roulette(new TolvesseBonusBigRoulette { disc = null! }, "wheel_chips", ChipWheel.Length, BigWheelSize, turn: -1, labelSize: 34);
-        var small = Roulette(new TolvesseBonusSmallRoulette { disc = null! }, "wheel_multi", MultiWheel.Length, SmallWheelSize, turn: 1, labelSize: 40);
+        // Dark lettering on the bright green of the chips' wheel, white on its wine and on the multipliers' deep red and green.
+        var big = Roulette(new TolvesseBonusBigRoulette { disc = null! }, "wheel_chips", ChipWheel.Length, BigWheelSize, turn: -1, labelSize: 34, [Color.Hex(0x1a0a10), Color.White]);
+        var small = Roulette(new TolvesseBonusSmallRoulette { disc = null! }, "wheel_multi", MultiWheel.Length, SmallWheelSize, turn: 1, labelSize: 40, [Color.White]);
         var wheels = new Node("Wheels", big.Node.At(-260, 60), small.Node.At(330, 60));
         var (chip, multi, value) = (Kit.Amount(54, 240), Kit.Amount(54, 140), Kit.Amount(64, 480));
         // The product stays blank until the wheels have landed on its factors.
@@ -75,13 +76,19 @@ static partial class TolvesseScene
         return popup.On(dialog);
     }
 
-    /// <summary>A disc of segments under a pointer. Its labels go round the way the disc turns, so that the one it stops on stands at the top.</summary>
-    static T Roulette<T>(T roulette, string face, int segments, float size, float turn, float labelSize) where T : HRouletteBase
+    /// <summary>
+    /// A disc of segments under a pointer. Its labels go round the way the disc turns, so that the one it stops on stands at the
+    /// top, and turn half round wherever they would stand on their heads.
+    /// </summary>
+    static T Roulette<T>(T roulette, string face, int segments, float size, float turn, float labelSize, Color[] inks) where T : HRouletteBase
     {
-        var labels = Enumerable.Range(0, segments).Select(_ => Kit.Heading("", labelSize, size * 0.3f)).ToArray();
-        var slices = labels.Select((label, index) => new Node($"Slice{index}", label.At(0, size * 0.33f)).Rotated(-turn * 360f * index / segments));
+        var labels = Enumerable.Range(0, segments).Select(index => SlotKit.WheelWord("", inks[index % inks.Length], labelSize, size * 0.3f)).ToArray();
+        var slices = labels.Select((label, index) =>
+            new Node($"Slice{index}", label.At(0, size * 0.33f).With(new Upright()).Node).Rotated(-turn * 360f * index / segments));
         var picture = new Sprite(face, size, size);
-        var disc = new Node("Disc", picture).AddRange(slices);
+        // The pointer's tip rests on the rim, so the word that it points at stays in view.
+        var pointer = new Sprite("wheel_pointer") { Pivot = new Vector2(0.5f, 0) }.At(0, size * 0.46f).AtDepth(2);
+        var disc = new Node("Disc", picture).AddRange(slices).With(new WheelFace { face = picture, pointer = pointer.Node });
         (roulette.itemDistance, roulette.itemCount) = (360f / segments, segments);
         (roulette.fullspeedMoveTime, roulette.speedDecreaseMoveTime, roulette.minSpeedMoveTime) = (1.5f, 2.2f, 0.8f);
         (roulette.reelMoveSpeed, roulette.reelMoveMinSpeed) = (540, 60);
@@ -98,7 +105,6 @@ static partial class TolvesseScene
                 break;
         }
 
-        var pointer = new Sprite("wheel_pointer") { Pivot = new Vector2(0.5f, 0.8f) }.At(0, size * 0.48f).AtDepth(2);
         return roulette.Holding(SlotKit.Glow(size * 1.4f, size * 1.4f, Gilt).Faded(0.5f), disc, new Sprite("wheel_hub", size * 0.22f, size * 0.22f).AtDepth(1), pointer);
     }
 

@@ -65,7 +65,8 @@ static class YssomirEffects
         var glow = SlotKit.Glow(size.X * 1.4f, size.Y * 1.1f, Storm).Faded(0);
         var halo = SlotKit.Halo(size - new Vector2(8), Storm);
         var body = new Node("Stack", face, flash);
-        var node = new Node(name, glow, body, halo).At(cabinet.ReelCentre(0)).AtDepth(3);
+        // It stands for the reel's cells, and wins as they would.
+        var node = new Node(name, glow, body, halo).At(cabinet.ReelCentre(0)).AtDepth(3).With(new InView { kind = InView.Kind.WinningCell, size = size });
         return node.With(new Animator()
             .State(YssomirEffect.StackShowState, new Clip(StackShowSeconds)
                 .ScaleY(body, (0, 0.05f), (0.5f, 1.08f, Ease.OutBack), (StackShowSeconds, 1))

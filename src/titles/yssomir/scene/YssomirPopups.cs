@@ -142,7 +142,7 @@ static class YssomirPopups
     /// <summary>Twelve segments, red on the even ones and blue on the odd, with the arrow at the top.</summary>
     static DoubleCorvathGameWheel Wheel()
     {
-        Label[] labels = [.. Enumerable.Range(0, 12).Select(segment => Kit.Heading($"{WheelInitMultiply[segment]}", 54, 110))];
+        Label[] labels = [.. Enumerable.Range(0, 12).Select(segment => SlotKit.WheelWord($"{WheelInitMultiply[segment]}", Color.White, 54, 110))];
         var face = SlotKit.Wheel("coin_wheel", 12, segment => labels[segment].Node);
         var dim = new Sprite("white_disc", 540, 540) { Color = Color.Black }.Faded(0.55f).Hidden();
         var multiply = Kit.Heading("", 150, 420).AtDepth(4).Hidden();
@@ -157,7 +157,6 @@ static class YssomirPopups
             labels = labels,
             wheelAnimator = animator,
             disc = face.disc,
-            wheelArrow = face.pin,
             wheelDim = dim,
             multiplyLabel = multiply,
         };

@@ -198,22 +198,19 @@ partial class Painter
     // Sector 0 is centred at the top and the others follow clockwise.
     void Wheel(Arguments layer)
     {
+        // Words painted on the face would turn upside down with it: the scene sets them, to keep them reading.
+        if (layer.Option("labels") is not null)
+            throw layer.Error("a wheel's words go in its scene, where they keep reading as it turns, not on its face");
         var count = Math.Max(2, layer.ToCount(layer.Word(0)));
         var finishes = layer.Word(1, "ruby,amber,emerald,sapphire,amethyst,rose").Split(',').Select(layer.ToFinish).ToList();
         var (rim, band, sweep) = (layer.Finish("rim", "gold"), layer.Number("thick", layer.Unit * 5), 360f / count);
         var radius = Rimmed(Shape.Find("circle", layer.Box.Inset(layer.Unit * 1.5f), 0)!, rim, band).TightBounds.Width / 2;
-        var labels = layer.Option("labels")?.Split(';') ?? [];
         for (var index = 0; index < count; index++)
         {
             var finish = finishes[index % finishes.Count];
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.RotateDegrees(index * sweep);
             Fill(Wedge(radius, -sweep / 2, sweep), new Finish([finish.Dark, finish.Mid, finish.Mid.Mix(finish.Light, 0.7f)]).Outward(default, radius));
-            canvas.RotateDegrees(90);
-            if (labels.ElementAtOrDefault(index) is not { Length: > 0 } label)
-                continue;
-            var room = Centred(radius * 0.55f, Math.Min(radius * 0.2f, radius * 2.4f / count), -radius * 0.64f);
-            Embossed(Words(layer, label, room), layer.Finish("ink", "pearl").Down(room), null, Ink, layer.Unit * 0.6f, 0);
         }
         InnerShadow(Circle(default, radius), layer.Unit * 2, 0.5f);
         for (var index = 0; index < count; index++)

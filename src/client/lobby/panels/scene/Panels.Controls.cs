@@ -31,7 +31,7 @@ public static partial class Panels
         var panel = new CommonInfoPanel
         {
             labelLine2 = Kit.Caption("", 28, winWidth - 60).At(0, 36),
-            labelWin = Kit.Amount(68, winWidth - 50).At(0, -14),
+            labelWin = Kit.Amount(68, winWidth - 50).At(0, -14).With(new InView { kind = InView.Kind.WinFigure }),
             labelTotalBet = Kit.Text("", 44, BetWidth - 216).At(0, 1),
             labelBet = Kit.Caption("", 20, 62).LeftAt(-2, -32),
             btnPayTable = Locking(Kit.IconButton("panel_info", Finish.Sapphire, 86)).Named("PayTable").At(-FootEdge + Fit(58, 78), FootY),

@@ -26,7 +26,8 @@ public static partial class Panels
         List<Node> upright = [];
         for (var i = 0; i < count; i++)
         {
-            var (born, spread) = (0.6f * i / count, new Vector2(float.Cos(i * 2.4f), float.Sin(i * 2.4f)) * (50 + i * 37 % 70));
+            // They spring upwards, towards the balance, never down over what lies beside where they leave.
+            var (born, spread) = (0.6f * i / count, new Vector2(float.Cos(i * 2.4f), Math.Abs(float.Sin(i * 2.4f))) * (50 + i * 37 % 70));
             var (leaves, lands) = (born + FirstCoinLeaves, born + TopPannel.CoinFlightTime);
             var coin = Kit.Coin(coinSize).With(new SpriteAnimation("coin_spin_", 14 + i % 5));
             upright.Add(new Node("Upright", coin));
@@ -43,6 +44,7 @@ public static partial class Panels
         effect.With(new Animator().State("collect", clip));
         return new CoinCollectEffect { effectObj = effect, animName = "collect", size = size, coinPos = balanceCoin, unstretched = [.. upright] }
             .With(new Panel { Order = CoinOrder })
+            .With(new InView { kind = InView.Kind.InFlight })
             .Holding(effect);
     }
 }

@@ -1,0 +1,28 @@
+namespace Talvoro.Client;
+
+/// <summary>
+/// Keeps text on something that turns, such as a wheel's sector, reading from left to right: whenever the turn would carry it
+/// leftwards on the screen it is turned half round about its own middle.
+/// </summary>
+public sealed class Upright : Component
+{
+    /// <summary>How far past the upright (as the sine of the angle) text goes before it turns, so the one under a pin stays put.</summary>
+    public const float TurnPast = 0.1f;
+
+    /// <summary>The node's own rotation while it reads the right way.</summary>
+    public float rotation;
+
+    protected override void OnLateUpdate() => Keep();
+
+    public void Keep() => Keep(Node, rotation);
+
+    /// <summary>Gives the node the rotation, or that rotation half round if the text would then run leftwards.</summary>
+    public static void Keep(Node node, float rotation)
+    {
+        node.Rotation = rotation;
+        var run = node.WorldMatrix;
+        var length = float.Hypot(run.M11, run.M12);
+        if (length > 1e-4f && run.M11 / length < -TurnPast)
+            node.Rotation = rotation + 180;
+    }
+}

@@ -1,0 +1,46 @@
+namespace Talvoro.Client;
+
+/// <summary>
+/// Marks what the player reads while a win is shown: the win figure, a winning cell, a jackpot's value. Nothing but what it holds
+/// and the open popups may be drawn over it; things of one kind, such as neighbouring winning cells, may touch.
+/// </summary>
+public sealed class InView : Component
+{
+    public enum Kind
+    {
+        WinFigure,
+        WinningCell,
+        JackpotValue,
+
+        /// <summary>The marks of a winning line, which may cross its cells; not itself held in view.</summary>
+        WinLine,
+
+        /// <summary>Coins on their way to the balance, which cross cells and jackpots in a moment but not the figure that they leave.</summary>
+        InFlight,
+    }
+
+    public Kind kind;
+
+    /// <summary>The area round the node's middle, for a node that draws more than its place, such as a cell's glowing effect.</summary>
+    public Vector2 size;
+
+    /// <summary>Whether something that this marks may lie over a target of that kind.</summary>
+    /// <remarks>
+    /// The marks of a line and the digits of the win figure may cross the cells that won it: they tell of them, and the cells read
+    /// through them. What the figure stands on (its band) is not marked, and may not.
+    /// </remarks>
+    public bool MayLieOver(Kind target) =>
+        kind == target || (kind is Kind.WinLine or Kind.WinFigure && target == Kind.WinningCell) || (kind == Kind.InFlight && target != Kind.WinFigure);
+
+    /// <summary>Where it lies on the screen in its node's space: the given size, a label's text, or the widget; none for a mere holder.</summary>
+    public Rect Area => size != default ? Rect.Around(Vector2.Zero, size)
+        : Node.Get<Label>() is { } label ? TextArea(label)
+        : Node.Get<Widget>()?.Bounds ?? default;
+
+    /// <summary>Where a label's text lies in its node's space, as a box round it.</summary>
+    public static Rect TextArea(Label label) => Rect.Around(label.Bounds.Center, Vector2.Min(label.TextSize, label.Bounds.Size));
+
+    /// <summary>Whether the player can read it now: shown, and not just an empty figure.</summary>
+    public bool IsShown => kind is not (Kind.WinLine or Kind.InFlight) && Node.ActiveInScene && Node.WorldAlpha > 0.5f && Area.Size is { X: > 0, Y: > 0 }
+        && Node.Get<Label>() is not { Text: "" or "0" };
+}

@@ -1,0 +1,67 @@
+using Talvoro.Client;
+using Talvoro.Pilot;
+
+namespace Talvoro.Tests;
+
+/// <summary>What the journeys' check of a win finds drawn over the win figure, a winning cell or a jackpot's amount.</summary>
+public sealed class CoverCheckTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public CoverCheckTests()
+    {
+        var bundle = new Bundle("art");
+        bundle.Sprites["plate"] = SpriteFrame.Whole(new Picture("plate", 100, 100, default));
+        Assets.Load(bundle);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    public static TheoryData<string, string?> Cases => new()
+    {
+        { "a plate over the figure", "Plate lies over the WinFigure \"12,345\"" },
+        { "a plate beside the figure", null },
+        { "a plate under the figure", null },
+        { "a faint plate over the figure", null },
+        { "a plate over a third of the figure", null },
+        { "a plate over a jackpot", "Plate lies over the JackpotValue" },
+        { "a plate over a winning cell", "Plate lies over the WinningCell" },
+        { "the figure's digits over a winning cell", null },
+        { "coins flying over a winning cell", null },
+        { "coins flying over the figure", "Coins lies over the WinFigure" },
+        { "a dialog over the figure", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void FindsWhatHidesWhatIsRead(string layout, string? finding)
+    {
+        Node Plate(string name = "Plate", float size = 400) => new Sprite("plate", size, size).Named(name).Node;
+        Node Figure() => new Label("12,345", 90).With(new InView { kind = InView.Kind.WinFigure }).Node;
+        Node Cell(InView.Kind kind = InView.Kind.WinningCell) => new Sprite("plate", 200, 200).Named("Cell").With(new InView { kind = kind }).Node;
+
+        Node[] drawn = layout switch
+        {
+            "a plate over the figure" => [Figure(), Plate()],
+            "a plate beside the figure" => [Figure(), Plate().At(700, 0)],
+            "a plate under the figure" => [Plate(), Figure()],
+            "a faint plate over the figure" => [Figure(), Plate().Faded(0.3f)],
+            "a plate over a third of the figure" => [Figure(), Plate(size: 1000).At(0, 515)],
+            "a plate over a jackpot" => [new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).Node, Plate()],
+            "a plate over a winning cell" => [Cell(), Plate()],
+            "the figure's digits over a winning cell" => [Cell(), Figure()],
+            "coins flying over a winning cell" => [Cell(), Plate("Coins").With(new InView { kind = InView.Kind.InFlight })],
+            "coins flying over the figure" => [Figure(), Plate("Coins").With(new InView { kind = InView.Kind.InFlight })],
+            "a dialog over the figure" => [Figure(), new Node("Dialog", Plate(), new Node("Dimmer"))],
+            _ => throw new ArgumentException(layout),
+        };
+        foreach (var node in drawn)
+            Scenes.Add(node);
+
+        var found = new CoverCheck().Find(game.Game, new DrawList());
+        if (finding is null)
+            Assert.Null(found);
+        else
+            Assert.Contains(finding, found);
+    }
+}

@@ -1,0 +1,165 @@
+using Talvoro.Client;
+
+namespace Talvoro.Pilot;
+
+/// <summary>
+/// Finds what is drawn over what the player reads during a win (see <see cref="InView"/>): a grid of points over each such thing,
+/// and at each the opacity of all that is painted after it, texel by texel, leaving out what it holds, things of its kind and
+/// open popups. A thing is hidden when more than a quarter of its points are.
+/// </summary>
+public sealed class CoverCheck
+{
+    const float HiddenOpacity = 0.6f, MostHiddenShare = 0.25f, Inset = 0.15f;
+    const int Across = 6, Down = 4;
+    const float FeatureScreenShare = 0.5f;
+
+    readonly Dictionary<Picture, byte[]?> alphas = [];
+
+    /// <summary>What lies over the first such thing that is hidden, or null.</summary>
+    public string? Find(Game game, DrawList list)
+    {
+        var painted = list.Trace(game, pixelScale: 0.25f);
+        foreach (var target in game.Stage.FindAll<InView>().Where(view => view.IsShown))
+        {
+            // From its own painting, or, for a holder, from the first of what it holds.
+            var own = painted.FindIndex(part => part.Widget.Node == target.Node);
+            var first = own >= 0 ? own : painted.FindIndex(part => part.Widget.Node.IsWithin(target.Node));
+            if (first < 0)
+                continue;
+
+            // Under a feature's screen or a popup, the player is not reading it.
+            if (IsScreened(painted, first, target, list.Glyphs))
+                continue;
+
+            var (hidden, over) = (0, new Dictionary<Node, int>());
+            foreach (var point in Points(target))
+            {
+                if (Cover(painted, first, target, point, list.Glyphs) is { } coverer)
+                    (hidden, over[coverer]) = (hidden + 1, over.GetValueOrDefault(coverer) + 1);
+            }
+
+            if (hidden > MostHiddenShare * Across * Down)
+                return $"{over.MaxBy(pair => pair.Value).Key.Path} lies over {Describe(target)}";
+        }
+
+        return null;
+    }
+
+    static string Describe(InView target) =>
+        target.Node.Get<Label>() is { } label ? $"the {target.kind} \"{label.ShownText}\" ({target.Node.Path})" : $"the {target.kind} {target.Node.Path}";
+
+    static IEnumerable<Vector2> Points(InView target)
+    {
+        var (area, matrix) = (target.Area, target.Node.WorldMatrix);
+        for (var i = 0; i < Across; i++)
+        {
+            for (var j = 0; j < Down; j++)
+            {
+                var (u, v) = (float.Lerp(Inset, 1 - Inset, (i + 0.5f) / Across), float.Lerp(Inset, 1 - Inset, (j + 0.5f) / Down));
+                yield return Vector2.Transform(new(float.Lerp(area.Left, area.Right, u), float.Lerp(area.Bottom, area.Top, v)), matrix);
+            }
+        }
+    }
+
+    bool IsScreened(List<PaintedWidget> painted, int first, InView target, GlyphAtlas glyphs)
+    {
+        var middle = Vector2.Transform(target.Area.Center, target.Node.WorldMatrix);
+        return painted.Skip(first + 1).Any(part => ScreenOf(part.Widget.Node) is { } screen && !target.Node.IsWithin(screen)
+            && Opacity(part, middle, glyphs) >= HiddenOpacity);
+    }
+
+    /// <summary>The node whose painting, after the target's, most hides the point, if all of it together hides it.</summary>
+    Node? Cover(List<PaintedWidget> painted, int first, InView target, Vector2 point, GlyphAtlas glyphs)
+    {
+        var (through, most, mostOpacity) = (1f, (Node?)null, 0f);
+        for (var index = first + 1; index < painted.Count; index++)
+        {
+            var part = painted[index];
+            if (IsSpared(part.Widget.Node, target))
+                continue;
+
+            var opacity = Opacity(part, point, glyphs);
+            if (opacity <= 0)
+                continue;
+
+            through *= 1 - opacity;
+            if (opacity > mostOpacity)
+                (most, mostOpacity) = (part.Widget.Node, opacity);
+        }
+
+        return 1 - through >= HiddenOpacity ? most : null;
+    }
+
+    /// <summary>
+    /// What a target holds, what may lie over it (see <see cref="InView.MayLieOver"/>), and what takes the screen for a while, such
+    /// as a popup, a dialog with its dimmer or the pay pages, which the player opened or must answer.
+    /// </summary>
+    static bool IsSpared(Node node, InView target) =>
+        node.IsWithin(target.Node) || node.FindAbove<InView>()?.MayLieOver(target.kind) == true || TakesTheScreen(node);
+
+    static bool TakesTheScreen(Node node) => ScreenOf(node) is not null;
+
+    /// <summary>
+    /// The popup, dialog or pay book that a node is drawn in, or the node itself if it is a picture as large as half the screen: a
+    /// screen of a feature, not a thing in the way.
+    /// </summary>
+    static Node? ScreenOf(Node node)
+    {
+        if (node.Get<Widget>() is { } widget && widget.Bounds.Transformed(node.WorldMatrix) is var area
+            && area.Width * area.Height >= FeatureScreenShare * Screen.Width * Screen.Height)
+            return node;
+
+        for (var above = node; above is not null; above = above.Parent)
+        {
+            if (above.Get<PopupBase>() is not null || above.Get<SlotDialog>() is not null || above.Get<PayBook>() is not null
+                || above.Children.Any(child => child.Name == "Dimmer" && child.ActiveInScene))
+                return above;
+        }
+
+        return null;
+    }
+
+    /// <summary>How much of what is under the point the part's quads let through, as their opacity there.</summary>
+    float Opacity(PaintedWidget part, Vector2 point, GlyphAtlas glyphs)
+    {
+        var quads = part.Quads.Span;
+        var through = 1f;
+        for (var q = 0; q + 3 < quads.Length; q += 4)
+        {
+            if ((Sample(quads[q], quads[q + 1], quads[q + 2], point) ?? Sample(quads[q], quads[q + 2], quads[q + 3], point)) is var (alpha, texel))
+                through *= 1 - alpha * TexelAlpha(part.Picture, texel, glyphs);
+        }
+
+        return 1 - through;
+    }
+
+    /// <summary>The vertex opacity and texel at the point, if it lies in the triangle. Additive colours carry no opacity.</summary>
+    static (float Alpha, Vector2 Texel)? Sample(in Vertex a, in Vertex b, in Vertex c, Vector2 point)
+    {
+        var (ab, ac, ap) = (b.Position - a.Position, c.Position - a.Position, point - a.Position);
+        var area = ab.X * ac.Y - ab.Y * ac.X;
+        if (MathF.Abs(area) < 1e-6f)
+            return null;
+
+        var (s, t) = ((ap.X * ac.Y - ap.Y * ac.X) / area, (ab.X * ap.Y - ab.Y * ap.X) / area);
+        if (s < 0 || t < 0 || s + t > 1)
+            return null;
+
+        static float Alpha(uint color) => (color >> 24) / 255f;
+        var alpha = Alpha(a.Color) * (1 - s - t) + Alpha(b.Color) * s + Alpha(c.Color) * t;
+        return (alpha, a.Texel * (1 - s - t) + b.Texel * s + c.Texel * t);
+    }
+
+    float TexelAlpha(Picture picture, Vector2 texel, GlyphAtlas glyphs)
+    {
+        var (x, y) = ((int)(texel.X * picture.Width), (int)(texel.Y * picture.Height));
+        if (x < 0 || y < 0 || x >= picture.Width || y >= picture.Height)
+            return 0;
+        if (picture == glyphs.Picture)
+            return glyphs.Coverage[y * GlyphAtlas.Side + x] / 255f;
+
+        if (!alphas.TryGetValue(picture, out var alpha))
+            alphas[picture] = alpha = picture.Encoded.IsEmpty ? null : [.. StbImageSharp.ImageResult.FromMemory(picture.Encoded.ToArray(), StbImageSharp.ColorComponents.RedGreenBlueAlpha).Data.Where((_, index) => index % 4 == 3)];
+        return alpha is null ? 1 : alpha[y * picture.Width + x] / 255f;
+    }
+}
