@@ -111,7 +111,7 @@ static class YssomirJourneys
         player.Tap("Stone0").Wait(1.2).Shot("revealed");
         Assert.True(player.Shows("RED CORVATH FREE SPINS"));
         player.WaitUntilShown("ModeIntro", 20).Wait(0.6).Shot("intro");
-        player.WaitUntil(() => Slot.isFreeSpin && Slot.SpinResult.isFreeSpin, 60).Shot("free-spin");
+        player.WaitUntil(() => Slot.isFreeSpin && Slot.SpinResult.isFreeSpin, 60).Wait(1).Shot("free-spin");
         Assert.Equal(SlotPlayState.FREESPIN, player.Panel.GetSlotPlayState());
 
         player.WaitUntilShown("YssomirResult", 900).Wait(1).Shot("result");

@@ -3,43 +3,64 @@ namespace Talvoro.Titles.Yssomir;
 static class YssomirBoards
 {
     const float GaugeScale = 0.7f;
-    const float GaugeHeight = 34;
+    const float GaugeHeight = 34, GemSize = 50;
     const float PillarWidth = 150;
-    const float ReadingSize = 30, ReadingY = -36, SocketHeight = 40, SocketPadding = 8;
+    const float ReadingSize = 30, ReadingY = -38, SocketHeight = 44, SocketPadding = 8;
 
-    /// <summary>The pot gauge: the cauldron that the pots fly to, the bar with its gems, and the three labels under it.</summary>
+    static readonly Gradient Heather = new(Color.Hex(0xfbeaff), Color.Hex(0xc890f0));
+    static readonly Gradient Ember = new(Color.Hex(0xfff0d8), Color.Hex(0xffa860));
+
+    /// <summary>The pot gauge: the cauldron that the pots fly to, a carved channel whose six dormant stones wake as it
+    /// fills, and its three readings, each in a gold-rimmed stone cartouche under the sign of what it counts.</summary>
     public static (YssomirPotBoard Board, Vector2 Target) PotBoard(Vector2 place)
     {
         var left = -YssomirPotBoard.MAX_GAUGE_WIDTH / 2;
+        float[] gemRates = [0.07f, 0.21f, 0.35f, 0.64f, 0.78f, 0.92f];
         var gauge = new Sprite("pot_gauge_fill", 0, GaugeHeight) { Pivot = new Vector2(0, 0.5f) }.At(left, 0);
-        Node[] gems = [.. new[] { 0.07f, 0.21f, 0.35f, 0.64f, 0.78f, 0.92f }.Select((rate, index) =>
-            new Sprite($"pot_gem_{index % 3}", 46, 46).At(left + rate * YssomirPotBoard.MAX_GAUGE_WIDTH, 0).Node)];
-        var bar = new Node("Gauge", new Sprite("pot_gauge_well", YssomirPotBoard.MAX_GAUGE_WIDTH + 40, 62), gauge, new Node("Gems").Add(gems)).Scaled(GaugeScale);
-        var percent = Kit.Text("0% ", ReadingSize);
-        var count = Kit.Text($"(300/300)", ReadingSize);
+        // Each stone sits at the fill that wakes it.
+        Node Stone(string sprite, int index) =>
+            new Sprite($"{sprite}_{index % 3}", GemSize, GemSize).At(left + gemRates[index] * YssomirPotBoard.MAX_GAUGE_WIDTH, 0).Node;
+        Node[] dormant = [.. gemRates.Select((_, index) => Stone("pot_gem_off", index))];
+        Node[] gems = [.. gemRates.Select((_, index) => Stone("pot_gem", index))];
+        var bar = new Node(
+            "Gauge",
+            new Sprite("pot_gauge_well", YssomirPotBoard.MAX_GAUGE_WIDTH + 60, 72),
+            new Node("Dormant").Add(dormant),
+            gauge,
+            new Node("Gems").Add(gems)).Scaled(GaugeScale);
+        var percent = Tinted(Kit.Text("0% ", ReadingSize), Heather);
+        var count = Tinted(Kit.Text($"(300/300)", ReadingSize), Ember);
         var pot = Kit.Amount(ReadingSize, text: "(0/0)");
-        var cauldron = new Sprite("pot_cauldron", 104, 104).At(-430, 0);
+        var cauldron = new Sprite("pot_cauldron", 112, 112).At(-428, 4);
         var root = new Node(
             "PotBoard",
             new Sprite("pot_board", 1000, 138),
-            bar.At(65, 18),
-            Reading(percent, "pot_gem_1", 230).At(-232, ReadingY),
-            Reading(count, "pot_flying", 210).At(-3, ReadingY),
-            Reading(pot, "intro_coins", 340).At(288, ReadingY),
-            SlotKit.Glow(170, 170, Color.Hex(0xffb060)).Faded(0.5f).At(-430, 0),
+            bar.At(65, 22),
+            Reading(percent, "pot_gem_1", 236).At(-226, ReadingY),
+            Reading(count, "pot_flying", 214).At(2, ReadingY),
+            Reading(pot, "intro_coins", 330).At(290, ReadingY),
+            SlotKit.Glow(190, 190, Color.Hex(0xffb060)).Faded(0.6f).At(-428, 4),
             cauldron).At(place).AtDepth(SlotKit.BoardDepth);
         var board = new YssomirPotBoard { gauge = gauge, gems = gems, gaugeLabel = percent, countLabel = count, potChipLabel = pot };
         return (board.On(root), place + cauldron.Node.Position);
     }
 
-    /// <summary>A reading of the gauge in its own socket of the stone, after the sign of what it counts.</summary>
+    /// <summary>Light lettering with a colour of its own and a deep purple rim, so each reading reads apart.</summary>
+    static Label Tinted(Label label, Gradient face)
+    {
+        label.Gradient = face;
+        label.OutlineColor = Color.Hex(0x1a0628);
+        return label;
+    }
+
+    /// <summary>A reading of the gauge in its own cartouche, after the sign of what it counts.</summary>
     static Node Reading(Label label, string sign, float width)
     {
         label.Width = width - SocketHeight - 2 * SocketPadding;
         return new(
             "Reading",
             new Sprite("pot_socket", width, SocketHeight),
-            new Sprite(sign, SocketHeight - SocketPadding, SocketHeight - SocketPadding).At(-width / 2 + SocketHeight / 2 + SocketPadding / 2, 0),
+            new Sprite(sign, SocketHeight, SocketHeight).At(-width / 2 + SocketHeight / 2 + SocketPadding / 2, 0),
             label.At(SocketHeight / 2, 0));
     }
 
