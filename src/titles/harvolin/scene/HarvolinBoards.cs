@@ -5,7 +5,7 @@ static class HarvolinBoards
 {
     /// <summary>As many lamps as nuggets five reels can show: reel 3 can show two.</summary>
     const int Lamps = 6;
-    const float BeamWidth = 1240, BeamHeight = 110, LampStep = 96, LampInset = 110, LogoScale = 0.78f;
+    const float BeamWidth = 1240, BeamHeight = 110, LampStep = 96, LampInset = 110, LogoScale = 0.92f;
     const float GreetingSeconds = 1;
 
     public static HarvolinTopBoard TopBoard(Node effects)
