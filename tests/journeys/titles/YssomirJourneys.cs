@@ -43,7 +43,7 @@ static class YssomirJourneys
     [Journey("yssomir-red-and-blue-mystery")]
     static void TheCorvathsTurnCellsAndAWholeReelWildWhileTheReelsSpin(Player player)
     {
-        Arrive(player).Spin("red-mystery").WaitUntilShown("MysteryTitle", 30).Shot("title");
+        Arrive(player).Spin("red-mystery").WaitUntilShown("MysteryTitle", 30).Wait(0.4).Shot("title");
         var red = Slot.SpinResult.blueCorvathSymbols.Count;
         player.WaitUntil(() => EffectsNamed("_sticky") == red, 20).Wait(0.3).Shot("lucky-wilds");
         Assert.True(Slot.reelArray.All(reel => reel.isSpinning));
