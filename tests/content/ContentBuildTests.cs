@@ -90,13 +90,22 @@ public sealed class ContentBuildTests : IDisposable
     [InlineData("lobby/profiles/animals.art", "fox: pic fox", "a/slot.art(3)", "the players' pictures (profiles/animals.art line 1)")]
     [InlineData("lobby/portraits/members.art", "member_1: pic crown", "a/slot.art(2)", "the players' pictures")]
     [InlineData("titles/b/slot.art", "slot_logo: text B font=rye", "b/slot.art(1)", "the logo's typeface rye is already used by a")]
-    [InlineData("titles/b/tile.art", "b_tile: crest ringing-bell ruby", "b/tile.art(1)", "'emblem ringing-bell' is already drawn by a (a/slot.art line 5)")]
-    [InlineData("titles/b/loading.art", "b_loading: plate shape=ringing-bell", "b/loading.art(1)", "'emblem ringing-bell' is already drawn by a")]
-    [InlineData("titles/b/slot.art", "pilot: pic man-pilot-dark-skin-tone", "b/slot.art(1)", "'man-pilot' is already drawn by the players' pictures")]
+    [InlineData("titles/b/tile.art", "b_tile: crest ringing-bell ruby", "b/tile.art(1)", "'ringing-bell' is already drawn by a (a/slot.art line 5)")]
+    [InlineData("titles/b/loading.art", "b_loading: plate shape=ringing-bell", "b/loading.art(1)", "'ringing-bell' is already drawn by a")]
     [InlineData("titles/b/slot.art", "define token: coin mark=ringing-bell\nbig: token", "b/slot.art(2)", "already drawn by a")]
+    // One name is one figure, whichever set, recipe or wallpaper draws it.
+    [InlineData("titles/b/slot.art", "fox: pic fox set=fluent", "b/slot.art(1)", "'fox' is already drawn by a (a/slot.art line 3)")]
+    [InlineData("titles/b/slot.art", "king: emblem crown gold", "b/slot.art(1)", "'crown' is already drawn by a")]
+    [InlineData("titles/b/tile.art", "b_tile: plate | pattern ringing-bell #00000018", "b/tile.art(1)", "'ringing-bell' is already drawn by a")]
+    [InlineData("titles/b/slot.art", "hero: svg ../a/hero.svg", "b/slot.art(1)", "drawing")]
+    // The players' portraits own their faces in every tone and every role.
+    [InlineData("titles/b/slot.art", "pilot: pic man-pilot-dark-skin-tone", "b/slot.art(1)", "'man-pilot' is already drawn by the players' pictures")]
+    [InlineData("titles/b/slot.art", "farmer: pic man-farmer", "b/slot.art(1)", "face of a man is already drawn by the players' pictures")]
+    [InlineData("titles/b/slot.art", "mage: pic man-mage-tone4", "b/slot.art(1)", "face of a man is already drawn by the players' pictures")]
     public void ATitleThatBorrowsAnotherOnesFaceFailsTheBuildAtTheBorrowingLine(string file, string art, string blamed, string owner)
     {
-        Write("titles/a/slot.art", "font rye\nlogo_plate: pic crown\nfox: pic fox\nslot_logo: use logo_plate | text A\nbell: emblem ringing-bell gold");
+        Write("titles/a/slot.art", "font rye\nlogo_plate: pic crown\nfox: pic fox\nslot_logo: use logo_plate | text A\nbell: emblem ringing-bell gold\nhero: svg hero.svg");
+        Write("titles/a/hero.svg", $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 100 100'>{string.Concat(Enumerable.Range(1, 9).Select(r => $"<circle cx='50' cy='50' r='{r * 5}' fill='#{r}0{r}0{r}0'/>"))}</svg>");
         Write("titles/a/tile.art", "a_tile: pic crown");
         Write("lobby/portraits/pilots.art", "member_2: pic man-pilot-medium-skin-tone");
         Write(file, art);
@@ -117,8 +126,9 @@ public sealed class ContentBuildTests : IDisposable
         Bake();
 
         Write("titles/b/slot.art", "slot_logo: text B font=bangers\nhat: pic top-hat\nsky screen: sky | emblem moon silver | near moon #000\n" +
-            "gem: gem ruby shape=brilliant | plate shape=star");
-        Write("titles/c/slot.art", "sky screen: emblem moon gold\ngem: gem ice shape=brilliant\nstud: emblem star\nnight: pattern moon #fff");
+            "gem: gem ruby shape=brilliant | plate shape=star\ncook: pic man-cook set=fluent\nline: svg \"<circle r='9'/>\"");
+        Write("titles/c/slot.art", "sky screen: emblem moon gold\ngem: gem ice shape=brilliant\nstud: emblem star\nnight: pattern moon #fff\n" +
+            "pilot: pic man-pilot set=fluent\ndot: svg \"<circle r='9'/>\"");
         Bake();
 
         Write("titles/c/slot.art", "a: pic crown\nb: pic top-hat");

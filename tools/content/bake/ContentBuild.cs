@@ -25,7 +25,7 @@ public sealed class ContentBuild(string dataFolder, string outputFolder, BakeCac
 
         var watch = Stopwatch.StartNew();
         var plans = new DataLayout(dataFolder, files).Plans;
-        OwnFaces.Check(plans);
+        OwnFaces.Check(plans, oven.Library.IllustrationNames);
         BakeMissing(plans);
         InParallel(plans, plan => outputs[PathOf(plan)] = FileFor(plan));
         AddManifest(plans, DataLayout.MainSet, "output");

@@ -43,9 +43,10 @@ static class KuravethDialogs
         const int Width = 1200, Height = 640;
         var frames = Array.ConvertAll(Enum.GetNames<BadgeType>(), KuravethPotion.FrameOf);
         Label[] counts = [.. frames.Select(_ => Kit.Text("", 44, 100).At(56, -40))];
-        Node[] badges = [.. frames.Zip(counts, (frame, count) => SlotKit.Icon(frame, 140).Holding(count).Node)];
+        // A won badge wears what won it over its frame, in colour; its socket shows the same in grey until then.
+        Node[] badges = [.. frames.Select((frame, i) => SlotKit.Icon(frame, 140).Holding(SlotKit.Icon($"badge_figure_{i}", 104), counts[i]).Node)];
         var places = frames.Select((_, i) => new Node(
-            "Place", SlotKit.Icon("badge_socket", 170), badges[i], Kit.Text(BadgeNames[i], 26, 200).At(0, -86)));
+            "Place", SlotKit.Icon($"badge_socket_{i}", 170), badges[i], Kit.Text(BadgeNames[i], 26, 200).At(0, -86)));
         var popup = new KuravethPopupBadge { badgeObjects = badges, badgeLabels = counts, useSpaceKeyOK = true };
         var board = Kit.TapArea(Width, Height, new Sprite("badge_board", Width, Height));
         return popup
