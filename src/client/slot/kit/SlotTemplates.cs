@@ -6,7 +6,7 @@ static class SlotTemplates
     [Template(Popup.BIG_WIN_POPUP)]
     static Node Bigwin()
     {
-        var amount = Kit.Amount(130, 960);
+        var amount = Kit.Amount(130, 960).With(new InView { kind = InView.Kind.WinFigure });
         var popup = new BigwinCommonPopup
         {
             superWin = Face("slot_win_super", amount, Palette.Blue, coins: 20),
@@ -19,7 +19,7 @@ static class SlotTemplates
     [Template(Popup.JACKPOT_POPUP)]
     static Node Jackpot()
     {
-        var amount = Kit.Amount(130, 960);
+        var amount = Kit.Amount(130, 960).With(new InView { kind = InView.Kind.WinFigure });
         var popup = new JackpotCommonPopup
         {
             normalJackpot = Face("slot_jackpot_normal", amount, Palette.Gold, coins: 44),
@@ -40,7 +40,7 @@ static class SlotTemplates
         var art = new Node(
             headline,
             Kit.Rays(1300, light).At(0, 130),
-            Kit.CoinFountain(coins).At(0, Screen.Bottom - 70).Scaled(1.4f),
+            Kit.CoinSprays(coins),
             new Sprite(headline).At(0, 210).Pulsing(1.05f, 0.8f),
             Kit.Sparkles(1000, 400, 10).At(0, 210),
             Kit.SparkBurst(800, 40).At(0, 150));
