@@ -44,7 +44,7 @@ public static partial class Kit
     };
 
     /// <summary>Coins that rain from above the screen while it is shown. Leave it at the centre of the screen.</summary>
-    public static Node CoinShower(float perSecond = 30) => new("CoinShower", new Particles("coin", "coin", "coin", "chip")
+    public static Node CoinShower(float perSecond = 30) => new Node("CoinShower", new Particles("coin", "coin", "coin", "chip")
     {
         Rate = perSecond,
         Area = new(Screen.Width, 0),
@@ -56,7 +56,7 @@ public static partial class Kit
         Spin = (-140, 140),
         Tumble = (0.5f, 1.4f),
         Fade = new(1, Ease.Linear, 1),
-    }.At(0, Screen.Top + 60));
+    }.At(0, Screen.Top + 60)).With(new InView { kind = InView.Kind.InFlight });
 
     /// <summary>Coins that spout upward from its place and fall back.</summary>
     public static Particles CoinFountain(float perSecond = 30, string coin = "coin") => new(coin)

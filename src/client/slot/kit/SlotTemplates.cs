@@ -47,13 +47,14 @@ static class SlotTemplates
         return new(art.Hidden(), amount);
     }
 
+    /// <summary>The headlines and the amount's well are the title's to draw, as "slot_win_…", "slot_jackpot_…" and "slot_win_well".</summary>
     static Node Celebration(CelebrationPopup popup, Label amount, params CelebrationPopup.Face[] faces)
     {
         popup.confirmBtn = Kit.Button("COLLECT", Finish.Emerald).At(0, -290);
 
         // On a plate of its own, to be read against the flying coins.
         popup.shareToggle = SlotKit.ShareToggle().Holding(Kit.Well(230, 96).At(58, 0).AtDepth(-1)).At(280, -290).AtDepth(2);
-        return Kit.Overlay([.. faces.Select(face => face.Art), Kit.Well(1020, 170).Holding(amount).At(0, -110), popup.confirmBtn, popup.shareToggle])
+        return Kit.Overlay([.. faces.Select(face => face.Art), new Sprite("slot_win_well", 1020, 170).Holding(amount).At(0, -110), popup.confirmBtn, popup.shareToggle])
             .With(popup)
             .With(Motion.PopIn(popup.OnShowAnimationComplete, popup.OnCloseAnimationComplete));
     }
