@@ -26,10 +26,11 @@ public sealed class CoverCheckTests : IDisposable
         { "a plate over a third of the figure", null },
         { "a plate over a jackpot", "Plate lies over the JackpotValue" },
         { "a plate over a winning cell", "Plate lies over the WinningCell" },
-        { "the figure's digits over a winning cell", null },
+        { "the figure's digits over a winning cell", "lies over the WinningCell" },
         { "coins flying over a winning cell", null },
         { "coins flying over the figure", "Coins lies over the WinFigure" },
         { "a dialog over the figure", null },
+        { "a celebration's coins over the figure", "Coins lies over the WinFigure" },
     };
 
     [Theory]
@@ -53,6 +54,7 @@ public sealed class CoverCheckTests : IDisposable
             "coins flying over a winning cell" => [Cell(), Plate("Coins").With(new InView { kind = InView.Kind.InFlight })],
             "coins flying over the figure" => [Figure(), Plate("Coins").With(new InView { kind = InView.Kind.InFlight })],
             "a dialog over the figure" => [Figure(), new Node("Dialog", Plate(), new Node("Dimmer"))],
+            "a celebration's coins over the figure" => [Figure(), new Node("Dialog", Plate("Coins").With(new InView { kind = InView.Kind.InFlight }), new Node("Dimmer"))],
             _ => throw new ArgumentException(layout),
         };
         foreach (var node in drawn)

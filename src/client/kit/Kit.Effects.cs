@@ -44,7 +44,7 @@ public static partial class Kit
     };
 
     /// <summary>Coins that rain from above the screen while it is shown. Leave it at the centre of the screen.</summary>
-    public static Node CoinShower(float perSecond = 30) => new("CoinShower", new Particles("coin", "coin", "coin", "chip")
+    public static Node CoinShower(float perSecond = 30) => new Node("CoinShower", new Particles("coin", "coin", "coin", "chip")
     {
         Rate = perSecond,
         Area = new(Screen.Width, 0),
@@ -56,7 +56,7 @@ public static partial class Kit
         Spin = (-140, 140),
         Tumble = (0.5f, 1.4f),
         Fade = new(1, Ease.Linear, 1),
-    }.At(0, Screen.Top + 60));
+    }.At(0, Screen.Top + 60)).With(new InView { kind = InView.Kind.InFlight });
 
     /// <summary>Coins that spout upward from its place and fall back.</summary>
     public static Particles CoinFountain(float perSecond = 30, string coin = "coin") => new(coin)
@@ -70,6 +70,25 @@ public static partial class Kit
         Spin = (-140, 140),
         Tumble = (0.5f, 1.4f),
     };
+
+    /// <summary>
+    /// Coins that spout from both sides of the screen's foot and fall away outward, so that they never cross the middle, where a
+    /// celebration writes its amount and the slot its win. Leave it at the centre of the screen.
+    /// </summary>
+    public static Node CoinSprays(float perSecond = 30, string coin = "coin", float scale = 1.4f)
+    {
+        var x = Screen.Width / 2 - SprayMargin;
+        Node Spray(float side)
+        {
+            var spray = CoinFountain(perSecond / 2, coin);
+            spray.Direction = side < 0 ? (92, 118) : (62, 88);
+            return spray.At(side * x, Screen.Bottom - 70).Scaled(scale).Node;
+        }
+
+        return new Node("CoinSprays", Spray(-1), Spray(1)).With(new InView { kind = InView.Kind.InFlight });
+    }
+
+    const float SprayMargin = 130;
 
     /// <summary>Coloured paper that flutters down the whole screen while it is shown. Leave it at the centre of the screen.</summary>
     public static Node Confetti() => new Node("Confetti").AddRange(

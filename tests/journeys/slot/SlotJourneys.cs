@@ -31,6 +31,18 @@ static class SlotJourneys
         Assert.Empty(player.Network.RequestsTo($"/slots/{Title}"));
     }
 
+    [Journey("slot-fast-spin-switch")]
+    static void TheFastSwitchLightsWhereATitleHasFullFastSpinAndIsLockedElsewhere(Player player)
+    {
+        Arrive(player).Shot("locked");
+        Assert.False(player.CanTap("Fast"));
+
+        player.Leave().Enter("miskarra").Shot("off");
+        player.Tap("Fast").Wait(0.5).Shot("on");
+        Assert.True(FastButton.Instance.IsFullFastSpin);
+        Assert.False(player.Tap("Fast").Wait(0.5).Panel.btnFast.Node.FindAll<Sprite>().Exists(sprite => sprite.SpriteName.EndsWith("_on")));
+    }
+
     [Journey("slot-bet-and-pay-table")]
     static void TheChosenBetIsChargedAndCannotChangeInMidSpin(Player player)
     {

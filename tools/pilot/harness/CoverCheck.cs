@@ -64,8 +64,8 @@ public sealed class CoverCheck
     bool IsScreened(List<PaintedWidget> painted, int first, InView target, GlyphAtlas glyphs)
     {
         var middle = Vector2.Transform(target.Area.Center, target.Node.WorldMatrix);
-        return painted.Skip(first + 1).Any(part => ScreenOf(part.Widget.Node) is { } screen && !target.Node.IsWithin(screen)
-            && Opacity(part, middle, glyphs) >= HiddenOpacity);
+        return painted.Skip(first + 1).Any(part => !IsInFlight(part.Widget.Node) && ScreenOf(part.Widget.Node) is { } screen
+            && !target.Node.IsWithin(screen) && Opacity(part, middle, glyphs) >= HiddenOpacity);
     }
 
     /// <summary>The node whose painting, after the target's, most hides the point, if all of it together hides it.</summary>
@@ -92,12 +92,15 @@ public sealed class CoverCheck
 
     /// <summary>
     /// What a target holds, what may lie over it (see <see cref="InView.MayLieOver"/>), and what takes the screen for a while, such
-    /// as a popup, a dialog with its dimmer or the pay pages, which the player opened or must answer.
+    /// as a popup, a dialog with its dimmer or the pay pages, which the player opened or must answer. Coins in flight count even
+    /// there: a celebration's coins must not cross the amount that it, or the slot under it, shows.
     /// </summary>
     static bool IsSpared(Node node, InView target) =>
-        node.IsWithin(target.Node) || node.FindAbove<InView>()?.MayLieOver(target.kind) == true || TakesTheScreen(node);
+        node.IsWithin(target.Node) || node.FindAbove<InView>()?.MayLieOver(target.kind) == true || (TakesTheScreen(node) && !IsInFlight(node));
 
     static bool TakesTheScreen(Node node) => ScreenOf(node) is not null;
+
+    static bool IsInFlight(Node node) => node.FindAbove<InView>()?.kind == InView.Kind.InFlight;
 
     /// <summary>
     /// The popup, dialog or pay book that a node is drawn in, or the node itself if it is a picture as large as half the screen: a

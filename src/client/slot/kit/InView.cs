@@ -26,11 +26,11 @@ public sealed class InView : Component
 
     /// <summary>Whether something that this marks may lie over a target of that kind.</summary>
     /// <remarks>
-    /// The marks of a line and the digits of the win figure may cross the cells that won it: they tell of them, and the cells read
-    /// through them. What the figure stands on (its band) is not marked, and may not.
+    /// The marks of a line may cross the cells that won it: they tell of them, and the cells read through them. The win figure may
+    /// not: its digits over a winning cell hide the symbol that paid, so the figure finds a place clear of them.
     /// </remarks>
     public bool MayLieOver(Kind target) =>
-        kind == target || (kind is Kind.WinLine or Kind.WinFigure && target == Kind.WinningCell) || (kind == Kind.InFlight && target != Kind.WinFigure);
+        kind == target || (kind == Kind.WinLine && target == Kind.WinningCell) || (kind == Kind.InFlight && target != Kind.WinFigure);
 
     /// <summary>Where it lies on the screen in its node's space: the given size, a label's text, or the widget; none for a mere holder.</summary>
     public Rect Area => size != default ? Rect.Around(Vector2.Zero, size)

@@ -39,10 +39,10 @@ public sealed class SlotDialog : Component
     public Animator Animated(string show = "show", string hide = "hide", Action? opened = null, Action? closed = null) =>
         new Animator().State(show, Opening().Then(opened)).State(hide, Closing().Then(closed)).On(Node);
 
-    /// <summary>Adds a fountain of coins behind the board; a title may throw a coin of its own.</summary>
+    /// <summary>Adds coins spouting at the sides, behind the board; a title may throw a coin of its own.</summary>
     public SlotDialog WithCoins(float rate = 36, string coin = "coin")
     {
-        Dim.Add(Kit.CoinFountain(rate, coin).At(0, Screen.Bottom - 70).Scaled(1.3f));
+        Dim.Add(Kit.CoinSprays(rate, coin, scale: 1.3f));
         return this;
     }
 }

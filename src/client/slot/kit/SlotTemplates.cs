@@ -6,7 +6,7 @@ static class SlotTemplates
     [Template(Popup.BIG_WIN_POPUP)]
     static Node Bigwin()
     {
-        var amount = Kit.Amount(130, 960);
+        var amount = Kit.Amount(130, 960).With(new InView { kind = InView.Kind.WinFigure });
         var popup = new BigwinCommonPopup
         {
             superWin = Face("slot_win_super", amount, Palette.Blue, coins: 20),
@@ -19,7 +19,7 @@ static class SlotTemplates
     [Template(Popup.JACKPOT_POPUP)]
     static Node Jackpot()
     {
-        var amount = Kit.Amount(130, 960);
+        var amount = Kit.Amount(130, 960).With(new InView { kind = InView.Kind.WinFigure });
         var popup = new JackpotCommonPopup
         {
             normalJackpot = Face("slot_jackpot_normal", amount, Palette.Gold, coins: 44),
@@ -40,20 +40,21 @@ static class SlotTemplates
         var art = new Node(
             headline,
             Kit.Rays(1300, light).At(0, 130),
-            Kit.CoinFountain(coins).At(0, Screen.Bottom - 70).Scaled(1.4f),
+            Kit.CoinSprays(coins),
             new Sprite(headline).At(0, 210).Pulsing(1.05f, 0.8f),
             Kit.Sparkles(1000, 400, 10).At(0, 210),
             Kit.SparkBurst(800, 40).At(0, 150));
         return new(art.Hidden(), amount);
     }
 
+    /// <summary>The headlines and the amount's well are the title's to draw, as "slot_win_…", "slot_jackpot_…" and "slot_win_well".</summary>
     static Node Celebration(CelebrationPopup popup, Label amount, params CelebrationPopup.Face[] faces)
     {
         popup.confirmBtn = Kit.Button("COLLECT", Finish.Emerald).At(0, -290);
 
         // On a plate of its own, to be read against the flying coins.
         popup.shareToggle = SlotKit.ShareToggle().Holding(Kit.Well(230, 96).At(58, 0).AtDepth(-1)).At(280, -290).AtDepth(2);
-        return Kit.Overlay([.. faces.Select(face => face.Art), Kit.Well(1020, 170).Holding(amount).At(0, -110), popup.confirmBtn, popup.shareToggle])
+        return Kit.Overlay([.. faces.Select(face => face.Art), new Sprite("slot_win_well", 1020, 170).Holding(amount).At(0, -110), popup.confirmBtn, popup.shareToggle])
             .With(popup)
             .With(Motion.PopIn(popup.OnShowAnimationComplete, popup.OnCloseAnimationComplete));
     }

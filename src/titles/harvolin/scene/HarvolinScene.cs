@@ -22,7 +22,7 @@ static class HarvolinScene
         var popups = new Node("InGamePopups").AtDepth(SlotKit.BannerDepth + 2);
         // Under the winning symbols, which stay lit over a multiplier's greeting, and under the win that it multiplies.
         var greetings = new Node("Greetings").At(cabinet.Node.Position).AtDepth(SlotKit.EffectDepth - 1);
-        var winLabel = Kit.Amount(130, 900).At(cabinet.Node.Position).AtDepth(SlotKit.BannerDepth + 1).With(new InView { kind = InView.Kind.WinFigure });
+        var winLabel = Kit.Amount(130, 900).At(cabinet.Node.Position).AtDepth(SlotKit.BannerDepth + 1).With(new InView { kind = InView.Kind.WinFigure }).With(new KeepsClear());
         var topBoard = HarvolinBoards.TopBoard(greetings).At(0, BeamY);
         var ropeFrame = new Sprite("rope_frame") { Size = cabinet.Size + new Vector2(2 * Cabinet.Rim + 24) }.AtDepth(SlotKit.FrameDepth + 2).Node;
         cabinet.Node.Add(ropeFrame);

@@ -7,14 +7,16 @@ public sealed class MiskarraJackpotPopup : Component
 
     public required Label jackpotCountLabel;
     public required Label totalWinChipLabel;
-    public required Particles coinParticle;
+    /// <summary>The coins at either side, which spout more for more bars.</summary>
+    public required Node coinParticle;
 
     readonly Times winChipRollingTime = new(1.2f, 0.5f), totalViewTime = new(2.6f, 1.2f), lastCloseDelay = new(0.3f, 0.1f);
 
     public Steps Show(int jackpotSymbolCount, double totalWinChip)
     {
         jackpotCountLabel.SetNumber(jackpotSymbolCount);
-        coinParticle.Rate = CoinsPerBar * jackpotSymbolCount;
+        foreach (var spray in coinParticle.FindAll<Particles>(includeInactive: true))
+            spray.Rate = CoinsPerBar * jackpotSymbolCount / 2;
         SetActive(true);
         RollingInt.StartRolling(this, 0, totalWinChip, winChipRollingTime.Current, value => totalWinChipLabel.SetNumber(value));
         yield return Wait.Seconds(totalViewTime.Current);

@@ -85,7 +85,7 @@ static class MiskarraPopups
         {
             jackpotCountLabel = Kit.Amount(190, 230).At(150, 190),
             totalWinChipLabel = Kit.Amount(100, 770),
-            coinParticle = Kit.CoinFountain().At(0, Screen.Bottom - 70).Scaled(1.3f),
+            coinParticle = Kit.CoinSprays(scale: 1.3f),
         };
         var dialog = new SlotDialog(
             0,

@@ -47,7 +47,7 @@ static class OrrinelEffects
         // The veil lies under the effect layer that it is shown in, so that the stacks that won stay lit over it.
         var veil = new ColorFill(Color.Black, reels.X, reels.Y).AtDepth(-OverCells - 1).Faded(0);
         Label[] labels = [.. Enumerable.Range(1, 5).Select(count => Kit.Heading("", 120, 420).At(0, -88).Named($"X{count}"))];
-        var win = Kit.Amount(96, 820).At(0, -228).With(new InView { kind = InView.Kind.WinFigure });
+        var win = Kit.Amount(96, 820).At(0, -228).With(new InView { kind = InView.Kind.WinFigure }).With(new KeepsClear());
         var particles = Kit.Sparkles(700, 500, 14);
         var animator = new Animator();
         var state = feature ? OrrinelFullstackControl.FreeSpinState : OrrinelFullstackControl.NormalState;

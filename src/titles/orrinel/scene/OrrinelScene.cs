@@ -24,7 +24,7 @@ static class OrrinelScene
         var sounds = new OrrinelSounds();
         var effRoot = new Node("OrrinelEffects");
         cabinet.Effects.Add(effRoot);
-        var winLabel = Kit.Amount(130, 900).At(cabinet.Node.Position).AtDepth(SlotKit.BannerDepth).With(new InView { kind = InView.Kind.WinFigure });
+        var winLabel = Kit.Amount(130, 900).At(cabinet.Node.Position).AtDepth(SlotKit.BannerDepth).With(new InView { kind = InView.Kind.WinFigure }).With(new KeepsClear());
         var board = OrrinelBoards.FreeSpinBoard(new Vector2(LogoX, TopRowY));
         var jackpot = OrrinelBoards.Jackpot(new Vector2(JackpotX, TopRowY));
         var game = new OrrinelGame

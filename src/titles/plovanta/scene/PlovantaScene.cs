@@ -67,8 +67,9 @@ static class PlovantaScene
         var label = Kit.Amount(112, 880).With(new InView { kind = InView.Kind.WinFigure });
 
         // The band lies under the symbols that won, which stay lit over it.
-        label.Node.Add(new Sprite("slot_win_band", 980, 210).AtDepth(SlotKit.EffectDepth - 1 - SlotKit.BannerDepth), Kit.Sparkles(700, 150, 8));
-        return label.AtDepth(SlotKit.BannerDepth).Named("WinChip").Hidden();
+        var band = new Sprite("slot_win_band", 980, 210).AtDepth(SlotKit.EffectDepth - 1 - SlotKit.BannerDepth);
+        label.Node.Add(band, Kit.Sparkles(700, 150, 8));
+        return label.AtDepth(SlotKit.BannerDepth).Named("WinChip").With(new KeepsClear { band = band }).Hidden();
     }
 
     /// <summary>Lanterns hung either side of the reels while free spins run.</summary>

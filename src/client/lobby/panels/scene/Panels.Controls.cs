@@ -27,7 +27,7 @@ public static partial class Panels
     {
         var winWidth = Fit(424, 600);
         var (spinCaption, stopCaption) = (TwoLines(Kit.Text("SPIN", 78), "HOLD FOR AUTO"), Kit.Text("STOP", 74).Named("StopCaption").Hidden());
-        var (autoCount, fastText, fastLock) = (Kit.Text("", 70), new Sprite("fast_text_font"), Kit.Icon("icon_lock", 54));
+        var (autoCount, fastText, fastLock) = (Kit.Text("", 70), new Sprite("fast_text_font"), Kit.Icon("icon_lock", 44));
         var panel = new CommonInfoPanel
         {
             labelLine2 = Kit.Caption("", 28, winWidth - 60).At(0, 36),
@@ -39,7 +39,7 @@ public static partial class Panels
             btnPlus = Locking(Kit.SquareButton("panel_plus", size: 104)).Named("BetUp").At(BetWidth / 2 - 52, 0),
             btnMaxbet = Locking(Kit.Button(Finish.Sapphire, MaxBetWidth, 104, new Sprite("panel_max").Scaled(Fit(0.8f, 0.95f))))
                 .Named("MaxBet").At(MaxBetX, FootY),
-            btnFast = Kit.PictureButton(new Sprite("btn_fast_normal", 92, 92), fastText.Scaled(0.85f), fastLock)
+            btnFast = Kit.PictureButton(new Sprite("btn_fast_normal", 92, 92), fastText.Scaled(0.85f))
                 .Named("Fast").At(SpinX - SpinWidth / 2 - Fit(53, 66), FootY),
             fastText = fastText,
             fastLock = fastLock,
@@ -59,7 +59,9 @@ public static partial class Panels
         panel.btnMinus.Sound = CommonSound.SFX_BET_MINUS_BTN_PRESS;
         panel.btnPlus.Sound = panel.btnMaxbet.Sound = CommonSound.SFX_BET_PLUS_BTN_PRESS;
         panel.btnSpin.Sound = CommonSound.SFX_SLOT_SPIN_BTN_PRESS;
-        panel.btnFast.DisabledSprite = "round_disabled";
+        // Locked, it keeps the panel's finish with its name engraved, and the padlock sits on its rim at full strength.
+        panel.btnFast.DisabledSprite = "btn_fast_locked";
+        panel.btnFast.Body!.Add(fastLock.At(30, -30));
         // The counter shows only while a series plays, when Max Bet is locked, so it takes that button's place, clear of the reels.
         panel.freeSpinUI.Holding(Kit.Tooltip(MaxBetWidth, 108), panel.freeSpinTextLabel, panel.freeSpinNumberLabel).At(MaxBetX, FootY);
         FillAutoMenu(panel);
@@ -97,7 +99,9 @@ public static partial class Panels
     /// <summary>The switch's lights hang on the button's caption, so a locked button shows none.</summary>
     static FastButton FastSwitch(Button button)
     {
-        var fast = new FastButton { onText = Kit.Glow(170).AtDepth(-1).Hidden(), glowText = new Sprite("ring", 150, 150) { Additive = true }.Blinking() };
+        // Lit, a steady golden ring; at a slot's start, a white one blinks for a while to show where the switch is.
+        var lit = new Node("Lit", new Sprite("ring", 150, 150) { Additive = true, Color = Palette.Gold }).Hidden();
+        var fast = new FastButton { onText = lit, glowText = new Sprite("ring", 150, 150) { Additive = true }.Blinking() };
         button.Node.FindAll<Sprite>().Single(sprite => sprite.SpriteName == "fast_text_font").Holding(fast.onText, fast.glowText);
         return fast;
     }
