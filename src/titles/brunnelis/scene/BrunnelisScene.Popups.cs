@@ -63,7 +63,8 @@ static partial class BrunnelisScene
         return popup.InDialog(
             1300, 700, "",
             Kit.Heading("CHOOSE YOUR CREATURE", 64, 1200).At(0, 250),
-            SlotKit.Rows(Choices.Length, 270, 0, [.. cards]).At(0, -20));
+            SlotKit.Rows(Choices.Length, 270, 0, [.. cards]).At(0, -20),
+            Kit.Text("The creature you choose fills the reels through all its free spins.", 34, 1100).At(0, -240));
     }
 
     /// <summary>

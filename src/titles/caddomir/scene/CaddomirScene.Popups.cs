@@ -172,7 +172,7 @@ static partial class CaddomirScene
                 ("symbol_wild", "WILD", "Stands in for every symbol but the storms and the flasks."),
                 ("symbol_scatter", "STORM SPINS", $"Storms on {ScatterRunToTrigger} or more reels in a row from the left win {FreeSpinsAwarded} storm spins; in them they win {ExtraSpinsAwarded} more."),
                 ("symbol_wild2", "STORM WILDS", "Each storm wild of the winning run turns wild and stays for the storm spins, gliding to new places before every spin."))),
-            SlotKit.Page("THE WATCH", SlotKit.Rules(
+            SlotKit.Page("THE WATCH", Recipe(
                 ("symbol_flask_green", "TONICS", $"Every flask that lands pours its tonic into the watch. {PotCapacity} fill it, and it keeps between visits."),
                 ("popup_watch", "THE PICK", "A full watch bursts: pour three of five flasks into the bottle, each revealing a multiplier."),
                 ("bottle_glass", "THE WIN", "The line bet times the sum of the three multipliers is won.")),
@@ -181,4 +181,22 @@ static partial class CaddomirScene
             SlotKit.Page("LINES 41-80", SlotKit.LineCharts(CaddomirTables.Paylines[40..], rowCount: RowCount, firstNumber: 41), "All 80 lines are played on every spin."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
     }
+
+    const float RecipeCardWidth = 340, RecipeCardHeight = 620, RecipePitch = 400;
+
+    /// <summary>The watch's page reads as an apothecary's recipe: numbered steps side by side on labels, led by brass arrows.</summary>
+    static Node Recipe(params (string Sprite, string Heading, string Text)[] steps) => new Node(
+        "Recipe",
+        [.. steps.SelectMany((step, index) =>
+        {
+            var x = (index - (steps.Length - 1) / 2f) * RecipePitch;
+            var card = new Node(
+                step.Heading,
+                new Sprite("recipe_label", RecipeCardWidth, RecipeCardHeight),
+                new Sprite("recipe_number", 64, 64).At(0, 262), Kit.Heading($"{index + 1}", 36, 40).At(0, 264),
+                SlotKit.Icon(step.Sprite, 200, 190).At(0, 120),
+                Kit.Heading(step.Heading, 40, RecipeCardWidth - 40).At(0, -10),
+                Kit.Body(step.Text, 28, RecipeCardWidth - 50, 230).At(0, -160)).At(x, 0);
+            return index == 0 ? [card] : new[] { new Sprite("recipe_arrow", 48, 40).At(x - RecipePitch / 2, 120).Node, card };
+        })]);
 }

@@ -141,8 +141,8 @@ static partial class EskarielScene
                 ("symbol_scatter", "FREE SPINS", $"A scatter on each of reels 1, 3 and 5 wins {ScatterSpins} free spins."))),
             SlotKit.Page("THE RELIQUARY", SlotKit.Rules(
                 ("symbol_bonus", "VIALS", $"Every vial that lands flies into the reliquary. {PotSize} fill it, and it is kept between visits."),
-                ("choice_free", "FREE SPINS", $"A full reliquary opens after a paid spin: choose {PotSpins} free spins with sticky wild columns,"),
-                ("choice_lottery", "THE LOTTERY", $"or a lottery that pays {LotteryLeast} to {LotteryMost} total bets, locked digit by digit.")),
+                ("choice_free", "FREE SPINS", $"A full reliquary opens after a paid spin. Choose {PotSpins} free spins, whose wild columns stick to the end."),
+                ("choice_lottery", "THE LOTTERY", $"Or choose the lottery: it pays {LotteryLeast} to {LotteryMost} total bets, locked in digit by digit.")),
                 "Either is played at the bet of the paid spin that opens the reliquary."),
             SlotKit.Page($"{LineCount} LINES", SlotKit.LineCharts(EskarielTables.Paylines, rowCount: Rows), "A line wins with three or more of a symbol from the leftmost reel."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);

@@ -42,25 +42,31 @@ static partial class TolvesseScene
         return badge.Node.At(ExtraX + 182, PotY).AtDepth(SlotKit.BoardDepth).Pulsing(1.08f, 1.6f);
     }
 
+    /// <summary>
+    /// The two hints that open on arrival lie side by side in the band above the reels, over the logo and the pot, so that
+    /// no cell is hidden while they show; both stay inside the middle that a 4:3 screen sees.
+    /// </summary>
+    const float HintY = 357, HintHeight = 170, StarHintX = -400, StarHintWidth = 600, BetHintX = 240, BetHintWidth = 620;
+
     static Node HelpStarWindow() => new Node(
         "StarHelpWindow",
-        new Sprite("help_card", 640, 250),
-        SlotKit.Icon("symbol_comet_star", 150, 100).At(-220, 10),
-        Kit.Heading("THE COMET STAR", 38, 380).At(70, 70),
-        Kit.Body($"Wild on the third reel. On the line it respins the others until they win. {PotLamps} star wins fill the pot!", 26, 400).At(70, -30))
-        .At(CabinetX, 140).AtDepth(SlotKit.BannerDepth).Hidden();
+        new Sprite("help_card", StarHintWidth, HintHeight),
+        SlotKit.Icon("symbol_comet_star", 130, 88).At(-215, 0),
+        Kit.Heading("THE COMET STAR", 32, 400).At(65, 48),
+        Kit.Body($"Wild on the third reel. On the line it respins the others until they win. {PotLamps} star wins fill the pot!", 21, 410).At(65, -22))
+        .At(StarHintX, HintY).AtDepth(SlotKit.BannerDepth).Hidden();
 
     /// <summary>Below a total bet of 150,000 the hint opens; the pot's foot says which side of the limit the bet is on.</summary>
     static HLowBetTip LowBetTip()
     {
         var card = new Node(
             "TipBox",
-            new Sprite("help_card", 640, 230),
-            Kit.Heading("RAISE THE BET", 40, 560).At(0, 60),
-            Kit.Body($"Bet {LowBetLimit:N0} or more: the pot pays in bets, so a bigger bet fills a bigger pot!", 28, 560).At(0, -30)).Hidden();
+            new Sprite("help_card", BetHintWidth, HintHeight),
+            Kit.Heading("RAISE THE BET", 34, 540).At(0, 46),
+            Kit.Body($"Bet {LowBetLimit:N0} or more: the pot pays in bets, so a bigger bet fills a bigger pot!", 24, 540).At(0, -24)).Hidden();
         var small = Kit.Caption("RAISE THE BET FOR BIG POTS", 20, 286).At(0, PotFootY);
         var good = Kit.Caption("A FULL POT TURNS THE WINDMILL", 20, 286).At(0, PotFootY);
-        return new HLowBetTip { tipBox = card.At(CabinetX - ExtraX + 40, -PotY - 150), smallBetText = small.Node, goodBetText = good.Node }
+        return new HLowBetTip { tipBox = card.At(BetHintX - (ExtraX - 40), HintY - PotY), smallBetText = small.Node, goodBetText = good.Node }
             .Holding(small, good, card).At(ExtraX - 40, PotY).AtDepth(SlotKit.BannerDepth);
     }
 }
