@@ -5,6 +5,9 @@ static class AmblethornBoards
     const float BoardY = 390;
     const float BoardHeight = 104;
 
+    /// <summary>The jackpot's name fills the bar's left half, clear of the plaque in the middle.</summary>
+    const float CaptionX = -510;
+
     /// <summary>The board hangs under the top panel, clipped so that it vanishes upwards; the show button waits above until it is gone.</summary>
     public static AmblethornJackpotBoard Jackpot()
     {
@@ -18,7 +21,8 @@ static class AmblethornBoards
 
         var frame = new Sprite("jackpot_board_frame") { Size = new Vector2(1480, BoardHeight) };
         var hide = Kit.IconButton("icon_up", Finish.Amethyst, 64).Named("HideJackpot");
-        var board = new Node("Board", frame.At(0, BoardY), Kit.Sparkles(1200, 80, 6).At(0, BoardY), plaque.At(0, BoardY), hide.Node);
+        var caption = new Sprite("jackpot_caption").At(CaptionX, BoardY);
+        var board = new Node("Board", frame.At(0, BoardY), Kit.Sparkles(1200, 80, 6).At(0, BoardY), caption, plaque.At(0, BoardY), hide.Node);
         var window = new Node("JackpotWindow", board).With(new Panel { Clip = Rect.Around(new Vector2(0, BoardY), new Vector2(2000, BoardHeight + 16)) });
         var show = Kit.IconButton("icon_down", Finish.Amethyst, 64).Named("ShowJackpot");
         return new AmblethornJackpotBoard { frame = frame, hideBtn = hide, showBtn = show, board = board, boardItem = item }

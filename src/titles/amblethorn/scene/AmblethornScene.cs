@@ -13,6 +13,10 @@ static class AmblethornScene
     const float BonusUnit = 245;
     const float Gap = 15;
 
+    /// <summary>The counting win lies in the bonus reel's frame, above every row, and stays there: the bonus reel's cells stay lit over
+    /// its band.</summary>
+    const float WinScale = 0.86f;
+
     /// <summary>The logo stands over the side reel, leaning out past it.</summary>
     const float LogoShift = 50;
 
@@ -38,7 +42,7 @@ static class AmblethornScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            winChipUI = WinDisplay(top),
             payTableController = AmblethornPayPages.Build(symbols),
             reelArray = cabinet.Reels(_ => new AmblethornReel { symbolTemplate = SlotKit.Symbol }),
             multiReel = SideReel(side),
@@ -57,6 +61,13 @@ static class AmblethornScene
         backdrop.follows = () => game.isFreeSpin;
         var logo = SlotKit.Logo().At(side.Node.X + LogoShift, top.Node.Y);
         return SlotKit.Scene(game, backdrop, symbols, cabinet, side, top, logo, game.jackpotBoard, popups.Holder, game.sounds);
+    }
+
+    static CommonWinChipUI WinDisplay(Cabinet top)
+    {
+        var win = SlotKit.WinDisplay().At(top.Node.Position).Scaled(WinScale);
+        win.Node.Require<KeepsClear>().reach = 0;
+        return win;
     }
 
     static AmblethornMultiReel SideReel(Cabinet side)

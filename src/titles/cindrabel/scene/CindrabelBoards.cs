@@ -7,6 +7,9 @@ static class CindrabelBoards
     // Close enough that the outer plaques stay clear of the tournament banner at the left edge of a wide screen.
     const float PlaqueY = 416, PlaqueGap = 262;
 
+    /// <summary>Where the value's well sits in a plaque, right of the token sum.</summary>
+    const float PlaqueWellX = 14;
+
     /// <summary>Seconds of the jar's shake as money drops in, and of its burst.</summary>
     const float AddPotSeconds = 0.5f, BurstSeconds = 1.4f;
 
@@ -16,7 +19,7 @@ static class CindrabelBoards
     /// <summary>Five plaques over the sign, the smallest sum on the left.</summary>
     public static CindrabelJackpotBoard Jackpots()
     {
-        var well = Rect.Around(new Vector2(30, -2), new Vector2(166, 46));
+        var well = Rect.Around(new Vector2(PlaqueWellX, -1), new Vector2(180, 50));
         JackpotPlaque[] plaques =
         [
             .. Enumerable.Range(0, JackpotMaxCount - JackpotMinCount + 1).Select(index =>
@@ -25,15 +28,16 @@ static class CindrabelBoards
         return new CindrabelJackpotBoard { plaques = plaques }.Holding([.. plaques]);
     }
 
-    public static CindrabelFreeSpinBoard FreeSpinBoard()
+    /// <summary>The counts of free spins over the sign, which they hide; as deep as given, so that the counting win may lie over them.</summary>
+    public static CindrabelFreeSpinBoard FreeSpinBoard(int depth)
     {
         var board = new CindrabelFreeSpinBoard { countLabel = Kit.Amount(44, 120), winChipLabel = Kit.Amount(42, 300) };
         var meters = SlotKit.Board(
-            620,
-            116,
+            640,
+            136,
             SlotKit.Meter("FREE SPINS", board.countLabel, 170, 82).At(-200, 2),
             SlotKit.Meter("FREE SPIN WIN", board.winChipLabel, 330, 82).At(84, 2));
-        return board.Holding(meters.AtDepth(SlotKit.BoardDepth + 2));
+        return board.Holding(meters.AtDepth(depth));
     }
 
     /// <summary>The tip jar: its bills rise behind the glass; it shakes when money drops in and bursts open for the pick game.</summary>

@@ -28,6 +28,8 @@ static class CindrabelPopups
         Vector2[] places = [.. Enumerable.Range(0, PickItemCount).Select(index => new Vector2((index % 6 - 2.5f) * 200, index < 6 ? 40 : -220))];
         var board = SlotKit.PickBoard(places, new Vector2(CardWidth, CardHeight), closed: "pick_card", opened: "pick_card_open");
         CindrabelPotGameItem[] items = [.. board.items.Select(pick => new CindrabelPotGameItem { pick = pick }.On(pick.Node))];
+        // Each card stands in a slot of its own on the counter, so that one left dimmed reads as a card, not as glass.
+        var slots = new Node("CardSlots", [.. places.Select(place => new Sprite("pick_card_slot", CardWidth + 16, CardHeight + 16).At(place).Node)]);
         var pot = Kit.Amount(64, 520);
         var light = new Sprite("pick_backlight", 1400, 700) { Additive = true }.Faded(0.5f).At(0, -90);
         var popup = new CindrabelPotGame
@@ -49,6 +51,7 @@ static class CindrabelPopups
             new Sprite("word_tip_jar").At(0, 370),
             Kit.Well(600, 100).Holding(pot).At(0, 262),
             Kit.Text($"PICK {PickCount} TIP CARDS: THE JAR PAYS AT THE BEST ONE", 38, 1200).At(0, 188),
+            slots,
             board.At(0, 0)).With(popup);
         popup.Animate(dialog);
         return popup.Named("PotGame").Node;

@@ -6,6 +6,11 @@ static class CindrabelScene
 {
     const float CellWidth = 200, CellHeight = 168;
     const float SignY = 318;
+
+    /// <summary>The counting win hangs over the sign, clear of every row; its band covers the name plate and the free-spin board,
+    /// which lie under it.</summary>
+    const float WinScale = 0.68f;
+    const int SignDepth = SlotKit.EffectDepth - 3;
     const float JarX = -618, JarY = -40;
 
     public static readonly Color Neon = Color.Hex(0x3ff4e0), Cherry = Color.Hex(0xff2e4e);
@@ -27,7 +32,7 @@ static class CindrabelScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            winChipUI = SlotKit.WinDisplay().At(0, SignY - 6).Scaled(WinScale),
             payTableController = CindrabelPayPages.Build(symbols),
             reelArray = cabinet.Reels(reel => Reel(cabinet, reel, sounds)),
             goReelExpecation = cabinet.Anticipation(reel: 0, Neon),
@@ -40,7 +45,7 @@ static class CindrabelScene
             potGameResultPopup = popups.PotResult,
             potGamePrefab = () => CindrabelPopups.PotGame(sounds),
             jackpotBoard = CindrabelBoards.Jackpots(),
-            freeSpinBoard = CindrabelBoards.FreeSpinBoard().At(0, SignY),
+            freeSpinBoard = CindrabelBoards.FreeSpinBoard(SignDepth + 1).At(0, SignY),
             potGameBoard = CindrabelBoards.TipJar(sounds).At(JarX, JarY),
             moneyEffectParent = new Node("MoneyFlights").AtDepth(SlotKit.BoardDepth + 10).With(new InView { kind = InView.Kind.InFlight }),
             popupRoot = new Node("PopupRoot"),
@@ -50,7 +55,7 @@ static class CindrabelScene
         var backdrop = SlotKit.Backdrop(Neon);
         backdrop.follows = () => game.isFreeSpin;
         return SlotKit.Scene(
-            game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, SignY - 6).Scaled(0.9f), game.jackpotBoard, game.freeSpinBoard, game.potGameBoard,
+            game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, SignY - 6).Scaled(0.9f).AtDepth(SignDepth), game.jackpotBoard, game.freeSpinBoard, game.potGameBoard,
             game.goMachineEffect, game.moneyEffectParent, game.popupRoot, popups.Holder, sounds);
     }
 

@@ -6,8 +6,17 @@ namespace Talvoro.Titles.Plovanta;
 static class PlovantaMiniSlot
 {
     public const int Order = SlotKit.DialogOrder - 5;
-    const float SetScale = 0.78f;
-    const float SetPitch = 272;
+    const float SetScale = 0.62f;
+    const float SetPitch = 250;
+
+    /// <summary>The reel sets stand under the title and over the tortoise counter, all inside the cellar's board, which clears the
+    /// jackpots' plaques above it.</summary>
+    const float SetsY = -110, TitleY = 125, TitleScale = 0.68f, CounterY = -350;
+    static readonly Vector2 BoardSize = new(1420, 600);
+    const float BoardY = -115;
+
+    /// <summary>A won jackpot is crowned in the middle of the board, under the plaques that keep its amount in view.</summary>
+    const float HighWinY = -40;
     static readonly Vector2 Cell = new(250, 165);
     static readonly Color Lamp = Color.Hex(0xffb04a);
 
@@ -20,13 +29,17 @@ static class PlovantaMiniSlot
             reelIndex = set * MiniReelsPerSet + row,
             symbolTemplate = Symbol,
         })).ToArray<horizontalReel>();
-        Node[] setNodes = [.. sets.Select((cabinet, set) => cabinet.Node.Named($"ReelSet{set}").At((set - (MiniSets - 1) / 2f) * SetPitch, -6).Scaled(SetScale))];
+        Node[] setNodes = [.. sets.Select((cabinet, set) => cabinet.Node.Named($"ReelSet{set}").At(SetX(set), SetsY).Scaled(SetScale))];
+
+        // A set that is not in play is put away; its place shows a closed cask end in its stead, never a hole.
+        Node[] rests = [.. sets.Select((cabinet, set) =>
+            new Sprite("minislot_rest") { Size = (cabinet.Size + new Vector2(2 * Cabinet.Rim)) * SetScale }.At(SetX(set), SetsY).Node)];
 
         var game = new PlovantaZelvikGame { reelArray = reels, reelSets = setNodes, sounds = sounds, eff = effect };
-        var board = new Sprite("minislot_board", 1420, 640).At(0, -10);
-        // Between the jackpots' plaques, and under the MEGA.
-        var title = new Sprite("minislot_title").At(0, 275).Scaled(0.8f).Springing();
+        var board = new Sprite("minislot_board", BoardSize.X, BoardSize.Y).At(0, BoardY);
+        var title = new Sprite("minislot_title").At(0, TitleY).Scaled(TitleScale).Springing();
         var root = new Node("MiniSlot", Kit.Dimmer().Faded(0.5f), board, title, table.Node)
+            .Add(new Node("SetRests", rests).With(new SetRests { sets = setNodes, rests = rests }))
             .Add(setNodes)
             .Add(effect.jackpotLowEff, effect.jackpotHighShow.Node)
             .Add(effect.jackpotHighWin)
@@ -43,7 +56,7 @@ static class PlovantaMiniSlot
         var root = new Node("TortoiseCounter", new Sprite("counter_board", 640, 120))
             .AddRange(Enumerable.Range(0, MinJackpotCount - 1).Select(Place))
             .Add(items);
-        return (root.At(0, -300).Hidden(), items);
+        return (root.At(0, CounterY).Hidden(), items);
     }
 
     /// <summary>A banner for five to nine tortoises, each count in a state of its own.</summary>
@@ -59,7 +72,7 @@ static class PlovantaMiniSlot
                 .Scale(root, 0.6f, 1));
         }
 
-        return animator.On(root.At(0, -300).Hidden());
+        return animator.On(root.At(0, CounterY).Hidden());
     }
 
     /// <summary>
@@ -74,8 +87,10 @@ static class PlovantaMiniSlot
             SlotKit.Glow(900, 420, Lamp),
             new Sprite($"plaque_{MinJackpotCount + index}").Scaled(1.9f),
             Kit.Amount(50, 440, TortoisesText(MinJackpotCount + index)).At(0, -34),
-            Kit.Heading($"{name} JACKPOT!", 92, 900).At(0, 120)).With(new Panel { Order = 1 }).Pulsing(1.05f, 0.7f).At(0, 40).Hidden()),
+            Kit.Heading($"{name} JACKPOT!", 92, 900).At(0, 120)).With(new Panel { Order = 1 }).Pulsing(1.05f, 0.7f).At(0, HighWinY).Hidden()),
     ];
+
+    static float SetX(int set) => (set - (MiniSets - 1) / 2f) * SetPitch;
 
     static string TortoisesText(int count) => count == MaxJackpotCount ? $"{count} OR MORE TORTOISES" : $"{count} TORTOISES";
 

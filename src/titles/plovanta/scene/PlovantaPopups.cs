@@ -63,7 +63,8 @@ static class PlovantaPopups
         return (background, buttons, timer);
     }
 
-    /// <summary>A place for each cask: its prize, a veil for those not picked, and the frame of the picked one.</summary>
+    /// <summary>A place for each cask: its prize, a veil for those not picked, which darkens the cask but not what it held, and the
+    /// frame of the picked one.</summary>
     static (Node Root, Label[] Spins, Label[] Multiples, Node[] Dims, Node Frame) PickResults()
     {
         var places = Enumerable.Range(0, FreeSpinPrizes.Length).Select(index => (
@@ -74,10 +75,10 @@ static class PlovantaPopups
         var root = new Node("PickPrizes").AddRange(places.Select((place, index) => new Node(
             $"Prize{index}",
             new Sprite("pick_cask_open"),
-            place.Spins,
-            Kit.Caption("SPINS", 30).At(0, -14),
-            place.Multiple,
-            place.Dim.AtDepth(5)).At(Place(index), -10))).Add(frame.AtDepth(6)).Hidden();
+            place.Dim.AtDepth(1),
+            place.Spins.AtDepth(2),
+            Kit.Caption("SPINS", 30).At(0, -14).AtDepth(2),
+            place.Multiple.AtDepth(2)).At(Place(index), -10))).Add(frame.AtDepth(6)).Hidden();
         return (root, [.. places.Select(place => place.Spins)], [.. places.Select(place => place.Multiple)], [.. places.Select(place => place.Dim)], frame);
     }
 

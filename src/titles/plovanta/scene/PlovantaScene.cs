@@ -6,6 +6,11 @@ namespace Talvoro.Titles.Plovanta;
 static class PlovantaScene
 {
     const float SignY = 258;
+
+    /// <summary>The counting win hangs over the sign, clear of every row, and its band covers the sign and the free-spin board,
+    /// which lie under it. The game swells the figure itself, so it is made smaller by its holder.</summary>
+    const float WinScale = 0.66f;
+    const int SignDepth = SlotKit.EffectDepth - 3;
     static readonly Color Terracotta = Color.Hex(0xff8a3c), Grape = Color.Hex(0xb46aff), Olive = Color.Hex(0xd8e060);
 
     [Template("thumbnail/plovanta")]
@@ -22,7 +27,8 @@ static class PlovantaScene
         var sounds = new PlovantaSounds();
         var effect = PlovantaPopups.Build(sounds, cabinet.Anticipation(0, Terracotta), cabinet.Anticipation(0, Color.Hex(0x4ab8ff)));
         var (miniSlot, zelvikGame) = PlovantaMiniSlot.Build(sounds, effect);
-        var (board, idle) = (FreeSpinBoard().At(0, SignY), SlotKit.Logo().At(0, SignY));
+        var (board, idle) = (FreeSpinBoard().At(0, SignY), SlotKit.Logo().At(0, SignY).AtDepth(SignDepth));
+        var win = WinLabel();
         var game = new PlovantaGame
         {
             topPanel = Panels.Top(),
@@ -38,7 +44,7 @@ static class PlovantaScene
             jackpotBoard = Jackpots(),
             zelvikReelObj = miniSlot.Hidden(),
             zelvikGame = zelvikGame,
-            labelWinchip = WinLabel().At(cabinet.Node.Position),
+            labelWinchip = win,
             freespinBoard = board.Hidden(),
             freespinBoardIdle = idle,
             sounds = sounds,
@@ -50,7 +56,7 @@ static class PlovantaScene
 
         // The main table stands first, so that the shared lookup of the scene's symbols finds it and not the mini slot's.
         return SlotKit.Scene(
-            game, backdrop, symbols, game.freespinBG, cabinet, game.labelWinchip.Node, game.jackpotBoard, board, idle, miniSlot, effect, sounds);
+            game, backdrop, symbols, game.freespinBG, cabinet, new Node("WinHolder", win.Node).At(0, SignY).Scaled(WinScale), game.jackpotBoard, board, idle, miniSlot, effect, sounds);
     }
 
     /// <summary>A gilded frame that stands round the whole reel while a tortoise or scatter that landed on it waits.</summary>
@@ -112,6 +118,6 @@ static class PlovantaScene
             SlotKit.Meter("OF", board.labelSpin, 96, 80).At(-148, 2),
             SlotKit.Meter("FREE SPIN WIN", board.labelWin, 250, 80).At(40, 2),
             SlotKit.Meter("MULTIPLIER", board.labelMul, 150, 80).At(236, 2));
-        return board.Holding(meters).Named("FreeSpinBoard").AtDepth(SlotKit.BoardDepth);
+        return board.Holding(meters.AtDepth(0)).Named("FreeSpinBoard").AtDepth(SignDepth + 1);
     }
 }

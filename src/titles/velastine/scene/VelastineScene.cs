@@ -8,8 +8,10 @@ static class VelastineScene
     const float LogoY = 382;
     const float LogoScale = 0.8f;
 
-    /// <summary>The counting win hangs over the logo, so that every row of the fifty lines stays in view.</summary>
-    const float WinScale = 0.55f;
+    /// <summary>The counting win hangs over the logo, so that every row of the fifty lines stays in view; its band covers the
+    /// whole name plate, which lies under it.</summary>
+    const float WinScale = 0.6f;
+    const int LogoDepth = SlotKit.EffectDepth - 2;
     const float PetalsSeconds = 2.4f;
 
     /// <summary>The art's symbol sizes, a little smaller than a cell; the veiled lady reaches over its edge.</summary>
@@ -56,7 +58,7 @@ static class VelastineScene
         var backdrop = SlotKit.Backdrop(Petal);
         backdrop.follows = () => game.isFreeSpin;
         cabinet.Node.Add(Trellis(cabinet.Size / 2 + new Vector2(Cabinet.Rim / 2)));
-        return SlotKit.Scene(game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, LogoY).Scaled(LogoScale), popups.Holder, sounds);
+        return SlotKit.Scene(game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, LogoY).Scaled(LogoScale).AtDepth(LogoDepth), popups.Holder, sounds);
     }
 
     static Node Symbol() => SlotKit.Symbol(new VelastineSymbolItem
