@@ -34,11 +34,23 @@ static class TolvesseJourneys
     static bool MultiplierShown => Board.Effects.GetEffectGroup(HEffectManager.PayLineGroup).effectList
         .Exists(item => item.IsShown && item.Effect?.EffectName == Board.Effects.extraEffectName);
 
+    /// <summary>The cards of the two hints that open on arrival.</summary>
+    static Rect[] ArrivalHints => [.. new[] { Board.helpStarWindow!, Slot.lowBetTip!.tipBox! }.Select(hint => AreaOf(hint.Children[0]))];
+
+    /// <summary>Every cell in view on the three reels and the clock.</summary>
+    static IEnumerable<Rect> ReelCells => Board.reelArray.Append(Board.extraReelArray)
+        .SelectMany(reel => reel.viewingSymbolPosArr.Select(cell => Rect.Around(cell, new Vector2(reel.symbolWidth, reel.symbolHeight))));
+
+    static Rect AreaOf(Node node) => node.Get<Widget>()!.Bounds.Transformed(node.WorldMatrix);
+
     [Journey("tolvesse-line-win-and-bet-hint")]
     static void ALineWinIsMultipliedByTheClockAndALowBetIsInvitedToRise(Player player)
     {
         Arrive(player).Wait(1).Shot("idle");
         Assert.True(player.Panel.totalBet < LowBetLimit && player.Shows("RAISE THE BET") && player.Shows("THE COMET STAR"));
+        var cells = ReelCells.ToList();
+        Assert.Equal(Board.reelArray.Append(Board.extraReelArray).Sum(reel => reel.rowCount), cells.Count);
+        Assert.DoesNotContain(cells, cell => ArrivalHints.Any(cell.Overlaps));
         player.Tap("PayTable").Wait(0.5).Shot("pays").Tap("NextPage").Wait(0.3).Shot("features").Tap("NextPage").Wait(0.3).Shot("lines").Tap("BACK TO GAME");
 
         player.Spin("multiplied");
