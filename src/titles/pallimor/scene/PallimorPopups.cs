@@ -136,7 +136,7 @@ static class PallimorPopups
     {
         var root = new Node("Cells");
         var window = new Node("Window", root).With(Panel.Clipping(300, 3 * CellStep - 20));
-        var amount = Kit.Amount(90, 700);
+        var amount = Kit.Amount(90, 700).With(new InView { kind = InView.Kind.WinFigure });
         var popup = new PallimorMysteryJackpot
         {
             sounds = sounds,
@@ -157,7 +157,7 @@ static class PallimorPopups
                 .. MysteryLineBetPrizes.Select((_, index) => new PallimorMysteryJackpot.JackpotData(JackpotType.LINEBET_TYPE1 + index, index + 1, $"mystery_bet_{index + 1}")),
             ],
             winEffect = new Node("Won", SlotKit.Halo(new Vector2(290, 190), Color.Hex(0xe8ff8a)), Kit.SparkBurst(320)).Hidden(),
-            lineBetWinEffect = Kit.CoinFountain().At(0, -300).Hidden(),
+            lineBetWinEffect = Kit.CoinSprays(scale: 1.2f).Hidden(),
         };
         var dialog = new SlotDialog(
             900,
