@@ -19,6 +19,7 @@ static class FriendJourneys
 
         player.Tap("INBOX").WaitUntilShown("GIFTS FROM FRIENDS: 3").Wait(1).Shot("inbox");
         var gifts = player.Find<SocialPopupInbox>().Node.FindAll<SocialPopupGiftItem>();
+        Assert.All(gifts, gift => Assert.Equal($"{FriendGiftFeature.Chips}", gift.lbChip.Text));
         player.Tap(player.Find<SocialPopupSystemItem>().goCollectButton).Wait(0.6).Shot("coins");
         player.Tap(gifts[0].goCollectOnlyButton).Tap(gifts[1].goSendBackButton).Wait(2).Shot("partly");
         Assert.Equal([gifts[1].Sender], GiftedFriends(player));

@@ -19,7 +19,7 @@ public sealed class SocialPopupGiftItem : Component
     public void SetInfo(InboxInfo item, FriendInfo? friend)
     {
         (Key, Sender) = (item.key, item.from_user_number);
-        lbChip.Text = NumberConverter.GetNumberFormatString(item.item_count);
+        lbChip.Text = $"{item.item_count}";
         friendView.SetInfo(friend);
 
         var (isWaiting, isAnswerable) = (!item.is_already_receive, DataBase.Instance.IsGiftSendableFriend(friend));

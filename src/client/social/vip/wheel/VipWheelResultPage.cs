@@ -16,11 +16,18 @@ public sealed class VipWheelResultPage : Component
     {
         result = spin;
         total.Text = $"{spin.totalSpinWinChip:#,##0}";
-        // In the total's own unit: a short prize beside a long product reads as two currencies.
-        baseVal.Text = $"{spin.wheelSpinResult:#,##0}";
+        baseVal.Text = GetFormatedVal(spin.wheelSpinResult);
         mul.Text = $"{spin.winMultiply}";
         jackpotMark.SetActive(spin.isJackpot);
         CommonSound.PlaySound(spin.isJackpot ? "vip_wheel_jackpot" : "vip_wheel_win");
+    }
+
+    /// <summary>Whole millions above ten million read as "20M", whole thousands above ten thousand as "25K".</summary>
+    public static string GetFormatedVal(double chips)
+    {
+        if (chips > 10_000_000 && chips % 1_000_000 == 0)
+            return $"{chips / 1_000_000:#,##0}M";
+        return chips > 10_000 && chips % 1_000 == 0 ? $"{chips / 1_000:#,##0}K" : $"{chips:#,##0}";
     }
 
     public void OnClickCollect()
