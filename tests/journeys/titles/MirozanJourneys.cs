@@ -61,7 +61,9 @@ static class MirozanJourneys
         Arrive(player).Spin("bingo").WaitUntilShown("symbol_bingo_on").Wait(0.5).Shot("scatters");
         var before = player.Control.Player.Chips;
         player.WaitUntilShown("BALLS LEFT").Wait(1.7).Shot("intro");
-        Assert.Single(Slot.bingo.paySetList.Select(row => row.pay.Text.TrimStart("0123456789,".ToCharArray())).Distinct());
+        // Each pay in its own short form, so that a column may read 3,000 above 10K.
+        var pays = MirozanTables.BingoPays.Select(pay => NumberConverter.GetDoubleToStrWithB(pay * player.Panel.curBet));
+        Assert.Equal(pays, Slot.bingo.paySetList.Select(row => row.pay.Text));
         player.WaitUntil(() => BallsLeft == 4, 60).Wait(0.4).Shot("ball");
         Assert.Contains((Slot.bingo.ball.number.Text, true), Card);
 

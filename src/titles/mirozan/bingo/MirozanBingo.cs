@@ -85,11 +85,6 @@ public sealed class MirozanBingo : HSlotBase<MirozanResult>
         var sorted = pays.OrderBy(pay => pay.order).ToList();
         foreach (var (index, row) in paySetList.Index())
             row.SetPayInfo(sorted.ElementAtOrDefault(index)?.order ?? 0, sorted.ElementAtOrDefault(index)?.chip ?? 0);
-
-        // The column reads in one unit, so that "2,000K" never stands under "10M".
-        var shown = NumberConverter.GetDoubleToStrAlike([.. sorted.Take(paySetList.Length).Select(pay => pay.chip)]);
-        foreach (var (index, text) in shown.Index())
-            paySetList[index].pay.Text = text;
     }
 
     void UpdateRemainCount(int count) => remainCount.SetNumber(count);
