@@ -85,7 +85,7 @@ static class LomarestScene
     static Node Lock() => new Node(
         "Lock",
         SlotKit.Halo(new Vector2(CellWidth - 6, CellHeight - 6), Ochre),
-        SlotKit.Icon("cell_lock", 64).At(CellWidth / 2 - 34, -CellHeight / 2 + 34)).Playing(self => Clip.Loop(1.2f).Alpha(self, 1, 0.7f, 1));
+        SlotKit.Icon("cell_lock", 56).At(CellWidth / 2 - 30, CellHeight / 2 - 30)).Playing(self => Clip.Loop(1.2f).Alpha(self, 1, 0.7f, 1));
 
     static LomarestFreeSpinBoard FreeSpinBoard()
     {

@@ -140,9 +140,9 @@ static class Lomarest2Popups
         return new Node($"Sector{index}", word.At(0, OuterLabelRadius).With(new Upright()).Node).Rotated(-360f * index / OuterRing.Length).AtDepth(1);
     }
 
-    /// <summary>A multiplier along its sector of the inner ring, reading outwards.</summary>
+    /// <summary>A multiplier across its sector of the inner ring, level with the rim.</summary>
     static Node InnerLabel(string multiplier, int index) =>
-        new Node($"Sector{index}", SlotKit.WheelWord(multiplier, Cocoa, 52, 110).At(0, InnerLabelRadius).With(new Upright { rotation = 90 }).Node)
+        new Node($"Sector{index}", SlotKit.WheelWord(multiplier, Cocoa, 52, 110).At(0, InnerLabelRadius).With(new Upright()).Node)
             .Rotated(-360f * index / InnerWords.Length).AtDepth(1);
 
     const float OuterLabelRadius = 338, InnerLabelRadius = 140;

@@ -17,6 +17,7 @@ static class SelvandorBallroom
         pearls.Font = picks.Font = SelvandorScene.Typeface;
         var counts = new Node(
             "Counts",
+            new Sprite("slot_well", 760, 84),
             pearls.At(-300, 0),
             new Sprite("sv_pearls_word", 190, 46).At(-160, 0),
             picks.At(150, 0),
