@@ -25,7 +25,8 @@ static class BartolaneJourneys
     static void TwoPeacocksHoldTheLastReelAndTheLinesPayWhenItMisses(Player player)
     {
         Arrive(player).Shot("idle").Tap("PayTable").Wait(0.5).Shot("pays");
-        player.Tap("NextPage").Wait(0.3).Shot("features").Tap("NextPage").WaitUntilShown("30 LINES").Shot("lines");
+        player.Tap("NextPage").Wait(0.3).Shot("features").Tap("NextPage").WaitUntilShown("DIAMOND PAYS").Wait(0.3).Shot("diamond-pays");
+        player.Tap("NextPage").WaitUntilShown("30 LINES").Shot("lines");
         player.Tap("NextPage").WaitUntilShown("PAY TABLE").Tap("BACK TO GAME").WaitUntilGone("PAY TABLE");
 
         var before = player.Control.Player.Chips - Slot.infoPanel.totalBet;

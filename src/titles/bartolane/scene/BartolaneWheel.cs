@@ -20,7 +20,8 @@ static class BartolaneWheel
         var lightPanel = new Node("ChoiceLightPanel", beam.Node).AtDepth(3);
         var segments = BartolaneBonusPopup.Items.Select((item, index) => Segment(WheelPrizes[index], item)).ToArray();
         var title = new Sprite("wheel_title", 700, 128).At(0, 440).Node;
-        var body = new Node("Body", new Sprite("wheel_board", 1110, 720), new Node("Segments", segments).AtDepth(5), lightPanel,
+        var body = new Node("Body", new Sprite("wheel_board", 1110, 720), new Node("Spokes", BartolaneBonusPopup.Items.Select(Spoke).ToArray()).AtDepth(1),
+            new Node("Segments", segments).AtDepth(5), lightPanel,
             new Sprite("wheel_hub", 150, 150).AtDepth(4).Node, title.AtDepth(6)).At(0, -60);
 
         BartolaneBonusPopup? popup = null;
@@ -33,6 +34,15 @@ static class BartolaneWheel
             bonusItemTextList = segments,
         };
         return new Node("BonusPopup", Kit.Dimmer(), body).With(popup).With(new Animator(opening)).With(new Panel { Order = SlotKit.DialogOrder });
+    }
+
+    /// <summary>A gilt spoke from the hub to a lamp, along the beam's pose for it.</summary>
+    static Node Spoke(BonusPopupItem pose)
+    {
+        var spoke = new Sprite("wheel_spoke", BeamLength, 30) { Pivot = new Vector2(0, 0.5f) }.Node;
+        spoke.Rotation = pose.angle;
+        spoke.Scale = new Vector2(pose.scale, 1);
+        return spoke;
     }
 
     /// <summary>A lamp with its prize; when won it swells and flies to the hub.</summary>

@@ -63,7 +63,7 @@ static class BrevantisEffects
     static Node CoinMultiplier()
     {
         var coin = new Sprite("coin_multiply");
-        var label = Kit.Amount(80, 156).At(0, -4);
+        var label = Kit.Amount(72, 128).At(0, -4);
         var glow = SlotKit.Glow(280, 280, ScatterYellow).Faded(0);
         var burst = Kit.SparkBurst(150, 18);
         var turn = new Clip(0.5f)

@@ -7,7 +7,8 @@ static class VoskarinScene
     const float CellWidth = 232, CellHeight = 188;
     const float SignY = 314;
     // Close enough that the outer plaques stay clear of the tournament banner at the left edge of a wide screen.
-    const float PlaqueY = 398, PlaqueGap = 265;
+    const float PlaqueY = 396, PlaqueGap = 272;
+    static readonly Vector2 BadgeLock = new(-58, -26);
 
     static readonly Color Glint = Color.Hex(0x7ff5e6);
 
@@ -48,31 +49,48 @@ static class VoskarinScene
     /// <summary>A row of five plaques over the sign, the fewest stars on the left.</summary>
     static VoskarinJackpotBoard Jackpots()
     {
-        var well = Rect.Around(new Vector2(32, 0), new Vector2(160, 48));
+        var well = Rect.Around(new Vector2(28, 0), new Vector2(190, 60));
         JackpotPlaque[] plaques =
         [
             .. Enumerable.Range(0, MaxJackpotStars - MinJackpotStars + 1).Select(index =>
-                SlotKit.Plaque($"plaque_{MinJackpotStars + index}", well, VoskarinJackpotBoard.WinState).At((index - 2) * PlaqueGap, PlaqueY)),
+                LockOnBadge(SlotKit.Plaque($"plaque_{MinJackpotStars + index}", well, VoskarinJackpotBoard.WinState)).At((index - 2) * PlaqueGap, PlaqueY)),
         ];
         return new VoskarinJackpotBoard { plaques = plaques }.Holding([.. plaques]);
+    }
+
+    /// <summary>
+    /// Hangs a locked plaque's padlock on the foot of its star badge, so that the locked amount keeps the whole well and the
+    /// padlock stays off the next plaque in the row.
+    /// </summary>
+    static JackpotPlaque LockOnBadge(JackpotPlaque plaque)
+    {
+        var padlock = plaque.lockIcon.Children[^1];
+        padlock.Position = BadgeLock;
+        padlock.Scale = new Vector2(0.62f);
+        plaque.lockIcon.Get<PadlockRoom>()!.room = 0;
+        return plaque;
     }
 
     static VoskarinFSBoard FreeSpinBoard()
     {
         var board = new VoskarinFSBoard
         {
-            labelLeft = Kit.Amount(42, 90),
-            labelSpin = Kit.Amount(42, 90),
+            labelLeft = Kit.Amount(40, 64),
+            labelSpin = Kit.Amount(40, 64),
             labelWin = Kit.Amount(40, 270),
         };
-        var meters = SlotKit.Board(
-            600,
-            112,
-            SlotKit.Meter("LEFT", board.labelLeft, 110, 80).At(-214, 2),
-            SlotKit.Meter("FREE SPIN WIN", board.labelWin, 290, 80).At(0, 2),
-            SlotKit.Meter("PLAYED", board.labelSpin, 110, 80).At(214, 2));
-        return board.Holding(meters).At(0, SignY).Hidden();
+        var console = new Node(
+            "Console",
+            new Sprite("fs_console", 700, 124),
+            Dial("SPINS LEFT", board.labelLeft).At(-282, 0),
+            SlotKit.Meter("FREE SPIN WIN", board.labelWin, 330, 92).At(0, 0),
+            Dial("PLAYED", board.labelSpin).At(282, 0)).AtDepth(SlotKit.BoardDepth);
+        return board.Holding(console).At(0, SignY).Hidden();
     }
+
+    /// <summary>A count in a round dial, its caption on a plate across the dial's foot.</summary>
+    static Node Dial(string caption, Label value) =>
+        new("Dial", new Sprite("fs_dial", 104, 104), value.At(0, 8), Kit.Text(caption, 17, 120).At(0, -34));
 
     /// <summary>The sky of a star jackpot, over the backdrop while it is announced.</summary>
     static Node JackpotBackdrop()
