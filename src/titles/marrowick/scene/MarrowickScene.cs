@@ -25,7 +25,7 @@ static class MarrowickScene
     [Scene("marrowick")]
     static Node Build()
     {
-        var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 200, cellHeight: 140).OnFloor();
+        var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 226, cellHeight: 144).OnFloor();
         var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Note);
         var sound = new MarrowickSound();
         var bonus = MarrowickBonusScene.Build(cabinet, sound);
