@@ -40,10 +40,14 @@ static class TazzerinJourneys
         Assert.True(player.Shows("slot_logo"));
 
         player.WaitUntilShown("FreeSpinIntro", 30).Wait(1).Shot("intro");
-        player.WaitUntilShown("FreeSpinStatus").WaitUntilGone("FreeSpinIntro").Shot("board");
+        player.WaitUntilShown("FreeSpinStatus").WaitUntilGone("FreeSpinIntro");
         Assert.False(player.Shows("slot_logo"));
         Assert.Equal($"{FreeSpinsFor(coins)}", Board.remainFreeSpinLabel.Text);
         Assert.True(Slot.isFreeSpin);
+
+        // The town turns to its moonlit night for the free spins.
+        player.Wait(1).Shot("board");
+        Assert.True(Scenes.Find<SlotBackdrop>()!.InFeature);
     }
 
     [Journey("tazzerin-added-spins-and-result")]

@@ -59,7 +59,7 @@ static class GantrelleScene
             lbText = ThreeReelKit.MarqueeLabel(),
             txtSpinning = ["LET THE GAMES BEGIN", "AVE, CHAMPION!", "THE CROWD ROARS", "FORTUNE FAVOURS THE BOLD", "TO THE ARENA!"],
             txtSpinComplete = "THE EMPEROR WAITS",
-            txtNormalPay = "VICTORY ON THE LINE",
+            txtNormalPay = "VICTORY IS YOURS",
             txtSuperWin = "SUPER WIN!",
             txtBigWinPay = "BIG WIN PAY!",
             txtTriple7 = "TRIPLE SEVEN!",
@@ -77,9 +77,10 @@ static class GantrelleScene
 
     static GantrelleJackpotBoardItem Item(string tier, int place)
     {
-        var label = Kit.Amount(40, 260).At(0, -14);
-        var padlock = SlotKit.Icon("icon_lock", 46).At(136, 34);
-        var shade = new Sprite("slot_well") { Size = new(290, 56), Color = Color.Black.WithAlpha(0.5f) }.At(0, -14);
+        // The value keeps a margin inside its well, and the padlock sits in the plaque's head beside the tier's name.
+        var label = Kit.Amount(40, 236).At(0, -14);
+        var padlock = SlotKit.Icon("icon_lock", 36).At(104, 32);
+        var shade = new Sprite("slot_well") { Size = new(290, 56), Color = Color.Black.WithAlpha(0.3f) }.At(0, -14);
         var item = new GantrelleJackpotBoardItem
         {
             counter = new JackpotCounter { label = label },

@@ -7,7 +7,6 @@ namespace Talvoro.Titles.Hosmerik;
 static class HosmerikPages
 {
     const string Five = "five_wild";
-    const float RowGap = 14, BarWidth = 250, BarPitch = 270, BarsX = -190, PaysX = 420;
 
     public static HosmerikPayTableController PayTable()
     {
@@ -22,26 +21,11 @@ static class HosmerikPages
         var book = new PayBook(
             [
                 SlotKit.Page("PAY TABLE", SlotKit.PayCards(top), "Pays are multiples of the bet. Two fives and a blank pay in any order."),
-                SlotKit.Page("BARS", BarRows(table)),
+                SlotKit.Page("BARS", ThreeReelKit.BarRows(table)),
                 SlotKit.Page("CHERRIES", SlotKit.PayCards(ThreeReelKit.CherryCards(table)), ThreeReelKit.CherryNote("five")),
                 ThreeReelKit.LinePage(Five, "five", "slot_headlamp"),
             ]);
         return table.Showing(book, [.. table.payLabelSets.Select(set => set.label)]);
-    }
-
-    /// <summary>The bars read across the page as a timetable does, one combination a row at the size of a reel's cell.</summary>
-    static Node BarRows(HosmerikPayTableController table)
-    {
-        var cards = ThreeReelKit.BarCards(table);
-        var height = PayBook.PageHeight / cards.Length - RowGap;
-        Node Row((string[] Sprites, Label Pays) card)
-        {
-            var icons = SlotKit.Rows(card.Sprites.Length, BarPitch, 0, [.. card.Sprites.Select(sprite => SlotKit.Icon(sprite, BarWidth, height - 12).Node)]);
-            (card.Pays.Width, card.Pays.Height) = (PayBook.PageWidth - PaysX * 2, height * 0.7f);
-            return new Node("BarRow", new Sprite("slot_well", PayBook.PageWidth, height), icons.At(BarsX, 0), card.Pays.At(PaysX, 0));
-        }
-
-        return SlotKit.Rows(1, 0, height + RowGap, [.. cards.Select(Row)]);
     }
 
     public static HosmerikPopup Popup()

@@ -25,7 +25,7 @@ static class MarrowickScene
     [Scene("marrowick")]
     static Node Build()
     {
-        var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 200, cellHeight: 140).OnFloor();
+        var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 226, cellHeight: 144).OnFloor();
         var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Note);
         var sound = new MarrowickSound();
         var bonus = MarrowickBonusScene.Build(cabinet, sound);
@@ -58,15 +58,15 @@ static class MarrowickScene
         var backdrop = SlotKit.Backdrop(Gold);
         backdrop.follows = () => game.isFreeSpin || game.isBonusSpin;
         return SlotKit.Scene(
-            game, backdrop, symbols, cabinet, game.nomalReelBg, bonus.Panel, SlotKit.Logo().At(0, TopRowY - 6).Scaled(0.7f), game.jackpotBoard,
+            game, backdrop, symbols, cabinet, game.nomalReelBg, bonus.Panel, SlotKit.Logo().At(0, TopRowY - 14).Scaled(0.84f), game.jackpotBoard,
             game.bonusBoard, boards.Holder, popups.Holder, game.jackpotGame, game.bonusGameIntroEffect, sound);
     }
 
     /// <summary>Two jackpots either side of the logo, minor to mega from the left.</summary>
     static ClimbingJackpotBoard JackpotBoard()
     {
-        float[] places = [-545, -300, 300, 545];
-        var well = Rect.Around(new Vector2(0, -12), new Vector2(270, 48));
+        float[] places = [-610, -360, 360, 610];
+        var well = Rect.Around(new Vector2(0, -16), new Vector2(270, 50));
         JackpotPlaque[] plaques =
         [
             .. Jackpots.Select((jackpot, index) => SlotKit.Plaque($"plaque_{jackpot.Name.ToLowerInvariant()}", well).At(places[index], TopRowY).Scaled(0.78f)),

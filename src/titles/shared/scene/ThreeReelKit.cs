@@ -52,6 +52,23 @@ public static class ThreeReelKit
         Card(table, SYMBOL_ANY_SEVEN, 3, "seven", "seven_bar", "seven"),
     ];
 
+    const float BarRowGap = 14, BarWidth = 250, BarPitch = 270, BarsX = -190, BarPaysX = 420;
+
+    /// <summary>The bars read across the page one combination a row, each bar at the size of a reel's cell.</summary>
+    public static Node BarRows(ThreeReelPayTable table)
+    {
+        var cards = BarCards(table);
+        var height = PayBook.PageHeight / cards.Length - BarRowGap;
+        Node Row((string[] Sprites, Label Pays) card)
+        {
+            var icons = SlotKit.Rows(card.Sprites.Length, BarPitch, 0, [.. card.Sprites.Select(sprite => SlotKit.Icon(sprite, BarWidth, height - 12).Node)]);
+            (card.Pays.Width, card.Pays.Height) = (PayBook.PageWidth - BarPaysX * 2, height * 0.7f);
+            return new Node("BarRow", new Sprite("slot_well", PayBook.PageWidth, height), icons.At(BarsX, 0), card.Pays.At(BarPaysX, 0));
+        }
+
+        return SlotKit.Rows(1, 0, height + BarRowGap, [.. cards.Select(Row)]);
+    }
+
     /// <summary>The bars' pays: each bar alone, then any mix of them.</summary>
     public static (string[] Sprites, Label Pays)[] BarCards(ThreeReelPayTable table) =>
     [
