@@ -59,11 +59,12 @@ static partial class KelvaroScene
         var board = new RundevikJackpotBoard { jackpotLabels = [amount], winLabel = win, boardAnimator = animator, winSymbols = faces };
         return board.Holding(
             jackpotGlow, lineGlow, new Sprite("jackpot_card", BoardWidth, BoardHeight), new Sprite("jackpot_word").At(0, 225), amount.At(0, 150),
-            Kit.Caption("LINE OF", 30, 280).At(0, 52), Legend()).Holding(faces).Holding(win.At(0, -188), sparks).With(animator).AtDepth(SlotKit.BoardDepth);
+            Kit.Caption("LINE OF", 30, 280).At(0, 40), Legend(), Kit.Caption("PAYS", 26, 280).At(0, -150), Kit.Well(270, 74).At(0, -206))
+            .Holding(faces).Holding(win.At(0, -206), sparks).With(animator).AtDepth(SlotKit.BoardDepth);
     }
 
     /// <summary>The three symbols whose lines the board shows, small, until one wins.</summary>
-    static Node Legend() => Kit.Across(96, [.. new[] { "symbol_star_wild", "symbol_red_seven", "symbol_blue_seven" }.Select(sprite => SlotKit.Icon(sprite, 92, 56).Node)]).At(0, -70).Faded(0.45f);
+    static Node Legend() => Kit.Across(104, [.. new[] { "symbol_star_wild", "symbol_red_seven", "symbol_blue_seven" }.Select(sprite => SlotKit.Icon(sprite, 100, 62).Node)]).At(0, -66).Faded(0.8f);
 
     static HLowBetTip LowBetTip()
     {

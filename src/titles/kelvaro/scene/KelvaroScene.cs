@@ -7,6 +7,9 @@ static partial class KelvaroScene
 {
     const float RowHeight = 162, CellWidth = 300, WindowHeight = 560;
 
+    /// <summary>A symbol's room in its window: its lit effects swell inside it, clear of the dividers.</summary>
+    static readonly Vector2 SymbolCell = new(CellWidth - 20, RowHeight - 14);
+
     public static readonly Color Klieg = Color.Hex(0xffd45a);
     static readonly Color Carpet = Color.Hex(0xd8102c);
 
@@ -20,7 +23,7 @@ static partial class KelvaroScene
     static Node Build()
     {
         var cabinet = new Cabinet(reels: ReelCount, rows: 1, cellWidth: CellWidth, cellHeight: WindowHeight).At(0, -62);
-        var symbols = Symbols(new Vector2(CellWidth - 20, RowHeight - 14));
+        var symbols = Symbols(SymbolCell);
         var effects = Effects(cabinet);
         HSlotBackground[] backgrounds = [Background("slot_backdrop", ReelType.NORMAL), Background("slot_backdrop_feature", ReelType.FREESPIN)];
         var (body, wheel) = (BodyLights(cabinet), WheelLights(cabinet));
@@ -118,7 +121,7 @@ static partial class KelvaroScene
             useExpectationReel = true,
             expectationSound = nameof(RundevikSound.REEL_EXPECTATION),
             expectationObject = [.. Enumerable.Range(0, ReelCount).Select(reel => cabinet.Anticipation(reel, Klieg))],
-            scatterObject = () => SlotKit.WinEffect("symbol_premiere", cabinet.Cell with { Y = RowHeight }, Color.Hex(0x7ad8ff)).AsEffect(nameof(RundevikSound.FREE_PLUS_ONE)),
+            scatterObject = () => SlotKit.WinEffect("symbol_premiere", SymbolCell, Color.Hex(0x7ad8ff)).AsEffect(nameof(RundevikSound.FREE_PLUS_ONE)),
             usePaylineDraw = true,
         };
         cabinet.Manage(effects, Klieg);

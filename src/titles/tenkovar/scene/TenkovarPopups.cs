@@ -12,7 +12,7 @@ static class TenkovarPopups
             bonusGameStartPopup = TenkovarPot.Carousel(sound),
             bonusGameResultPopup = TenkovarPot.Result(sound),
             lockAndSpinStartPopup = LockStart(),
-            lockAndSpinCollectedPopup = LockKit.CollectedPopup("big_pearl", "PEARLS COLLECTED"),
+            lockAndSpinCollectedPopup = Collected(),
             lockAndSpinResultPopup = LockResult(),
             freeSpinStartPopup = FreeSpinStart(),
             freeSpinResultPopup = FreeSpinResult(),
@@ -37,6 +37,15 @@ static class TenkovarPopups
         var rule = Kit.Text($"EVERY NEW PEARL RESETS THE RESPINS TO {LockTables.Respins}", 40, 860).At(0, -125);
         new SlotDialog(1000, 680, new Sprite("dragon_crest").At(0, 230), new Sprite("lock_title"), rule, popup.collectButton).With(popup).Animated();
         return popup.Named("LockStartPopup");
+    }
+
+    /// <summary>The count of pearls set in a great pearl between the fans, over the brushed caption.</summary>
+    static LockAndSpinCollectedPopup Collected()
+    {
+        var count = Kit.Amount(130, 170).At(0, 80);
+        var dialog = new SlotDialog(920, 600, Fans(80), new Sprite("big_pearl").At(0, 80).Scaled(1.4f), count, new Sprite("collected_title").At(0, -160));
+        dialog.Animated();
+        return new LockAndSpinCollectedPopup { collectedNumLabel = count }.On(dialog).Named("CollectedPopup");
     }
 
     static LockAndSpinResultPopup LockResult()

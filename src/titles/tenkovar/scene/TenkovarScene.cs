@@ -48,7 +48,7 @@ static class TenkovarScene
         cabinet.Node.Add(Pavilion(cabinet.Size / 2 + new Vector2(Cabinet.Rim)));
         game.backdrop.normal.Add(Petals());
         return SlotKit.Scene(
-            game, game.backdrop, symbols, cabinet, SlotKit.Logo().At(-278, 340), game.jackpotBoard, game.potController,
+            game, game.backdrop, symbols, cabinet, SlotKit.Logo().Scaled(1.15f).At(-318, 344), game.jackpotBoard, game.potController,
             game.topCorvathHead, game.corvathScorvelEffect, game.effect2Panel, game.popup, sound);
     }
 
@@ -116,7 +116,7 @@ static class TenkovarScene
             return fire;
         }
 
-        var plaques = LockKit.Plaques(new(538, 306), new(-538, 306), new(538, 392), new(-538, 392));
+        var plaques = LockKit.Plaques(new(592, 306), new(-592, 306), new(592, 392), new(-592, 392));
         var board = new TenkovarJackpotBoard
         {
             plaques = [.. plaques.Select(plaque => plaque.Scaled(PlaqueScale))],

@@ -19,7 +19,7 @@ sealed class ZanderelMask : Component
         (rays, sparks) = (Kit.Rays(620), Kit.SparkBurst(300));
         (LeftBeam, RightBeam) = (Beam().At(-EyeOffset, 0), Beam().At(EyeOffset, 0));
 
-        var sign = new Node("Mask", rays, head, SlotKit.Logo().At(0, -84).AtDepth(0), sparks);
+        var sign = new Node("Mask", rays, head, new Node("Name", new Sprite("logo_lintel"), SlotKit.Logo().Scaled(0.9f)).Scaled(0.86f).At(0, -62).AtDepth(0), sparks);
         Animator = Animate().On(sign);
         Node.Add(sign, LeftBeam, RightBeam).At(0, cabinet.Node.Y + cabinet.CellAt(0, 0).Y + EyeHeight).AtDepth(SlotKit.BoardDepth + 2);
     }
