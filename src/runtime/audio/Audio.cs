@@ -39,6 +39,6 @@ public static class Audio
         public readonly List<Voice> Voices = [];
         public Action<Voice>? Started;
 
-        public void Dispose() => Voices.ForEach(voice => voice.Stop());
+        public void Dispose() => Voices.ForEach(voice => voice.End());
     }
 }

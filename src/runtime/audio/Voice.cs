@@ -31,14 +31,28 @@ public sealed class Voice
 
     public bool IsFading => fadePerSecond > 0;
 
+    /// <summary>Music that is stopped outright still fades out over this long, so that it never ends on a cut.</summary>
+    public const float MusicReleaseSeconds = 0.25f;
+
+    // A loop at least this long is music; shorter loops are effects, which stop at once.
+    const float ShortestMusicSeconds = 20;
+
     public void Stop(float fadeSeconds = 0)
     {
+        if (Loops && Clip.Seconds >= ShortestMusicSeconds && position > 0)
+            fadeSeconds = Math.Max(fadeSeconds, MusicReleaseSeconds);
         if (fadeSeconds > 0)
         {
-            fadePerSecond = 1 / fadeSeconds;
+            fadePerSecond = Math.Max(fadePerSecond, 1 / fadeSeconds);
             return;
         }
 
+        End();
+    }
+
+    /// <summary>Silences it at once, music too: a scene's end takes its sound with it.</summary>
+    internal void End()
+    {
         IsPlaying = false;
         channel?.Dispose();
         channel = null;
@@ -53,7 +67,7 @@ public sealed class Voice
             position += position < 0 ? seconds : seconds * Pitch;
         fade -= fadePerSecond * seconds;
         if (fade <= 0 || Clip.IsDisposed || (!Loops && position >= Clip.Seconds + Tail))
-            Stop();
+            End();
         if (!IsPlaying || position < 0)
             return;
 
