@@ -6,7 +6,8 @@ public sealed class VoiceTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>Music stopped outright fades out over a short release; a longer fade is kept, and an effect's loop stops at once.</summary>
+    /// <summary>Music stopped outright fades out over a short release, though to the game it has stopped at once; a longer fade
+    /// is kept, and an effect's loop stops at once.</summary>
     [Theory]
     [InlineData(60, 0, Voice.MusicReleaseSeconds)]
     [InlineData(60, 1, 1)]
@@ -17,11 +18,11 @@ public sealed class VoiceTests : IDisposable
         game.Seconds(1);
 
         voice.Stop(fadeSeconds);
-        Assert.Equal(heardSeconds > 0, voice.IsPlaying);
+        Assert.Equal((heardSeconds > 0, fadeSeconds > 0), (voice.IsSounding, voice.IsPlaying));
         game.Seconds(heardSeconds * 0.8f);
-        Assert.Equal(heardSeconds > 0, voice.IsPlaying);
+        Assert.Equal((heardSeconds > 0, fadeSeconds > 0), (voice.IsSounding, voice.IsPlaying));
         game.Seconds(heardSeconds * 0.3f + 0.05f);
-        Assert.False(voice.IsPlaying);
+        Assert.False(voice.IsSounding || voice.IsPlaying);
     }
 
     [Fact]
@@ -33,6 +34,6 @@ public sealed class VoiceTests : IDisposable
 
         waiting.Stop();
         Audio.StopAll();
-        Assert.False(waiting.IsPlaying || playing.IsPlaying);
+        Assert.False(waiting.IsSounding || playing.IsSounding);
     }
 }

@@ -26,8 +26,14 @@ public sealed class Voice
 
     public bool IsPaused { get; set; }
 
-    /// <summary>Until it has ended or been stopped; also while it is paused, fading or still to begin.</summary>
-    public bool IsPlaying { get; private set; } = true;
+    /// <summary>Until it has ended or been stopped; also while it is paused, fading or still to begin. Music stopped outright
+    /// counts as stopped at once, though its release still sounds.</summary>
+    public bool IsPlaying => IsSounding && !released;
+
+    /// <summary>Until it falls silent: while it plays, and through a release after it was stopped.</summary>
+    public bool IsSounding { get; private set; } = true;
+
+    bool released;
 
     public bool IsFading => fadePerSecond > 0;
 
@@ -39,8 +45,12 @@ public sealed class Voice
 
     public void Stop(float fadeSeconds = 0)
     {
-        if (Loops && Clip.Seconds >= ShortestMusicSeconds && position > 0)
-            fadeSeconds = Math.Max(fadeSeconds, MusicReleaseSeconds);
+        if (Loops && Clip.Seconds >= ShortestMusicSeconds && position > 0 && fadeSeconds < MusicReleaseSeconds)
+        {
+            released |= fadeSeconds <= 0;
+            fadeSeconds = MusicReleaseSeconds;
+        }
+
         if (fadeSeconds > 0)
         {
             fadePerSecond = Math.Max(fadePerSecond, 1 / fadeSeconds);
@@ -53,7 +63,7 @@ public sealed class Voice
     /// <summary>Silences it at once, music too: a scene's end takes its sound with it.</summary>
     internal void End()
     {
-        IsPlaying = false;
+        IsSounding = false;
         channel?.Dispose();
         channel = null;
     }
@@ -68,7 +78,7 @@ public sealed class Voice
         fade -= fadePerSecond * seconds;
         if (fade <= 0 || Clip.IsDisposed || (!Loops && position >= Clip.Seconds + Tail))
             End();
-        if (!IsPlaying || position < 0)
+        if (!IsSounding || position < 0)
             return;
 
         channel ??= output?.Open(Clip, Loops);
