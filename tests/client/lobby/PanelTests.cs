@@ -183,7 +183,7 @@ public sealed class PanelTests : IDisposable
 
     /// <summary>Five levels of 1,000 to 5,000 on ten lines, each unlocked by the player level of the same number.</summary>
     [Theory]
-    [InlineData(1, "PLAYING 1 LINE")]
+    [InlineData(1, "PLAYING 1 LINES")]
     [InlineData(30, "PLAYING 30 LINES")]
     public void TheCaptionCountsTheLines(int lines, string caption) => Assert.Equal(caption, Controls(lines).labelLine2.Text);
 

@@ -39,7 +39,7 @@ public sealed partial class CommonInfoPanel
             OnBetChange(LevelNearest(userInfo.ownChip / AppSetting.Instance.DefaultBettingValue));
 
         SlotManager.Instance.isBetRestored = false;
-        SetPaylineSubText(payLineCount == 1 ? PlayingOneLine : string.Format(PlayingLines, payLineCount));
+        SetPaylineSubText(string.Format(PlayingLines, payLineCount));
         ShowWin(0);
     }
 

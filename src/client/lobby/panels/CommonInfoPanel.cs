@@ -4,7 +4,6 @@ namespace Talvoro.Client;
 public sealed partial class CommonInfoPanel : Component
 {
     public const string PlayingLines = "PLAYING {0} LINES";
-    public const string PlayingOneLine = "PLAYING 1 LINE";
     public const string PlayingWays = "PLAYING {0} WAYS";
 
     /// <summary>The caption of the win: the payline text, "WIN" or "TOTAL".</summary>

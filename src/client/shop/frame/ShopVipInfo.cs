@@ -23,10 +23,9 @@ public sealed class ShopVipInfo : Component
 
         vipIcon.SpriteName = $"badge_{user.vipLevel}";
         vipGauge.Value = user.maxPoint > 0 ? (float)(user.currentVipPoint / user.maxPoint) : 0;
-        var amounts = NumberConverter.GetDoubleToStrAlike(level.vipLevelUpBonusChip, level.monthlyBonus);
-        vipLevelUpBonusLabel.Text = amounts[0];
+        vipLevelUpBonusLabel.Text = NumberConverter.GetDoubleToStr(level.vipLevelUpBonusChip);
         Show(purchaseMultiplyLabel, $"{MathF.Round((float)(level.purchaseMultiply + 1) * 1000) / 1000}X", chipsLabel, leftTextBgEffect);
-        Show(monthlyBonusLabel, amounts[1], monthlyChipsLabel, rightTextBgEffect);
+        Show(monthlyBonusLabel, NumberConverter.GetDoubleToStr(level.monthlyBonus), monthlyChipsLabel, rightTextBgEffect);
     }
 
     static void Show(Label value, string text, Label unit, Node glow)

@@ -16,8 +16,8 @@ public class LevelUpPopup : LevelRewardPopup
         shareType = ShareType.LEVELUP;
         levelLabel.SetNumber(user.userLevelUp!.level, "D");
         bonusChipLabel.SetNumber(user.userLevelUp.rewardChip, "#,##0");
-        var amounts = NumberConverter.GetDoubleToStrAlike(maxBet, user.nextLevelReward);
-        (totalBetLabel.Text, nextLevelUpBonusLabel.Text) = (amounts[0], amounts[1]);
+        totalBetLabel.Text = NumberConverter.GetDoubleToStr(maxBet);
+        nextLevelUpBonusLabel.Text = NumberConverter.GetDoubleToStr(user.nextLevelReward);
         newMaxTotalBetIcon.SetActive(isNewMaxBet);
         extraExpIcon.SetActive(isExtraExp);
         ShowPopup(closeCallBack, false, "AUTO");
