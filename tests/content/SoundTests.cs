@@ -108,6 +108,46 @@ public class SoundTests
         Assert.Empty(alike);
     }
 
+    [Fact]
+    public void NoTwoTitlesMainTunesShareAStyleWithTheirLeadOrTheirHomeNote()
+    {
+        var mains = Directory.GetDirectories(Path.Combine(DataFolder(), "titles")).SelectMany(folder => Directory.GetFiles(folder, "*.sound"))
+            .Select(file => (Title: Path.GetFileNameWithoutExtension(file), Tune: SoundScript.Parse(file, File.ReadAllText(file)).Values.First(clip => clip.IsTune)))
+            .Select(main => (main.Title, Style: main.Tune.Sources[0], Palette: main.Tune.Palette.With(main.Tune)))
+            .Select(main => (main.Title, main.Style, main.Palette.Voice, Home: main.Palette.Key.Home % 12)).ToList();
+
+        var clashes = mains.GroupBy(main => (main.Style, main.Voice)).Concat(mains.GroupBy(main => (main.Style, Voice: $"on {main.Home}")))
+            .Where(same => same.Count() > 1).Select(same => $"{string.Join(", ", same.Select(main => main.Title))}: {same.Key.Style} {same.Key.Voice}");
+        Assert.Empty(clashes);
+    }
+
+    [Fact]
+    public void NoClipOfATitleSoundsLikeOneOfAnotherTitleOrOfTheCommonSet()
+    {
+        var owners = Directory.GetDirectories(Path.Combine(DataFolder(), "titles")).Append(Path.Combine(DataFolder(), "common"));
+        var clips = owners.AsParallel().SelectMany(folder => Directory.GetFiles(folder, "*.sound").SelectMany(SoundBaker.Read)
+            .Select(recipe => NearCopies.Hear(Path.GetFileName(folder), recipe.Name, Oven.Clip(recipe)))).ToList();
+
+        var copies = NearCopies.Among(clips).ToList();
+        Assert.True(copies.Count == 0, $"{copies.Count} near-copies:\n{string.Join('\n', copies)}");
+    }
+
+    [Fact]
+    public void AClipThatDiffersOnlyInLevelOrKeepsItsNotesUnderAnotherNameIsANearCopy()
+    {
+        var heard = Parse("""
+            key C major
+            stop = reel-stop
+            win = win-small
+            key F# major
+            voice koto
+            win-koto = win-small
+            """).Concat(Parse("loud-stop = reel-stop level 1.6\nsoft-win = win-small level 0.6"))
+            .Select((recipe, index) => NearCopies.Hear(index < 3 ? "one" : "two", recipe.Name, Oven.Clip(recipe))).ToList();
+
+        Assert.Equal(["one/stop ~ two/loud-stop", "one/win ~ two/soft-win"], NearCopies.Among(heard).Select(pair => pair[..pair.LastIndexOf(' ')]));
+    }
+
     static IReadOnlyList<SoundRecipe> Parse(string text) => SoundBaker.Parse("demo.sound", text);
 
     static void AssertClean(IReadOnlyList<SoundRecipe> recipes)

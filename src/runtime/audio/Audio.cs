@@ -31,7 +31,7 @@ public static class Audio
         var output = Game.FindService<IAudioOutput>();
         foreach (var voice in voices)
             voice.Advance(Time.Delta, output);
-        voices.RemoveAll(static voice => !voice.IsPlaying);
+        voices.RemoveAll(static voice => !voice.IsSounding);
     }
 
     sealed class Mixer : IDisposable
@@ -39,6 +39,6 @@ public static class Audio
         public readonly List<Voice> Voices = [];
         public Action<Voice>? Started;
 
-        public void Dispose() => Voices.ForEach(voice => voice.Stop());
+        public void Dispose() => Voices.ForEach(voice => voice.End());
     }
 }

@@ -26,20 +26,44 @@ public sealed class Voice
 
     public bool IsPaused { get; set; }
 
-    /// <summary>Until it has ended or been stopped; also while it is paused, fading or still to begin.</summary>
-    public bool IsPlaying { get; private set; } = true;
+    /// <summary>Until it has ended or been stopped; also while it is paused, fading or still to begin. Music stopped outright
+    /// counts as stopped at once, though its release still sounds.</summary>
+    public bool IsPlaying => IsSounding && !released;
+
+    /// <summary>Until it falls silent: while it plays, and through a release after it was stopped.</summary>
+    public bool IsSounding { get; private set; } = true;
+
+    bool released;
 
     public bool IsFading => fadePerSecond > 0;
 
+    /// <summary>Music that is stopped outright still fades out over this long, so that it never ends on a cut.</summary>
+    public const float MusicReleaseSeconds = 0.25f;
+
+    // A loop at least this long is music; shorter loops are effects, which stop at once.
+    const float ShortestMusicSeconds = 20;
+
     public void Stop(float fadeSeconds = 0)
     {
+        if (Loops && Clip.Seconds >= ShortestMusicSeconds && position > 0 && fadeSeconds < MusicReleaseSeconds)
+        {
+            released |= fadeSeconds <= 0;
+            fadeSeconds = MusicReleaseSeconds;
+        }
+
         if (fadeSeconds > 0)
         {
-            fadePerSecond = 1 / fadeSeconds;
+            fadePerSecond = Math.Max(fadePerSecond, 1 / fadeSeconds);
             return;
         }
 
-        IsPlaying = false;
+        End();
+    }
+
+    /// <summary>Silences it at once, music too: a scene's end takes its sound with it.</summary>
+    internal void End()
+    {
+        IsSounding = false;
         channel?.Dispose();
         channel = null;
     }
@@ -53,8 +77,8 @@ public sealed class Voice
             position += position < 0 ? seconds : seconds * Pitch;
         fade -= fadePerSecond * seconds;
         if (fade <= 0 || Clip.IsDisposed || (!Loops && position >= Clip.Seconds + Tail))
-            Stop();
-        if (!IsPlaying || position < 0)
+            End();
+        if (!IsSounding || position < 0)
             return;
 
         channel ??= output?.Open(Clip, Loops);

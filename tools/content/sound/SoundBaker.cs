@@ -17,6 +17,7 @@ public static class SoundBaker
         var score = clip.IsTune ? TuneArranger.Arrange(clip) : CueArranger.Arrange(clip);
         if (score.Notes.Count == 0)
             throw clip.Place.Error($"'{clip.Name}' has no notes");
+        score.Owner = Path.GetFileNameWithoutExtension(clip.Place.File);
         return new SoundRecipe(clip.Name, Hash(score), score.LoopSeconds > 0, () => Bake(score));
     }
 
@@ -31,6 +32,7 @@ public static class SoundBaker
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
         writer.Write(SoundStock.SynthesiserHash);
+        writer.Write(score.Owner);
         Write(score.LoopSeconds, score.Room, score.Level);
         foreach (var note in score.Notes)
         {

@@ -76,6 +76,7 @@ static class SoakCommand
             musicUnderDb = listener.MiddleEffect is { } middle && tunes.Count > 0 ? Round(middle.Decibels - tunes[^1].Decibels) : 0,
             loudest = effects.LastOrDefault()?.Name,
             softest = effects.FirstOrDefault()?.Name,
+            freshSeconds = listener.FreshSeconds.ToDictionary(tune => tune.Key, tune => Math.Round(tune.Value, 1)),
             clips = effects.Reverse().ToDictionary(clip => clip.Name, clip => Round(clip.Decibels)),
             music = tunes.Reverse().ToDictionary(clip => clip.Name, clip => Round(clip.Decibels)),
             unplayed = listener.Unplayed.Reverse().ToDictionary(clip => clip.Name, clip => Round(clip.Decibels)),

@@ -27,6 +27,7 @@ public sealed class Listener
     // A relaunch loads the same clips again: they are decoded once, by their content.
     readonly Dictionary<string, SoundSamples> byContent = [];
     readonly Dictionary<string, Heard> heard = [];
+    readonly Dictionary<string, float> fresh = [];
 
     // Every clip of a title's bundle, whether or not the game reached it, at the loudest volume that the code may give.
     readonly Dictionary<string, Heard> offered = [];
@@ -68,6 +69,8 @@ public sealed class Listener
     /// <summary>The effect in the middle of the effects by loudness, against which the music is judged.</summary>
     public Heard? MiddleEffect => Effects is { Count: > 0 } effects ? effects[effects.Count / 2] : null;
 
+    /// <summary>Each tune that was heard, and the seconds that it plays before any eight of its bars return unchanged.</summary>
+    public IReadOnlyDictionary<string, float> FreshSeconds => fresh;
     /// <summary>
     /// The sound effects of the title's bundle that no spin reached, at full volume: a rare feature's fanfare is judged
     /// with the rest however long a soak would take to hear it.
@@ -116,6 +119,8 @@ public sealed class Listener
         var played = heard.GetValueOrDefault(clip.Name)?.Volume ?? 0;
         if (voice.Volume > played)
             heard[clip.Name] = new Heard(clip.Name, voice.Volume, IsTune: voice.Loops && clip.Seconds >= ShortestTune, Loudness(samples));
+        if (heard.TryGetValue(clip.Name, out var tune) && tune.IsTune && !fresh.ContainsKey(clip.Name))
+            fresh[clip.Name] = Freshness.Seconds(samples.Samples, samples.Channels, samples.Rate);
     }
 
     void Offer()

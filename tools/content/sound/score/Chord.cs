@@ -9,8 +9,10 @@ sealed partial record Chord(MusicKey Key, int Step, int Root, int[] Intervals)
 
     static readonly string[] Numerals = ["I", "II", "III", "IV", "V", "VI", "VII"];
 
-    /// <summary>The chord's notes within one fixed octave, so that each chord lies close to the last.</summary>
-    public IEnumerable<int> Voicing => Intervals.Select(interval => LowestVoice + (Root + interval + 12 - LowestVoice) % 12);
+    /// <summary>The chord's notes within one octave from the lowest, so that each chord lies close to the last.</summary>
+    /// <param name="lift">Semitones by which that octave is moved, which turns every chord to another inversion.</param>
+    public IEnumerable<int> Voicing(int lift = 0) =>
+        Intervals.Select(interval => LowestVoice + lift + (Root + interval + 24 - LowestVoice - lift) % 12);
 
     public static Chord Parse(Place place, string text, MusicKey key)
     {

@@ -44,5 +44,14 @@ sealed record MusicKey(int Home, string Mode)
         return Home + 12 * octave + Modes[Mode].Scale[step - 7 * octave];
     }
 
+    /// <summary>The note that lies the given number of steps along the scale from a pitch, which need not be in it.</summary>
+    public int Along(int pitch, int steps)
+    {
+        var step = (int)Math.Floor((pitch - Home) * 7 / 12.0) - 1;
+        while (Pitch(step + 1) <= pitch)
+            step++;
+        return Pitch(step + steps);
+    }
+
     static MusicKey At(int semitone, string mode) => new(LowestHome + (semitone + 120 - LowestHome) % 12, mode);
 }

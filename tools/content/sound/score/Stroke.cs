@@ -7,7 +7,7 @@ readonly record struct Stroke(float Start, float Length, Stroke.Tone From, Strok
 
     public readonly record struct Tone(Kind Kind, int Step, int Semitones)
     {
-        const int MiddleC = 60;
+        public const int MiddleC = 60;
 
         /// <summary>A hit is the same in every key.</summary>
         public int Pitch(Func<int, int> scale) => (Kind == Kind.Hit ? MiddleC : scale(Step)) + Semitones;

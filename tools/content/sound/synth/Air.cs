@@ -7,8 +7,10 @@ sealed record Air(float Crest, float Sharpness) : Instrument
     /// <summary>Pops a second.</summary>
     public float Crackle { get; init; }
 
-    protected override float[] Render(float pitch, float endPitch, float seconds)
+    protected override float[] Render(float pitch, float endPitch, float seconds, string owner)
     {
+        var kit = KitTuning(owner, $"{Crest} {Sharpness} {Crackle}");
+        (pitch, endPitch) = (pitch + kit, endPitch + kit);
         var samples = new float[Dsp.Samples(seconds)];
         var (dice, filter, second) = (new Dice("air"), new BandPass(), new BandPass());
         var pop = 0f;

@@ -15,9 +15,9 @@ sealed record Drum : Instrument
 
     public float Attack { get; init; } = 0.0007f;
 
-    protected override float[] Render(float pitch, float endPitch, float seconds)
+    protected override float[] Render(float pitch, float endPitch, float seconds, string owner)
     {
-        var tuning = Dsp.Hertz(pitch) / Dsp.Hertz(60);
+        var tuning = Dsp.Hertz(pitch + KitTuning(owner, $"{Skin.Hertz} {Noise.Hertz} {Metal.Hertz}")) / Dsp.Hertz(60);
         var samples = new float[Dsp.Samples(Math.Max(Skin.Seconds, Math.Max(Noise.Seconds, Metal.Seconds)))];
         if (Skin.Seconds > 0)
             AddSkin(samples, tuning);

@@ -11,6 +11,9 @@ sealed class Score
     /// <summary>The share of reverb, 0 to 1.</summary>
     public float Room { get; set; }
 
+    /// <summary>Whose kit plays it: the name of the file that it comes from.</summary>
+    public string Owner { get; set; } = "";
+
     /// <summary>Loudness, where 1 is an ordinary win.</summary>
     public float Level { get; set; } = 1;
 }

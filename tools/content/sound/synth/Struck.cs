@@ -30,7 +30,7 @@ sealed record Struck(float Ring, params Struck.Partial[] Partials) : Instrument
         return new Struck(ring, [.. partials]);
     }
 
-    protected override float[] Render(float pitch, float endPitch, float seconds)
+    protected override float[] Render(float pitch, float endPitch, float seconds, string owner)
     {
         var hertz = Dsp.Hertz(pitch);
         while (hertz > HighestFundamental)

@@ -31,7 +31,7 @@ sealed record Sustained(float Attack, float Release, Func<int, float, float> Spe
     /// <summary>The depth of a fast, uneven flutter, as in a growl.</summary>
     public float Rasp { get; init; }
 
-    protected override float[] Render(float pitch, float endPitch, float seconds)
+    protected override float[] Render(float pitch, float endPitch, float seconds, string owner)
     {
         var samples = new float[Dsp.Samples(seconds + Release) / Block * Block + Block];
         var envelope = Envelope(samples.Length, seconds);

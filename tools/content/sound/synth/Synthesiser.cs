@@ -27,7 +27,7 @@ static class Synthesiser
     static float[][] Mix(Score score)
     {
         var played = score.Notes.Select(Sound).Distinct().ToDictionary(
-            sound => sound, sound => Orchestra.Instruments[sound.Instrument].Play(sound.Pitch, sound.EndPitch, sound.Length));
+            sound => sound, sound => Orchestra.Instruments[sound.Instrument].Play(sound.Pitch, sound.EndPitch, sound.Length, score.Owner));
         var length = score.Notes.Max(note => Dsp.Samples(note.Start) + played[Sound(note)].Length) + Dsp.Samples(Reverb.Seconds);
         var (left, right) = (new float[length], new float[length]);
         foreach (var note in score.Notes)
@@ -71,10 +71,19 @@ static class Synthesiser
     static float[][] Trim(float[][] mix)
     {
         const float Fade = 0.04f;
+
+        // The encoder smears the last moment of a fade over this many samples, so the clip comes to rest before it ends.
+        const int AtRest = 256;
         var inaudible = mix.Max(channel => Dsp.Peak(channel)) * InaudibleShare;
-        var end = mix.Max(channel => Array.FindLastIndex(channel, sample => Math.Abs(sample) > inaudible)) + Dsp.Samples(Fade);
+        var end = mix.Max(channel => Array.FindLastIndex(channel, sample => Math.Abs(sample) > inaudible)) + Dsp.Samples(Fade) + AtRest;
         float[][] trimmed = [.. mix.Select(channel => channel[..Math.Min(end, channel.Length)])];
-        Array.ForEach(trimmed, channel => Dsp.FadeOut(channel, Fade));
+        foreach (var channel in trimmed)
+        {
+            var rest = Math.Min(AtRest, channel.Length / 2);
+            Dsp.FadeOut(channel.AsSpan(0, channel.Length - rest), Fade);
+            channel.AsSpan(channel.Length - rest).Clear();
+        }
+
         return trimmed;
     }
 }
