@@ -20,13 +20,6 @@ public sealed class UtilityTests : IDisposable
         Assert.Equal(text, NumberConverter.GetDoubleToStrWithB(value));
 
     [Theory]
-    [InlineData(2_000_000, 10_000_000, "2,000K", "10,000K")]
-    [InlineData(20_000_000, 10_500_000, "20M", "10M")]
-    [InlineData(9_000, 500_000, "9,000", "500,000")]
-    public void AmountsThatShareAScreenShareAUnit(double a, double b, string textA, string textB) =>
-        Assert.Equal([textA, textB], NumberConverter.GetDoubleToStrAlike(a, b));
-
-    [Theory]
     [InlineData("1.10.0", "1.9.9", 1)]
     [InlineData("2.0", "2.0.0.5", 0)]
     [InlineData("1.x", "1.0.1", -1)]

@@ -15,16 +15,6 @@ public static class NumberConverter
     /// <summary>Cut to whole thousands or millions, from ten of them on: 9,999,999 is "9,999K".</summary>
     public static string GetDoubleToStr(double value) => Shorten(value, 1e6, "M") ?? Shorten(value, 1e3, "K") ?? GetNumberFormatString(value);
 
-    /// <summary>
-    /// Short forms of amounts that share a screen, all in one unit: the largest that every one of them has ten of, so that
-    /// "2,000K" never stands beside "10M".
-    /// </summary>
-    public static string[] GetDoubleToStrAlike(params double[] values)
-    {
-        var (unit, letter) = values.All(value => value >= 1e7) ? (1e6, "M") : values.All(value => value >= 1e4) ? (1e3, "K") : (1, "");
-        return [.. values.Select(value => unit == 1 ? GetNumberFormatString(value) : Shorten(value, unit, letter)!)];
-    }
-
     public static string GetDoubleToStrWithB(double value) => Shorten(value, 1e9, "B") ?? GetDoubleToStr(value);
 
     public static string GetHMSTimeFormat(double seconds) =>
