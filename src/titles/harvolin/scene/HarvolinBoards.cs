@@ -8,6 +8,9 @@ static class HarvolinBoards
     const float BeamWidth = 1240, BeamHeight = 110, LampStep = 96, LampInset = 110, LogoScale = 0.92f;
     const float GreetingSeconds = 1;
 
+    /// <summary>Small enough to fit below the counting win, which stands in the reels' middle.</summary>
+    const float GreetingWidth = 520;
+
     public static HarvolinTopBoard TopBoard(Node effects)
     {
         var half = Lamps / 2;
@@ -33,9 +36,9 @@ static class HarvolinBoards
     /// <summary>One clip on its animator, so the board shows it for a second.</summary>
     static Node Greeting(int multiplier)
     {
-        var word = new Sprite($"multiply_{multiplier}");
+        var word = new Sprite($"multiply_{multiplier}", GreetingWidth, GreetingWidth * 300 / 760);
         var burst = Kit.SparkBurst(700, 40);
-        return new Node($"Multiply{multiplier}", Kit.Rays(1100).Faded(0.5f), word, burst)
+        return new Node($"Multiply{multiplier}", Kit.Rays(800).Faded(0.5f), word, burst)
             .With(new Animator(new Clip(GreetingSeconds).Scale(word, (0, 0.2f), (0.35f, 1.2f, Ease.OutBack), (GreetingSeconds, 1)).Alpha(word, (0, 0), (0.15f, 1))));
     }
 }
