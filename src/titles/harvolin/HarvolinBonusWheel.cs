@@ -13,6 +13,9 @@ public sealed class HarvolinBonusWheel : Component
     const float IntroTime = 2.6f, SpinTime = 13, ResultTime = 3, FadeTime = 0.6f, JackpotSoundDelay = 0.2f;
     const float StartAngle = -15, WholeTurns = 12 * 360;
 
+    /// <summary>Once pressed, the button shrinks away and leaves the turning wheel alone on the popup.</summary>
+    const float ButtonAwayTime = 0.3f;
+
     /// <summary>The face is drawn with the middle of its first segment at the top, half a segment on from a stop angle's zero.</summary>
     const float FaceOffset = -15;
 
@@ -62,6 +65,7 @@ public sealed class HarvolinBonusWheel : Component
         spinBtn.IsEnabled = true;
         yield return Wait.Until(() => bSpinBtnClick);
         spinBtn.IsEnabled = false;
+        Tween.Scale(spinBtn.Node, 0, ButtonAwayTime).Eased(Ease.InBack).Of(this);
         StartWheelSpin();
         yield return Wait.Until(() => bSpinComplete);
         yield return Wait.Seconds(ResultTime);

@@ -38,7 +38,7 @@ static class HarvolinJourneys
         player.Tap("NextPage").WaitUntilShown("40 LINES").Shot("lines-page");
         player.Tap("BACK TO GAME").WaitUntilGone("40 LINES");
 
-        player.Spin("wheel-jackpot").WaitUntilShown("HarvolinWheel", 60).Wait(1).Shot("wheel");
+        player.Spin("wheel-jackpot").WaitUntilShown("HarvolinWheel", 60).Wait(3).Shot("wheel");
         var wheel = player.Find<HarvolinBonusWheel>();
         player.Wait(20);
         Assert.True(player.Shows("HarvolinWheel") && wheel.spinBtn.IsEnabled);

@@ -6,7 +6,10 @@ static class HarvolinPopups
     static readonly string[] WheelWords =
         ["2X WILD", "MINOR", "4X WILD", "MAJOR", "3X WILD", "MINOR", "2X WILD", "MAJOR", "5X WILD", "MINOR", "3X WILD", "SUPER"];
 
-    const float IntroSeconds = 1.2f, ButtonSeconds = 0.4f, FadeSeconds = 0.6f, ResultWidth = 940, ResultHeight = 600;
+    /// <summary>The button springs in at the end of the opening, just as it comes on, so that it is never seen unlit.</summary>
+    const float IntroSeconds = 2.2f, ButtonSeconds = 0.4f;
+
+    const float FadeSeconds = 0.6f, ResultWidth = 940, ResultHeight = 600;
 
     public static Node Wheel()
     {
