@@ -11,6 +11,9 @@ static class HarvolinPopups
 
     const float FadeSeconds = 0.6f, ResultWidth = 940, ResultHeight = 600;
 
+    /// <summary>The wheel stands in the screen's middle; its name and its button stand beside it, clear of the rim.</summary>
+    const float SideX = 640;
+
     public static Node Wheel()
     {
         var (snow, ink) = (Color.Hex(0xffffff), Color.Hex(0x140a02));
@@ -18,8 +21,8 @@ static class HarvolinPopups
         var face = SlotKit.Wheel("harvolin_wheel", WheelWords, inks);
         var spin = Kit.Button("SPIN", Finish.Emerald, 280, 120).Named("WheelSpin");
         var wheel = new HarvolinBonusWheel { wheel = face.disc, spinBtn = spin, resultEffect = face.highlight };
-        var title = new Sprite("word_bonus_wheel").At(560, 140).Scaled(0.62f);
-        var dialog = new SlotDialog(0, 0, title, face.Holding(new Sprite("wheel_hub").AtDepth(3)).At(-140, -20).Scaled(0.86f), spin.At(560, -120));
+        var title = new Sprite("word_bonus_wheel").At(SideX, 140).Scaled(0.58f);
+        var dialog = new SlotDialog(0, 0, title, face.Holding(new Sprite("wheel_hub").AtDepth(3)).At(0, -20).Scaled(0.86f), spin.At(SideX, -120));
         new Animator()
             .State("show", dialog.Opening(IntroSeconds + ButtonSeconds).Scale(spin.Node, (0, 0), (IntroSeconds, 0), (IntroSeconds + ButtonSeconds, 1, Ease.OutBack)))
             .State(HarvolinBonusWheel.FadeOutState, dialog.Closing(FadeSeconds))
