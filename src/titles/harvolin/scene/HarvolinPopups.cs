@@ -21,7 +21,7 @@ static class HarvolinPopups
         var face = SlotKit.Wheel("harvolin_wheel", WheelWords, inks);
         var spin = Kit.Button("SPIN", Finish.Emerald, 280, 120).Named("WheelSpin");
         var wheel = new HarvolinBonusWheel { wheel = face.disc, spinBtn = spin, resultEffect = face.highlight };
-        var title = new Sprite("word_bonus_wheel").At(SideX, 140).Scaled(0.58f);
+        var title = new Sprite("word_bonus_wheel").At(SideX, 160).Scaled(0.62f);
         var dialog = new SlotDialog(0, 0, title, face.Holding(new Sprite("wheel_hub").AtDepth(3)).At(0, -20).Scaled(0.86f), spin.At(SideX, -120));
         new Animator()
             .State("show", dialog.Opening(IntroSeconds + ButtonSeconds).Scale(spin.Node, (0, 0), (IntroSeconds, 0), (IntroSeconds + ButtonSeconds, 1, Ease.OutBack)))
