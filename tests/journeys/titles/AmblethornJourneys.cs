@@ -73,8 +73,12 @@ static class AmblethornJourneys
         player.Tap("BetUp").Wait(1).Tap("BetDown");
         Assert.True(ParseChips(Jackpot.counter.label.Text) >= ParseChips(climbed));
 
-        player.Spin("jackpot").WaitUntil(() => player.TopPopup is JackpotCommonPopup, 120).Wait(2).Shot("jackpot");
-        Assert.True(Spin.slotSpinResult.jackpotResult!.chip > 0);
+        // The popup rolls the award up; once it settles it pays no less than the meter promised at this bet.
+        var meter = ParseChips(Jackpot.counter.label.Text);
+        player.Spin("jackpot").WaitUntil(() => player.TopPopup is JackpotCommonPopup, 120);
+        var paid = Spin.slotSpinResult.jackpotResult!.chip;
+        player.WaitUntilShown($"{paid:N0}", 10).Shot("jackpot");
+        Assert.InRange(paid, meter, meter * 1.1);
         player.PlayUntilIdle();
     }
 

@@ -61,16 +61,23 @@ static class PlovantaJourneys
     [Journey("plovanta-mini-slot-jackpot")]
     static void FiveTortoisesOrMoreInTheMiniSlotWinTheirJackpot(Player player)
     {
-        Arrive(player).Spin("mini-slot-jackpot").WaitUntilShown("MiniSlotIntro", 60);
+        Arrive(player);
+        var meters = Slot.jackpotBoard.plaques.Select(plaque => plaque.label.Text).ToList();
+        player.Spin("mini-slot-jackpot").WaitUntilShown("MiniSlotIntro", 60);
         var reply = Last(player);
         var count = reply.plovantaJackpotSymbolCount;
+        var meter = double.Parse(meters[Math.Min(count, MaxJackpotCount) - MinJackpotCount], System.Globalization.NumberStyles.Number, System.Globalization.CultureInfo.InvariantCulture);
 
         player.WaitUntilShown($"JackpotWin{Math.Min(count, MaxJackpotCount)}", 40).Wait(0.5).Shot("jackpot-show");
         Assert.True(Effect.jackpotHighShow.IsIn(PlovantaEffect.HighShowState + Math.Min(count, MaxJackpotCount)) || !Effect.jackpotHighShow.Node.Active);
         var won = reply.totalWinChip + reply.slotSpinResult.jackpotResult!.chip;
         player.WaitUntil(() => Slot.labelWinchip.Text == $"{won:N0}", 10);
 
-        player.WaitUntil(() => player.TopPopup is JackpotCommonPopup, 20).Wait(2).Shot("jackpot-popup").PlayUntilIdle();
+        // The popup rolls the award up; once it settles it pays no less than the jackpot's meter read at this bet.
+        var paid = reply.slotSpinResult.jackpotResult!.chip;
+        player.WaitUntil(() => player.TopPopup is JackpotCommonPopup, 20).WaitUntilShown($"{paid:N0}", 10).Shot("jackpot-popup");
+        Assert.InRange(paid, meter, meter * 1.1);
+        player.PlayUntilIdle();
         Assert.DoesNotContain(Effect.jackpotHighWin, win => win.Active);
     }
 

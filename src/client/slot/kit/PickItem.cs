@@ -35,8 +35,8 @@ public sealed class PickItem : Component
         amount.Node.SetActive(text != "");
     }
 
-    /// <summary>Greys the item out, as one that did not win.</summary>
-    public void Dim(bool on = true) => Node.Alpha = on ? DimAlpha : 1;
+    /// <summary>Greys the item out, as one that did not win; a title may grey some less than others.</summary>
+    public void Dim(bool on = true, float alpha = DimAlpha) => Node.Alpha = on ? alpha : 1;
 
     public void Select(bool on = true) => selected.SetActive(on);
 

@@ -20,12 +20,33 @@ static class AmblethornBoards
         var plaque = new Node("JackpotItem", new Sprite("jackpot_plaque"), amount.At(20, 4), padlock.At(40, 0), minBet).With(counter).With(item);
 
         var frame = new Sprite("jackpot_board_frame") { Size = new Vector2(1480, BoardHeight) };
-        var hide = Kit.IconButton("icon_up", Finish.Amethyst, 64).Named("HideJackpot");
+        var hide = Chevron("icon_up", "HideJackpot");
         var caption = new Sprite("jackpot_caption").At(CaptionX, BoardY);
         var board = new Node("Board", frame.At(0, BoardY), Kit.Sparkles(1200, 80, 6).At(0, BoardY), caption, plaque.At(0, BoardY), hide.Node);
         var window = new Node("JackpotWindow", board).With(new Panel { Clip = Rect.Around(new Vector2(0, BoardY), new Vector2(2000, BoardHeight + 16)) });
-        var show = Kit.IconButton("icon_down", Finish.Amethyst, 64).Named("ShowJackpot");
+        var show = Chevron("icon_down", "ShowJackpot");
+        show.Node.Add(new Node("Tab", new Sprite("jackpot_board_frame") { Size = new Vector2(96, 92) }).At(0, 12).AtDepth(-1));
+        // The show button hides under the top panel while the board is down, rather than hanging over the bar's end.
+        var tab = new Node("ShowWindow", show.Node).With(new Panel { Clip = Rect.Around(new Vector2(0, TabClipY), new Vector2(2000, TabClipHeight)) });
         return new AmblethornJackpotBoard { frame = frame, hideBtn = hide, showBtn = show, board = board, boardItem = item }
-            .Holding(window, show.Node).AtDepth(SlotKit.BoardDepth);
+            .Holding(window, tab).AtDepth(SlotKit.BoardDepth);
+    }
+
+    /// <summary>Up to the top panel's lower edge; the show button's raised place lies wholly above it.</summary>
+    const float TabClipY = 372, TabClipHeight = 146;
+
+    /// <summary>The chevrons only pause while the board slides, so they keep their colour rather than greying out.</summary>
+    static Button Chevron(string icon, string name)
+    {
+        var button = Kit.IconButton(icon, Finish.Amethyst, 64).Named(name);
+        button.DisabledSprite = button.NormalSprite;
+        button.DisabledColor = Color.White;
+        var front = button.Body?.Child("Front");
+        button.StateShown += _ =>
+        {
+            if (front is not null)
+                front.Alpha = 1;
+        };
+        return button;
     }
 }

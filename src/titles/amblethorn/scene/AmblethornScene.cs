@@ -79,7 +79,10 @@ static class AmblethornScene
 
         var sand = new Node("SideSand", new Sprite("side_sand") { Size = side.ReelSize(0) }.Blinking(0.6f, 0.5f), Kit.Sparkles(side.Cell.X, side.Size.Y, 14)).Hidden();
         var sleep = new Node("SideAsleep", new Sprite("side_asleep").Bobbing(10, 3)).Hidden();
-        side.Effects.Add(sand.At(side.ReelCentre(0)), sleep.At(side.ReelCentre(0)));
+        // The sleep sign perches on the reel's top corner, clear of the coins it stands for.
+        var top = side.CellAt(0, 0);
+        var perch = top + (top - side.CellAt(0, 1)) * 0.62f + new Vector2(side.Cell.X * 0.36f, 0);
+        side.Effects.Add(sand.At(side.ReelCentre(0)), sleep.At(perch).Scaled(0.7f));
         return new AmblethornMultiReel { spinEffect = sand, emptyEffect = sleep, tweenAlpha = fade, symbolItems = items, effectParent = side.Effects }.On(side.Node);
     }
 

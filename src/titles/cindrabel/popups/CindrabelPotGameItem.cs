@@ -4,6 +4,9 @@ namespace Talvoro.Titles.Cindrabel;
 public sealed class CindrabelPotGameItem : Component
 {
     public required PickItem pick;
+    /// <summary>How far a picked card that does not pay is greyed out.</summary>
+    public const float PickedDimAlpha = 0.85f;
+
     public string spriteFormat = "bonus_score_{0}";
 
     /// <summary>The value it turned over to; 0 for a card that was dealt none.</summary>
@@ -19,12 +22,15 @@ public sealed class CindrabelPotGameItem : Component
         StartSequence(Reveal(score));
     }
 
-    /// <summary>A picked card: it lights when its value is the one the jar pays at, and dims otherwise.</summary>
+    /// <summary>
+    /// A picked card: it lights when its value is the one the jar pays at, and dims otherwise, though less than the cards
+    /// left closed, so that every pick still stands out from the rest of the counter.
+    /// </summary>
     public void SelectedResult(int score)
     {
         var pays = potResult == score && potResult > 0;
         pick.Select(pays);
-        pick.Dim(!pays);
+        pick.Dim(!pays, PickedDimAlpha);
     }
 
     /// <summary>A card left closed shows what it held, dimmed; one that was dealt nothing only dims.</summary>

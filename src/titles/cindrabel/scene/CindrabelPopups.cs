@@ -142,7 +142,8 @@ static class CindrabelPopups
     {
         var (pot, total) = (Kit.Amount(60, 420), Kit.Amount(100, 760));
         var stamp = new Sprite("stamp_1", 260, 260);
-        var pen = new Sprite("pot_pen", 180, 180).At(300, -120);
+        // The pen signs under the total, clear of the well that holds it.
+        var pen = new Sprite("pot_pen", 130, 130).At(340, -240);
         var popup = new CindrabelPotGameResultPopup { text = pot, totalChipLabel = total, sprStamp = stamp, sounds = sounds };
         var dialog = new SlotDialog(
             1000,
