@@ -44,7 +44,7 @@ static partial class EskarielScene
         980, 640, "OPEN",
         new Sprite("word_pot_bonus", 820, 170).At(0, 205),
         Picture("popup_vial", 170, 190).At(-340, 10),
-        Picture("reliquary", 160, 224).At(340, 10),
+        Picture("reliquary_full", 160, 224).At(340, 10),
         Kit.Text("A BOON AWAITS:\nFREE SPINS\nOR THE LOTTERY", 44, 440).At(0, 10));
 
     static FreeSpinStartPopup Spins(string heading, string caption, string picture)
