@@ -41,6 +41,9 @@ static class TolvesseJourneys
     static IEnumerable<Rect> ReelCells => Board.reelArray.Append(Board.extraReelArray)
         .SelectMany(reel => reel.viewingSymbolPosArr.Select(cell => Rect.Around(cell, new Vector2(reel.symbolWidth, reel.symbolHeight))));
 
+    /// <summary>The word of a wheel that stands highest, under its pointer.</summary>
+    static string UnderPointer(Label[] words) => words.Where(word => word.Text != "").MaxBy(word => word.Node.WorldPosition.Y)!.Text;
+
     static Rect AreaOf(Node node) => node.Get<Widget>()!.Bounds.Transformed(node.WorldMatrix);
 
     [Journey("tolvesse-line-win-and-bet-hint")]
@@ -93,9 +96,16 @@ static class TolvesseJourneys
     {
         FillPotToTheLast(Arrive(player)).Shot("four-lamps");
         Assert.Equal(PotLamps - 1, Slot.PotCount);
-        player.Spin("pot-game").WaitUntilShown(PotGame, 40).Wait(0.8).Shot("wheels-turning").Wait(1.2).Shot("wheels");
+        // The wheels wait 3 s on the stage before they turn, and stop together about 5 s later.
+        player.Spin("pot-game").WaitUntilShown(PotGame, 40).Wait(3.2);
+        Assert.True(Pot.bigRoulette.rouletteState != HRouletteBase.RouletteState.Stop && Pot.smallRoulette.rouletteState != HRouletteBase.RouletteState.Stop);
+        player.Wait(1.2).Shot("wheels-turning");
+        player.WaitUntil(() => Pot.smallRoulette.rouletteState == HRouletteBase.RouletteState.Stop, 20).Wait(0.1).Shot("wheels");
         var spin = player.LastSpin<TolvesseSpinResult>();
         Assert.Equal(spin.potChipResult * spin.potMultiResult, spin.potGameWinChip);
+        Assert.Equal(HRouletteBase.RouletteState.Stop, Pot.bigRoulette.rouletteState);
+        Assert.Equal((Pot.resultChipLabel.Text, $"x{Pot.resultMultiLabel.Text}"), (UnderPointer(Pot.bigRoulette.texts), UnderPointer(Pot.smallRoulette.texts)));
+        Assert.Equal(NumberConverter.GetDoubleToStr(spin.potChipResult), Pot.resultChipLabel.Text);
         Assert.False(player.Shows($"{spin.potGameWinChip:#,##0}"));
         player.WaitUntil(() => CardsOpen, 30).Wait(0.5).Shot("cards");
         Assert.True(player.Shows($"{spin.potGameWinChip:#,##0}"));

@@ -86,7 +86,7 @@ static partial class BrunnelisScene
         int[] shellPoints = [.. Enumerable.Range(1, BoardStones - 1).Where(point => point % 3 == 0)];
         var shells = Array.ConvertAll(shellPoints, point => Shell().At(path[point] + new Vector2(62, 46)).AtDepth(2));
         var total = Kit.Amount(50, 380);
-        var ready = Kit.Text("TAP TO THROW", 32, 260).At(-575, -40).Blinking(0.5f, 0.8f);
+        var ready = Kit.Heading("TAP TO THROW", 34, 260).At(-575, -40).Blinking(0.5f, 0.8f);
         var doubling = new Sprite("double_banner").At(0, 52).Scaled(0.85f).AtDepth(6).Hidden();
         var meter = SlotKit.Meter("REEF WIN", total, 400).At(410, 330);
         // Behind the meter, so that the count stays clear.
@@ -129,7 +129,9 @@ static partial class BrunnelisScene
     /// <summary>The crab sways at rest, scuttles with a wobble, and rears up in a burst of light at a shell.</summary>
     static (Animator Crab, Animator Burst) Crab(Node token)
     {
+        // The crab stands on the far rim of its stone, so the stone's value and the start's word stay in view below it.
         var body = token.Children[0];
+        body.Y += 48;
         var burst = new Node("PearlBurst", SlotKit.Glow(200, 200, Palette.Gold), Kit.SparkBurst(120)).At(0, 40).Hidden();
         var flash = new Animator()
             .State("idle", new Clip().Hide(burst))

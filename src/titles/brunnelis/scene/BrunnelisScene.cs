@@ -60,7 +60,6 @@ static partial class BrunnelisScene
             "Machine",
             cabinet,
             SlotKit.Logo().At(60, 380),
-            new Sprite("boat_rail").At(60, -420).AtDepth(SlotKit.FrameDepth + 1),
             Bubbles(cabinet.Size).At(cabinet.Node.Position).AtDepth(SlotKit.FrameDepth - 3));
         return SlotKit.Scene(
             game, backdrop, Symbols(), machine, pot, backgrounds[0], backgrounds[1], new OkkamorSound(), popup,

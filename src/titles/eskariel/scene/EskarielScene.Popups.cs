@@ -44,7 +44,7 @@ static partial class EskarielScene
         980, 640, "OPEN",
         new Sprite("word_pot_bonus", 820, 170).At(0, 205),
         Picture("popup_vial", 170, 190).At(-340, 10),
-        Picture("reliquary", 160, 224).At(340, 10),
+        Picture("reliquary_full", 160, 224).At(340, 10),
         Kit.Text("A BOON AWAITS:\nFREE SPINS\nOR THE LOTTERY", 44, 440).At(0, 10));
 
     static FreeSpinStartPopup Spins(string heading, string caption, string picture)
@@ -84,14 +84,16 @@ static partial class EskarielScene
     static BonusGamePopup Choice()
     {
         var (spinCount, least, most) = (Kit.Amount(56, 120), Kit.Amount(38, 320), Kit.Amount(38, 320));
-        var spinsWon = Kit.Amount(150, 300);
+        var spinsWon = Kit.Amount(120, 220);
         var roller = SlotKit.DigitRoller(88, 640);
         roller.tickSeconds = 0.1f;
         var free = Boon("choice_free", "FREE SPINS", new Node("Count", spinCount.At(0, -120), Kit.Text("SPINS", 34).At(0, -170)));
         var lottery = Boon("choice_lottery", "THE LOTTERY", new Node("Range", least.At(0, -105), Kit.Text("TO", 28).At(0, -140), most.At(0, -175)));
         var freeButton = Kit.TapArea(380, 420, free).Named("ChooseFreeSpins");
         var lotteryButton = Kit.TapArea(380, 420, lottery).Named("ChooseLottery");
-        var won = new Node("SpinsWon", Kit.Glow(520, Leaf), spinsWon.Node).At(-280, 40).Hidden();
+        // The spins won stand below the arches, where the lottery's draw would roll, and leave the boon's words clear.
+        var won = new Node("SpinsWon", Kit.Glow(620, Leaf).Faded(0.6f), spinsWon.At(-200, 0).Node, Kit.Heading("FREE SPINS", 64, 420).LeftAt(-130, 0).Node)
+            .At(0, -265).Hidden();
         var draw = new Node("Draw", roller.Node).At(0, -260).Hidden();
         var prompt = Kit.Text("TAP A BOON TO CLAIM IT", 40, 1100).At(0, -270).Node.Pulsing(1.04f);
         var animator = new Animator()

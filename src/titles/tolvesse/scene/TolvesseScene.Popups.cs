@@ -25,10 +25,12 @@ static partial class TolvesseScene
             value.At(260, 0));
         var product = new Node("Product", new Sprite("slot_well", 1100, 110), factors).At(0, -300);
         var card = SlotKit.CardDoubleUp(historySlots: MostPicks, cardHeight: 300);
-        var next = Kit.Caption("", 26, 140).At(350, 250);
+        // The stake in short stands under the red button with its name, so it reads as what the next card plays for.
+        var next = Kit.Amount(34, 200);
+        var stakeTag = new Node("Stake", Kit.Caption("STAKE", 22, 200).At(0, 18), next.At(0, -18)).At(-295, -45);
         var cardWin = new Node("CardWin", SlotKit.Glow(420, 520, Gilt), Kit.SparkBurst(400)).At(0, 30).Hidden();
         var lost = Kit.Heading("LOST", 96, 360).Node.Rotated(14).At(0, 30).Hidden();
-        var table = new Node("CardTable", new Sprite("baize_table", 900, 760).At(0, 10), card.Node, cardWin, lost, next).At(230, 0).Faded(0);
+        var table = new Node("CardTable", new Sprite("baize_table", 900, 760).At(0, 10), card.Node, stakeTag, cardWin, lost).At(230, 0).Faded(0);
         var stage = new Node("Stage", wheels, product, table);
         var animator = new Animator()
             .State("wheels", new Clip().Alpha(table, 0).Alpha(factors, 0).Scale(wheels, 1).X(wheels, 0).Y(wheels, 0).Scale(product, 1).X(product, 0)
