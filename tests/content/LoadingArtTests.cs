@@ -14,13 +14,13 @@ public class LoadingArtTests
     static readonly Library Library = new Oven(BakeCache.ForThisUser, TextWriter.Null).Library;
 
     public static TheoryData<string> Titles =>
-        [.. Directory.GetFiles(Path.Combine(SoundTests.DataFolder(), "titles"), "loading.art", SearchOption.AllDirectories).Select(file => Path.GetFileName(Path.GetDirectoryName(file))!)];
+        [.. Directory.GetFiles(Path.Combine(Repository.Data, "titles"), "loading.art", SearchOption.AllDirectories).Select(file => Path.GetFileName(Path.GetDirectoryName(file))!)];
 
     [Theory]
     [MemberData(nameof(Titles))]
     public void TheSceneFillsTheScreenAndTheLogoStaysInsideItsPicture(string title)
     {
-        var sprites = ArtFile.Read(Path.Combine(SoundTests.DataFolder(), "titles", title, "loading.art")).Sprites.ToDictionary(sprite => sprite.Name);
+        var sprites = ArtFile.Read(Path.Combine(Repository.Data, "titles", title, "loading.art")).Sprites.ToDictionary(sprite => sprite.Name);
 
         using var scene = Painter.Render(sprites[$"loading_{title}"] with { Resolution = Resolution }, Library);
         Assert.True(scene.Width * 1f / scene.Height == Screen.MaxWidth / Screen.Height && IsOpaque(scene), "the scene is not a whole screen");

@@ -1,5 +1,4 @@
 using System.Numerics;
-using NVorbis;
 using Talvoro.Content;
 
 namespace Talvoro.Tests;
@@ -60,16 +59,10 @@ static class NearCopies
     // Both channels together, each output sample the mean of the span that it stands for.
     static float[] Opening(SoundClip clip)
     {
-        using var reader = new VorbisReader(new MemoryStream(clip.Encoded.ToArray())) { ClipSamples = false };
-        var (channels, span) = (reader.Channels, reader.SampleRate / Rate);
-        var frames = (int)Math.Min(reader.TotalSamples, (long)(LongestOpening * reader.SampleRate)) / span * span;
-        var samples = new float[frames * channels];
-        var read = 0;
-        while (read < samples.Length && reader.ReadSamples(samples, read, samples.Length - read) is > 0 and var count)
-            read += count;
-
-        var opening = new float[frames / span];
-        for (var i = 0; i < samples.Length; i++)
+        var (samples, channels, rate) = Ogg.Decode(clip.Encoded, LongestOpening);
+        var span = rate / Rate;
+        var opening = new float[samples.Length / channels / span];
+        for (var i = 0; i < opening.Length * span * channels; i++)
             opening[i / (span * channels)] += samples[i];
         return opening;
     }

@@ -1,4 +1,3 @@
-using NVorbis;
 using Talvoro.Content;
 
 namespace Talvoro.Tests;
@@ -12,7 +11,7 @@ public class SoundTests
 
     [Fact]
     public void NoClipOfTheGameClipsClicksOrIsSilent() =>
-        AssertClean([.. Directory.EnumerateFiles(DataFolder(), "*.sound", SearchOption.AllDirectories).SelectMany(SoundBaker.Read)]);
+        AssertClean([.. Directory.EnumerateFiles(Repository.Data, "*.sound", SearchOption.AllDirectories).SelectMany(SoundBaker.Read)]);
 
     [Fact]
     public void NoStockCueStyleOrInstrumentClipsClicksOrIsSilent() => AssertClean(Parse(string.Join('\n',
@@ -92,7 +91,7 @@ public class SoundTests
     [Fact]
     public void EachTitleHasItsOwnKeyAndVoiceAndNoClipOfAnother()
     {
-        var titles = Directory.GetDirectories(Path.Combine(DataFolder(), "titles"))
+        var titles = Directory.GetDirectories(Path.Combine(Repository.Data, "titles"))
             .Select(folder => (Title: Path.GetFileName(folder), Files: Directory.GetFiles(folder, "*.sound")))
             .Where(title => title.Files.Length > 0).ToList();
         var clips = titles.SelectMany(title => title.Files.SelectMany(SoundBaker.Read).Select(clip => (title.Title, clip)));
@@ -111,7 +110,7 @@ public class SoundTests
     [Fact]
     public void NoTwoTitlesMainTunesShareAStyleWithTheirLeadOrTheirHomeNote()
     {
-        var mains = Directory.GetDirectories(Path.Combine(DataFolder(), "titles")).SelectMany(folder => Directory.GetFiles(folder, "*.sound"))
+        var mains = Directory.GetDirectories(Path.Combine(Repository.Data, "titles")).SelectMany(folder => Directory.GetFiles(folder, "*.sound"))
             .Select(file => (Title: Path.GetFileNameWithoutExtension(file), Tune: SoundScript.Parse(file, File.ReadAllText(file)).Values.First(clip => clip.IsTune)))
             .Select(main => (main.Title, Style: main.Tune.Sources[0], Palette: main.Tune.Palette.With(main.Tune)))
             .Select(main => (main.Title, main.Style, main.Palette.Voice, Home: main.Palette.Key.Home % 12)).ToList();
@@ -124,7 +123,7 @@ public class SoundTests
     [Fact]
     public void NoClipOfATitleSoundsLikeOneOfAnotherTitleOrOfTheCommonSet()
     {
-        var owners = Directory.GetDirectories(Path.Combine(DataFolder(), "titles")).Append(Path.Combine(DataFolder(), "common"));
+        var owners = Directory.GetDirectories(Path.Combine(Repository.Data, "titles")).Append(Path.Combine(Repository.Data, "common"));
         var clips = owners.AsParallel().SelectMany(folder => Directory.GetFiles(folder, "*.sound").SelectMany(SoundBaker.Read)
             .Select(recipe => NearCopies.Hear(Path.GetFileName(folder), recipe.Name, Oven.Clip(recipe)))).ToList();
 
@@ -163,7 +162,7 @@ public class SoundTests
     static IEnumerable<string> Flaws(SoundClip clip, bool loops)
     {
         const int LastMoment = 32;
-        var samples = Decode(clip.Encoded.ToArray());
+        var samples = Decode(clip.Encoded);
         if (samples.Length / 2 != Dsp.Samples(clip.Seconds))
             yield return $"has {samples.Length / 2} samples, not {Dsp.Samples(clip.Seconds)}";
         if (Dsp.Peak(samples) is not (> 0.05f and < 1) and var peak)
@@ -181,22 +180,5 @@ public class SoundTests
         }
     }
 
-    static float[] Decode(byte[] ogg)
-    {
-        using var reader = new VorbisReader(new MemoryStream(ogg)) { ClipSamples = false };
-        var (samples, buffer) = (new List<float>(), new float[8192]);
-        while (reader.ReadSamples(buffer, 0, buffer.Length) is > 0 and var count)
-            samples.AddRange(buffer.AsSpan(0, count));
-
-        // The reader can run a few hundred samples past the length that the file declares.
-        return [.. samples.Take((int)reader.TotalSamples * reader.Channels)];
-    }
-
-    internal static string DataFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Talvoro.slnx")))
-            folder = folder.Parent!;
-        return Path.Combine(folder.FullName, "data");
-    }
+    static float[] Decode(ReadOnlyMemory<byte> ogg) => Ogg.Decode(ogg).Samples;
 }

@@ -1,4 +1,3 @@
-using NVorbis;
 using Talvoro.Content;
 using Talvoro.Pilot;
 
@@ -51,24 +50,14 @@ public class TuneTests
 
     static float[] Opening(SoundClip clip, float seconds)
     {
-        var (samples, channels, _) = Decode(clip, seconds);
+        var (samples, channels, _) = Ogg.Decode(clip.Encoded, seconds);
         return [.. samples.Chunk(channels).Select(frame => frame.Average())];
     }
 
     static (float Seconds, float Closest) Fresh(SoundClip clip)
     {
-        var (samples, channels, rate) = Decode(clip, clip.Seconds);
+        var (samples, channels, rate) = Ogg.Decode(clip.Encoded);
         return Freshness.Measure(samples, channels, rate);
-    }
-
-    static (float[] Samples, int Channels, int Rate) Decode(SoundClip clip, float seconds)
-    {
-        using var reader = new VorbisReader(new MemoryStream(clip.Encoded.ToArray())) { ClipSamples = false };
-        var samples = new float[Math.Min(reader.TotalSamples, (long)(seconds * reader.SampleRate)) * reader.Channels];
-        var read = 0;
-        while (read < samples.Length && reader.ReadSamples(samples, read, samples.Length - read) is > 0 and var count)
-            read += count;
-        return (samples, reader.Channels, reader.SampleRate);
     }
 
     static List<(string Title, SoundRecipe Recipe)> TuneRecipes()
@@ -79,13 +68,5 @@ public class TuneTests
             .Select(recipe => (Title: Path.GetFileNameWithoutExtension(file), Recipe: recipe)))];
     }
 
-    static IEnumerable<string> SoundFiles() => Directory.EnumerateFiles(DataFolder(), "*.sound", SearchOption.AllDirectories);
-
-    static string DataFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Talvoro.slnx")))
-            folder = folder.Parent!;
-        return Path.Combine(folder.FullName, "data");
-    }
+    static IEnumerable<string> SoundFiles() => Directory.EnumerateFiles(Repository.Data, "*.sound", SearchOption.AllDirectories);
 }

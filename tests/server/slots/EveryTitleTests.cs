@@ -127,7 +127,7 @@ public class EveryTitleTests
     public void ItHasTheLobbyKeyThatTheGuideGivesIt(string title)
     {
         var listing = Rules(title).Listing;
-        var guide = File.ReadAllText(Path.Combine(RepositoryFolder(), "docs", "adding-a-title.md"));
+        var guide = File.ReadAllText(Path.Combine(Repository.Folder, "docs", "adding-a-title.md"));
         var section = guide[guide.IndexOf("## Lobby keys", StringComparison.Ordinal)..].Split("\n## ")[0];
         var rows = section.Split('\n').Where(line => line.StartsWith('|'));
         var given = rows.SelectMany(row => Regex.Matches(row.Split('|')[2], @"(\d+) (\w+)"))
@@ -138,14 +138,6 @@ public class EveryTitleTests
     }
 
     static SlotRules Rules(string title) => SlotCatalogue.Discovered.FindTitle(title)!;
-
-    static string RepositoryFolder()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Talvoro.slnx")))
-            folder = folder.Parent!;
-        return folder.FullName;
-    }
 
     static string Text(object reply) => JsonSerializer.Serialize(reply, Fields);
 }
