@@ -86,10 +86,11 @@ static class GantrelleScene
             counter = new JackpotCounter { label = label },
             goLock = new Node("Lock", shade, padlock),
             goOn = new Sprite("gantrelle_lit").Blinking(0.5f, 1.4f).AtDepth(-1),
-            goPay = new Node("Pay", SlotKit.Fire(new(340, 116), Laurel), SlotKit.EdgeSparkles(new(330, 110), 12)).AtDepth(2),
+            // The won plaque burns from behind, so that its flames rise round the value without hiding it.
+            goPay = new Node("Pay", SlotKit.Fire(new(340, 116), Laurel), SlotKit.EdgeSparkles(new(360, 140), 12)).AtDepth(-1),
             tooltip = Tooltip(tier),
         };
-        return item.Holding(item.goOn, new Sprite($"gantrelle_plaque_{tier}"), label, item.goLock, item.goPay, item.tooltip, item.counter)
+        return item.Holding(item.goOn, item.goPay, new Sprite($"gantrelle_plaque_{tier}"), label, item.goLock, item.tooltip, item.counter)
             .At(place * ItemGap, 0).Scaled(PlaqueScale).Named($"Jackpot_{tier}");
     }
 
