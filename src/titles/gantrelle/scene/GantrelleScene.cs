@@ -7,7 +7,7 @@ static class GantrelleScene
 {
     const float CellWidth = 280, CellHeight = 160;
     const float JackpotY = 226, MarqueeY = 318, LogoY = 398;
-    const float PlaqueScale = 0.84f, ItemGap = 320;
+    const float PlaqueScale = 0.84f, ItemGap = 320, TooltipY = 126;
     const float WinScale = 0.7f;
 
     static readonly Color Laurel = Color.Hex(0xffe08a);
@@ -109,7 +109,8 @@ static class GantrelleScene
             Kit.Text("BET TO UNLOCK", 28, 280).At(0, 30),
             popup.text,
             popup.btnClose);
-        return ThreeReelKit.Popping(popup, body).At(0, -150).AtDepth(SlotKit.BannerDepth).Named($"Tooltip_{tier}");
+        // It rises over the marble tablet above its plaque, clear of the reels.
+        return ThreeReelKit.Popping(popup, body).At(0, TooltipY).AtDepth(SlotKit.BannerDepth).Named($"Tooltip_{tier}");
     }
 
     /// <summary>Columns either side of the cabinet, under an eagle each.</summary>
