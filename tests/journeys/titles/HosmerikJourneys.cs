@@ -47,7 +47,7 @@ static class HosmerikJourneys
         Assert.True(player.Shows("20x") && player.Shows("4x"));
         player.Tap("NextPage").Wait(0.3).Shot("cherries");
         Assert.True(player.Shows("10x") && player.Shows("2x"));
-        player.Tap("NextPage").Wait(0.3).Shot("rules").Tap("BACK TO GAME").WaitUntilGone("PAY TABLE");
+        player.Tap("NextPage").Wait(0.3).Shot("rules").Tap("BACK TO GAME").WaitUntilGone("HOW THE EXPRESS RUNS");
     }
 
     [Journey("hosmerik-sevens-mega-win")]

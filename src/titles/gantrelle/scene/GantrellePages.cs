@@ -22,7 +22,7 @@ static class GantrellePages
                     (Ten, "THREE TENS", "Three gold tens on the line win the jackpot of your bet's group, in place of any pay."),
                     ("gantrelle_plaque_grand", "MINOR, MAJOR, GRAND", "Each bet belongs to one jackpot. Higher bets open the major, then the grand."))),
                 SlotKit.Page("PAY TABLE", SlotKit.PayGrid(Columns, top), "Pays are multiples of the bet. Two tens and a blank pay in any order."),
-                SlotKit.Page("BARS", ThreeReelKit.BarRows(table)),
+                SlotKit.Page("BARS", SlotKit.PayGrid(Columns, ThreeReelKit.BarCards(table))),
                 SlotKit.Page("CHERRIES", SlotKit.PayCards(ThreeReelKit.CherryCards(table)), ThreeReelKit.CherryNote("ten")),
                 ThreeReelKit.LinePage(Ten, "ten", "slot_eagle"),
             ]);

@@ -7,7 +7,7 @@ static class GantrelleScene
 {
     const float CellWidth = 280, CellHeight = 160;
     const float JackpotY = 226, MarqueeY = 318, LogoY = 398;
-    const float PlaqueScale = 0.84f, ItemGap = 320;
+    const float PlaqueScale = 0.84f, ItemGap = 320, TooltipY = 126;
     const float WinScale = 0.7f;
 
     static readonly Color Laurel = Color.Hex(0xffe08a);
@@ -86,10 +86,11 @@ static class GantrelleScene
             counter = new JackpotCounter { label = label },
             goLock = new Node("Lock", shade, padlock),
             goOn = new Sprite("gantrelle_lit").Blinking(0.5f, 1.4f).AtDepth(-1),
-            goPay = new Node("Pay", SlotKit.Fire(new(340, 116), Laurel), SlotKit.EdgeSparkles(new(330, 110), 12)).AtDepth(2),
+            // The won plaque burns from behind, so that its flames rise round the value without hiding it.
+            goPay = new Node("Pay", SlotKit.Fire(new(340, 116), Laurel), SlotKit.EdgeSparkles(new(360, 140), 12)).AtDepth(-1),
             tooltip = Tooltip(tier),
         };
-        return item.Holding(item.goOn, new Sprite($"gantrelle_plaque_{tier}"), label, item.goLock, item.goPay, item.tooltip, item.counter)
+        return item.Holding(item.goOn, item.goPay, new Sprite($"gantrelle_plaque_{tier}"), label, item.goLock, item.tooltip, item.counter)
             .At(place * ItemGap, 0).Scaled(PlaqueScale).Named($"Jackpot_{tier}");
     }
 
@@ -108,7 +109,8 @@ static class GantrelleScene
             Kit.Text("BET TO UNLOCK", 28, 280).At(0, 30),
             popup.text,
             popup.btnClose);
-        return ThreeReelKit.Popping(popup, body).At(0, -150).AtDepth(SlotKit.BannerDepth).Named($"Tooltip_{tier}");
+        // It rises over the marble tablet above its plaque, clear of the reels.
+        return ThreeReelKit.Popping(popup, body).At(0, TooltipY).AtDepth(SlotKit.BannerDepth).Named($"Tooltip_{tier}");
     }
 
     /// <summary>Columns either side of the cabinet, under an eagle each.</summary>

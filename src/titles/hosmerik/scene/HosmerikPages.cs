@@ -18,12 +18,17 @@ static class HosmerikPages
             .. ThreeReelKit.SevenCards(table),
         ];
 
+        // The fares read down the page as on the terminus's timetable, one combination a row.
         var book = new PayBook(
             [
-                SlotKit.Page("PAY TABLE", SlotKit.PayCards(top), "Pays are multiples of the bet. Two fives and a blank pay in any order."),
+                SlotKit.Page("FARES", ThreeReelKit.PayRows(top), "Fares are multiples of the bet. Two fives and a blank pay in any order."),
                 SlotKit.Page("BARS", ThreeReelKit.BarRows(table)),
-                SlotKit.Page("CHERRIES", SlotKit.PayCards(ThreeReelKit.CherryCards(table)), ThreeReelKit.CherryNote("five")),
-                ThreeReelKit.LinePage(Five, "five", "slot_headlamp"),
+                SlotKit.Page("CHERRIES", ThreeReelKit.PayRows(ThreeReelKit.CherryCards(table)), ThreeReelKit.CherryNote("five")),
+                SlotKit.Page("HOW THE EXPRESS RUNS", SlotKit.Rules(
+                    (Five, "THE BRASS FIVE", "Wild: the five rides for any seven, bar or cherry. Three fives pay the top fare."),
+                    ("seven_bar", "SEVENS, THEN BARS", "Three sevens of any kind pay, and so do three bars of any kind; a seven beside a bar pays nothing."),
+                    ("slot_headlamp", "ONE TRACK", "The express runs along the middle row alone, and only that line pays.")),
+                    "The highest fare on the line is the one paid."),
             ]);
         return table.Showing(book, [.. table.payLabelSets.Select(set => set.label)]);
     }
@@ -52,6 +57,6 @@ static class HosmerikPages
             popup.btnCollect,
             popup.share,
             popup.btnClose).WithCoins();
-        return ThreeReelKit.Animated(popup, dialog).Named("HosmerikPopup");
+        return ThreeReelKit.Animated(popup, dialog, popup.btnCollect.Node).Named("HosmerikPopup");
     }
 }

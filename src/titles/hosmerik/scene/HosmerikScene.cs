@@ -5,11 +5,18 @@ namespace Talvoro.Titles.Hosmerik;
 
 static class HosmerikScene
 {
-    const float CellWidth = 290, CellHeight = 176;
-    const float MarqueeY = 282, LogoY = 386;
+    const float CellWidth = 270, CellHeight = 176;
+
+    /// <summary>Each reel looks out of a window of its own in the carriage's side, with a panel of enamel between two.</summary>
+    const float WindowGap = 120;
+
+    const float MarqueeY = 290, LogoY = 392;
     const float WinScale = 0.7f;
 
     static readonly Color Lamplight = Color.Hex(0xffe6a0);
+
+    /// <summary>The lit letters of the departures board.</summary>
+    static readonly Color FlapAmber = Color.Hex(0xffb43c);
 
     [Template("thumbnail/hosmerik")]
     static Node Tile() => SlotKit.Tile("hosmerik", hasJackpot: false);
@@ -20,7 +27,7 @@ static class HosmerikScene
     [Scene("hosmerik")]
     static Node Build()
     {
-        var cabinet = new Cabinet(REEL_COUNT, ROW_COUNT, CellWidth, CellHeight).OnFloor();
+        var cabinet = new Cabinet([.. Enumerable.Repeat(ROW_COUNT, REEL_COUNT)], CellWidth, CellHeight, WindowGap).OnFloor();
         var symbols = new HosmerikSymbolInfo().WithEffects(cabinet.Cell, Lamplight);
         var game = new HosmerikGame
         {
@@ -61,17 +68,14 @@ static class HosmerikScene
             txtTriple7 = "TRIPLE SEVEN!",
             txtThreeFives = "THREE FIVES!",
         };
-        return ThreeReelKit.Marquee(board, Lamplight).At(0, MarqueeY).AtDepth(SlotKit.BoardDepth);
+        return ThreeReelKit.Marquee(board, FlapAmber).At(0, MarqueeY).AtDepth(SlotKit.BoardDepth);
     }
 
-    /// <summary>Headlamps either side of the marquee, and chrome wings along the cabinet.</summary>
-    static Node Ornaments(Cabinet cabinet)
-    {
-        var side = cabinet.Size.X / 2 + Cabinet.Rim + 70;
-        Node Lamp(int x) => new Sprite("slot_headlamp").At(x * 540, MarqueeY).Blinking(0.7f, 2.2f).Node;
-        Node Wing(int x) => new Sprite("slot_wing").At(x * side, cabinet.Node.Y + 60).Scaled(x, 1).Node;
-        return new Node("Ornaments", Lamp(-1), Lamp(1), Wing(-1), Wing(1)).AtDepth(SlotKit.FrameDepth + 1);
-    }
+    /// <summary>The carriage's side, in which the reels' windows are cut.</summary>
+    static Node Ornaments(Cabinet cabinet) =>
+        new Sprite("slot_carriage") { Size = cabinet.Size + CarriageMargin * 2 }.At(cabinet.Node.Position).AtDepth(SlotKit.BackdropDepth + 5);
+
+    static readonly Vector2 CarriageMargin = new(Cabinet.Rim + 40, Cabinet.Rim + 14);
 
     /// <summary>Rays and sparks over the whole cabinet for three fives.</summary>
     static Node WildEffect(Cabinet cabinet) => new Node(

@@ -43,28 +43,44 @@ static partial class KelvaroScene
         return new Node("Wheel", lit, unlit).With(animator).At(cabinet.Node.Position).AtDepth(SlotKit.FrameDepth + 2);
     }
 
-    /// <summary>The level's jackpot over a marquee card that shows the first line of wilds, red or blue sevens.</summary>
+    /// <summary>
+    /// The level's jackpot over a marquee card. At rest the card bills the three symbols whose lines it shows; once one of
+    /// them wins, the card shows that symbol large with what its line pays.
+    /// </summary>
     static RundevikJackpotBoard JackpotBoard()
     {
         var amount = Kit.Amount(46, 270);
         var win = Kit.Amount(50, 260);
-        Node[] faces = [.. new[] { "symbol_star_wild", "symbol_red_seven", "symbol_blue_seven" }.Select(sprite => SlotKit.Icon(sprite, 230, 130).At(0, -70).Node.Hidden())];
+        Node[] faces = [.. LineSymbols.Select(sprite => SlotKit.Icon(sprite, 230, 130).At(0, -60).Node.Hidden())];
         var (jackpotGlow, lineGlow) = (SlotKit.Glow(420, 300, Klieg).At(0, 170).Faded(0), SlotKit.Glow(420, 360, Carpet).At(0, -90).Faded(0));
         var sparks = SlotKit.EdgeSparkles(new Vector2(BoardWidth, BoardHeight), 14).Hidden();
+        var billing = Billing();
+        var line = new Node("LineWin", Kit.Caption("LINE OF", 30, 280).At(0, 40), Kit.Caption("PAYS", 26, 280).At(0, -150), Kit.Well(270, 74).At(0, -206))
+            .Add(faces).Add(win.At(0, -206).Node);
         var animator = new Animator()
-            .State(nameof(BoardState.jackpot_non), new Clip().Alpha(jackpotGlow, 0).Alpha(lineGlow, 0).Hide(sparks))
-            .State(nameof(BoardState.jackpot_win_R), Clip.Loop(0.7f).Alpha(lineGlow, 0.3f, 1, 0.3f).Alpha(jackpotGlow, 0))
+            .State(nameof(BoardState.jackpot_non), new Clip().Alpha(jackpotGlow, 0).Alpha(lineGlow, 0).Hide(sparks).Hide(line).Show(billing))
+            .State(nameof(BoardState.jackpot_win_R), Clip.Loop(0.7f).Alpha(lineGlow, 0.3f, 1, 0.3f).Alpha(jackpotGlow, 0).Show(line).Hide(billing))
             .State(nameof(BoardState.jackpot_win_L), Clip.Loop(0.5f).Alpha(jackpotGlow, 0.4f, 1, 0.4f).Show(sparks).Alpha(lineGlow, 0))
-            .State(nameof(BoardState.jackpot_win_LR), Clip.Loop(0.5f).Alpha(jackpotGlow, 0.4f, 1, 0.4f).Alpha(lineGlow, 0.3f, 1, 0.3f).Show(sparks));
+            .State(nameof(BoardState.jackpot_win_LR), Clip.Loop(0.5f).Alpha(jackpotGlow, 0.4f, 1, 0.4f).Alpha(lineGlow, 0.3f, 1, 0.3f).Show(sparks).Show(line).Hide(billing));
         var board = new RundevikJackpotBoard { jackpotLabels = [amount], winLabel = win, boardAnimator = animator, winSymbols = faces };
         return board.Holding(
-            jackpotGlow, lineGlow, new Sprite("jackpot_card", BoardWidth, BoardHeight), new Sprite("jackpot_word").At(0, 225), amount.At(0, 150),
-            Kit.Caption("LINE OF", 30, 280).At(0, 40), Legend(), Kit.Caption("PAYS", 26, 280).At(0, -150), Kit.Well(270, 74).At(0, -206))
-            .Holding(faces).Holding(win.At(0, -206), sparks).With(animator).AtDepth(SlotKit.BoardDepth);
+            jackpotGlow, lineGlow, new Sprite("jackpot_card", BoardWidth, BoardHeight), new Sprite("jackpot_word").At(0, 225), amount.At(0, 150))
+            .Holding(billing, line, sparks).With(animator).AtDepth(SlotKit.BoardDepth);
     }
 
-    /// <summary>The three symbols whose lines the board shows, small, until one wins.</summary>
-    static Node Legend() => Kit.Across(104, [.. new[] { "symbol_star_wild", "symbol_red_seven", "symbol_blue_seven" }.Select(sprite => SlotKit.Icon(sprite, 100, 62).Node)]).At(0, -66).Faded(0.8f);
+    static readonly string[] LineSymbols = ["symbol_star_wild", "symbol_red_seven", "symbol_blue_seven"];
+
+    /// <summary>The three symbols whose lines the board shows, one above another as on a bill, until one wins.</summary>
+    static Node Billing()
+    {
+        var names = new[] { "WILDS", "RED SEVENS", "BLUE SEVENS" };
+        var rows = LineSymbols.Select((sprite, row) => new Node(
+            $"Billed{row}",
+            SlotKit.Icon(sprite, 118, 66).At(-82, 0).Node,
+            Kit.Caption(names[row], 24, 150).At(62, 0).Node).At(0, -10 - row * 78));
+        return new Node("Billing", Kit.Caption("A LINE OF", 30, 280).At(0, 62).Node).AddRange(rows)
+            .Add(Kit.Caption("LIGHTS THIS CARD", 24, 280).At(0, -232).Node);
+    }
 
     static HLowBetTip LowBetTip()
     {

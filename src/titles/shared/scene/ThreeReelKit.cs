@@ -23,10 +23,14 @@ public static class ThreeReelKit
     public static Label MarqueeLabel() => new("", MarqueeText) { Width = MarqueeWidth - 60 };
 
     /// <summary>Opens the popup whenever it is shown, and closes it once it is told that it is no longer visible.</summary>
-    public static T Animated<T>(T popup, SlotDialog dialog) where T : ThreeReelPopup
+    /// <param name="collect">Springs in at the end of the opening, just as it comes on, so that it is never seen unlit.</param>
+    public static T Animated<T>(T popup, SlotDialog dialog, Node? collect = null) where T : ThreeReelPopup
     {
+        var opening = dialog.Opening();
+        if (collect is not null)
+            opening.Swell(collect, (0, 0), (SlotDialog.OpenSeconds * 0.6f, 0), (SlotDialog.OpenSeconds, 1, Ease.OutBack));
         popup.animator = new Animator()
-            .State("open", dialog.Opening().Then(popup.OnShowAnimationComplete))
+            .State("open", opening.Then(popup.OnShowAnimationComplete))
             .State("close", dialog.Closing().Then(popup.OnCloseAnimationComplete))
             .Transition(null, "close", when: animator => !animator.GetBool(Motion.Visible, ifUnset: true))
             .On(dialog.Node);
@@ -52,13 +56,15 @@ public static class ThreeReelKit
         Card(table, SYMBOL_ANY_SEVEN, 3, "seven", "seven_bar", "seven"),
     ];
 
-    const float BarRowGap = 14, BarWidth = 250, BarPitch = 270, BarsX = -190, BarPaysX = 420;
+    const float BarRowGap = 14, BarWidth = 250, BarPitch = 270, BarsX = -190, BarPaysX = 420, MaxRowHeight = 180;
 
     /// <summary>The bars read across the page one combination a row, each bar at the size of a reel's cell.</summary>
-    public static Node BarRows(ThreeReelPayTable table)
+    public static Node BarRows(ThreeReelPayTable table) => PayRows(BarCards(table));
+
+    /// <summary>Combinations down the page one a row, as on a timetable: the symbols at the left, the pay at the right.</summary>
+    public static Node PayRows(params (string[] Sprites, Label Pays)[] cards)
     {
-        var cards = BarCards(table);
-        var height = PayBook.PageHeight / cards.Length - BarRowGap;
+        var height = Math.Min(PayBook.PageHeight / cards.Length, MaxRowHeight) - BarRowGap;
         Node Row((string[] Sprites, Label Pays) card)
         {
             var icons = SlotKit.Rows(card.Sprites.Length, BarPitch, 0, [.. card.Sprites.Select(sprite => SlotKit.Icon(sprite, BarWidth, height - 12).Node)]);

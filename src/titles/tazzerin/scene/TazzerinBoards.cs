@@ -25,13 +25,14 @@ static class TazzerinBoards
 
     public static TazzerinFreeSpinBoard FreeSpins(TazzerinSound sounds)
     {
-        var (left, total) = (Kit.Amount(50, 150), Kit.Amount(46, 290));
+        var (left, total) = (Kit.Amount(50, 130), Kit.Amount(46, 280));
         var logo = new Node("Logo", new Sprite("slot_logo").Scaled(0.86f), Kit.Sparkles(480, 70, 1.5f)).AtDepth(SlotKit.BoardDepth + 1);
+        // Narrow enough to stand clear of the jackpot plaque at its left and the coin tally at its right.
         var status = SlotKit.Board(
-            600,
+            540,
             116,
-            SlotKit.Meter("SPINS LEFT", left, 170, 88).At(-196, 0),
-            SlotKit.Meter("FREE SPINS WIN", total, 360, 88).At(84, 0)).Named("FreeSpinStatus").Hidden();
+            SlotKit.Meter("SPINS LEFT", left, 150, 88).At(-176, 0),
+            SlotKit.Meter("FREE SPINS WIN", total, 320, 88).At(82, 0)).Named("FreeSpinStatus").Hidden();
         Node[] counters = [.. Enumerable.Range(1, MaxCoins).Select(CoinCounter)];
         var tally = new Node("CoinTally", SlotKit.Board(330, 136), Slots().AtDepth(SlotKit.BoardDepth + 1))
             .Add(counters).At(TallyX, 0);
