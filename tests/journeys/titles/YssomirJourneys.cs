@@ -85,6 +85,7 @@ static class YssomirJourneys
         player.WaitUntilShown("CoinGame", 20).Wait(0.6).Shot("coins");
         player.WaitUntil(() => player.Panel.labelWin.Text == $"{spin.normalChip + spin.triggerChip:N0}", 3, "the game's win on the panel");
         var (game, wheel) = (player.Find<DoubleCorvathGamePopup>(), player.Find<DoubleCorvathGameWheel>());
+        Assert.False(wheel.wheelArrow.Active);
         foreach (var _ in spin.bonus_selected_coin)
         {
             var next = game.coinBtnArray.Last(coin => !coin.bSetted);
@@ -93,6 +94,7 @@ static class YssomirJourneys
 
         player.Wait(2).Shot("wheel-spinning");
         player.WaitUntil(() => wheel.multiplyLabel.Node.Active, 20).Shot("wheel-stopped");
+        Assert.True(wheel.wheelArrow.Active);
         Assert.Equal(spin.bonus_result_multi, wheel.resultMultiplyArray[(int)MathF.Round(wheel.targetAngle / 30) % 12]);
 
         player.WaitUntilShown("YssomirResult", 10).Wait(1).Shot("result");
