@@ -131,10 +131,11 @@ public sealed class YssomirTests : IDisposable
             labels = [.. Enumerable.Range(0, 12).Select(_ => new Label())],
             wheelAnimator = new Animator().State("idle"),
             disc = new Node("Disc"),
+            wheelArrow = new Node("Arrow"),
             wheelDim = new Sprite("dim"),
             multiplyLabel = new Label(),
         };
-        return Scenes.Add(wheel.Holding(wheel.disc, wheel.wheelDim.Node, wheel.multiplyLabel.Node).With(wheel.wheelAnimator));
+        return Scenes.Add(wheel.Holding(wheel.disc, wheel.wheelArrow, wheel.wheelDim.Node, wheel.multiplyLabel.Node).With(wheel.wheelAnimator));
     }
 
     static void Run(Steps steps)

@@ -19,7 +19,6 @@ public sealed partial class QuintaroGame
         sounds.Play(DIAMOND_BELL);
         yield return Wait.Frame;
 
-        sounds.NormalMusic(false);
         sounds.Loop(DIAMOND_WILD_BGM, MUSIC_VOLUME);
         eff.ShowTopReelEffect(true);
         goDim.SetActive(true);

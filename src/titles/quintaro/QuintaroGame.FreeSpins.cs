@@ -61,7 +61,6 @@ public sealed partial class QuintaroGame
             RemoveAllSymbolEffects();
             Array.ForEach(reelArray, reel => reel.ChangeFreeSpinMode());
             ShowFreeSpinGround(true);
-            sounds.StopLoopSound(MAIN_BGM);
             sounds.Loop(FREESPIN_BGM, MUSIC_VOLUME);
             yield return Wait.For(eff.ShowFreespinPop(true, spinResult.freeSpinCount));
             infoPanel.SetSlotPlayState(SlotPlayState.FREESPIN);
@@ -87,7 +86,6 @@ public sealed partial class QuintaroGame
         ShowFreeSpinGround(false);
         yield return Wait.For(eff.ShowFreespinResult(freespinTotal));
         sounds.StopLoopSound(FREESPIN_BGM);
-        sounds.NormalMusic(true);
 
         var total = spinResult.slotSpinResult.common.chip;
         if (CheckBigwinType(total) is var kind and not BigwinType.NONE)

@@ -43,8 +43,6 @@ public sealed partial class QuintaroGame
 
         // The next free or auto spin may already be turning: none of this touches it.
         sounds.StopLoopSound(DIAMOND_WILD_BGM);
-        if (!isFreeSpin)
-            sounds.NormalMusic(true);
         HideWinChip();
         infoPanel.UpdateWinChip(0, 0);
     }

@@ -56,8 +56,6 @@ public sealed partial class QuintaroGame : SlotBase
         ResetReelStopDelay();
         reelPanel = [.. reelArray.Select(reel => reel.Node.Parent!)];
         ShowLinesInPlay();
-        if (!isFreeSpin)
-            sounds.NormalMusic(true);
         slotSpinState = SlotSpinState.READY;
     }
 

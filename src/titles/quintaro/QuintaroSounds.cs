@@ -3,7 +3,6 @@ namespace Talvoro.Titles.Quintaro;
 /// <summary>The title's clips by name. A few are kept for the full set and played by no part of the game.</summary>
 public sealed class QuintaroSounds : SlotSoundController
 {
-    public const string MAIN_BGM = "0_main_bgm";
     public const string DIAMOND_WILD_BGM = "1_diamond_wild_bonus_bgm";
     public const string FREESPIN_BGM = "2_free_spin_bgm";
     public const string BUTTON_CLICK = "3_button_click";
@@ -41,11 +40,6 @@ public sealed class QuintaroSounds : SlotSoundController
 
     /// <summary>The level the title's tunes play at.</summary>
     public const float MUSIC_VOLUME = 0.5f;
-
-    /// <summary>
-    /// Normal play's tune, heard or held silent under the diamonds' own tune; a loop already playing carries on where it is.
-    /// </summary>
-    public void NormalMusic(bool heard) => Loop(MAIN_BGM, heard ? MUSIC_VOLUME : 0);
 
     public void Play(string name, float volume = 1) => PlaySound(name, volume);
 

@@ -18,6 +18,9 @@ public sealed class DoubleCorvathGameWheel : Component
     public required Label[] labels;
     public required Animator wheelAnimator;
     public required Node disc;
+
+    /// <summary>The pin over the wheel, which comes out only as the wheel spins.</summary>
+    public required Node wheelArrow;
     public required Sprite wheelDim;
     public required Label multiplyLabel;
 
@@ -30,6 +33,7 @@ public sealed class DoubleCorvathGameWheel : Component
         foreach (var (segment, label) in labels.Index())
             label.SetNumber(WheelInitMultiply[segment], "D");
         disc.Rotation = 0;
+        wheelArrow.SetActive(false);
         wheelDim.SetActive(false);
         multiplyLabel.SetActive(false);
     }
@@ -62,6 +66,7 @@ public sealed class DoubleCorvathGameWheel : Component
         }
 
         targetAngle = Rand.Pick(candidates) * SegmentDegrees;
+        wheelArrow.SetActive(true);
         yield return Tween.Value(0, WindBackDegrees, WindBackTime, angle => disc.Rotation = angle).Of(disc).End;
         var end = targetAngle + 360 * SpinTurns;
         yield return Tween.Value(WindBackDegrees, end, SpinTime, angle => disc.Rotation = angle).Eased(Ease.OutCirc).Of(disc).End;

@@ -54,7 +54,7 @@ public sealed partial class YssomirGame
         RemoveWinSymbolEffectInReel();
     }
 
-    /// <summary>The lines drawn over dimmed reels with their cells lit, the win counted; then, outside auto and free spins, line by line.</summary>
+    /// <summary>The winning cells lit over dimmed reels, the win counted; then, outside auto and free spins, line by line.</summary>
     Steps ShowWinPayLineEffect()
     {
         foreach (var reel in reelArray)
@@ -63,13 +63,11 @@ public sealed partial class YssomirGame
         ShowWinChip(0, spinResult.normalChip, WinRollTime, WinHideDelay);
 
         var (wild, stack) = ShowWinCells(WinningCells(spinResult.paylines));
-        draw.DrawLines(spinResult.paylines.Select(line => line.index));
         sounds.Play(PAYLINE_WIN);
         if (wild || stack)
             sounds.Play(PAYLINE_WIN_WITH_WILD);
         yield return Wait.Seconds(LineShowTime);
 
-        draw.Clear();
         PlayWinPayLineSequential(spinResult.paylines, SecondsPerLine);
     }
 

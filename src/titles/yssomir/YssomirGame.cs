@@ -18,7 +18,6 @@ public sealed partial class YssomirGame : SlotBase
     public required YssomirPotBoard potBoard;
     public required YssomirEffect effect;
     public required YssomirSound sounds;
-    public required PayLineDrawer draw;
 
     readonly List<int> bonusModeList = [BONUS_MODE_DOUBLE_CORVATH, BONUS_MODE_RED_CORVATH, BONUS_MODE_BLUE_CORVATH];
 

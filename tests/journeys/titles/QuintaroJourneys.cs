@@ -35,8 +35,10 @@ static class QuintaroJourneys
     /// <summary>The windows' clip is one row taller while the fourth row is open.</summary>
     static bool IsFourRows => Eff.reelPanel.All(panel => panel.Clip == Eff.reelClipRanges[1]) && !Eff.topReel.Active;
 
-    /// <summary>Which of normal play's tune and the free spins' tune is playing.</summary>
-    static (bool Normal, bool Free) Music => (Slot.sounds.IsPlaying(QuintaroSounds.MAIN_BGM), Slot.sounds.IsPlaying(QuintaroSounds.FREESPIN_BGM));
+    /// <summary>The tunes playing: none in normal play, the free spins' own in free spins.</summary>
+    static string[] Music => [.. Audio.Voices.Where(voice => voice is { Loops: true, IsPlaying: true } && voice.Clip.Name.Contains("bgm")).Select(voice => voice.Clip.Name)];
+
+    static readonly string[] NoTune = [], FreeSpinTune = [QuintaroSounds.FREESPIN_BGM];
 
     static bool IsThreeRows => Eff.reelPanel.All(panel => panel.Clip == Eff.reelClipRanges[0]) && Eff.topReel.Active;
 
@@ -45,7 +47,7 @@ static class QuintaroJourneys
     {
         Arrive(player).Shot("idle");
         Assert.True(IsThreeRows);
-        Assert.Equal((true, false), Music);
+        Assert.Equal(NoTune, Music);
         player.Spin("diamond-wilds").WaitUntil(() => Slot.diamondGame.reelArray.All(reel => reel.isSpinning), 10).Wait(1).Shot("diamonds-spinning");
         var spin = player.LastSpin<QuintaroResult>();
         Assert.True(Slot.goDim.Active && Eff.topReelEffect.Active);
@@ -67,7 +69,7 @@ static class QuintaroJourneys
         player.WaitUntilShown("slot_win_band", 30).Wait(0.5).Shot("win");
         Assert.Equal(spin.totalWinChip, Slot.infoPanel.currentWinChip);
         player.PlayUntilIdle();
-        Assert.Equal((true, false), Music);
+        Assert.Equal(NoTune, Music);
         Assert.False(Eff.topReelEffect.Active);
         Assert.True(Eff.topReelDim.Active);
 
@@ -84,7 +86,7 @@ static class QuintaroJourneys
         var trigger = player.LastSpin<QuintaroResult>();
         Assert.Contains(player.Texts, text => text == $"{trigger.freeSpinCount}");
         Assert.All(Slot.reelArray, reel => Assert.True(reel.isFreeSpinMode));
-        Assert.Equal((false, true), Music);
+        Assert.Equal(FreeSpinTune, Music);
 
         player.WaitUntil(() => Eff.extraReelPop.Node.Active, 10).Wait(1.2).Shot("extra-row");
         Assert.True(IsFourRows);
@@ -106,7 +108,7 @@ static class QuintaroJourneys
         player.PlayUntilIdle();
         Assert.All(Slot.reelArray, reel => Assert.False(reel.isFreeSpinMode));
         Assert.False(Slot.isFreeSpin);
-        Assert.Equal((true, false), Music);
+        Assert.Equal(NoTune, Music);
         Assert.Contains(NormalLinesCaption, player.Texts);
     }
 
@@ -177,7 +179,7 @@ static class QuintaroJourneys
         Assert.True(IsFourRows);
         Assert.True(Slot.freeReelBg.Active);
         Assert.Contains(FreeLinesCaption, player.Texts);
-        Assert.Equal((false, true), Music);
+        Assert.Equal(FreeSpinTune, Music);
         player.WaitUntilShown("FreeSpinTotal", 300).Wait(2.5);
         Assert.Contains(player.Texts, text => text == $"{player.LastSpin<QuintaroResult>().freeSpinBonusPot:N0}");
         player.PlayUntilIdle();

@@ -12,7 +12,8 @@ static class YssomirJourneys
 
     static YssomirGame Slot => Scenes.Find<YssomirGame>()!;
 
-    static List<Polyline> Lines => Slot.draw.Node.FindAll<Polyline>();
+    /// <summary>The win display over the reels, shown as the lines' win counts up.</summary>
+    const string WinBand = "slot_win_band";
 
     static int EffectsNamed(string part) => Slot.reelArray.Sum(reel => reel.symbolEffectList.Count(effect => effect.Name.Contains(part)));
 
@@ -24,9 +25,11 @@ static class YssomirJourneys
         Assert.Equal($"({spin.potLeftCount}/{MAX_POT_COUNT})", Slot.potBoard.countLabel.Text);
         Assert.Equal(spin.reels.Sum(reel => reel.symbolIndexArray.Count(symbol => symbol == SYMBOL_POT)), EffectsNamed("Symbol_level_02_000"));
 
-        player.WaitUntil(() => Lines.Count > 0, 30).Wait(0.5).Shot("lines");
-        Assert.Equal(spin.paylines.Count, Lines.Count);
-        player.WaitUntil(() => Lines.Count == 0, 10).Wait(0.5);
+        // The winning cells light over the dimmed reels; no line is drawn across them.
+        player.WaitUntilShown(WinBand, 30).Wait(0.5).Shot("lines");
+        Assert.True(Slot.reelArray.Sum(reel => reel.symbolEffectList.Count) > 0);
+        Assert.Empty(Scenes.FindAll<Polyline>());
+        player.Wait(2);
         Assert.Equal($"{spin.normalChip:N0}", player.Panel.labelWin.Text);
         if (spin.paylines.Count > 1)
             Assert.True(Slot.reelArray.Sum(reel => reel.symbolEffectList.Count) > 0, "the lines cycle one by one");
@@ -53,7 +56,7 @@ static class YssomirJourneys
         var reel = Slot.SpinResult.whiteCorvathReelIndex;
         player.WaitUntil(() => Slot.effect.blueCorvathStackWild_rowDepth.Active, 20).Shot("stacked-wild");
         Assert.Equal(Slot.reelArray[reel].Node.Parent!.X, Slot.effect.blueCorvathStackWild_rowDepth.X);
-        player.WaitUntil(() => Lines.Count > 0, 30).Wait(0.4).Shot("stacked-wild-wins");
+        player.WaitUntilShown(WinBand, 30).Wait(0.4).Shot("stacked-wild-wins");
         player.PlayUntilIdle();
         Assert.Equal([131, 132, 133, 134], Slot.SpinResult.reels[reel].symbolIndexArray);
 
@@ -82,6 +85,7 @@ static class YssomirJourneys
         player.WaitUntilShown("CoinGame", 20).Wait(0.6).Shot("coins");
         player.WaitUntil(() => player.Panel.labelWin.Text == $"{spin.normalChip + spin.triggerChip:N0}", 3, "the game's win on the panel");
         var (game, wheel) = (player.Find<DoubleCorvathGamePopup>(), player.Find<DoubleCorvathGameWheel>());
+        Assert.False(wheel.wheelArrow.Active);
         foreach (var _ in spin.bonus_selected_coin)
         {
             var next = game.coinBtnArray.Last(coin => !coin.bSetted);
@@ -90,6 +94,7 @@ static class YssomirJourneys
 
         player.Wait(2).Shot("wheel-spinning");
         player.WaitUntil(() => wheel.multiplyLabel.Node.Active, 20).Shot("wheel-stopped");
+        Assert.True(wheel.wheelArrow.Active);
         Assert.Equal(spin.bonus_result_multi, wheel.resultMultiplyArray[(int)MathF.Round(wheel.targetAngle / 30) % 12]);
 
         player.WaitUntilShown("YssomirResult", 10).Wait(1).Shot("result");

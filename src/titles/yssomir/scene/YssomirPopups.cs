@@ -157,6 +157,7 @@ static class YssomirPopups
             labels = labels,
             wheelAnimator = animator,
             disc = face.disc,
+            wheelArrow = face.pin,
             wheelDim = dim,
             multiplyLabel = multiply,
         };

@@ -34,7 +34,6 @@ static class YssomirScene
             winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
             payTableController = YssomirPayPages.Build(symbols),
             reelArray = cabinet.Reels(_ => new YssomirReel { symbolTemplate = () => SlotKit.Symbol(new YssomirSymbolItem { unit = Unit }), effect = effect }),
-            draw = cabinet.LineDrawer(Client.Paylines.FromRows(YssomirTables.Paylines)),
             potBoard = potBoard.Board,
             effect = effect,
             sounds = sounds,
