@@ -8,7 +8,8 @@ namespace Talvoro.Titles.Amblethorn;
 /// </summary>
 public sealed class AmblethornJackpotBoard : OneJackpotBoard
 {
-    const float WideRatio = 1.75f;
+    /// <summary>From this screen ratio on, the bar is drawn at its wide size.</summary>
+    public const float WideRatio = 1.75f;
     const float ButtonSlideTime = 0.3f;
     const float BoardSlideTime = 0.5f;
     const float BoardShownY = 0, BoardHiddenY = 120;

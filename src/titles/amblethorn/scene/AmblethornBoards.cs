@@ -5,8 +5,9 @@ static class AmblethornBoards
     const float BoardY = 390;
     const float BoardHeight = 104;
 
-    /// <summary>The jackpot's name fills the bar's left half, clear of the plaque in the middle.</summary>
-    const float CaptionX = -510;
+    /// <summary>The jackpot's name fills the bar's left half, clear of the plaque in the middle; on a wide bar it moves out, and the
+    /// sleeping moon takes the end of the bar.</summary>
+    const float CaptionX = -510, WideCaptionX = -560, WideMoonX = -832;
 
     /// <summary>The board hangs under the top panel, clipped so that it vanishes upwards; the show button waits above until it is gone.</summary>
     public static AmblethornJackpotBoard Jackpot()
@@ -21,8 +22,12 @@ static class AmblethornBoards
 
         var frame = new Sprite("jackpot_board_frame") { Size = new Vector2(1480, BoardHeight) };
         var hide = Chevron("icon_up", "HideJackpot");
-        var caption = new Sprite("jackpot_caption").At(CaptionX, BoardY);
+        var wide = Screen.Ratio >= AmblethornJackpotBoard.WideRatio;
+        var caption = new Sprite("jackpot_caption").At(wide ? WideCaptionX : CaptionX, BoardY);
+        var moon = new Sprite("jackpot_moon").At(WideMoonX, BoardY);
         var board = new Node("Board", frame.At(0, BoardY), Kit.Sparkles(1200, 80, 6).At(0, BoardY), caption, plaque.At(0, BoardY), hide.Node);
+        if (wide)
+            board.Add(moon);
         var window = new Node("JackpotWindow", board).With(new Panel { Clip = Rect.Around(new Vector2(0, BoardY), new Vector2(2000, BoardHeight + 16)) });
         var show = Chevron("icon_down", "ShowJackpot");
         show.Node.Add(new Node("Tab", new Sprite("jackpot_board_frame") { Size = new Vector2(96, 92) }).At(0, 12).AtDepth(-1));

@@ -15,8 +15,9 @@ static class PlovantaMiniSlot
     static readonly Vector2 BoardSize = new(1420, 600);
     const float BoardY = -115;
 
-    /// <summary>A won jackpot is crowned in the middle of the board, under the plaques that keep its amount in view.</summary>
-    const float HighWinY = -40;
+    /// <summary>A won jackpot is crowned round the reels, never over them, so that the tortoises that won it stay in view: its
+    /// heading over the title, its plaque over the counter below the sets.</summary>
+    const float HighWinHeadingY = 150, HighWinPlaqueScale = 1.5f;
     static readonly Vector2 Cell = new(250, 165);
     static readonly Color Lamp = Color.Hex(0xffb04a);
 
@@ -83,11 +84,13 @@ static class PlovantaMiniSlot
     [
         .. new[] { "MINI", "MINOR", "MAJOR", "SUPER", "MEGA" }.Select((name, index) => new Node(
             $"JackpotWin{MinJackpotCount + index}",
-            Kit.Rays(900).Faded(0.7f),
-            SlotKit.Glow(900, 420, Lamp),
-            new Sprite($"plaque_{MinJackpotCount + index}").Scaled(1.9f),
-            Kit.Amount(50, 440, TortoisesText(MinJackpotCount + index)).At(0, -34),
-            Kit.Heading($"{name} JACKPOT!", 92, 900).At(0, 120)).With(new Panel { Order = 1 }).Pulsing(1.05f, 0.7f).At(0, HighWinY).Hidden()),
+            new Node(
+                "Plaque",
+                SlotKit.Glow(640, 200, Lamp),
+                new Sprite($"plaque_{MinJackpotCount + index}").Scaled(HighWinPlaqueScale),
+                Kit.Amount(40, 340, TortoisesText(MinJackpotCount + index)).At(0, -26)).At(0, CounterY).Pulsing(1.05f, 0.7f),
+            new Node("Heading", Kit.Rays(520).Faded(0.5f), Kit.Heading($"{name} JACKPOT!", 84, 900)).At(0, HighWinHeadingY).Pulsing(1.05f, 0.7f))
+            .With(new Panel { Order = 1 }).Hidden()),
     ];
 
     static float SetX(int set) => (set - (MiniSets - 1) / 2f) * SetPitch;
