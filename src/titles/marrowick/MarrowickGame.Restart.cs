@@ -19,6 +19,7 @@ public sealed partial class MarrowickGame
                 RestoreFreeSpins();
             else if (spinResult is { isBonusSpin: true, spinMode: MarrowickType.MARROWICK_SPIN_BONUS })
                 RestoreBonusSpins();
+            ShowFeatureSceneAtOnce();
         }
 
         base.SetRestartInfo(res);
@@ -57,5 +58,12 @@ public sealed partial class MarrowickGame
         bonusSpinController.ShowBonusSpinReel();
         infoPanel.SetSlotPlayState(SlotPlayState.BONUSSPIN);
         infoPanel.SetRemainFreeSpinCount(spinResult.bonusSpinCount);
+    }
+
+    /// <summary>A game picked up in its feature opens on the feature's scene, rather than fading to it from the paid game's.</summary>
+    void ShowFeatureSceneAtOnce()
+    {
+        backdrop.InFeature = isFreeSpin || isBonusSpin;
+        backdrop.feature.Alpha = backdrop.InFeature ? 1 : 0;
     }
 }
