@@ -4,7 +4,7 @@ namespace Talvoro.Titles.Marrowick;
 
 public sealed partial class MarrowickGame
 {
-    /// <summary>Picks up free or bonus spins at their bet; a paid game has nothing to restore.</summary>
+    /// <summary>Picks up free or bonus spins at their bet, on their own scene; a paid game has nothing to restore.</summary>
     protected override void SetRestartInfo(string res)
     {
         CommonUtil.FromJson(res, spinResult);
@@ -19,7 +19,7 @@ public sealed partial class MarrowickGame
                 RestoreFreeSpins();
             else if (spinResult is { isBonusSpin: true, spinMode: MarrowickType.MARROWICK_SPIN_BONUS })
                 RestoreBonusSpins();
-            ShowFeatureSceneAtOnce();
+            backdrop.Settle();
         }
 
         base.SetRestartInfo(res);
@@ -58,12 +58,5 @@ public sealed partial class MarrowickGame
         bonusSpinController.ShowBonusSpinReel();
         infoPanel.SetSlotPlayState(SlotPlayState.BONUSSPIN);
         infoPanel.SetRemainFreeSpinCount(spinResult.bonusSpinCount);
-    }
-
-    /// <summary>A game picked up in its feature opens on the feature's scene, rather than fading to it from the paid game's.</summary>
-    void ShowFeatureSceneAtOnce()
-    {
-        backdrop.InFeature = isFreeSpin || isBonusSpin;
-        backdrop.feature.Alpha = backdrop.InFeature ? 1 : 0;
     }
 }

@@ -16,6 +16,14 @@ public sealed class SlotBackdrop : Component
 
     public bool InFeature { get; set; }
 
+    /// <summary>Shows the picture of the state that it follows at once, as a game picked up in its feature does.</summary>
+    public void Settle()
+    {
+        InFeature = follows?.Invoke() ?? InFeature;
+        feature.Alpha = InFeature ? 1 : 0;
+        normal.SetActive(!InFeature);
+    }
+
     protected override void OnUpdate()
     {
         InFeature = follows?.Invoke() ?? InFeature;

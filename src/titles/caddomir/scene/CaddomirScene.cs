@@ -45,6 +45,7 @@ static partial class CaddomirScene
         };
         var (normal, free) = (Background(ReelType.NORMAL, "slot_logo"), Background(ReelType.FREESPIN, "sign_free_spins"));
         var popup = Popups();
+        var backdrop = SlotKit.Backdrop(Brass);
         var game = new CaddomirGame
         {
             topPanel = Panels.Top(),
@@ -58,8 +59,8 @@ static partial class CaddomirScene
             potionObject = Potion,
             effect1Panel = potions,
             bonusGameStemPopup = steam,
+            backdrop = backdrop,
         };
-        var backdrop = SlotKit.Backdrop(Brass);
         backdrop.follows = () => free.Node.Active;
         return SlotKit.Scene(
             game, backdrop, symbols, normal.Node, free.Node, watch.Node, potions, cabinet.Holding([.. Ornaments(cabinet)]), dim, steam, popup.Node,
