@@ -219,6 +219,13 @@ public sealed class CaddomirEffectManager : EarlyEffectManager
 
     public void OnOffScatterWildList(bool on) => stickyItemList.ForEach(wild => wild.SetActive(on));
 
+    /// <summary>Eighty lines drawn at once are a tangle: the win lights its cells, and the lines are drawn one at a time as they take turns.</summary>
+    public override void ShowAllPaylineSymbolEffectItem()
+    {
+        base.ShowAllPaylineSymbolEffectItem();
+        ClearPaylineDraw();
+    }
+
     public override void Init()
     {
         base.Init();

@@ -144,6 +144,7 @@ static class CaddomirJourneys
         player.PlayUntil(() => player.Spins == spins + 2).Relaunch(kill: true);
         player.Enter(Title).Frames(3).Shot("resumed");
         Assert.True(Slot.IsFreeSpin);
+        Assert.Equal(1, Slot.backdrop.feature.Alpha);
         Assert.NotEmpty(Wilds);
         player.PlayUntil(() => Slot.popup.freeSpinResultPopup.Node.Active).PlayUntilIdle();
         Assert.Empty(Wilds);

@@ -143,6 +143,7 @@ static class EskarielJourneys
         player.PlayUntil(() => player.Spins == spins + 2).Relaunch(kill: true);
         var sent = player.Network.RequestsTo(SpinPath).Count;
         player.Enter(Title).Frames(3).Shot("resumed");
+        Assert.Equal(1, player.Find<SlotBackdrop>().feature.Alpha);
         Assert.NotEmpty(Sticky);
         Assert.True(Slot.IsFreeSpin);
 

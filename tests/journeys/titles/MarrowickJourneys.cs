@@ -41,8 +41,9 @@ static class MarrowickJourneys
     static void ABigWinCountsAndABetChangeRestartsTheJackpots(Player player)
     {
         Arrive(player).Shot("idle").Spin("super-win");
-        player.Find<BigwinCommonPopup>(30);
-        player.Wait(1.5).Shot("big-win").PlayUntilIdle();
+        var popup = player.Find<BigwinCommonPopup>(30);
+        var won = $"{player.LastSpin<MarrowickResult>().normalWinChip:N0}";
+        player.WaitUntil(() => popup.superWin.Amount.Text == won, 8).Shot("big-win").PlayUntilIdle();
         Assert.Equal(player.LastSpin<MarrowickResult>().normalWinChip, Slot.infoPanel.currentWinChip);
 
         var shown = Slot.jackpotBoard.jackpotLabels.Select(label => label.Text).ToArray();
@@ -101,6 +102,7 @@ static class MarrowickJourneys
         var balance = Slot.topPanel.currentBalance;
 
         player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isBonusSpin, 10).Shot("restored");
+        FeatureSceneIsUp();
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.False(MainReelsShown);
         WinStandsOverTheBonusReels();
@@ -125,6 +127,9 @@ static class MarrowickJourneys
         Assert.True(DepthOf(win.winChipLabel.Node) > DepthOf(Slot.bonusSpinPaylineEffect));
     }
 
+    /// <summary>A relaunch into a feature opens on the feature's scene, not the paid game's.</summary>
+    static void FeatureSceneIsUp() => Assert.Equal(1, Slot.backdrop.feature.Alpha);
+
     static Rect AreaOf(Node node) => node.Get<Widget>()!.Bounds.Transformed(node.WorldMatrix);
 
     static int DepthOf(Node node) => node.Depth + (node.Parent is { } parent ? DepthOf(parent) : 0);
@@ -142,6 +147,7 @@ static class MarrowickJourneys
         player.WaitUntil(() => Slot.slotSpinState == SlotSpinState.SPIN, 30);
         player.Network.Spoil("/slot/spinRestart/", Fault.Edited(reply => reply.AsObject().Remove("reels")), times: 1);
         player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).Shot("resumed");
+        FeatureSceneIsUp();
         var pot = Slot.freeSpinModeBoard.totalWinChip;
         Assert.True(pot >= doubled, $"The pot fell to {pot} from {doubled}.");
         Assert.All(Slot.reelArray, reel => Assert.True(reel.isFreeSpinMode));

@@ -37,6 +37,11 @@ static class TolvesseJourneys
     /// <summary>The cards of the two hints that open on arrival.</summary>
     static Rect[] ArrivalHints => [.. new[] { Board.helpStarWindow!, Slot.lowBetTip!.tipBox! }.Select(hint => AreaOf(hint.Children[0]))];
 
+    /// <summary>The logo and the pot, which those hints leave in view.</summary>
+    static Rect[] ArrivalReading => [.. new[] { "Logo", "PotBox" }.Select(name => AreaOf(TopOf(Slot.Node).Child(name)!.Children[0]))];
+
+    static Node TopOf(Node node) => node.Parent is { } parent ? TopOf(parent) : node;
+
     /// <summary>Every cell in view on the three reels and the clock.</summary>
     static IEnumerable<Rect> ReelCells => Board.reelArray.Append(Board.extraReelArray)
         .SelectMany(reel => reel.viewingSymbolPosArr.Select(cell => Rect.Around(cell, new Vector2(reel.symbolWidth, reel.symbolHeight))));
@@ -54,6 +59,7 @@ static class TolvesseJourneys
         var cells = ReelCells.ToList();
         Assert.Equal(Board.reelArray.Append(Board.extraReelArray).Sum(reel => reel.rowCount), cells.Count);
         Assert.DoesNotContain(cells, cell => ArrivalHints.Any(cell.Overlaps));
+        Assert.DoesNotContain(ArrivalReading, read => ArrivalHints.Any(read.Overlaps));
         player.Tap("PayTable").Wait(0.5).Shot("pays").Tap("NextPage").Wait(0.3).Shot("features").Tap("NextPage").Wait(0.3).Shot("lines").Tap("BACK TO GAME");
 
         player.Spin("multiplied");

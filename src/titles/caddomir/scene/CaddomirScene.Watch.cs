@@ -1,6 +1,6 @@
 namespace Talvoro.Titles.Caddomir;
 
-// The pocket watch on the left of the reels: a tonic rises in the glass tube across its face.
+// The pocket watch on the right of the reels: a tonic rises in the glass tube across its face.
 static partial class CaddomirScene
 {
     const float TubeBottom = -110, TubeHeight = 160, FaceY = -30;

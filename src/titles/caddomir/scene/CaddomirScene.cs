@@ -23,7 +23,7 @@ static partial class CaddomirScene
     {
         var cabinet = new Cabinet(ReelCount, RowCount, CellWidth, CellHeight).OnFloor();
         var symbols = Symbols(cabinet.Cell);
-        var watch = Watch().At(-612, -10).AtDepth(SlotKit.BoardDepth);
+        var watch = Watch().At(612, -10).AtDepth(SlotKit.BoardDepth);
         var potions = new Node("Tonics").AtDepth(SlotKit.BannerDepth);
         var dim = new Sprite("dim", 2600, 1200).Node.Faded(0.55f).Named("StormDim").Hidden().AtDepth(SlotKit.EffectDepth - 1);
         var steam = new Node("Steam", new Sprite("steam", 2600, 1400).Node.Pulsing(1.06f)).AtDepth(SlotKit.BannerDepth + 1).Hidden();
@@ -45,6 +45,7 @@ static partial class CaddomirScene
         };
         var (normal, free) = (Background(ReelType.NORMAL, "slot_logo"), Background(ReelType.FREESPIN, "sign_free_spins"));
         var popup = Popups();
+        var backdrop = SlotKit.Backdrop(Brass);
         var game = new CaddomirGame
         {
             topPanel = Panels.Top(),
@@ -58,8 +59,8 @@ static partial class CaddomirScene
             potionObject = Potion,
             effect1Panel = potions,
             bonusGameStemPopup = steam,
+            backdrop = backdrop,
         };
-        var backdrop = SlotKit.Backdrop(Brass);
         backdrop.follows = () => free.Node.Active;
         return SlotKit.Scene(
             game, backdrop, symbols, normal.Node, free.Node, watch.Node, potions, cabinet.Holding([.. Ornaments(cabinet)]), dim, steam, popup.Node,

@@ -47,6 +47,7 @@ static partial class EskarielScene
         game.infoPanel.useFast = true;
         var backdrop = SlotKit.Backdrop(Leaf);
         backdrop.follows = () => free.Node.Active;
+        backdrop.settles = () => game.slotSpinState == SlotSpinState.NOT_INIT;
         return SlotKit.Scene(
             game, backdrop, symbols, normal.Node, free.Node, pot.Node, potions, cabinet.Holding([.. Ornaments(cabinet)]), Herald(), popup.Node,
             new HSoundController());

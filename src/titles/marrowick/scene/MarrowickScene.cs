@@ -31,6 +31,7 @@ static class MarrowickScene
         var bonus = MarrowickBonusScene.Build(cabinet, sound);
         var popups = MarrowickPopups.Build();
         var boards = MarrowickBoards.Build(sound, SideX, BandY);
+        var backdrop = SlotKit.Backdrop(Gold);
         var game = new MarrowickGame
         {
             topPanel = Panels.Top(),
@@ -52,10 +53,10 @@ static class MarrowickScene
             bonusModeBoard = boards.Bonus,
             nomalReelBg = ReelGround(cabinet),
             bonusReelBg = bonus.Ground,
+            backdrop = backdrop,
             bonusWinChipPlace = (cabinet.Node.Position + new Vector2(MarrowickBonusScene.ReelsX, 0), MarrowickBonusScene.WinScale),
         };
 
-        var backdrop = SlotKit.Backdrop(Gold);
         backdrop.follows = () => game.isFreeSpin || game.isBonusSpin;
         return SlotKit.Scene(
             game, backdrop, symbols, cabinet, game.nomalReelBg, bonus.Panel, SlotKit.Logo().At(0, TopRowY - 14).Scaled(0.84f), game.jackpotBoard,

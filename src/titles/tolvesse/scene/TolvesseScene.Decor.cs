@@ -43,30 +43,57 @@ static partial class TolvesseScene
     }
 
     /// <summary>
-    /// The two hints that open on arrival lie side by side in the band above the reels, over the logo and the pot, so that
-    /// no cell is hidden while they show; both stay inside the middle that a 4:3 screen sees.
+    /// The two hints that open on arrival stand over the curtains either side of the cabinet, clear of the logo, the pot and
+    /// the cells. A screen too narrow for that lays them side by side in the band above the reels.
     /// </summary>
     const float HintY = 357, HintHeight = 170, StarHintX = -400, StarHintWidth = 600, BetHintX = 240, BetHintWidth = 620;
 
-    static Node HelpStarWindow() => new Node(
-        "StarHelpWindow",
-        new Sprite("help_card", StarHintWidth, HintHeight),
-        SlotKit.Icon("symbol_comet_star", 130, 88).At(-215, 0),
-        Kit.Heading("THE COMET STAR", 32, 400).At(65, 48),
-        Kit.Body($"Wild on the third reel. On the line it respins the others until they win. {PotLamps} star wins fill the pot!", 21, 410).At(65, -22))
-        .At(StarHintX, HintY).AtDepth(SlotKit.BannerDepth).Hidden();
+    const float SideHintWidth = 310, SideHintHeight = 340, SideHintY = 40, SideHintMargin = 14;
+
+    /// <summary>The cabinet's outer edges, rims included, between which the hints never stand.</summary>
+    const float CabinetLeft = CabinetX - 1.5f * CellWidth - 44, ClockRight = ExtraX + ExtraWidth / 2 + 44;
+
+    static bool HintsBeside => Screen.Right - SideHintMargin - ClockRight >= SideHintWidth && CabinetLeft - SideHintMargin - Screen.Left >= SideHintWidth;
+
+    static Node HelpStarWindow()
+    {
+        var text = $"Wild on the third reel. On the line it respins the others until they win. {PotLamps} star wins fill the pot!";
+        var window = HintsBeside
+            ? new Node(
+                "StarHelpWindow",
+                new Sprite("help_card", SideHintWidth, SideHintHeight),
+                SlotKit.Icon("symbol_comet_star", 120, 82).At(0, 108),
+                Kit.Heading("THE COMET STAR", 28, SideHintWidth - 40).At(0, 44),
+                Kit.Body(text, 21, SideHintWidth - 44).At(0, -62)).At(CabinetLeft - SideHintMargin - SideHintWidth / 2, SideHintY)
+            : new Node(
+                "StarHelpWindow",
+                new Sprite("help_card", StarHintWidth, HintHeight),
+                SlotKit.Icon("symbol_comet_star", 130, 88).At(-215, 0),
+                Kit.Heading("THE COMET STAR", 32, 400).At(65, 48),
+                Kit.Body(text, 21, 410).At(65, -22)).At(StarHintX, HintY);
+        return window.AtDepth(SlotKit.BannerDepth).Hidden();
+    }
 
     /// <summary>Below a total bet of 150,000 the hint opens; the pot's foot says which side of the limit the bet is on.</summary>
     static HLowBetTip LowBetTip()
     {
-        var card = new Node(
-            "TipBox",
-            new Sprite("help_card", BetHintWidth, HintHeight),
-            Kit.Heading("RAISE THE BET", 34, 540).At(0, 46),
-            Kit.Body($"Bet {LowBetLimit:N0} or more: the pot pays in bets, so a bigger bet fills a bigger pot!", 24, 540).At(0, -24)).Hidden();
+        var text = $"Bet {LowBetLimit:N0} or more: the pot pays in bets, so a bigger bet fills a bigger pot!";
+        var pot = new Vector2(ExtraX - 40, PotY);
+        var card = HintsBeside
+            ? new Node(
+                "TipBox",
+                new Sprite("help_card", SideHintWidth, SideHintHeight),
+                new Sprite("pot_lamp_on", 74, 74).At(0, 112),
+                Kit.Heading("RAISE THE BET", 30, SideHintWidth - 40).At(0, 46),
+                Kit.Body(text, 22, SideHintWidth - 44).At(0, -58)).At(new Vector2(ClockRight + SideHintMargin + SideHintWidth / 2, SideHintY) - pot)
+            : new Node(
+                "TipBox",
+                new Sprite("help_card", BetHintWidth, HintHeight),
+                Kit.Heading("RAISE THE BET", 34, 540).At(0, 46),
+                Kit.Body(text, 24, 540).At(0, -24)).At(new Vector2(BetHintX, HintY) - pot);
         var small = Kit.Caption("RAISE THE BET FOR BIG POTS", 20, 286).At(0, PotFootY);
         var good = Kit.Caption("A FULL POT TURNS THE WINDMILL", 20, 286).At(0, PotFootY);
-        return new HLowBetTip { tipBox = card.At(BetHintX - (ExtraX - 40), HintY - PotY), smallBetText = small.Node, goodBetText = good.Node }
-            .Holding(small, good, card).At(ExtraX - 40, PotY).AtDepth(SlotKit.BannerDepth);
+        return new HLowBetTip { tipBox = card.Hidden(), smallBetText = small.Node, goodBetText = good.Node }
+            .Holding(small, good, card).At(pot).AtDepth(SlotKit.BannerDepth);
     }
 }

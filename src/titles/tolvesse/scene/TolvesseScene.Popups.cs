@@ -20,10 +20,11 @@ static partial class TolvesseScene
         var small = Roulette(new TolvesseBonusSmallRoulette { disc = null! }, "wheel_multi", MultiWheel.Length, SmallWheelSize, turn: 1, labelSize: 40, [Color.White]);
         var wheels = new Node("Wheels", big.Node.At(-260, 60), small.Node.At(330, 60));
         var (chip, multi, value) = (Kit.Amount(54, 240), Kit.Amount(54, 140), Kit.Amount(64, 480));
-        // The product stays blank until the wheels have landed on its factors.
+        // Until the wheels have landed on its factors, the product's well says what it will hold.
+        var awaited = Kit.Caption("THE CHIPS  ×  THE MULTIPLIER", 34, 900).Node;
         var factors = new Node("Factors", chip.At(-360, 0), Kit.Heading("×", 56).At(-200, 0), multi.At(-110, 0), Kit.Heading("=", 56).At(0, 0),
             value.At(260, 0));
-        var product = new Node("Product", new Sprite("slot_well", 1100, 110), factors).At(0, -300);
+        var product = new Node("Product", new Sprite("slot_well", 1100, 110), awaited, factors).At(0, -300);
         var card = SlotKit.CardDoubleUp(historySlots: MostPicks, cardHeight: 300);
         // The stake in short stands under the red button with its name, so it reads as what the next card plays for.
         var next = Kit.Amount(34, 200);
@@ -33,13 +34,13 @@ static partial class TolvesseScene
         var table = new Node("CardTable", new Sprite("baize_table", 900, 760).At(0, 10), card.Node, stakeTag, cardWin, lost).At(230, 0).Faded(0);
         var stage = new Node("Stage", wheels, product, table);
         var animator = new Animator()
-            .State("wheels", new Clip().Alpha(table, 0).Alpha(factors, 0).Scale(wheels, 1).X(wheels, 0).Y(wheels, 0).Scale(product, 1).X(product, 0)
+            .State("wheels", new Clip().Alpha(table, 0).Alpha(factors, 0).Alpha(awaited, 1).Scale(wheels, 1).X(wheels, 0).Y(wheels, 0).Scale(product, 1).X(product, 0)
                 .Y(product, -300))
             .State("cards", new Clip(0.7f, Ease.OutCubic)
                 .Scale(wheels, 1, 0.4f).X(wheels, 0, -470).Y(wheels, 0, 150)
                 .Scale(product, 1, 0.4f).X(product, 0, -470).Y(product, -300, -120)
-                .Alpha(factors, 0, 1).Alpha(table, 0, 1), then: "table")
-            .State("table", new Clip().Alpha(table, 1))
+                .Alpha(factors, 0, 1).Alpha(awaited, 1, 0).Alpha(table, 0, 1), then: "table")
+            .State("table", new Clip().Alpha(table, 1).Alpha(awaited, 0))
             .State("win", new Clip(1.2f).Show(cardWin).Alpha(cardWin, 0, 1, 0).Scale(card.card, 1, 1.12f, 1), then: "table")
 
             // A lost card is stamped and the win at stake greys out, and they stay so until the popup closes.
