@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Talvoro.Client;
 using Talvoro.Titles.Voskarin;
@@ -66,6 +67,7 @@ static class VoskarinJourneys
             player.Tap("BetUp");
         Assert.Equal(lowestOpen.betLevel, Slot.infoPanel.curBetLevel);
         var before = player.Control.Player.Chips - Slot.infoPanel.totalBet;
+        var meter = double.Parse(Slot.jackpotBoard.plaques[2].label.Text, NumberStyles.Number, CultureInfo.InvariantCulture);
 
         player.Spin("jackpot-7").WaitUntil(() => Slot.jackpotBg.Active, 60).Wait(1).Shot("board-and-stars");
         Assert.True(Slot.jackpotBoard.plaques[2].animator.IsIn(VoskarinJackpotBoard.WinState));
@@ -77,7 +79,10 @@ static class VoskarinJourneys
         Assert.Equal(7, StarsShown);
 
         player.WaitUntilGone("JackpotPopup", 1);
-        Assert.Equal($"{Slot.SpinResult.slotSpinResult.jackpotResult!.chip:N0}", Slot.eff.jackpotPop.amountLabel!.Text);
+        var paid = Slot.SpinResult.slotSpinResult.jackpotResult!.chip;
+        Assert.Equal($"{paid:N0}", Slot.eff.jackpotPop.amountLabel!.Text);
+        // The meter climbs towards the jackpot's worth, which is what is paid: never less than it read, and near it.
+        Assert.InRange(paid, meter, meter * 1.05);
         player.PlayUntilIdle();
         Assert.False(Slot.jackpotBg.Active);
         Assert.Equal(player.Control.Player.Chips - before, Slot.SpinResult.slotSpinResult.common.chip + Slot.SpinResult.slotSpinResult.jackpotResult!.chip);

@@ -4,14 +4,17 @@ namespace Talvoro.Titles.Brisquell;
 
 static class BrisquellPayPages
 {
-    /// <summary>The wild combination's pays come twice: as they stand, and again with five x3 wilds as the jackpot.</summary>
+    /// <summary>
+    /// The wild combination's pays come twice: as they stand, and again with five x3 wilds as the jackpot. A mix is shown by one
+    /// picture of its symbols together, so that each reads at a card's full size.
+    /// </summary>
     public static PayTableController Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
         string[] Shown(int symbol) => symbol switch
         {
-            SYMBOL_WILD_COMBI => [Art(SYMBOL_WILD), Art(SYMBOL_WILDX3)],
-            SYMBOL_ANY_7 => [Art(SYMBOL_RED_7), Art(SYMBOL_BLUE_7), Art(SYMBOL_WHITE_7)],
+            SYMBOL_WILD_COMBI => ["pay_wilds"],
+            SYMBOL_ANY_7 => ["pay_any_seven"],
             _ => [Art(symbol)],
         };
 

@@ -8,7 +8,7 @@ static class VoskarinScene
     const float SignY = 314;
     // Close enough that the outer plaques stay clear of the tournament banner at the left edge of a wide screen.
     const float PlaqueY = 396, PlaqueGap = 272;
-    static readonly Vector2 BadgeLock = new(-58, -26);
+    static readonly Vector2 BadgeLock = new(-92, -34);
 
     static readonly Color Glint = Color.Hex(0x7ff5e6);
 
@@ -59,8 +59,8 @@ static class VoskarinScene
     }
 
     /// <summary>
-    /// Hangs a locked plaque's padlock on the foot of its star badge, so that the locked amount keeps the whole well and the
-    /// padlock stays off the next plaque in the row.
+    /// Hangs a locked plaque's padlock under its star badge, so that the locked amount keeps the whole well, every digit in view,
+    /// and the padlock stays off the next plaque in the row.
     /// </summary>
     static JackpotPlaque LockOnBadge(JackpotPlaque plaque)
     {
