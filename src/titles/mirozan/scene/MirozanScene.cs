@@ -39,6 +39,7 @@ static class MirozanScene
             bingo = bingo,
         };
 
+        cabinet.Node.AddRange(DrumCurves(cabinet));
         var booth = new Node("Booth", cabinet).AddRange(Ornaments(cabinet));
         bingo.bingoPopup.SetActiveCallback(() => Tween.Fade(booth, 0, FadeSeconds));
         bingo.bingoPopup.SetInactiveCallback(() => Tween.Fade(booth, 1, FadeSeconds));
@@ -62,6 +63,14 @@ static class MirozanScene
         symbols.itemDatas[SC] = SlotKit.Effects(symbols.GetSymbolName(SC), size, Candy, onSound: "bingo_won");
         return symbols;
     }
+
+    /// <summary>
+    /// The drums darken as they turn away at the window's top and bottom, so that the half rows there read as the reel's
+    /// curve rather than as cells; the shade thins to nothing before it reaches a row that pays.
+    /// </summary>
+    static IEnumerable<Node> DrumCurves(Cabinet cabinet) =>
+        Enumerable.Range(0, cabinet.Windows.Length).Select(reel =>
+            new Sprite("reel_curve") { Size = cabinet.ReelSize(reel) }.At(cabinet.ReelCentre(reel)).AtDepth(SlotKit.FrameDepth - 1).Node);
 
     /// <summary>The awning and the sign over the reels, the line numbers beside them, and balloons.</summary>
     static IEnumerable<Node> Ornaments(Cabinet cabinet)
