@@ -16,9 +16,13 @@ public sealed class Upright : Component
 
     public void Keep() => Keep(Node, rotation);
 
-    /// <summary>Gives the node the rotation, or that rotation half round if the text would then run leftwards.</summary>
+    /// <summary>
+    /// Gives the node the rotation, or that rotation half round if the text would then run leftwards. Whatever above it is kept
+    /// upright too is settled first, whichever of them the frame reaches first, so that a turn above never carries it over.
+    /// </summary>
     public static void Keep(Node node, float rotation)
     {
+        node.Parent?.FindAbove<Upright>()?.Keep();
         node.Rotation = rotation;
         var run = node.WorldMatrix;
         var length = float.Hypot(run.M11, run.M12);

@@ -46,4 +46,28 @@ public class BonusDisplayTests
         var runs = items.Select(item => item.lbText!.Node.WorldMatrix).Select(m => m.M11 / float.Hypot(m.M11, m.M12)).ToList();
         Assert.All(runs, run => Assert.True(run > -0.11f, $"an amount runs leftwards ({run:0.00}) at a turn of {turn}"));
     }
+
+    /// <summary>
+    /// Through the frame loop, where each sector's prize and its amount are both kept upright in whatever order the frame reaches
+    /// them: a slow frame carries several amounts over at once, and none may be drawn on its head.
+    /// </summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(55)]
+    public void NoAmountStandsOnItsHeadInAnyFrameOfASpin(float degreesPerFrame)
+    {
+        using var game = ClientGame.Start();
+        var look = SlotKit.Wheel("bonus_wheel_free", 12, _ => Kit.Text("", 44, 200).At(4, 0));
+        var items = look.slices.Select(slice => new DailyWheelItem().On(slice)).ToList();
+        items.ForEach(item => item.Value = 100_000);
+        Scenes.Add(look);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            look.disc.Rotation -= degreesPerFrame;
+            game.Frames();
+            var runs = items.Select(item => item.lbText!.Node.WorldMatrix).Select(m => m.M11 / float.Hypot(m.M11, m.M12));
+            Assert.All(runs, run => Assert.True(run > -0.11f, $"an amount runs leftwards ({run:0.00}) at a turn of {look.disc.Rotation}"));
+        }
+    }
 }

@@ -86,9 +86,12 @@ static class KuravethDialogs
     static KuravethPopupBetting.Row PlayRow(PlayType type)
     {
         var size = new Vector2(660, 124);
-        var (bet, coverText) = (Kit.Amount(40, 200).At(218, -16), Kit.Text("", 38, 400).At(-50, 0));
+        var (bet, coverText) = (Kit.Amount(40, 200).At(218, -16), Kit.Text("", 26, 168).At(16, 0));
+
+        // A locked row dims its symbols, and its note takes the place of the caption above the bet, clear of every symbol.
+        var note = Kit.Well(224, 46).Holding(SlotKit.Icon("icon_lock", 34).At(-90, 0), coverText).At(210, 30).AtDepth(1);
         var light = SlotKit.Halo(size).Blinking(0.6f, 0.7f).Hidden();
-        var cover = new Sprite("slot_well") { Size = size }.Holding(SlotKit.Icon("icon_lock", 60).At(-285, 0), coverText);
+        var cover = new Sprite("slot_well") { Size = size }.Holding(note);
         var offered = Pictures.Where(picture => Allows(type, picture))
             .Select((picture, i) => SlotKit.Icon(KuravethSymbolInfo.BestSpriteOf(picture), 104).At(-266 + i * 80, 0).Node).Reverse();
         var button = Kit.PictureButton(
