@@ -15,7 +15,7 @@ public sealed class InView : Component
         /// <summary>The marks of a winning line, which may cross its cells; not itself held in view.</summary>
         WinLine,
 
-        /// <summary>Coins on their way to the balance, which cross cells and jackpots in a moment but not the figure that they leave.</summary>
+        /// <summary>Coins on their way to the balance, which go round the figure, the cells that won and the jackpots' amounts.</summary>
         InFlight,
     }
 
@@ -27,10 +27,10 @@ public sealed class InView : Component
     /// <summary>Whether something that this marks may lie over a target of that kind.</summary>
     /// <remarks>
     /// The marks of a line may cross the cells that won it: they tell of them, and the cells read through them. The win figure may
-    /// not: its digits over a winning cell hide the symbol that paid, so the figure finds a place clear of them.
+    /// not: its digits over a winning cell hide the symbol that paid, so the figure finds a place clear of them. Nor may coins: a
+    /// stream of them over a meter or a cell hides it for as long as they fly.
     /// </remarks>
-    public bool MayLieOver(Kind target) =>
-        kind == target || (kind == Kind.WinLine && target == Kind.WinningCell) || (kind == Kind.InFlight && target != Kind.WinFigure);
+    public bool MayLieOver(Kind target) => kind == target || (kind == Kind.WinLine && target == Kind.WinningCell);
 
     /// <summary>Where it lies on the screen in its node's space: the given size, a label's text, or the widget; none for a mere holder.</summary>
     public Rect Area => size != default ? Rect.Around(Vector2.Zero, size)
