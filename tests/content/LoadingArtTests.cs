@@ -11,6 +11,9 @@ public class LoadingArtTests
     /// <summary>As faint as a soft glow may be where it meets the edge.</summary>
     const byte FaintestCut = 24;
 
+    /// <summary>Every player downloads every title's loading bundle with the lobby.</summary>
+    const int LargestBundle = 400 * 1024;
+
     static readonly Library Library = new Oven(BakeCache.ForThisUser, TextWriter.Null).Library;
 
     public static TheoryData<string> Titles =>
@@ -27,6 +30,14 @@ public class LoadingArtTests
 
         using var logo = Painter.Render(sprites[$"loading_{title}_logo"] with { Resolution = Resolution }, Library);
         Assert.Empty(CutSides(logo));
+    }
+
+    [Theory]
+    [MemberData(nameof(Titles))]
+    public void TheBundleIsSmallEnoughToComeWithTheLobby(string title)
+    {
+        var bundle = new FileInfo(Path.Combine(AppContext.BaseDirectory, "content", "asset", "loading", title));
+        Assert.True(bundle.Exists && bundle.Length <= LargestBundle, $"the loading bundle of {title} is {bundle.Length / 1024} KB");
     }
 
     [Fact]

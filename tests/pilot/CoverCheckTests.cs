@@ -27,7 +27,9 @@ public sealed class CoverCheckTests : IDisposable
         { "a plate over a jackpot", "Plate lies over the JackpotValue" },
         { "a plate over a winning cell", "Plate lies over the WinningCell" },
         { "the figure's digits over a winning cell", "lies over the WinningCell" },
-        { "coins flying over a winning cell", null },
+        { "coins flying over a winning cell", "Coins lies over the WinningCell" },
+        { "coins flying over a jackpot", "Coins lies over the JackpotValue" },
+        { "coins flying beside a jackpot", null },
         { "coins flying over the figure", "Coins lies over the WinFigure" },
         { "a dialog over the figure", null },
         { "a celebration's coins over the figure", "Coins lies over the WinFigure" },
@@ -39,6 +41,7 @@ public sealed class CoverCheckTests : IDisposable
     {
         Node Plate(string name = "Plate", float size = 400) => new Sprite("plate", size, size).Named(name).Node;
         Node Figure() => new Label("12,345", 90).With(new InView { kind = InView.Kind.WinFigure }).Node;
+        Node Jackpot() => new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).Node;
         Node Cell(InView.Kind kind = InView.Kind.WinningCell) => new Sprite("plate", 200, 200).Named("Cell").With(new InView { kind = kind }).Node;
 
         Node[] drawn = layout switch
@@ -48,10 +51,12 @@ public sealed class CoverCheckTests : IDisposable
             "a plate under the figure" => [Plate(), Figure()],
             "a faint plate over the figure" => [Figure(), Plate().Faded(0.3f)],
             "a plate over a third of the figure" => [Figure(), Plate(size: 1000).At(0, 515)],
-            "a plate over a jackpot" => [new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).Node, Plate()],
+            "a plate over a jackpot" => [Jackpot(), Plate()],
             "a plate over a winning cell" => [Cell(), Plate()],
             "the figure's digits over a winning cell" => [Cell(), Figure()],
             "coins flying over a winning cell" => [Cell(), Plate("Coins").With(new InView { kind = InView.Kind.InFlight })],
+            "coins flying over a jackpot" => [Jackpot(), Plate("Coins").With(new InView { kind = InView.Kind.InFlight })],
+            "coins flying beside a jackpot" => [Jackpot(), Plate("Coins").At(0, 300).With(new InView { kind = InView.Kind.InFlight })],
             "coins flying over the figure" => [Figure(), Plate("Coins").With(new InView { kind = InView.Kind.InFlight })],
             "a dialog over the figure" => [Figure(), new Node("Dialog", Plate(), new Node("Dimmer"))],
             "a celebration's coins over the figure" => [Figure(), new Node("Dialog", Plate("Coins").With(new InView { kind = InView.Kind.InFlight }), new Node("Dimmer"))],

@@ -15,8 +15,9 @@ public sealed class WheelLookTests
     public static TheoryData<string, string> Faults => new()
     {
         { "words that turn with the disc", "reads leftwards" },
+        { "words that only turn half round", "reads leftwards or steeply" },
         { "a word in its sector's colour", "has a contrast" },
-        { "a pointer that reaches in", "hides \"2X WILD\"" },
+        { "a pointer that reaches in", "hides \"2X" },
         { "a pointer that is put away", "without a pointer" },
     };
 
@@ -37,6 +38,9 @@ public sealed class WheelLookTests
         {
             case "words that turn with the disc":
                 wheel.disc.FindAll<Upright>().ToList().ForEach(upright => upright.DestroyImmediately());
+                break;
+            case "words that only turn half round":
+                wheel.disc.FindAll<Upright>().ForEach(upright => (upright.level, upright.rotation) = (false, 90));
                 break;
             case "a word in its sector's colour":
                 wheel.disc.FindAll<Label>().First().Color = Color.Hex(0x2a7a4a);

@@ -12,9 +12,22 @@ public sealed class Upright : Component
     /// <summary>The node's own rotation while it reads the right way.</summary>
     public float rotation;
 
+    /// <summary>Whether it stays level on the screen however its parent turns, as a wheel's words do, rather than only turning half round.</summary>
+    public bool level;
+
     protected override void OnLateUpdate() => Keep();
 
-    public void Keep() => Keep(Node, rotation);
+    public void Keep()
+    {
+        if (!level)
+        {
+            Keep(Node, rotation);
+            return;
+        }
+
+        var turned = Node.Parent?.WorldMatrix ?? Matrix3x2.Identity;
+        Node.Rotation = rotation - float.RadiansToDegrees(MathF.Atan2(turned.M12, turned.M11));
+    }
 
     /// <summary>
     /// Gives the node the rotation, or that rotation half round if the text would then run leftwards. Whatever above it is kept

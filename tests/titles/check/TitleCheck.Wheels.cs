@@ -9,10 +9,12 @@ public static partial class TitleCheck
     public const float LeastWheelContrast = 4.5f;
 
     const int TurnSteps = 72;
-    const float Leftwards = -(Upright.TurnPast + 0.01f);
+
+    /// <summary>How far from level a word may tilt, as the cosine of the angle: beyond it, one reads up and another down the screen.</summary>
+    const float Steepest = 0.85f;
 
     /// <summary>
-    /// Every word on every wheel reads from left to right at any turn, stands out from the sector under it, and never lies under
+    /// Every word on every wheel reads from left to right, near level, at any turn, stands out from the sector under it, and never lies under
     /// the pointer; and every wheel has its pointer.
     /// </summary>
     public static void CheckWheels(IEnumerable<WheelFace> wheels, List<TitleFinding> findings)
@@ -39,8 +41,8 @@ public static partial class TitleCheck
                 foreach (var word in words)
                 {
                     var run = word.Node.WorldMatrix;
-                    if (run.M11 / float.Hypot(run.M11, run.M12) < Leftwards)
-                        faults.Add($"\"{word.Text}\" on the wheel \"{name}\" reads leftwards at some turn");
+                    if (run.M11 / float.Hypot(run.M11, run.M12) < Steepest)
+                        faults.Add($"\"{word.Text}\" on the wheel \"{name}\" reads leftwards or steeply at some turn");
                     if (TextBox(word).Overlaps(pointer.Bounds.Transformed(pointer.Node.WorldMatrix)))
                         faults.Add($"the pointer of the wheel \"{name}\" hides \"{word.Text}\"");
                 }

@@ -19,7 +19,7 @@ public enum TitleFault
     /// <summary>A paying symbol without a win effect.</summary>
     WinEffect,
 
-    /// <summary>A wheel without its pointer, or with a word that reads leftwards, fades into its sector or lies under the pointer.</summary>
+    /// <summary>A wheel without its pointer, or with a word that reads leftwards or steeply, fades into its sector or lies under the pointer.</summary>
     Wheel,
 
     /// <summary>A static field that is not read-only, or a static collection that the code writes.</summary>

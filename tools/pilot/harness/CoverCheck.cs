@@ -100,7 +100,7 @@ public sealed class CoverCheck
 
     static bool TakesTheScreen(Node node) => ScreenOf(node) is not null;
 
-    static bool IsInFlight(Node node) => node.FindAbove<InView>()?.kind == InView.Kind.InFlight;
+    static bool IsInFlight(Node node) => node.FindAbove<InView>()?.kind is InView.Kind.InFlight or InView.Kind.Passing;
 
     /// <summary>
     /// The popup, dialog or pay book that a node is drawn in, or the node itself if it is a picture as large as half the screen: a

@@ -15,8 +15,14 @@ public sealed class InView : Component
         /// <summary>The marks of a winning line, which may cross its cells; not itself held in view.</summary>
         WinLine,
 
-        /// <summary>Coins on their way to the balance, which cross cells and jackpots in a moment but not the figure that they leave.</summary>
+        /// <summary>Coins on their way to the balance, which go round the figure, the cells that won and the jackpots' amounts.</summary>
         InFlight,
+
+        /// <summary>
+        /// A feature's passing effect that comes out of the cells themselves, such as a herd that turns them wild or money that
+        /// leaves a wild for a pot: it crosses cells and jackpots in a moment, but not the win figure.
+        /// </summary>
+        Passing,
     }
 
     public Kind kind;
@@ -27,10 +33,11 @@ public sealed class InView : Component
     /// <summary>Whether something that this marks may lie over a target of that kind.</summary>
     /// <remarks>
     /// The marks of a line may cross the cells that won it: they tell of them, and the cells read through them. The win figure may
-    /// not: its digits over a winning cell hide the symbol that paid, so the figure finds a place clear of them.
+    /// not: its digits over a winning cell hide the symbol that paid, so the figure finds a place clear of them. Nor may coins: a
+    /// stream of them over a meter or a cell hides it for as long as they fly.
     /// </remarks>
     public bool MayLieOver(Kind target) =>
-        kind == target || (kind == Kind.WinLine && target == Kind.WinningCell) || (kind == Kind.InFlight && target != Kind.WinFigure);
+        kind == target || (kind == Kind.WinLine && target == Kind.WinningCell) || (kind == Kind.Passing && target != Kind.WinFigure);
 
     /// <summary>Where it lies on the screen in its node's space: the given size, a label's text, or the widget; none for a mere holder.</summary>
     public Rect Area => size != default ? Rect.Around(Vector2.Zero, size)
@@ -41,6 +48,6 @@ public sealed class InView : Component
     public static Rect TextArea(Label label) => Rect.Around(label.Bounds.Center, Vector2.Min(label.TextSize, label.Bounds.Size));
 
     /// <summary>Whether the player can read it now: shown, and not just an empty figure.</summary>
-    public bool IsShown => kind is not (Kind.WinLine or Kind.InFlight) && Node.ActiveInScene && Node.WorldAlpha > 0.5f && Area.Size is { X: > 0, Y: > 0 }
+    public bool IsShown => kind is not (Kind.WinLine or Kind.InFlight or Kind.Passing) && Node.ActiveInScene && Node.WorldAlpha > 0.5f && Area.Size is { X: > 0, Y: > 0 }
         && Node.Get<Label>() is not { Text: "" or "0" };
 }

@@ -38,8 +38,8 @@ public static partial class SlotKit
 
     /// <summary>
     /// A wheel whose face is drawn with the "wheel" recipe: sector 0 at the top, or <paramref name="turn"/> degrees anticlockwise
-    /// of it, the others clockwise, the pin above. What <paramref name="prize"/> builds is set along its sector, reading towards
-    /// the rim, and turned half round whenever the wheel would carry it leftwards, so it reads at any turn.
+    /// of it, the others clockwise, the pin above. What <paramref name="prize"/> builds stands level on the screen at any turn,
+    /// centred in its sector, and should keep within <see cref="PrizeRoom"/> of its middle so that it stays in its sector.
     /// </summary>
     public static PrizeWheel Wheel(string face, int sectors, Func<int, Node>? prize = null, float turn = 0)
     {
@@ -47,7 +47,7 @@ public static partial class SlotKit
         var radius = disc.NaturalSize.X / 2;
         Node[] slices = [.. Enumerable.Range(0, sectors).Select(index => new Node($"Slice{index}").Rotated(turn - 360f * index / sectors).AtDepth(1))];
         foreach (var (index, slice) in slices.Index().Where(_ => prize is not null))
-            slice.Add(new Node("Prize", prize!(index)).At(0, radius * PrizeRadius).Rotated(90).With(new Upright { rotation = 90 }));
+            slice.Add(new Node("Prize", prize!(index)).At(0, radius * PrizeDistance(sectors)).With(new Upright { level = true }));
 
         // The pin's tip just enters the rim, clear of the word that it points at.
         var pin = new Sprite("slot_pin") { Pivot = new Vector2(0.5f, 0.3f) }.At(0, radius * 0.99f).Scaled(radius / 400).AtDepth(2).Node;
@@ -57,20 +57,49 @@ public static partial class SlotKit
             slices = slices,
             pin = pin,
             highlight = new Node("Highlight", Glow(radius * 5 / sectors, radius), Kit.Sparkles(radius * 3 / sectors, radius * 0.7f, 10))
-                .At(0, radius * PrizeRadius).Playing(self => Clip.Loop(0.5f).Alpha(self, 1, 0.3f, 1)).Hidden(),
+                .At(0, radius * PrizeDistance(sectors)).Playing(self => Clip.Loop(0.5f).Alpha(self, 1, 0.3f, 1)).Hidden(),
         };
         return wheel.Holding(Glow(radius * 3, radius * 3).Faded(0.6f), wheel.disc, wheel.highlight, wheel.pin);
     }
 
     /// <summary>
-    /// A wheel with a word on each sector, as large as the sector has room for, in the inks given in turn (one for each sector, or
-    /// fewer to repeat), so that each stands out from its own sector.
+    /// A wheel with a word on each sector, level and as large as the sector has room for (split over two lines where that lets it
+    /// be larger), in the inks given in turn (one for each sector, or fewer to repeat), so that each stands out from its own sector.
     /// </summary>
     public static PrizeWheel Wheel(string face, IReadOnlyList<string> words, IReadOnlyList<Color> inks, string? font = null, float turn = 0)
     {
-        var radius = new Sprite(face).NaturalSize.X / 2;
-        var (along, across) = (radius * WordLength, Math.Min(radius * 0.2f, radius * 2.4f / words.Count));
-        return Wheel(face, words.Count, index => WheelWord(words[index], inks[index % inks.Count], across * 0.8f, along, font).Node, turn);
+        var room = new Sprite(face).NaturalSize.X / 2 * PrizeRoom(words.Count);
+        return Wheel(face, words.Count, index => FittedWord(words[index], inks[index % inks.Count], room, font).Node, turn);
+    }
+
+    /// <summary>
+    /// How far, in radii, what stands on a sector may reach from its middle in any direction and stay inside its sector and the
+    /// rim, as level things on a turning wheel must.
+    /// </summary>
+    public static float PrizeRoom(int sectors) => PrizeDistance(sectors) * MathF.Sin(MathF.PI / sectors);
+
+    /// <summary>
+    /// Where a sector's middle lies, in radii: as far out as lets the largest round thing fit between its sides and the rim, but
+    /// no further than the inner part of the sector, whose colour the words are chosen against.
+    /// </summary>
+    static float PrizeDistance(int sectors) => Math.Min(PrizeFarthest, PrizeRim / (1 + MathF.Sin(MathF.PI / sectors)));
+
+    /// <summary>The word on one line or two, whichever lets it be larger, at the size whose box reaches <paramref name="room"/> from its middle.</summary>
+    static Label FittedWord(string word, Color ink, float room, string? font)
+    {
+        var spaces = Enumerable.Range(0, word.Length).Where(index => word[index] == ' ');
+        var (text, size) = new[] { word }.Concat(spaces.Select(index => $"{word[..index]}\n{word[(index + 1)..]}"))
+            .Select(lines => (lines, size: MeasuredSize(lines, room, font)))
+            .MaxBy(fit => fit.size);
+        return WheelWord(text, ink, Math.Min(size, room * WordMostShare), font: font);
+    }
+
+    /// <summary>The size at which the text's box reaches that far from its middle to a corner.</summary>
+    static float MeasuredSize(string text, float room, string? font)
+    {
+        var probe = Kit.Text(text, ProbeSize);
+        probe.Font = font ?? probe.Font;
+        return ProbeSize * room / (probe.TextSize.Length() / 2);
     }
 
     /// <summary>Lettering for a wheel's sector: a plain face in the ink, edged in a shade of it that parts it from the sector.</summary>
@@ -83,8 +112,9 @@ public static partial class SlotKit
         return label;
     }
 
-    // A sector's prize is centred this far out, and a word on it runs this far along the radius, both in radii.
-    const float PrizeRadius = 0.58f, WordLength = 0.5f;
+    // What stands on a sector keeps inside this share of the radius; a word's size is at most this share of its room, so that a
+    // short one does not crowd its sector; words are measured at a probe size.
+    const float PrizeRim = 0.88f, PrizeFarthest = 0.6f, WordMostShare = 0.62f, ProbeSize = 100;
 
     /// <summary>The sliding board of the common jackpots. It lays itself out for the screen.</summary>
     public static CommonJackpotBoard JackpotBoard(bool alwaysVisible = true)

@@ -14,7 +14,7 @@ public static partial class SlotKit
     {
         var amount = Kit.Amount(120, 900).With(new InView { kind = InView.Kind.WinFigure });
         // The band lies under the symbols that won, which stay lit over it, and the amount over both.
-        var band = new Sprite("slot_win_band", 1000, 220).AtDepth(EffectDepth - 1 - BannerDepth);
+        var band = new Sprite("slot_win_band", 1000, 220).AtDepth(EffectDepth - 1 - BannerDepth).With(new FitsFigure { figure = amount });
         var container = new Node("Win", band, Kit.Sparkles(700, 150, 8), amount).Springing();
         return new CommonWinChipUI { winChipContainer = container, winChipLabel = amount, audioClipForUpdate = countingClip }
             .Holding(container)

@@ -3,6 +3,9 @@ namespace Talvoro.Client;
 /// <summary>The popups that every slot celebrates with.</summary>
 static class SlotTemplates
 {
+    /// <summary>Where the buttons stand, and how far they reach below that.</summary>
+    const float ButtonY = -290, ButtonReach = 52;
+
     [Template(Popup.BIG_WIN_POPUP)]
     static Node Bigwin()
     {
@@ -50,11 +53,13 @@ static class SlotTemplates
     /// <summary>The headlines and the amount's well are the title's to draw, as "slot_win_…", "slot_jackpot_…" and "slot_win_well".</summary>
     static Node Celebration(CelebrationPopup popup, Label amount, params CelebrationPopup.Face[] faces)
     {
-        popup.confirmBtn = Kit.Button("COLLECT", Finish.Emerald).At(0, -290);
+        popup.confirmBtn = Kit.Button("COLLECT", Finish.Emerald).At(0, ButtonY);
 
         // On a plate of its own, to be read against the flying coins.
-        popup.shareToggle = SlotKit.ShareToggle().Holding(Kit.Well(230, 96).At(58, 0).AtDepth(-1)).At(280, -290).AtDepth(2);
-        return Kit.Overlay([.. faces.Select(face => face.Art), new Sprite("slot_win_well", 1020, 170).Holding(amount).At(0, -110), popup.confirmBtn, popup.shareToggle])
+        popup.shareToggle = SlotKit.ShareToggle().Holding(Kit.Well(230, 96).At(58, 0).AtDepth(-1)).At(280, ButtonY).AtDepth(2);
+        popup.stage = new UnderTheMeters { foot = ButtonY - ButtonReach };
+        popup.stage.Holding([.. faces.Select(face => face.Art), new Sprite("slot_win_well", 1020, 170).Holding(amount).At(0, -110), popup.confirmBtn, popup.shareToggle]);
+        return Kit.Overlay(popup.stage.Node)
             .With(popup)
             .With(Motion.PopIn(popup.OnShowAnimationComplete, popup.OnCloseAnimationComplete));
     }

@@ -8,6 +8,9 @@ public abstract class CelebrationPopup : PopupBase
 
     protected double winChip;
 
+    /// <summary>What holds the faces, the amount and the buttons, kept under the slot's jackpot meters.</summary>
+    public UnderTheMeters? stage;
+
     /// <summary>The common sound that opens the popup.</summary>
     protected abstract string Fanfare { get; }
 
@@ -53,6 +56,8 @@ public abstract class CelebrationPopup : PopupBase
             return;
 
         face.Art.SetActive(true);
+        if (face.Art.FindAll<Sprite>().Find(sprite => sprite.SpriteName == face.Art.Name) is { } headline)
+            stage?.Fit(headline.Bounds.Transformed(Matrix3x2.CreateTranslation(headline.Node.Position + face.Art.Position)));
         RollingInt.StartRolling(this, 0, winChip, RollTime, value => face.Amount.SetNumber(value, "#,##0"));
     }
 

@@ -47,7 +47,7 @@ static class CindrabelScene
             jackpotBoard = CindrabelBoards.Jackpots(),
             freeSpinBoard = CindrabelBoards.FreeSpinBoard(SignDepth + 1).At(0, SignY),
             potGameBoard = CindrabelBoards.TipJar(sounds).At(JarX, JarY),
-            moneyEffectParent = new Node("MoneyFlights").AtDepth(SlotKit.BoardDepth + 10).With(new InView { kind = InView.Kind.InFlight }),
+            moneyEffectParent = new Node("MoneyFlights").AtDepth(SlotKit.BoardDepth + 10).With(new InView { kind = InView.Kind.Passing }),
             popupRoot = new Node("PopupRoot"),
             sounds = sounds,
         };

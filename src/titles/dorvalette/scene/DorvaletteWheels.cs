@@ -10,7 +10,7 @@ static class DorvaletteWheels
     const float WheelY = 10;
     const float FastSeconds = 1.2f, FastSecondsMost = 2;
     const float LandSeconds = 0.9f;
-    const float ValueY = 14, CaptionY = -34;
+    const float ValueY = 14, CaptionY = -30;
 
     /// <summary>What each sector of the bonus wheel leads to, clockwise from the top.</summary>
     static readonly string[] BonusWords = ["FREE", "COINS", "JACKPOT", "FREE", "COINS", "FREE"];
@@ -75,27 +75,29 @@ static class DorvaletteWheels
         return wheel.Holding(body).Named($"{char.ToUpperInvariant(name[0])}{name[1..]}Wheel");
     }
 
-    /// <summary>A number over its caption, both centred on the sector's middle line as they read, so they stay clear of the pointer.</summary>
+    /// <summary>A number over its caption, both centred on the sector's middle.</summary>
     static (Node, DorvaletteWheelItem)? Number(string caption)
     {
-        var label = Kit.Heading("", 70, 120);
-        return (new Node("Face", label.At(0, ValueY), Kit.Text(caption, 28, 120).At(0, CaptionY)), new DorvaletteWheelItem { lb = label });
+        var label = Kit.Heading("", 60, 110);
+        return (new Node("Face", label.At(0, ValueY), Kit.Text(caption, 28, 110).At(0, CaptionY)), new DorvaletteWheelItem { lb = label });
     }
 
     static (Node, DorvaletteWheelItem)? Word(string word) => (new Node("Word", Kit.Heading(word, 48, 220)), new DorvaletteWheelItem());
 
     static (Node, DorvaletteWheelItem)? WildMarks()
     {
-        var marks = Enumerable.Range(0, ReelCount).Select(reel => new Node($"Reel{reel}", new Sprite("wheel_reel_mark")).At(0, 60 - reel * 56)).ToList();
-        var backs = marks.Select((mark, reel) => new Sprite("wheel_reel_mark_off").At(0, 60 - reel * 56).Node);
+        // The reels in reading order, three over two, small enough to stay in their sector at any turn.
+        static Vector2 Place(int reel) => reel < 3 ? new((reel - 1) * 62, 26) : new((reel - 3.5f) * 62, -26);
+        var marks = Enumerable.Range(0, ReelCount).Select(reel => new Node($"Reel{reel}", new Sprite("wheel_reel_mark")).At(Place(reel)).Scaled(0.8f)).ToList();
+        var backs = marks.Select((mark, reel) => new Sprite("wheel_reel_mark_off").At(Place(reel)).Scaled(0.8f).Node);
         var item = new DorvaletteWheelWildItem { wildList = marks };
         return (new Node("Marks", [.. backs, .. marks]), item);
     }
 
     static (Node, DorvaletteWheelItem)? Coins()
     {
-        // The amount stands in a column across its sector, one character a line, turned so that its characters stand upright.
-        var label = Kit.Heading("", 44, 112);
-        return (new Node("Coins", label).Rotated(-90).With(new Upright { rotation = -90 }), new DorvaletteWheelCoinItem { lb = label });
+        // Its amount is written a character a line: small enough that the column stays in its sector at any turn.
+        var label = Kit.Heading("", 34, 112);
+        return (new Node("Coins", label), new DorvaletteWheelCoinItem { lb = label });
     }
 }

@@ -137,12 +137,12 @@ static class Lomarest2Popups
     static Node OuterLabel(int feskins, int index)
     {
         var word = SlotKit.WheelWord(feskins == 1 ? "1 FESKIN" : $"{feskins} FESKINS", index % 2 == 0 ? Cocoa : Cream, 44, 210);
-        return new Node($"Sector{index}", word.At(0, OuterLabelRadius).With(new Upright()).Node).Rotated(-360f * index / OuterRing.Length).AtDepth(1);
+        return new Node($"Sector{index}", word.At(0, OuterLabelRadius).With(new Upright { level = true }).Node).Rotated(-360f * index / OuterRing.Length).AtDepth(1);
     }
 
     /// <summary>A multiplier across its sector of the inner ring, level with the rim.</summary>
     static Node InnerLabel(string multiplier, int index) =>
-        new Node($"Sector{index}", SlotKit.WheelWord(multiplier, Cocoa, 52, 110).At(0, InnerLabelRadius).With(new Upright()).Node)
+        new Node($"Sector{index}", SlotKit.WheelWord(multiplier, Cocoa, 52, 110).At(0, InnerLabelRadius).With(new Upright { level = true }).Node)
             .Rotated(-360f * index / InnerWords.Length).AtDepth(1);
 
     const float OuterLabelRadius = 338, InnerLabelRadius = 140;

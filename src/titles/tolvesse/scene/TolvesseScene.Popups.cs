@@ -87,7 +87,7 @@ static partial class TolvesseScene
     {
         var labels = Enumerable.Range(0, segments).Select(index => SlotKit.WheelWord("", inks[index % inks.Length], labelSize, size * 0.3f)).ToArray();
         var slices = labels.Select((label, index) =>
-            new Node($"Slice{index}", label.At(0, size * 0.33f).With(new Upright()).Node).Rotated(-turn * 360f * index / segments));
+            new Node($"Slice{index}", label.At(0, size * 0.33f).With(new Upright { level = true }).Node).Rotated(-turn * 360f * index / segments));
         var picture = new Sprite(face, size, size);
         // The pointer's tip rests on the rim, so the word that it points at stays in view.
         var pointer = new Sprite("wheel_pointer") { Pivot = new Vector2(0.5f, 0) }.At(0, size * 0.46f).AtDepth(2);

@@ -16,7 +16,7 @@ static class VoskarinScene
     static Node Tile() => SlotKit.Tile("voskarin");
 
     [Template("loading/voskarin")]
-    static Node LoadingArt() => SlotKit.LoadingArt("voskarin", "Five stars or more anywhere win a star jackpot!");
+    static Node LoadingArt() => SlotKit.LoadingArt("voskarin", "Land five to nine stars anywhere to blast off a star jackpot!");
 
     [Scene("voskarin")]
     static Node Build()

@@ -1,0 +1,200 @@
+namespace Talvoro.Client;
+
+/// <summary>
+/// The way that coins take to the balance: they set off from a place clear of what the player reads (the win figure, the cells
+/// that won, the jackpots' amounts) and take the shortest way round all of it, through the gaps between the jackpot meters, on
+/// rounded corners. Points are on the screen, in design pixels.
+/// </summary>
+public sealed class CoinRoute
+{
+    const float Step = 30, Margin = 14, CornerCut = 0.25f;
+    const int StartStep = 60, StartReach = 12, Roundings = 3;
+
+    /// <summary>What a step through something that must stay clear costs, in steps, when there is no other way.</summary>
+    const float CrossingCost = 40;
+
+    /// <summary>How far a coin reaches from the route's line: its radius, and a little more for its wobble.</summary>
+    public const float CoinReach = 46;
+
+    /// <summary>How far coins spring up and aside from where they set off, before they leave.</summary>
+    public const float SpringReach = 160;
+
+    readonly Vector2[] points;
+    readonly float[] lengths;
+
+    CoinRoute(List<Vector2> points)
+    {
+        this.points = [.. points];
+        lengths = new float[this.points.Length];
+        for (var i = 1; i < lengths.Length; i++)
+            lengths[i] = lengths[i - 1] + Vector2.Distance(this.points[i - 1], this.points[i]);
+    }
+
+    public Vector2 Start => points[0];
+
+    public Vector2 End => points[^1];
+
+    /// <summary>Where along the way a coin is, from 0 at the start to 1 at the balance, at an even speed.</summary>
+    public Vector2 At(float along)
+    {
+        var distance = Math.Clamp(along, 0, 1) * lengths[^1];
+        var i = Array.BinarySearch(lengths, distance);
+        if (i >= 0)
+            return points[i];
+        i = ~i;
+        if (i >= points.Length)
+            return points[^1];
+        var stretch = lengths[i] - lengths[i - 1];
+        return Vector2.Lerp(points[i - 1], points[i], stretch > 0 ? (distance - lengths[i - 1]) / stretch : 0);
+    }
+
+    public static CoinRoute Straight(Vector2 from, Vector2 to) => new([from, to]);
+
+    /// <summary>The places on the screen that coins should not cross now: what the player reads while a win is shown.</summary>
+    public static List<Rect> ReadNow() => Scenes.FindAll<InView>()
+        .Where(view => view.IsShown && view.kind is InView.Kind.WinFigure or InView.Kind.WinningCell or InView.Kind.JackpotValue)
+        .Select(view => view.Area.Transformed(view.Node.WorldMatrix))
+        .ToList();
+
+    /// <summary>
+    /// From near <paramref name="from"/> to <paramref name="to"/>: from the start nearest to it where the coins' spring hides
+    /// nothing, straight if that is clear, else the shortest way that crosses the least of <paramref name="clear"/>.
+    /// </summary>
+    public static CoinRoute Plan(Vector2 from, Vector2 to, IReadOnlyList<Rect> clear)
+    {
+        var start = ClearStart(from, clear);
+        var grown = clear.Select(area => area.Grown(CoinReach)).ToList();
+        if (IsClear(start, to, grown))
+            return Straight(start, to);
+
+        var corners = Pulled(Walk(start, to, clear.Select(area => area.Grown(CoinReach + Margin)).ToList()), grown);
+        var rounded = corners;
+        for (var i = 0; i < Roundings; i++)
+            rounded = Rounded(rounded);
+        return new(Crossings(rounded, grown) <= Crossings(corners, grown) ? rounded : corners);
+    }
+
+    /// <summary>The nearest place along the row of <paramref name="from"/>, and then above it, where springing coins cover nothing.</summary>
+    static Vector2 ClearStart(Vector2 from, IReadOnlyList<Rect> clear)
+    {
+        var (left, right) = (Screen.Left + SpringReach, Screen.Right - SpringReach);
+        for (var up = 0; up <= StartReach / 2; up++)
+        {
+            for (var k = 0; k <= 2 * StartReach; k++)
+            {
+                var aside = (k % 2 == 0 ? 1 : -1) * ((k + 1) / 2) * StartStep;
+                var place = new Vector2(from.X + aside, from.Y + up * StartStep);
+                if (place.X < left || place.X > right)
+                    continue;
+                var spring = new Rect(place.X - SpringReach, place.Y - CoinReach, place.X + SpringReach, place.Y + SpringReach);
+                if (!clear.Any(spring.Overlaps))
+                    return place;
+            }
+        }
+
+        return from;
+    }
+
+    /// <summary>The cheapest way across a grid over the screen, from cell to neighbouring cell, as the cells' middles.</summary>
+    static List<Vector2> Walk(Vector2 start, Vector2 to, List<Rect> blocked)
+    {
+        var (columns, rows) = ((int)(Screen.Width / Step), (int)(Screen.Height / Step));
+        Vector2 Middle(int cell) => new(Screen.Left + (cell % columns + 0.5f) * Step, Screen.Bottom + (cell / columns + 0.5f) * Step);
+        int CellOf(Vector2 point) => Math.Clamp((int)((point.Y - Screen.Bottom) / Step), 0, rows - 1) * columns
+            + Math.Clamp((int)((point.X - Screen.Left) / Step), 0, columns - 1);
+
+        var count = columns * rows;
+        var penalty = new float[count];
+        for (var cell = 0; cell < count; cell++)
+            penalty[cell] = blocked.Exists(area => area.Contains(Middle(cell))) ? CrossingCost : 1;
+
+        var (first, last) = (CellOf(start), CellOf(to));
+        var cost = Enumerable.Repeat(float.PositiveInfinity, count).ToArray();
+        var came = new int[count];
+        var queue = new PriorityQueue<int, float>();
+        (cost[first], came[first]) = (0, -1);
+        queue.Enqueue(first, 0);
+        while (queue.TryDequeue(out var cell, out var reached))
+        {
+            if (cell == last)
+                break;
+            if (reached > cost[cell])
+                continue;
+            for (var dy = -1; dy <= 1; dy++)
+            {
+                for (var dx = -1; dx <= 1; dx++)
+                {
+                    var (x, y) = (cell % columns + dx, cell / columns + dy);
+                    if ((dx, dy) == (0, 0) || x < 0 || y < 0 || x >= columns || y >= rows)
+                        continue;
+                    var next = y * columns + x;
+                    var through = cost[cell] + MathF.Sqrt(dx * dx + dy * dy) * (penalty[cell] + penalty[next]) / 2;
+                    if (through >= cost[next])
+                        continue;
+                    (cost[next], came[next]) = (through, cell);
+                    queue.Enqueue(next, through);
+                }
+            }
+        }
+
+        var way = new List<Vector2> { to };
+        for (var cell = came[last]; cell >= 0 && cell != first; cell = came[cell])
+            way.Add(Middle(cell));
+        way.Add(start);
+        way.Reverse();
+        return way;
+    }
+
+    /// <summary>The way with its steps pulled taut: from each corner, straight on to the farthest one in clear sight.</summary>
+    static List<Vector2> Pulled(List<Vector2> way, List<Rect> clear)
+    {
+        var taut = new List<Vector2> { way[0] };
+        for (var at = 0; at < way.Count - 1;)
+        {
+            var next = way.Count - 1;
+            while (next > at + 1 && !IsClear(way[at], way[next], clear))
+                next--;
+            taut.Add(way[next]);
+            at = next;
+        }
+
+        return taut;
+    }
+
+    /// <summary>Each corner cut off a quarter of the way along both of its sides; the ends stay where they are.</summary>
+    static List<Vector2> Rounded(List<Vector2> corners)
+    {
+        var smooth = new List<Vector2> { corners[0] };
+        for (var i = 0; i < corners.Count - 1; i++)
+        {
+            var (a, b) = (corners[i], corners[i + 1]);
+            if (i > 0)
+                smooth.Add(Vector2.Lerp(a, b, CornerCut));
+            if (i < corners.Count - 2)
+                smooth.Add(Vector2.Lerp(a, b, 1 - CornerCut));
+        }
+
+        smooth.Add(corners[^1]);
+        return smooth;
+    }
+
+    static bool IsClear(Vector2 from, Vector2 to, List<Rect> clear) => Crossings([from, to], clear) == 0;
+
+    /// <summary>How many points, every few pixels along the way, lie in something that must stay clear.</summary>
+    static int Crossings(List<Vector2> way, List<Rect> clear)
+    {
+        var crossings = 0;
+        for (var i = 1; i < way.Count; i++)
+        {
+            var samples = Math.Max(1, (int)(Vector2.Distance(way[i - 1], way[i]) / (Step / 3)));
+            for (var s = 0; s <= samples; s++)
+            {
+                var point = Vector2.Lerp(way[i - 1], way[i], s / (float)samples);
+                if (clear.Exists(area => area.Contains(point)))
+                    crossings++;
+            }
+        }
+
+        return crossings;
+    }
+}

@@ -1,0 +1,51 @@
+using Talvoro.Client;
+
+namespace Talvoro.Tests;
+
+/// <summary>The way that a win's coins take to the balance, past a row of jackpot meters and the cells that won.</summary>
+public sealed class CoinRouteTests : IDisposable
+{
+    readonly TestGame game = ClientGame.Start();
+
+    public void Dispose() => game.Dispose();
+
+    static readonly Vector2 Balance = new(-500, 492), Figure = new(0, -440);
+
+    /// <summary>Four meters under the balance with a gap in the middle, as most titles hang them, and lit cells over the reels.</summary>
+    static List<Rect> Meters() => [.. new[] { -660f, -380f, 380f, 660f }.Select(x => Rect.Around(new(x, 380), new(240, 44)))];
+
+    public static TheoryData<string> Layouts => ["meters", "meters and a lit row", "a lit cell where the coins set off"];
+
+    [Theory]
+    [MemberData(nameof(Layouts))]
+    public void TheCoinsGoRoundWhatIsRead(string layout)
+    {
+        var clear = layout switch
+        {
+            "meters" => Meters(),
+            "meters and a lit row" => [.. Meters(), .. new[] { -480f, -240f, 0, 240, 480 }.Select(x => Rect.Around(new(x, 0), new(220, 220)))],
+            "a lit cell where the coins set off" => [.. Meters(), Rect.Around(Figure, new(220, 220))],
+            _ => throw new ArgumentException(layout),
+        };
+
+        var route = CoinRoute.Plan(Figure, Balance, clear);
+
+        Assert.Equal(Balance, route.End);
+        var spring = new Rect(route.Start.X - CoinRoute.SpringReach, route.Start.Y - CoinRoute.CoinReach, route.Start.X + CoinRoute.SpringReach, route.Start.Y + CoinRoute.SpringReach);
+        Assert.False(clear.Exists(spring.Overlaps), $"sets off at {route.Start}");
+        for (var share = 0f; share <= 1; share += 0.01f)
+        {
+            var at = route.At(share);
+            Assert.False(clear.Exists(area => area.Grown(CoinRoute.CoinReach - 1).Contains(at)), $"crosses at {at}");
+        }
+    }
+
+    [Fact]
+    public void WithNothingToGoRoundTheyFlyStraightFromWhereTheyWereSent()
+    {
+        var route = CoinRoute.Plan(Figure, Balance, []);
+
+        Assert.Equal(Figure, route.Start);
+        Assert.True(Vector2.Distance(route.At(0.5f), (Figure + Balance) / 2) < 1);
+    }
+}
