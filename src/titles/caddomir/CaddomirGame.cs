@@ -14,7 +14,6 @@ namespace Talvoro.Titles.Caddomir;
 public sealed partial class CaddomirGame : EarlyGame
 {
     public required HSlotBackground[] slotBackgrounds;
-    public required SlotBackdrop backdrop;
 
     /// <summary>Where the tonics fly, between the reels and the watch.</summary>
     public required Node effect1Panel;
@@ -187,7 +186,6 @@ public sealed partial class CaddomirGame : EarlyGame
             Effects.SetResultReels(shown);
             Effects.SetAdditionalSymbolInfos(spinResult.lastFreespinWildList);
             Effects.AddSccatterWildEffect();
-            backdrop.Settle();
         }
         else
         {

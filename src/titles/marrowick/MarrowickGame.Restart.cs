@@ -4,7 +4,7 @@ namespace Talvoro.Titles.Marrowick;
 
 public sealed partial class MarrowickGame
 {
-    /// <summary>Picks up free or bonus spins at their bet, on their own scene; a paid game has nothing to restore.</summary>
+    /// <summary>Picks up free or bonus spins at their bet; a paid game has nothing to restore.</summary>
     protected override void SetRestartInfo(string res)
     {
         CommonUtil.FromJson(res, spinResult);
@@ -19,7 +19,6 @@ public sealed partial class MarrowickGame
                 RestoreFreeSpins();
             else if (spinResult is { isBonusSpin: true, spinMode: MarrowickType.MARROWICK_SPIN_BONUS })
                 RestoreBonusSpins();
-            backdrop.Settle();
         }
 
         base.SetRestartInfo(res);

@@ -106,12 +106,11 @@ static class AmblethornJourneys
         Arrive(player).Tap("BetUp").Spin("free-spins", "win").WaitUntil(() => Slot.isFreeSpin && Spin.isFreeSpin && Slot.freeSpinPot > 0, 300);
         var bet = Slot.infoPanel.totalBet;
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin);
+        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin).OnFeatureBackdrop();
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.Equal(Spin.freeSpinBonusPot, Slot.freeSpinPot);
         Assert.Equal(Spin.reels.Select(reel => reel.symbolIndexArray), Slot.reels.Select(reel => Enumerable.Range(0, RowCount).Select(reel.ResultId)));
 
-        // Once the evening scene of free spins has faded in.
         player.Wait(1).Shot("resumed");
         player.PlayUntil(() => player.Shows("FreeSpinTotal")).Wait(2.5).Shot("total");
         player.PlayUntilIdle();

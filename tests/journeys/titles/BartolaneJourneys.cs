@@ -135,7 +135,7 @@ static class BartolaneJourneys
 
         player.Enter(Title);
         Assert.True(Slot.isFreeSpin);
-        player.Wait(1.2).Shot("resumed");
+        player.OnFeatureBackdrop().Wait(1.2).Shot("resumed");
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.NotEqual("0", Board.bonusPotLabel.Text);
         Assert.Equal(1, Board.panel.Alpha);

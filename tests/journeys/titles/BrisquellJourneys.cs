@@ -118,7 +118,7 @@ static class BrisquellJourneys
         Arrive(player).Tap("BetUp").Spin("free-spins", "multiplied").WaitUntil(() => Slot.isFreeSpin && Board.TotalWinChipInFreeSpin > 0, 90);
         var (bet, left) = (Slot.infoPanel.totalBet, player.LastSpin<BrisquellSpinResult>().freeSpinCount);
 
-        player.Relaunch(kill: true).Enter(Title);
+        player.Relaunch(kill: true).Enter(Title).OnFeatureBackdrop();
         Assert.True(Slot.isFreeSpin);
         Assert.InRange(int.Parse(Board.remainFreeSpinLabel.Text), left - 1, left);
         player.Wait(1.2).Shot("resumed");

@@ -139,7 +139,7 @@ static class BrunnelisJourneys
         var spins = player.Spins;
         player.WaitUntil(() => player.Spins >= spins + 2, 60).Relaunch(kill: true).Enter(Title);
         var restored = player.Spins;
-        player.Frames(30);
+        player.Frames(30).OnFeatureBackdrop();
         Assert.True(player.Spins <= restored + 1);
         Assert.True(Board.GameBase.IsFreeSpin);
         player.WaitUntilShown("FREE SPINS WIN", 240).Tap("COLLECT").PlayUntilIdle();

@@ -142,9 +142,8 @@ static class CaddomirJourneys
         Arrive(player).Spin("scatter-wilds").WaitUntilShown("START", 30).Tap("START");
         var spins = player.Spins;
         player.PlayUntil(() => player.Spins == spins + 2).Relaunch(kill: true);
-        player.Enter(Title).Frames(3).Shot("resumed");
+        player.Enter(Title).Frames(3).OnFeatureBackdrop().Shot("resumed");
         Assert.True(Slot.IsFreeSpin);
-        Assert.Equal(1, Slot.backdrop.feature.Alpha);
         Assert.NotEmpty(Wilds);
         player.PlayUntil(() => Slot.popup.freeSpinResultPopup.Node.Active).PlayUntilIdle();
         Assert.Empty(Wilds);

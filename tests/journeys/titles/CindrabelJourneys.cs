@@ -130,7 +130,7 @@ static class CindrabelJourneys
         var restart = Slot.SpinResult;
         Assert.True(restart.isNowFreeSpin);
         Assert.Equal(($"{restart.freeSpinBonusPot:N0}", restart.freeSpinBonusPot), (Slot.freeSpinBoard.winChipLabel.Text, Slot.freeSpinBoard.TotalWinChip));
-        player.WaitUntil(() => Slot.isFreeSpin, 30).Wait(1).Shot("resumed");
+        player.WaitUntil(() => Slot.isFreeSpin, 30).OnFeatureBackdrop().Wait(1).Shot("resumed");
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.True(Slot.freeSpinBoard.Node.Active);
 

@@ -107,7 +107,7 @@ static class DorvaletteJourneys
         Assert.All(Slot.reels, reel => Assert.Equal((mask & (1 << reel.reelIndex)) != 0, reel.IsLocked));
         Assert.All(Slot.reels.Where(reel => reel.IsLocked), reel => Assert.False(reel.isSpinning));
 
-        player.Relaunch().Enter(Title).WaitUntil(() => Slot.isFreeSpin, 60).Wait(0.3).Shot("restored");
+        player.Relaunch().Enter(Title).WaitUntil(() => Slot.isFreeSpin, 60).OnFeatureBackdrop().Wait(0.3).Shot("restored");
         Assert.All(Slot.reels, reel => Assert.Equal((mask & (1 << reel.reelIndex)) != 0, reel.IsLocked));
         player.PlayUntilIdle();
         Assert.False(Slot.isFreeSpin);

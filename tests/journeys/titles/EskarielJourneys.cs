@@ -142,8 +142,7 @@ static class EskarielJourneys
         var spins = player.Spins;
         player.PlayUntil(() => player.Spins == spins + 2).Relaunch(kill: true);
         var sent = player.Network.RequestsTo(SpinPath).Count;
-        player.Enter(Title).Frames(3).Shot("resumed");
-        Assert.Equal(1, player.Find<SlotBackdrop>().feature.Alpha);
+        player.Enter(Title).Frames(3).OnFeatureBackdrop().Shot("resumed");
         Assert.NotEmpty(Sticky);
         Assert.True(Slot.IsFreeSpin);
 

@@ -79,7 +79,7 @@ static class HarvolinJourneys
         player.WaitUntil(() => Slot.isFreeSpin && Slot.SpinResult is { isStartFreeSpin: false, freeSpinCount: > 1 }, 300);
         var (bet, pot) = (Slot.infoPanel.totalBet, Slot.SpinResult.freeSpinBonusPot);
 
-        player.Relaunch(kill: true).Enter(Title).Wait(0.5).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).OnFeatureBackdrop().Wait(0.5).Shot("resumed");
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.Equal(pot, Slot.TotalFreeSpinWinChip);
         Assert.True(Slot.isFreeSpin && Slot.ropeFrame.Active);

@@ -144,7 +144,7 @@ static class JastrelloJourneys
         player.PlayUntil(() => Last(player).isNowFreeSpin);
         var (chosen, left) = (Last(player).freeSpinSelectSymbol, Last(player).freeSpinCount);
 
-        player.Relaunch(kill: true).Enter(Title).Wait(1).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).OnFeatureBackdrop().Wait(1).Shot("resumed");
         Assert.Equal((bet, true, true), (Slot.infoPanel.totalBet, Slot.isFreeSpin, Slot.backdrop.InFeature));
         Assert.Contains(Counter, new[] { $"{left}", $"{left - 1}" });
         Assert.All(Slot.reelArray, reel => Assert.True(reel.isFreeSpinMode));

@@ -121,7 +121,7 @@ static class Lomarest2Journeys
         player.WaitUntil(() => player.LastSpin<Feskin2SpinResult>() is { isFreeSpin: true, freeSpinBonusPot: > 0 }, 120);
         var (pot, bet, sticky) = (player.LastSpin<Feskin2SpinResult>().freeSpinBonusPot, Slot.infoPanel.totalBet, Slot.spinResult.freeSpinWildJackpot!.symbolIndex);
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.freeSpinBoard.symbol is not null, 30).Wait(0.5).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.freeSpinBoard.symbol is not null, 30).OnFeatureBackdrop().Wait(0.5).Shot("resumed");
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.True(Slot.isFreeSpin && Slot.goFreeSpinReelEffect.Active);
         Assert.Equal(Talvoro.Titles.Lomarest2.SymbolInfo.StickySprite(sticky) + "_sticky", Slot.freeSpinBoard.symbol!.Name);

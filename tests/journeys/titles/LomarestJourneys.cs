@@ -84,7 +84,7 @@ static class LomarestJourneys
         player.WaitUntil(() => Slot.freespinBoard.bonusPot > 0, 120).Wait(0.1);
         var (pot, bet) = (Slot.freespinBoard.bonusPot, Slot.infoPanel.totalBet);
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.wheelResultEff.isShow, 10).Wait(1).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.wheelResultEff.isShow, 10).OnFeatureBackdrop().Wait(1).Shot("resumed");
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.Equal(LomarestGame.WheelSpinMode.WIN_X_3, Slot.wheelResultEff.mode);
         Assert.Equal(WheelAngle(8), WheelRoll.ClampAngle(Slot.wheel.rollSprite!.Rotation), 1);

@@ -109,7 +109,7 @@ static class MalvessinJourneys
         var bet = Arrive(player).Tap("BetUp").Panel.totalBet;
         player.Spin("free-spins").WaitUntilShown("FreeSpinIntro", 60).Wait(5.5).WaitUntil(() => Slot.isFreeSpin);
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).Wait(2).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).OnFeatureBackdrop().Wait(2).Shot("resumed");
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.True(Slot.jackpotBoard.isFreeSpin);
         Assert.Equal($"{FreeSpinModeRewards[4] * Slot.infoPanel.curBet:#,##0}", Slot.jackpotBoard.jackpotLabels[4]!.Text);

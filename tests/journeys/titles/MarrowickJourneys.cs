@@ -101,8 +101,7 @@ static class MarrowickJourneys
         var last = player.LastSpin<MarrowickResult>();
         var balance = Slot.topPanel.currentBalance;
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isBonusSpin, 10).Shot("restored");
-        FeatureSceneIsUp();
+        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isBonusSpin, 10).OnFeatureBackdrop().Shot("restored");
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.False(MainReelsShown);
         WinStandsOverTheBonusReels();
@@ -127,9 +126,6 @@ static class MarrowickJourneys
         Assert.True(DepthOf(win.winChipLabel.Node) > DepthOf(Slot.bonusSpinPaylineEffect));
     }
 
-    /// <summary>A relaunch into a feature opens on the feature's scene, not the paid game's.</summary>
-    static void FeatureSceneIsUp() => Assert.Equal(1, Slot.backdrop.feature.Alpha);
-
     static Rect AreaOf(Node node) => node.Get<Widget>()!.Bounds.Transformed(node.WorldMatrix);
 
     static int DepthOf(Node node) => node.Depth + (node.Parent is { } parent ? DepthOf(parent) : 0);
@@ -146,8 +142,7 @@ static class MarrowickJourneys
         // A restart reply without its reels still keeps the pot.
         player.WaitUntil(() => Slot.slotSpinState == SlotSpinState.SPIN, 30);
         player.Network.Spoil("/slot/spinRestart/", Fault.Edited(reply => reply.AsObject().Remove("reels")), times: 1);
-        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).Shot("resumed");
-        FeatureSceneIsUp();
+        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).OnFeatureBackdrop().Shot("resumed");
         var pot = Slot.freeSpinModeBoard.totalWinChip;
         Assert.True(pot >= doubled, $"The pot fell to {pot} from {doubled}.");
         Assert.All(Slot.reelArray, reel => Assert.True(reel.isFreeSpinMode));

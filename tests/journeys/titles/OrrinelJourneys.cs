@@ -103,7 +103,7 @@ static class OrrinelJourneys
         player.WaitUntil(() => Slot.SpinResult is { isFreeSpin: true, fullMultiplay: > 0 }, 300);
         var (bet, pot, multiplier) = (Slot.infoPanel.totalBet, Slot.SpinResult.freeSpinBonusPot, Slot.SpinResult.fullMultiplay);
 
-        player.Relaunch(kill: true).Enter(Title).Wait(0.5).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).OnFeatureBackdrop().Wait(0.5).Shot("resumed");
 
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.Equal(($"{pot:N0}", $"{multiplier}"), (Slot.freespinPot.Text, Slot.labelFreespinMul.Text));

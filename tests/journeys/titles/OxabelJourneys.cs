@@ -73,7 +73,7 @@ static class OxabelJourneys
         player.Tap("START").Frames(4).Shot("sticky");
         Assert.Equal(gold, Markers);
 
-        player.Relaunch(kill: true).Enter(Title);
+        player.Relaunch(kill: true).Enter(Title).OnFeatureBackdrop();
         Assert.InRange(Markers, gold, 2 * Rows);
 
         var result = Board.popup.freeSpinResultPopup;
@@ -139,7 +139,7 @@ static class OxabelJourneys
     {
         var bars = Fill(Arrive(player).Tap("BetUp")).stackWildReelList!;
         var (bet, before, spins) = (player.Panel.totalBet, player.Control.Player.Chips, player.Spins);
-        player.PlayUntil(() => player.Spins == spins + 2).Relaunch(kill: true).Enter(Title).Wait(0.3).Shot("resumed");
+        player.PlayUntil(() => player.Spins == spins + 2).Relaunch(kill: true).Enter(Title).OnFeatureBackdrop().Wait(0.3).Shot("resumed");
         Assert.Equal(bars, BarReels);
         Assert.Equal((bet, 1f), (player.Panel.totalBet, Gauge));
 

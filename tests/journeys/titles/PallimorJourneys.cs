@@ -164,7 +164,7 @@ static class PallimorJourneys
         player.WaitUntil(() => player.Spins >= 3, 60).Wait(0.1);
         var pot = player.LastSpin<PallimorResult>().freeSpinBonusPot;
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).OnFeatureBackdrop().Shot("resumed");
         Assert.Equal((bet, pot), (Slot.infoPanel.totalBet, Slot.freespinPot));
         Assert.All(Slot.reels, reel => Assert.True(reel.isFreeSpinMode));
         player.WaitUntilShown("FreeSpinTotal", 300).Wait(2.5);

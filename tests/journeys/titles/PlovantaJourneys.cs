@@ -135,7 +135,7 @@ static class PlovantaJourneys
         player.PlayUntil(() => Last(player).isFreeSpin && Slot.reelArray.All(reel => !reel.isSpinning)).Wait(4);
         var (bet, reply) = (Slot.infoPanel.totalBet, Last(player));
 
-        player.Relaunch(kill: true).Enter(Title).Wait(0.5).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).OnFeatureBackdrop().Wait(0.5).Shot("resumed");
         Assert.Equal((bet, true, true), (Slot.infoPanel.totalBet, Slot.isFreeSpin, Slot.freespinBoard.Node.Active));
         Assert.Equal($"{reply.startFreeSpinCount}", Board.Spins);
         Assert.Equal($"{reply.freeSpinMultiply}X", Board.Multiplier);

@@ -174,7 +174,7 @@ static class QuintaroJourneys
         player.Spin("free-spins", "win").WaitUntil(() => Slot.isFreeSpin && player.Spins >= 3, 120).Wait(0.1);
         var pot = player.LastSpin<QuintaroResult>().freeSpinBonusPot;
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).Wait(0.5).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).OnFeatureBackdrop().Wait(0.5).Shot("resumed");
         Assert.Equal((bet, pot), (Slot.infoPanel.totalBet, Slot.freespinTotal));
         Assert.True(IsFourRows);
         Assert.True(Slot.freeReelBg.Active);

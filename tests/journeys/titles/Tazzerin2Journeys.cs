@@ -100,7 +100,7 @@ static class Tazzerin2Journeys
         player.WaitUntil(() => Board.Win != "0").Wait(0.1);
         var bet = Slot.infoPanel.totalBet;
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Board.Played == "2").Wait(1).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).OnFeatureBackdrop().WaitUntil(() => Board.Played == "2").Wait(1).Shot("resumed");
 
         Assert.Equal(bet, Slot.infoPanel.totalBet);
         Assert.NotEqual("0", Board.Win);

@@ -93,7 +93,7 @@ static class TazzerinJourneys
         var left = player.LastSpin<TazzerinSpinResult>().freeSpinCount;
 
         // The board shows the spins owed as it comes back, before the resumed spin counts one off.
-        player.Relaunch(kill: true).Enter(Title).WaitUntilShown("FreeSpinStatus");
+        player.Relaunch(kill: true).Enter(Title).WaitUntilShown("FreeSpinStatus").OnFeatureBackdrop();
         Assert.Equal($"{left}", Board.remainFreeSpinLabel.Text);
         player.Shot("resumed");
 

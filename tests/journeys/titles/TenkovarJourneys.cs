@@ -143,7 +143,7 @@ static class TenkovarJourneys
         Arrive(player).Tap("BetUp").Spin(["free-spins", .. Enumerable.Repeat(Plain, 8)]).WaitUntilShown("FreeSpinStartPopup", 60).Wait(1);
         var (bet, before) = (Slot.infoPanel.totalBet, player.Control.Player.Chips);
 
-        player.Tap("START").WaitUntil(() => Counter == "6", 60).Relaunch(kill: true).Enter(Title).WaitUntil(() => Counter == "5").Shot("resumed");
+        player.Tap("START").WaitUntil(() => Counter == "6", 60).Relaunch(kill: true).Enter(Title).OnFeatureBackdrop().WaitUntil(() => Counter == "5").Shot("resumed");
         Assert.Equal((bet, true), (Slot.infoPanel.totalBet, Slot.backdrop.InFeature));
 
         player.WaitUntilShown("FreeSpinResultPopup", 200).Wait(1);
@@ -158,7 +158,7 @@ static class TenkovarJourneys
         player.PlayUntil(() => LockProbe.LockedCells.Length == 7);
         var (bet, held) = (Slot.infoPanel.totalBet, LockProbe.LockedCells);
 
-        player.Relaunch(kill: true).Enter(Title).Wait(0.8).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).OnFeatureBackdrop().Wait(0.8).Shot("resumed");
         Assert.Equal(held, LockProbe.LockedCells);
         Assert.Equal((bet, "2"), (Slot.infoPanel.totalBet, Counter));
 

@@ -84,7 +84,7 @@ static class VarnacleJourneys
     {
         Arrive(player).Tap("BetUp").Spin("lock", "respin-mini", Blank).PlayUntil(() => Locked.Length == 4);
         var (bet, held) = (Slot.infoPanel.totalBet, Locked);
-        player.Relaunch(kill: true).Enter(Title).WaitUntilShown("respin_number_2").Wait(0.5).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).OnFeatureBackdrop().WaitUntilShown("respin_number_2").Wait(0.5).Shot("resumed");
         Assert.Equal(held, Locked);
         Assert.Equal((bet, false), (Slot.infoPanel.totalBet, player.Shows("ManualPopup")));
         player.PlayUntilIdle();
@@ -101,7 +101,7 @@ static class VarnacleJourneys
         var multiplier = Multiplier;
         Assert.Equal((spins + 1, $"X{player.LastSpin<VarnacleResult>().mrTobruunMultiply}"), (player.Spins, multiplier));
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntilShown("mr_title", 30).Wait(2.1).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).OnFeatureBackdrop().WaitUntilShown("mr_title", 30).Wait(2.1).Shot("resumed");
         Assert.Equal((multiplier, false), (Multiplier, Slot.gameMr.multiReel.isSpinning));
         CollectsWhatWasPaid(player, before);
     }

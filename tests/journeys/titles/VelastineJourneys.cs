@@ -122,7 +122,7 @@ static class VelastineJourneys
         var spins = player.Spins;
         player.WaitUntil(() => player.Spins >= spins + 2, 60);
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10);
+        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).OnFeatureBackdrop();
         Assert.Equal((bet, SPIN_MODE_BONUS, "reel_bg_bonus"), (Slot.infoPanel.totalBet, Slot.SpinMode, Slot.reels[0].bg.SpriteName));
         Assert.Equal(SlotPlayState.FREESPIN, Slot.infoPanel.GetSlotPlayState());
         player.Wait(1).Shot("resumed");
@@ -139,7 +139,7 @@ static class VelastineJourneys
         player.WaitUntil(() => player.Spins >= spins + 2, 60);
         var won = player.Control.Player.Chips - before;
 
-        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).Wait(0.3);
+        player.Relaunch(kill: true).Enter(Title).WaitUntil(() => Slot.isFreeSpin, 10).OnFeatureBackdrop().Wait(0.3);
         Assert.Equal((bet, SPIN_MODE_FREE, (double)won), (Slot.infoPanel.totalBet, Slot.SpinMode, Slot.potChip));
         var left = int.Parse(Counter);
         Assert.InRange(left, 1, FreeSpinsAwarded - 1);

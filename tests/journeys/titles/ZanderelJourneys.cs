@@ -92,7 +92,7 @@ static class ZanderelJourneys
         Arrive(player).Tap("BetUp").Spin("pick-5", "win").WaitUntilShown("PickPopup", 60);
         var (bet, before) = (Slot.infoPanel.totalBet, player.Control.Player.Chips);
 
-        player.PlayUntil(() => Counter == "4").Relaunch(kill: true).Enter(Title).WaitUntil(() => Counter == "3").Wait(1).Shot("resumed");
+        player.PlayUntil(() => Counter == "4").Relaunch(kill: true).Enter(Title).OnFeatureBackdrop().WaitUntil(() => Counter == "3").Wait(1).Shot("resumed");
         Assert.Equal((bet, true), (Slot.infoPanel.totalBet, Slot.backdrop.InFeature));
 
         player.WaitUntilShown("FreeSpinResultPopup", 200);
@@ -107,7 +107,7 @@ static class ZanderelJourneys
         Arrive(player).Tap("BetUp").Spin("lock", "respin-lock", Miss).PlayUntil(() => LockProbe.LockedCells.Length == 7);
         var (bet, held) = (Slot.infoPanel.totalBet, LockProbe.LockedCells);
 
-        player.Relaunch(kill: true).Enter(Title).Wait(0.8).Shot("resumed");
+        player.Relaunch(kill: true).Enter(Title).OnFeatureBackdrop().Wait(0.8).Shot("resumed");
 
         Assert.Equal(held, LockProbe.LockedCells);
         Assert.Equal((bet, "2"), (Slot.infoPanel.totalBet, Counter));

@@ -40,6 +40,13 @@ public sealed partial class Player
     /// <summary>The last spin reply, as a title's record.</summary>
     public T LastSpin<T>() where T : class, new() => Json.Parse<T>(lastSpinReply ?? throw new JourneyException("There is no spin reply yet."));
 
+    /// <summary>Fails unless the feature's backdrop covers the screen whole, as it does from the first frame of a restored feature.</summary>
+    public Player OnFeatureBackdrop()
+    {
+        var shown = Find<SlotBackdrop>().feature.Alpha;
+        return shown == 1 ? this : throw new JourneyException($"The feature's backdrop shows at {shown:0.00} of its strength, not whole.");
+    }
+
     /// <summary>
     /// Goes from the launch or the lobby into a title, raising the player to its level and downloading it if need be. It returns as
     /// soon as the slot has started: a restored feature, or a popup that opens on entry, is left to the journey.

@@ -46,6 +46,9 @@ public static class SlotEntering
         {
             Loading.ShowLoading();
             SpinReplies.HandToTitle(() => steps.Restore(reply));
+
+            // A game picked up in its feature opens on the feature's backdrop, rather than fading to it from the paid game's.
+            Scenes.FindAll<SlotBackdrop>().ForEach(backdrop => backdrop.Settle());
         }
     }
 }

@@ -56,6 +56,7 @@ static partial class BrunnelisScene
         effects.potController = pot;
         var backdrop = SlotKit.Backdrop(Color.White);
         backdrop.follows = () => backgrounds[1].Node.Active;
+        backdrop.settles = () => game.slotSpinState == SlotSpinState.NOT_INIT;
         var machine = new Node(
             "Machine",
             cabinet,

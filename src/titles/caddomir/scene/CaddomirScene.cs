@@ -59,7 +59,6 @@ static partial class CaddomirScene
             potionObject = Potion,
             effect1Panel = potions,
             bonusGameStemPopup = steam,
-            backdrop = backdrop,
         };
         backdrop.follows = () => free.Node.Active;
         return SlotKit.Scene(

@@ -53,7 +53,6 @@ static class MarrowickScene
             bonusModeBoard = boards.Bonus,
             nomalReelBg = ReelGround(cabinet),
             bonusReelBg = bonus.Ground,
-            backdrop = backdrop,
             bonusWinChipPlace = (cabinet.Node.Position + new Vector2(MarrowickBonusScene.ReelsX, 0), MarrowickBonusScene.WinScale),
         };
 
