@@ -33,9 +33,9 @@ static class DorvalettePopups
     static T Result<T>(T popup, DorvaletteSound sounds, string title, string name, Node? caption = null) where T : DorvalettePopup
     {
         var amount = Kit.Amount(100, 770);
-        var collect = Kit.Button("COLLECT", Finish.Emerald).At(-90, -190);
+        var collect = Kit.Button("COLLECT", Finish.Emerald, 300).At(0, -190);
         (popup.sounds, popup.text, popup.btnCollect) = (sounds, amount, collect);
-        (popup.shareToggle, popup.textRollingTime, popup.closeDelayTime, popup.useAutoClose) = (SlotKit.ShareToggle().At(230, -190), CountSeconds, StaySeconds, true);
+        (popup.shareToggle, popup.textRollingTime, popup.closeDelayTime, popup.useAutoClose) = (SlotKit.ShareToggle().At(290, -190), CountSeconds, StaySeconds, true);
         var dialog = new SlotDialog(
             980,
             640,

@@ -12,6 +12,9 @@ static class DorvaletteWheels
     const float LandSeconds = 0.9f;
     const float ValueY = 14, CaptionY = -34;
 
+    /// <summary>The coin column's characters sit closer than lines of prose, so that they read as one amount.</summary>
+    const float CoinLineSpacing = 0.92f;
+
     /// <summary>What each sector of the bonus wheel leads to, clockwise from the top.</summary>
     static readonly string[] BonusWords = ["FREE", "COINS", "JACKPOT", "FREE", "COINS", "FREE"];
 
@@ -75,14 +78,17 @@ static class DorvaletteWheels
         return wheel.Holding(body).Named($"{char.ToUpperInvariant(name[0])}{name[1..]}Wheel");
     }
 
-    /// <summary>A number over its caption, both centred on the sector's middle line as they read, so they stay clear of the pointer.</summary>
+    /// <summary>A number over its caption, both centred on the sector's middle line and level across it where the pointer reads it.</summary>
     static (Node, DorvaletteWheelItem)? Number(string caption)
     {
         var label = Kit.Heading("", 70, 120);
-        return (new Node("Face", label.At(0, ValueY), Kit.Text(caption, 28, 120).At(0, CaptionY)), new DorvaletteWheelItem { lb = label });
+        return (Across(new Node("Face", label.At(0, ValueY), Kit.Text(caption, 28, 120).At(0, CaptionY))), new DorvaletteWheelItem { lb = label });
     }
 
-    static (Node, DorvaletteWheelItem)? Word(string word) => (new Node("Word", Kit.Heading(word, 48, 220)), new DorvaletteWheelItem());
+    static (Node, DorvaletteWheelItem)? Word(string word) => (Across(new Node("Word", Kit.Heading(word, 44, 190))), new DorvaletteWheelItem());
+
+    /// <summary>Turns what the wheel lays along its sector to lie across it, so it reads level under the pointer and never on its head.</summary>
+    static Node Across(Node face) => face.Rotated(-90).With(new Upright { rotation = -90 });
 
     static (Node, DorvaletteWheelItem)? WildMarks()
     {
@@ -94,8 +100,9 @@ static class DorvaletteWheels
 
     static (Node, DorvaletteWheelItem)? Coins()
     {
-        // The amount stands in a column across its sector, one character a line, turned so that its characters stand upright.
-        var label = Kit.Heading("", 44, 112);
-        return (new Node("Coins", label).Rotated(-90).With(new Upright { rotation = -90 }), new DorvaletteWheelCoinItem { lb = label });
+        // The amount stands in a column along its sector, one character a line, on a tag of its own, its characters upright under the pointer.
+        var label = Kit.Heading("", 46, 112);
+        label.LineSpacing = CoinLineSpacing;
+        return (Across(new Node("Coins", new Sprite("wheel_coin_tag"), label)), new DorvaletteWheelCoinItem { lb = label });
     }
 }
