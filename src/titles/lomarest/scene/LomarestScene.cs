@@ -19,7 +19,11 @@ static class LomarestScene
     static readonly Color Ochre = Color.Hex(0xf0a43a);
 
     /// <summary>The wheel's sectors from the top, clockwise: where <c>WheelResults</c> turns it for each result.</summary>
-    static readonly string[] WheelWords = ["3X", "+2 SPINS", "+1 FESKIN", "+1 SPIN", "+2 FESKINS", "2X", "+3 FESKINS", "+3 SPINS"];
+    static readonly (string Value, string Caption)[] WheelFaces =
+        [("3X", "WINS"), ("+2", "SPINS"), ("+1", "FESKIN"), ("+1", "SPIN"), ("+2", "FESKINS"), ("2X", "WINS"), ("+3", "FESKINS"), ("+3", "SPINS")];
+
+    // A sector's value stands over its caption, across the sector, in face pixels.
+    const float WheelValueSize = 76, WheelCaptionSize = 40, WheelFaceWidth = 150, WheelValueY = 22, WheelCaptionY = -34;
 
     [Template("thumbnail/lomarest")]
     static Node Tile() => SlotKit.Tile("lomarest");
@@ -46,7 +50,7 @@ static class LomarestScene
         var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Ochre);
         var (dark, light) = (Color.Hex(0x140e3a), Color.Hex(0xfff8e0));
         Color[] inks = [dark, dark, light, light, dark, dark, light, light];
-        var wheel = SlotKit.Wheel("wheel_face", WheelWords, inks, font: "lomarest");
+        var wheel = SlotKit.Wheel("wheel_face", WheelFaces.Length, index => WheelFace(WheelFaces[index], inks[index]));
         var roll = new WheelRoll { rollSprite = wheel.disc };
         wheel.Node.With(roll).Holding(new Sprite("wheel_hub").AtDepth(3));
         var game = new LomarestGame
@@ -80,6 +84,12 @@ static class LomarestScene
         var logo = SlotKit.Logo().At(WheelX, LogoY).Scaled(0.8f);
         return SlotKit.Scene(game, backdrop, symbols, cabinet, stand, side, logo, game.popup.Node, game.sounds);
     }
+
+    /// <summary>A value over its caption, lying level across its sector where the pin reads it, and never on its head.</summary>
+    static Node WheelFace((string Value, string Caption) face, Color ink) => new Node(
+        "Face",
+        SlotKit.WheelWord(face.Value, ink, WheelValueSize, WheelFaceWidth, "lomarest").At(0, WheelValueY).Node,
+        SlotKit.WheelWord(face.Caption, ink, WheelCaptionSize, WheelFaceWidth, "lomarest").At(0, WheelCaptionY).Node).Rotated(-90).With(new Upright { rotation = -90 });
 
     /// <summary>A rope knot and a glow over a held cell.</summary>
     static Node Lock() => new Node(
