@@ -16,6 +16,9 @@ static class LomarestScene
     const float FreeSpinBoardY = -292;
     const float LogoY = 262;
 
+    /// <summary>Where the trails of feskins stand either side of the jackpot, clear of its well.</summary>
+    const float WingX = 470, WingY = 392;
+
     static readonly Color Ochre = Color.Hex(0xf0a43a);
 
     /// <summary>The wheel's sectors from the top, clockwise: where <c>WheelResults</c> turns it for each result.</summary>
@@ -59,7 +62,7 @@ static class LomarestScene
             infoPanel = Panels.Controls(),
             winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
             payTableController = LomarestPayPages.Build(symbols),
-            commonJackpotBoard = SlotKit.JackpotBoard(),
+            commonJackpotBoard = JackpotBoard(),
             customJackpotBoardItem = JackpotItem,
             reelArray = cabinet.Reels(reel => new FeskinReel
             {
@@ -83,6 +86,14 @@ static class LomarestScene
         var side = new Node("Side", new Sprite("mascot_rock").At(0, -285), new Sprite("feskin_mascot").At(0, -170).Scaled(0.8f), game.freespinBoard.Node.At(0, FreeSpinBoardY)).At(SideX, 0);
         var logo = SlotKit.Logo().At(WheelX, LogoY).Scaled(0.8f);
         return SlotKit.Scene(game, backdrop, symbols, cabinet, stand, side, logo, game.popup.Node, game.sounds);
+    }
+
+    /// <summary>The common board, one feskin jackpot at a time in its middle, with a trail of feskins either side of it.</summary>
+    static CommonJackpotBoard JackpotBoard()
+    {
+        var board = SlotKit.JackpotBoard();
+        board.boardWidget.Add(new Sprite("jackpot_wing_left").At(-WingX, WingY).Node, new Sprite("jackpot_wing_right").At(WingX, WingY).Node);
+        return board;
     }
 
     /// <summary>A value over its caption, lying level across its sector where the pin reads it, and never on its head.</summary>
