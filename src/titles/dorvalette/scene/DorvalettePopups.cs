@@ -8,6 +8,9 @@ static class DorvalettePopups
     const float CountSeconds = 2;
     const float StaySeconds = 6;
 
+    /// <summary>The casino's gold piece that the popups shower.</summary>
+    const string Coin = "dv_coin";
+
     public sealed record Set(DorvaletteJackpotPopup Jackpot, DorvalettePopup FreeSpinResult, DorvalettePopup CoinResult, Node Holder);
 
     public static Set Build(DorvaletteSound sounds)
@@ -43,7 +46,7 @@ static class DorvalettePopups
             caption ?? new Sprite("total_title").At(0, 105),
             Kit.Well(820, 130).Holding(amount).At(0, -30),
             collect,
-            popup.shareToggle).WithCoins().With(popup);
+            popup.shareToggle).WithCoins(coin: Coin).With(popup);
         popup.Animate(dialog);
         return popup.Named(name);
     }
