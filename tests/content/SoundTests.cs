@@ -111,7 +111,8 @@ public class SoundTests
     public void NoTwoTitlesMainTunesShareAStyleWithTheirLeadOrTheirHomeNote()
     {
         var mains = Directory.GetDirectories(Path.Combine(Repository.Data, "titles")).SelectMany(folder => Directory.GetFiles(folder, "*.sound"))
-            .Select(file => (Title: Path.GetFileNameWithoutExtension(file), Tune: SoundScript.Parse(file, File.ReadAllText(file)).Values.First(clip => clip.IsTune)))
+            .SelectMany(file => SoundScript.Parse(file, File.ReadAllText(file)).Values.Where(clip => clip.IsTune).Take(1)
+                .Select(tune => (Title: Path.GetFileNameWithoutExtension(file), Tune: tune)))
             .Select(main => (main.Title, Style: main.Tune.Sources[0], Palette: main.Tune.Palette.With(main.Tune)))
             .Select(main => (main.Title, main.Style, main.Palette.Voice, Home: main.Palette.Key.Home % 12)).ToList();
 

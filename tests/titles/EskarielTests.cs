@@ -52,6 +52,27 @@ public sealed class EskarielTests : IDisposable
         Assert.Equal(sliced, gauge.Sliced);
     }
 
+    /// <summary>
+    /// The column glow draws a column of wilds, so only a winning reel that is wild from top to bottom takes it; a winning reel with a
+    /// lone wild lights cell by cell, and a reel that takes no part in the win stays dark, wild or not.
+    /// </summary>
+    [Fact]
+    public void OnlyAWinningReelOfWildsGlowsAsOneColumn()
+    {
+        var effects = Effects();
+        HReelBase[] reels = [.. Enumerable.Range(0, Reels).Select(reel => new HReelBase { symbolPrefab = SlotKit.EngineSymbol, rowCount = Rows }.At(reel * 200, 0))];
+        Scenes.Add(new Node("Board", [.. reels.Select(reel => reel.Node), effects.Node, new EskarielSymbolInfo().Node]));
+        effects.SetReelBases(reels);
+        int[][] columns = [[X, X, X, X], [WILD, WILD, WILD, WILD], [WILD, X, X, X], [WILD, WILD, WILD, WILD], [X, X, X, X]];
+        effects.SetResultReels([.. columns.Select(column => new SpinResultReel { symbolIndexArray = [.. column] })]);
+        effects.SetPaylines(Client.Paylines.FromRows(EskarielTables.Paylines));
+
+        effects.SetWinPaylines([new WinPayline { index = 0, count = 3 }]);
+
+        var payLine = effects.GetEffectGroup(HEffectManager.PayLineGroup);
+        Assert.Equal([false, true, false, false, false], Enumerable.Range(0, Reels).Select(reel => payLine.IsExist(reel)));
+    }
+
     static EskarielEffectManager Effects()
     {
         Template empty = () => new Node("Effect");

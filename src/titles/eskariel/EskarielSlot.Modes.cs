@@ -104,7 +104,7 @@ public sealed partial class EskarielSlot
         });
         table.Add(Mode.FreeSpin, Mode.NormalSpin, () => hCoroutineRunner.Add(() =>
         {
-            SetNormalSpinReel(remainResult: true);
+            SetNormalSpinReel(remainResult: false);
             SetNormalSpinMode();
         }));
         table.Add(Mode.FreeSpin, Mode.FreeSpin, () =>
@@ -125,7 +125,7 @@ public sealed partial class EskarielSlot
             hCoroutineRunner.Add(Popups.BonusGameFreeSpinResultPopup.ShowPopupCoroutine(count));
             hCoroutineRunner.Add(() =>
             {
-                SetFreeSpinReel(remainResult: true);
+                SetFreeSpinReel(remainResult: false);
                 SetFreeSpinMode(count);
             });
         });
@@ -159,6 +159,7 @@ public sealed partial class EskarielSlot
         Effects.PlayPayLineSequential(paylineEachShowTime);
     }
 
+    /// <summary>Free spins open on their own rows, as normal play opens on its rows again when they end.</summary>
     void QueueFreeSpinStart(int freeSpinCount)
     {
         hCoroutineRunner.Add(() => Sound.PlaySound(scatterOnSound));
@@ -166,7 +167,7 @@ public sealed partial class EskarielSlot
         hCoroutineRunner.Add(Popups.FreeSpinStartPopup.ShowPopupCoroutine(freeSpinCount));
         hCoroutineRunner.Add(() =>
         {
-            SetFreeSpinReel(remainResult: true);
+            SetFreeSpinReel(remainResult: false);
             SetFreeSpinMode(freeSpinCount);
         });
     }
@@ -183,7 +184,7 @@ public sealed partial class EskarielSlot
         hCoroutineRunner.Add(Popups.FreeSpinResultPopup.ShowPopupCoroutine(totalWin, totalSpins));
         hCoroutineRunner.Add(() =>
         {
-            SetNormalSpinReel(remainResult: true);
+            SetNormalSpinReel(remainResult: false);
             SetNormalSpinMode();
         });
     }

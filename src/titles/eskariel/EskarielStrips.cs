@@ -4,7 +4,7 @@ using static Talvoro.Client.HSlotReelDatabase;
 namespace Talvoro.Titles.Eskariel;
 
 /// <summary>What passes by on the turning reels, as one run of five strips of 45; where they stop is the server's business.</summary>
-static class EskarielStrips
+public static class EskarielStrips
 {
     static int[] Normal =>
     [
@@ -24,7 +24,8 @@ static class EskarielStrips
         3, 5, 4, 4, 3, 4, 9, 5, 11, 8, 7, 7, 7, 5, 6, 7, 5, 5, 5, 11, 3, 6, 7, 10, 4, 6, 3, 3, 3, 3, 6, 7, 7, 9, 10, 8, 3, 3, 3, 3, 5, 5, 5, 5, 3,
     ];
 
-    static int[][] FreeRows => [[3, 5, 5, 5], [17, 17, 17, 17], [17, 17, 17, 17], [17, 17, 17, 17], [4, 4, 4, 3]];
+    /// <summary>What the reels show as free spins begin, top row first.</summary>
+    public static readonly int[][] FreeRows = [[3, 5, 5, 5], [17, 17, 17, 17], [17, 17, 17, 17], [17, 17, 17, 17], [4, 4, 4, 3]];
 
     public static void Fill(HSlotReelDatabase store)
     {

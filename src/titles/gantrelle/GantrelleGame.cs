@@ -10,7 +10,7 @@ public sealed class GantrelleGame : ThreeReelGame
 
     readonly GantrelleSpinResult result = Reuse.Create<GantrelleSpinResult>();
 
-    /// <summary>While a jackpot is presented, under the feature backdrop and tune.</summary>
+    /// <summary>While a jackpot is presented, under the feature backdrop.</summary>
     public bool InFeature { get; private set; }
 
     protected override ThreeReelSpinResult spinResult => result;
@@ -34,7 +34,6 @@ public sealed class GantrelleGame : ThreeReelGame
     Steps JackpotWin()
     {
         InFeature = true;
-        sound.Music(feature: true);
         (textDisplay as GantrelleTextBoard)?.ThreeTens();
         goWildEffect.SetActive(true);
         sound.Win(BigwinType.MEGA_WIN);
@@ -49,7 +48,6 @@ public sealed class GantrelleGame : ThreeReelGame
         yield return Wait.For(UpdateWinChip(winChip, final: true));
         jackpotBoard?.JackpotPay(jackpotType, false);
         yield return Wait.For(ShowJackpotPopup(jackpotType, winChip));
-        sound.Music(feature: false);
         InFeature = false;
     }
 }

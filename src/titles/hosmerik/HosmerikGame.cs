@@ -47,10 +47,8 @@ public sealed class HosmerikGame : ThreeReelGame
             yield break;
 
         InFeature = true;
-        sound.Music(feature: true);
         popup.ShowRolling(winChip);
         yield return popup.WaitForCloseComplete;
-        sound.Music(feature: false);
         InFeature = false;
     }
 }

@@ -31,22 +31,5 @@ public static class Lomarest2Strips
         .. Slice([10, 2, 3, 12, 3, 3, 13, 7, 6, 9, 4, 1], [4, 7, 15, 8, 7, 14, 8, 16, 6, 4, 2, 6, 3, 0]),
     ];
 
-    /// <summary>The opening run, then the rest of the counts, the most plentiful symbol first and never twice in a row.</summary>
-    static int[] Slice(int[] opening, int[] counts)
-    {
-        var left = Ids.Zip(counts).ToDictionary(pair => pair.First, pair => pair.Second);
-        foreach (var id in opening)
-            left[id]--;
-
-        var slice = new List<int>(opening);
-        while (left.Values.Any(count => count > 0))
-        {
-            var next = left.Where(pair => pair.Value > 0 && pair.Key != slice[^1]).OrderByDescending(pair => pair.Value).ThenBy(pair => pair.Key)
-                .Select(pair => pair.Key).DefaultIfEmpty(slice[^1]).First();
-            left[next]--;
-            slice.Add(next);
-        }
-
-        return [.. slice];
-    }
+    static int[] Slice(int[] opening, int[] counts) => SlotStrips.Lay(Ids, counts, opening);
 }

@@ -37,8 +37,6 @@ public sealed partial class TazzerinGame : SlotBase
             freeSpinBoard.SetNormalSpinMode();
         }
 
-        if (!isFreeSpin)
-            sounds.Loop(BGM_NORMAL);
         InitJackpotInfo();
         slotSpinState = SlotSpinState.READY;
     }
@@ -73,7 +71,6 @@ public sealed partial class TazzerinGame : SlotBase
         isFreeSpin = true;
         infoPanel.SetSlotPlayState(SlotPlayState.FREESPIN);
         UpdateFreeSpinRemainCount();
-        sounds.StopLoopSound(BGM_NORMAL);
         sounds.Loop(BGM_FREE_SPIN);
     }
 
@@ -82,7 +79,6 @@ public sealed partial class TazzerinGame : SlotBase
         isFreeSpin = false;
         infoPanel.SetSlotPlayState(isAutoSpin ? SlotPlayState.SPIN : SlotPlayState.READY);
         sounds.StopLoopSound(BGM_FREE_SPIN, MusicFadeTime);
-        sounds.Loop(BGM_NORMAL);
     }
 
     void UpdateFreeSpinRemainCount()

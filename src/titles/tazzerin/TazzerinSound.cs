@@ -1,9 +1,8 @@
 namespace Talvoro.Titles.Tazzerin;
 
-/// <summary>Tazzerin's clips. All play at full volume; only the music and the coin counter's chime loop.</summary>
+/// <summary>Tazzerin's clips. All play at full volume; only the free spins' music and the coin counter's chime loop, and normal play has no music.</summary>
 public sealed class TazzerinSound : SlotSoundController
 {
-    public const string BGM_NORMAL = "01_tazzerin_bgm";
     public const string BGM_FREE_SPIN = "00_tazzerin_bgm_freespin";
     public const string REEL_STOP = "03_reel_stop";
     public const string TAZZERIN_SYMBOL_SHOW = "11_tazzerin_symbol";

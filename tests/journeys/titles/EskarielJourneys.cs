@@ -5,12 +5,20 @@ using static com.talvoro.protocal.slot.EskarielTables;
 
 namespace Talvoro.Pilot;
 
-/// <summary>A lottery's reply turns no reel, so it says nothing of what they show.</summary>
+/// <summary>
+/// A lottery's reply turns no reel, so it says nothing of what they show; a spin that starts or ends free spins leaves the reels
+/// on the opening rows of the mode that follows.
+/// </summary>
 sealed class EskarielProbe : EngineProbe
 {
     public override bool Fits => HGameBase.Instance is EskarielGame;
 
-    public override int[][]? ExpectedSymbols(string reply) => base.ExpectedSymbols(reply) is { Length: > 0 } reels ? reels : null;
+    public override int[][]? ExpectedSymbols(string reply) => Json.Parse<EskarielSpinResult>(reply) switch
+    {
+        { spinMode: Mode.NormalSpin, nextSpinMode: Mode.FreeSpin } => EskarielStrips.FreeRows,
+        { spinMode: Mode.FreeSpin, nextSpinMode: Mode.NormalSpin } => FirstRows,
+        _ => base.ExpectedSymbols(reply) is { Length: > 0 } reels ? reels : null,
+    };
 }
 
 static class EskarielJourneys

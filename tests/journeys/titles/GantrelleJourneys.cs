@@ -55,7 +55,6 @@ static class GantrelleJourneys
     {
         ToLevel(Arrive(player), 12).Spin("jackpot").WaitUntil(() => Board.major.goPay.Active, 60).Wait(1.2).Shot("major");
         Assert.Equal((((GantrelleTextBoard)Slot.textDisplay!).txtThreeTens, true), (Marquee, Slot.InFeature));
-        Assert.Equal((true, false), (Slot.sound.IsPlaying(ThreeReelSound.BGM_FEATURE), Slot.sound.IsPlaying(ThreeReelSound.BGM_NORMAL)));
         Assert.All(Slot.reelArray, reel => Assert.NotEmpty(reel.symbolEffectList));
 
         var spin = player.LastSpin<GantrelleSpinResult>();
@@ -63,7 +62,6 @@ static class GantrelleJourneys
         player.WaitUntilShown("slot_jackpot_major", 30).Wait(3).Shot("popup");
         player.PlayUntilIdle();
         Assert.False(Board.major.goPay.Active);
-        Assert.Equal((false, true), (Slot.sound.IsPlaying(ThreeReelSound.BGM_FEATURE), Slot.sound.IsPlaying(ThreeReelSound.BGM_NORMAL)));
 
         // A reply that lost its jackpot record is presented as a jackpot of nothing, and the slot comes to rest.
         player.Network.Spoil("/slot/spin/", Fault.Edited(reply => reply["slotSpinResult"]!.AsObject().Remove("jackpotResult")), times: 1);

@@ -67,6 +67,11 @@ static class Tazzerin2Journeys
         player.Spin("jackpot-7").WaitUntilShown("slot_win_band", 60).Wait(1.5).Shot("won").WaitUntilShown("JackpotPopup").Wait(2).Shot("popup");
         Assert.Equal(7, Slot.effPop.jackpotPop.Node.Child("Stars")!.Children.Count(star => star.Active));
         player.Tap("OK").WaitUntilGone("JackpotPopup", 1).PlayUntilIdle();
+
+        // OK pressed as the popup opens is taken up a second after it opened.
+        player.Spin("jackpot-7").WaitUntilShown("JackpotPopup", 60).Tap("OK").Wait(0.6);
+        Assert.True(player.Shows("JackpotPopup"));
+        player.WaitUntilGone("JackpotPopup", 1.5).PlayUntilIdle();
     }
 
     [Journey("tazzerin2-free-spins")]

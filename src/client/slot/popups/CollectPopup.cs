@@ -23,6 +23,9 @@ public class CollectPopup : Component
     /// <summary>Real seconds after which it closes without sharing; 0 to wait for the button.</summary>
     public float autoCloseTime = 10;
 
+    /// <summary>Seconds that it stays however soon the button is pressed; a press in that time closes it when they end.</summary>
+    public float leastShownTime;
+
     /// <summary>States of the animator on this node, if it has one. The popup stays for the length of the closing one.</summary>
     public string showState = "show";
 
@@ -37,6 +40,8 @@ public class CollectPopup : Component
     {
         Open(amount);
         var deadline = autoCloseTime > 0 ? Time.Real + autoCloseTime : double.MaxValue;
+        if (leastShownTime > 0)
+            yield return Wait.Seconds(leastShownTime);
         yield return Wait.Until(() => !isShow || Time.Real >= deadline);
         yield return Wait.For(Close(amount));
     }

@@ -4,7 +4,8 @@ namespace Talvoro.Titles.Tazzerin2;
 
 public sealed class PopupJackpot : CollectPopup
 {
-    public PopupJackpot() => (rollTime, autoCloseTime) = (1.5f, 9);
+    /// <summary>It stays a second before OK can close it, and nine in all.</summary>
+    public PopupJackpot() => (rollTime, leastShownTime, autoCloseTime) = (1.5f, 1, 9);
 
     public static string StateFor(int count) => $"jackpot_{count}";
 
