@@ -8,6 +8,9 @@ static class DorvalettePopups
     const float CountSeconds = 2;
     const float StaySeconds = 6;
 
+    /// <summary>The casino's gold piece that the popups shower.</summary>
+    const string Coin = "dv_coin";
+
     public sealed record Set(DorvaletteJackpotPopup Jackpot, DorvalettePopup FreeSpinResult, DorvalettePopup CoinResult, Node Holder);
 
     public static Set Build(DorvaletteSound sounds)
@@ -33,9 +36,9 @@ static class DorvalettePopups
     static T Result<T>(T popup, DorvaletteSound sounds, string title, string name, Node? caption = null) where T : DorvalettePopup
     {
         var amount = Kit.Amount(100, 770);
-        var collect = Kit.Button("COLLECT", Finish.Emerald).At(0, -190);
+        var collect = Kit.Button("COLLECT", Finish.Emerald, 300).At(0, -190);
         (popup.sounds, popup.text, popup.btnCollect) = (sounds, amount, collect);
-        (popup.shareToggle, popup.textRollingTime, popup.closeDelayTime, popup.useAutoClose) = (SlotKit.ShareToggle().At(320, -190), CountSeconds, StaySeconds, true);
+        (popup.shareToggle, popup.textRollingTime, popup.closeDelayTime, popup.useAutoClose) = (SlotKit.ShareToggle().At(290, -190), CountSeconds, StaySeconds, true);
         var dialog = new SlotDialog(
             980,
             640,
@@ -43,7 +46,7 @@ static class DorvalettePopups
             caption ?? new Sprite("total_title").At(0, 105),
             Kit.Well(820, 130).Holding(amount).At(0, -30),
             collect,
-            popup.shareToggle).WithCoins().With(popup);
+            popup.shareToggle).WithCoins(coin: Coin).With(popup);
         popup.Animate(dialog);
         return popup.Named(name);
     }

@@ -2,6 +2,9 @@ namespace Talvoro.Titles.Lomarest;
 
 static class LomarestPopups
 {
+    /// <summary>The feskin that the jackpot showers.</summary>
+    const string Coin = "feskin_coin";
+
     public static LomarestPopup Build()
     {
         var total = Kit.Amount(110, 760);
@@ -22,11 +25,11 @@ static class LomarestPopups
     {
         Node[] feskins = [.. Enumerable.Range(0, 9).Select(_ => new Sprite("jackpot_type1", 120, 110) { KeepAspect = true }.At(0, 70).Node)];
         var amount = Kit.Amount(96, 760);
-        var share = SlotKit.ShareToggle().At(270, -200);
-        var close = Kit.Button("COLLECT", Finish.Amber, 300).At(-120, -200);
+        var share = SlotKit.ShareToggle().At(290, -200);
+        var close = Kit.Button("COLLECT", Finish.Amber, 300).At(0, -200);
         var popup = new FeskinJackpotPopup { shareToggle = share, amountLabel = amount, anim = null! };
         var dialog = new SlotDialog(1000, 660, new Sprite("popup_word_jackpot").At(0, 230), new Node("Feskins", feskins), Kit.Well(820, 130).Holding(amount).At(0, -70), close.Node, share.Node)
-            .WithCoins();
+            .WithCoins(coin: Coin);
         var animator = dialog.Animated();
         for (var count = 5; count <= 9; count++)
         {

@@ -16,10 +16,17 @@ static class LomarestScene
     const float FreeSpinBoardY = -292;
     const float LogoY = 262;
 
+    /// <summary>Where the trails of feskins stand either side of the jackpot, clear of its well.</summary>
+    const float WingX = 470, WingY = 392;
+
     static readonly Color Ochre = Color.Hex(0xf0a43a);
 
     /// <summary>The wheel's sectors from the top, clockwise: where <c>WheelResults</c> turns it for each result.</summary>
-    static readonly string[] WheelWords = ["3X", "+2 SPINS", "+1 FESKIN", "+1 SPIN", "+2 FESKINS", "2X", "+3 FESKINS", "+3 SPINS"];
+    static readonly (string Value, string Caption)[] WheelFaces =
+        [("3X", "WINS"), ("+2", "SPINS"), ("+1", "FESKIN"), ("+1", "SPIN"), ("+2", "FESKINS"), ("2X", "WINS"), ("+3", "FESKINS"), ("+3", "SPINS")];
+
+    // A sector's value stands over its caption, across the sector, in face pixels.
+    const float WheelValueSize = 76, WheelCaptionSize = 40, WheelFaceWidth = 150, WheelValueY = 22, WheelCaptionY = -34;
 
     [Template("thumbnail/lomarest")]
     static Node Tile() => SlotKit.Tile("lomarest");
@@ -46,7 +53,7 @@ static class LomarestScene
         var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Ochre);
         var (dark, light) = (Color.Hex(0x140e3a), Color.Hex(0xfff8e0));
         Color[] inks = [dark, dark, light, light, dark, dark, light, light];
-        var wheel = SlotKit.Wheel("wheel_face", WheelWords, inks, font: "lomarest");
+        var wheel = SlotKit.Wheel("wheel_face", WheelFaces.Length, index => WheelFace(WheelFaces[index], inks[index]));
         var roll = new WheelRoll { rollSprite = wheel.disc };
         wheel.Node.With(roll).Holding(new Sprite("wheel_hub").AtDepth(3));
         var game = new LomarestGame
@@ -55,7 +62,7 @@ static class LomarestScene
             infoPanel = Panels.Controls(),
             winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
             payTableController = LomarestPayPages.Build(symbols),
-            commonJackpotBoard = SlotKit.JackpotBoard(),
+            commonJackpotBoard = JackpotBoard(),
             customJackpotBoardItem = JackpotItem,
             reelArray = cabinet.Reels(reel => new FeskinReel
             {
@@ -80,6 +87,20 @@ static class LomarestScene
         var logo = SlotKit.Logo().At(WheelX, LogoY).Scaled(0.8f);
         return SlotKit.Scene(game, backdrop, symbols, cabinet, stand, side, logo, game.popup.Node, game.sounds);
     }
+
+    /// <summary>The common board, one feskin jackpot at a time in its middle, with a trail of feskins either side of it.</summary>
+    static CommonJackpotBoard JackpotBoard()
+    {
+        var board = SlotKit.JackpotBoard();
+        board.boardWidget.Add(new Sprite("jackpot_wing_left").At(-WingX, WingY).Node, new Sprite("jackpot_wing_right").At(WingX, WingY).Node);
+        return board;
+    }
+
+    /// <summary>A value over its caption, lying level across its sector where the pin reads it, and never on its head.</summary>
+    static Node WheelFace((string Value, string Caption) face, Color ink) => new Node(
+        "Face",
+        SlotKit.WheelWord(face.Value, ink, WheelValueSize, WheelFaceWidth, "lomarest").At(0, WheelValueY).Node,
+        SlotKit.WheelWord(face.Caption, ink, WheelCaptionSize, WheelFaceWidth, "lomarest").At(0, WheelCaptionY).Node).Rotated(-90).With(new Upright { rotation = -90 });
 
     /// <summary>A rope knot and a glow over a held cell.</summary>
     static Node Lock() => new Node(

@@ -54,7 +54,7 @@ static class Lomarest2Popups
             980,
             640,
             new Sprite("popup_word_you_won").At(0, 210),
-            Kit.Text("IN FREE SPINS", 46).At(0, 110),
+            Kit.Text("TOTAL OF ALL FREE SPINS", 46, 820).At(0, 110),
             Kit.Well(820, 140).Holding(amount).At(0, -20),
             collect,
             share).WithCoins(coin: Lomarest2Scene.Coin);

@@ -23,7 +23,7 @@ static class Lomarest2Scene
     static Node Tile() => SlotKit.Tile("lomarest2");
 
     [Template("loading/lomarest2")]
-    static Node LoadingArt() => SlotKit.LoadingArt("lomarest2", "The candy wheel sets a sticky wild feskin for every free spin!");
+    static Node LoadingArt() => SlotKit.LoadingArt("lomarest2", "A sticky wild jackpot rides every free spin!");
 
     [Scene("lomarest2")]
     static Node Build()

@@ -7,6 +7,9 @@ static class SelvandorBallroom
 {
     const float RingX = 580, RingY = 240, RingCentreY = -100;
     const float PearlSize = 124;
+
+    /// <summary>A taken pearl hangs its mask below it, in a sprite this many pearls tall whose top is the pearl.</summary>
+    const float TakenHeight = 1.5f;
     const float OpenSeconds = 1.1f, SelectSeconds = 0.7f;
     const float RemainSeconds = 1.3f, EffectSeconds = 1.6f, ResultSeconds = 1.6f, RollAt = 0.35f;
 
@@ -68,7 +71,7 @@ static class SelvandorBallroom
     static SelvandorBonusGameItem Item(int index)
     {
         var angle = MathF.PI / 2 - index * 2 * MathF.PI / BonusPrizes.Length;
-        var (plain, lit, taken) = (new Sprite("sv_pearl", PearlSize, PearlSize), new Sprite("sv_pearl_lit", PearlSize * 1.25f, PearlSize * 1.25f), new Sprite("sv_pearl_taken", PearlSize, PearlSize));
+        var (plain, lit, taken) = (new Sprite("sv_pearl", PearlSize, PearlSize), new Sprite("sv_pearl_lit", PearlSize * 1.25f, PearlSize * 1.25f), new Sprite("sv_pearl_taken", PearlSize, PearlSize * TakenHeight).At(0, PearlSize * (1 - TakenHeight) / 2));
         var flash = SlotKit.Glow(PearlSize * 2.4f, PearlSize * 2.4f, SelvandorScene.Gilt);
         var prize = Kit.Amount(40, 96);
         (prize.Font, prize.Color, prize.OutlineColor) = (SelvandorScene.Typeface, Color.Hex(0x16205e), Color.Hex(0xffffff));

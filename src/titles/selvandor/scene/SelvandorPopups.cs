@@ -8,6 +8,9 @@ static class SelvandorPopups
     const float IntroSeconds = 3.6f, RetriggerSeconds = 2.6f, PearlWinSeconds = 2.8f;
     const float Hold = 0.3f;
 
+    /// <summary>The ball's gold piece that the popups shower.</summary>
+    const string Coin = "sv_coin";
+
     public sealed record Set(Node Root, SelvandorFreeSpinIntro Intro, SelvandorPopup Retrigger, SelvandorBonusWinPopup PearlWin, SelvandorFreeSpinResultPopup Result);
 
     public static Set Build(SelvandorSound sounds)
@@ -79,7 +82,7 @@ static class SelvandorPopups
             Kit.Text("×", 70).At(-60, 70),
             Kit.Well(300, 90).Holding(prize).At(140, 70),
             Kit.Caption("EACH", 28).At(140, 10),
-            Kit.Well(800, 130).Holding(payout).At(0, -110)).WithCoins(24);
+            Kit.Well(800, 130).Holding(payout).At(0, -110)).WithCoins(24, Coin);
         var popup = new SelvandorBonusWinPopup { selvandorCount = count, totalPearlPrize = prize, selvandorWinChip = payout };
         popup.animator = new Animator(Shown(dialog, PearlWinSeconds).Then(popup.OnAnimationComplete));
         return popup.Holding(dialog.Node).With(popup.animator).Named("PearlWinPopup").Hidden();
@@ -98,7 +101,7 @@ static class SelvandorPopups
             new Sprite("sv_mask_gilt", 150, 97).At(415, -225).Rotated(12),
             Kit.Well(820, 150).Holding(total).At(0, 30),
             collect.Node,
-            share.Node).WithCoins();
+            share.Node).WithCoins(coin: Coin);
         var popup = new SelvandorFreeSpinResultPopup { text = total, btnCollect = collect, share = share };
         popup.animator = new Animator()
             .State("show", dialog.Opening().Show(dialog.Node).Then(popup.OnOpenComplete), then: "idle")

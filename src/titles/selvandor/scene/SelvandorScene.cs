@@ -91,7 +91,7 @@ static class SelvandorScene
         return (a, b);
     }
 
-    /// <summary>The stop below the window lies on no line, and is seen dimly through a balustrade.</summary>
+    /// <summary>The stop below the window lies on no line, and is hidden behind a balustrade.</summary>
     static void ShadeBottomRow(Cabinet cabinet) => cabinet.Node.Add(new Sprite("sv_sill", cabinet.Size.X, CellHeight)
         .At(0, cabinet.CellAt(0, RowCount - 1).Y).AtDepth(SlotKit.FrameDepth - 2).Node);
 
