@@ -145,7 +145,7 @@ static class SarvenithJourneys
         Assert.False(Slot.IsFreeSpin);
 
         AssertSpinIsClosed(player);
-        player.WaitUntil(() => Slot.popup.popupFreeSpinStart.autoSelectCountLabel.Node.ActiveInScene, 12).Shot("countdown");
+        player.WaitUntil(() => Slot.popup.popupFreeSpinStart.autoSelectCountLabel.Node.ActiveInScene, 12).Wait(0.4).Shot("countdown");
         Assert.Empty(player.Network.RequestsTo(ChoicePath));
 
         // Three refused sends give the slot up; the chests wait on the server and open again on the next visit.
