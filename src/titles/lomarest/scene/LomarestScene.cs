@@ -96,11 +96,11 @@ static class LomarestScene
         return board;
     }
 
-    /// <summary>A value over its caption, lying level across its sector where the pin reads it, and never on its head.</summary>
+    /// <summary>A value over its caption; the wheel keeps it level at any turn.</summary>
     static Node WheelFace((string Value, string Caption) face, Color ink) => new Node(
         "Face",
         SlotKit.WheelWord(face.Value, ink, WheelValueSize, WheelFaceWidth, "lomarest").At(0, WheelValueY).Node,
-        SlotKit.WheelWord(face.Caption, ink, WheelCaptionSize, WheelFaceWidth, "lomarest").At(0, WheelCaptionY).Node).Rotated(-90).With(new Upright { rotation = -90 });
+        SlotKit.WheelWord(face.Caption, ink, WheelCaptionSize, WheelFaceWidth, "lomarest").At(0, WheelCaptionY).Node);
 
     /// <summary>A rope knot and a glow over a held cell.</summary>
     static Node Lock() => new Node(
