@@ -11,7 +11,7 @@ public sealed class KeepsClearTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>Rows from the top, 0 to 2; the figure stands over the middle one.</summary>
+    /// <summary>Rows from the top, 0 to 2; the figure stands over the middle one. Only the few pixels at a cell's edge may lie under it.</summary>
     [Theory]
     [InlineData(new[] { 1 }, true)]
     [InlineData(new[] { 0, 1 }, true)]
@@ -32,7 +32,7 @@ public sealed class KeepsClearTests : IDisposable
         var digits = figure.Area.Transformed(figure.Node.WorldMatrix);
         Assert.Equal(shown, figure.IsShown);
         if (shown)
-            Assert.All(cells, cell => Assert.True(digits.Intersect(Rect.Around(cell.WorldPosition, new(Cell * 0.7f))).IsEmpty, $"over {cell.WorldPosition}"));
+            Assert.All(cells, cell => Assert.True(digits.Intersect(Rect.Around(cell.WorldPosition, new(Cell - 24))).IsEmpty, $"over {cell.WorldPosition}"));
     }
 
     [Fact]

@@ -2,11 +2,13 @@ using Talvoro.Client;
 
 namespace Talvoro.Tests;
 
-/// <summary>Where a celebration's headline stands against the slot's jackpot meters.</summary>
+/// <summary>Where a celebration stands against the slot's jackpot meters, its control panel and the cells that won.</summary>
 public sealed class UnderTheMetersTests : IDisposable
 {
     /// <summary>A headline as the shared celebrations place it, 800 x 400 round (0, 210), with buttons down to -342.</summary>
     static readonly Rect Headline = Rect.Around(new(0, 210), new(800, 400));
+
+    const float Foot = -342;
 
     readonly TestGame game = ClientGame.Start();
 
@@ -20,15 +22,45 @@ public sealed class UnderTheMetersTests : IDisposable
     public void TheHeadlineStandsUnderEveryMeterOverIt(string layout, float meterY, float meterX, bool moved)
     {
         var meter = Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(meterX, meterY).Node);
-        var stage = Scenes.Add(new UnderTheMeters { foot = -342 }.Holding(new Sprite("white", Headline.Width, Headline.Height).At(Headline.Center)));
-        game.Frames(1);
+        var stage = Stage();
 
         stage.Fit(Headline);
 
-        var headline = Headline.Transformed(stage.Node.WorldMatrix);
         var value = meter.Get<InView>()!.Area.Transformed(meter.WorldMatrix);
         Assert.Equal(moved, stage.Node.Position != Vector2.Zero);
-        Assert.True(!moved || headline.Top < value.Bottom, layout);
-        Assert.True(-342 * stage.Node.Scale.Y + stage.Node.Position.Y >= Screen.Bottom, $"{layout}: the buttons leave the screen");
+        Assert.True(!moved || Placed(stage).Top < value.Bottom, layout);
+        Assert.True(Placed(stage).Bottom > SlotKit.Bottom, $"{layout}: the buttons lie over the control panel and its win meter");
     }
+
+    /// <summary>Rows of 240-pixel cells round y = 240, 0 and -240, lit from the top.</summary>
+    [Theory]
+    [InlineData(new[] { 1 }, true)]
+    [InlineData(new[] { 0 }, true)]
+    [InlineData(new[] { 2 }, true)]
+    [InlineData(new[] { 0, 2 }, false)]
+    [InlineData(new[] { 0, 1, 2 }, false)]
+    public void TheCelebrationStandsBesideTheRowsThatWonWhereThereIsRoom(int[] rows, bool beside)
+    {
+        var cells = rows.Select(row => Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, (1 - row) * 240f).Node))
+            .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
+            .ToList();
+        var stage = Stage();
+
+        stage.Fit(Headline);
+
+        var placed = Placed(stage);
+        Assert.Equal(beside, cells.TrueForAll(cell => !cell.Overlaps(placed)));
+        Assert.True(placed.Bottom > SlotKit.Bottom && placed.Top <= Headline.Top);
+        Assert.True(!beside || stage.Node.Scale.X >= 0.36f);
+    }
+
+    UnderTheMeters Stage()
+    {
+        var stage = Scenes.Add(new UnderTheMeters { foot = Foot }.Holding(new Sprite("white", Headline.Width, Headline.Height).At(Headline.Center)));
+        game.Frames(1);
+        return stage;
+    }
+
+    /// <summary>The headline and the buttons below it, on the screen.</summary>
+    static Rect Placed(UnderTheMeters stage) => (Headline with { Bottom = Foot }).Transformed(stage.Node.WorldMatrix);
 }

@@ -56,7 +56,8 @@ static class YssomirJourneys
         var reel = Slot.SpinResult.whiteCorvathReelIndex;
         player.WaitUntil(() => Slot.effect.blueCorvathStackWild_rowDepth.Active, 20).Shot("stacked-wild");
         Assert.Equal(Slot.reelArray[reel].Node.Parent!.X, Slot.effect.blueCorvathStackWild_rowDepth.X);
-        player.WaitUntilShown(WinBand, 30).Wait(0.4).Shot("stacked-wild-wins");
+        // The stack lights every row, so the figure over the reels steps back and the win strip shows the amount.
+        player.WaitUntil(() => Slot.winChipUI!.winChipContainer.ActiveInScene, 30).Wait(0.4).Shot("stacked-wild-wins");
         player.PlayUntilIdle();
         Assert.Equal([131, 132, 133, 134], Slot.SpinResult.reels[reel].symbolIndexArray);
 

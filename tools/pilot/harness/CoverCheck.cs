@@ -3,22 +3,29 @@ using Talvoro.Client;
 namespace Talvoro.Pilot;
 
 /// <summary>
-/// Finds what is drawn over what the player reads during a win (see <see cref="InView"/>): a grid of points over each such thing,
-/// and at each the opacity of all that is painted after it, texel by texel, leaving out what it holds, things of its kind and
-/// open popups. A thing is hidden when more than a quarter of its points are.
+/// Finds what is drawn over what the player reads during a win (see <see cref="InView"/>): points a few pixels apart over each
+/// such thing, and at each the opacity of all that is painted after it, texel by texel, leaving out what it holds, things of its
+/// kind and open popups. A thing is hidden when any of its points is: only its thin edge, where a glow fades out or a frame's rim
+/// lies, may be crossed.
 /// </summary>
 public sealed class CoverCheck
 {
-    const float HiddenOpacity = 0.6f, MostHiddenShare = 0.25f, Inset = 0.15f;
-    const int Across = 6, Down = 4;
+    const float HiddenOpacity = 0.6f;
+
+    /// <summary>Design pixels round a thing's edge that may lie under something, and the spacing of the points inside them.</summary>
+    const float Edge = 12, Spacing = 16;
+
+    const int MostPoints = 48;
     const float FeatureScreenShare = 0.5f;
 
     readonly Dictionary<Picture, byte[]?> alphas = [];
+    readonly Dictionary<ReadOnlyMemory<Vertex>, Rect> bounds = [];
 
     /// <summary>What lies over the first such thing that is hidden, or null.</summary>
     public string? Find(Game game, DrawList list)
     {
         var painted = list.Trace(game, pixelScale: 0.25f);
+        bounds.Clear();
         foreach (var target in game.Stage.FindAll<InView>().Where(view => view.IsShown))
         {
             // From its own painting, or, for a holder, from the first of what it holds.
@@ -31,14 +38,14 @@ public sealed class CoverCheck
             if (IsScreened(painted, first, target, list.Glyphs))
                 continue;
 
-            var (hidden, over) = (0, new Dictionary<Node, int>());
+            var over = new Dictionary<Node, int>();
             foreach (var point in Points(target))
             {
                 if (Cover(painted, first, target, point, list.Glyphs) is { } coverer)
-                    (hidden, over[coverer]) = (hidden + 1, over.GetValueOrDefault(coverer) + 1);
+                    over[coverer] = over.GetValueOrDefault(coverer) + 1;
             }
 
-            if (hidden > MostHiddenShare * Across * Down)
+            if (over.Count > 0)
                 return $"{over.MaxBy(pair => pair.Value).Key.Path} lies over {Describe(target)}";
         }
 
@@ -48,16 +55,25 @@ public sealed class CoverCheck
     static string Describe(InView target) =>
         target.Node.Get<Label>() is { } label ? $"the {target.kind} \"{label.ShownText}\" ({target.Node.Path})" : $"the {target.kind} {target.Node.Path}";
 
+    /// <summary>
+    /// Points over the thing on the screen, from one edge to the other less <see cref="Edge"/>. Of a cell, only what shows between
+    /// the slot's panels: a tall symbol that reaches past its window goes under them.
+    /// </summary>
     static IEnumerable<Vector2> Points(InView target)
     {
-        var (area, matrix) = (target.Area, target.Node.WorldMatrix);
-        for (var i = 0; i < Across; i++)
+        var area = target.Area.Transformed(target.Node.WorldMatrix);
+        if (target.kind == InView.Kind.WinningCell)
+            area = area.Intersect(new(area.Left, SlotKit.Bottom, area.Right, SlotKit.Top));
+        area = area.Grown(-Edge);
+        if (area.IsEmpty)
+            yield break;
+
+        static int Count(float length) => Math.Clamp((int)MathF.Ceiling(length / Spacing) + 1, 2, MostPoints);
+        var (across, down) = (Count(area.Width), Count(area.Height));
+        for (var i = 0; i < across; i++)
         {
-            for (var j = 0; j < Down; j++)
-            {
-                var (u, v) = (float.Lerp(Inset, 1 - Inset, (i + 0.5f) / Across), float.Lerp(Inset, 1 - Inset, (j + 0.5f) / Down));
-                yield return Vector2.Transform(new(float.Lerp(area.Left, area.Right, u), float.Lerp(area.Bottom, area.Top, v)), matrix);
-            }
+            for (var j = 0; j < down; j++)
+                yield return new(float.Lerp(area.Left, area.Right, i / (across - 1f)), float.Lerp(area.Bottom, area.Top, j / (down - 1f)));
         }
     }
 
@@ -125,6 +141,9 @@ public sealed class CoverCheck
     /// <summary>How much of what is under the point the part's quads let through, as their opacity there.</summary>
     float Opacity(PaintedWidget part, Vector2 point, GlyphAtlas glyphs)
     {
+        if (!Bounds(part).Contains(point))
+            return 0;
+
         var quads = part.Quads.Span;
         var through = 1f;
         for (var q = 0; q + 3 < quads.Length; q += 4)
@@ -134,6 +153,18 @@ public sealed class CoverCheck
         }
 
         return 1 - through;
+    }
+
+    /// <summary>The box round all that a part painted, so that most points need not visit its quads.</summary>
+    Rect Bounds(PaintedWidget part)
+    {
+        if (bounds.TryGetValue(part.Quads, out var box))
+            return box;
+
+        box = new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var vertex in part.Quads.Span)
+            box = new(Math.Min(box.Left, vertex.Position.X), Math.Min(box.Bottom, vertex.Position.Y), Math.Max(box.Right, vertex.Position.X), Math.Max(box.Top, vertex.Position.Y));
+        return bounds[part.Quads] = box;
     }
 
     /// <summary>The vertex opacity and texel at the point, if it lies in the triangle. Additive colours carry no opacity.</summary>

@@ -12,7 +12,10 @@ public sealed class InView : Component
         WinningCell,
         JackpotValue,
 
-        /// <summary>The marks of a winning line, which may cross its cells; not itself held in view.</summary>
+        /// <summary>
+        /// The marks of a winning line, or a frame that stands round the cells it tells of, which may cross them; not itself held
+        /// in view.
+        /// </summary>
         WinLine,
 
         /// <summary>Coins on their way to the balance, which go round the figure, the cells that won and the jackpots' amounts.</summary>

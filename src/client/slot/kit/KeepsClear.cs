@@ -7,13 +7,10 @@ namespace Talvoro.Client;
 /// </summary>
 public sealed class KeepsClear : Component
 {
-    const float LookSeconds = 0.1f, SlideRate = 12, FadeRate = 14, Steps = 6;
+    const float SlideRate = 12, FadeRate = 14, Steps = 6;
 
-    /// <summary>The share of a cell's middle that the figure's digits may lie over: the glyphs' gaps let the symbol read.</summary>
-    const float TouchingShare = 0.1f;
-
-    /// <summary>A cell's middle, inside the edges where its glow and frame lie.</summary>
-    const float CellInset = 0.15f;
+    /// <summary>Design pixels round a cell's edge that the figure may touch: where its glow fades out, not where its symbol is.</summary>
+    const float CellEdge = 12;
 
     /// <summary>What lies under the figure, if anything: it shows while the figure does, and keeps within the slot's screen.</summary>
     public Widget? band;
@@ -23,9 +20,6 @@ public sealed class KeepsClear : Component
 
     /// <summary>How far it stands from where the title puts it, in its parent's space; the title may move it meanwhile.</summary>
     float applied;
-    float offset;
-    bool clear = true;
-    double nextLook;
 
     protected override void OnLateUpdate()
     {
@@ -35,10 +29,12 @@ public sealed class KeepsClear : Component
             return;
         }
 
-        if (Time.Now >= nextLook)
-            ((offset, clear), nextLook) = (Clearest(), Time.Now + LookSeconds);
-        Slide(float.Lerp(applied, offset, Math.Min(1, SlideRate * Time.Delta)));
-        Node.Alpha = clear ? Math.Min(1, Node.Alpha + FadeRate * Time.Delta) : Math.Max(0, Node.Alpha - FadeRate * Time.Delta);
+        // It glides while the way keeps clear of the cells; where a step would hide one, such as where a new win has just lit it or
+        // across the cells to the other side, it goes at once, before the frame is drawn.
+        var glide = Math.Min(1, SlideRate * Time.Delta);
+        var (offset, clear, glideHides) = Clearest(glide);
+        Slide(glideHides ? offset : float.Lerp(applied, offset, glide));
+        Node.Alpha = clear ? Math.Min(1, Node.Alpha + FadeRate * Time.Delta) : glideHides ? 0 : Math.Max(0, Node.Alpha - FadeRate * Time.Delta);
     }
 
     /// <summary>Back where the title put it, so that the title may place it afresh while it is away.</summary>
@@ -49,7 +45,7 @@ public sealed class KeepsClear : Component
     void GoHome()
     {
         Slide(0);
-        (offset, clear, nextLook, Node.Alpha) = (0, true, 0, 1);
+        Node.Alpha = 1;
     }
 
     void Slide(float to)
@@ -58,21 +54,25 @@ public sealed class KeepsClear : Component
         applied = to;
     }
 
-    /// <summary>The offset, in the node's parent's space, that leaves every cell in view, the nearest of such; or none.</summary>
-    (float Offset, bool Clear) Clearest()
+    /// <summary>
+    /// The offset, in the node's parent's space, that leaves every cell in view, the nearest of such, or none; and whether the
+    /// figure, shown, would hide a cell that far of the way there.
+    /// </summary>
+    (float Offset, bool Clear, bool GlideHides) Clearest(float glide)
     {
         var shown = Scenes.FindAll<InView>().Where(view => view.IsShown && !view.Node.IsWithin(Node)).ToList();
         var cells = shown.FindAll(view => view.kind == InView.Kind.WinningCell).ConvertAll(view => Middle(view.Area.Transformed(view.Node.WorldMatrix)));
         var jackpots = shown.FindAll(view => view.kind == InView.Kind.JackpotValue).ConvertAll(view => view.Area.Transformed(view.Node.WorldMatrix));
         if (cells.Count == 0)
-            return (0, true);
+            return (0, true, true);
 
         var away = applied * WorldScale();
         var figure = Figure() is { } area ? Lowered(area, away) : default;
         if (figure.IsEmpty)
-            return (0, true);
+            return (0, true, true);
         var atHome = band is null ? figure : Lowered(band.Bounds.Transformed(band.Node.WorldMatrix), away);
 
+        bool Hides(float shift) => cells.Exists(Lowered(figure, -shift).Overlaps);
         var step = atHome.Height / Steps * reach;
         foreach (var k in Enumerable.Range(-(int)Steps, 2 * (int)Steps + 1).OrderBy(Math.Abs))
         {
@@ -80,11 +80,11 @@ public sealed class KeepsClear : Component
             var (bandThere, there) = (Lowered(atHome, -shift), Lowered(figure, -shift));
             if (shift != 0 && (bandThere.Top > SlotKit.Top || bandThere.Bottom < SlotKit.Bottom || jackpots.Exists(there.Overlaps)))
                 continue;
-            if (cells.TrueForAll(cell => Share(there, cell) <= TouchingShare))
-                return (shift / WorldScale(), true);
+            if (!cells.Exists(there.Overlaps))
+                return (shift / WorldScale(), true, Node.Alpha > 0 && Hides(float.Lerp(away, shift, glide)));
         }
 
-        return (0, false);
+        return (0, false, Node.Alpha > 0 && Hides(away));
     }
 
     /// <summary>Where the figure's digits lie on the screen now.</summary>
@@ -98,11 +98,5 @@ public sealed class KeepsClear : Component
 
     static Rect Lowered(Rect area, float by) => area with { Bottom = area.Bottom - by, Top = area.Top - by };
 
-    static Rect Middle(Rect cell) => Rect.Around(cell.Center, cell.Size * (1 - 2 * CellInset));
-
-    static float Share(Rect over, Rect under)
-    {
-        var both = over.Intersect(under);
-        return both.IsEmpty ? 0 : both.Width * both.Height / (under.Width * under.Height);
-    }
+    static Rect Middle(Rect cell) => cell.Grown(-CellEdge);
 }

@@ -12,7 +12,9 @@ public sealed class PayBook : Component
         foreach (var (index, page) in pages.Index())
             page.Add(Kit.Text($"{index + 1} / {pages.Length}", 30).At(520, -398)).SetActive(index == 0);
 
-        var body = new Node("Body", new Sprite("slot_dialog", 1330, 950)).Add(pages).Add(Left, Right, Close, Back);
+        // The title's crest on the frame's top rail, over the pages' headings.
+        var body = new Node("Body", new Sprite("slot_dialog", 1330, 950), new Sprite("slot_dialog_crest", 460, 100).At(0, 478))
+            .Add(pages).Add(Left, Right, Close, Back);
         var dim = Kit.Dimmer();
         Node.Add(dim, body)
             .With(new Panel { Order = SlotKit.PayTableOrder })

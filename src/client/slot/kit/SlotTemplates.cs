@@ -43,11 +43,10 @@ static class SlotTemplates
         var art = new Node(
             headline,
             Kit.Rays(1300, light).At(0, 130),
-            Kit.CoinSprays(coins),
             new Sprite(headline).At(0, 210).Pulsing(1.05f, 0.8f),
             Kit.Sparkles(1000, 400, 10).At(0, 210),
             Kit.SparkBurst(800, 40).At(0, 150));
-        return new(art.Hidden(), amount);
+        return new(art.Hidden(), amount, Kit.CoinSprays(coins).Hidden());
     }
 
     /// <summary>The headlines and the amount's well are the title's to draw, as "slot_win_…", "slot_jackpot_…" and "slot_win_well".</summary>
@@ -59,7 +58,8 @@ static class SlotTemplates
         popup.shareToggle = SlotKit.ShareToggle().Holding(Kit.Well(230, 96).At(58, 0).AtDepth(-1)).At(280, ButtonY).AtDepth(2);
         popup.stage = new UnderTheMeters { foot = ButtonY - ButtonReach };
         popup.stage.Holding([.. faces.Select(face => face.Art), new Sprite("slot_win_well", 1020, 170).Holding(amount).At(0, -110), popup.confirmBtn, popup.shareToggle]);
-        return Kit.Overlay(popup.stage.Node)
+        // The coins spout at the screen's sides however the stage is fitted, beside the reels.
+        return Kit.Overlay([.. faces.Select(face => face.Coins!), popup.stage.Node])
             .With(popup)
             .With(Motion.PopIn(popup.OnShowAnimationComplete, popup.OnCloseAnimationComplete));
     }

@@ -1,33 +1,66 @@
 namespace Talvoro.Client;
 
 /// <summary>
-/// Lowers a celebration, and shrinks it if it must, so that its headline lies under the slot's jackpot meters and every meter's
-/// name and amount stays in view while it plays. Its node stands at the middle of the screen, as a popup's body does at rest.
+/// Places a celebration, shrunk if it must be, between the slot's jackpot meters and its control panel, so that every meter's name
+/// and amount and the win meter under the reels stay in view while it plays; and, where the rows leave room, over the rows that
+/// did not win, so that the cells that won show beside it. Its node stands at the middle of the screen, as a popup's body does at rest.
 /// </summary>
 public sealed class UnderTheMeters : Component
 {
-    /// <summary>Between a meter's amount and the headline, and at the screen's foot.</summary>
+    /// <summary>Between a meter's amount or a winning cell and the celebration, and above the control panel.</summary>
     const float Gap = 14;
+
+    /// <summary>The least that a celebration is shrunk to in order to stand beside the cells that won: smaller, it reads poorly.</summary>
+    const float LeastScale = 0.36f;
 
     /// <summary>Where the celebration's lowest part, its buttons, ends, in the node's space.</summary>
     public required float foot;
 
-    /// <summary>Fits the celebration under the meters that stand over the headline's span: <paramref name="headline"/> is in the node's space.</summary>
+    /// <summary>Fits the celebration whose headline is <paramref name="headline"/>, in the node's space.</summary>
     public void Fit(Rect headline)
     {
         (Node.Position, Node.Scale) = (Vector2.Zero, Vector2.One);
-        var over = Scenes.FindAll<InView>()
-            .Where(view => view.kind == InView.Kind.JackpotValue && view.IsShown && (Node.FindAbove<PopupBase>() is not { } popup || !view.Node.IsWithin(popup.Node)))
-            .Select(view => view.Area.Transformed(view.Node.WorldMatrix))
-            .Where(meter => meter.Right > headline.Left && meter.Left < headline.Right && meter.Top > headline.Bottom)
-            .ToList();
-        if (over.Count == 0)
-            return;
+        var shown = Scenes.FindAll<InView>().Where(view => view.IsShown && !IsOwn(view)).ToList();
+        bool Across(Rect area) => area.Right > headline.Left && area.Left < headline.Right;
+        var meters = Areas(shown, InView.Kind.JackpotValue).Where(meter => Across(meter) && meter.Top > headline.Bottom).ToList();
+        var ceiling = Math.Min(headline.Top, meters.Count == 0 ? float.MaxValue : meters.Min(meter => meter.Bottom) - Gap);
+        var floor = SlotKit.Bottom + Gap;
 
-        var (ceiling, floor) = (over.Min(meter => meter.Bottom) - Gap, Screen.Bottom + Gap);
-        if (headline.Top <= ceiling)
-            return;
-        var scale = Math.Min(1, (ceiling - floor) / (headline.Top - foot));
-        (Node.Scale, Node.Position) = (new Vector2(scale), new Vector2(0, ceiling - scale * headline.Top));
+        var cells = Areas(shown, InView.Kind.WinningCell).Where(Across).ToList();
+        var (top, bottom) = Roomiest(ceiling, floor, cells);
+        if (Place(headline.Top, top, bottom) < LeastScale)
+            Place(headline.Top, ceiling, floor);
     }
+
+    /// <summary>Stands the celebration in the room from top to bottom, as large as fits up to its own size; gives the scale.</summary>
+    float Place(float headlineTop, float top, float bottom)
+    {
+        var scale = Math.Min(1, (top - bottom) / (headlineTop - foot));
+        var middle = (top + bottom) / 2 - scale * (headlineTop + foot) / 2;
+        (Node.Scale, Node.Position) = scale == 1 && headlineTop <= top && foot >= bottom
+            ? (Vector2.One, Vector2.Zero)
+            : (new Vector2(scale), new Vector2(0, middle));
+        return scale;
+    }
+
+    /// <summary>The tallest stretch between the ceiling and the floor that no cell reaches into.</summary>
+    static (float Top, float Bottom) Roomiest(float ceiling, float floor, List<Rect> cells)
+    {
+        (float Top, float Bottom) best = (ceiling, ceiling);
+        var from = ceiling;
+        foreach (var cell in cells.OrderByDescending(cell => cell.Top).Append(new Rect(0, float.MinValue, 0, floor)))
+        {
+            var to = Math.Max(floor, Math.Min(from, cell.Top));
+            if (from - to > best.Top - best.Bottom)
+                best = (from, to);
+            from = Math.Min(from, cell.Bottom);
+        }
+
+        return best;
+    }
+
+    static IEnumerable<Rect> Areas(List<InView> shown, InView.Kind kind) =>
+        shown.Where(view => view.kind == kind).Select(view => view.Area.Transformed(view.Node.WorldMatrix));
+
+    bool IsOwn(InView view) => Node.FindAbove<PopupBase>() is { } popup ? view.Node.IsWithin(popup.Node) : view.Node.IsWithin(Node);
 }

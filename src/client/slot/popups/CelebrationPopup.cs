@@ -6,6 +6,9 @@ public abstract class CelebrationPopup : PopupBase
     const float AutoCloseTime = 10;
     const float RollTime = 5;
 
+    /// <summary>The most that the screen behind is dimmed: lighter than a dialog's, so that the cells that won read beside it.</summary>
+    const float BehindDim = 0.45f;
+
     protected double winChip;
 
     /// <summary>What holds the faces, the amount and the buttons, kept under the slot's jackpot meters.</summary>
@@ -56,8 +59,11 @@ public abstract class CelebrationPopup : PopupBase
             return;
 
         face.Art.SetActive(true);
+        face.Coins?.SetActive(true);
         if (face.Art.FindAll<Sprite>().Find(sprite => sprite.SpriteName == face.Art.Name) is { } headline)
             stage?.Fit(headline.Bounds.Transformed(Matrix3x2.CreateTranslation(headline.Node.Position + face.Art.Position)));
+        if (Node.Child("Dimmer")?.Get<ColorFill>() is { } layer)
+            layer.Color = layer.Color.WithAlpha(Math.Min(layer.Color.A, BehindDim));
         RollingInt.StartRolling(this, 0, winChip, RollTime, value => face.Amount.SetNumber(value, "#,##0"));
     }
 
@@ -67,6 +73,6 @@ public abstract class CelebrationPopup : PopupBase
         CommonUtil.SetEnableCollider(shareToggle, enable);
     }
 
-    /// <summary>One kind of win: its art, hidden until chosen, and its amount. Faces may share a label.</summary>
-    public sealed record Face(Node Art, Label Amount);
+    /// <summary>One kind of win: its art and coins, hidden until chosen, and its amount. Faces may share a label.</summary>
+    public sealed record Face(Node Art, Label Amount, Node? Coins = null);
 }

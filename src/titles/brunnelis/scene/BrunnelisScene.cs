@@ -101,7 +101,7 @@ static partial class BrunnelisScene
     static Node Potion()
     {
         var potion = new OkkamorPotion();
-        return potion.Flying(new Node("Look", new Sprite("potion"), Kit.Sparkles(70, 70, 8)), Ease.InQuad);
+        return potion.Flying(new Node("Look", new Sprite("potion"), Kit.Sparkles(70, 70, 8)), Ease.InQuad).With(new InView { kind = InView.Kind.Passing });
     }
 
     /// <summary>A column of the creature, as tall as a reel, that slides in from below or above and settles over it.</summary>

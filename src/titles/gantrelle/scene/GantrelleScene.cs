@@ -78,7 +78,7 @@ static class GantrelleScene
     static GantrelleJackpotBoardItem Item(string tier, int place)
     {
         // The value keeps a margin inside its well, and the padlock sits in the plaque's head beside the tier's name.
-        var label = Kit.Amount(40, 272).At(0, -14);
+        var label = Kit.Amount(40, 272).At(0, -14).With(new InView { kind = InView.Kind.JackpotValue });
         var padlock = SlotKit.Icon("icon_lock", 36).At(116, 32);
         var shade = new Sprite("slot_well") { Size = new(316, 56), Color = Color.Black.WithAlpha(0.3f) }.At(0, -14);
         var item = new GantrelleJackpotBoardItem

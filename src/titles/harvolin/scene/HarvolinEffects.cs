@@ -25,6 +25,7 @@ static class HarvolinEffects
             .With(new Animator(new Clip(BlastSeconds)
                 .Scale(blast, (0, 0.2f), (0.2f, 1.3f, Ease.OutQuad), (BlastSeconds, 1.1f))
                 .Alpha(blast, (0, 1), (0.45f, 1), (BlastSeconds, 0))))
+            .With(new InView { kind = InView.Kind.Passing })
             .AtDepth(SlotKit.EffectDepth + 6);
     }
 

@@ -28,14 +28,14 @@ static class OrrinelEffects
             animator.State($"{rows}_shine", Clip.Loop(ShineSeconds).Alpha(glow, 0.6f, 1, 0.6f));
         }
 
-        return new Node("OrrinelMerge", body.With(animator)).AtDepth(SlotKit.EffectDepth + 2);
+        return new Node("OrrinelMerge", body.With(animator)).With(new InView { kind = InView.Kind.WinLine }).AtDepth(SlotKit.EffectDepth + 2);
     }
 
     /// <summary>A frame the height of the reels, that the game slides to the middle.</summary>
     public static Node MergeMove(Cabinet cabinet)
     {
         var frame = new Sprite("move_frame", cabinet.Cell.X, cabinet.ReelSize(0).Y);
-        return new Node("OrrinelMove", frame).AtDepth(SlotKit.EffectDepth + 3)
+        return new Node("OrrinelMove", frame).AtDepth(SlotKit.EffectDepth + 3).With(new InView { kind = InView.Kind.Passing })
             .Playing(self => Clip.Loop(0.5f).Alpha(frame, 1, 0.7f, 1));
     }
 

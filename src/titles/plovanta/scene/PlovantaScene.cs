@@ -65,7 +65,8 @@ static class PlovantaScene
         var size = cabinet.ReelSize(0) + new Vector2(16);
         var glow = SlotKit.Glow(size.X * 1.3f, size.Y * 1.1f, color).Faded(0.6f);
         var frame = new Sprite(sprite) { Size = size };
-        return new Node(sprite, glow, frame).With(new Animator(Clip.Loop(0.8f).Alpha(glow, 0.35f, 0.8f, 0.35f).Alpha(frame, 1, 0.75f, 1)));
+        return new Node(sprite, glow, frame).With(new Animator(Clip.Loop(0.8f).Alpha(glow, 0.35f, 0.8f, 0.35f).Alpha(frame, 1, 0.75f, 1)))
+            .With(new InView { kind = InView.Kind.WinLine });
     }
 
     static Label WinLabel()

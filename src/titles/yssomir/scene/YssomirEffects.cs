@@ -78,7 +78,7 @@ static class YssomirEffects
 
     static Node FlyingPot() =>
         new Node("FlyingPot", SlotKit.Glow(150, 150, Color.Hex(0xffb060)), new Sprite("pot_flying", 96, 96))
-            .Playing(self => Clip.Loop(PotSpinSeconds).Scale(self, 1, 1.15f, 1));
+            .Playing(self => Clip.Loop(PotSpinSeconds).Scale(self, 1, 1.15f, 1)).With(new InView { kind = InView.Kind.Passing });
 
     static Node TopPot()
     {

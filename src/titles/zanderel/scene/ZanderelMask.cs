@@ -49,7 +49,7 @@ sealed class ZanderelMask : Component
         .State(ZanderelGame.MaskOff, Resting(3).Alpha(rays, 0).Alpha(calmEyes, 0.1f, 0.4f, 0.1f).Hide(burningEyes))
         .State(ZanderelGame.MaskAwake, Resting(1.6f).Alpha(rays, 0.6f).Alpha(calmEyes, 0.7f, 1, 0.7f).Hide(burningEyes))
         .State(ZanderelGame.MaskEyeFire, Resting(0.5f).Alpha(rays, 1).Show(burningEyes).Alpha(burningEyes, 1, 0.7f, 1))
-        .State(ZanderelGame.MaskChange, Roaring(1.3f), then: ZanderelGame.MaskAwake)
+        .State(ZanderelGame.MaskChange, Roaring(1.15f), then: ZanderelGame.MaskAwake)
         .State(ZanderelGame.MaskRefresh, Roaring(1.15f), then: ZanderelGame.MaskAwake);
 
     Clip Resting(float seconds) => Clip.Loop(seconds).Scale(head, 1).Rotate(head, 0).Alpha(flash, 0).Scale(plumes, 1, 1.03f, 1).Hide(sparks);
