@@ -5,6 +5,7 @@ namespace Talvoro.Titles.Lomarest;
 static class LomarestScene
 {
     const float CellWidth = 210, CellHeight = 188, CellGap = 14;
+    const float LockSize = 48, LockInset = 22;
     const float GridX = -120;
     const float WheelX = 480, WheelY = -40, WheelScale = 0.56f;
 
@@ -102,11 +103,11 @@ static class LomarestScene
         SlotKit.WheelWord(face.Value, ink, WheelValueSize, WheelFaceWidth, "lomarest").At(0, WheelValueY).Node,
         SlotKit.WheelWord(face.Caption, ink, WheelCaptionSize, WheelFaceWidth, "lomarest").At(0, WheelCaptionY).Node);
 
-    /// <summary>A rope knot and a glow over a held cell.</summary>
+    /// <summary>A glow round a held cell, and a lock tucked into its corner, on the cell's rim rather than on the feskin or its word.</summary>
     static Node Lock() => new Node(
         "Lock",
         SlotKit.Halo(new Vector2(CellWidth - 6, CellHeight - 6), Ochre),
-        SlotKit.Icon("cell_lock", 56).At(CellWidth / 2 - 30, CellHeight / 2 - 30)).Playing(self => Clip.Loop(1.2f).Alpha(self, 1, 0.7f, 1));
+        SlotKit.Icon("cell_lock", LockSize).At(CellWidth / 2 - LockInset, CellHeight / 2 - LockInset)).Playing(self => Clip.Loop(1.2f).Alpha(self, 1, 0.7f, 1));
 
     static LomarestFreeSpinBoard FreeSpinBoard()
     {
