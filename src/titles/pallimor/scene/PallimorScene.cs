@@ -70,12 +70,13 @@ static class PallimorScene
         return symbols.WithEffects(cell, Spirit);
     }
 
+    /// <summary>The wolf fades into the stone; its glow keeps to its own cell, so that wilds side by side stay apart.</summary>
     static Node WolfTurnsWild(string wolf, Vector2 cell)
     {
         var (stone, flash) = SlotKit.Flashing(PallimorSymbolInfo.WILD);
         var spirit = new Sprite(wolf);
         var burst = Kit.SparkBurst(cell.X * 0.9f);
-        return new Node("WolfTurnsWild", SlotKit.Glow(cell.X * 1.4f, cell.Y * 1.4f, Glim).Faded(0.6f), stone.AtDepth(1), spirit.AtDepth(2), burst.AtDepth(3))
+        return new Node("WolfTurnsWild", SlotKit.Glow(cell.X, cell.Y, Glim).Faded(0.6f), stone.AtDepth(1), spirit.AtDepth(2), burst.AtDepth(3))
             .With(new Animator()
                 .State("turn", new Clip(0.9f)
                     .Alpha(spirit, (0, 1), (0.5f, 0))
