@@ -28,7 +28,7 @@ static class MarrowickScene
         GaugeSize = new(400, 400),
         Track = Rect.Around(Vector2.Zero, new(320, 320)),
         Fill = FillDirection.Clockwise,
-        Percent = new(0, -260),
+        Percent = new(0, 235),
         Line = new(-150, -300),
         LineSize = new(900, 104),
         LineInk = Color.Hex(0xd8fff0),

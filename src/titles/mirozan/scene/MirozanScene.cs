@@ -15,16 +15,15 @@ static class MirozanScene
     [Template("loading/mirozan")]
     static Node LoadingArt() => SlotKit.LoadingArt("mirozan", $"A bingo ball on every reel wins {BingoBalls} balls!", new()
     {
-        Logo = new(150, 120),
-        LogoScale = 0.92f,
-        Gauge = new(-540, -230),
-        GaugeSize = new(420, 420),
-        Track = Rect.Around(Vector2.Zero, new(400, 400)),
+        Logo = new(0, 150),
+        Gauge = new(0, -370),
+        GaugeSize = new(320, 320),
+        Track = Rect.Around(Vector2.Zero, new(305, 305)),
         Fill = FillDirection.Clockwise,
         Percent = new(0, 0),
-        PercentSize = 34,
-        Line = new(150, -310),
-        LineSize = new(960, 52),
+        PercentSize = 30,
+        Line = new(0, -175),
+        LineSize = new(1100, 52),
         LineInk = Color.Hex(0xffffff),
         LineRim = Color.Hex(0x0a3a70),
     });

@@ -25,7 +25,7 @@ static partial class OstrelleScene
         Gauge = new(0, 420),
         GaugeSize = new(1200, 200),
         Track = Rect.Around(new(0, 0), new(1150, 160)),
-        Percent = new(0, 125),
+        Percent = new(0, -125),
         PercentSize = 34,
         Line = new(0, -370),
         LineInk = Color.Hex(0xffffff),

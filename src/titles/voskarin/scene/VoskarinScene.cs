@@ -24,7 +24,7 @@ static class VoskarinScene
         GaugeSize = new(240, 700),
         Track = Rect.Around(new(20, 0), new(30, 620)),
         Fill = FillDirection.BottomToTop,
-        Rider = new(130, 200),
+        Rider = new(180, 240),
         Percent = new(60, -370),
         Line = new(130, -310),
         LineSize = new(1000, 52),
