@@ -1,6 +1,9 @@
 namespace Talvoro.Runtime;
 
-/// <summary>Shows a fraction on a sprite: by its fill if it has a fill direction, else by stretching it from its left end.</summary>
+/// <summary>
+/// Shows a fraction on a sprite: by its fill if it has a fill direction other than the first, or if it is to be uncovered,
+/// else by stretching it from its left end.
+/// </summary>
 public sealed class ProgressBar(Sprite foreground) : Component
 {
     Rect? full;
@@ -8,6 +11,9 @@ public sealed class ProgressBar(Sprite foreground) : Component
     public event Action<float>? Changed;
 
     public Sprite Foreground => foreground;
+
+    /// <summary>Uncovers the picture from its left end rather than stretching it, so that what is drawn on it stays in place.</summary>
+    public bool Uncovers { get; init; }
 
     /// <summary>Rides on the end of the bar; a sibling of the foreground.</summary>
     public Node? Thumb { get; set; }
@@ -38,7 +44,7 @@ public sealed class ProgressBar(Sprite foreground) : Component
         else
             Thumb?.X = bar.Left + bar.Width * Value;
 
-        if (foreground.Fill != default)
+        if (foreground.Fill != default || Uncovers)
         {
             foreground.FillAmount = Value;
             return;

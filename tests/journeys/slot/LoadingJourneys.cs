@@ -28,8 +28,21 @@ static class LoadingJourneys
         Assert.Equal(SceneControll.SCENE_LOADING, Scenes.CurrentName);
         Assert.False(player.Shows("talvoro_logo"));
         Assert.True(player.Shows($"loading_{title}") && player.Shows($"loading_{title}_logo"));
+        ShowsTheProgressOnItsOwnGauge(player, title);
 
         player.WaitForScene(title).WaitUntil(() => !art.IsAlive(), what: "the loading art to go");
+    }
+
+    // The title's gauge carries the loading scene's progress, and the scene's own bar gives way to it.
+    static void ShowsTheProgressOnItsOwnGauge(Player player, string title)
+    {
+        var (gauge, scene) = (player.Find<LoadingGauge>(), player.Find<LoadingSceneScript>());
+        Assert.True(player.Shows($"loading_{title}_gauge"));
+        Assert.Same(gauge.bar, scene.progress);
+        Assert.Equal(["0%"], player.Texts.Where(text => text.EndsWith('%')));
+
+        player.WaitUntil(() => gauge.bar.Value >= 0.5f, DownloadSeconds * 2, "the bundle's half of the gauge").Shot("half");
+        Assert.Equal([$"{MathF.Round(gauge.bar.Value * 100)}%"], player.Texts.Where(text => text.EndsWith('%')));
     }
 
     // The cache names a bundle's file by a digest of its name, and keeps one version of it.

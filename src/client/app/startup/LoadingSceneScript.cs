@@ -11,6 +11,7 @@ public sealed class LoadingSceneScript : Component
     public required Node goLogo;
 
     EnterSlotEffect? enterSlotEffect;
+    float progressVal;
 
     protected override void OnStart()
     {
@@ -24,6 +25,17 @@ public sealed class LoadingSceneScript : Component
     }
 
     protected override void OnDestroy() => EndEffect();
+
+    /// <summary>A title's loading art that brings a gauge of its own shows the progress there, in place of the scene's bar.</summary>
+    protected override void OnUpdate()
+    {
+        if (enterSlotEffect.IfAlive()?.Gauge is not { } gauge || gauge.bar == progress)
+            return;
+
+        progress.Node.SetActive(false);
+        (progress, labelPer) = (gauge.bar, gauge.percent);
+        Show(progressVal);
+    }
 
     void LoadBundle(int retries) => SceneControll.LoadFromCache(
         onProgress: fraction => Show(fraction * BundleShare),
@@ -67,6 +79,7 @@ public sealed class LoadingSceneScript : Component
 
     void Show(float fraction)
     {
+        progressVal = fraction;
         labelPer.SetNumber(fraction, "#0%");
         progress.Value = fraction;
     }

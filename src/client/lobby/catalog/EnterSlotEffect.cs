@@ -10,6 +10,9 @@ public sealed class EnterSlotEffect : Component
 
     Action? completeCallback;
 
+    /// <summary>The title's own gauge, once its loading art is in and if it draws one.</summary>
+    public LoadingGauge? Gauge { get; private set; }
+
     public void SetInfo(LobbySlotNormalItem item, Action onComplete)
     {
         completeCallback = onComplete;
@@ -57,7 +60,7 @@ public sealed class EnterSlotEffect : Component
             return;
         }
 
-        art?.Instantiate(tfDescParent);
+        Gauge = art?.Instantiate(tfDescParent).Find<LoadingGauge>();
         tfDescParent.SetActive(art is not null);
     }
 }

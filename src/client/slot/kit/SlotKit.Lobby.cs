@@ -24,22 +24,51 @@ public static partial class SlotKit
     const float LoadingFadeSeconds = 0.35f;
 
     /// <summary>
-    /// A title's template "loading/title": its scene "loading_title" over the whole screen at any ratio, its logo "loading_title_logo"
-    /// within the middle that a 4:3 screen sees, and a line that tells what to play for. It fades in over whatever was there.
+    /// A title's template "loading/title": its scene "loading_title" over the whole screen at any ratio, and on it, where its layout
+    /// stands them, its logo "loading_title_logo" (1000x720 at a scale of 1), its gauge, and a line that tells what to play for.
+    /// It fades in over whatever was there.
     /// </summary>
-    public static Node LoadingArt(string title, string teaser) => new Node(
-        "LoadingArt",
-        new Sprite($"loading_{title}", Screen.MaxWidth, Screen.Height),
-        Icon($"loading_{title}_logo", 1000, 720).At(0, 110).Bobbing(8, 3),
-        Kit.Sparkles(900, 460).At(0, 110),
-        Teaser(teaser).At(0, -262))
-        .Playing(self => new Clip(LoadingFadeSeconds).Alpha(self, 0, 1));
-
-    /// <summary>The line on a well just wider than it, so that it reads over any scene.</summary>
-    static Sprite Teaser(string text)
+    public static Node LoadingArt(string title, string teaser, LoadingLayout? layout = null)
     {
-        const float Widest = 1180, Margin = 72;
-        var line = Kit.Text(text, 38, Widest);
-        return Kit.Inset(line.TextSize.X + Margin, 70).Holding(line);
+        layout ??= new LoadingLayout();
+        return new Node(
+            "LoadingArt",
+            new Sprite($"loading_{title}", Screen.MaxWidth, Screen.Height),
+            Icon($"loading_{title}_logo", 1000 * layout.LogoScale, 720 * layout.LogoScale).At(layout.Logo).Bobbing(8, 3),
+            Kit.Sparkles(900 * layout.LogoScale, 460 * layout.LogoScale).At(layout.Logo),
+            LoadingGauge(title, layout).At(layout.Gauge),
+            Teaser(teaser, layout).At(layout.Line))
+            .Playing(self => new Clip(LoadingFadeSeconds).Alpha(self, 0, 1));
+    }
+
+    static Node LoadingGauge(string title, LoadingLayout layout)
+    {
+        var track = layout.Track;
+        var fill = new Sprite($"loading_{title}_gauge_fill", track.Width, track.Height) { Fill = layout.Fill }.At(track.Center);
+        var bar = new ProgressBar(fill) { Uncovers = true };
+        var percent = Kit.Text("0%", layout.PercentSize).At(layout.Percent);
+        percent.OutlineColor = layout.LineRim;
+        var gauge = new Node("LoadingGauge", new Sprite($"loading_{title}_gauge", layout.GaugeSize.X, layout.GaugeSize.Y), fill)
+            .With(bar)
+            .With(new LoadingGauge { bar = bar, percent = percent });
+        if (layout.Rider is { } size)
+        {
+            bar.Thumb = new Sprite($"loading_{title}_gauge_rider", size.X, size.Y).At(track.Center);
+            gauge.Add(bar.Thumb);
+        }
+
+        return gauge.Add(percent);
+    }
+
+    /// <summary>The line in the title's ink, on one line, or wrapped on two where its room is narrow.</summary>
+    static Label Teaser(string text, LoadingLayout layout)
+    {
+        const float LineHeight = 52;
+        var (size, twoLines) = (layout.LineSize, layout.LineSize.Y >= LineHeight * 2);
+        var line = Kit.Text(text, 38, size.X).Tinted(layout.LineInk);
+        line.OutlineColor = layout.LineRim;
+        if (twoLines)
+            (line.Wrap, line.Size, line.Align) = (true, size, TextAlign.Center);
+        return line;
     }
 }

@@ -1,0 +1,27 @@
+namespace Talvoro.Tests;
+
+[Collection(nameof(MeasuredAlone))]
+public sealed class ProgressBarTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    // A bar stretches its picture from the left end unless it is to uncover it; either way the thumb rides on the front.
+    [Theory]
+    [InlineData(false, FillDirection.LeftToRight, 100, 1)]
+    [InlineData(true, FillDirection.LeftToRight, 400, 0.25f)]
+    [InlineData(false, FillDirection.BottomToTop, 400, 0.25f)]
+    public void ABarShowsItsFractionAndCarriesItsThumb(bool uncovers, FillDirection fill, float width, float amount)
+    {
+        var picture = new Sprite("fill", 400, 100) { Fill = fill };
+        var thumb = new Node("Thumb");
+        var bar = new ProgressBar(picture) { Uncovers = uncovers, Thumb = thumb };
+        Scenes.Add(new Node("Bar", picture, thumb).With(bar));
+
+        bar.Value = 0.25f;
+
+        Assert.Equal((width, amount), (picture.Width, picture.FillAmount));
+        Assert.Equal(fill == FillDirection.BottomToTop ? (0, -25) : (-100, 0), (thumb.X, thumb.Y));
+    }
+}
