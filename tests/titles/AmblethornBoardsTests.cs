@@ -56,7 +56,7 @@ public sealed class AmblethornBoardsTests : IDisposable
         var start = Chips(item);
         game.Seconds(120);
         Assert.True(item.jackpotLock.Active);
-        Assert.Equal("BET [D4FF2EFF]$30000[-] TO UNLOCK", item.jackpotMinBet.Text);
+        Assert.Equal("BET [D4FF2EFF]$30,000[-] TO UNLOCK", item.jackpotMinBet.Text);
         Assert.InRange(start, 3 * Base, 3 * (Base + Cap) / 2);
         Assert.True(Chips(item) > start);
 

@@ -24,7 +24,7 @@ public sealed class AmblethornJackpotBoardItem : Component
         jackpotLock.SetActive(isJackpotLock);
         jackpotMinBet.SetActive(isJackpotLock);
         if (isJackpotLock)
-            jackpotMinBet.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, jackpotMinBetFormat, betInfo.totalBet);
+            jackpotMinBet.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, jackpotMinBetFormat, betInfo.totalBet.ToString("#,##0", System.Globalization.CultureInfo.InvariantCulture));
         counter.Roll(betInfo);
     }
 

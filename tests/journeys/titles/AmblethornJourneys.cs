@@ -62,7 +62,7 @@ static class AmblethornJourneys
             player.Tap("BetDown");
         var opening = Slot.jackpotBoard.enableToJackpotMinBetLevel;
         Assert.True(Jackpot.jackpotLock.Active);
-        Assert.Equal($"BET [D4FF2EFF]${Slot.betLevelInfos.levelBetDic[opening]}[-] TO UNLOCK", Jackpot.jackpotMinBet.Text);
+        Assert.Equal($"BET [D4FF2EFF]${Slot.betLevelInfos.levelBetDic[opening]:#,##0}[-] TO UNLOCK", Jackpot.jackpotMinBet.Text);
         player.Wait(0.5).Shot("locked");
 
         while (player.Panel.curBetLevel < opening)
