@@ -22,7 +22,7 @@ static class MirozanBingoScene
             bingoPopup = new HSlotPopup { stopBgm = true, resumBgm = true, bgmSound = "bingo_bgm", openSound = "bingo_intro" },
             resultPopup = ResultPopup(),
         };
-        var pays = new Node("Pays", new Sprite("slot_board", 340, 690), Kit.Heading("LINES PAY", 52, 290).At(0, 292))
+        var pays = new Node("Pays", new Sprite("bingo_pays", 340, 690), Kit.Heading("LINES PAY", 52, 290).At(0, 292))
             .AddRange(bingo.paySetList.Select(row => row.Node))
             .At(532, 10);
         var ballsLeft = new Sprite("slot_board", 290, 136).Holding(SlotKit.Meter("BALLS LEFT", bingo.remainCount, 240, 104)).At(-528, -300);
@@ -107,7 +107,7 @@ static class MirozanBingoScene
             pay = Kit.Amount(54, 176).At(46, 0),
             on = new Node("Lit", new Sprite("bingo_row_lit") { Size = size }, SlotKit.Halo(size).Blinking()),
         };
-        return row.Holding(new Sprite("slot_well") { Size = size }, row.on, new Sprite("bingo_ball_3", 88, 88).At(-98, 0), row.line, row.pay);
+        return row.Holding(new Sprite("bingo_row") { Size = size }, row.on, new Sprite("bingo_ball_3", 88, 88).At(-98, 0), row.line, row.pay);
     }
 
     static MirozanBingoResultPopup ResultPopup()
