@@ -47,7 +47,7 @@ static class TenkovarScene
             lockAndSpinController = cabinet.Grid(Item, sound),
             jackpotBoard = Jackpots(),
             popup = TenkovarPopups.Build(sound),
-            potController = TenkovarPot.Gauge(sound).At(128, 334),
+            potController = TenkovarPot.Gauge(sound).At(214, 334),
             backdrop = SlotKit.Backdrop(),
             effect1PanelDim = cabinet.Shade(Color.Hex(0x14020a).WithAlpha(0.72f)),
             effect2Panel = new Node("Flights").AtDepth(SlotKit.BoardDepth + 10),
@@ -61,7 +61,7 @@ static class TenkovarScene
         cabinet.Node.Add(Pavilion(cabinet.Size / 2 + new Vector2(Cabinet.Rim)));
         game.backdrop.normal.Add(Petals());
         return SlotKit.Scene(
-            game, game.backdrop, symbols, cabinet, SlotKit.Logo().Scaled(1.15f).At(-318, 344), game.jackpotBoard, game.potController,
+            game, game.backdrop, symbols, cabinet, SlotKit.Logo().Scaled(1.5f).At(-372, 344), game.jackpotBoard, game.potController,
             game.topCorvathHead, game.corvathScorvelEffect, game.effect2Panel, game.popup, sound);
     }
 
@@ -129,7 +129,8 @@ static class TenkovarScene
             return fire;
         }
 
-        var plaques = LockKit.Plaques(new(592, 306), new(-592, 306), new(592, 392), new(-592, 392));
+        // Two on each wing, outside the roof, so the header holds only the name, the dragon and the pot.
+        var plaques = LockKit.Plaques(new(815, 290), new(-815, 290), new(815, 392), new(-815, 392));
         var board = new TenkovarJackpotBoard
         {
             plaques = [.. plaques.Select(plaque => plaque.Scaled(PlaqueScale))],

@@ -104,13 +104,21 @@ static class VarnacleScene
             reels = reels,
             bossTobruun = VarnacleBoss.Build(water),
             sprPotGuage = water,
-            btnManual = Kit.Button("RULES", Finish.Sapphire).At(SideX, -338).Scaled(0.62f).Named("ManualButton"),
+            btnManual = RulesTab().At(SideX, -338),
         };
         var companions = new Node(
             "Companions",
             SlotKit.Icon("miss", 200).At(-556, 322).Bobbing(10, 3.2f),
             SlotKit.Icon("mr", 220).At(-585, -210).Swaying(5, 1.8f));
         return game.Holding(companions, cabinet, SlotKit.Logo().At(0, TitleY), game.bossTobruun, game.btnManual);
+    }
+
+    /// <summary>A pearl pill of the title's own; while a spin runs it only dims, so it never reads as broken.</summary>
+    static Button RulesTab()
+    {
+        var tab = Kit.PictureButton(new Sprite("rules_tab"));
+        (tab.HoverSprite, tab.PressedSprite, tab.DisabledSprite) = ("rules_tab_hover", "rules_tab_pressed", "rules_tab_resting");
+        return tab.Named("ManualButton");
     }
 
     static VarnacleLockAndSpinGame LockAndSpin(VarnacleJackpotBoard board)

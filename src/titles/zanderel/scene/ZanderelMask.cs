@@ -6,6 +6,9 @@ sealed class ZanderelMask : Component
     /// <summary>The game's beam angles hold for eyes this far above the top row's middle and this far to each side, and beams this long.</summary>
     const float EyeHeight = 201, EyeOffset = 28, BeamLength = 482;
 
+    /// <summary>The name's middle below the eyes.</summary>
+    const float NameY = -43;
+
     static readonly Color Calm = Color.Hex(0x40ffd0), Burning = Color.Hex(0xff3010);
 
     readonly Node head, plumes, flash, rays, calmEyes, burningEyes, sparks;
@@ -19,7 +22,7 @@ sealed class ZanderelMask : Component
         (rays, sparks) = (Kit.Rays(620), Kit.SparkBurst(300));
         (LeftBeam, RightBeam) = (Beam().At(-EyeOffset, 0), Beam().At(EyeOffset, 0));
 
-        var sign = new Node("Mask", rays, head, new Node("Name", new Sprite("logo_lintel"), SlotKit.Logo().Scaled(0.9f)).Scaled(0.86f).At(0, -62).AtDepth(0), sparks);
+        var sign = new Node("Mask", rays, head, Name().At(0, NameY).AtDepth(0), sparks);
         Animator = Animate().On(sign);
         Node.Add(sign, LeftBeam, RightBeam).At(0, cabinet.Node.Y + cabinet.CellAt(0, 0).Y + EyeHeight).AtDepth(SlotKit.BoardDepth + 2);
     }
@@ -29,6 +32,9 @@ sealed class ZanderelMask : Component
     public Node LeftBeam { get; }
 
     public Node RightBeam { get; }
+
+    /// <summary>A slim lintel under the chin: it clears the eyes above and the frame's rail below.</summary>
+    static Node Name() => new("Name", new Sprite("logo_lintel"), SlotKit.Logo().Scaled(0.72f));
 
     static Node Eyes(Color color, float glow)
     {
