@@ -6,7 +6,7 @@ namespace Talvoro.Titles.Marrowick;
 static class MarrowickScene
 {
     const float TopRowY = 398;
-    const float BandY = 222;
+    const float BandY = 238;
     const float SideX = 470;
 
     /// <summary>The counting win stands above the bonus reels too, whose panel is lifted over the main reels.</summary>
@@ -38,7 +38,7 @@ static class MarrowickScene
     [Scene("marrowick")]
     static Node Build()
     {
-        var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 226, cellHeight: 144).OnFloor();
+        var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 240, cellHeight: 152).OnFloor();
         var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Note);
         var sound = new MarrowickSound();
         var bonus = MarrowickBonusScene.Build(cabinet, sound);
@@ -71,7 +71,7 @@ static class MarrowickScene
 
         backdrop.follows = () => game.isFreeSpin || game.isBonusSpin;
         return SlotKit.Scene(
-            game, backdrop, symbols, cabinet, game.nomalReelBg, bonus.Panel, SlotKit.Logo().At(0, TopRowY - 14).Scaled(0.84f), game.jackpotBoard,
+            game, backdrop, symbols, cabinet, game.nomalReelBg, bonus.Panel, SlotKit.Logo().At(0, TopRowY - 18).Scaled(0.9f), game.jackpotBoard,
             game.bonusBoard, boards.Holder, popups.Holder, game.jackpotGame, game.bonusGameIntroEffect, sound);
     }
 
@@ -79,10 +79,10 @@ static class MarrowickScene
     static ClimbingJackpotBoard JackpotBoard()
     {
         float[] places = [-610, -360, 360, 610];
-        var well = Rect.Around(new Vector2(0, -16), new Vector2(270, 50));
+        var well = Rect.Around(new Vector2(0, -22), new Vector2(270, 50));
         JackpotPlaque[] plaques =
         [
-            .. Jackpots.Select((jackpot, index) => SlotKit.Plaque($"plaque_{jackpot.Name.ToLowerInvariant()}", well).At(places[index], TopRowY).Scaled(0.78f)),
+            .. Jackpots.Select((jackpot, index) => SlotKit.Plaque($"plaque_{jackpot.Name.ToLowerInvariant()}", well).At(places[index], TopRowY - 6).Scaled(0.78f)),
         ];
         return new ClimbingJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding([.. plaques]);
     }
