@@ -43,7 +43,11 @@ static class EskarielJourneys
     {
         Arrive(player).Wait(1.5).Shot("idle");
         player.Spin("stacked-wild").WaitUntilShown("WildColumn").Wait(0.6).Shot("stacked");
-        player.WaitUntilShown("slot_win_band", 10).Wait(0.8).Shot("win").PlayUntilIdle();
+        player.WaitUntilShown("slot_win_band", 10).Wait(0.8).Shot("win");
+        // All the winning cells light together, but the lines wait for their turns: drawn at once, several read as a tangle.
+        Assert.True(player.LastSpin<EskarielSpinResult>().paylines.Count > 1);
+        Assert.DoesNotContain(Slot.Board.Effects.GetEffectGroup(HEffectManager.PayLineDrawGroup).effectList, bar => bar.IsShown);
+        player.PlayUntilIdle();
 
         var before = Gauge;
         player.Spin("vials").WaitUntilShown("Vial").Wait(0.3).Shot("vials").PlayUntilIdle().Wait(1.5);

@@ -11,6 +11,9 @@ static class GantrelleJourneys
     const int Gold = 3, MostLosses = 40, MostTaps = 40;
     const long RichPlayer = 900_000_000;
 
+    /// <summary>The celebration counts its amount up over five seconds.</summary>
+    const double RollEnded = 5.5;
+
     static GantrelleGame Slot => (GantrelleGame)SlotBase.Instance!;
 
     static GantrelleJackpotBoard Board => Slot.jackpotBoard!;
@@ -59,7 +62,8 @@ static class GantrelleJourneys
 
         var spin = player.LastSpin<GantrelleSpinResult>();
         Assert.Equal((true, 0), (spin.isJackpot, spin.slotSpinResult.common.chip));
-        player.WaitUntilShown("slot_jackpot_major", 30).Wait(3).Shot("popup");
+        player.WaitUntilShown("slot_jackpot_major", 30).Wait(RollEnded).Shot("popup");
+        Assert.Equal($"{spin.slotSpinResult.jackpotResult!.chip:N0}", player.Find<JackpotCommonPopup>().majorJackpot.Amount.Text);
         player.PlayUntilIdle();
         Assert.False(Board.major.goPay.Active);
 
@@ -83,7 +87,7 @@ static class GantrelleJourneys
         Assert.Equal([false, false, true], Lit);
         Assert.Equal([2, 6, 7], ShownLevels);
         player.Spin("jackpot").WaitUntil(() => Board.grand.goPay.Active, 60).Wait(1).Shot("grand");
-        player.WaitUntilShown("slot_jackpot_grand", 30).Wait(3).Shot("popup").PlayUntilIdle();
+        player.WaitUntilShown("slot_jackpot_grand", 30).Wait(RollEnded).Shot("popup").PlayUntilIdle();
     }
 
     [Journey("gantrelle-line-win-and-near-miss")]

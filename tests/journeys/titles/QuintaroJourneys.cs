@@ -28,6 +28,9 @@ static class QuintaroJourneys
     const string NormalLinesCaption = "PLAYING 25 LINES";
     const string FreeLinesCaption = "PLAYING 40 LINES";
 
+    /// <summary>Seconds from the win band's showing until the panel's roll, the longer of the two, has landed.</summary>
+    const double WinRolledUp = 1.1;
+
     static QuintaroGame Slot => (QuintaroGame)SlotBase.Instance!;
 
     static QuintaroEffect Eff => Slot.eff;
@@ -66,8 +69,10 @@ static class QuintaroJourneys
         }
 
         // The overlays are cleared before the win shows, and the wilds in the columns pay.
-        player.WaitUntilShown("slot_win_band", 30).Wait(0.5).Shot("win");
+        // Once the panel's longer roll is done, it and the figure over the reels read the same amount.
+        player.WaitUntilShown("slot_win_band", 30).Wait(WinRolledUp).Shot("win");
         Assert.Equal(spin.totalWinChip, Slot.infoPanel.currentWinChip);
+        Assert.Equal(2, player.Texts.Count(text => text == $"{spin.totalWinChip:N0}"));
         player.PlayUntilIdle();
         Assert.Equal(NoTune, Music);
         Assert.False(Eff.topReelEffect.Active);
@@ -97,7 +102,7 @@ static class QuintaroJourneys
         player.WaitUntilShown(FreeLinesCaption, 5);
         Assert.Equal(QuintaroTables.Paylines.Length, Slot.infoPanel.payLineCount);
 
-        player.WaitUntil(() => player.LastSpin<QuintaroResult>() is { isFreeSpin: true, paylines.Count: > 0 }, 300).WaitUntilShown("slot_win_band", 30).Wait(0.3).Shot("free-win");
+        player.WaitUntil(() => player.LastSpin<QuintaroResult>() is { isFreeSpin: true, paylines.Count: > 0 }, 300).WaitUntilShown("slot_win_band", 30).Wait(WinRolledUp).Shot("free-win");
         Assert.All(player.LastSpin<QuintaroResult>().paylines, line => Assert.InRange(line.index, 0, FreePaylines.Length - 1));
 
         player.WaitUntilShown("FreeSpinTotal", 300).Wait(2.5).Shot("total");

@@ -123,7 +123,10 @@ static class TolvesseJourneys
         Assert.Equal("slot_card_mark_red", Pot.cardGame.history[0].SpriteName);
 
         player.Tap("COLLECT").WaitUntilShown("pot_win_title", 20).Wait(1.5).Shot("collect");
+        // Two wins stand side by side here: the pot's doubled win in the popup, and the spin's own line win, which the win box
+        // below still holds from before the pot opened.
         Assert.Equal($"{spin.potGameWinChip * 2:N0}", Slot.popup.winPopup.totalWinChipLabel!.Text);
+        Assert.Equal(spin.paylineWinChip * spin.winMultiply, Slot.infoPanel.currentWinChip);
         player.Tap("COLLECT").PlayUntilIdle();
         Assert.Equal(0, Slot.PotCount);
     }

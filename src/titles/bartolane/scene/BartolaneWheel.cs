@@ -3,8 +3,8 @@ using static com.talvoro.protocal.slot.BartolaneTables;
 namespace Talvoro.Titles.Bartolane;
 
 /// <summary>
-/// The palace wheel: sixteen lamps round an oval of inlaid marble, each at the end of the light's pose for its segment,
-/// so that the beam always reaches the lamp that it points at.
+/// The palace wheel: sixteen sectors round a hub, each with a lamp at the end of the light's pose for its segment, so that
+/// the beam always reaches the lamp that it points at, and that lamp lights.
 /// </summary>
 static class BartolaneWheel
 {
@@ -18,10 +18,10 @@ static class BartolaneWheel
     {
         var beam = new Sprite("wheel_beam", BeamLength, 56) { Pivot = new Vector2(0, 0.5f) };
         var lightPanel = new Node("ChoiceLightPanel", beam.Node).AtDepth(3);
-        var segments = BartolaneBonusPopup.Items.Select((item, index) => Segment(WheelPrizes[index], item)).ToArray();
+        var chased = BartolaneBonusPopup.Items.Select(_ => new Sprite("wheel_lamp_lit", 150, 100).Hidden().Node).ToArray();
+        var segments = BartolaneBonusPopup.Items.Select((item, index) => Segment(WheelPrizes[index], item, chased[index])).ToArray();
         var title = new Sprite("wheel_title", 700, 128).At(0, 440).Node;
-        var body = new Node("Body", new Sprite("wheel_board", 1110, 720), new Node("Spokes", BartolaneBonusPopup.Items.Select(Spoke).ToArray()).AtDepth(1),
-            new Node("Segments", segments).AtDepth(5), lightPanel,
+        var body = new Node("Body", new Sprite("wheel_board", 1110, 720), new Node("Segments", segments).AtDepth(5), lightPanel,
             new Sprite("wheel_hub", 150, 150).AtDepth(4).Node, title.AtDepth(6)).At(0, -60);
 
         BartolaneBonusPopup? popup = null;
@@ -33,20 +33,11 @@ static class BartolaneWheel
             bonusItemText = title,
             bonusItemTextList = segments,
         };
-        return new Node("BonusPopup", Kit.Dimmer(), body).With(popup).With(new Animator(opening)).With(new Panel { Order = SlotKit.DialogOrder });
-    }
-
-    /// <summary>A gilt spoke from the hub to a lamp, along the beam's pose for it.</summary>
-    static Node Spoke(BonusPopupItem pose)
-    {
-        var spoke = new Sprite("wheel_spoke", BeamLength, 30) { Pivot = new Vector2(0, 0.5f) }.Node;
-        spoke.Rotation = pose.angle;
-        spoke.Scale = new Vector2(pose.scale, 1);
-        return spoke;
+        return new Node("BonusPopup", Kit.Dimmer(), body).With(popup).With(new WheelChase { beam = beam.Node, lamps = chased }).With(new Animator(opening)).With(new Panel { Order = SlotKit.DialogOrder });
     }
 
     /// <summary>A lamp with its prize; when won it swells and flies to the hub.</summary>
-    static Node Segment(WheelPrize prize, BonusPopupItem pose)
+    static Node Segment(WheelPrize prize, BonusPopupItem pose, Node chased)
     {
         var (value, caption) = prize.Kind switch
         {
@@ -56,7 +47,7 @@ static class BartolaneWheel
         };
         var lit = new Sprite("wheel_lamp_lit", 150, 100).Hidden();
         var glow = SlotKit.Glow(260, 200, BartolaneScene.Saffron).Hidden();
-        var node = new Node($"Segment{prize.Kind}{prize.Value}", glow, new Sprite("wheel_lamp", 150, 100), lit,
+        var node = new Node($"Segment{prize.Kind}{prize.Value}", glow, new Sprite("wheel_lamp", 150, 100), chased, lit,
             Kit.Heading(value, 44, 130).At(0, 10), Kit.Caption(caption, 20, 130).At(0, -28));
         var turn = MathF.PI * pose.angle / 180;
         node.Position = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * BeamLength * pose.scale;

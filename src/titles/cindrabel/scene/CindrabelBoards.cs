@@ -6,10 +6,10 @@ static class CindrabelBoards
 {
     // Close enough that the outer plaques stay clear of the tournament banner at the left edge of a wide screen, and far enough
     // apart that each padlock hangs clear of the next plaque.
-    const float PlaqueY = 404, PlaqueGap = 280;
+    const float PlaqueY = 398, PlaqueGap = 280;
 
-    /// <summary>Where the value's well sits in a plaque, right of the token sum.</summary>
-    const float PlaqueWellX = 18;
+    /// <summary>Where the value's well sits in a plaque, under the token sum's badge.</summary>
+    const float PlaqueWellX = -2, PlaqueWellY = -12;
 
     /// <summary>Seconds of the jar's shake as money drops in, and of its burst.</summary>
     const float AddPotSeconds = 0.5f, BurstSeconds = 1.4f;
@@ -20,7 +20,7 @@ static class CindrabelBoards
     /// <summary>Five plaques over the sign, the smallest sum on the left.</summary>
     public static CindrabelJackpotBoard Jackpots()
     {
-        var well = Rect.Around(new Vector2(PlaqueWellX, -1), new Vector2(182, 52));
+        var well = Rect.Around(new Vector2(PlaqueWellX, PlaqueWellY), new Vector2(212, 52));
         JackpotPlaque[] plaques =
         [
             .. Enumerable.Range(0, JackpotMaxCount - JackpotMinCount + 1).Select(index =>

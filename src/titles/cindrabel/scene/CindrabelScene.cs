@@ -7,9 +7,9 @@ static class CindrabelScene
     const float CellWidth = 200, CellHeight = 168;
     const float SignY = 318;
 
-    /// <summary>The counting win hangs over the sign, clear of every row; its band covers the name plate and the free-spin board,
-    /// which lie under it.</summary>
-    const float WinScale = 0.68f;
+    /// <summary>The counting win stands in the reel window, sliding between the rows that won; it never climbs onto the name plate
+    /// or the free-spin board above, and where every place would hide a cell that won it steps back for the win strip.</summary>
+    const float WinScale = 0.8f, WinReach = 1.1f;
     const int SignDepth = SlotKit.EffectDepth - 3;
     const float JarX = -618, JarY = -40;
 
@@ -32,7 +32,7 @@ static class CindrabelScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(0, SignY - 6).Scaled(WinScale),
+            winChipUI = WinDisplay(cabinet),
             payTableController = CindrabelPayPages.Build(symbols),
             reelArray = cabinet.Reels(reel => Reel(cabinet, reel, sounds)),
             goReelExpecation = cabinet.Anticipation(reel: 0, Neon),
@@ -57,6 +57,13 @@ static class CindrabelScene
         return SlotKit.Scene(
             game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, SignY - 6).Scaled(0.9f).AtDepth(SignDepth), game.jackpotBoard, game.freeSpinBoard, game.potGameBoard,
             game.goMachineEffect, game.moneyEffectParent, game.popupRoot, popups.Holder, sounds);
+    }
+
+    static CommonWinChipUI WinDisplay(Cabinet cabinet)
+    {
+        var win = SlotKit.WinDisplay().At(cabinet.Node.Position).Scaled(WinScale);
+        win.Node.Require<KeepsClear>().reach = WinReach;
+        return win;
     }
 
     static Node SymbolObject() => SlotKit.Symbol(new CindrabelSymbolItem { on = Color.White, off = Color.Hex(0xb8c4d0) });

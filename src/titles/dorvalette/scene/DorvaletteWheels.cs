@@ -6,11 +6,12 @@ namespace Talvoro.Titles.Dorvalette;
 /// <summary>The five wheels on a terrace at sunset, each over the one before it, and each with its own spin button.</summary>
 static class DorvaletteWheels
 {
-    const float WheelScale = 0.78f;
-    const float WheelY = 10;
+    const float WheelScale = 0.9f;
+    const float WheelY = 0, TitleY = 462, SpinY = -412;
     const float FastSeconds = 1.2f, FastSecondsMost = 2;
     const float LandSeconds = 0.9f;
     const float ValueY = 14, CaptionY = -30;
+    const float CoinLetters = 44, CoinLineSpacing = 0.78f, FirstLine = 1.2f;
 
     /// <summary>What each sector of the bonus wheel leads to, clockwise from the top.</summary>
     static readonly string[] BonusWords = ["FREE", "COINS", "JACKPOT", "FREE", "COINS", "FREE"];
@@ -55,14 +56,14 @@ static class DorvaletteWheels
         foreach (var (index, slice) in face.slices.Index())
             slice.With(items[index] ?? new DorvaletteWheelItem());
 
-        var spin = Kit.Button("SPIN", Finish.Emerald, 320).Named("WheelSpin").At(0, -400);
+        var spin = Kit.Button("SPIN", Finish.Emerald, 320).Named("WheelSpin").At(0, SpinY);
         var click = new Node("Turning", SlotKit.Glow(720, 720, Color.Hex(0xfff0b0)).Faded(0.7f), Kit.Sparkles(600, 600, 18)).Hidden();
         var wheel = make(face.disc);
         (wheel.btnSpin, wheel.clickEffect, wheel.sounds) = (spin, click.At(0, WheelY), sounds);
         (wheel.fastSpinTimeRange, wheel.itemDataList, wheel.dataIndexList, wheel.defaultDataList) = (new(FastSeconds, FastSecondsMost), faces, dataIndexes, defaults);
         wheel.itemList = [.. face.slices.Select(slice => slice.Require<DorvaletteWheelItem>())];
 
-        var body = new Node($"Wheel_{name}", new Sprite($"wheel_title_{name}").At(0, 400), face.Node.At(0, WheelY).Scaled(WheelScale), new Sprite("wheel_hub").At(0, WheelY).AtDepth(4), click, spin);
+        var body = new Node($"Wheel_{name}", new Sprite($"wheel_title_{name}").At(0, TitleY), face.Node.At(0, WheelY).Scaled(WheelScale), new Sprite("wheel_hub").At(0, WheelY).AtDepth(4), click, spin);
         wheel.animator = new Animator()
             .State(ScenePopup.ShowState, new Clip(0.5f).Scale(body, (0, 0.3f), (0.5f, 1, Ease.OutBack)).Alpha(body, 0, 1).Then(wheel.OnShowAnimationComplete), then: ScenePopup.IdleState)
             .State(ScenePopup.IdleState)
@@ -96,8 +97,12 @@ static class DorvaletteWheels
 
     static (Node, DorvaletteWheelItem)? Coins()
     {
-        // Its amount is written a character a line: small enough that the column stays in its sector at any turn.
-        var label = Kit.Heading("", 34, 112);
+        // Its amount is written a character a line, the lines drawn close so that the column stays in its sector at any turn
+        // with letters as large as it allows: four lines at full size, five shrunk to the same height.
+        var label = Kit.Heading("", CoinLetters);
+        label.LineSpacing = CoinLineSpacing;
+        label.Size = new(CoinLetters, CoinLetters * (FirstLine + 3 * CoinLineSpacing));
+        label.Outline = 4;
         return (new Node("Coins", label), new DorvaletteWheelCoinItem { lb = label });
     }
 }

@@ -144,7 +144,7 @@ static partial class EskarielScene
             SlotKit.Page("THE RELIQUARY", SlotKit.Rules(
                 ("symbol_bonus", "VIALS", $"Every vial that lands flies into the reliquary. {PotSize} fill it, and it is kept between visits."),
                 ("choice_free", "FREE SPINS", $"A full reliquary opens after a paid spin. Choose {PotSpins} free spins, whose wild columns stick to the end."),
-                ("choice_lottery", "THE LOTTERY", $"Or choose the lottery: it pays {LotteryLeast} to {LotteryMost} total bets, locked in digit by digit.")),
+                ("choice_lottery", "THE LOTTERY", $"Choose the lottery instead: it pays {LotteryLeast} to {LotteryMost} total bets, locked in digit by digit.")),
                 "Either is played at the bet of the paid spin that opens the reliquary."),
             SlotKit.Page($"{LineCount} LINES", SlotKit.LineCharts(EskarielTables.Paylines, rowCount: Rows), "A line wins with three or more of a symbol from the leftmost reel."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);

@@ -70,6 +70,7 @@ static partial class EskarielScene
             useExpectationReel = true,
             expectationSound = nameof(EskarielSound.REEL_EXPECT),
             usePaylineDraw = true,
+            paylinesInTurn = true,
             usePotion = true,
             potionObject = Vial,
             potController = pot,

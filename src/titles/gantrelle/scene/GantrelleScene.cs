@@ -7,7 +7,7 @@ static class GantrelleScene
 {
     const float CellWidth = 280, CellHeight = 160;
     const float JackpotY = 226, MarqueeY = 318, LogoY = 398;
-    const float PlaqueScale = 0.84f, ItemGap = 320, TooltipY = 126;
+    const float PlaqueScale = 0.84f, ItemGap = 336, TooltipY = 126;
     const float WinScale = 0.7f;
 
     static readonly Color Laurel = Color.Hex(0xffe08a);
@@ -78,9 +78,9 @@ static class GantrelleScene
     static GantrelleJackpotBoardItem Item(string tier, int place)
     {
         // The value keeps a margin inside its well, and the padlock sits in the plaque's head beside the tier's name.
-        var label = Kit.Amount(40, 236).At(0, -14);
-        var padlock = SlotKit.Icon("icon_lock", 36).At(104, 32);
-        var shade = new Sprite("slot_well") { Size = new(290, 56), Color = Color.Black.WithAlpha(0.3f) }.At(0, -14);
+        var label = Kit.Amount(40, 272).At(0, -14);
+        var padlock = SlotKit.Icon("icon_lock", 36).At(116, 32);
+        var shade = new Sprite("slot_well") { Size = new(316, 56), Color = Color.Black.WithAlpha(0.3f) }.At(0, -14);
         var item = new GantrelleJackpotBoardItem
         {
             counter = new JackpotCounter { label = label },

@@ -21,7 +21,7 @@ static partial class IlvenmoorScene
     static Node Build()
     {
         var cabinet = new Cabinet(reels: ReelCount, rows: RowCount, cellWidth: CellWidth, cellHeight: RowHeight).At(0, -62);
-        var symbols = Symbols();
+        var symbols = Symbols(Rect.Around(cabinet.Node.Position, cabinet.Size));
         var effects = Effects(cabinet);
         var skies = ModeSkies();
         var freeBoard = FreespinBoard();
@@ -112,7 +112,8 @@ static partial class IlvenmoorScene
 
     static Node SymbolObject() => SlotKit.Symbol(new KetteralSymbolItem { off = Color.White, on = Color.Hex(0xfffbee) });
 
-    static KetteralSymbolInfo Symbols()
+    /// <param name="reels">The reels' windows together, which the tall balloon's effects keep inside, as its reel does.</param>
+    static KetteralSymbolInfo Symbols(Rect reels)
     {
         var cell = new Vector2(CellWidth - 12, RowHeight - 10);
         var symbols = new KetteralSymbolInfo { rowHeight = RowHeight, cellWidth = CellWidth }.WithEngineEffects(cell, Silk);
@@ -121,11 +122,31 @@ static partial class IlvenmoorScene
         var tall = new Vector2(CellWidth - 8, RowHeight * LongWildLength - 8);
         foreach (var part in new[] { LW1, LW2, LW3, LW4 })
         {
-            symbols.itemDatas[part] = SlotKit.Effects(KetteralSymbolInfo.LongWildSprite, tall, Silk,
-                onSound: nameof(KetteralSound.SYMBOL_WILD_ON), showSound: nameof(KetteralSound.SYMBOL_WILD_SHOW));
+            const string sprite = KetteralSymbolInfo.LongWildSprite;
+            symbols.itemDatas[part] = new(
+                on: () => InReels(SlotKit.WinEffect(sprite, tall, Silk), reels).AsEffect(nameof(KetteralSound.SYMBOL_WILD_ON)),
+                show: () => InReels(SlotKit.LandingEffect(sprite, tall, Silk), reels).AsEffect(nameof(KetteralSound.SYMBOL_WILD_SHOW)),
+                sticky: () => InReels(SlotKit.StickyEffect(sprite, tall, Silk), reels).AsEffect());
         }
 
         return symbols;
+    }
+
+    /// <summary>
+    /// A balloon that hangs partly beyond the reels lights only what of it shows: its effect is cut at the windows' edges as the
+    /// reel cuts the balloon itself, so that its basket never hangs loose below the frame.
+    /// </summary>
+    static Node InReels(Node effect, Rect reels) => new Node("InReels", effect).With(new Panel()).With(new ReelsClip { reels = reels });
+
+    sealed class ReelsClip : Component
+    {
+        public Rect reels;
+
+        protected override void OnLateUpdate()
+        {
+            if (Matrix3x2.Invert(Node.WorldMatrix, out var toLocal) && Node.Get<Panel>() is { } panel)
+                panel.Clip = reels.Transformed(toLocal);
+        }
     }
 
     static KetteralEffectManager Effects(Cabinet cabinet)
@@ -135,6 +156,7 @@ static partial class IlvenmoorScene
             useExpectationReel = true,
             expectationSound = nameof(KetteralSound.REEL_EXPECT),
             usePaylineDraw = true,
+            paylinesInTurn = true,
         };
         cabinet.Manage(effects, Silk);
         return effects;

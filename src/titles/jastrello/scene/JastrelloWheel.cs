@@ -37,7 +37,7 @@ static class JastrelloWheel
         };
         var hub = new Sprite("wheel_hub").AtDepth(3);
         // The headline sits in the gap between the logo and the tip pot, over the wheel's shoulder and the board.
-        var dialog = new SlotDialog(0, 0, new Sprite("pot_bonus_title").At(20, 304).Scaled(0.58f), wheel.Holding(hub).At(-300, -40).Scaled(0.88f), board.At(420, -40));
+        var dialog = new SlotDialog(0, 0, new Sprite("pot_bonus_title").At(40, 298).Scaled(0.5f), wheel.Holding(hub).At(-300, -40).Scaled(0.88f), board.At(420, -40));
         dialog.Animated();
         return popup.On(dialog).Named("PotWheel");
     }

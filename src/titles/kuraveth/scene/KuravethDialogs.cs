@@ -102,7 +102,7 @@ static class KuravethDialogs
 
     static KuravethPopupFreeSpins Choice()
     {
-        var (off, on) = (Kit.Button("AUTO: OFF", Finish.Slate, 340).At(220, -290), Kit.Button("AUTO: ON", Finish.Amber, 340).At(220, -290));
+        var (off, on) = (Kit.Button("AUTO: OFF", Finish.Sapphire, 340).At(220, -290), Kit.Button("AUTO: ON", Finish.Amber, 340).At(220, -290));
         var popup = new KuravethPopupFreeSpins
         {
             choices = Array.ConvertAll(Pictures, ChoiceCard),

@@ -16,9 +16,12 @@ static class MalvessinBoardScene
     const float LabelChangeStart = 0.6f, LabelChangeGap = 0.7f;
     static readonly Color Blood = Color.Hex(0xff2a3a);
 
-    /// <summary>The help lies over the name, between the top panel and the ladder: clear of the reels and of the ladder's amounts.</summary>
-    static readonly Vector2 HelpSize = new(1300, 150);
-    const float HelpY = 128;
+    /// <summary>
+    /// The help stands as a card beside the reels, under the toggle and clear of the moon, in the board's own units. A narrow
+    /// screen has no room beside the reels, so there it lies over the name, between the top panel and the ladder.
+    /// </summary>
+    static Vector2 HelpSize => SlotScreen.IsNarrow ? new(1300, 150) : new(370, 380);
+    static Vector2 HelpAt => SlotScreen.IsNarrow ? new(0, 128) : new(850, -490);
 
     /// <summary>The amounts read over the fire and the fireball that celebrate them.</summary>
     const int AmountDepth = 2;
@@ -146,7 +149,7 @@ static class MalvessinBoardScene
             "Help",
             new Sprite("ladder_help", HelpSize.X, HelpSize.Y),
             Kit.Body(HelpText, 28, HelpSize.X - 2 * HelpMargin, HelpSize.Y - HelpMargin))
-            .At(0, HelpY).AtDepth(SlotKit.BannerDepth - SlotKit.BoardDepth).Faded(0);
+            .At(HelpAt.X, HelpAt.Y).AtDepth(SlotKit.BannerDepth - SlotKit.BoardDepth).Faded(0);
         var animator = new Animator()
             .State("idle", new Clip().Alpha(bubble, 0))
             .State(TutorialShow, new Clip(0.35f).Alpha(bubble, 0, 1).Scale(bubble, (0, 0.6f), (0.35f, 1, Ease.OutBack)))

@@ -120,6 +120,7 @@ static partial class OxabelScene
         }.Sounding("BonusGamePopup");
         return popup.OnStage(
             new Sprite("patch"),
+            new Sprite("patch_furrows").At(0, -120),
             new Sprite("word_pick").At(-20, 400).Pulsing(1.03f),
             new Sprite("slot_board", 280, 160).Holding(SlotKit.Meter("PICKS LEFT", popup.remainCountLabel, 220, 116)).At(-540, 400),
             new Sprite("slot_board", 400, 160).Holding(SlotKit.Meter("TOTAL WIN", popup.totalWinChipLabel, 360, 116)).At(500, 400),

@@ -139,10 +139,10 @@ static partial class OxabelScene
 
     static HSlotAnimator Smoke(Vector2 size)
     {
-        // Thin wisps that roll up from the floor of the window: the reels and the logo above them still show through.
-        var floor = new Vector2(size.X * 0.92f, size.Y * 0.55f);
-        var fumes = new Node("Fumes", Fumes(floor, 40, 260, Slime.WithAlpha(0.5f)), Fumes(floor, 9, 220, Hex.WithAlpha(0.32f)))
-            .At(0, -size.Y * 0.2f);
+        // Thin wisps that roll along the floor of the window and over its sill: the rows above, and the logo, stay clear.
+        var floor = new Vector2(size.X * 0.96f, size.Y * 0.16f);
+        var fumes = new Node("Fumes", Fumes(floor, 16, 180, Slime.WithAlpha(0.34f)), Fumes(floor, 5, 150, Hex.WithAlpha(0.22f)))
+            .At(0, -size.Y * 0.44f);
         return new HSlotAnimator().Holding(fumes).With(new Animator(new Clip(2.4f).Alpha(fumes, (0, 1), (2, 1), (2.4f, 0))))
             .AtDepth(SlotKit.BannerDepth).Hidden();
     }

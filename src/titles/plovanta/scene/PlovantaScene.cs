@@ -86,16 +86,22 @@ static class PlovantaScene
         return new Node("CellarLanterns", Lantern(-1), Lantern(1)).AtDepth(SlotKit.FrameDepth + 2);
     }
 
-    /// <summary>MINI and MINOR low on either side, MAJOR and SUPER above them, MEGA over the sign.</summary>
+    /// <summary>
+    /// The jackpots hang in one row of glazed tiles along the top, MINI to SUPER from the left with MEGA in the middle, over the
+    /// sign; the row stays inside a narrow screen and clear of the tournament panel.
+    /// </summary>
+    const float JackpotRowY = 392, JackpotPitch = 266, JackpotScale = 0.76f, MegaScale = 0.8f;
+
     static PlovantaJackpotBoard Jackpots()
     {
-        Vector2[] places = [new(-540, 226), new(540, 226), new(-540, 322), new(540, 322), new(0, 392)];
+        float[] columns = [-2, -1, 1, 2, 0];
         var well = Rect.Around(new Vector2(0, -14), new Vector2(250, 44));
         JackpotPlaque[] plaques =
         [
-            .. places.Select((place, index) => SlotKit.Plaque($"plaque_{MinJackpotCount + index}", well, CountJackpotBoard.WinState).At(place)),
+            .. columns.Select((column, index) => SlotKit.Plaque($"plaque_{MinJackpotCount + index}", well, CountJackpotBoard.WinState)
+                .At(column * JackpotPitch, JackpotRowY).Scaled(JackpotScale)),
         ];
-        plaques[^1].Scaled(1.12f);
+        plaques[^1].Scaled(MegaScale);
 
         // Over the mini slot's cellar, which the tortoises' jackpots are won in: their amounts stay in view.
         return new PlovantaJackpotBoard { plaques = plaques }.Holding([.. plaques]).With(new Panel { Order = PlovantaMiniSlot.Order + 1 });

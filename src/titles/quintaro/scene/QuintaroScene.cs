@@ -11,6 +11,7 @@ static class QuintaroScene
 
     /// <summary>Keeps the swaying medallion clear of the top bar, at the logo's height.</summary>
     const float MedallionScale = 0.6f;
+    const float LogoScale = 0.64f;
 
     /// <summary>The savanna's low sun, and the flame of the free-spin drums.</summary>
     static readonly Color Sun = Color.Hex(0xffc45a);
@@ -83,7 +84,7 @@ static class QuintaroScene
         var backdrop = SlotKit.Backdrop(Sun);
         backdrop.follows = () => game.isFreeSpin;
         eff.bgAndReelRoot.Add(backdrop.Node, cabinet.Node);
-        var signs = new Node("Signs", SlotKit.Logo().At(-SideSignX, BoardY).Scaled(0.56f), Medallion().At(SideSignX, BoardY).Scaled(MedallionScale)).AtDepth(1);
+        var signs = new Node("Signs", SlotKit.Logo().At(-SideSignX, BoardY).Scaled(LogoScale), Medallion().At(SideSignX, BoardY).Scaled(MedallionScale)).AtDepth(1);
         return SlotKit.Scene(game, eff.bgAndReelRoot, symbols, signs, popups, eff.Node, sounds);
     }
 

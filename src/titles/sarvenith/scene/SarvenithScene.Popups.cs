@@ -28,11 +28,13 @@ static partial class SarvenithScene
         foreach (var (face, blink) in faces.Zip(blinks))
             face.Node.With(blink);
         // The chests take taps over a plain area: the popup alone tints them, and a button's own looks would undo that. Each stands
-        // in a lit niche that no tint reaches, so a chest waiting to be picked still stands out from the night.
+        // in a lit niche that no tint reaches, and its brass and jewels catch the lamplight over the tint, so a chest waiting to be
+        // picked still stands out from the night.
+        Node Shine() => new Sprite("pick_box_shine", 300, 260) { Additive = true }.Node;
         Button[] boxes =
         [
-            Kit.TapArea(300, 260, new Sprite("pick_niche", 360, 320).Node, faces[0].Node, new Sprite("pick_arrow_left", 100, 100).At(0, -150), Kit.Caption("LEFT", 34, 200).At(0, -215)).Named("BoxLeft"),
-            Kit.TapArea(300, 260, new Sprite("pick_niche", 360, 320).Node, faces[1].Node, new Sprite("pick_arrow_right", 100, 100).At(0, -150), Kit.Caption("RIGHT", 34, 200).At(0, -215)).Named("BoxRight"),
+            Kit.TapArea(300, 260, new Sprite("pick_niche", 360, 320).Node, faces[0].Node, Shine(), new Sprite("pick_arrow_left", 100, 100).At(0, -150), Kit.Caption("LEFT", 34, 200).At(0, -215)).Named("BoxLeft"),
+            Kit.TapArea(300, 260, new Sprite("pick_niche", 360, 320).Node, faces[1].Node, Shine(), new Sprite("pick_arrow_right", 100, 100).At(0, -150), Kit.Caption("RIGHT", 34, 200).At(0, -215)).Named("BoxRight"),
         ];
         var count = Kit.Heading("", 120, 200);
         var (scale, alpha) = (new TweenScale { From = new(1.6f), To = Vector2.One, Duration = 0.35f, Enabled = false }, new TweenAlpha { From = 0.2f, To = 1, Duration = 0.35f, Enabled = false });

@@ -56,7 +56,7 @@ public static class ThreeReelKit
         Card(table, SYMBOL_ANY_SEVEN, 3, "seven", "seven_bar", "seven"),
     ];
 
-    const float BarRowGap = 14, BarWidth = 250, BarPitch = 270, BarsX = -190, BarPaysX = 420, MaxRowHeight = 180;
+    const float BarRowGap = 14, BarWidth = 290, BarPitch = 300, BarsX = -140, BarPaysX = 450, MaxRowHeight = 180;
 
     /// <summary>The bars read across the page one combination a row, each bar at the size of a reel's cell.</summary>
     public static Node BarRows(ThreeReelPayTable table) => PayRows(BarCards(table));

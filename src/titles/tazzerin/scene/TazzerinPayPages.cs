@@ -18,10 +18,7 @@ static class TazzerinPayPages
         var coin = Art(SYMBOL_TAZZERIN);
         var book = new PayBook(
             SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Pays are multiplied by the line bet. Only the highest win on each line is paid."),
-            SlotKit.Page("GUILDERS", SlotKit.Rules(
-                (coin, "COINS PAY", $"Coins on the top three rows pay by their count, in line bets: {Listed(CoinPays.Take(CoinsForJackpot - 1), 1)}. In normal play only five or more pay."),
-                (coin, "5 COINS OR MORE", $"Start free spins: {Listed(FreeSpinAwards, CoinsForFreeSpins)}. In free spins they add {Listed(AddedSpinAwards, CoinsForFreeSpins)} spins."),
-                (coin, $"{CoinsForJackpot} COINS OR MORE", "Win the JACKPOT at any bet, in place of the coins' pay."))),
+            SlotKit.Page("GUILDERS", CoinTable(coin), $"Only coins on the top three rows count. In normal play only {CoinsForFreeSpins} or more pay."),
             SlotKit.Page("FEATURES", SlotKit.Rules(
                 (Art(SYMBOL_WILD2X), "2X WILD", "Stands in for sevens and bars, and doubles the line's pay. Two on a line pay four times."),
                 (Art(SYMBOL_SEVEN_GOLD), "ANY SEVEN, ANY BAR", "Gold and silver sevens together, or bars of any count together, pay as mixed."),
@@ -30,7 +27,30 @@ static class TazzerinPayPages
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
     }
 
-    /// <summary>"5 coins 8, 6 coins 10, ..." from the first count given.</summary>
-    static string Listed(IEnumerable<int> values, int firstCount) =>
-        string.Join(", ", values.Select((value, index) => $"{firstCount + index} {(firstCount + index == 1 ? "coin" : "coins")} {value}"));
+    /// <summary>What each count of coins pays and starts, in a column for each count under its coin.</summary>
+    static Node CoinTable(string coin)
+    {
+        static float X(int coins) => FirstColumnX + (coins - 1) * ColumnPitch;
+        Node Value(int coins, string text, int columns = 1) =>
+            Kit.Text($"[FFD45A]{text}[-]", ValueSize, ColumnPitch * columns - 8).At(X(coins) + (columns - 1) * ColumnPitch / 2, 0);
+        Node Row(string caption, float y, IEnumerable<Node> values) => new Node(
+            caption,
+            new Sprite("slot_well", PayBook.PageWidth, RowHeight),
+            Kit.Heading(caption, 30, CaptionWidth).LeftAt(-PayBook.PageWidth / 2 + 24, 0)).Add([.. values]).At(0, y);
+
+        var counts = Enumerable.Range(1, MaxCoins).ToList();
+        var header = counts.Select(coins => new Node($"Coins{coins}", SlotKit.Icon(coin, 120, 100).Node, Kit.Text($"{coins}", 40, 70).At(0, -66)).At(X(coins), 190));
+        var pays = counts.Where(coins => coins < CoinsForJackpot).Select(coins => Value(coins, $"{CoinPays[coins - 1]}"))
+            .Append(Value(CoinsForJackpot, "JACKPOT", MaxCoins - CoinsForJackpot + 1));
+        var spins = counts.Where(coins => coins >= CoinsForFreeSpins).Select(coins => Value(coins, $"{FreeSpinAwards[coins - CoinsForFreeSpins]}"));
+        var added = counts.Where(coins => coins >= CoinsForFreeSpins).Select(coins => Value(coins, $"+{AddedSpinAwards[coins - CoinsForFreeSpins]}"));
+        return new Node("CoinTable").Add([
+            .. header,
+            Row("PAYS (LINE BETS)", 30, pays),
+            Row("FREE SPINS", -100, spins),
+            Row("ADDED IN FREE SPINS", -230, added)]);
+    }
+
+    const float RowHeight = 112, CaptionWidth = 250, ColumnPitch = 88, ValueSize = 38;
+    const float FirstColumnX = -PayBook.PageWidth / 2 + CaptionWidth + 56;
 }

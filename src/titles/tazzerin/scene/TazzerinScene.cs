@@ -7,6 +7,8 @@ static class TazzerinScene
     /// <summary>The height of the logo, the jackpot and the coin counters, over the cabinet.</summary>
     public const float SignY = 330;
 
+    const float SillHeight = 20;
+
     static readonly Color Lantern = Color.Hex(0xffc23a);
 
     [Template("thumbnail/tazzerin")]
@@ -35,15 +37,31 @@ static class TazzerinScene
             reelFrameBorderEffect = FrameGlow(cabinet),
         };
         ShadeBottomRow(cabinet);
+        TileWalls(cabinet);
 
         var backdrop = SlotKit.Backdrop(Lantern);
         backdrop.follows = () => game.isFreeSpin;
         return SlotKit.Scene(game, backdrop, symbols, cabinet, game.jackpotBoard, game.freeSpinBoard, sounds);
     }
 
-    /// <summary>The bottom row lies on no line, and is shown a little dimmer.</summary>
-    static void ShadeBottomRow(Cabinet cabinet) => cabinet.Node.Add(new ColorFill(Color.Black.WithAlpha(0.3f), cabinet.Size.X, cabinet.Cell.Y)
-        .At(0, cabinet.CellAt(0, RowCount - 1).Y).AtDepth(SlotKit.FrameDepth - 1));
+    /// <summary>The bottom row lies on no line: a gilt oak sill runs behind the symbols above it, and the row is shown a little dimmer.</summary>
+    static void ShadeBottomRow(Cabinet cabinet)
+    {
+        var bottom = cabinet.CellAt(0, RowCount - 1).Y;
+        cabinet.Node.Add(new ColorFill(Color.Black.WithAlpha(0.22f), cabinet.Size.X, cabinet.Cell.Y).At(0, bottom).AtDepth(SlotKit.FrameDepth - 1));
+        foreach (var window in cabinet.Windows)
+            window.Add(new Sprite("tz_sill", cabinet.Cell.X, SillHeight).At(0, bottom + cabinet.Cell.Y / 2).AtDepth(-SlotKit.FrameDepth + 1));
+    }
+
+    /// <summary>Each reel runs down a tile wall of its own, so that the blanks of neighbouring reels never show one tile.</summary>
+    static void TileWalls(Cabinet cabinet)
+    {
+        for (var reel = 0; reel < cabinet.Windows.Length; reel++)
+        {
+            foreach (var drum in cabinet.Windows[reel].FindAll<Sprite>(includeInactive: true).Where(s => s.SpriteName == "slot_drum"))
+                drum.SpriteName = $"tz_drum_{reel}";
+        }
+    }
 
     /// <summary>A fire over a reel, in a holder that shows and hides it.</summary>
     static Node CoinFire(Cabinet cabinet)

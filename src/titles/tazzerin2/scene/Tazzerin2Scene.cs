@@ -72,12 +72,12 @@ static class Tazzerin2Scene
                 .On(logo),
         };
 
-        var meters = SlotKit.Board(
-            540,
-            112,
+        var meters = new Node(
+            "Marquee",
+            new Sprite("t2_marquee", 560, 124),
             SlotKit.Meter("LEFT", board.freespinLeft, 96, 80).At(-196, 2),
             SlotKit.Meter("FREE SPIN WIN", board.freespinWin, 276, 80).At(0, 2),
-            SlotKit.Meter("PLAYED", board.freespinPlay, 96, 80).At(196, 2));
+            SlotKit.Meter("PLAYED", board.freespinPlay, 96, 80).At(196, 2)).AtDepth(SlotKit.BoardDepth);
         return board.Holding(meters, logo.AtDepth(SlotKit.BoardDepth + 1)).At(0, SignY);
     }
 }

@@ -74,7 +74,11 @@ static partial class TolvesseScene
             resumBgm = true,
             bgmSound = nameof(TolvesseSound.BGM2),
         };
-        var dialog = new SlotDialog(0, 0, new Sprite("slot_backdrop_feature"), Kit.Heading("THE STAR POT", 70, 900).At(0, 430), stage);
+        // The stage stands under the top bar, which stays lit above it with the balance that the pot will credit.
+        const float StageHeight = Screen.Height / 2 + SlotKit.Top;
+        var scene = new Sprite("slot_backdrop_feature", Screen.MaxWidth, StageHeight).At(0, SlotKit.Top - StageHeight / 2);
+        var dialog = new SlotDialog(0, 0, scene, Kit.Heading("THE STAR POT", 64, 900).At(0, SlotKit.Top - 78), stage.Scaled(0.9f).At(0, -44));
+        dialog.Dim.Get<ColorFill>()!.Color = Color.Clear;
         dialog.Animated();
         return popup.On(dialog);
     }

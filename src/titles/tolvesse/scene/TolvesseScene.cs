@@ -139,9 +139,9 @@ static partial class TolvesseScene
 
     static Node WinFrame(Vector2 cell) => new Node("WinFrame", SlotKit.Halo(cell - new Vector2(6), Gilt).Blinking(0.5f, 0.7f));
 
-    /// <summary>Warm lamps along the stage's edge under the cabinet.</summary>
-    static Node Footlights(Cabinet cabinet) =>
-        new Node("Footlights", SlotKit.Glow(1500, 820, Gilt).Faded(0.32f).Blinking(0.7f, 4)).At(cabinet.Node.Position + new Vector2(ExtraX / 3, 0)).AtDepth(-20);
+    /// <summary>Warm lamps along the stage's edge under the cabinet; they light its foot and leave the reels their own green.</summary>
+    static Node Footlights(Cabinet cabinet) => new Node("Footlights", SlotKit.Glow(1700, 260, Gilt).Faded(0.4f).Blinking(0.7f, 4))
+        .At(cabinet.Node.Position + new Vector2(ExtraX / 3, -cabinet.Size.Y / 2 - 40)).AtDepth(-20);
 
     /// <summary>Gilt arrows at both ends of the one line.</summary>
     static Node LineMarkers(Cabinet cabinet)

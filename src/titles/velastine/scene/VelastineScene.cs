@@ -118,10 +118,13 @@ static class VelastineScene
         }),
     ];
 
+    /// <summary>The banner hangs over the name plate, above the frame, so that the top row that the veil turns wild stays in view.</summary>
+    const float BannerRise = 100;
+
     /// <summary>Petals drift down over the reels under a banner while the veil lifts.</summary>
     static Node MysteryVeil(Cabinet cabinet)
     {
-        var banner = new Sprite("mystery_banner").At(0, cabinet.Size.Y / 2 + 24).Scaled(0.86f);
+        var banner = new Sprite("mystery_banner").At(0, cabinet.Size.Y / 2 + BannerRise).Scaled(0.86f);
         var petals = new Particles("petal")
         {
             Area = new Vector2(cabinet.Size.X, 10),

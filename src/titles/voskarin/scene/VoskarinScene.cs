@@ -7,8 +7,11 @@ static class VoskarinScene
     const float CellWidth = 232, CellHeight = 188;
     const float SignY = 314;
     // Close enough that the outer plaques stay clear of the tournament banner at the left edge of a wide screen.
-    const float PlaqueY = 396, PlaqueGap = 272;
-    static readonly Vector2 BadgeLock = new(-92, -34);
+    const float PlaqueY = 396, PlaqueGap = 282;
+    static readonly Vector2 BadgeLock = new(-98, -36);
+
+    // Lighter than the kit's shade: the padlock on the badge says that the amount is locked, and the amount stays bright.
+    const float LockedShade = 0.12f;
 
     static readonly Color Glint = Color.Hex(0x7ff5e6);
 
@@ -49,7 +52,7 @@ static class VoskarinScene
     /// <summary>A row of five plaques over the sign, the fewest stars on the left.</summary>
     static VoskarinJackpotBoard Jackpots()
     {
-        var well = Rect.Around(new Vector2(28, 0), new Vector2(190, 60));
+        var well = Rect.Around(new Vector2(34, 0), new Vector2(206, 62));
         JackpotPlaque[] plaques =
         [
             .. Enumerable.Range(0, MaxJackpotStars - MinJackpotStars + 1).Select(index =>
@@ -68,6 +71,7 @@ static class VoskarinScene
         padlock.Position = BadgeLock;
         padlock.Scale = new Vector2(0.62f);
         plaque.lockIcon.Get<PadlockRoom>()!.room = 0;
+        plaque.lockIcon.Children[0].Get<Sprite>()!.Color = Color.Black.WithAlpha(LockedShade);
         return plaque;
     }
 

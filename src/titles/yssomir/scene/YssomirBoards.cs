@@ -6,9 +6,11 @@ static class YssomirBoards
     const float GaugeHeight = 34, GemSize = 50;
     const float PillarWidth = 150;
     const float ReadingSize = 30, ReadingY = -38, SocketHeight = 44, SocketPadding = 8;
+    const float CaptionSize = 17, CaptionGap = 6;
 
     static readonly Gradient Heather = new(Color.Hex(0xfbeaff), Color.Hex(0xc890f0));
     static readonly Gradient Ember = new(Color.Hex(0xfff0d8), Color.Hex(0xffa860));
+    static readonly Color Engraved = Color.Hex(0xd8b070);
 
     /// <summary>The pot gauge: the cauldron that the pots fly to, a carved channel whose six dormant stones wake as it
     /// fills, and its three readings, each in a gold-rimmed stone cartouche under the sign of what it counts.</summary>
@@ -36,9 +38,9 @@ static class YssomirBoards
             "PotBoard",
             new Sprite("pot_board", 1000, 138),
             bar.At(65, 22),
-            Reading(percent, "pot_gem_1", 236).At(-226, ReadingY),
-            Reading(count, "pot_flying", 214).At(2, ReadingY),
-            Reading(pot, "intro_coins", 330).At(290, ReadingY),
+            Reading(percent, "pot_gem_1", "FILLED", 270).At(-227, ReadingY),
+            Reading(count, "pot_flying", "LEFT", 226).At(31, ReadingY),
+            Reading(pot, "intro_coins", "POT", 330).At(319, ReadingY),
             SlotKit.Glow(190, 190, Color.Hex(0xffb060)).Faded(0.6f).At(-428, 4),
             cauldron).At(place).AtDepth(SlotKit.BoardDepth);
         var board = new YssomirPotBoard { gauge = gauge, gems = gems, gaugeLabel = percent, countLabel = count, potChipLabel = pot };
@@ -53,15 +55,20 @@ static class YssomirBoards
         return label;
     }
 
-    /// <summary>A reading of the gauge in its own cartouche, after the sign of what it counts.</summary>
-    static Node Reading(Label label, string sign, float width)
+    /// <summary>A reading of the gauge in its own cartouche: the sign of what it counts, its name cut small in the stone, then
+    /// the figure in the room left.</summary>
+    static Node Reading(Label label, string sign, string caption, float width)
     {
-        label.Width = width - SocketHeight - 2 * SocketPadding;
+        var name = new Label(caption, CaptionSize) { Color = Engraved, Outline = 2, OutlineColor = Color.Hex(0x1a0628) };
+        var nameWidth = name.TextSize.X;
+        var left = -width / 2 + SocketHeight + SocketPadding / 2;
+        label.Width = width - SocketHeight - nameWidth - CaptionGap - 2 * SocketPadding;
         return new(
             "Reading",
             new Sprite("pot_socket", width, SocketHeight),
             new Sprite(sign, SocketHeight, SocketHeight).At(-width / 2 + SocketHeight / 2 + SocketPadding / 2, 0),
-            label.At(SocketHeight / 2, 0));
+            name.LeftAt(left, 0),
+            label.At(left + nameWidth + CaptionGap + label.Width / 2, 0));
     }
 
     /// <summary>Two carved stones either side of the reels, with their corvaths carved at the top.</summary>

@@ -6,7 +6,7 @@ static class YssomirScene
 {
     const float CellWidth = 204, CellHeight = 156;
     const float TopRowY = 374;
-    const float LogoX = -590, PotBoardX = 215;
+    const float LogoX = -615, PotBoardX = 222;
 
     /// <summary>Reel units to design pixels: a reel's rows are 164 high.</summary>
     const float Unit = CellHeight / 164;

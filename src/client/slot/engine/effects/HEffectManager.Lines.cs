@@ -17,6 +17,12 @@ public partial class HEffectManager
 
     public float paylineDrawHeight = 4;
 
+    /// <summary>
+    /// Whether the lines are drawn only in turn: lighting every winning cell then draws no line unless one alone won, since
+    /// many lines drawn at once read as a tangle.
+    /// </summary>
+    public bool paylinesInTurn;
+
     /// <summary>How far a line reaches beyond its first and its last cell.</summary>
     public float paylineDrawLeftDistance = 112, paylineDrawRightDistance = 112;
 

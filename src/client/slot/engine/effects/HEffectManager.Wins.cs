@@ -64,7 +64,8 @@ public partial class HEffectManager
     {
         foreach (var (reel, row) in WinningCells)
             ShowEffectItemInGroups(reel, row, paylineCountGroups, soundPlay: true, bHideDefaultSymbol: true);
-        ShowPaylineDrawLines();
+        if (!paylinesInTurn || winPaylines.Count == 1)
+            ShowPaylineDrawLines();
     }
 
     /// <summary>Shows one win after another until it is stopped, which must be before the next result.</summary>
