@@ -10,8 +10,8 @@ public static class Constant
     public const float DELAY_REEL_BS_EXPECTATION = 3;
     public const float DELAY_REEL_FS_EXPECTATION = 3;
 
-    /// <summary>Of the symbols that a win leaves out.</summary>
-    public const float SYMBOL_OFF_ALPHA = 0.2f;
+    /// <summary>Of the symbols that a win leaves out: faint enough to step back, yet still read on the cream.</summary>
+    public const float SYMBOL_OFF_ALPHA = 0.45f;
 
     /// <summary>Of the spin and free-spin music.</summary>
     public const float VOLUME_BGM = 0.2f;

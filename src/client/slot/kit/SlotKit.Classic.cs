@@ -38,7 +38,7 @@ public static partial class SlotKit
     ];
 
     /// <summary>Gives the stock win, landing and sticky effects to every symbol that the scene has not given effects of its own.</summary>
-    public static T WithEffects<T>(this T table, Vector2 cell, Color? color = null) where T : SymbolInfoBase
+    public static T WithEffects<T>(this T table, Vector2 cell, Color? color = null, bool pale = false) where T : SymbolInfoBase
     {
         foreach (var symbol in table.Symbols)
         {
@@ -46,7 +46,7 @@ public static partial class SlotKit
                 continue;
 
             table.itemDatas.TryAdd(symbol.symbolId, new(
-                on: () => WinEffect(sprite, cell, color),
+                on: () => WinEffect(sprite, cell, color, pale),
                 show: () => LandingEffect(sprite, cell, color),
                 sticky: () => StickyEffect(sprite, cell, color)));
         }

@@ -73,20 +73,20 @@ public static partial class SlotKit
         node.With(new HSlotSymbolEffect { showSound = sound, effectName = name });
 
     /// <summary>Gives the stock win, landing and sticky effects to every symbol that the scene has not given effects of its own.</summary>
-    public static T WithEngineEffects<T>(this T table, Vector2 cell, Color? color = null) where T : HSymbolInfoBase
+    public static T WithEngineEffects<T>(this T table, Vector2 cell, Color? color = null, bool pale = false) where T : HSymbolInfoBase
     {
         foreach (var symbol in table.Symbols)
         {
             if (symbol.normalSpr is { Length: > 0 } sprite)
-                table.itemDatas.TryAdd(symbol.symbolId, Effects(sprite, cell, color));
+                table.itemDatas.TryAdd(symbol.symbolId, Effects(sprite, cell, color, pale: pale));
         }
 
         return table;
     }
 
     /// <summary>One symbol's stock effects, with sounds for its win and its landing.</summary>
-    public static SymbolInfoBase.SymbolDataItem Effects(string sprite, Vector2 cell, Color? color = null, string onSound = "", string showSound = "") => new(
-        on: () => WinEffect(sprite, cell, color).AsEffect(onSound),
+    public static SymbolInfoBase.SymbolDataItem Effects(string sprite, Vector2 cell, Color? color = null, string onSound = "", string showSound = "", bool pale = false) => new(
+        on: () => WinEffect(sprite, cell, color, pale).AsEffect(onSound),
         show: () => LandingEffect(sprite, cell, color).AsEffect(showSound),
         sticky: () => StickyEffect(sprite, cell, color).AsEffect());
 

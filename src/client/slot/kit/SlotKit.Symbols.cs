@@ -14,11 +14,16 @@ public static partial class SlotKit
         return new Node("Symbol", twin, face).With(new Smear(face, twin, sideways));
     }
 
-    /// <summary>A symbol that pulses and flashes in a sparking frame. With its animator off it stands still in the frame.</summary>
-    public static Node WinEffect(string sprite, Vector2 cell, Color? color = null)
+    /// <summary>
+    /// A symbol that pulses and flashes in a sparking frame. With its animator off it stands still in the frame. On a pale board
+    /// an added light would burn the cell to white, so there its glow and frame are laid on in the colour itself.
+    /// </summary>
+    public static Node WinEffect(string sprite, Vector2 cell, Color? color = null, bool pale = false)
     {
         var (symbol, flash) = Flashing(sprite);
         var (glow, halo) = (Glow(cell.X * 1.15f, cell.Y * 1.15f, color).Faded(0.5f), Halo(cell - new Vector2(10), color ?? WinFrameColor));
+        if (pale)
+            (glow.Additive, halo.Additive) = (false, false);
         var sparks = EdgeSparkles(cell - new Vector2(10), 4).Hidden();
         return new Node($"{sprite}_on", glow, halo, symbol.AtDepth(1), sparks.AtDepth(2))
             .With(new InView { kind = InView.Kind.WinningCell, size = cell })

@@ -120,7 +120,8 @@ static partial class IlvenmoorScene
         var spin = Kit.Button("TAP TO SPIN", Finish.Ruby, 360).At(0, -455);
         spin.Clicked += popup.OnClick;
         var hub = new Sprite("wheel_hub", 150, 150).AtDepth(3);
-        var wheel = new Node("WheelFace", look.Node, hub).At(0, -20);
+        // Sized and lowered so that its pointer stands clear below the title over the jackpot meters.
+        var wheel = new Node("WheelFace", look.Node, hub).At(0, -44).Scaled(0.88f);
         look.Node.With(pickup);
         return popup.InDialog(0, 0, "", new Sprite(title, 760, 132).At(0, 420), wheel, spin.Node);
     }

@@ -130,15 +130,15 @@ static partial class IlvenmoorScene
     static KetteralSymbolInfo Symbols(Rect reels)
     {
         var cell = new Vector2(CellWidth - 12, RowHeight - 10);
-        var symbols = new KetteralSymbolInfo { rowHeight = RowHeight, cellWidth = CellWidth }.WithEngineEffects(cell, Silk);
+        var symbols = new KetteralSymbolInfo { rowHeight = RowHeight, cellWidth = CellWidth }.WithEngineEffects(cell, Silk, pale: true);
         symbols.itemDatas[SC] = SlotKit.Effects(KetteralSymbolInfo.SpriteOf(SC), cell, Sky,
-            onSound: nameof(KetteralSound.SYMBOL_SCATTER_ON), showSound: nameof(KetteralSound.SYMBOL_SCATTER_SHOW));
+            onSound: nameof(KetteralSound.SYMBOL_SCATTER_ON), showSound: nameof(KetteralSound.SYMBOL_SCATTER_SHOW), pale: true);
         var tall = new Vector2(CellWidth - 8, RowHeight * LongWildLength - 8);
         foreach (var part in new[] { LW1, LW2, LW3, LW4 })
         {
             const string sprite = KetteralSymbolInfo.LongWildSprite;
             symbols.itemDatas[part] = new(
-                on: () => InReels(SlotKit.WinEffect(sprite, tall, Silk), reels).AsEffect(nameof(KetteralSound.SYMBOL_WILD_ON)),
+                on: () => InReels(SlotKit.WinEffect(sprite, tall, Silk, pale: true), reels).AsEffect(nameof(KetteralSound.SYMBOL_WILD_ON)),
                 show: () => InReels(SlotKit.LandingEffect(sprite, tall, Silk), reels).AsEffect(nameof(KetteralSound.SYMBOL_WILD_SHOW)),
                 sticky: () => InReels(SlotKit.StickyEffect(sprite, tall, Silk), reels).AsEffect());
         }
@@ -180,11 +180,12 @@ static partial class IlvenmoorScene
     static (Node Frame, Animator Shaking) FrameLights(Cabinet cabinet, KetteralEffectManager effects)
     {
         var size = cabinet.Size + new Vector2(2 * Cabinet.Rim + 40);
-        var glow = new Sprite("frame_glow", size.X, size.Y) { Additive = true }.Faded(0);
+        // Laid on in the silk's gold, not added: added light over the pale sky would wash the cells that won to white.
+        var glow = new Sprite("frame_glow", size.X, size.Y) { Color = Silk }.Faded(0);
         var frame = new Animator()
             .State(nameof(KetteralEffectManager.EffectAnim.idle), new Clip().Alpha(glow, 0.15f))
             .State(nameof(KetteralEffectManager.EffectAnim.spin), Clip.Loop(0.9f).Alpha(glow, 0.2f, 0.45f, 0.2f))
-            .State(nameof(KetteralEffectManager.EffectAnim.pay), Clip.Loop(0.5f).Alpha(glow, 0.4f, 1, 0.4f))
+            .State(nameof(KetteralEffectManager.EffectAnim.pay), Clip.Loop(0.5f).Alpha(glow, 0.3f, 0.7f, 0.3f))
             .State(nameof(KetteralEffectManager.EffectAnim.bonus), Clip.Loop(0.3f).Alpha(glow, 0.5f, 1, 0.5f));
         var bunting = new Sprite("frame_bunting", size.X - 60, 64).At(0, cabinet.Size.Y / 2 + Cabinet.Rim - 8);
         var sparks = SlotKit.EdgeSparkles(size, 10);

@@ -84,13 +84,13 @@ static class VelastineScene
         var symbols = new VelastineSymbolInfo();
         const string wild = VelastineSymbolInfo.WILD;
         symbols.itemDatas[SYMBOL_BONUS_WILD] = new(
-            on: () => SlotKit.WinEffect(VelastineSymbolInfo.WILD_X3, cell, Rose),
+            on: () => SlotKit.WinEffect(VelastineSymbolInfo.WILD_X3, cell, Rose, pale: true),
             show: () => SlotKit.LandingEffect(VelastineSymbolInfo.BONUS_WILD, cell, Rose));
         symbols.itemDatas[SYMBOL_WILD] = new(
-            on: () => SlotKit.WinEffect(wild, cell, Rose),
+            on: () => SlotKit.WinEffect(wild, cell, Rose, pale: true),
             show: () => SlotKit.LandingEffect(wild, cell, Rose),
             sticky: () => Blossom(wild, cell));
-        return symbols.WithEffects(cell, Rose);
+        return symbols.WithEffects(cell, Rose, pale: true);
     }
 
     static Node Blossom(string sprite, Vector2 cell)
