@@ -15,14 +15,14 @@ static class JastrelloScene
     {
         Logo = new(130, 140),
         LogoScale = 0.95f,
-        Gauge = new(-560, -250),
+        Gauge = new(-515, -250),
         GaugeSize = new(360, 400),
         Track = Rect.Around(new(0, -30), new(280, 250)),
         Fill = FillDirection.BottomToTop,
         Percent = new(0, 130),
         PercentSize = 40,
-        Line = new(150, -300),
-        LineSize = new(960, 52),
+        Line = new(160, -300),
+        LineSize = new(940, 52),
         LineInk = Color.Hex(0xfff4c0),
         LineRim = Color.Hex(0x4a0a40),
     });
@@ -90,7 +90,7 @@ static class JastrelloScene
         var thumb = new Node("MeterThumb", SlotKit.Glow(70, 70, Marigold).Blinking(0.5f, 0.4f), new Sprite("pot_meter_thumb"));
         var bar = new ProgressBar(fill) { Thumb = thumb };
         var (icon, flash) = SlotKit.Flashing("pot_meter_icon");
-        var drum = new Node("MeterDrum", icon, Kit.SparkBurst(150).Hidden()).At(-178, 6);
+        var drum = new Node("MeterDrum", icon, Kit.SparkBurst(120).Hidden()).At(-176, -2);
         var animator = new Animator()
             .State("idle", Clip.Loop(2).Scale(icon, 1, 1.04f, 1).Alpha(flash, 0))
             .State(JastrelloPotController.AddState, then: "idle", clip: new Clip(0.5f).Scale(icon, 1, 1.25f, 0.95f, 1).Alpha(flash, 0.7f, 0))
@@ -100,13 +100,12 @@ static class JastrelloScene
         return meter.Holding(new Sprite("pot_meter_board"), caption, bar, drum).Named("PotMeter").AtDepth(SlotKit.BoardDepth);
     }
 
-    /// <summary>The iron railing that the cabinet hangs from, with a lantern at either end.</summary>
+    /// <summary>A lantern hung at either top corner of the cabinet.</summary>
     static Node Balcony(Cabinet cabinet)
     {
         var top = cabinet.Size.Y / 2 + Cabinet.Rim;
         Node Lamp(int side) => new Sprite("balcony_lamp") { Pivot = new Vector2(0.5f, 1) }
             .At(side * (cabinet.Size.X / 2 + 70), top + 40).Swaying(3, 3.4f + side * 0.3f);
-        var railing = new Sprite("balcony") { Width = cabinet.Size.X + 2 * Cabinet.Rim }.At(0, top + 34);
-        return new Node("Balcony", railing, Lamp(-1), Lamp(1)).AtDepth(SlotKit.FrameDepth + 2);
+        return new Node("Balcony", Lamp(-1), Lamp(1)).AtDepth(SlotKit.FrameDepth + 2);
     }
 }
