@@ -20,8 +20,8 @@ static class MalvessinBoardScene
     /// The help stands as a card beside the reels, under the toggle and clear of the moon, in the board's own units. A narrow
     /// screen has no room beside the reels, so there it lies over the name, between the top panel and the ladder.
     /// </summary>
-    static Vector2 HelpSize => SlotScreen.IsNarrow ? new(1300, 150) : new(370, 380);
-    static Vector2 HelpAt => SlotScreen.IsNarrow ? new(0, 128) : new(850, -490);
+    static Vector2 HelpSize => SlotScreen.IsNarrow ? new(1300, 150) : new(330, 380);
+    static Vector2 HelpAt => SlotScreen.IsNarrow ? new(0, 128) : new(875, -490);
 
     /// <summary>The amounts read over the fire and the fireball that celebrate them.</summary>
     const int AmountDepth = 2;

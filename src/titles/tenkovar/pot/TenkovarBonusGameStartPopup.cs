@@ -13,7 +13,7 @@ public sealed class TenkovarBonusGameStartPopup : Component
     const int DEFAULT_ROTATION_COUNT = 4;
     const float RotationTime = 12;
 
-    static readonly Vector2 Center = new(0, 20), HalfAxes = new(340, 150);
+    static readonly Vector2 Center = new(0, 20), HalfAxes = new(400, 150);
 
     public required TenkovarSound sound;
     public required BonusGameSymbolItem[] symbolArray;
@@ -92,7 +92,7 @@ public sealed class TenkovarBonusGameStartPopup : Component
             var node = symbolArray[position].Node;
             node.Position = Center + HalfAxes * new Vector2(sin, cos);
             node.Z = node.Y;
-            node.Scale = new Vector2(0.9f - 0.4f * cos);
+            node.Scale = new Vector2(0.85f - 0.35f * cos);
         }
     }
 

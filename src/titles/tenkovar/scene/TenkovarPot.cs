@@ -6,7 +6,7 @@ namespace Talvoro.Titles.Tenkovar;
 static class TenkovarPot
 {
     /// <summary>The carousel's front position, and the size of a symbol there.</summary>
-    const float FrontY = -130, FrontScale = 1.3f;
+    const float FrontY = -130, FrontScale = 1.2f;
 
     /// <summary>Its origin is the pot; the fuse leads off to the right.</summary>
     public static TenkovarPotContoller Gauge(TenkovarSound sound)
@@ -28,11 +28,13 @@ static class TenkovarPot
     public static TenkovarBonusGameStartPopup Carousel(TenkovarSound sound)
     {
         var (potChip, arrow) = (Kit.Amount(68, 480), new Sprite("carousel_arrow").At(0, -335).Bobbing(8, 0.6f).AtDepth(2));
-        var (title, call) = (new Sprite("pot_title").At(0, 425), new Sprite("good_luck").At(0, -385).AtDepth(2));
+        // The title keeps below the top bar and the call above the win meter, even at the call's fullest.
+        var title = new Sprite("pot_title").Scaled(0.8f).At(0, 392);
+        var call = new Node("GoodLuck", new Sprite("good_luck").Scaled(0.85f)).At(0, -340).AtDepth(2);
         var symbols = Enumerable.Range(0, ROTATION_SYMBOL_MAX_COUNT).Select(_ => Symbol()).ToArray();
         var winner = Winner().AtDepth(3);
         var ring = new Node("Ring", [.. symbols.Select(symbol => symbol.Node)]).AtDepth(1);
-        var board = SlotKit.Board(660, 110, SlotKit.Icon("big_pot", 130).At(-290, 10), potChip.At(40, 0)).At(0, 292).AtDepth(2);
+        var board = SlotKit.Board(660, 110, SlotKit.Icon("big_pot", 130).At(-290, 10), potChip.At(40, 0)).At(0, 282).AtDepth(2);
         var dialog = new SlotDialog(0, 0, new Sprite("carousel_pond").At(0, -70), ring, winner, arrow, title, call, board);
         var animator = new Animator()
             .State("show", dialog.Opening().Hide(call))
