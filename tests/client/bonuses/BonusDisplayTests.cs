@@ -70,4 +70,39 @@ public class BonusDisplayTests
             Assert.All(runs, run => Assert.True(run > -0.11f, $"an amount runs leftwards ({run:0.00}) at a turn of {look.disc.Rotation}"));
         }
     }
+
+    /// <summary>
+    /// On the popup's own wheels, with their own prizes: at every turn each amount, outline and all, lies inside its sector, so
+    /// the long amounts near the top and bottom of the wheel never run into their neighbours.
+    /// </summary>
+    [Fact]
+    public void EveryAmountOnTheDailyWheelsStaysInsideItsOwnSectorAtAnyTurn()
+    {
+        using var game = ClientGame.Start();
+        var popup = (DailyWheelNew)PopupManager.Instance.CreatePopup(Popup.DAILY_WHEEL_POPUP);
+        foreach (var wheel in popup.purchasedWheel.wheels.Prepend(popup.freeWheel.wheel))
+        {
+            wheel.SetWheelInfo(null);
+            var disc = wheel.roller!.tfSpin!;
+            var half = MathF.PI / wheel.items.Count;
+            for (var turn = 0; turn < 360; turn += 5)
+            {
+                disc.Rotation = turn;
+                disc.FindAll<Upright>().ForEach(upright => upright.Keep());
+                foreach (var item in wheel.items.Cast<DailyWheelItem>())
+                {
+                    item.KeepReadable();
+                    var label = item.lbText!;
+                    var box = Rect.Around(label.Bounds.Center, label.TextSize).Grown(label.Outline).Transformed(label.Node.WorldMatrix);
+                    var middle = Vector2.Normalize(Vector2.TransformNormal(Vector2.UnitY, item.Node.WorldMatrix));
+                    foreach (var corner in new[] { new Vector2(box.Left, box.Bottom), new(box.Left, box.Top), new(box.Right, box.Bottom), new(box.Right, box.Top) })
+                    {
+                        var along = Vector2.Normalize(corner - disc.WorldPosition);
+                        var off = MathF.Acos(Math.Clamp(Vector2.Dot(along, middle), -1, 1));
+                        Assert.True(off < half, $"\"{label.Text}\" leaves its sector at a turn of {turn} ({float.RadiansToDegrees(off):0.0} degrees off its middle)");
+                    }
+                }
+            }
+        }
+    }
 }

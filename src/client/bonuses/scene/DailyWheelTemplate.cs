@@ -21,9 +21,34 @@ static partial class DailyWheelTemplate
     /// <summary>A wheel's face in its lit rim, 840 across.</summary>
     static PrizeWheel Look(string face, int sectors)
     {
-        var look = SlotKit.Wheel(face, sectors, _ => Kit.Text("", 44, 200).At(4, 0));
+        var box = AmountBox(face, sectors);
+        var look = SlotKit.Wheel(face, sectors, _ => Amount(box));
         look.pin.At(0, 412).Scaled(0.95f).AtDepth(1);
         return look.Holding(new Sprite("bonus_wheel_rim"), BonusKit.Bulbs("bonus_wheel_bulbs"));
+    }
+
+    /// <summary>
+    /// The box an amount shrinks into: shaped like a full six-figure amount and, outline and all, reaching no further from its
+    /// middle than the room a level word has on a turning sector, so that it never crosses into its neighbours.
+    /// </summary>
+    static Vector2 AmountBox(string face, int sectors)
+    {
+        var room = new Sprite(face).NaturalSize.X / 2 * SlotKit.PrizeRoom(sectors);
+        var probe = Kit.Text("000,000", AmountSize);
+        var reach = room - probe.Outline * MathF.Sqrt(2);
+        var scale = reach / (probe.TextSize.Length() / 2);
+
+        // A box's height is held against the lines without the leading under the last.
+        return probe.TextSize * scale - new Vector2(0, AmountSize * scale * (probe.LineSpacing - 1));
+    }
+
+    const float AmountSize = 44;
+
+    static Label Amount(Vector2 box)
+    {
+        var amount = Kit.Text("", AmountSize);
+        amount.Size = box;
+        return amount;
     }
 
     static Button Hub() => Kit.PictureButton(new Sprite("bonus_wheel_hub"), Kit.Text("SPIN", 54)).Named("SpinWheel");
