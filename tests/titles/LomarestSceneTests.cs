@@ -1,4 +1,5 @@
 using Talvoro.Client;
+using Talvoro.Content;
 using Talvoro.Titles.Lomarest;
 using static Talvoro.Tests.TitleLayout;
 
@@ -27,5 +28,19 @@ public sealed class LomarestSceneTests
         Assert.True(Rect.Around(Vector2.Zero, Screen.Size).Contains(board), $"the board {board} leaves the screen");
         Assert.True(board.Right < reels.Left, $"the board {board} runs onto the reels from {reels.Left}");
         game.TakeErrors();
+    }
+
+    /// <summary>The result disc sits over the turned wheel for all the free spins: none of the sectors' words may show through it.</summary>
+    [Fact]
+    public void TheWheelResultDiscHidesTheSectorsBeneathIt()
+    {
+        var sprite = ArtFile.Read(Path.Combine(Repository.Data, "titles", "lomarest", "popups.art")).Sprites.Single(found => found.Name == "wheel_result_bg");
+        using var disc = Painter.Render(sprite with { Resolution = 0.25f }, new Oven(BakeCache.ForThisUser, TextWriter.Null).Library);
+        var (middle, reach) = (disc.Width / 2f, disc.Width * 0.4f);
+        var inside = from y in Enumerable.Range(0, disc.Height)
+                     from x in Enumerable.Range(0, disc.Width)
+                     where Vector2.Distance(new(x + 0.5f, y + 0.5f), new(middle, middle)) < reach
+                     select disc.GetPixel(x, y).Alpha;
+        Assert.All(inside, alpha => Assert.Equal(255, alpha));
     }
 }

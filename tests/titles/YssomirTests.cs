@@ -102,6 +102,25 @@ public sealed class YssomirTests : IDisposable
         Assert.All(stones, stone => Assert.False(stone.Button.IsEnabled));
     }
 
+    [Theory]
+    [InlineData(0, BONUS_MODE_DOUBLE_CORVATH)]
+    [InlineData(2, BONUS_MODE_RED_CORVATH)]
+    public void TheTappedStoneTurnsToShowTheServersMode(int tapped, int mode)
+    {
+        var popup = Scenes.Add(YssomirPopups.ModeSelect()).Get<BonusModeSelectPopup>()!;
+        popup.SetResult(mode, [.. new[] { 0, 1, 2 }.Where(other => other != mode)], 500, () => { });
+        game.Seconds(1);
+
+        popup.OnSelectBtnClick($"Stone{tapped}");
+        game.Seconds(1.5f);
+
+        var stone = popup.selectBtns[tapped].Node;
+        Assert.Equal(0, stone.Child("Question")!.Scale.X, 0.01f);
+        var shown = stone.Child(BonusModeSelectPopup.ChosenFaces)!.Children.Where(face => face.ActiveInScene).Select(face => face.Name);
+        Assert.Equal([BonusModeSelectPopup.ChosenFace(mode)], shown);
+        Assert.All(game.TakeErrors(), message => Assert.StartsWith("No loaded bundle holds the sprite", message)); // no art is loaded here
+    }
+
     static (Button Button, Animator Animator) Stone(string name)
     {
         var animator = new Animator().State("idle").State(BonusModeSelectPopup.ClickState)

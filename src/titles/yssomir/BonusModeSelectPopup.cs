@@ -44,6 +44,7 @@ public sealed class BonusModeSelectPopup : Component
             var stone = button.Node.Get<Animator>();
             if (button.Node.Name == buttonName)
             {
+                ShowChosenFace(button.Node);
                 stone?.CrossFade(ClickState);
                 continue;
             }
@@ -54,6 +55,17 @@ public sealed class BonusModeSelectPopup : Component
         }
 
         StartSequence(ShowSelectEffect());
+    }
+
+    /// <summary>The tapped stone's lit faces: the one of the server's mode is the one it turns to.</summary>
+    public const string ChosenFaces = "Chosen";
+
+    public static string ChosenFace(int mode) => $"Chosen_{mode}";
+
+    void ShowChosenFace(Node stone)
+    {
+        foreach (var face in stone.Child(ChosenFaces)?.Children ?? [])
+            face.SetActive(face.Name == ChosenFace(resultBonusType));
     }
 
     protected override void OnWake()

@@ -3,7 +3,7 @@ namespace Talvoro.Titles.Lomarest;
 /// <summary>The wheel's result over its face: extra spins or a multiplier in big letters, or the feskins that join every free spin.</summary>
 static class LomarestWheelResult
 {
-    const float Size = 560;
+    const float Size = 630;
 
     public static FeskinWheelResultEffect Build()
     {

@@ -3,7 +3,7 @@ using static com.talvoro.protocal.slot.YssomirTables;
 namespace Talvoro.Titles.Yssomir;
 
 /// <summary>The bonus's popups: the choice of stones, the modes' intros, the coin-and-wheel game and the result.</summary>
-static class YssomirPopups
+public static class YssomirPopups
 {
     const float StoneGap = 400;
     const float RevealSeconds = 0.5f, ClickSeconds = 0.4f, TitleSeconds = 0.5f;
@@ -82,12 +82,16 @@ static class YssomirPopups
     {
         var question = new Node("Question", new Sprite("stone_card", 300, 440), Kit.Heading("?", 150).At(0, 10));
         var glow = SlotKit.Glow(460, 600, Color.Hex(0xffd080)).Faded(0);
-        var faces = StoneFaces.Select(face => new Node($"Shows_{face.Colour}", new Sprite("stone_card", 300, 440), new Sprite(face.Sprite, 230, 230).At(0, 40),
-            Kit.Text(face.Mode == BONUS_MODE_DOUBLE_CORVATH ? "COINS" : "FREE SPINS", 36, 260).At(0, -150)).Faded(0.55f).Hidden()).ToArray();
+        var faces = StoneFaces.Select(face => StoneFace($"Shows_{face.Colour}", face).Faded(0.55f).Hidden()).ToArray();
+        // The chosen stone turns, lit, to the server's mode; the popup picks which of these faces it turns to.
+        var chosen = new Node(BonusModeSelectPopup.ChosenFaces, [.. StoneFaces.Select(face => StoneFace(BonusModeSelectPopup.ChosenFace(face.Mode), face).Hidden())]).Hidden();
         var button = Kit.TapArea(300, 440, glow, question).Named($"Stone{index}");
-        button.Node.Add(faces);
+        button.Node.Add(faces).Add(chosen);
         var animator = new Animator().State("idle", Clip.Loop(2).Alpha(glow, 0, 0.3f, 0))
-            .State(BonusModeSelectPopup.ClickState, Clip.Loop(0.6f).Alpha(glow, 0.7f, 1, 0.7f).Scale(question, (0, 1), (ClickSeconds, 1.08f), (0.6f, 1.05f)));
+            .State(BonusModeSelectPopup.ClickState, new Clip(RevealSeconds + ClickSeconds).Alpha(glow, (0, 0.7f), (RevealSeconds, 1), (RevealSeconds + ClickSeconds, 0.85f))
+                .ScaleX(question, (0, 1), (RevealSeconds / 2, 0))
+                .Show(chosen, RevealSeconds / 2)
+                .ScaleX(chosen, (0, 0), (RevealSeconds / 2, 0), (RevealSeconds, 1.08f), (RevealSeconds + ClickSeconds, 1.05f)));
         foreach (var (face, (colour, _, _)) in faces.Zip(StoneFaces))
         {
             animator.State($"bonus_set01_symbol_disable_{colour}", new Clip(RevealSeconds)
@@ -99,6 +103,10 @@ static class YssomirPopups
         button.Node.With(animator);
         return button.At((index - 1) * StoneGap, -10);
     }
+
+    static Node StoneFace(string name, (string Colour, string Sprite, int Mode) face) =>
+        new(name, new Sprite("stone_card", 300, 440), new Sprite(face.Sprite, 230, 230).At(0, 40),
+            Kit.Text(face.Mode == BONUS_MODE_DOUBLE_CORVATH ? "COINS" : "FREE SPINS", 36, 260).At(0, -150));
 
     /// <summary>Nine coins to pick on the left, the wheel of twelve on the right.</summary>
     public static Node CoinGame()
