@@ -49,6 +49,7 @@ public class ArtLanguageTests
     [InlineData("fine: well", "already drawn on line 1")]
     [InlineData("a: use b", "needs a sprite")]
     [InlineData("a/b: well", "a sprite's name is made of")]
+    [InlineData("layout loading_a logo=0,1\n    gauge 0,-400", "'gauge' is neither")]
     public void AMistakeNamesItsFileAndLine(string line, string problem)
     {
         var error = Assert.Throws<ContentException>(() => Draw($"fine: plate\n\n{line}"));

@@ -1,3 +1,4 @@
+using System.Text;
 using Talvoro.Runtime;
 
 namespace Talvoro.Content;
@@ -18,6 +19,8 @@ sealed class BundlePlan(string set, string name)
 
     public List<string> Tables { get; } = [];
 
+    public List<(string Name, string Words, Place Place)> Layouts { get; } = [];
+
     public Bundle Bake(Oven oven)
     {
         var bundle = new Bundle(name) { TemplateNames = { name } };
@@ -32,6 +35,8 @@ sealed class BundlePlan(string set, string name)
             throw new ContentException(new Place(file, 1), $"'{recipe.Name}' is composed twice in the bundle {name}");
         foreach (var (font, typeface, place) in Fonts)
             bundle.Files[$"{font}.ttf"] = oven.Typeface(typeface, place);
+        foreach (var (layout, words, place) in Layouts.Where(layout => !bundle.Files.TryAdd($"{layout.Name}.layout", Encoding.UTF8.GetBytes(layout.Words))))
+            throw new ContentException(place, $"the layout '{layout}' is given twice in the bundle {name}");
         foreach (var table in Tables)
             bundle.Files[Path.GetFileName(table)] = File.ReadAllBytes(table);
         return bundle;

@@ -31,6 +31,7 @@ sealed class DataLayout
                 var art = ArtFile.Read(file);
                 plan.Sheets.Add(art.Sprites);
                 plan.Fonts.AddRange(art.Fonts);
+                plan.Layouts.AddRange(art.Layouts);
                 break;
             case ".sound":
                 plan.Clips.AddRange(SoundBaker.Read(file).Select(recipe => (recipe, file)));

@@ -5,7 +5,7 @@ namespace Talvoro.Client;
 /// picture "loading_title_gauge" with, inside it, "loading_title_gauge_fill" uncovered as the load goes on, and a rider
 /// "loading_title_gauge_rider" on the fill's front when the title draws one. Positions are of the middles, from the screen's.
 /// </summary>
-public sealed record LoadingLayout
+public sealed partial record LoadingLayout
 {
     public Vector2 Logo { get; init; } = new(0, 110);
 

@@ -25,12 +25,12 @@ public static partial class SlotKit
 
     /// <summary>
     /// A title's template "loading/title": its scene "loading_title" over the whole screen at any ratio, and on it, where its layout
-    /// stands them, its logo "loading_title_logo" (1000x720 at a scale of 1), its gauge, and a line that tells what to play for.
-    /// It fades in over whatever was there.
+    /// stands them (<see cref="LoadingLayout.Read"/>), its logo "loading_title_logo" (1000x720 at a scale of 1), its gauge, and a
+    /// line that tells what to play for. It fades in over whatever was there.
     /// </summary>
-    public static Node LoadingArt(string title, string teaser, LoadingLayout? layout = null)
+    public static Node LoadingArt(string title, string teaser)
     {
-        layout ??= new LoadingLayout();
+        var layout = LoadingLayout.Read(title);
         return new Node(
             "LoadingArt",
             new Sprite($"loading_{title}", Screen.MaxWidth, Screen.Height),

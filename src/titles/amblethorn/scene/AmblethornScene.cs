@@ -27,17 +27,7 @@ static class AmblethornScene
     static Node Tile() => SlotKit.Tile("amblethorn");
 
     [Template("loading/amblethorn")]
-    static Node LoadingArt() => SlotKit.LoadingArt("amblethorn", "A star on every reel wins the jackpot!", new()
-    {
-        Logo = new(0, 40),
-        Gauge = new(0, 440),
-        GaugeSize = new(1000, 150),
-        Track = Rect.Around(new(0, 0), new(910, 90)),
-        Percent = new(0, -78),
-        Line = new(0, -330),
-        LineInk = Color.Hex(0xfff0c0),
-        LineRim = Color.Hex(0x20104a),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("amblethorn", "A star on every reel wins the jackpot!");
 
     [Scene("amblethorn")]
     static Node Build()

@@ -15,20 +15,7 @@ static class BartolaneScene
     static Node Tile() => SlotKit.Tile("bartolane");
 
     [Template("loading/bartolane")]
-    static Node LoadingArt() => SlotKit.LoadingArt("bartolane", "Three peacocks light the palace wheel!", new()
-    {
-        Logo = new(-150, 120),
-        LogoScale = 0.92f,
-        Gauge = new(520, -290),
-        GaugeSize = new(340, 340),
-        Track = Rect.Around(Vector2.Zero, new(320, 320)),
-        Fill = FillDirection.Clockwise,
-        Percent = new(0, 0),
-        Line = new(-160, -300),
-        LineSize = new(760, 110),
-        LineInk = Color.Hex(0xffe6a8),
-        LineRim = Color.Hex(0x3a0a30),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("bartolane", "Three peacocks light the palace wheel!");
 
     [Scene("bartolane")]
     static Node Build()

@@ -14,18 +14,7 @@ static class BrevantisScene
     static Node Tile() => SlotKit.Tile("brevantis");
 
     [Template("loading/brevantis")]
-    static Node LoadingArt() => SlotKit.LoadingArt("brevantis", "Coins on every reel win the jackpot!", new()
-    {
-        Logo = new(0, 150),
-        Gauge = new(0, -420),
-        GaugeSize = new(1100, 170),
-        Track = Rect.Around(new(0, -20), new(900, 50)),
-        Rider = new(200, 150),
-        Percent = new(0, 70),
-        Line = new(0, -250),
-        LineInk = Color.Hex(0xe8f0ff),
-        LineRim = Color.Hex(0x0a1a28),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("brevantis", "Coins on every reel win the jackpot!");
 
     [Scene("brevantis")]
     static Node Build()

@@ -18,18 +18,7 @@ static class BrisquellScene
     static Node Tile() => SlotKit.Tile("brisquell");
 
     [Template("loading/brisquell")]
-    static Node LoadingArt() => SlotKit.LoadingArt("brisquell", "Five X3 wilds on a line light up the jackpot!", new()
-    {
-        Logo = new(0, 130),
-        Gauge = new(-40, -400),
-        GaugeSize = new(1000, 160),
-        Track = Rect.Around(new(-40, 0), new(880, 110)),
-        Rider = new(90, 90),
-        Percent = new(430, -70),
-        Line = new(0, -255),
-        LineInk = Color.Hex(0xfff4d0),
-        LineRim = Color.Hex(0x2a0a40),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("brisquell", "Five X3 wilds on a line light up the jackpot!");
 
     [Scene("brisquell")]
     static Node Build()

@@ -20,20 +20,7 @@ static partial class BrunnelisScene
     static Node Tile() => SlotKit.Tile("brunnelis");
 
     [Template("loading/brunnelis")]
-    static Node LoadingArt() => SlotKit.LoadingArt("brunnelis", "Catch every wild for the giant clam, and race the tide!", new()
-    {
-        Logo = new(120, 130),
-        Gauge = new(-610, -80),
-        GaugeSize = new(200, 640),
-        Track = Rect.Around(new(0, 0), new(96, 520)),
-        Fill = FillDirection.BottomToTop,
-        Rider = new(110, 80),
-        Percent = new(0, 350),
-        Line = new(120, -300),
-        LineSize = new(1000, 52),
-        LineInk = Color.Hex(0xe8ffff),
-        LineRim = Color.Hex(0x06304a),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("brunnelis", "Catch every wild for the giant clam, and race the tide!");
 
     [Scene("brunnelis")]
     static Node Build()

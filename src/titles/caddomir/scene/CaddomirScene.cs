@@ -16,21 +16,7 @@ static partial class CaddomirScene
     static Node Tile() => SlotKit.Tile("caddomir", hasJackpot: false);
 
     [Template("loading/caddomir")]
-    static Node LoadingArt() => SlotKit.LoadingArt("caddomir", "Fill the watch with tonics, and ride out the storm!", new()
-    {
-        Logo = new(-130, 130),
-        LogoScale = 0.95f,
-        Gauge = new(590, -50),
-        GaugeSize = new(260, 620),
-        Track = Rect.Around(new(0, -20), new(200, 560)),
-        Fill = FillDirection.BottomToTop,
-        Percent = new(0, -50),
-        PercentSize = 44,
-        Line = new(-130, -300),
-        LineSize = new(1000, 52),
-        LineInk = Color.Hex(0xe8ffd0),
-        LineRim = Color.Hex(0x0a2010),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("caddomir", "Fill the watch with tonics, and ride out the storm!");
 
     [Scene("caddomir")]
     static Node Build()

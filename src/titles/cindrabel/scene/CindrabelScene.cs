@@ -19,17 +19,7 @@ static class CindrabelScene
     static Node Tile() => SlotKit.Tile("cindrabel");
 
     [Template("loading/cindrabel")]
-    static Node LoadingArt() => SlotKit.LoadingArt("cindrabel", "Fill the tip jar with wilds and pick your way to ten times its cash!", new()
-    {
-        Logo = new(0, 40),
-        Gauge = new(0, 450),
-        GaugeSize = new(1100, 150),
-        Track = Rect.Around(Vector2.Zero, new(940, 34)),
-        Percent = new(0, -90),
-        Line = new(0, -360),
-        LineInk = Color.Hex(0xfff0f8),
-        LineRim = Color.Hex(0x601040),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("cindrabel", "Fill the tip jar with wilds and pick your way to ten times its cash!");
 
     [Scene("cindrabel")]
     static Node Build()

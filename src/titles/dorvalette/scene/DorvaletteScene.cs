@@ -22,20 +22,7 @@ static class DorvaletteScene
     static Node Tile() => SlotKit.Tile("dorvalette");
 
     [Template("loading/dorvalette")]
-    static Node LoadingArt() => SlotKit.LoadingArt("dorvalette", "A wheel symbol on every reel turns the wheels!", new()
-    {
-        Logo = new(140, 120),
-        LogoScale = 0.95f,
-        Gauge = new(-600, -60),
-        GaugeSize = new(240, 640),
-        Track = Rect.Around(new(0, 100), new(180, 380)),
-        Fill = FillDirection.BottomToTop,
-        Percent = new(0, -330),
-        Line = new(140, -320),
-        LineSize = new(980, 52),
-        LineInk = Color.Hex(0xfffbe8),
-        LineRim = Color.Hex(0x0a3a60),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("dorvalette", "A wheel symbol on every reel turns the wheels!");
 
     [Scene("dorvalette")]
     static Node Build()

@@ -15,20 +15,7 @@ static partial class EskarielScene
     static Node Tile() => SlotKit.Tile("eskariel", hasJackpot: false);
 
     [Template("loading/eskariel")]
-    static Node LoadingArt() => SlotKit.LoadingArt("eskariel", "Fill the reliquary: free spins or the lottery!", new()
-    {
-        Logo = new(0, 160),
-        Gauge = new(0, -330),
-        GaugeSize = new(1200, 200),
-        Track = Rect.Around(new(0, -40), new(900, 28)),
-        Rider = new(110, 150),
-        Percent = new(530, -70),
-        PercentSize = 34,
-        Line = new(0, -300),
-        LineSize = new(940, 52),
-        LineInk = Color.Hex(0x5a1a10),
-        LineRim = Color.Hex(0xf4e4c0),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("eskariel", "Fill the reliquary: free spins or the lottery!");
 
     [Scene("eskariel")]
     static Node Build()

@@ -19,21 +19,7 @@ static class GantrelleScene
     static Node Tile() => SlotKit.Tile("gantrelle");
 
     [Template("loading/gantrelle")]
-    static Node LoadingArt() => SlotKit.LoadingArt("gantrelle", "Three gold tens win the jackpot of your bet!", new()
-    {
-        Logo = new(0, 180),
-        LogoScale = 0.9f,
-        Gauge = new(0, -300),
-        GaugeSize = new(360, 360),
-        Track = Rect.Around(Vector2.Zero, new(300, 300)),
-        Fill = FillDirection.Clockwise,
-        Percent = new(0, 0),
-        PercentSize = 44,
-        Line = new(0, -160),
-        LineSize = new(1100, 52),
-        LineInk = Color.Hex(0xfff6e0),
-        LineRim = Color.Hex(0x4a0a0a),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("gantrelle", "Three gold tens win the jackpot of your bet!");
 
     [Scene("gantrelle")]
     static Node Build()

@@ -14,18 +14,7 @@ static class HarvolinScene
     static Node Tile() => SlotKit.Tile("harvolin");
 
     [Template("loading/harvolin")]
-    static Node LoadingArt() => SlotKit.LoadingArt("harvolin", "Three nuggets spin the wheel, and the TNT blows up wilds!", new()
-    {
-        Logo = new(0, 140),
-        Gauge = new(0, -410),
-        GaugeSize = new(1100, 150),
-        Track = Rect.Around(new(0, -40), new(1000, 14)),
-        Rider = new(180, 130),
-        Percent = new(0, 50),
-        Line = new(0, -260),
-        LineInk = Color.Hex(0xfff8e0),
-        LineRim = Color.Hex(0x2a1a0a),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("harvolin", "Three nuggets spin the wheel, and the TNT blows up wilds!");
 
     [Scene("harvolin")]
     static Node Build()

@@ -11,19 +11,7 @@ static class HordavinScene
     static Node Tile() => SlotKit.Tile("hordavin");
 
     [Template("loading/hordavin")]
-    static Node LoadingArt() => SlotKit.LoadingArt("hordavin", "Three coins in one row start the lock spin!", new()
-    {
-        Logo = new(0, 170),
-        Gauge = new(0, -370),
-        GaugeSize = new(1200, 220),
-        Track = Rect.Around(new(0, -10), new(1000, 120)),
-        Rider = new(130, 130),
-        Percent = new(-500, 60),
-        PercentSize = 36,
-        Line = new(0, -195),
-        LineInk = Color.Hex(0xfff0d0),
-        LineRim = Color.Hex(0x2a1408),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("hordavin", "Three coins in one row start the lock spin!");
 
     [Scene("hordavin")]
     static Node Build()

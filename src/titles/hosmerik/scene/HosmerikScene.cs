@@ -22,21 +22,7 @@ static class HosmerikScene
     static Node Tile() => SlotKit.Tile("hosmerik", hasJackpot: false);
 
     [Template("loading/hosmerik")]
-    static Node LoadingArt() => SlotKit.LoadingArt("hosmerik", "Three brass fives on the line pay 600 bets!", new()
-    {
-        Logo = new(150, 120),
-        LogoScale = 0.95f,
-        Gauge = new(-540, 250),
-        GaugeSize = new(380, 380),
-        Track = Rect.Around(Vector2.Zero, new(300, 300)),
-        Fill = FillDirection.Clockwise,
-        Percent = new(0, -60),
-        PercentSize = 36,
-        Line = new(150, -330),
-        LineSize = new(1000, 52),
-        LineInk = Color.Hex(0xfff0c8),
-        LineRim = Color.Hex(0x101830),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("hosmerik", "Three brass fives on the line pay 600 bets!");
 
     [Scene("hosmerik")]
     static Node Build()

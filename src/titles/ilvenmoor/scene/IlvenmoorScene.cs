@@ -15,21 +15,7 @@ static partial class IlvenmoorScene
     static Node Tile() => SlotKit.Tile("ilvenmoor");
 
     [Template("loading/ilvenmoor")]
-    static Node LoadingArt() => SlotKit.LoadingArt("ilvenmoor", "Three compass roses spin the bonus wheel!", new()
-    {
-        Logo = new(-120, 110),
-        LogoScale = 0.95f,
-        Gauge = new(600, -30),
-        GaugeSize = new(200, 680),
-        Track = Rect.Around(Vector2.Zero, new(24, 600)),
-        Fill = FillDirection.BottomToTop,
-        Rider = new(200, 240),
-        Percent = new(-80, -310),
-        Line = new(-120, -310),
-        LineSize = new(1000, 52),
-        LineInk = Color.Hex(0xffffff),
-        LineRim = Color.Hex(0x1a3a70),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("ilvenmoor", "Three compass roses spin the bonus wheel!");
 
     [Scene("ilvenmoor")]
     static Node Build()

@@ -11,21 +11,7 @@ static class JastrelloScene
     static Node Tile() => SlotKit.Tile("jastrello", hasJackpot: false);
 
     [Template("loading/jastrello")]
-    static Node LoadingArt() => SlotKit.LoadingArt("jastrello", "Fill the tip drum and spin its wheel for up to 25 times the pot!", new()
-    {
-        Logo = new(130, 140),
-        LogoScale = 0.95f,
-        Gauge = new(-515, -250),
-        GaugeSize = new(360, 400),
-        Track = Rect.Around(new(0, -30), new(280, 250)),
-        Fill = FillDirection.BottomToTop,
-        Percent = new(0, 130),
-        PercentSize = 40,
-        Line = new(160, -300),
-        LineSize = new(940, 52),
-        LineInk = Color.Hex(0xfff4c0),
-        LineRim = Color.Hex(0x4a0a40),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("jastrello", "Fill the tip drum and spin its wheel for up to 25 times the pot!");
 
     [Scene("jastrello")]
     static Node Build()

@@ -17,18 +17,7 @@ static partial class KelvaroScene
     static Node Tile() => SlotKit.Tile("kelvaro");
 
     [Template("loading/kelvaro")]
-    static Node LoadingArt() => SlotKit.LoadingArt("kelvaro", "A wild holds its reel while the others spin again!", new()
-    {
-        Logo = new(0, 160),
-        Gauge = new(0, -430),
-        GaugeSize = new(1240, 190),
-        Track = Rect.Around(Vector2.Zero, new(1200, 90)),
-        Percent = new(0, 0),
-        PercentSize = 44,
-        Line = new(0, -250),
-        LineInk = Color.Hex(0xfff6d8),
-        LineRim = Color.Hex(0x2a0808),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("kelvaro", "A wild holds its reel while the others spin again!");
 
     [Scene("kelvaro")]
     static Node Build()

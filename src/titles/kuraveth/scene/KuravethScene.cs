@@ -18,21 +18,7 @@ static class KuravethScene
     static Node Tile() => SlotKit.Tile("kuraveth");
 
     [Template("loading/kuraveth")]
-    static Node LoadingArt() => SlotKit.LoadingArt("kuraveth", "Raise your bet, and turn the symbols to gold!", new()
-    {
-        Logo = new(120, 120),
-        LogoScale = 0.95f,
-        Gauge = new(-610, 0),
-        GaugeSize = new(200, 700),
-        Track = Rect.Around(new(0, 20), new(60, 560)),
-        Fill = FillDirection.TopToBottom,
-        Percent = new(0, -380),
-        PercentSize = 38,
-        Line = new(120, -310),
-        LineSize = new(1000, 52),
-        LineInk = Color.Hex(0xfff4f0),
-        LineRim = Color.Hex(0x4a0a10),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("kuraveth", "Raise your bet, and turn the symbols to gold!");
 
     [Scene("kuraveth")]
     static Node Build()

@@ -33,18 +33,7 @@ static class LomarestScene
     static Node Tile() => SlotKit.Tile("lomarest");
 
     [Template("loading/lomarest")]
-    static Node LoadingArt() => SlotKit.LoadingArt("lomarest", "Five feskins or more win a jackpot!", new()
-    {
-        Logo = new(0, 150),
-        Gauge = new(0, -420),
-        GaugeSize = new(1100, 150),
-        Track = Rect.Around(new(0, -40), new(1000, 40)),
-        Rider = new(170, 170),
-        Percent = new(0, 50),
-        Line = new(0, -270),
-        LineInk = Color.Hex(0xfff4d8),
-        LineRim = Color.Hex(0x4a1208),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("lomarest", "Five feskins or more win a jackpot!");
 
     [Template("lomarest/JackpotItem")]
     static Node JackpotItem()

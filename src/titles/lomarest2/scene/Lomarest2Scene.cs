@@ -23,17 +23,7 @@ static class Lomarest2Scene
     static Node Tile() => SlotKit.Tile("lomarest2");
 
     [Template("loading/lomarest2")]
-    static Node LoadingArt() => SlotKit.LoadingArt("lomarest2", "A sticky wild jackpot rides every free spin!", new()
-    {
-        Logo = new(0, 20),
-        Gauge = new(0, 430),
-        GaugeSize = new(1100, 160),
-        Track = Rect.Around(Vector2.Zero, new(860, 70)),
-        Percent = new(0, -90),
-        Line = new(0, -340),
-        LineInk = Color.Hex(0xffffff),
-        LineRim = Color.Hex(0xa01050),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("lomarest2", "A sticky wild jackpot rides every free spin!");
 
     [Scene("lomarest2")]
     static Node Build()

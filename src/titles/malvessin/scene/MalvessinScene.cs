@@ -15,20 +15,7 @@ static class MalvessinScene
     static Node Tile() => SlotKit.Tile("malvessin");
 
     [Template("loading/malvessin")]
-    static Node LoadingArt() => SlotKit.LoadingArt("malvessin", "Seven falls climb the ladder to the jackpot!", new()
-    {
-        Logo = new(-130, 120),
-        LogoScale = 0.95f,
-        Gauge = new(600, -70),
-        GaugeSize = new(260, 560),
-        Track = Rect.Around(new(0, -135), new(190, 220)),
-        Fill = FillDirection.BottomToTop,
-        Percent = new(0, 320),
-        Line = new(-130, -320),
-        LineSize = new(1000, 52),
-        LineInk = Color.Hex(0xffe8e8),
-        LineRim = Color.Hex(0x3a0008),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("malvessin", "Seven falls climb the ladder to the jackpot!");
 
     [Scene("malvessin")]
     static Node Build()

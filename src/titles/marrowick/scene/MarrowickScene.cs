@@ -20,20 +20,7 @@ static class MarrowickScene
     static Node Tile() => SlotKit.Tile("marrowick");
 
     [Template("loading/marrowick")]
-    static Node LoadingArt() => SlotKit.LoadingArt("marrowick", "A vault on the middle reel opens the vault!", new()
-    {
-        Logo = new(-150, 110),
-        LogoScale = 0.92f,
-        Gauge = new(540, -250),
-        GaugeSize = new(400, 400),
-        Track = Rect.Around(Vector2.Zero, new(320, 320)),
-        Fill = FillDirection.Clockwise,
-        Percent = new(0, 235),
-        Line = new(-150, -300),
-        LineSize = new(900, 104),
-        LineInk = Color.Hex(0xd8fff0),
-        LineRim = Color.Hex(0x062018),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("marrowick", "A vault on the middle reel opens the vault!");
 
     [Scene("marrowick")]
     static Node Build()

@@ -13,20 +13,7 @@ static class MirozanScene
     static Node Tile() => SlotKit.Tile("mirozan", hasJackpot: false);
 
     [Template("loading/mirozan")]
-    static Node LoadingArt() => SlotKit.LoadingArt("mirozan", $"A bingo ball on every reel wins {BingoBalls} balls!", new()
-    {
-        Logo = new(0, 150),
-        Gauge = new(0, -370),
-        GaugeSize = new(320, 320),
-        Track = Rect.Around(Vector2.Zero, new(305, 305)),
-        Fill = FillDirection.Clockwise,
-        Percent = new(0, 0),
-        PercentSize = 30,
-        Line = new(0, -175),
-        LineSize = new(1100, 52),
-        LineInk = Color.Hex(0xffffff),
-        LineRim = Color.Hex(0x0a3a70),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("mirozan", $"A bingo ball on every reel wins {BingoBalls} balls!");
 
     [Scene("mirozan")]
     static Node Build()

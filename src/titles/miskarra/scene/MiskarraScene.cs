@@ -15,18 +15,7 @@ static class MiskarraScene
     static Node Tile() => SlotKit.Tile("miskarra");
 
     [Template("loading/miskarra")]
-    static Node LoadingArt() => SlotKit.LoadingArt("miskarra", $"{CoinsToTrigger} golden coins start Lock & Spin!", new()
-    {
-        Logo = new(0, 140),
-        Gauge = new(0, -420),
-        GaugeSize = new(1100, 150),
-        Track = Rect.Around(new(0, -30), new(1000, 60)),
-        Rider = new(180, 150),
-        Percent = new(0, 55),
-        Line = new(0, -270),
-        LineInk = Color.Hex(0xfffff0),
-        LineRim = Color.Hex(0x1a4a10),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("miskarra", $"{CoinsToTrigger} golden coins start Lock & Spin!");
 
     [Scene("miskarra")]
     static Node Build()

@@ -14,20 +14,7 @@ static class OrrinelScene
     static Node Tile() => SlotKit.Tile("orrinel");
 
     [Template("loading/orrinel")]
-    static Node LoadingArt() => SlotKit.LoadingArt("orrinel", "Full stacks of the goddess multiply the win!", new()
-    {
-        Logo = new(-140, 130),
-        LogoScale = 0.95f,
-        Gauge = new(520, -280),
-        GaugeSize = new(460, 380),
-        Track = Rect.Around(Vector2.Zero, new(420, 340)),
-        Fill = FillDirection.BottomToTop,
-        Percent = new(0, -60),
-        Line = new(-140, -300),
-        LineSize = new(900, 52),
-        LineInk = Color.Hex(0xfff0c0),
-        LineRim = Color.Hex(0x0a0a30),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("orrinel", "Full stacks of the goddess multiply the win!");
 
     [Scene("orrinel")]
     static Node Build()

@@ -18,19 +18,7 @@ static partial class OstrelleScene
     static Node Tile() => SlotKit.Tile("ostrelle");
 
     [Template("loading/ostrelle")]
-    static Node LoadingArt() => SlotKit.LoadingArt("ostrelle", "A frozen reel cracks open into wilds!", new()
-    {
-        Logo = new(0, -10),
-        LogoScale = 0.95f,
-        Gauge = new(0, 420),
-        GaugeSize = new(1200, 200),
-        Track = Rect.Around(new(0, 0), new(1150, 160)),
-        Percent = new(0, -125),
-        PercentSize = 34,
-        Line = new(0, -370),
-        LineInk = Color.Hex(0xffffff),
-        LineRim = Color.Hex(0x0a2a5a),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("ostrelle", "A frozen reel cracks open into wilds!");
 
     [Scene("ostrelle")]
     static Node Build()

@@ -13,19 +13,7 @@ static partial class OxabelScene
     static Node Tile() => SlotKit.Tile("oxabel");
 
     [Template("loading/oxabel")]
-    static Node LoadingArt() => SlotKit.LoadingArt("oxabel", "Brew three potfuls to wake the giant drevik!", new()
-    {
-        Logo = new(80, 160),
-        Gauge = new(-80, -380),
-        GaugeSize = new(1000, 220),
-        Track = Rect.Around(Vector2.Zero, new(860, 150)),
-        Percent = new(0, 0),
-        PercentSize = 48,
-        Line = new(80, -215),
-        LineSize = new(1100, 52),
-        LineInk = Color.Hex(0xe8ffd8),
-        LineRim = Color.Hex(0x102a08),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("oxabel", "Brew three potfuls to wake the giant drevik!");
 
     [Scene("oxabel")]
     static Node Build()

@@ -15,18 +15,7 @@ static class PallimorScene
     static Node Tile() => SlotKit.Tile("pallimor");
 
     [Template("loading/pallimor")]
-    static Node LoadingArt() => SlotKit.LoadingArt("pallimor", "Three howling moons let you choose your wolf!", new()
-    {
-        Logo = new(0, 150),
-        Gauge = new(60, -410),
-        GaugeSize = new(1100, 130),
-        Track = Rect.Around(Vector2.Zero, new(1000, 60)),
-        Percent = new(-620, 0),
-        PercentSize = 38,
-        Line = new(0, -270),
-        LineInk = Color.Hex(0xe8f0ff),
-        LineRim = Color.Hex(0x0a1030),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("pallimor", "Three howling moons let you choose your wolf!");
 
     [Scene("pallimor")]
     static Node Build()

@@ -17,21 +17,7 @@ static class PlovantaScene
     static Node Tile() => SlotKit.Tile("plovanta");
 
     [Template("loading/plovanta")]
-    static Node LoadingArt() => SlotKit.LoadingArt("plovanta", "Three tortoises open the mini slot: nine of them win the MEGA jackpot!", new()
-    {
-        Logo = new(140, 120),
-        LogoScale = 0.95f,
-        Gauge = new(-560, -230),
-        GaugeSize = new(340, 440),
-        Track = Rect.Around(Vector2.Zero, new(220, 320)),
-        Fill = FillDirection.BottomToTop,
-        Percent = new(0, 0),
-        PercentSize = 48,
-        Line = new(150, -320),
-        LineSize = new(960, 52),
-        LineInk = Color.Hex(0xfff8e8),
-        LineRim = Color.Hex(0x3a0a20),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("plovanta", "Three tortoises open the mini slot: nine of them win the MEGA jackpot!");
 
     [Scene("plovanta")]
     static Node Build()

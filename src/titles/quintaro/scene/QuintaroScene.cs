@@ -21,21 +21,7 @@ static class QuintaroScene
     static Node Tile() => SlotKit.Tile("quintaro");
 
     [Template("loading/quintaro")]
-    static Node LoadingArt() => SlotKit.LoadingArt("quintaro", "Diamonds drop wilds, and the buffalo charges in free spins!", new()
-    {
-        Logo = new(150, 60),
-        LogoScale = 0.95f,
-        Gauge = new(-520, 300),
-        GaugeSize = new(400, 400),
-        Track = Rect.Around(Vector2.Zero, new(250, 250)),
-        Fill = FillDirection.Clockwise,
-        Percent = new(0, 0),
-        PercentSize = 44,
-        Line = new(100, -360),
-        LineSize = new(1100, 52),
-        LineInk = Color.Hex(0xfff4d8),
-        LineRim = Color.Hex(0x4a1a04),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("quintaro", "Diamonds drop wilds, and the buffalo charges in free spins!");
 
     [Template("quintaro/JackpotItem")]
     static Node JackpotItem()

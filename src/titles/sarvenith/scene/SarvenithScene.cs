@@ -14,19 +14,7 @@ static partial class SarvenithScene
     static Node Tile() => SlotKit.Tile("sarvenith");
 
     [Template("loading/sarvenith")]
-    static Node LoadingArt() => SlotKit.LoadingArt("sarvenith", "Two djinns walk the reels, and double where they meet!", new()
-    {
-        Logo = new(0, 60),
-        LogoScale = 0.95f,
-        Gauge = new(0, 420),
-        GaugeSize = new(1200, 160),
-        Track = Rect.Around(Vector2.Zero, new(1100, 120)),
-        Rider = new(190, 110),
-        Percent = new(0, -70),
-        Line = new(0, -350),
-        LineInk = Color.Hex(0xfff0d0),
-        LineRim = Color.Hex(0x2a0a40),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("sarvenith", "Two djinns walk the reels, and double where they meet!");
 
     [Scene("sarvenith")]
     static Node Build()

@@ -19,18 +19,7 @@ static class SelvandorScene
     static Node Tile() => SlotKit.Tile("selvandor", hasJackpot: false);
 
     [Template("loading/selvandor")]
-    static Node LoadingArt() => SlotKit.LoadingArt("selvandor", "Five pearls open the ballroom: every pick raises what each pearl pays!", new()
-    {
-        Logo = new(0, 150),
-        Gauge = new(0, -430),
-        GaugeSize = new(1200, 150),
-        Track = Rect.Around(new(0, -30), new(1080, 40)),
-        Rider = new(220, 110),
-        Percent = new(0, 60),
-        Line = new(0, -280),
-        LineInk = Color.Hex(0xfff0e0),
-        LineRim = Color.Hex(0x2a0a3a),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("selvandor", "Five pearls open the ballroom: every pick raises what each pearl pays!");
 
     [Scene("selvandor")]
     static Node Build()

@@ -15,20 +15,7 @@ static class TazzerinScene
     static Node Tile() => SlotKit.Tile("tazzerin");
 
     [Template("loading/tazzerin")]
-    static Node LoadingArt() => SlotKit.LoadingArt("tazzerin", "Five guilders start free spins; eight win the jackpot!", new()
-    {
-        Logo = new(-130, 120),
-        LogoScale = 0.95f,
-        Gauge = new(600, -60),
-        GaugeSize = new(220, 620),
-        Track = Rect.Around(Vector2.Zero, new(150, 560)),
-        Fill = FillDirection.BottomToTop,
-        Percent = new(0, 340),
-        Line = new(-130, -310),
-        LineSize = new(1000, 52),
-        LineInk = Color.Hex(0xffffff),
-        LineRim = Color.Hex(0x0a2060),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("tazzerin", "Five guilders start free spins; eight win the jackpot!");
 
     [Scene("tazzerin")]
     static Node Build()

@@ -11,18 +11,7 @@ static class Tazzerin2Scene
     static Node Tile() => SlotKit.Tile("tazzerin2");
 
     [Template("loading/tazzerin2")]
-    static Node LoadingArt() => SlotKit.LoadingArt("tazzerin2", "Five stars or more anywhere win a jackpot!", new()
-    {
-        Logo = new(0, 140),
-        Gauge = new(0, -400),
-        GaugeSize = new(1100, 180),
-        Track = Rect.Around(Vector2.Zero, new(940, 90)),
-        Percent = new(0, 0),
-        PercentSize = 36,
-        Line = new(0, -250),
-        LineInk = Color.Hex(0xfff4e0),
-        LineRim = Color.Hex(0x5a0a20),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("tazzerin2", "Five stars or more anywhere win a jackpot!");
 
     [Scene("tazzerin2")]
     static Node Build()

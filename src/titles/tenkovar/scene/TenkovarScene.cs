@@ -14,20 +14,7 @@ static class TenkovarScene
     static Node Tile() => SlotKit.Tile("tenkovar");
 
     [Template("loading/tenkovar")]
-    static Node LoadingArt() => SlotKit.LoadingArt("tenkovar", "Fill the lucky pot and multiply it up to 100 times!", new()
-    {
-        Logo = new(130, 110),
-        LogoScale = 0.95f,
-        Gauge = new(-610, -10),
-        GaugeSize = new(200, 700),
-        Track = Rect.Around(new(0, -20), new(140, 640)),
-        Fill = FillDirection.BottomToTop,
-        Percent = new(0, -370),
-        Line = new(130, -320),
-        LineSize = new(1000, 52),
-        LineInk = Color.Hex(0xfff0c0),
-        LineRim = Color.Hex(0x5a0808),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("tenkovar", "Fill the lucky pot and multiply it up to 100 times!");
 
     [Scene("tenkovar")]
     static Node Build()

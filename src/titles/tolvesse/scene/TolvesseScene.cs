@@ -18,21 +18,7 @@ static partial class TolvesseScene
     static Node Tile() => SlotKit.Tile("tolvesse", isDoubleUp: true, hasJackpot: false);
 
     [Template("loading/tolvesse")]
-    static Node LoadingArt() => SlotKit.LoadingArt("tolvesse", "Five star wins fill the pot: turn the windmill and double it on a card!", new()
-    {
-        Logo = new(-140, 120),
-        LogoScale = 0.95f,
-        Gauge = new(540, -250),
-        GaugeSize = new(440, 440),
-        Track = Rect.Around(Vector2.Zero, new(420, 420)),
-        Fill = FillDirection.Clockwise,
-        Percent = new(0, 0),
-        PercentSize = 38,
-        Line = new(-140, -320),
-        LineSize = new(900, 104),
-        LineInk = Color.Hex(0xfff4e0),
-        LineRim = Color.Hex(0x1a1040),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("tolvesse", "Five star wins fill the pot: turn the windmill and double it on a card!");
 
     [Scene("tolvesse")]
     static Node Build()

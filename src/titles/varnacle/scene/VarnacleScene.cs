@@ -22,17 +22,7 @@ static class VarnacleScene
     static Node Tile() => SlotKit.Tile("varnacle");
 
     [Template("loading/varnacle")]
-    static Node LoadingArt() => SlotKit.LoadingArt("varnacle", $"{LocksToTrigger} pearls start Lock & Spin!", new()
-    {
-        Logo = new(0, 10),
-        Gauge = new(0, 440),
-        GaugeSize = new(1160, 140),
-        Track = Rect.Around(Vector2.Zero, new(1140, 60)),
-        Percent = new(0, -80),
-        Line = new(0, -350),
-        LineInk = Color.Hex(0xe8fff8),
-        LineRim = Color.Hex(0x04304a),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("varnacle", $"{LocksToTrigger} pearls start Lock & Spin!");
 
     [Scene("varnacle")]
     static Node Build()

@@ -27,17 +27,7 @@ static class VelastineScene
     static Node Tile() => SlotKit.Tile("velastine", hasJackpot: false);
 
     [Template("loading/velastine")]
-    static Node LoadingArt() => SlotKit.LoadingArt("velastine", "Lift the veil for wilds, and take tea with the roses!", new()
-    {
-        Logo = new(0, 150),
-        Gauge = new(0, -420),
-        GaugeSize = new(1160, 150),
-        Track = Rect.Around(Vector2.Zero, new(1080, 100)),
-        Percent = new(0, 75),
-        Line = new(0, -270),
-        LineInk = Color.Hex(0xfff6f8),
-        LineRim = Color.Hex(0x6a1030),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("velastine", "Lift the veil for wilds, and take tea with the roses!");
 
     [Scene("velastine")]
     static Node Build()

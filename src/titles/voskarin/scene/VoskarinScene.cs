@@ -19,21 +19,7 @@ static class VoskarinScene
     static Node Tile() => SlotKit.Tile("voskarin");
 
     [Template("loading/voskarin")]
-    static Node LoadingArt() => SlotKit.LoadingArt("voskarin", "Land five to nine stars anywhere to blast off a star jackpot!", new()
-    {
-        Logo = new(130, 120),
-        LogoScale = 0.95f,
-        Gauge = new(-600, -20),
-        GaugeSize = new(240, 700),
-        Track = Rect.Around(new(20, 0), new(30, 620)),
-        Fill = FillDirection.BottomToTop,
-        Rider = new(180, 240),
-        Percent = new(60, -370),
-        Line = new(130, -310),
-        LineSize = new(1000, 52),
-        LineInk = Color.Hex(0xe8f8ff),
-        LineRim = Color.Hex(0x10103a),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("voskarin", "Land five to nine stars anywhere to blast off a star jackpot!");
 
     [Scene("voskarin")]
     static Node Build()

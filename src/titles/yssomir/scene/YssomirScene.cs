@@ -17,21 +17,7 @@ static class YssomirScene
     static Node Tile() => SlotKit.Tile("yssomir");
 
     [Template("loading/yssomir")]
-    static Node LoadingArt() => SlotKit.LoadingArt("yssomir", "The corvaths turn the stones wild!", new()
-    {
-        Logo = new(0, 190),
-        LogoScale = 0.88f,
-        Gauge = new(0, -300),
-        GaugeSize = new(420, 420),
-        Track = Rect.Around(Vector2.Zero, new(400, 400)),
-        Fill = FillDirection.Clockwise,
-        Percent = new(0, 0),
-        PercentSize = 44,
-        Line = new(0, -135),
-        LineSize = new(1100, 52),
-        LineInk = Color.Hex(0xe8fff0),
-        LineRim = Color.Hex(0x0a2a18),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("yssomir", "The corvaths turn the stones wild!");
 
     [Scene("yssomir")]
     static Node Build()

@@ -12,20 +12,7 @@ static class ZanderelScene
     static Node Tile() => SlotKit.Tile("zanderel");
 
     [Template("loading/zanderel")]
-    static Node LoadingArt() => SlotKit.LoadingArt("zanderel", "Three suns wake the mask. Pick your bonus!", new()
-    {
-        Logo = new(-150, 130),
-        LogoScale = 0.95f,
-        Gauge = new(540, -230),
-        GaugeSize = new(420, 560),
-        Track = Rect.Around(Vector2.Zero, new(400, 540)),
-        Fill = FillDirection.BottomToTop,
-        Percent = new(0, 320),
-        Line = new(-150, -320),
-        LineSize = new(900, 52),
-        LineInk = Color.Hex(0xfff0c8),
-        LineRim = Color.Hex(0x3a1008),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("zanderel", "Three suns wake the mask. Pick your bonus!");
 
     [Scene("zanderel")]
     static Node Build()

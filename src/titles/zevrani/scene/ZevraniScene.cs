@@ -19,17 +19,7 @@ static class ZevraniScene
     static Node Tile() => SlotKit.Tile("zevrani", hasJackpot: false);
 
     [Template("loading/zevrani")]
-    static Node LoadingArt() => SlotKit.LoadingArt("zevrani", "Win on the line, and the forge multiplies it up to 400 times!", new()
-    {
-        Logo = new(0, 140),
-        Gauge = new(0, -410),
-        GaugeSize = new(1160, 170),
-        Track = Rect.Around(Vector2.Zero, new(1020, 44)),
-        Percent = new(0, 90),
-        Line = new(0, -265),
-        LineInk = Color.Hex(0xfff0d0),
-        LineRim = Color.Hex(0x3a0804),
-    });
+    static Node LoadingArt() => SlotKit.LoadingArt("zevrani", "Win on the line, and the forge multiplies it up to 400 times!");
 
     [Scene("zevrani")]
     static Node Build()

@@ -14,6 +14,7 @@ sealed partial class ArtParser
     readonly Dictionary<string, Artwork> known = [];
     readonly List<Artwork> sprites = [];
     readonly List<(string, string, Place)> fonts = [];
+    readonly List<(string, string, Place)> layouts = [];
     (int Width, int Height) size = (200, 200);
     string font = "titan-one";
     int includeDepth;
@@ -22,7 +23,7 @@ sealed partial class ArtParser
     {
         Stock.ForEach(Run);
         Statement.Split(path, text).ForEach(Run);
-        return new ArtFile(sprites, fonts);
+        return new ArtFile(sprites, fonts, layouts);
     }
 
     void Run(Statement statement)
@@ -46,6 +47,9 @@ sealed partial class ArtParser
                 if (includeDepth == 0)
                     fonts.Add((name, typeface, place));
                 break;
+            case ["layout", var name, ..]:
+                Layout(name, statement);
+                break;
             case ["include", var name]:
                 Include(name.Trim('"'), place);
                 break;
@@ -54,6 +58,18 @@ sealed partial class ArtParser
                     AddSprite(sprite);
                 break;
         }
+    }
+
+    /// <summary>"layout NAME key=value ...", on one line or carried on indented ones; the game reads the words.</summary>
+    void Layout(string name, Statement statement)
+    {
+        var place = statement.Place;
+        var words = statement.Lines.SelectMany(line => Statement.Words(Fill(line.Text, variables, place), place)).Skip(2).ToList();
+        var odd = SpriteName().IsMatch(name) ? words.Find(word => !Setting().IsMatch(word)) : name;
+        if (odd is not null)
+            throw new ContentException(place, $"a layout is 'layout NAME key=value ...', and '{odd}' is neither");
+        if (includeDepth == 0)
+            layouts.Add((name, string.Join(' ', words), place));
     }
 
     void Include(string name, Place place)
@@ -147,6 +163,9 @@ sealed partial class ArtParser
 
     [GeneratedRegex(@"\$(?<name>[A-Za-z_]\w*)|\$\{(?<name>\w+)\}")]
     private static partial Regex Variable();
+
+    [GeneratedRegex(@"^[a-z][a-z-]*=[^=\s]+$")]
+    private static partial Regex Setting();
 
     // Some symbols' names, which their records carry, hold a word in brackets: "Symbol8(bar2)".
     [GeneratedRegex(@"^\w[\w.()-]*$", RegexOptions.ECMAScript)]
