@@ -20,6 +20,31 @@ static class LobbyJourneys
         Assert.Null(player.TopPopup);
     }
 
+    [Journey("lobby-every-tile")]
+    static void SwipingThroughTheLobbyShowsEveryTitlesTileWhole(Player player)
+    {
+        const int MostPages = 30;
+        player.ToLobby().Wait(1);
+        var list = Scenes.FindAll<ScrollView>().Single(view => view.Node.Name == "SlotList");
+        var (from, to) = (new Vector2(Screen.Width * 0.15f, list.Node.WorldPosition.Y), new Vector2(-Screen.Width * 0.15f, list.Node.WorldPosition.Y));
+        var seen = new HashSet<string>();
+        for (var page = 1; page <= MostPages; page++)
+        {
+            seen.UnionWith(Scenes.FindAll<LobbySlotNormalItem>().Where(WholeOnScreen).Select(tile => tile.slotInfoData.slotInfo.resourceId));
+            player.Shot($"page-{page:00}");
+            var offset = list.Offset;
+            player.Drag(from, to).WaitUntil(() => !list.IsMoving).Wait(0.5);
+            if (list.Offset <= offset + 1)
+                break;
+        }
+
+        Assert.Equal(SceneControll.SCENE_LOBBY, Scenes.CurrentName);
+        Assert.Equal(SlotCatalogue.Discovered.Titles.Select(rules => rules.Listing.ResourceId).Order(), seen.Order());
+    }
+
+    static bool WholeOnScreen(LobbySlotNormalItem tile) =>
+        tile.Node.ActiveInScene && MathF.Abs(tile.Node.WorldPosition.X) + SlotKit.TileWidth / 2 <= Screen.Width / 2;
+
     [Journey("lobby-tile-states")]
     static void OnlyAPlayableTileAnswers(Player player)
     {
