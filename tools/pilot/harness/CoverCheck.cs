@@ -24,6 +24,9 @@ public sealed class CoverCheck
     /// <summary>What lies over the first such thing that is hidden, or null.</summary>
     public string? Find(Game game, DrawList list)
     {
+        if (FigureOverTheReels(game) is { } standing)
+            return standing;
+
         var painted = list.Trace(game, pixelScale: 0.25f);
         bounds.Clear();
         foreach (var target in game.Stage.FindAll<InView>().Where(view => view.IsShown))
@@ -47,6 +50,30 @@ public sealed class CoverCheck
 
             if (over.Count > 0)
                 return $"{over.MaxBy(pair => pair.Value).Key.Path} lies over {Describe(target)}";
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The slot's shared win figure stands off the reels while the control panel's win meter shows, which always leaves it room:
+    /// digits over the board read as covering it, won or not.
+    /// </summary>
+    static string? FigureOverTheReels(Game game)
+    {
+        if (!game.Stage.FindAll<CommonInfoPanel>().Exists(panel => panel.Node.ActiveInScene))
+            return null;
+
+        var windows = game.Stage.FindAll<Cabinet>().Where(cabinet => cabinet.Node.ActiveInScene)
+            .SelectMany(cabinet => cabinet.WindowAreas().Select(area => (cabinet.Node.Path, Area: area))).ToList();
+        foreach (var figure in game.Stage.FindAll<InView>().Where(view => view is { kind: InView.Kind.WinFigure, IsShown: true }))
+        {
+            if (figure.Node.FindAbove<CommonWinChipUI>() is null)
+                continue;
+
+            var digits = figure.Area.Transformed(figure.Node.WorldMatrix).Grown(-Edge);
+            if (windows.Find(window => window.Area.Overlaps(digits)) is { Path: { } path })
+                return $"{Describe(figure)} stands over the reels of {path}";
         }
 
         return null;
