@@ -107,8 +107,8 @@ public sealed class CoverCheck
     bool IsScreened(List<PaintedWidget> painted, int first, InView target, GlyphAtlas glyphs)
     {
         var middle = Vector2.Transform(target.Area.Center, target.Node.WorldMatrix);
-        return painted.Skip(first + 1).Any(part => !IsInFlight(part.Widget.Node) && ScreenOf(part.Widget.Node) is { } screen
-            && !target.Node.IsWithin(screen) && Opacity(part, middle, glyphs) >= HiddenOpacity);
+        return painted.Skip(first + 1).Any(part => !IsInFlight(part.Widget.Node) && !MustClear(part.Widget.Node, target)
+            && ScreenOf(part.Widget.Node) is { } screen && !target.Node.IsWithin(screen) && Opacity(part, middle, glyphs) >= HiddenOpacity);
     }
 
     /// <summary>The node whose painting, after the target's, most hides the point, if all of it together hides it.</summary>
@@ -139,7 +139,16 @@ public sealed class CoverCheck
     /// there: a celebration's coins must not cross the amount that it, or the slot under it, shows.
     /// </summary>
     static bool IsSpared(Node node, InView target) =>
-        node.IsWithin(target.Node) || node.FindAbove<InView>()?.MayLieOver(target.kind) == true || (TakesTheScreen(node) && !IsInFlight(node));
+        node.IsWithin(target.Node) || node.FindAbove<InView>()?.MayLieOver(target.kind) == true
+        || (TakesTheScreen(node) && !IsInFlight(node) && !MustClear(node, target));
+
+    /// <summary>
+    /// A big-win or jackpot celebration is no screen of its own for the cells that won: it stands beside them, and only its veil,
+    /// which dims the whole screen a little, may lie over them; unless they leave it no room anywhere, as a full board does.
+    /// </summary>
+    static bool MustClear(Node node, InView target) =>
+        target.kind == InView.Kind.WinningCell && node.FindAbove<CelebrationPopup>() is { } celebration
+        && celebration.stage?.CoversCells != true && node.Name != "Dimmer";
 
     static bool TakesTheScreen(Node node) => ScreenOf(node) is not null;
 
