@@ -37,7 +37,7 @@ public sealed class UnderTheMetersTests : IDisposable
     [InlineData(new[] { 1 }, true)]
     [InlineData(new[] { 0 }, true)]
     [InlineData(new[] { 2 }, true)]
-    [InlineData(new[] { 0, 2 }, true)]
+    [InlineData(new[] { 0, 2 }, false)]
     [InlineData(new[] { 0, 1, 2 }, false)]
     public void TheCelebrationStandsBesideTheRowsThatWonWhereThereIsRoom(int[] rows, bool beside)
     {
@@ -51,19 +51,19 @@ public sealed class UnderTheMetersTests : IDisposable
         var placed = Placed(stage);
         Assert.Equal(beside, cells.TrueForAll(cell => !cell.Overlaps(placed)));
         Assert.True(placed.Bottom > SlotKit.Bottom && placed.Top <= Headline.Top);
-        Assert.True(!beside || stage.Node.Scale.X >= 0.25f);
+        Assert.True(!beside || stage.Node.Scale.X >= 0.33f);
     }
 
     /// <summary>
     /// Rows of 240-pixel cells lit round these heights, under a meter at y = 300 or none, leave too little room among them for a
     /// third of its size: it stands under them over the panel, or for a big win above them over the meters, or in the roomiest
-    /// stretch left; over the cells only where none leaves it a quarter, as on a full board.
+    /// stretch left; over the cells only where none leaves it a third, as on a full board.
     /// </summary>
     [Theory]
     [InlineData(new[] { 240f, 0f }, false, false, true)]
     [InlineData(new[] { 0f, -240f }, true, true, true)]
     [InlineData(new[] { 0f, -240f }, true, false, false)]
-    [InlineData(new[] { 240f, -240f }, false, true, true)]
+    [InlineData(new[] { 240f, -240f }, false, true, false)]
     [InlineData(new[] { 240f, 0f, -240f }, false, true, false)]
     public void WithNoRoomAmongTheRowsItStandsOverThePanels(float[] rows, bool meter, bool mayCoverMeters, bool beside)
     {

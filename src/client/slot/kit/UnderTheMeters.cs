@@ -16,7 +16,7 @@ public sealed class UnderTheMeters : Component
     const float LeastScale = 0.36f;
 
     /// <summary>The least that it is shrunk to in order to stand clear of the cells over the panels: less than that, it covers them.</summary>
-    const float LeastScaleOutside = 0.25f;
+    const float LeastScaleOutside = 0.33f;
 
     /// <summary>Where the celebration's lowest part, its buttons, ends, in the node's space.</summary>
     public required float foot;
