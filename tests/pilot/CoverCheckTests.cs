@@ -35,6 +35,9 @@ public sealed class CoverCheckTests : IDisposable
         { "coins flying over the figure", "Coins lies over the WinFigure" },
         { "a dialog over the figure", null },
         { "a celebration's coins over the figure", "Coins lies over the WinFigure" },
+        { "a celebration over a winning cell", "Plate lies over the WinningCell" },
+        { "a celebration's veil over a winning cell", null },
+        { "a celebration over the figure", null },
     };
 
     [Theory]
@@ -44,6 +47,12 @@ public sealed class CoverCheckTests : IDisposable
         Node Plate(string name = "Plate", float size = 400) => new Sprite("plate", size, size).Named(name).Node;
         Node Figure() => new Label("12,345", 90).With(new InView { kind = InView.Kind.WinFigure }).Node;
         Node Jackpot() => new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).Node;
+        Node Celebration(params Node[] parts)
+        {
+            var face = new CelebrationPopup.Face(new Node("Face"), new Label("0", 40));
+            return new Node("Celebration", parts).With(new BigwinCommonPopup { superWin = face, magaWin = face, epicWin = face });
+        }
+
         Node Cell(InView.Kind kind = InView.Kind.WinningCell) => new Sprite("plate", 200, 200).Named("Cell").With(new InView { kind = kind }).Node;
 
         Node[] drawn = layout switch
@@ -64,6 +73,9 @@ public sealed class CoverCheckTests : IDisposable
             "coins flying over the figure" => [Figure(), Plate("Coins").With(new InView { kind = InView.Kind.InFlight })],
             "a dialog over the figure" => [Figure(), new Node("Dialog", Plate(), new Node("Dimmer"))],
             "a celebration's coins over the figure" => [Figure(), new Node("Dialog", Plate("Coins").With(new InView { kind = InView.Kind.InFlight }), new Node("Dimmer"))],
+            "a celebration over a winning cell" => [Cell(), Celebration(Plate())],
+            "a celebration's veil over a winning cell" => [Cell(), Celebration(Plate().At(0, 700), Plate("Dimmer", 2000))],
+            "a celebration over the figure" => [Figure(), Celebration(Plate())],
             _ => throw new ArgumentException(layout),
         };
         foreach (var node in drawn)

@@ -80,8 +80,9 @@ public static partial class Kit
         var x = Screen.Width / 2 - SprayMargin;
         Node Spray(float side)
         {
+            // Low enough that they fall back below the jackpot meters in the corners over the reels.
             var spray = CoinFountain(perSecond / 2, coin);
-            spray.Direction = side < 0 ? (92, 118) : (62, 88);
+            (spray.Direction, spray.Speed) = (side < 0 ? (92, 118) : (62, 88), (900, 1300));
             return spray.At(side * x, Screen.Bottom - 70).Scaled(scale).Node;
         }
 

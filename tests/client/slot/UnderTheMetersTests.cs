@@ -51,12 +51,41 @@ public sealed class UnderTheMetersTests : IDisposable
         var placed = Placed(stage);
         Assert.Equal(beside, cells.TrueForAll(cell => !cell.Overlaps(placed)));
         Assert.True(placed.Bottom > SlotKit.Bottom && placed.Top <= Headline.Top);
-        Assert.True(!beside || stage.Node.Scale.X >= 0.36f);
+        Assert.True(!beside || stage.Node.Scale.X >= 0.33f);
     }
 
-    UnderTheMeters Stage()
+    /// <summary>
+    /// Rows of 240-pixel cells lit round these heights, under a meter at y = 300 or none, leave too little room among them for a
+    /// third of its size: it stands under them over the panel, or for a big win above them over the meters, or in the roomiest
+    /// stretch left; over the cells only where none leaves it a third, as on a full board.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 240f, 0f }, false, false, true)]
+    [InlineData(new[] { 0f, -240f }, true, true, true)]
+    [InlineData(new[] { 0f, -240f }, true, false, false)]
+    [InlineData(new[] { 240f, -240f }, false, true, false)]
+    [InlineData(new[] { 240f, 0f, -240f }, false, true, false)]
+    public void WithNoRoomAmongTheRowsItStandsOverThePanels(float[] rows, bool meter, bool mayCoverMeters, bool beside)
     {
-        var stage = Scenes.Add(new UnderTheMeters { foot = Foot }.Holding(new Sprite("white", Headline.Width, Headline.Height).At(Headline.Center)));
+        if (meter)
+            Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(0, 300).Node);
+        var cells = rows.Select(y => Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, y).Node))
+            .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
+            .ToList();
+        var stage = Stage(mayCoverMeters);
+
+        stage.Fit(Headline);
+
+        var placed = Placed(stage);
+        Assert.Equal(beside, cells.TrueForAll(cell => !cell.Overlaps(placed)));
+        Assert.Equal(!beside, stage.CoversCells);
+        Assert.True(placed.Bottom >= Screen.Bottom && placed.Top <= SlotKit.Top, $"{placed}");
+        Assert.True(mayCoverMeters || placed.Top < 280, "a jackpot's celebration leaves the meters in view");
+    }
+
+    UnderTheMeters Stage(bool mayCoverMeters = false)
+    {
+        var stage = Scenes.Add(new UnderTheMeters { foot = Foot, mayCoverMeters = mayCoverMeters }.Holding(new Sprite("white", Headline.Width, Headline.Height).At(Headline.Center)));
         game.Frames(1);
         return stage;
     }

@@ -69,10 +69,10 @@ static class QuintaroJourneys
         }
 
         // The overlays are cleared before the win shows, and the wilds in the columns pay.
-        // Once the panel's longer roll is done, it and the figure over the reels read the same amount.
+        // Once the panel's longer roll is done, the figure that stands on the panel's meter reads the amount that the meter keeps.
         player.WaitUntilShown("slot_win_band", 30).Wait(WinRolledUp).Shot("win");
         Assert.Equal(spin.totalWinChip, Slot.infoPanel.currentWinChip);
-        Assert.Equal(2, player.Texts.Count(text => text == $"{spin.totalWinChip:N0}"));
+        Assert.Equal(Slot.infoPanel.labelWin.ShownText, Assert.Single(player.Texts, text => text == $"{spin.totalWinChip:N0}"));
         player.PlayUntilIdle();
         Assert.Equal(NoTune, Music);
         Assert.False(Eff.topReelEffect.Active);

@@ -24,6 +24,9 @@ public sealed class CoverCheck
     /// <summary>What lies over the first such thing that is hidden, or null.</summary>
     public string? Find(Game game, DrawList list)
     {
+        if (FigureOverTheReels(game) is { } standing)
+            return standing;
+
         var painted = list.Trace(game, pixelScale: 0.25f);
         bounds.Clear();
         foreach (var target in game.Stage.FindAll<InView>().Where(view => view.IsShown))
@@ -47,6 +50,30 @@ public sealed class CoverCheck
 
             if (over.Count > 0)
                 return $"{over.MaxBy(pair => pair.Value).Key.Path} lies over {Describe(target)}";
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The slot's shared win figure stands off the reels while the control panel's win meter shows, which always leaves it room:
+    /// digits over the board read as covering it, won or not.
+    /// </summary>
+    static string? FigureOverTheReels(Game game)
+    {
+        if (!game.Stage.FindAll<CommonInfoPanel>().Exists(panel => panel.Node.ActiveInScene))
+            return null;
+
+        var windows = game.Stage.FindAll<Cabinet>().Where(cabinet => cabinet.Node.ActiveInScene)
+            .SelectMany(cabinet => cabinet.WindowAreas().Select(area => (cabinet.Node.Path, Area: area))).ToList();
+        foreach (var figure in game.Stage.FindAll<InView>().Where(view => view is { kind: InView.Kind.WinFigure, IsShown: true }))
+        {
+            if (figure.Node.FindAbove<CommonWinChipUI>() is null)
+                continue;
+
+            var digits = figure.Area.Transformed(figure.Node.WorldMatrix).Grown(-Edge);
+            if (windows.Find(window => window.Area.Overlaps(digits)) is { Path: { } path })
+                return $"{Describe(figure)} stands over the reels of {path}";
         }
 
         return null;
@@ -80,8 +107,8 @@ public sealed class CoverCheck
     bool IsScreened(List<PaintedWidget> painted, int first, InView target, GlyphAtlas glyphs)
     {
         var middle = Vector2.Transform(target.Area.Center, target.Node.WorldMatrix);
-        return painted.Skip(first + 1).Any(part => !IsInFlight(part.Widget.Node) && ScreenOf(part.Widget.Node) is { } screen
-            && !target.Node.IsWithin(screen) && Opacity(part, middle, glyphs) >= HiddenOpacity);
+        return painted.Skip(first + 1).Any(part => !IsInFlight(part.Widget.Node) && !MustClear(part.Widget.Node, target)
+            && ScreenOf(part.Widget.Node) is { } screen && !target.Node.IsWithin(screen) && Opacity(part, middle, glyphs) >= HiddenOpacity);
     }
 
     /// <summary>The node whose painting, after the target's, most hides the point, if all of it together hides it.</summary>
@@ -112,7 +139,16 @@ public sealed class CoverCheck
     /// there: a celebration's coins must not cross the amount that it, or the slot under it, shows.
     /// </summary>
     static bool IsSpared(Node node, InView target) =>
-        node.IsWithin(target.Node) || node.FindAbove<InView>()?.MayLieOver(target.kind) == true || (TakesTheScreen(node) && !IsInFlight(node));
+        node.IsWithin(target.Node) || node.FindAbove<InView>()?.MayLieOver(target.kind) == true
+        || (TakesTheScreen(node) && !IsInFlight(node) && !MustClear(node, target));
+
+    /// <summary>
+    /// A big-win or jackpot celebration is no screen of its own for the cells that won: it stands beside them, and only its veil,
+    /// which dims the whole screen a little, may lie over them; unless they leave it no room anywhere, as a full board does.
+    /// </summary>
+    static bool MustClear(Node node, InView target) =>
+        target.kind == InView.Kind.WinningCell && node.FindAbove<CelebrationPopup>() is { } celebration
+        && celebration.stage?.CoversCells != true && node.Name != "Dimmer";
 
     static bool TakesTheScreen(Node node) => ScreenOf(node) is not null;
 

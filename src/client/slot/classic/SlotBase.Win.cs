@@ -20,10 +20,14 @@ public abstract partial class SlotBase
 
     public BigwinType CheckBigwinType(double winChip) => WinPopups.Classify(winChip, infoPanel.curBet, bigwinMultiply);
 
-    public Steps ShowBigwinPopup(BigwinType bigwinType, double winChip) => WinPopups.ShowBigwinAndOffer(bigwinType, winChip, ShowBigwinCongrats);
+    /// <summary>The lines that the running cycle lights in turn, and for how long each.</summary>
+    (List<List<ReelCell>> Lines, float Seconds)? cycled;
+
+    public Steps ShowBigwinPopup(BigwinType bigwinType, double winChip) =>
+        WithTheBoardLit(WinPopups.ShowBigwinAndOffer(bigwinType, winChip, ShowBigwinCongrats));
 
     public Steps ShowJackpotPopup(int jackpotType, double winChip, int uniqueShareType = 0) =>
-        WinPopups.ShowJackpotAndOffer(jackpotType, winChip, uniqueShareType, ShowJackpotCongrats);
+        WithTheBoardLit(WinPopups.ShowJackpotAndOffer(jackpotType, winChip, uniqueShareType, ShowJackpotCongrats));
 
     /// <inheritdoc cref="WinOffers.ShowBigWinShopPopup"/>
     public Steps ShowBigWinShopPopup(ShopType shopType, bool isOpendByBannerClick = false) =>
@@ -37,7 +41,30 @@ public abstract partial class SlotBase
 
         winPayLineSequentialCoroutine?.Stop();
         var lines = winPaylines.ConvertAll(win => Paylines.CellsOf(payLines, win));
+        cycled = (lines, playTimeForEachPayline);
         winPayLineSequentialCoroutine = StartSequence(PlayWinSymbolEffectEachPayline(lines, playTimeForEachPayline));
+    }
+
+    /// <summary>
+    /// While a celebration plays, every cell of the lines that the cycle lights in turn stays lit, so that the celebration is placed
+    /// beside all of them and none lights under it later; the cycle goes on afterwards, unless something has ended it meanwhile.
+    /// </summary>
+    Steps WithTheBoardLit(Steps celebration)
+    {
+        var held = winPayLineSequentialCoroutine is { IsRunning: true } running ? (running, cycled) : default;
+        if (held.cycled is { } lines)
+        {
+            held.running!.Stop();
+            RemoveAllSymbolEffects();
+            ShowWinSymbolEffects(lines.Lines.SelectMany(line => line).Distinct());
+        }
+
+        yield return Wait.For(celebration);
+        if (held.cycled is { } again && winPayLineSequentialCoroutine == held.running)
+        {
+            RemoveAllSymbolEffects();
+            winPayLineSequentialCoroutine = StartSequence(PlayWinSymbolEffectEachPayline(again.Lines, again.Seconds));
+        }
     }
 
     protected virtual void StopWinPayLineSequential(bool bRemoveSymbolEffect)

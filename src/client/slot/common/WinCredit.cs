@@ -16,7 +16,7 @@ public static class WinCredit
 
         display.Show(startChip, winChip, durationTime, delayTimeForHide, completeCallBack);
         if (winChip > startChip)
-            top.CreditWin(winChip - startChip, withCoins ? RollTimeAfterCoins : RollTime, creditDelay ?? durationTime, withCoins ? display.Node : null);
+            top.CreditWin(winChip - startChip, withCoins ? RollTimeAfterCoins : RollTime, creditDelay ?? durationTime, withCoins ? display.winChipContainer : null);
     }
 
     /// <summary>Adds to the amount shown and credits it at once.</summary>

@@ -65,6 +65,9 @@ public sealed class Cabinet : Component
 
     public float ReelX(int reel) => centres[reel].X;
 
+    /// <summary>Where each reel's window lies on the screen now.</summary>
+    public IEnumerable<Rect> WindowAreas() => Windows.Select((window, reel) => Rect.Around(Vector2.Zero, ReelSize(reel)).Transformed(window.WorldMatrix));
+
     /// <summary>The middle of a reel's window in the cabinet's space.</summary>
     public Vector2 ReelCentre(int reel) => centres[reel];
 

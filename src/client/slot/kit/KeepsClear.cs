@@ -15,6 +15,9 @@ public sealed class KeepsClear : Component
     /// <summary>What lies under the figure, if anything: it shows while the figure does, and keeps within the slot's screen.</summary>
     public Widget? band;
 
+    /// <summary>What seats the figure off the reels, if anything: while it does, the figure stays where the seat puts it.</summary>
+    public WinSeat? seat;
+
     /// <summary>How far it may slide each way, in band heights.</summary>
     public float reach = 1.5f;
 
@@ -23,7 +26,7 @@ public sealed class KeepsClear : Component
 
     protected override void OnLateUpdate()
     {
-        if (!IsShowing)
+        if (!IsShowing || seat is { IsSeated: true })
         {
             GoHome();
             return;

@@ -9,16 +9,20 @@ public static partial class SlotKit
         return new Node("Slot", parts).AddRange(shared.OfType<Component>().Select(part => part.Node)).Add(game);
     }
 
-    /// <summary>The counting win, to be placed over the reels.</summary>
+    /// <summary>
+    /// The counting win, at the title's place where that lies off the reels; else it takes its seat at the win meter under them
+    /// (<see cref="WinSeat"/>).
+    /// </summary>
     public static CommonWinChipUI WinDisplay(string? countingClip = null)
     {
         var amount = Kit.Amount(120, 900).With(new InView { kind = InView.Kind.WinFigure });
         // The band lies under the symbols that won, which stay lit over it, and the amount over both.
         var band = new Sprite("slot_win_band", 1000, 220).AtDepth(EffectDepth - 1 - BannerDepth).With(new FitsFigure { figure = amount });
         var container = new Node("Win", band, Kit.Sparkles(700, 150, 8), amount).Springing();
+        var seat = new WinSeat { band = band };
         return new CommonWinChipUI { winChipContainer = container, winChipLabel = amount, audioClipForUpdate = countingClip }
-            .Holding(container)
-            .With(new KeepsClear { band = band })
+            .Holding(seat.Holding(container).Node)
+            .With(new KeepsClear { band = band, seat = seat })
             .AtDepth(BannerDepth);
     }
 }

@@ -6,6 +6,9 @@ static class SlotTemplates
     /// <summary>Where the buttons stand, and how far they reach below that.</summary>
     const float ButtonY = -290, ButtonReach = 52;
 
+    /// <summary>How long the board that won shows lit before the celebration rises over the screen.</summary>
+    const float HoldLitSeconds = 0.6f;
+
     [Template(Popup.BIG_WIN_POPUP)]
     static Node Bigwin()
     {
@@ -16,7 +19,7 @@ static class SlotTemplates
             magaWin = Face("slot_win_mega", amount, Color.Hex(0xff8ad8), coins: 34),
             epicWin = Face("slot_win_epic", amount, Palette.Gold, coins: 50),
         };
-        return Celebration(popup, amount, popup.superWin, popup.magaWin, popup.epicWin);
+        return Celebration(popup, amount, mayCoverMeters: true, popup.superWin, popup.magaWin, popup.epicWin);
     }
 
     [Template(Popup.JACKPOT_POPUP)]
@@ -34,7 +37,7 @@ static class SlotTemplates
             grandJackpot = Face("slot_jackpot_grand", amount, Palette.Red, coins: 50),
         };
         return Celebration(
-            popup, amount, popup.normalJackpot, popup.miniJackpot, popup.minorJackpot, popup.majorJackpot,
+            popup, amount, mayCoverMeters: false, popup.normalJackpot, popup.miniJackpot, popup.minorJackpot, popup.majorJackpot,
             popup.superJackpot, popup.megaJackpot, popup.grandJackpot);
     }
 
@@ -50,16 +53,17 @@ static class SlotTemplates
     }
 
     /// <summary>The headlines and the amount's well are the title's to draw, as "slot_win_…", "slot_jackpot_…" and "slot_win_well".</summary>
-    static Node Celebration(CelebrationPopup popup, Label amount, params CelebrationPopup.Face[] faces)
+    static Node Celebration(CelebrationPopup popup, Label amount, bool mayCoverMeters, params CelebrationPopup.Face[] faces)
     {
         popup.confirmBtn = Kit.Button("COLLECT", Finish.Emerald).At(0, ButtonY);
 
         // On a plate of its own, to be read against the flying coins.
         popup.shareToggle = SlotKit.ShareToggle().Holding(Kit.Well(230, 96).At(58, 0).AtDepth(-1)).At(280, ButtonY).AtDepth(2);
-        popup.stage = new UnderTheMeters { foot = ButtonY - ButtonReach };
+        popup.stage = new UnderTheMeters { foot = ButtonY - ButtonReach, mayCoverMeters = mayCoverMeters };
         popup.stage.Holding([.. faces.Select(face => face.Art), new Sprite("slot_win_well", 1020, 170).Holding(amount).At(0, -110), popup.confirmBtn, popup.shareToggle]);
-        // The coins spout at the screen's sides however the stage is fitted, beside the reels.
-        return Kit.Overlay([.. faces.Select(face => face.Coins!), popup.stage.Node])
+        // The coins spout at the screen's sides however the stage is fitted, beside the reels; the stage rises once the board that
+        // won has been seen lit a moment.
+        return Kit.Overlay([.. faces.Select(face => face.Coins!), new Node("Rising", popup.stage.Node).Springing(HoldLitSeconds)])
             .With(popup)
             .With(Motion.PopIn(popup.OnShowAnimationComplete, popup.OnCloseAnimationComplete));
     }

@@ -3,7 +3,9 @@ namespace Talvoro.Client;
 /// <summary>
 /// Places a celebration, shrunk if it must be, between the slot's jackpot meters and its control panel, so that every meter's name
 /// and amount and the win meter under the reels stay in view while it plays; and, where the rows leave room, over the rows that
-/// did not win, so that the cells that won show beside it. Its node stands at the middle of the screen, as a popup's body does at rest.
+/// did not win, so that the cells that won show beside it. Where the cells that won leave no such room, it stands under them over
+/// the control panel, or, for a win that pays no jackpot, above them over the meters, whichever is roomier, so that the cells stay
+/// in view. Its node stands at the middle of the screen, as a popup's body does at rest.
 /// </summary>
 public sealed class UnderTheMeters : Component
 {
@@ -13,12 +15,22 @@ public sealed class UnderTheMeters : Component
     /// <summary>The least that a celebration is shrunk to in order to stand beside the cells that won: smaller, it reads poorly.</summary>
     const float LeastScale = 0.36f;
 
+    /// <summary>The least that it is shrunk to in order to stand clear of the cells over the panels: less than that, it covers them.</summary>
+    const float LeastScaleOutside = 0.33f;
+
     /// <summary>Where the celebration's lowest part, its buttons, ends, in the node's space.</summary>
     public required float foot;
+
+    /// <summary>Whether it may stand over the jackpot meters where the cells leave it no other room: not while a meter is paid.</summary>
+    public bool mayCoverMeters;
+
+    /// <summary>The control panel's win meter while the celebration stands over it.</summary>
+    Node? meter;
 
     /// <summary>Fits the celebration whose headline is <paramref name="headline"/>, in the node's space.</summary>
     public void Fit(Rect headline)
     {
+        HideMeter(false);
         (Node.Position, Node.Scale) = (Vector2.Zero, Vector2.One);
         var shown = Scenes.FindAll<InView>().Where(view => view.IsShown && !IsOwn(view)).ToList();
         bool Across(Rect area) => area.Right > headline.Left && area.Left < headline.Right;
@@ -27,9 +39,44 @@ public sealed class UnderTheMeters : Component
         var floor = SlotKit.Bottom + Gap;
 
         var cells = Areas(shown, InView.Kind.WinningCell).Where(Across).ToList();
-        var (top, bottom) = Roomiest(ceiling, floor, cells);
-        if (Place(headline.Top, top, bottom) < LeastScale)
+        var among = Roomiest(ceiling, floor, cells);
+        CoversCells = false;
+        if (Place(headline.Top, among.Top, among.Bottom) >= LeastScale || cells.Count == 0)
+            return;
+
+        // Beside the panels: under the lowest cell that won, or above the highest one; else the roomiest of all three.
+        var under = (Top: cells.Min(cell => cell.Bottom) - Gap, Bottom: Screen.Bottom + Gap);
+        var over = (Top: SlotKit.Top - Gap, Bottom: cells.Max(cell => cell.Top) + Gap);
+        (float Top, float Bottom)[] rooms = mayCoverMeters ? [under, over, among] : [under, among];
+        var roomiest = rooms.MaxBy(room => room.Top - room.Bottom);
+        if (among.Top <= among.Bottom || Place(headline.Top, roomiest.Top, roomiest.Bottom) < LeastScaleOutside)
+        {
             Place(headline.Top, ceiling, floor);
+            CoversCells = true;
+        }
+        else if (roomiest == under)
+        {
+            HideMeter(true);
+        }
+    }
+
+    /// <summary>
+    /// Whether the cells that won leave it no room anywhere, or fill the board from the meters to the panel, so that it stands over
+    /// them once they have shown lit.
+    /// </summary>
+    public bool CoversCells { get; private set; }
+
+    /// <summary>Standing over the control panel, it shows the amount in the win meter's stead.</summary>
+    protected override void OnDisable() => HideMeter(false);
+
+    void HideMeter(bool hidden)
+    {
+        if (hidden)
+            meter = Scenes.FindAll<CommonInfoPanel>().Find(panel => panel.Node.ActiveInScene)?.labelWin.Node.Parent;
+        if (meter is not null)
+            meter.Alpha = hidden ? 0 : 1;
+        if (!hidden)
+            meter = null;
     }
 
     /// <summary>Stands the celebration in the room from top to bottom, as large as fits up to its own size; gives the scale.</summary>
