@@ -18,7 +18,7 @@ static class PlovantaMiniSlot
     /// <summary>A won jackpot is crowned round the reels, never over them, so that the tortoises that won it stay in view: its
     /// heading on a plate laid over the title, which would otherwise show through its letters, and its plaque over the counter
     /// below the sets.</summary>
-    const float HighWinPlaqueScale = 1.5f;
+    const float HighWinPlaqueScale = 1.5f, HighWinLift = 12;
     static readonly Vector2 HighWinPlate = new(900, 120);
     static readonly Vector2 Cell = new(250, 165);
     static readonly Color Lamp = Color.Hex(0xffb04a);
@@ -95,7 +95,7 @@ static class PlovantaMiniSlot
                 "Heading",
                 Kit.Rays(520).Faded(0.5f),
                 new Sprite("counter_board", HighWinPlate.X, HighWinPlate.Y),
-                Kit.Heading($"{name} JACKPOT!", 76, HighWinPlate.X - 80)).At(0, TitleY).Pulsing(1.05f, 0.7f))
+                Kit.Heading($"{name} JACKPOT!", 76, HighWinPlate.X - 80)).At(0, TitleY + HighWinLift).Pulsing(1.05f, 0.7f))
             .With(new Panel { Order = 1 }).Hidden()),
     ];
 
