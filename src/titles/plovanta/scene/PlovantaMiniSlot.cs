@@ -16,8 +16,10 @@ static class PlovantaMiniSlot
     const float BoardY = -115;
 
     /// <summary>A won jackpot is crowned round the reels, never over them, so that the tortoises that won it stay in view: its
-    /// heading over the title, its plaque over the counter below the sets.</summary>
-    const float HighWinHeadingY = 150, HighWinPlaqueScale = 1.5f;
+    /// heading on a plate laid over the title, which would otherwise show through its letters, and its plaque over the counter
+    /// below the sets.</summary>
+    const float HighWinPlaqueScale = 1.5f, HighWinLift = 12;
+    static readonly Vector2 HighWinPlate = new(900, 120);
     static readonly Vector2 Cell = new(250, 165);
     static readonly Color Lamp = Color.Hex(0xffb04a);
 
@@ -89,7 +91,11 @@ static class PlovantaMiniSlot
                 SlotKit.Glow(640, 200, Lamp),
                 new Sprite($"plaque_{MinJackpotCount + index}").Scaled(HighWinPlaqueScale),
                 Kit.Amount(40, 340, TortoisesText(MinJackpotCount + index)).At(0, -26)).At(0, CounterY).Pulsing(1.05f, 0.7f),
-            new Node("Heading", Kit.Rays(520).Faded(0.5f), Kit.Heading($"{name} JACKPOT!", 84, 900)).At(0, HighWinHeadingY).Pulsing(1.05f, 0.7f))
+            new Node(
+                "Heading",
+                Kit.Rays(520).Faded(0.5f),
+                new Sprite("counter_board", HighWinPlate.X, HighWinPlate.Y),
+                Kit.Heading($"{name} JACKPOT!", 76, HighWinPlate.X - 80)).At(0, TitleY + HighWinLift).Pulsing(1.05f, 0.7f))
             .With(new Panel { Order = 1 }).Hidden()),
     ];
 
