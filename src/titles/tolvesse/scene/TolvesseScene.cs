@@ -14,7 +14,7 @@ static partial class TolvesseScene
     /// The counting win stands on the stage's edge under the reels, clear of every cell: only the middle row ever wins, and
     /// the rows above and below it stay in sight.
     /// </summary>
-    const float WinY = -334, WinScale = 0.66f;
+    const float WinY = -332, WinScale = 0.6f;
 
     /// <summary>The clock out of play is shaded, not blacked out: its lit dial and figure still read through the cover.</summary>
     const float ExtraDimAlpha = 0.34f;

@@ -13,7 +13,7 @@ static class ZevraniScene
     /// The counting win glows on the forge's top rail, between the sign and the reels, so that it covers no cell: it stays up
     /// through a whole respin chain while held wilds and new symbols land under it.
     /// </summary>
-    const float WinY = 206, WinScale = 0.72f;
+    const float WinY = 204, WinScale = 0.68f;
 
     static readonly Color Ember = Color.Hex(0xff7a1a);
     static readonly Color Rune = Color.Hex(0xffd36a);
