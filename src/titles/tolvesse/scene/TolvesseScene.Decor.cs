@@ -8,7 +8,7 @@ static partial class TolvesseScene
     const float PotY = 366, LampGap = 62;
 
     /// <summary>The pot stands over the clock, nudged towards the reels, and the comet badge on its outer side.</summary>
-    const float PotX = ExtraX + 40, BadgeX = ExtraX - 182;
+    const float PotX = ExtraX + 70, BadgeX = ExtraX - 168;
 
     /// <summary>The box reaches further down than up, so that its two captions stand inside its band, clear of the lamps.</summary>
     const float PotHeight = 154, PotDrop = 12, PotTitleY = 39, PotFootY = -62, LampY = -14;
@@ -34,7 +34,7 @@ static partial class TolvesseScene
     /// <summary>The comet beside the pot: its help opens while the pointer is over it.</summary>
     static Node StarBadge(TolvesseSlot board)
     {
-        var badge = Kit.TapArea(90, 100, SlotKit.Icon("symbol_comet_star", 96, 80).Node).Named("StarHelp");
+        var badge = Kit.TapArea(116, 110, SlotKit.Icon("symbol_comet_star", 124, 100).Node).Named("StarHelp");
         badge.Collider.HoverChanged += hovered =>
         {
             if (hovered)
