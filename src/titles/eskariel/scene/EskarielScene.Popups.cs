@@ -40,8 +40,26 @@ static partial class EskarielScene
 
     static Node Picture(string sprite, float width, float height) => SlotKit.Icon(sprite, width, height).Swaying(4).Node;
 
+    /// <summary>The illuminated page inside a popup's frame; the dialog's content has its room inside the page's rules.</summary>
+    static Node Page(float width, float height, string sprite = "popup_page") => new Sprite(sprite, width - 60, height - 60).Node;
+
+    const float CornerSize = 170, CornerInset = 95;
+
+    /// <summary>Gilt vines in the page's four corners, each turned to its own corner.</summary>
+    static Node Corners(float width, float height)
+    {
+        var (x, y) = (width / 2 - CornerInset, height / 2 - CornerInset);
+        return new Node(
+            "Corners",
+            new Sprite("corner_flourish", CornerSize, CornerSize).At(-x, y),
+            new Sprite("corner_flourish", CornerSize, CornerSize) { FlipX = true }.At(x, y),
+            new Sprite("corner_flourish", CornerSize, CornerSize) { FlipY = true }.At(-x, -y),
+            new Sprite("corner_flourish", CornerSize, CornerSize) { FlipX = true, FlipY = true }.At(x, -y));
+    }
+
     static HSlotPopup Intro() => new HSlotPopup().Sounding(EskarielSound.BONUS_INTRO).Timed(5).InDialog(
         980, 640, "OPEN",
+        Page(980, 640),
         new Sprite("word_pot_bonus", 820, 170).At(0, 205),
         Picture("popup_vial", 170, 190).At(-340, 10),
         Picture("reliquary_full", 160, 224).At(340, 10),
@@ -53,6 +71,7 @@ static partial class EskarielScene
         var popup = new FreeSpinStartPopup { lbFreespinCount = count }.Sounding(EskarielSound.FREE_SPIN_START).Timed();
         return popup.InDialog(
             980, 680, "START",
+            Page(980, 680),
             Picture(picture, 200, 190).At(-330, 60), Picture(picture, 200, 190).At(330, 60),
             Kit.Heading(heading, 74, 820).At(0, 230), count.At(0, 60), Kit.Text(caption, 46, 820).At(0, -85));
     }
@@ -64,6 +83,7 @@ static partial class EskarielScene
             .Sounding(EskarielSound.FREE_SPIN_RESULT).Timed();
         return popup.InDialog(
             980, 640, "COLLECT",
+            Page(980, 640),
             new Sprite("slot_word_you_won", 620, 150).At(0, 205),
             Kit.Well(820, 130).Holding(total).At(0, 40),
             Kit.Text("IN", 46).At(-170, -80), spins.At(-80, -80), Kit.Text("FREE SPINS", 46).LeftAt(-20, -80));
@@ -75,6 +95,7 @@ static partial class EskarielScene
         var popup = new BonusGameLotteryResultPopup { lbLotteryResult = prize }.Sounding(EskarielSound.LOTTERY_RESULT).Timed();
         return popup.InDialog(
             980, 600, "COLLECT",
+            Page(980, 600),
             new Sprite("word_lottery", 620, 140).At(0, 200),
             Kit.Text("THE KINGDOM'S LOTTERY PAYS", 44, 800).At(0, 100),
             Kit.Well(820, 130).Holding(prize).At(0, -20));
@@ -125,6 +146,8 @@ static partial class EskarielScene
         lotteryButton.Clicked += popup.OnItemClickLottery;
         return popup.InDialog(
             1300, 780, "",
+            Page(1300, 780, "popup_page_wide"),
+            Corners(1240, 720),
             new Sprite("word_choose", 820, 130).At(0, 310),
             freeButton.At(-280, 40), lotteryButton.At(280, 40), won, draw, prompt).With(animator);
     }

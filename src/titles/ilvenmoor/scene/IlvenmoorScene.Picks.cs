@@ -43,7 +43,7 @@ static partial class IlvenmoorScene
             .State(nameof(KetteralPopupSelectTorvane.AnimParam.change), new Clip(0.5f).Alpha(countView, 1, 0).Hide(countView).Show(multiplierView).Alpha(multiplierView, 0, 1));
         var popup = new KetteralPopupSelectTorvane { freeSpinSelect = counts, multiplierSelect = multipliers, totalFreeSpinCount = total, popupAnim = change };
         popup.openSound = nameof(KetteralSound.POPUP_FREE_BONUS);
-        popup.InDialog(1240, 820, "", Crest("popup_balloon_red", 430).Scaled(0.6f), countView.With(counts), multiplierView.With(multipliers));
+        popup.InDialog(1240, 820, "", SkyPage(1240, 820), Crest("popup_balloon_red", 430).Scaled(0.6f), countView.With(counts), multiplierView.With(multipliers));
         popup.Node.With(change);
         return popup;
     }
@@ -62,8 +62,11 @@ static partial class IlvenmoorScene
             Kit.Caption("FREE SPINS", 28, 240).At(-250, -220), total.At(-250, -262),
             Kit.Caption("MULTIPLIER", 28, 240).At(0, -220), result.At(0, -262),
             Kit.Caption("SPINS TO PLAY", 28, 240).At(250, -220), shown.At(250, -262));
-        return popup.InDialog(1120, 680, "", Crest("popup_balloon_green", 350).Scaled(0.6f), view.With(select));
+        return popup.InDialog(1120, 680, "", SkyPage(1120, 680), Crest("popup_balloon_green", 350).Scaled(0.6f), view.With(select));
     }
+
+    /// <summary>The morning sky inside a popup's frame, its meadow under the counts and captions.</summary>
+    static Node SkyPage(float width, float height) => new Sprite("pick_sky", width - 60, height - 60).Node;
 
     /// <summary>Closed balloons in rows; a picked one shows its value, then flies to the total.</summary>
     static PickBalloonBoard PickBalloons(int count, int columns, string closed)

@@ -50,13 +50,13 @@ static partial class IlvenmoorScene
 
     static HSlotPopup Intro(string title, string crest, string text, KetteralSound sound) =>
         Timed(new HSlotPopup(), sound, IntroSeconds).InDialog(980, 620, "GO!",
-            Crest(crest, 300), new Sprite(title, 760, 132).At(0, 112), Kit.Body(text, 40, 780).At(0, -30));
+            SkyPage(980, 620), Crest(crest, 300), new Sprite(title, 760, 132).At(0, 112), Kit.Body(text, 40, 780).At(0, -30));
 
     /// <summary>A start popup; a colour with a multiplier shows it under the spins.</summary>
     static T Start<T>(T popup, string title, string crest, string caption, KetteralSound sound = KetteralSound.POPUP_FREESPIN_INTRO, float seconds = StartSeconds)
         where T : HSlotPopupStart
     {
-        Node[] ornaments = [Crest(crest, 400), new Sprite(title, 640, 112).At(0, 250)];
+        Node[] ornaments = [SkyPage(980, 680), Crest(crest, 400), new Sprite(title, 640, 112).At(0, 250)];
         if (popup is KetteralPopupStart colour)
         {
             colour.multiplier = Kit.Heading("x1", 64, 300);
@@ -68,7 +68,7 @@ static partial class IlvenmoorScene
 
     static HSlotPopup Retrigger(string crest, string text) =>
         Timed(new HSlotPopup(), KetteralSound.POPUP_FREESPIN_RETRIGGER, IntroSeconds).InDialog(900, 560, "",
-            Crest(crest, 260), Kit.Heading("THE WIND RISES!", 70, 780).At(0, 60), Kit.Text(text, 50, 780).At(0, -70));
+            SkyPage(900, 560), Crest(crest, 260), Kit.Heading("THE WIND RISES!", 70, 780).At(0, 60), Kit.Text(text, 50, 780).At(0, -70));
 
     static KetteralPopupResult Result(string crest)
     {
@@ -78,7 +78,7 @@ static partial class IlvenmoorScene
         var figures = new Node("Figures",
             Kit.Caption("SPINS", 26, 160).At(-200, 26), popup.spinCount.At(-200, -14),
             Kit.Caption("MULTIPLIER", 26, 200).At(200, 26), popup.multiplier.At(200, -14)).At(0, 80);
-        return popup.Totalling(Crest(crest, 330), new Sprite("title_result", 700, 122).At(0, 190), figures);
+        return popup.Totalling(SkyPage(980, 620), Crest(crest, 330), new Sprite("title_result", 700, 122).At(0, 190), figures);
     }
 
     static KetteralPopupJackpot JackpotResult()
@@ -87,7 +87,7 @@ static partial class IlvenmoorScene
             KetteralSound.POPUP_JACKPOT_RESULT, ResultSeconds);
         popup.jackpotObjectList = [.. Enumerable.Range(1, JackpotNames.Length).Select(tier =>
             new KetteralPopupJackpot.JackpotObject(tier, new Sprite($"jackpot_name_{tier}", 520, 150).At(0, 150).Node.Hidden()))];
-        return popup.Totalling([Crest("popup_trophy", 380), .. popup.jackpotObjectList.Select(entry => entry.obj!)]);
+        return popup.Totalling([SkyPage(980, 620), Crest("popup_trophy", 380), .. popup.jackpotObjectList.Select(entry => entry.obj!)]);
     }
 
     /// <summary>

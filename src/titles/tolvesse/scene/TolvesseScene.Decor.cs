@@ -5,7 +5,10 @@ namespace Talvoro.Titles.Tolvesse;
 // The pot of star lamps, the star's help and the low-bet hint.
 static partial class TolvesseScene
 {
-    const float PotY = 362, LampGap = 62;
+    const float PotY = 366, LampGap = 62;
+
+    /// <summary>The pot stands over the clock, nudged towards the reels, and the comet badge on its outer side.</summary>
+    const float PotX = ExtraX + 70, BadgeX = ExtraX - 168;
 
     /// <summary>The box reaches further down than up, so that its two captions stand inside its band, clear of the lamps.</summary>
     const float PotHeight = 154, PotDrop = 12, PotTitleY = 39, PotFootY = -62, LampY = -14;
@@ -25,13 +28,13 @@ static partial class TolvesseScene
             return new Node($"Lamp{index}", new Sprite("pot_lamp_off", 58, 58), lit).With(animator).At((index - (PotLamps - 1) / 2f) * LampGap, LampY);
         }).ToArray();
         var box = new Node("PotBox", new Sprite("pot_box", 340, PotHeight).At(0, -PotDrop), Kit.Caption("STAR POT", 22, 300).At(0, PotTitleY)).AddRange(lamps);
-        return (box.At(ExtraX - 40, PotY).AtDepth(SlotKit.BoardDepth), [.. lamps.Select(lamp => lamp.Get<Animator>()!)]);
+        return (box.At(PotX, PotY).AtDepth(SlotKit.BoardDepth), [.. lamps.Select(lamp => lamp.Get<Animator>()!)]);
     }
 
     /// <summary>The comet beside the pot: its help opens while the pointer is over it.</summary>
     static Node StarBadge(TolvesseSlot board)
     {
-        var badge = Kit.TapArea(90, 100, SlotKit.Icon("symbol_comet_star", 96, 80).Node).Named("StarHelp");
+        var badge = Kit.TapArea(116, 110, SlotKit.Icon("symbol_comet_star", 124, 100).Node).Named("StarHelp");
         badge.Collider.HoverChanged += hovered =>
         {
             if (hovered)
@@ -39,7 +42,7 @@ static partial class TolvesseScene
             else
                 board.OnTutorialMouseOut();
         };
-        return badge.Node.At(ExtraX + 182, PotY).AtDepth(SlotKit.BoardDepth).Pulsing(1.08f, 1.6f);
+        return badge.Node.At(BadgeX, PotY).AtDepth(SlotKit.BoardDepth).Pulsing(1.08f, 1.6f);
     }
 
     /// <summary>
@@ -50,10 +53,10 @@ static partial class TolvesseScene
 
     const float SideHintWidth = 310, SideHintHeight = 340, SideHintY = 40, SideHintMargin = 14;
 
-    /// <summary>The cabinet's outer edges, rims included, between which the hints never stand.</summary>
-    const float CabinetLeft = CabinetX - 1.5f * CellWidth - 44, ClockRight = ExtraX + ExtraWidth / 2 + 44;
+    /// <summary>The machine's outer edges, the clock's and the cabinet's rims included, between which the hints never stand.</summary>
+    const float MachineLeft = ExtraX - ExtraWidth / 2 - 44, MachineRight = CabinetX + 1.5f * CellWidth + 44;
 
-    static bool HintsBeside => Screen.Right - SideHintMargin - ClockRight >= SideHintWidth && CabinetLeft - SideHintMargin - Screen.Left >= SideHintWidth;
+    static bool HintsBeside => Screen.Right - SideHintMargin - MachineRight >= SideHintWidth && MachineLeft - SideHintMargin - Screen.Left >= SideHintWidth;
 
     static Node HelpStarWindow()
     {
@@ -64,7 +67,7 @@ static partial class TolvesseScene
                 new Sprite("help_card", SideHintWidth, SideHintHeight),
                 SlotKit.Icon("symbol_comet_star", 120, 82).At(0, 108),
                 Kit.Heading("THE COMET STAR", 28, SideHintWidth - 40).At(0, 44),
-                Kit.Body(text, 21, SideHintWidth - 44).At(0, -62)).At(CabinetLeft - SideHintMargin - SideHintWidth / 2, SideHintY)
+                Kit.Body(text, 21, SideHintWidth - 44).At(0, -62)).At(MachineLeft - SideHintMargin - SideHintWidth / 2, SideHintY)
             : new Node(
                 "StarHelpWindow",
                 new Sprite("help_card", StarHintWidth, HintHeight),
@@ -78,14 +81,14 @@ static partial class TolvesseScene
     static HLowBetTip LowBetTip()
     {
         var text = $"Bet {LowBetLimit:N0} or more: the pot pays in bets, so a bigger bet fills a bigger pot!";
-        var pot = new Vector2(ExtraX - 40, PotY);
+        var pot = new Vector2(PotX, PotY);
         var card = HintsBeside
             ? new Node(
                 "TipBox",
                 new Sprite("help_card", SideHintWidth, SideHintHeight),
                 new Sprite("pot_lamp_on", 74, 74).At(0, 112),
                 Kit.Heading("RAISE THE BET", 30, SideHintWidth - 40).At(0, 46),
-                Kit.Body(text, 22, SideHintWidth - 44).At(0, -58)).At(new Vector2(ClockRight + SideHintMargin + SideHintWidth / 2, SideHintY) - pot)
+                Kit.Body(text, 22, SideHintWidth - 44).At(0, -58)).At(new Vector2(MachineRight + SideHintMargin + SideHintWidth / 2, SideHintY) - pot)
             : new Node(
                 "TipBox",
                 new Sprite("help_card", BetHintWidth, HintHeight),

@@ -5,8 +5,16 @@ namespace Talvoro.Titles.Tolvesse;
 
 static partial class TolvesseScene
 {
-    const float CellWidth = 270, RowHeight = 180, ExtraWidth = 200;
-    const float CabinetX = -130, CabinetY = -45, ExtraX = 480;
+    const float CellWidth = 270, RowHeight = 165, ExtraWidth = 200;
+
+    /// <summary>The theatre clock stands left of the reels, under the pot that it pays into; the logo crowns the reels.</summary>
+    const float CabinetX = 130, CabinetY = -8, ExtraX = -480;
+
+    /// <summary>
+    /// The counting win stands on the stage's edge under the reels, clear of every cell: only the middle row ever wins, and
+    /// the rows above and below it stay in sight.
+    /// </summary>
+    const float WinY = -332, WinScale = 0.6f;
 
     /// <summary>The clock out of play is shaded, not blacked out: its lit dial and figure still read through the cover.</summary>
     const float ExtraDimAlpha = 0.34f;
@@ -50,7 +58,7 @@ static partial class TolvesseScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay(nameof(TolvesseSound.PAY_COUNT)).At(CabinetX, -250).Scaled(0.8f),
+            winChipUI = SlotKit.WinDisplay(nameof(TolvesseSound.PAY_COUNT)).At(CabinetX, WinY).Scaled(WinScale),
             payTableController = PayPages(),
             lowBetTip = LowBetTip(),
             slotBases = [board],

@@ -5,12 +5,15 @@ namespace Talvoro.Titles.Zevrani;
 static class ZevraniScene
 {
     const string Font = "zevrani";
-    const float CellHeight = 186;
-    const float SignY = 342;
+    const float CellHeight = 160;
+    const float SignY = 364;
     const float PayX = -240, MultiplierX = 420;
 
-    /// <summary>The counting win stands over the bottom row, leaving the line and its held wilds in sight.</summary>
-    const float WinDisplayRows = 1.05f;
+    /// <summary>
+    /// The counting win glows on the forge's top rail, between the sign and the reels, so that it covers no cell: it stays up
+    /// through a whole respin chain while held wilds and new symbols land under it.
+    /// </summary>
+    const float WinY = 204, WinScale = 0.68f;
 
     static readonly Color Ember = Color.Hex(0xff7a1a);
     static readonly Color Rune = Color.Hex(0xffd36a);
@@ -31,7 +34,7 @@ static class ZevraniScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(pays.Node.Position - new Vector2(0, CellHeight * WinDisplayRows)),
+            winChipUI = SlotKit.WinDisplay().At(PayX, WinY).Scaled(WinScale),
             payTableController = ZevraniPayPages.Build(symbols),
             reelArray = [.. pays.Reels(reel => PayReel(pays, reel)), .. multipliers.Reels(reel => MultiplierReel(multipliers, reel))],
             topBoard = TopBoard(),
