@@ -8,7 +8,7 @@ static class GantrelleScene
     const float CellWidth = 280, CellHeight = 160;
     const float JackpotY = 226, MarqueeY = 318, LogoY = 398;
     const float PlaqueScale = 0.84f, ItemGap = 336, TooltipY = 126;
-    const float WinScale = 0.56f, WinLift = 8;
+    const float WinScale = 0.5f, WinLift = 22;
 
     static readonly Color Laurel = Color.Hex(0xffe08a);
 
