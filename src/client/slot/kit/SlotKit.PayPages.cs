@@ -16,9 +16,12 @@ public static partial class SlotKit
     }
 
     /// <summary>A pay page: a heading, content centred in <see cref="PayBook.PageWidth"/> by <see cref="PayBook.PageHeight"/>, and a footnote.</summary>
-    public static Node Page(string heading, Node content, string footnote = "") => new(
-        heading,
-        Kit.Heading(heading, 66, 1000).At(0, 392),
+    public static Node Page(string heading, Node content, string footnote = "") => Page(Kit.Heading(heading, 66, 1000), content, footnote);
+
+    /// <summary>A pay page under a heading lettered in the title's own face.</summary>
+    public static Node Page(Label heading, Node content, string footnote = "") => new(
+        heading.Text,
+        heading.At(0, 392),
         content.At(0, 8),
         Kit.Body(footnote, 25, PayBook.PageWidth, 44).At(0, -352));
 

@@ -24,8 +24,8 @@ static class BrisquellPayPages
             SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Pays are multiplied by the line bet. An X3 wild triples its line. Only the highest win on each line is paid."),
             SlotKit.Page("FEATURES", SlotKit.Rules(
                 (Art(SYMBOL_WILDX3), "X3 WILD", "Stands in for every seven and triples the win of its line. Five on one line win the JACKPOT."),
-                (Art(SYMBOL_WILD), "WILD", "The golden shell stands in for every seven."),
-                (Art(SYMBOL_SCATTER), "FREE SPINS", $"A bell on each of reels 1, 3 and 5 wins {FreeSpinsAwarded} free spins. Each free spin multiplies its win by {string.Join(", ", FreeSpinMultipliers.Select(multiply => $"X{multiply}"))}."))),
+                (Art(SYMBOL_WILD), "WILD", "The gilt rocket stands in for every seven."),
+                (Art(SYMBOL_SCATTER), "FREE SPINS", $"A firecracker on each of reels 1, 3 and 5 wins {FreeSpinsAwarded} free spins. Each free spin multiplies its win by {string.Join(", ", FreeSpinMultipliers.Select(multiply => $"X{multiply}"))}."))),
             SlotKit.Page($"{BrisquellTables.Paylines.Length} LINES", SlotKit.LineCharts(FiveReelLines.OnTopRows()), "Lines pay from the leftmost reel. A blank on a line ends it."));
         var table = new DoubledWildPayTable { wildKey = SYMBOL_WILD_COMBI, jackpotCount = JackpotCount };
         return table.Showing(book, [.. cards.Select(card => card.Pays)]);

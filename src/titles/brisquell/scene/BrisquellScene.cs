@@ -42,7 +42,7 @@ static class BrisquellScene
         var backdrop = SlotKit.Backdrop(Sparkler);
         backdrop.follows = () => game.isFreeSpin;
         return SlotKit.Scene(
-            game, backdrop.Holding(Skyworks()), symbols, cabinet, game.jackpotBoard, game.freeSpinBoard, game.effect, popups.Start.Node, popups.Result.Node, sounds);
+            game, backdrop.Holding(Skyworks()), symbols, Lamps(cabinet), cabinet, game.jackpotBoard, game.freeSpinBoard, game.effect, popups.Start.Node, popups.Result.Node, sounds);
     }
 
     /// <summary>The x3 wild and the scatter light their whole reel as well as their cell.</summary>
@@ -72,6 +72,25 @@ static class BrisquellScene
         }.Tinted(color).At(0, -size.Y / 2);
         return new Node("ReelGlow", glow, halo, sparks).With(new Animator(Clip.Loop(0.8f).Alpha(glow, 0.35f, 0.75f, 0.35f).Alpha(halo, 1, 0.6f, 1)));
     }
+
+    /// <summary>
+    /// The bridge's lamp posts stand on the cabinet's top corners, and festoons of bulbs run from their lanterns to the name, so
+    /// that the show's machine reads as set out on the bridge itself.
+    /// </summary>
+    static Node Lamps(Cabinet cabinet)
+    {
+        var side = cabinet.Size.X / 2 + Cabinet.Rim - LampSize.X / 6;
+        var foot = cabinet.TopEdge - LampSink;
+        Node Lamp(int x) => new Sprite("brisquell_lamp", LampSize.X, LampSize.Y).At(x * side, foot + LampSize.Y / 2).Node;
+        Node Festoon(int x) => new Sprite("brisquell_festoon", FestoonSize.X, FestoonSize.Y)
+            .At(x * (side - FestoonSize.X / 2 + 20), foot + LampSize.Y - FestoonSize.Y / 2 - 30).Scaled(x, 1).Node;
+        return new Node("Lamps", Festoon(-1), Festoon(1), Lamp(-1), Lamp(1)).AtDepth(SlotKit.FrameDepth + 1);
+    }
+
+    static readonly Vector2 LampSize = new(92, 290), FestoonSize = new(330, 78);
+
+    /// <summary>How far a lamp's foot sits into the frame's top rail.</summary>
+    const float LampSink = 12;
 
     /// <summary>Rockets that burst over the river now and then, in three colours.</summary>
     static Node Skyworks()

@@ -8,7 +8,7 @@ static class GantrelleScene
     const float CellWidth = 280, CellHeight = 160;
     const float JackpotY = 226, MarqueeY = 318, LogoY = 398;
     const float PlaqueScale = 0.84f, ItemGap = 336, TooltipY = 126;
-    const float WinScale = 0.7f;
+    const float WinScale = 0.5f, WinLift = 22;
 
     static readonly Color Laurel = Color.Hex(0xffe08a);
 
@@ -48,9 +48,9 @@ static class GantrelleScene
             SlotKit.Logo().At(0, LogoY).Scaled(0.8f), game.goWildEffect, game.goBigWinEffect, game.goReelSpinEffect, game.sound);
     }
 
-    /// <summary>The counting win rests on the bottom row, so that the only line's cells stay in view.</summary>
+    /// <summary>The counting win rides the cabinet's bottom rail, below the rows, so that the only line's cells stay in view.</summary>
     static CommonWinChipUI WinDisplay(Cabinet cabinet) =>
-        SlotKit.WinDisplay().At(0, cabinet.Node.Y - CellHeight).Scaled(WinScale);
+        SlotKit.WinDisplay().At(0, cabinet.Node.Y - cabinet.Size.Y / 2 - Cabinet.Rim / 2 + WinLift).Scaled(WinScale);
 
     static GantrelleTextBoard Marquee()
     {
@@ -77,9 +77,9 @@ static class GantrelleScene
 
     static GantrelleJackpotBoardItem Item(string tier, int place)
     {
-        // The value keeps a margin inside its well, and the padlock sits in the plaque's head beside the tier's name.
-        var label = Kit.Amount(40, 272).At(0, -14).With(new InView { kind = InView.Kind.JackpotValue });
-        var padlock = SlotKit.Icon("icon_lock", 36).At(116, 32);
+        // The value keeps a margin inside its well, and the padlock hangs on the plaque's corner, clear of the tier's name and the value.
+        var label = Kit.Amount(40, 264).At(0, -14).With(new InView { kind = InView.Kind.JackpotValue });
+        var padlock = SlotKit.Icon("icon_lock", 46).At(162, 40).Rotated(12);
         var shade = new Sprite("slot_well") { Size = new(316, 56), Color = Color.Black.WithAlpha(0.3f) }.At(0, -14);
         var item = new GantrelleJackpotBoardItem
         {
