@@ -31,6 +31,9 @@ public sealed class CindrabelPotGameBoard : Component
     public string objectName = "pot_money";
     public float stackLocalHeight = 200;
 
+    /// <summary>Design pixels above a wild's middle where its bills spring up, so that they leave its lettering in view.</summary>
+    public float moneyLift;
+
     public int totalPotCount;
     public int maxPotCount;
 
@@ -53,7 +56,7 @@ public sealed class CindrabelPotGameBoard : Component
         sounds.PlaySound(MONEY_FLYING);
         for (var i = 0; i < moneyEffectCount; i++)
         {
-            Fly(ObjectPoolController.InstantiateObj(moneyTemplate, moneyParent), startPos, i == 0 ? firstObjectName : objectName);
+            Fly(ObjectPoolController.InstantiateObj(moneyTemplate, moneyParent), startPos + new Vector2(0, moneyLift), i == 0 ? firstObjectName : objectName);
             yield return generateWait;
         }
     }

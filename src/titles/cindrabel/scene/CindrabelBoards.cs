@@ -4,12 +4,19 @@ namespace Talvoro.Titles.Cindrabel;
 
 static class CindrabelBoards
 {
-    // Close enough that the outer plaques stay clear of the tournament banner at the left edge of a wide screen, and far enough
-    // apart that each padlock hangs clear of the next plaque.
-    const float PlaqueY = 398, PlaqueGap = 280;
+    // Close enough that the outer checks stay clear of the tournament banner at the left edge of a wide screen, and far enough
+    // apart that each padlock hangs clear of the next check. Each hangs by its clip from the rail, clear of the name plate below.
+    const float PlaqueY = 384, PlaqueGap = 272, RailY = 428;
 
-    /// <summary>Where the value's well sits in a plaque, under the token sum's badge.</summary>
-    const float PlaqueWellX = -2, PlaqueWellY = -12;
+    /// <summary>Where the value's window sits in a check, beside the stamped token sum.</summary>
+    const float PlaqueWellX = 31, PlaqueWellY = -8;
+
+    /// <summary>A locked check's padlock hangs on its top band, at the window's corner, so the locked value keeps the whole window.</summary>
+    static readonly Vector2 CheckLock = new(104, 30);
+    const float CheckLockSize = 40;
+
+    /// <summary>A wild's bills spring from its star, above the WILD lettering.</summary>
+    const float MoneyLift = 42;
 
     /// <summary>Seconds of the jar's shake as money drops in, and of its burst.</summary>
     const float AddPotSeconds = 0.5f, BurstSeconds = 1.4f;
@@ -17,16 +24,26 @@ static class CindrabelBoards
     /// <summary>The jar's glass, and how far its bills may rise inside it.</summary>
     static readonly Vector2 JarSize = new(200, 330), InsideSize = new(150, 230);
 
-    /// <summary>Five plaques over the sign, the smallest sum on the left.</summary>
+    /// <summary>Five guest checks on the order rail over the sign, the smallest sum on the left.</summary>
     public static CindrabelJackpotBoard Jackpots()
     {
-        var well = Rect.Around(new Vector2(PlaqueWellX, PlaqueWellY), new Vector2(212, 52));
+        var well = Rect.Around(new Vector2(PlaqueWellX, PlaqueWellY), new Vector2(168, 54));
         JackpotPlaque[] plaques =
         [
             .. Enumerable.Range(0, JackpotMaxCount - JackpotMinCount + 1).Select(index =>
-                SlotKit.Plaque($"plaque_{JackpotMinCount + index}", well, CindrabelJackpotBoard.WinState).At((index - 2) * PlaqueGap, PlaqueY)),
+                LockOnBand(SlotKit.Plaque($"plaque_{JackpotMinCount + index}", well, CindrabelJackpotBoard.WinState)).At((index - 2) * PlaqueGap, PlaqueY)),
         ];
-        return new CindrabelJackpotBoard { plaques = plaques }.Holding([.. plaques]);
+        var rail = new Sprite("jackpot_rail", 1440, 30).At(0, RailY).AtDepth(SlotKit.BoardDepth - 1);
+        return new CindrabelJackpotBoard { plaques = plaques }.Holding([rail, .. plaques]);
+    }
+
+    static JackpotPlaque LockOnBand(JackpotPlaque plaque)
+    {
+        var padlock = plaque.lockIcon.Children.First(child => child.Get<Sprite>() is { SpriteName: "icon_lock" });
+        padlock.Position = CheckLock;
+        padlock.Require<Sprite>().Size = new Vector2(CheckLockSize);
+        plaque.lockIcon.Require<PadlockRoom>().room = 0;
+        return plaque;
     }
 
     /// <summary>The counts of free spins over the sign, which they hide; as deep as given, so that the counting win may lie over them.</summary>
@@ -56,6 +73,7 @@ static class CindrabelBoards
             tfTargetFirst = first,
             moneyTemplate = () => new Node("pot_money", new Sprite("pot_money", 96, 56), Kit.Sparkles(60, 40, 8)),
             moneyStack = stack,
+            moneyLift = MoneyLift,
             sounds = sounds,
         };
         board.boxAni = new Animator()

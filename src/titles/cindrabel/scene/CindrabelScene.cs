@@ -5,7 +5,7 @@ namespace Talvoro.Titles.Cindrabel;
 static class CindrabelScene
 {
     const float CellWidth = 200, CellHeight = 168;
-    const float SignY = 318;
+    const float SignY = 266, SignScale = 0.8f;
 
     /// <summary>The counting win stands in the reel window, sliding between the rows that won; it never climbs onto the name plate
     /// or the free-spin board above, and where every place would hide a cell that won it steps back for the win strip.</summary>
@@ -55,7 +55,7 @@ static class CindrabelScene
         var backdrop = SlotKit.Backdrop(Neon);
         backdrop.follows = () => game.isFreeSpin;
         return SlotKit.Scene(
-            game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, SignY - 6).Scaled(0.9f).AtDepth(SignDepth), game.jackpotBoard, game.freeSpinBoard, game.potGameBoard,
+            game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, SignY).Scaled(SignScale).AtDepth(SignDepth), game.jackpotBoard, game.freeSpinBoard, game.potGameBoard,
             game.goMachineEffect, game.moneyEffectParent, game.popupRoot, popups.Holder, sounds);
     }
 
