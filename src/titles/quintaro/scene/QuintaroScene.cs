@@ -82,7 +82,8 @@ static class QuintaroScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            // The figure rests on the covered top row, which holds no cell that can win in normal play.
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position + new Vector2(0, cabinet.Cell.Y * (RowCount - 1) / 2)),
             payTableController = QuintaroPayPages.Build(symbols),
             commonJackpotBoard = SlotKit.JackpotBoard(),
             customJackpotBoardItem = JackpotItem,
