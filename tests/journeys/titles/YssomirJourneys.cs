@@ -93,7 +93,10 @@ static class YssomirJourneys
             player.WaitUntil(() => next.button.IsEnabled, 10).Tap(next.button.Node).Wait(0.3);
         }
 
-        player.Wait(2).Shot("wheel-spinning");
+        // The corvath coin doubles its segments, and a moment later the wheel turns under its pointer.
+        player.WaitUntil(() => wheel.disc.Rotation != 0, 10).Wait(1.5).Shot("wheel-spinning");
+        Assert.True(wheel.wheelArrow.ActiveInScene);
+        Assert.False(wheel.multiplyLabel.Node.Active);
         player.WaitUntil(() => wheel.multiplyLabel.Node.Active, 20).Shot("wheel-stopped");
         Assert.True(wheel.wheelArrow.Active);
         Assert.Equal(spin.bonus_result_multi, wheel.resultMultiplyArray[(int)MathF.Round(wheel.targetAngle / 30) % 12]);

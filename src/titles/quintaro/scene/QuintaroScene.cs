@@ -11,7 +11,7 @@ static class QuintaroScene
 
     /// <summary>Keeps the swaying medallion clear of the top bar, at the logo's height.</summary>
     const float MedallionScale = 0.6f;
-    const float LogoScale = 0.64f;
+    const float LogoScale = 0.7f;
 
     /// <summary>The savanna's low sun, and the flame of the free-spin drums.</summary>
     static readonly Color Sun = Color.Hex(0xffc45a);
@@ -68,7 +68,8 @@ static class QuintaroScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            // The figure rests on the covered top row, which holds no cell that can win in normal play.
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position + new Vector2(0, cabinet.Cell.Y * (RowCount - 1) / 2)),
             payTableController = QuintaroPayPages.Build(symbols),
             commonJackpotBoard = SlotKit.JackpotBoard(),
             customJackpotBoardItem = JackpotItem,
@@ -140,5 +141,5 @@ static class QuintaroScene
     }
 
     static Node Medallion() =>
-        new Node("Medallion", SlotKit.Glow(260, 150, Sun).Faded(0.5f), new Sprite("side_medallion")).Swaying(3, 4).AtDepth(SlotKit.BoardDepth + 1);
+        new Node("Medallion", SlotKit.Glow(420, 150, Sun).Faded(0.5f), new Sprite("side_medallion")).Swaying(3, 4).AtDepth(SlotKit.BoardDepth + 1);
 }

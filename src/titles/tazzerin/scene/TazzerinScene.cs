@@ -27,7 +27,8 @@ static class TazzerinScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
+            // The figure rests on the bottom row, which lies on no line, so that it hides nothing that can win.
+            winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position + cabinet.CellAt(0, RowCount - 1) with { X = 0 }),
             payTableController = TazzerinPayPages.Build(symbols),
             reelArray = cabinet.Reels(_ => new TazzerinReel { symbolTemplate = SlotKit.Symbol }),
             jackpotBoard = TazzerinBoards.Jackpot().At(-500, SignY),
