@@ -5,10 +5,13 @@ namespace Talvoro.Titles.Voskarin;
 static class VoskarinScene
 {
     const float CellWidth = 232, CellHeight = 188;
-    const float SignY = 314;
-    // Close enough that the outer plaques stay clear of the tournament banner at the left edge of a wide screen.
-    const float PlaqueY = 396, PlaqueGap = 282;
-    static readonly Vector2 BadgeLock = new(-98, -36);
+    const float SignY = 298;
+    // Close enough that the outer plaques stay clear of the tournament banner at the left edge of a wide screen, and a
+    // little under their natural size, so that the row stands apart with air between it and the sign below.
+    const float PlaqueY = 404, PlaqueGap = 282, PlaqueScale = 0.92f;
+    // At the foot of the star badge, tucked against the plaque's edge rather than hanging over the sign.
+    static readonly Vector2 BadgeLock = new(-124, -22);
+    const float BadgeLockScale = 0.56f;
 
     // Lighter than the kit's shade: the padlock on the badge says that the amount is locked, and the amount stays bright.
     const float LockedShade = 0.12f;
@@ -56,7 +59,7 @@ static class VoskarinScene
         JackpotPlaque[] plaques =
         [
             .. Enumerable.Range(0, MaxJackpotStars - MinJackpotStars + 1).Select(index =>
-                LockOnBadge(SlotKit.Plaque($"plaque_{MinJackpotStars + index}", well, VoskarinJackpotBoard.WinState)).At((index - 2) * PlaqueGap, PlaqueY)),
+                LockOnBadge(SlotKit.Plaque($"plaque_{MinJackpotStars + index}", well, VoskarinJackpotBoard.WinState)).At((index - 2) * PlaqueGap, PlaqueY).Scaled(PlaqueScale)),
         ];
         return new VoskarinJackpotBoard { plaques = plaques }.Holding([.. plaques]);
     }
@@ -69,7 +72,7 @@ static class VoskarinScene
     {
         var padlock = plaque.lockIcon.Children[^1];
         padlock.Position = BadgeLock;
-        padlock.Scale = new Vector2(0.62f);
+        padlock.Scale = new Vector2(BadgeLockScale);
         plaque.lockIcon.Get<PadlockRoom>()!.room = 0;
         plaque.lockIcon.Children[0].Get<Sprite>()!.Color = Color.Black.WithAlpha(LockedShade);
         return plaque;
