@@ -1,6 +1,6 @@
 namespace Talvoro.Titles.Tazzerin2;
 
-/// <summary>The spins left, the spins played and the win so far. In normal play the logo covers them.</summary>
+/// <summary>The spins left, the spins played and the win so far. In normal play the logo stands in their place.</summary>
 public sealed class FreeSpinBoard : Component
 {
     const float LogoShowTime = 2.5f;
@@ -11,11 +11,20 @@ public sealed class FreeSpinBoard : Component
     public required Label freespinPlay;
     public required Label freespinWin;
 
+    /// <summary>The board behind the logo, which is wider than the logo and so is hidden while the logo shows.</summary>
+    public required Node scoreboard;
+
     double shownWin;
 
-    public void ToBoard() => logoAni.SetActive(false);
+    public void ToBoard() => ShowLogo(false);
 
-    public void ToLogo() => logoAni.SetActive(true);
+    public void ToLogo() => ShowLogo(true);
+
+    void ShowLogo(bool shown)
+    {
+        logoAni.SetActive(shown);
+        scoreboard.SetActive(!shown);
+    }
 
     public void ShowAnimOnly() => logoAni.Play("show");
 

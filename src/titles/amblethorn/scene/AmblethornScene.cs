@@ -107,20 +107,21 @@ static class AmblethornScene
         return reel;
     }
 
+    /// <summary>Many lines are drawn at once, so they run under the lit cells that won and show only between them.</summary>
     static AmblethornPayLineDrawer LineDrawer(Cabinet cabinet)
     {
         var drawer = new AmblethornPayLineDrawer
         {
             paylineTemplate = () =>
             {
-                var segment = new Sprite("slot_line") { Height = 22 };
+                var segment = new Sprite("slot_line") { Height = 34 };
                 return new Node("Line", segment).With(new AmblethornPayLine { lineTemplate = segment });
             },
-            colors = [.. new[] { 0xc8b4ff, 0xfff0c0, 0x8ad8ff, 0xffa8d8, 0xb8ffd0, 0xffd060, 0xe8e8ff }.Select(rgb => Color.Hex(rgb))],
+            colors = [.. new[] { 0xa890ff, 0xffe070, 0x5ac8ff, 0xff80c0, 0x70f0a0, 0xffa040, 0xd8d8ff }.Select(rgb => Color.Hex(rgb))],
             timePerReel = 0.1f,
             symbolWidth = (int)cabinet.Cell.X,
-            lineDistance = 3,
-        }.AtDepth(SlotKit.LineDepth).With(new InView { kind = InView.Kind.WinLine });
+            lineDistance = 7,
+        }.AtDepth(SlotKit.EffectDepth - 1).With(new InView { kind = InView.Kind.WinLine });
         cabinet.Node.Add(drawer);
         return drawer;
     }

@@ -108,9 +108,9 @@ static partial class KelvaroScene
     static RundevikSymbolInfo Symbols(Vector2 cell)
     {
         var symbols = new RundevikSymbolInfo().WithEngineEffects(cell, Klieg);
-        symbols.itemDatas[Scatter] = SlotKit.Effects(symbols.GetSymbolName(Scatter), cell, Klieg, onSound: nameof(RundevikSound.SCATTER_ON));
-        symbols.itemDatas[Wild] = SlotKit.Effects(symbols.GetSymbolName(Wild), cell, Klieg, onSound: nameof(RundevikSound.WILD_ON));
-        symbols.itemDatas[Jackpot7] = SlotKit.Effects(symbols.GetSymbolName(Jackpot7), cell, Carpet);
+        symbols.itemDatas[Scatter] = FeatureEffects(symbols.GetSymbolName(Scatter), cell, Klieg, nameof(RundevikSound.SCATTER_ON));
+        symbols.itemDatas[Wild] = FeatureEffects(symbols.GetSymbolName(Wild), cell, Klieg, nameof(RundevikSound.WILD_ON));
+        symbols.itemDatas[Jackpot7] = FeatureEffects(symbols.GetSymbolName(Jackpot7), cell, Carpet);
         return symbols;
     }
 

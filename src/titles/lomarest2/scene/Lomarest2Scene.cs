@@ -6,7 +6,7 @@ static class Lomarest2Scene
 {
     const float CellWidth = 270, CellHeight = 186;
     const float LogoY = 392, LogoScale = 0.62f;
-    const float JackpotY = 292, JackpotGap = 256, JackpotScale = 0.54f;
+    const float JackpotY = 292, JackpotGap = 286, JackpotScale = 0.6f;
     const float MascotX = 590, MascotY = -40;
     const float SideX = -590;
 
@@ -14,7 +14,7 @@ static class Lomarest2Scene
     public const string Coin = "l2_coin";
 
     /// <summary>The chocolate well in the middle of each wrapped sweet of the jackpot table.</summary>
-    static readonly Rect JackpotWell = Rect.Around(new Vector2(0, -18), new Vector2(276, 54));
+    static readonly Rect JackpotWell = Rect.Around(new Vector2(0, -21), new Vector2(316, 52));
 
     static readonly Color Pink = Color.Hex(0xff7ac8);
     static readonly Color Mint = Color.Hex(0x7ef0c8);
@@ -29,7 +29,8 @@ static class Lomarest2Scene
     static Node Build()
     {
         var cabinet = new Cabinet(ReelCount, RowCount, CellWidth, CellHeight).OnFloor();
-        var symbols = Sticky(new SymbolInfo().WithEffects(cabinet.Cell, Pink), cabinet.Cell);
+        // On the pale candy reels an added light would burn the winning cells to white, so their glow is laid on in pink.
+        var symbols = Sticky(new SymbolInfo().WithEffects(cabinet.Cell, Pink, pale: true), cabinet.Cell);
         var sounds = new Lomarest2Sound();
         var popups = Lomarest2Popups.Build();
         var mascot = Mascot();

@@ -5,7 +5,7 @@ namespace Talvoro.Titles.Tazzerin2;
 
 static class Tazzerin2Scene
 {
-    const float SignY = 292;
+    const float SignY = 280, JackpotRowY = 398;
 
     [Template("thumbnail/tazzerin2")]
     static Node Tile() => SlotKit.Tile("tazzerin2");
@@ -44,15 +44,19 @@ static class Tazzerin2Scene
         return [.. Enumerable.Range(0, RowCount).Select(row => cabinet.Over(reel, row, Pair()))];
     }
 
+    /// <summary>
+    /// The five jackpots in one row of casino signs over the logo, their rank rising towards the middle: 5 and 6 at the ends, 9
+    /// in the middle, so that none stands beside the logo.
+    /// </summary>
     static CountJackpotBoard Jackpots()
     {
-        Vector2[] places = [new(478, 308), new(-478, 308), new(410, 392), new(-410, 392), new(0, 394)];
-        var well = Rect.Around(new Vector2(42, 0), new Vector2(236, 50));
+        float[] places = [-580, 580, -296, 296, 0];
+        var well = Rect.Around(new Vector2(29, 0), new Vector2(162, 54));
         JackpotPlaque[] plaques =
         [
-            .. places.Select((place, index) => SlotKit.Plaque($"plaque_{MinJackpotCount + index}", well, CountJackpotBoard.WinState).At(place)),
+            .. places.Select((x, index) => SlotKit.Plaque($"plaque_{MinJackpotCount + index}", well, CountJackpotBoard.WinState).At(x, JackpotRowY)),
         ];
-        plaques[^1].Scaled(1.16f);
+        plaques[^1].Scaled(1.1f);
         return new CountJackpotBoard { plaques = plaques }.Holding([.. plaques]);
     }
 
@@ -61,23 +65,31 @@ static class Tazzerin2Scene
     {
         var (face, flash) = SlotKit.Flashing("slot_logo");
         var logo = new Node("Logo", face, Kit.Sparkles(440, 60, 1.5f));
+        var (left, played, win) = (Kit.Amount(44, 62), Kit.Amount(44, 62), Kit.Amount(50, 300));
+        // A neon scoreboard: the spins left and played on poker chips at its ends, the win lit between them.
+        var meters = new Node(
+            "Scoreboard",
+            new Sprite("t2_marquee", 600, 124),
+            Chip("LEFT", left).At(-232, 0),
+            Kit.Text("FREE SPINS WON", 26, 300).At(0, 36),
+            win.At(0, -14),
+            Chip("PLAYED", played).At(232, 0)).AtDepth(SlotKit.BoardDepth).Hidden();
         var board = new FreeSpinBoard
         {
-            freespinLeft = Kit.Amount(42, 80),
-            freespinPlay = Kit.Amount(42, 80),
-            freespinWin = Kit.Amount(40, 256),
+            freespinLeft = left,
+            freespinPlay = played,
+            freespinWin = win,
+            scoreboard = meters,
             logoAni = new Animator()
                 .State("idle")
                 .State("show", new Clip(2.4f).Scale(logo, 1, 1.15f, 1, 1.15f, 1, 1.15f, 1).Alpha(flash, 0, 0.7f, 0, 0.7f, 0, 0.7f, 0), then: "idle")
                 .On(logo),
         };
 
-        var meters = new Node(
-            "Marquee",
-            new Sprite("t2_marquee", 560, 124),
-            SlotKit.Meter("LEFT", board.freespinLeft, 96, 80).At(-196, 2),
-            SlotKit.Meter("FREE SPIN WIN", board.freespinWin, 276, 80).At(0, 2),
-            SlotKit.Meter("PLAYED", board.freespinPlay, 96, 80).At(196, 2)).AtDepth(SlotKit.BoardDepth);
         return board.Holding(meters, logo.AtDepth(SlotKit.BoardDepth + 1)).At(0, SignY);
     }
+
+    /// <summary>A count on a poker chip, its caption on a tab under it.</summary>
+    static Node Chip(string caption, Label count) =>
+        new("Chip", new Sprite("t2_chip", 104, 104).At(0, 10), count.At(0, 12), new Sprite("t2_tab", 112, 30).At(0, -46), Kit.Text(caption, 22, 100).At(0, -46));
 }
