@@ -65,8 +65,8 @@ static class MirozanScene
     }
 
     /// <summary>
-    /// The drums darken as they turn away at the window's top and bottom, so that the half rows there read as the reel's
-    /// curve rather than as cells; the shade thins to nothing before it reaches a row that pays.
+    /// The drums darken in a thin band at the window's top and bottom, so that the reel reads as a curve; the band covers
+    /// only the outer 50 pixels and lightly, so the symbols of the rows that pay keep their colours and their tops.
     /// </summary>
     static IEnumerable<Node> DrumCurves(Cabinet cabinet) =>
         Enumerable.Range(0, cabinet.Windows.Length).Select(reel =>

@@ -7,7 +7,7 @@ sealed class ZanderelMask : Component
     const float EyeHeight = 201, EyeOffset = 28, BeamLength = 482;
 
     /// <summary>The name's middle below the eyes.</summary>
-    const float NameY = -43;
+    const float NameY = -35;
 
     static readonly Color Calm = Color.Hex(0x40ffd0), Burning = Color.Hex(0xff3010);
 
@@ -34,7 +34,7 @@ sealed class ZanderelMask : Component
     public Node RightBeam { get; }
 
     /// <summary>A slim lintel under the chin: it clears the eyes above and the frame's rail below.</summary>
-    static Node Name() => new("Name", new Sprite("logo_lintel"), SlotKit.Logo().Scaled(0.72f));
+    static Node Name() => new Node("Name", new Sprite("logo_lintel"), SlotKit.Logo().Scaled(0.72f)).Scaled(0.86f);
 
     static Node Eyes(Color color, float glow)
     {

@@ -16,7 +16,7 @@ static class ZanderelPopups
             sound = sound,
             bonusSelectPopup = Pick(sound),
             lockAndSpinWonPopup = RespinsWon(),
-            lockAndSpinCollectedPopup = LockKit.CollectedPopup("big_orb", "ORBS COLLECTED"),
+            lockAndSpinCollectedPopup = Collected(),
             freeSpinResultPopup = FreeSpinResult(),
         };
         return popup.Holding(popup.bonusSelectPopup, popup.lockAndSpinWonPopup, popup.lockAndSpinCollectedPopup, popup.freeSpinResultPopup);
@@ -65,6 +65,22 @@ static class ZanderelPopups
             Kit.Heading($"{LockTables.Respins} RESPINS", 104, 540).At(90, -90));
         dialog.Animated();
         return dialog.Named("RespinsWonPopup");
+    }
+
+    /// <summary>The count between two burning orbs under the crown, with the caption above.</summary>
+    static LockAndSpinCollectedPopup Collected()
+    {
+        var count = Kit.Amount(220, 300).At(0, -80);
+        var dialog = new SlotDialog(
+            940,
+            520,
+            Crown(300),
+            Kit.Heading("ORBS COLLECTED", 80, 760).At(0, 110),
+            SlotKit.Icon("big_orb", 210).At(-260, -80).Pulsing(),
+            count,
+            SlotKit.Icon("big_orb", 210).At(260, -80).Pulsing());
+        dialog.Animated();
+        return new LockAndSpinCollectedPopup { collectedNumLabel = count }.On(dialog).Named("CollectedPopup");
     }
 
     static ZanderelFreeSpinResultPopup FreeSpinResult()
