@@ -63,7 +63,7 @@ static class HordavinScene
     /// <summary>Two jackpot signs hung one under the other from the cave roof, on one side of the reels, clear of the logo.</summary>
     static Node Signs(Cabinet cabinet, JackpotPlaque upper, JackpotPlaque lower, int side)
     {
-        const float Scale = 0.85f, UpperY = 352, LowerY = 214, SignWidth = 300;
+        const float Scale = 0.95f, UpperY = 350, LowerY = 206, SignWidth = 300;
         var x = side * (cabinet.Size.X / 2 + Cabinet.Rim + SignWidth * Scale / 2 + 24);
         var rope = new Sprite("sign_rope", SignWidth * Scale, 300).At(0, UpperY + 48).AtDepth(-1);
         return new Node(side < 0 ? "SignsLeft" : "SignsRight", rope, upper.Scaled(Scale).At(0, UpperY), lower.Scaled(Scale).At(0, LowerY)).At(x, 0);
