@@ -35,7 +35,7 @@ static class HordavinScene
             winChipUI = SlotKit.WinDisplay("PAY_COUNT").At(0, -65),
             payTableController = PayPages(symbols),
             jackpotBoard = new HJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding(
-                plaques[0].Scaled(0.8f).At(480, 305), plaques[1].Scaled(0.8f).At(-480, 305), plaques[2].Scaled(0.9f).At(400, 392), plaques[3].Scaled(0.9f).At(-400, 392)),
+                Signs(cabinet, plaques[3], plaques[2], side: -1), Signs(cabinet, plaques[1], plaques[0], side: 1)),
             slotBases = [MainBoard(cabinet, effects, backgrounds)],
             lockSlotBases = [.. Enumerable.Range(0, ReelCount * RowCount).Select(number => LockBoard(cabinet, effects, number))],
             lockSlotBackgrounds = [cave],
@@ -46,6 +46,15 @@ static class HordavinScene
         return SlotKit.Scene(
             game, scenery.AtDepth(SlotKit.BackdropDepth), symbols, cabinet, skull, SlotKit.Logo().At(0, cabinet.TopEdge + 14), new HSoundController(),
             popup.popupFreeSpinStart, popup.popupFreeSpinResult, popup.hordavinPopupLockResult, popup.popupJackpotResult);
+    }
+
+    /// <summary>Two jackpot signs hung one under the other from the cave roof, on one side of the reels, clear of the logo.</summary>
+    static Node Signs(Cabinet cabinet, JackpotPlaque upper, JackpotPlaque lower, int side)
+    {
+        const float Scale = 0.95f, UpperY = 350, LowerY = 206, SignWidth = 300;
+        var x = side * (cabinet.Size.X / 2 + Cabinet.Rim + SignWidth * Scale / 2 + 24);
+        var rope = new Sprite("sign_rope", SignWidth * Scale, 300).At(0, UpperY + 48).AtDepth(-1);
+        return new Node(side < 0 ? "SignsLeft" : "SignsRight", rope, upper.Scaled(Scale).At(0, UpperY), lower.Scaled(Scale).At(0, LowerY)).At(x, 0);
     }
 
     static HSlotBackground Background(string sprite, ReelType mode)

@@ -112,6 +112,7 @@ static class KuravethDialogs
             closeWaitTime = 5,
             openSound = nameof(KuravethSound.FREE_POPUP),
         };
+        popup.kuravethButton.DisabledSprite = "pick_resting";
         popup.kuravethButton.Clicked += popup.OnPickForMe;
         off.Clicked += () => popup.SetAuto(true);
         on.Clicked += () => popup.SetAuto(false);

@@ -5,6 +5,9 @@ static class OrrinelEffects
 {
     const float MergeSeconds = 0.6f, StackSeconds = 1.2f, ShineSeconds = 1.4f;
 
+    /// <summary>The goddess's size beside the reels, and the gap between her disc and the reels' edge, which the frame takes.</summary>
+    const float GoddessScale = 0.62f, FrameRoom = 44;
+
     /// <summary>How far over the effect layer the full stack's goddess stands.</summary>
     const int OverCells = SlotKit.EffectDepth + 5;
 
@@ -43,7 +46,7 @@ static class OrrinelEffects
     public static Node FullStack(Vector2 reels, bool feature)
     {
         var figure = new Sprite(feature ? "stack_goddess_feature" : "stack_goddess", 520, 520);
-        var rays = SlotKit.Glow(900, 700, feature ? Torch : Leaf).Faded(0);
+        var rays = SlotKit.Glow(600, 600, feature ? Torch : Leaf).Faded(0);
         // The veil lies under the effect layer that it is shown in, so that the stacks that won stay lit over it.
         var veil = new ColorFill(Color.Black, reels.X, reels.Y).AtDepth(-OverCells - 1).Faded(0);
         Label[] labels = [.. Enumerable.Range(1, 5).Select(count => Kit.Heading("", 120, 420).At(0, -88).Named($"X{count}"))];
@@ -64,8 +67,10 @@ static class OrrinelEffects
         }
 
         var control = new OrrinelFullstackControl { mulLabels = labels, winLabel = win, goParticle = particles };
-        var root = new Node(feature ? "OrrinelFreeFullStack" : "OrrinelFullStack", veil, rays, figure, particles).Add([.. labels.Select(label => label.Node)]).Add(win.Node);
-        // The full stacks gather into her: she and her multiplier stand for the cells that won.
-        return root.With(animator).With(control).With(new InView { kind = InView.Kind.WinningCell }).AtDepth(OverCells);
+        // She rises beside the reels, left of the frame, so that no cell is hidden behind her disc; the veil and the win stay on the reels.
+        var goddess = new Node("Goddess", rays, figure, particles).Add([.. labels.Select(label => label.Node)])
+            .Scaled(GoddessScale).At(-(reels.X / 2 + FrameRoom + 520 * GoddessScale / 2), 0);
+        var root = new Node(feature ? "OrrinelFreeFullStack" : "OrrinelFullStack", veil, goddess).Add(win.Node);
+        return root.With(animator).With(control).AtDepth(OverCells);
     }
 }

@@ -5,7 +5,10 @@ namespace Talvoro.Titles.Tenkovar;
 
 static class TenkovarScene
 {
-    const float PlaqueScale = 0.8f;
+    const float PlaqueScale = 0.72f;
+
+    /// <summary>The jackpot scroll's middle, its top plaque's height and the step between plaques.</summary>
+    const float ScrollX = -808, ScrollTop = 318, PlaqueStep = 112;
 
     /// <summary>In rows: the beam's own length, and the mouth's place from the top row's middle. The game's aims count on both.</summary>
     const float BeamLength = 2.94f, MouthLeft = 0.26f, MouthUp = 0.84f;
@@ -48,7 +51,7 @@ static class TenkovarScene
         cabinet.Node.Add(Pavilion(cabinet.Size / 2 + new Vector2(Cabinet.Rim)));
         game.backdrop.normal.Add(Petals());
         return SlotKit.Scene(
-            game, game.backdrop, symbols, cabinet, SlotKit.Logo().Scaled(1.5f).At(-372, 344), game.jackpotBoard, game.potController,
+            game, game.backdrop, symbols, cabinet, SlotKit.Logo().Scaled(1.72f).At(-392, 348), game.jackpotBoard, game.potController,
             game.topCorvathHead, game.corvathScorvelEffect, game.effect2Panel, game.popup, sound);
     }
 
@@ -116,14 +119,16 @@ static class TenkovarScene
             return fire;
         }
 
-        // Two on each wing, outside the roof, so the header holds only the name, the dragon and the pot.
-        var plaques = LockKit.Plaques(new(815, 290), new(-815, 290), new(815, 392), new(-815, 392));
+        // One above the other down a lacquered scroll left of the pavilion, the GRAND at its head, so the roof holds only the
+        // name, the dragon and the pot.
+        var plaques = LockKit.Plaques([.. Enumerable.Range(0, 4).Select(tier => new Vector2(ScrollX, ScrollTop - (3 - tier) * PlaqueStep))]);
         var board = new TenkovarJackpotBoard
         {
             plaques = [.. plaques.Select(plaque => plaque.Scaled(PlaqueScale))],
             majorJackpotEffect = Highlight(plaques[2]),
             grandJackpotEffect = Highlight(plaques[3]),
         };
-        return board.Holding([.. plaques]);
+        var scroll = new Sprite("jackpot_scroll").At(ScrollX, ScrollTop - 1.5f * PlaqueStep + 10).AtDepth(SlotKit.BoardDepth - 1);
+        return board.Holding([scroll, .. plaques.Select(plaque => plaque.Node)]);
     }
 }
