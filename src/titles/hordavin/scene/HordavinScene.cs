@@ -7,6 +7,9 @@ static class HordavinScene
 {
     static readonly Vector2 Cell = new(230, 192);
 
+    /// <summary>The right-hand lower sign's height: below the banners' strip, above the chest.</summary>
+    const float LowRightY = -40;
+
     [Template("thumbnail/hordavin")]
     static Node Tile() => SlotKit.Tile("hordavin");
 
@@ -35,7 +38,7 @@ static class HordavinScene
             winChipUI = SlotKit.WinDisplay("PAY_COUNT").At(0, -65),
             payTableController = PayPages(symbols),
             jackpotBoard = new HJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding(
-                Signs(cabinet, plaques[3], plaques[2], side: -1), Signs(cabinet, plaques[1], plaques[0], side: 1)),
+                Signs(cabinet, plaques[3], plaques[2], side: -1), Signs(cabinet, plaques[1], plaques[0], side: 1, LowRightY)),
             slotBases = [MainBoard(cabinet, effects, backgrounds)],
             lockSlotBases = [.. Enumerable.Range(0, ReelCount * RowCount).Select(number => LockBoard(cabinet, effects, number))],
             lockSlotBackgrounds = [cave],
@@ -48,13 +51,17 @@ static class HordavinScene
             popup.popupFreeSpinStart, popup.popupFreeSpinResult, popup.hordavinPopupLockResult, popup.popupJackpotResult);
     }
 
-    /// <summary>Two jackpot signs hung one under the other from the cave roof, on one side of the reels, clear of the logo.</summary>
-    static Node Signs(Cabinet cabinet, JackpotPlaque upper, JackpotPlaque lower, int side)
+    /// <summary>
+    /// Two jackpot signs hung one under the other from the cave roof, on one side of the reels, clear of the logo. On the
+    /// right the lower one hangs on longer ropes, under the strip where the room's banners (the VIP wheel, a tournament) slide in.
+    /// </summary>
+    static Node Signs(Cabinet cabinet, JackpotPlaque upper, JackpotPlaque lower, int side, float lowerY = 206)
     {
-        const float Scale = 0.95f, UpperY = 350, LowerY = 206, SignWidth = 300;
+        const float Scale = 0.95f, UpperY = 350, SignWidth = 300, RopeTop = UpperY + 198, SignHalfHeight = 45;
         var x = side * (cabinet.Size.X / 2 + Cabinet.Rim + SignWidth * Scale / 2 + 24);
-        var rope = new Sprite("sign_rope", SignWidth * Scale, 300).At(0, UpperY + 48).AtDepth(-1);
-        return new Node(side < 0 ? "SignsLeft" : "SignsRight", rope, upper.Scaled(Scale).At(0, UpperY), lower.Scaled(Scale).At(0, LowerY)).At(x, 0);
+        var ropeLength = RopeTop - (lowerY + SignHalfHeight);
+        var rope = new Sprite("sign_rope", SignWidth * Scale, ropeLength).At(0, RopeTop - ropeLength / 2).AtDepth(-1);
+        return new Node(side < 0 ? "SignsLeft" : "SignsRight", rope, upper.Scaled(Scale).At(0, UpperY), lower.Scaled(Scale).At(0, lowerY)).At(x, 0);
     }
 
     static HSlotBackground Background(string sprite, ReelType mode)
