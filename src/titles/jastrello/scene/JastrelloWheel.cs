@@ -14,12 +14,13 @@ static class JastrelloWheel
         var (dark, light) = (Color.Hex(0x2a0430), Color.Hex(0xfff4fa));
         var wheel = SlotKit.Wheel("pot_wheel", PotWheelWords, [.. PotWheelWords.Select((_, index) => index == PotWheelWords.Length - 1 ? light : dark)], turn: FaceTurn);
         var (turns, pot, multiplier) = (Kit.Amount(64, 120), Kit.Amount(60, 380), Kit.Heading("", 96, 300));
-        var spin = Kit.Button("SPIN", Finish.Emerald, 300).At(0, -205);
+        var spin = Kit.Button("SPIN", Finish.Emerald, 300).At(0, -243);
         var board = SlotKit.Board(
             480, 620,
-            SlotKit.Meter("POT", pot, 420, 110).At(0, 205),
-            SlotKit.Meter("MULTIPLIER", multiplier, 420, 150).At(0, 50),
-            SlotKit.Meter("TURNS LEFT", turns, 260, 100).At(0, -85),
+            new Sprite("pot_bonus_title").At(0, 255).Scaled(0.42f),
+            SlotKit.Meter("POT", pot, 420, 110).At(0, 155),
+            SlotKit.Meter("MULTIPLIER", multiplier, 420, 150).At(0, 0),
+            SlotKit.Meter("TURNS LEFT", turns, 260, 100).At(0, -135),
             spin.Node);
         var popup = new JastrelloBonusGameWheelPopup
         {
@@ -36,8 +37,8 @@ static class JastrelloWheel
                 .On(multiplier.Node),
         };
         var hub = new Sprite("wheel_hub").AtDepth(3);
-        // The headline sits in the gap between the logo and the tip pot, over the wheel's shoulder and the board.
-        var dialog = new SlotDialog(0, 0, new Sprite("pot_bonus_title").At(40, 298).Scaled(0.5f), wheel.Holding(hub).At(-300, -40).Scaled(0.88f), board.At(420, -40));
+        // The headline heads the board, clear of the logo and the tip pot above it.
+        var dialog = new SlotDialog(0, 0, wheel.Holding(hub).At(-300, -40).Scaled(0.88f), board.At(420, -40));
         dialog.Animated();
         return popup.On(dialog).Named("PotWheel");
     }

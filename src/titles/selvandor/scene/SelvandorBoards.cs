@@ -61,8 +61,8 @@ static class SelvandorBoards
     /// <summary>"5 PEARLS / 2 PICKS", turning to the next row of the table every few seconds, or to a starting bonus's own.</summary>
     static SelvandorBonusBoardSelection Selection()
     {
-        var (pearls, picks) = (Kit.Heading("5", 52, 64), Kit.Heading("2", 52, 64));
-        pearls.Font = picks.Font = SelvandorScene.Typeface;
+        // Lining figures, so that each count stands as tall as the word beside it.
+        var (pearls, picks) = (Kit.Heading("5", 50, 64), Kit.Heading("2", 50, 64));
         var numbers = new Node("Numbers", pearls.At(-78, 28), new Sprite("sv_pearls_word", 150, 36).At(46, 28), picks.At(-78, -30), new Sprite("sv_picks_word", 150, 36).At(46, -30));
         var effect = new Node("BonusEffect", SlotKit.Halo(new Vector2(250, 130), SelvandorScene.Gilt), Kit.Sparkles(240, 120, 12)).Hidden();
         var effectAnimator = new Animator()

@@ -9,7 +9,7 @@ static class SelvandorScene
     const float CellWidth = 196, CellHeight = 126;
     const float CabinetX = -150;
     const float BoardX = 566, BoardY = -72;
-    const float LogoY = 312;
+    const float LogoY = 342;
 
     public static readonly Color Gilt = Color.Hex(0xffd070);
     public static readonly Color Pearl = Color.Hex(0xeef0ff);
