@@ -7,9 +7,6 @@ static class HordavinScene
 {
     static readonly Vector2 Cell = new(230, 192);
 
-    /// <summary>The right-hand lower sign's height: below the banners' strip, above the chest.</summary>
-    const float LowRightY = -40;
-
     [Template("thumbnail/hordavin")]
     static Node Tile() => SlotKit.Tile("hordavin");
 
@@ -38,7 +35,7 @@ static class HordavinScene
             winChipUI = SlotKit.WinDisplay("PAY_COUNT").At(0, -65),
             payTableController = PayPages(symbols),
             jackpotBoard = new HJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding(
-                Signs(cabinet, plaques[3], plaques[2], side: -1), Signs(cabinet, plaques[1], plaques[0], side: 1, LowRightY)),
+                Signs(cabinet, side: -1, (plaques[3], 350), (plaques[2], 206), (plaques[0], 62)), Signs(cabinet, side: 1, (plaques[1], 350))),
             slotBases = [MainBoard(cabinet, effects, backgrounds)],
             lockSlotBases = [.. Enumerable.Range(0, ReelCount * RowCount).Select(number => LockBoard(cabinet, effects, number))],
             lockSlotBackgrounds = [cave],
@@ -52,16 +49,16 @@ static class HordavinScene
     }
 
     /// <summary>
-    /// Two jackpot signs hung one under the other from the cave roof, on one side of the reels, clear of the logo. On the
-    /// right the lower one hangs on longer ropes, under the strip where the room's banners (the VIP wheel, a tournament) slide in.
+    /// Jackpot signs hung one under the other from the cave roof beside the reels, clear of the logo. The right side holds one
+    /// sign only: below it lies the strip where the room's banners (the VIP wheel, a tournament, an offer) slide in.
     /// </summary>
-    static Node Signs(Cabinet cabinet, JackpotPlaque upper, JackpotPlaque lower, int side, float lowerY = 206)
+    static Node Signs(Cabinet cabinet, int side, params (JackpotPlaque Plaque, float Y)[] signs)
     {
-        const float Scale = 0.95f, UpperY = 350, SignWidth = 300, RopeTop = UpperY + 198, SignHalfHeight = 45;
+        const float Scale = 0.95f, SignWidth = 300, RopeTop = 548, SignHalfHeight = 45;
         var x = side * (cabinet.Size.X / 2 + Cabinet.Rim + SignWidth * Scale / 2 + 24);
-        var ropeLength = RopeTop - (lowerY + SignHalfHeight);
+        var ropeLength = RopeTop - (signs.Min(sign => sign.Y) + SignHalfHeight);
         var rope = new Sprite("sign_rope", SignWidth * Scale, ropeLength).At(0, RopeTop - ropeLength / 2).AtDepth(-1);
-        return new Node(side < 0 ? "SignsLeft" : "SignsRight", rope, upper.Scaled(Scale).At(0, UpperY), lower.Scaled(Scale).At(0, lowerY)).At(x, 0);
+        return new Node(side < 0 ? "SignsLeft" : "SignsRight", [rope, .. signs.Select(sign => sign.Plaque.Scaled(Scale).At(0, sign.Y))]).At(x, 0);
     }
 
     static HSlotBackground Background(string sprite, ReelType mode)
