@@ -3,12 +3,13 @@ using static com.talvoro.protocal.slot.HarvolinTables;
 namespace Talvoro.Titles.Harvolin;
 
 /// <summary>
-/// Every drawn symbol with its size on the reel and its depth: the big pictures overhang their cells, the nugget and the
-/// TNT over their neighbours. Only the nugget is special. The wild combination of the pay pages is never drawn on a reel.
+/// Every drawn symbol with its size on the reel and its depth: the plates and shields stand inside their cells, so that a snow
+/// cap clears the caption above it and the bottom row clears the frame; the nugget and the TNT stand over their neighbours.
+/// Only the nugget is special. The wild combination of the pay pages is never drawn on a reel.
 /// </summary>
 public sealed class SymbolInfo : SymbolInfoBase
 {
-    const int High = 306, Cart = 279, Low = 146, Wild = 305, Tnt = 240;
+    const int High = 250, Cart = 228, Low = 146, Wild = 250, Tnt = 240;
 
     protected override void Init()
     {

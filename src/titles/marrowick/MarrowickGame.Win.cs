@@ -26,7 +26,7 @@ public sealed partial class MarrowickGame
         }
 
         if (!spinResult.isFreeSpin && CheckBigwinType(spinResult.normalWinChip) is var bigWin and not BigwinType.NONE)
-            yield return Wait.For(ShowBigwinPopup(bigWin, spinResult.normalWinChip));
+            yield return Wait.For(CelebrateOverThePlate(bigWin, spinResult.normalWinChip));
 
         if (spinResult.isVaultMode)
         {
@@ -97,6 +97,17 @@ public sealed partial class MarrowickGame
         sound.StopLoopSound(FREESPIN_INTRO, IntroFade);
     }
 
+    /// <summary>
+    /// A big win whose cells fill the board stands over the jackpot row, where the title plate is narrower than its banner and
+    /// would show at either end of it; the plate steps out while the celebration stands there.
+    /// </summary>
+    Steps CelebrateOverThePlate(BigwinType bigWin, double winChip)
+    {
+        titlePlate.SetActive(false);
+        yield return Wait.For(ShowBigwinPopup(bigWin, winChip));
+        titlePlate.SetActive(true);
+    }
+
     Steps EndFreeSpins()
     {
         StopWinPayLineSequential(true);
@@ -108,7 +119,7 @@ public sealed partial class MarrowickGame
         RemoveEffectSymbolInReelAndDimOff();
         SetNormalSpinMode();
         if (CheckBigwinType(total) is var bigWin and not BigwinType.NONE)
-            yield return Wait.For(ShowBigwinPopup(bigWin, total));
+            yield return Wait.For(CelebrateOverThePlate(bigWin, total));
 
         topPanel.UpdateBalance();
         yield return Wait.Seconds(Pause);

@@ -30,6 +30,7 @@ public sealed partial class MarrowickGame : SlotBase
     public required Node bonusModeBoard;
     public required Node nomalReelBg;
     public required Node bonusReelBg;
+    public required Node titlePlate;
 
     /// <summary>Where the counting win stands, and at what size, while the bonus reels stand in for the main ones: over them, clear of the ladder.</summary>
     public required (Vector2 Position, float Scale) bonusWinChipPlace;

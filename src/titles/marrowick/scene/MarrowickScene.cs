@@ -53,12 +53,13 @@ static class MarrowickScene
             bonusModeBoard = boards.Bonus,
             nomalReelBg = ReelGround(cabinet),
             bonusReelBg = bonus.Ground,
+            titlePlate = SlotKit.Logo().At(0, TopRowY - 18).Scaled(0.9f),
             bonusWinChipPlace = (cabinet.Node.Position + new Vector2(MarrowickBonusScene.ReelsX, 0), MarrowickBonusScene.WinScale),
         };
 
         backdrop.follows = () => game.isFreeSpin || game.isBonusSpin;
         return SlotKit.Scene(
-            game, backdrop, symbols, cabinet, game.nomalReelBg, bonus.Panel, SlotKit.Logo().At(0, TopRowY - 18).Scaled(0.9f), game.jackpotBoard,
+            game, backdrop, symbols, cabinet, game.nomalReelBg, bonus.Panel, game.titlePlate, game.jackpotBoard,
             game.bonusBoard, boards.Holder, popups.Holder, game.jackpotGame, game.bonusGameIntroEffect, sound);
     }
 

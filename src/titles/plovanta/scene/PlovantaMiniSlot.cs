@@ -18,7 +18,8 @@ static class PlovantaMiniSlot
     /// <summary>A won jackpot is crowned round the reels, never over them, so that the tortoises that won it stay in view: its
     /// heading on a plate laid over the title, which would otherwise show through its letters, and its plaque over the counter
     /// below the sets.</summary>
-    const float HighWinPlaqueScale = 1.5f, HighWinLift = 12;
+    /// <remarks>The plaque fits the band between the sets' foot and the board's rim, whose middle is <see cref="PlaqueY"/>.</remarks>
+    const float HighWinPlaqueScale = 1, HighWinLift = 12, PlaqueY = -340;
     static readonly Vector2 HighWinPlate = new(900, 120);
     static readonly Vector2 Cell = new(250, 165);
     static readonly Color Lamp = Color.Hex(0xffb04a);
@@ -88,9 +89,9 @@ static class PlovantaMiniSlot
             $"JackpotWin{MinJackpotCount + index}",
             new Node(
                 "Plaque",
-                SlotKit.Glow(640, 200, Lamp),
+                SlotKit.Glow(430, 130, Lamp),
                 new Sprite($"plaque_{MinJackpotCount + index}").Scaled(HighWinPlaqueScale),
-                Kit.Amount(40, 340, TortoisesText(MinJackpotCount + index)).At(0, -26)).At(0, CounterY).Pulsing(1.05f, 0.7f),
+                Kit.Amount(28, 230, TortoisesText(MinJackpotCount + index)).At(0, -18)).At(0, PlaqueY).Pulsing(1.05f, 0.7f),
             new Node(
                 "Heading",
                 Kit.Rays(520).Faded(0.5f),

@@ -51,6 +51,9 @@ static class PlovantaScene
             freespinBG = CellarLanterns(cabinet).Hidden(),
         };
 
+        // The logo sign and the jackpots stand where a big win that fills the board rises to.
+        idle.With(new StepsAside());
+        game.jackpotBoard.Node.With(new StepsAside { onlyWhenRaised = true });
         var backdrop = SlotKit.Backdrop(Olive);
         backdrop.follows = () => game.InCellar;
 
