@@ -16,7 +16,7 @@ public static class YssomirPopups
     public static Node Result()
     {
         var total = Kit.Amount(110, 780).At(0, -40);
-        var dialog = new SlotDialog(980, 600, new Sprite("word_you_won").At(0, 190), Kit.Well(820, 140).At(0, -40), total, new Sprite("pot_cauldron", 160, 160).At(0, -215))
+        var dialog = new SlotDialog(980, 600, new Sprite("word_you_won").At(0, 190), Kit.Well(820, 140).At(0, -40), total, new Sprite("pot_cauldron", 130, 130).At(0, -185))
             .WithCoins();
         dialog.Animated();
         dialog.Node.SetActive(true);

@@ -88,11 +88,11 @@ static class ZevraniScene
         return node;
     }
 
-    /// <summary>A held reel's line cell, chained in rune gold.</summary>
+    /// <summary>A held reel's line cell, chained in rune gold, its ribbon hung under the shield's point, clear of the WILD.</summary>
     static Node HoldMark(Vector2 cell) => new Node(
             "Held",
             SlotKit.Halo(cell - new Vector2(6), Rune),
-            new Sprite("zevrani_held").At(0, -cell.Y / 2 + 14))
+            new Sprite("zevrani_held").At(0, -cell.Y / 2 - 6))
         .Playing(self => Clip.Loop(1.2f).Alpha(self, 1, 0.6f, 1))
         .Hidden();
 
