@@ -179,7 +179,8 @@ static class KuravethScene
             markers = Array.ConvertAll(
                 tiers, tier => Enumerable.Range(0, MarksToWin).Select(_ => new Sprite($"mark_{(int)tier}").Hidden().Node).ToArray()),
             effectManager = effects,
-            markFx = () => new Node("Mark", Kit.SparkBurst(90, count: 7), Kit.Glow(110).Blinking(0.1f, 0.6f)).AsEffect(),
+            // Kept to the row of marks, and out of the amount just above it.
+            markFx = () => new Node("Mark", Kit.SparkBurst(52, count: 7).At(0, -12), Kit.Glow(72).Blinking(0.1f, 0.6f)).AsEffect(),
         };
         foreach (var (index, plaque) in plaques.Index())
         {
