@@ -131,6 +131,8 @@ public sealed partial class OrrinelGame
         Array.ForEach(reelArray, reel => ((OrrinelReel)reel).ShowJackpotSymbolOnEffect());
         sounds.Play(WILD_MULTIPLE);
         yield return Wait.Seconds(JackpotLightTime);
+        // The win meter reads the lines' pay with the jackpot while its popup plays, not the lines' pay alone.
+        infoPanel.UpdateWinChip(TotalChip + JackpotChip);
         yield return Wait.For(ShowJackpotPopup(JackpotType.JACKPOT_NORMAL, JackpotChip, 0));
         yield return Wait.Seconds(JackpotAfterTime);
     }

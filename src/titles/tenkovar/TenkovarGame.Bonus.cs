@@ -9,6 +9,12 @@ public sealed partial class TenkovarGame
     const float FrameLeadTime = 0.7f;
     const float BeamTime = 0.5f;
 
+    /// <summary>
+    /// The aims reach a cell's middle; the beam stops this much of its length short of it, at the pearl's rim, so that its flame
+    /// and sparks leave the value that it collects in view.
+    /// </summary>
+    const float BeamStopsShort = 0.2f, ShortestBeam = 0.08f;
+
     /// <summary>From the dragon's mouth to the grid's cells, column by column.</summary>
     static readonly BeamAim[] corvathScorvelEffectInfoList =
     [
@@ -38,7 +44,8 @@ public sealed partial class TenkovarGame
 
     protected override Steps ShowLockSymbolPay(LockSymbol symbol, int order, double amount)
     {
-        corvathScorvelEffectInfoList[symbol.CellIndex].Fire(corvathScorvelEffect);
+        var aim = corvathScorvelEffectInfoList[symbol.CellIndex];
+        (aim with { yScale = Math.Max(ShortestBeam, aim.yScale - BeamStopsShort) }).Fire(corvathScorvelEffect);
         sound.PlaySound(LOCK_AND_SPIN_PAY_SCORVEL_2);
         yield return Wait.Seconds(BeamTime);
         if (symbol.symbolId is LOCK_JACKPOT_3 or LOCK_JACKPOT_4)

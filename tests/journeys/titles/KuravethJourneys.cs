@@ -35,7 +35,12 @@ static class KuravethJourneys
 
         player.Tap("Type_Helmet").WaitUntilGone(Betting).Shot("idle");
         Assert.Equal((30_000, true), (player.Panel.totalBet, Slot.JackpotBoard.grandDim.Active));
-        player.Spin("shoes").WaitUntilShown("symbol_shoes_gold_on").Wait(0.6).Shot("win").PlayUntilIdle();
+        player.Spin("shoes").WaitUntilShown("symbol_shoes_gold_on").Wait(0.6).Shot("win");
+        var figure = Scenes.FindAll<InView>().Single(view => view.kind == InView.Kind.WinFigure && view.IsShown);
+        var strips = Scenes.FindAll<AboveTheWinMeter>().Select(strip => strip.Area).OfType<Rect>().ToList();
+        Assert.Equal(2, strips.Count);
+        Assert.DoesNotContain(strips, figure.Area.Transformed(figure.Node.WorldMatrix).Overlaps);
+        player.PlayUntilIdle();
         Assert.DoesNotContain(new EngineProbe().ShownSymbols().SelectMany(reel => reel), id => id is Helmet or Shoes or Man + GoldOffset);
 
         player.Tap(player.Panel.btnPlus).Wait(0.3).Tap(player.Panel.btnPlus).Wait(0.3);

@@ -69,6 +69,8 @@ static class OrrinelJourneys
         player.Spin("jackpot").WaitUntil(() => player.TopPopup is JackpotCommonPopup, 120).Wait(2).Shot("jackpot");
         Assert.Contains(Slot.SpinResult.paylines, line => line is { lineSymbolIndex: SYMBOL_JACKPOT, count: 5 });
         Assert.Contains(Slot.reelArray, reel => reel.symbolEffectList.Count > 0);
+        var won = Slot.SpinResult.slotSpinResult.common.chip + Slot.SpinResult.slotSpinResult.jackpotResult!.chip;
+        Assert.Equal($"{won:N0}", player.Panel.labelWin.Text);
         player.PlayUntilIdle();
     }
 

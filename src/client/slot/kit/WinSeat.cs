@@ -22,8 +22,8 @@ public sealed class WinSeat : Component
 
     Panel? order;
 
-    /// <summary>The meter's own amount, which the figure stands in for while it is seated.</summary>
-    Label? meterAmount;
+    /// <summary>The panel whose win meter the figure stands in for while it is seated.</summary>
+    CommonInfoPanel? seatedOver;
 
     protected override void OnLateUpdate()
     {
@@ -33,19 +33,21 @@ public sealed class WinSeat : Component
         IsSeated = band.Node.ActiveInScene && MeterArea(panel) is { } meter && Windows().Any(band.Bounds.Transformed(band.Node.WorldMatrix).Overlaps)
             && Seat(meter);
 
-        // Seated, it draws over the control panel that it stands on, and under the dialogs; the meter's amount gives way to it.
+        // Seated, it draws over the control panel that it stands on, and under the dialogs; the meter's amount and its caption
+        // give way to it, since a band shrunk to a low room leaves the caption showing through the digits.
         order.Order = IsSeated ? Panels.Order + 1 : 0;
-        if (meterAmount is not null && meterAmount != panel?.labelWin)
-            meterAmount.Node.Alpha = 1;
-        meterAmount = panel?.labelWin;
-        if (meterAmount is not null)
-            meterAmount.Node.Alpha = IsSeated ? 0 : 1;
+        if (seatedOver is not null && seatedOver != panel)
+            ShowMeter(true);
+        seatedOver = panel;
+        ShowMeter(!IsSeated);
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => ShowMeter(true);
+
+    void ShowMeter(bool shown)
     {
-        if (meterAmount is not null)
-            meterAmount.Node.Alpha = 1;
+        if (seatedOver is not null)
+            (seatedOver.labelWin.Node.Alpha, seatedOver.labelLine2.Node.Alpha) = shown ? (1, 1) : (0, 0);
     }
 
     /// <summary>Stands the band, as large as the room allows up to its own size, between the lowest cells and the meter's foot.</summary>
@@ -65,9 +67,10 @@ public sealed class WinSeat : Component
         return true;
     }
 
-    /// <summary>All the reel windows shown now, on the screen.</summary>
+    /// <summary>All the reel windows shown now, on the screen, and the strips that stand between them and the control panel.</summary>
     static IEnumerable<Rect> Windows() => Scenes.FindAll<Cabinet>().Where(cabinet => cabinet.Node.ActiveInScene)
-        .SelectMany(cabinet => cabinet.WindowAreas());
+        .SelectMany(cabinet => cabinet.WindowAreas())
+        .Concat(Scenes.FindAll<AboveTheWinMeter>().Select(strip => strip.Area).OfType<Rect>());
 
     /// <summary>The well of the control panel's win meter on the screen, if the panel shows.</summary>
     static Rect? MeterArea(CommonInfoPanel? panel) => panel?.labelWin.Node.Parent is { } well && well.Get<Widget>() is { } widget

@@ -26,7 +26,7 @@ static class KuravethScene
         var cabinet = new Cabinet(ReelCount, RowCount, Cell.X, Cell.Y).At(0, -40);
         var badgeCount = Kit.Text("", 36, 90).At(30, 0);
         var badges = Kit.Button(Finish.Sapphire, 170, 62, SlotKit.Icon("red_FRAME", 76).At(-48, 2), badgeCount).Named("Badges").At(345, FooterY);
-        var playType = Kit.Button("PLAY TYPE", Finish.Ruby, 330).Scaled(0.64f).At(-365, FooterY);
+        var playType = Kit.Button("PLAY TYPE", Finish.Ruby, 330).Scaled(0.64f).At(-365, FooterY).With(new AboveTheWinMeter());
         var markers = GoldMarkers().At(0, FooterY);
         var flights = new Node("Flights").With(new Panel { Order = FlightOrder });
         var effects = Effects(cabinet, badges, flights);
@@ -163,7 +163,7 @@ static class KuravethScene
     {
         var info = new KuravethBottomInfo { dims = [.. Pictures.Select(picture => Small(picture).Tinted(Color.Black.WithAlpha(0.72f)).Node)] };
         var markers = Pictures.Zip(info.dims, (picture, dim) => new Node("Marker", Small(picture), dim));
-        return info.Holding(new Sprite("slot_board", 660, 100).Scaled(0.74f), SlotKit.Rows(Pictures.Length, 90, 0, [.. markers]));
+        return info.Holding(new Sprite("slot_board", 660, 100).Scaled(0.74f).With(new AboveTheWinMeter()), SlotKit.Rows(Pictures.Length, 90, 0, [.. markers]));
 
         static Sprite Small(int picture) => SlotKit.Icon(KuravethSymbolInfo.BestSpriteOf(picture), 82, 62);
     }
@@ -179,7 +179,8 @@ static class KuravethScene
             markers = Array.ConvertAll(
                 tiers, tier => Enumerable.Range(0, MarksToWin).Select(_ => new Sprite($"mark_{(int)tier}").Hidden().Node).ToArray()),
             effectManager = effects,
-            markFx = () => new Node("Mark", Kit.SparkBurst(90, count: 7), Kit.Glow(110).Blinking(0.1f, 0.6f)).AsEffect(),
+            // Kept to the row of marks, and out of the amount just above it.
+            markFx = () => new Node("Mark", Kit.SparkBurst(52, count: 7).At(0, -12), Kit.Glow(72).Blinking(0.1f, 0.6f)).AsEffect(),
         };
         foreach (var (index, plaque) in plaques.Index())
         {
