@@ -83,9 +83,36 @@ public sealed class UnderTheMetersTests : IDisposable
         Assert.True(mayCoverMeters || placed.Top < 280, "a jackpot's celebration leaves the meters in view");
     }
 
-    UnderTheMeters Stage(bool mayCoverMeters = false)
+    /// <summary>
+    /// A row of 240-pixel cells lit round this height shrinks the celebration well below the control panel's buttons; its button
+    /// keeps their size and stands off every cell that won.
+    /// </summary>
+    [Theory]
+    [InlineData(new[] { 0f })]
+    [InlineData(new[] { 240f })]
+    public void TheButtonKeepsAReadableSizeOffTheCellsThatWon(float[] rows)
     {
-        var stage = Scenes.Add(new UnderTheMeters { foot = Foot, mayCoverMeters = mayCoverMeters }.Holding(new Sprite("white", Headline.Width, Headline.Height).At(Headline.Center)));
+        var cells = rows.Select(y => Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, y).Node))
+            .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
+            .ToList();
+        var button = new Sprite("white", 280, 104).At(0, -290).Node;
+        var stage = Stage(mayCoverMeters: true, button);
+
+        stage.Fit(Headline);
+
+        var seen = new Rect(-140, -52, 140, 52).Transformed(button.WorldMatrix);
+        Assert.True(stage.Node.Scale.X < 0.9f, "the layout shrinks the celebration");
+        Assert.True(seen.Height >= 0.9f * 104 - 0.5f, $"the button stands {seen.Height} high");
+        Assert.True(cells.TrueForAll(cell => !cell.Overlaps(seen)), $"{seen} lies over a cell that won");
+        Assert.True(seen.Bottom >= Screen.Bottom, "the button leaves the screen");
+    }
+
+    UnderTheMeters Stage(bool mayCoverMeters = false, Node? button = null)
+    {
+        var stage = Scenes.Add(new UnderTheMeters { foot = Foot, mayCoverMeters = mayCoverMeters, buttons = button is null ? [] : [button] }
+            .Holding(new Sprite("white", Headline.Width, Headline.Height).At(Headline.Center)));
+        if (button is not null)
+            stage.Node.Add(button);
         game.Frames(1);
         return stage;
     }

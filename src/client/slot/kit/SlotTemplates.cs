@@ -59,7 +59,12 @@ static class SlotTemplates
 
         // On a plate of its own, to be read against the flying coins.
         popup.shareToggle = SlotKit.ShareToggle().Holding(Kit.Well(230, 96).At(58, 0).AtDepth(-1)).At(280, ButtonY).AtDepth(2);
-        popup.stage = new UnderTheMeters { foot = ButtonY - ButtonReach, mayCoverMeters = mayCoverMeters };
+        popup.stage = new UnderTheMeters
+        {
+            foot = ButtonY - ButtonReach,
+            mayCoverMeters = mayCoverMeters,
+            buttons = [popup.confirmBtn.Node, popup.shareToggle.Node],
+        };
         popup.stage.Holding([.. faces.Select(face => face.Art), new Sprite("slot_win_well", 1020, 170).Holding(amount).At(0, -110), popup.confirmBtn, popup.shareToggle]);
         // The coins spout at the screen's sides however the stage is fitted, beside the reels; the stage rises once the board that
         // won has been seen lit a moment.

@@ -18,8 +18,20 @@ public sealed class UnderTheMeters : Component
     /// <summary>The least that it is shrunk to in order to stand clear of the cells over the panels: less than that, it covers them.</summary>
     const float LeastScaleOutside = 0.33f;
 
+    /// <summary>The least scale of the buttons on the screen: the control panel's own buttons stand about that high.</summary>
+    const float LeastButtonScale = 0.9f;
+
+    /// <summary>How far a button reaches either side of where it stands, and above and below, at its own size.</summary>
+    const float ButtonHalfWidth = 150, ButtonHalfHeight = 52;
+
     /// <summary>Where the celebration's lowest part, its buttons, ends, in the node's space.</summary>
     public required float foot;
+
+    /// <summary>The celebration's buttons, in a row: however it is shrunk, they keep a size a player reads and hits, off the cells that won.</summary>
+    public Node[] buttons = [];
+
+    /// <summary>Where the buttons stand at the celebration's own size.</summary>
+    Vector2[]? rest;
 
     /// <summary>Whether it may stand over the jackpot meters where the cells leave it no other room: not while a meter is paid.</summary>
     public bool mayCoverMeters;
@@ -29,6 +41,12 @@ public sealed class UnderTheMeters : Component
 
     /// <summary>Fits the celebration whose headline is <paramref name="headline"/>, in the node's space.</summary>
     public void Fit(Rect headline)
+    {
+        Stand(headline);
+        SeatButtons();
+    }
+
+    void Stand(Rect headline)
     {
         HideMeter(false);
         (Node.Position, Node.Scale) = (Vector2.Zero, Vector2.One);
@@ -58,6 +76,39 @@ public sealed class UnderTheMeters : Component
         {
             HideMeter(true);
         }
+    }
+
+    /// <summary>
+    /// Grows the buttons back toward a size that reads where the celebration is shrunk, spread apart as much, hanging from where
+    /// their row starts under the amount, as far as the cells that won, the meters and the screen's foot leave room; where that
+    /// leaves less room than they take at rest, the row stands under the cells that won, if it fits there whole.
+    /// </summary>
+    void SeatButtons()
+    {
+        if (buttons.Length == 0)
+            return;
+        rest ??= [.. buttons.Select(button => button.Position)];
+        var scale = Node.Scale.X;
+        var most = Math.Max(1, LeastButtonScale / scale);
+        var halfWidth = (rest.Max(at => Math.Abs(at.X)) + ButtonHalfWidth) * scale * most;
+        var shown = Scenes.FindAll<InView>().Where(view => view.IsShown && !IsOwn(view)).ToList();
+        var kept = Areas(shown, InView.Kind.WinningCell).Concat(Areas(shown, InView.Kind.JackpotValue)).Concat(Areas(shown, InView.Kind.WinFigure))
+            .Where(area => area.Right > -halfWidth && area.Left < halfWidth)
+            .ToList();
+        float Floor(float top) => kept.Where(area => area.Bottom < top).Select(area => Math.Min(area.Top, top)).Append(Screen.Bottom).Max();
+
+        var restTop = Node.Position.Y + scale * (rest[0].Y + ButtonHalfHeight);
+        var (top, grow) = (restTop, Math.Min(most, (restTop - Gap / 2 - Floor(restTop)) / (2 * ButtonHalfHeight * scale)));
+        if (grow < 1)
+        {
+            var cells = Areas(shown, InView.Kind.WinningCell).Where(area => area.Right > -halfWidth && area.Left < halfWidth && area.Top >= Floor(restTop)).ToList();
+            var under = cells.Count == 0 ? Screen.Bottom : cells.Min(cell => cell.Bottom) - Gap;
+            (top, grow) = cells.Count > 0 && under - Floor(under) >= 2 * ButtonHalfHeight * scale * most ? (under, most) : (restTop, 1);
+        }
+
+        var shift = (top - restTop) / scale + ButtonHalfHeight * (1 - grow);
+        for (var i = 0; i < buttons.Length; i++)
+            (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), new Vector2(rest[i].X * grow, rest[i].Y + shift));
     }
 
     /// <summary>
