@@ -48,4 +48,24 @@ public sealed class CoinRouteTests : IDisposable
         Assert.Equal(Figure, route.Start);
         Assert.True(Vector2.Distance(route.At(0.5f), (Figure + Balance) / 2) < 1);
     }
+
+    [Fact]
+    public void TheBetTheControlsAndTheBalanceDigitsAreKeptClear()
+    {
+        var panel = Panels.Controls();
+        Scenes.Add(panel.Node);
+        panel.labelTotalBet.Text = "10K";
+        game.Frames(2);
+
+        var read = CoinRoute.ReadNow();
+        var bet = InView.TextArea(panel.labelTotalBet).Transformed(panel.labelTotalBet.Node.WorldMatrix);
+        var spin = panel.btnSpin.Collider.Bounds.Transformed(panel.btnSpin.Collider.Node.WorldMatrix);
+        Assert.Contains(bet, read);
+        Assert.Contains(spin, read);
+
+        // From beside the meter, the coins neither spring nor fly over the bet's amount.
+        var route = CoinRoute.Plan(new(-200, -471), Balance, read);
+        for (var share = 0f; share <= 1; share += 0.01f)
+            Assert.False(bet.Grown(CoinRoute.CoinReach - 1).Contains(route.At(share)), $"crosses the bet at {route.At(share)}");
+    }
 }

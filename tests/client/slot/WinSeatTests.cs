@@ -23,6 +23,7 @@ public sealed class WinSeatTests : IDisposable
     {
         var (cabinet, panel) = Board();
         panel.Node.SetActive(!place.Contains("hidden"));
+        panel.labelLine2.Text = "WIN";
         var display = SlotKit.WinDisplay();
         Scenes.Add(place.StartsWith("above") ? display.Node.At(0, 390).Scaled(0.5f) : display.Node.At(cabinet.Node.Position));
 
@@ -35,10 +36,11 @@ public sealed class WinSeatTests : IDisposable
         if (!seated)
             return;
 
-        // On the meter, within reach of it, as large as the room allows, and in the meter's stead.
+        // Inside the meter's rim, under its caption, large enough to read at a glance, and in the meter's stead.
         var meter = panel.labelWin.Node.Parent!.Get<Widget>()!.Bounds.Transformed(panel.labelWin.Node.Parent.WorldMatrix);
-        Assert.InRange(digits.Center.X, meter.Left, meter.Right);
-        Assert.True(digits.Bottom > meter.Bottom && digits.Width < meter.Width + 120, $"{digits} on {meter}");
+        var caption = InView.TextArea(panel.labelLine2).Transformed(panel.labelLine2.Node.WorldMatrix);
+        Assert.True(digits.Left >= meter.Left && digits.Right <= meter.Right && digits.Bottom >= meter.Bottom, $"{digits} on {meter}");
+        Assert.True(digits.Top <= caption.Bottom && digits.Height >= 60, $"{digits} under {caption}");
         Assert.Equal(0, panel.labelWin.Node.Alpha);
 
         display.Hide();

@@ -24,7 +24,7 @@ public sealed class CoverCheck
     /// <summary>What lies over the first such thing that is hidden, or null.</summary>
     public string? Find(Game game, DrawList list)
     {
-        if (FigureOverTheReels(game) is { } standing)
+        if ((FigureOverTheReels(game) ?? FigureOffTheMeter(game)) is { } standing)
             return standing;
 
         var painted = list.Trace(game, pixelScale: 0.25f);
@@ -74,6 +74,30 @@ public sealed class CoverCheck
             var digits = figure.Area.Transformed(figure.Node.WorldMatrix).Grown(-Edge);
             if (windows.Find(window => window.Area.Overlaps(digits)) is { Path: { } path })
                 return $"{Describe(figure)} stands over the reels of {path}";
+        }
+
+        return null;
+    }
+
+    /// <summary>A figure seated at the win meter keeps its digits within the meter's rim and under its caption.</summary>
+    static string? FigureOffTheMeter(Game game)
+    {
+        var panel = game.Stage.FindAll<CommonInfoPanel>().Find(panel => panel.Node.ActiveInScene);
+        if (panel?.labelWin.Node.Parent is not { } well || well.Get<Widget>() is not { } meter)
+            return null;
+
+        var rim = meter.Bounds.Transformed(well.WorldMatrix);
+        var caption = panel.labelLine2 is { Node.ActiveInScene: true, Text: not "" } line
+            ? InView.TextArea(line).Transformed(line.Node.WorldMatrix).Grown(-2) : default;
+        foreach (var seat in game.Stage.FindAll<WinSeat>().Where(seat => seat.IsSeated))
+        {
+            if (seat.Node.FindAll<InView>().Find(view => view is { kind: InView.Kind.WinFigure, IsShown: true }) is not { } figure)
+                continue;
+            var digits = figure.Area.Transformed(figure.Node.WorldMatrix);
+            if (digits.Left < rim.Left || digits.Right > rim.Right || digits.Bottom < rim.Bottom || digits.Top > rim.Top)
+                return $"{Describe(figure)} reaches out of the win meter {well.Path}";
+            if (caption.Width > 0 && caption.Overlaps(digits))
+                return $"{Describe(figure)} lies over the win meter's caption \"{panel.labelLine2.ShownText}\"";
         }
 
         return null;

@@ -50,11 +50,27 @@ public sealed class CoinRoute
 
     public static CoinRoute Straight(Vector2 from, Vector2 to) => new([from, to]);
 
-    /// <summary>The places on the screen that coins should not cross now: what the player reads while a win is shown.</summary>
+    /// <summary>
+    /// The places on the screen that coins should not cross now: what the player reads while a win is shown, the bet's amounts and
+    /// the control panel's buttons, and the balance's digits.
+    /// </summary>
     public static List<Rect> ReadNow() => Scenes.FindAll<InView>()
         .Where(view => view.IsShown && view.kind is InView.Kind.WinFigure or InView.Kind.WinningCell or InView.Kind.JackpotValue)
         .Select(view => view.Area.Transformed(view.Node.WorldMatrix))
+        .Concat(Controls())
         .ToList();
+
+    static IEnumerable<Rect> Controls()
+    {
+        var panel = Scenes.FindAll<CommonInfoPanel>().Find(panel => panel.Node.ActiveInScene);
+        Label[] texts = [.. Scenes.FindAll<TopPannel>().Where(top => top.Node.ActiveInScene).Select(top => top.labelBalance),
+            .. panel is null ? [] : new[] { panel.labelTotalBet, panel.labelBet }];
+        Button[] buttons = panel is null ? [] : [panel.btnMinus, panel.btnPlus, panel.btnMaxbet, panel.btnFast, panel.btnSpin, panel.btnStop];
+        return texts.Where(label => label.Node.ActiveInScene && label.Text != "")
+            .Select(label => InView.TextArea(label).Transformed(label.Node.WorldMatrix))
+            .Concat(buttons.Where(button => button.Node.ActiveInScene && button.Collider.Bounds.Width > 0)
+                .Select(button => button.Collider.Bounds.Transformed(button.Collider.Node.WorldMatrix)));
+    }
 
     /// <summary>
     /// From near <paramref name="from"/> to <paramref name="to"/>: from the start nearest to it where the coins' spring hides
