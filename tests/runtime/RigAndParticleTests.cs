@@ -1,12 +1,8 @@
 namespace Talvoro.Tests;
 
 [Collection(nameof(MeasuredAlone))]
-public sealed class RigAndParticleTests : IDisposable
+public sealed class RigAndParticleTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void ARigCompletesEveryPassAndStartsEachAnimationFromTheBuiltPose()
     {

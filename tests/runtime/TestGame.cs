@@ -48,3 +48,15 @@ public sealed class TestGame : IDisposable
         Assert.True(Errors.Count == 0, string.Join("\n", Errors));
     }
 }
+
+/// <summary>A test class whose every test runs in a game of its own, disposed (and checked for logged errors) after it.</summary>
+public abstract class GameTests : IDisposable
+{
+    protected readonly TestGame game = new();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+}

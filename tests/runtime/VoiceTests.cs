@@ -1,11 +1,7 @@
 namespace Talvoro.Tests;
 
-public sealed class VoiceTests : IDisposable
+public sealed class VoiceTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     /// <summary>Music stopped outright fades out over a short release, though to the game it has stopped at once; a longer fade
     /// is kept, and an effect's loop stops at once.</summary>
     [Theory]

@@ -6,12 +6,8 @@ using static com.talvoro.protocal.slot.BartolaneTables;
 
 namespace Talvoro.Tests;
 
-public sealed class BartolaneTests : IDisposable
+public sealed class BartolaneTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void TheJackpotBoardFillsOnceAndAgainOnlyForAnotherLevelAndALockedJackpotStandsStill()
     {

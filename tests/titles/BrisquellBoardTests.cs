@@ -4,12 +4,8 @@ using Talvoro.Titles.Brisquell;
 
 namespace Talvoro.Tests;
 
-public sealed class BrisquellBoardTests : IDisposable
+public sealed class BrisquellBoardTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     /// <summary>Levels 1 to 3 cannot win the jackpot; level 4 can, unless no level can at all.</summary>
     [Theory]
     [InlineData(4, 2, 4_400_000, 5_200_000)]

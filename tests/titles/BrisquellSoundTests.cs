@@ -4,12 +4,8 @@ using static Talvoro.Titles.Brisquell.BrisquellSound;
 
 namespace Talvoro.Tests;
 
-public sealed class BrisquellSoundTests : IDisposable
+public sealed class BrisquellSoundTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     /// <summary>A burning frame plays the spin music on, softer, and gives it back its volume; the free spins' music is left alone.</summary>
     [Fact]
     public void TheExpectationDucksTheSpinMusicOnlyAndAFourthScatterIsSilent()

@@ -3,12 +3,8 @@ using Talvoro.Titles.Shared;
 
 namespace Talvoro.Tests;
 
-public sealed class CountJackpotBoardTests : IDisposable
+public sealed class CountJackpotBoardTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(true, new[] { "10,000", "12,000", "14,000" })]
     [InlineData(false, new[] { "5,000", "6,000", "7,000" })]

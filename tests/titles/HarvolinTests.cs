@@ -4,12 +4,8 @@ using static com.talvoro.protocal.slot.HarvolinTables;
 
 namespace Talvoro.Tests;
 
-public sealed class HarvolinTests : IDisposable
+public sealed class HarvolinTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     /// <summary>Nuggets by reel; the marks and greeted reels that follow from them.</summary>
     [Theory]
     [InlineData(new[] { 1, 1, 1, 0, 0 }, new[] { 0, 0, 0, 1, 1 }, new[] { 0, 1, 2 })]

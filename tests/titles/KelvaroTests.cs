@@ -5,12 +5,8 @@ using static Talvoro.Titles.Kelvaro.RundevikJackpotBoard;
 
 namespace Talvoro.Tests;
 
-public sealed class KelvaroTests : IDisposable
+public sealed class KelvaroTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(new[] { Bar3, Blue7, Red7 }, Blue7, "jackpot_win_R")]
     [InlineData(new[] { Wild, Red7 }, Wild, "jackpot_win_R")]

@@ -4,12 +4,8 @@ using static com.talvoro.protocal.slot.Lomarest2Tables;
 
 namespace Talvoro.Tests;
 
-public sealed class Lomarest2Tests : IDisposable
+public sealed class Lomarest2Tests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(10, 1, 0, true, false)]
     [InlineData(12, 3, 0, true, false)]

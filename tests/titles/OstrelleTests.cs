@@ -4,12 +4,8 @@ using static com.talvoro.protocal.slot.OstrellesResult;
 
 namespace Talvoro.Tests;
 
-public sealed class OstrelleTests : IDisposable
+public sealed class OstrelleTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     /// <summary>
     /// The left strip stops on the prize's kind and the right one on its value; a value it lacks, and the kind 6, keep the left
     /// strip's item. A kind that starts no right strip still shows the line and closes, so the presentation goes on.

@@ -5,12 +5,8 @@ using static Talvoro.Titles.Tazzerin.TazzerinGame;
 
 namespace Talvoro.Tests;
 
-public sealed class TazzerinTests : IDisposable
+public sealed class TazzerinTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     /// <summary>Each reel is its four rows from the top: C a coin, G and S the sevens, B a bar, - a blank.</summary>
     [Theory]
     [InlineData("C-C- CC-- B-B- B-B- B-B-", EXTRA_SPIN_TAZZERIN, 2, 4)]

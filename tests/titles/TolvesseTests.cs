@@ -4,12 +4,8 @@ using static com.talvoro.protocal.slot.TolvesseTables;
 
 namespace Talvoro.Tests;
 
-public sealed class TolvesseTests : IDisposable
+public sealed class TolvesseTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void ALowerPotCountLightsNothingAndTheNextRiseLightsItsLampsAgain()
     {

@@ -4,12 +4,8 @@ using static com.talvoro.protocal.slot.YssomirTables;
 
 namespace Talvoro.Tests;
 
-public sealed class YssomirTests : IDisposable
+public sealed class YssomirTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(300, 0, false, 0, "0% ", "(300/300)")]
     [InlineData(298, 7, false, 0, "0.6666667% ", "(298/300)")]

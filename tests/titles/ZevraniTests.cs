@@ -3,12 +3,8 @@ using Talvoro.Titles.Zevrani;
 
 namespace Talvoro.Tests;
 
-public sealed class ZevraniTests : IDisposable
+public sealed class ZevraniTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(new[] { 0, 0, 1, 1, 2, 2 }, "3,000", "5,000")]
     [InlineData(new[] { 0, 2, 1, 1 }, "2,000", "2,000")]

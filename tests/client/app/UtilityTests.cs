@@ -4,12 +4,8 @@ using Talvoro.Client;
 
 namespace Talvoro.Tests;
 
-public sealed class UtilityTests : IDisposable
+public sealed class UtilityTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(1234.5, "1,235")]
     [InlineData(9_999, "9,999")]

@@ -2,12 +2,8 @@ using Talvoro.Client;
 
 namespace Talvoro.Tests;
 
-public sealed class CabinetTests : IDisposable
+public sealed class CabinetTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(false, 5, 2, 1)]
     [InlineData(true, 6, 1, 2)]

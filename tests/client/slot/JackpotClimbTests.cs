@@ -2,12 +2,8 @@ using Talvoro.Client;
 
 namespace Talvoro.Tests;
 
-public sealed class JackpotClimbTests : IDisposable
+public sealed class JackpotClimbTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(JackpotStart.TenToThirtyPercent, 1_000_000, 2_000_000, 1_100_000, 1_300_000)]
     [InlineData(JackpotStart.LowerHalf, 1_000_000, 2_000_001.7, 1_000_000, 1_499_999)]

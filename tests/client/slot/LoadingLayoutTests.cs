@@ -3,12 +3,8 @@ using Talvoro.Client;
 
 namespace Talvoro.Tests;
 
-public sealed class LoadingLayoutTests : IDisposable
+public sealed class LoadingLayoutTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void TheLayoutPlacesWhatItGivesAndTheGaugeTakesItsPicturesSizes()
     {

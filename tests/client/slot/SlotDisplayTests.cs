@@ -2,12 +2,8 @@ using Talvoro.Client;
 
 namespace Talvoro.Tests;
 
-public sealed class SlotDisplayTests : IDisposable
+public sealed class SlotDisplayTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(2f, 1000, 0)]
     [InlineData(0f, 0, 0)]

@@ -1,11 +1,7 @@
 namespace Talvoro.Tests;
 
-public sealed class InputTests : IDisposable
+public sealed class InputTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(0, 0, 0, false)]
     [InlineData(0, 0, -1, true)]

@@ -1,12 +1,8 @@
 namespace Talvoro.Tests;
 
 [Collection(nameof(MeasuredAlone))]
-public sealed class ProgressBarTests : IDisposable
+public sealed class ProgressBarTests : GameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     // A bar stretches its picture from the left end unless it is to uncover it; either way the thumb rides on the front.
     [Theory]
     [InlineData(false, FillDirection.LeftToRight, 100, 1)]
