@@ -55,20 +55,23 @@ public sealed class UnderTheMetersTests : IDisposable
     }
 
     /// <summary>
-    /// Rows of 240-pixel cells lit round these heights, under a meter at y = 300 or none, leave too little room among them for a
-    /// third of its size: it stands under them over the panel, or for a big win above them over the meters, or in the roomiest
-    /// stretch left; over the cells only where none leaves it a third, as on a full board.
+    /// Rows of 240-pixel cells lit round these heights, under a meter at y = 300 (in the middle, or at the side) or none, leave too
+    /// little room among them for a third of its size: it stands under them over the panel, or above them over the meters for a big
+    /// win and beside a meter at the side for a jackpot, or in the roomiest stretch left; over the cells only where none leaves it a
+    /// third, as on a full board.
     /// </summary>
     [Theory]
-    [InlineData(new[] { 240f, 0f }, false, false, true)]
-    [InlineData(new[] { 0f, -240f }, true, true, true)]
-    [InlineData(new[] { 0f, -240f }, true, false, false)]
-    [InlineData(new[] { 240f, -240f }, false, true, false)]
-    [InlineData(new[] { 240f, 0f, -240f }, false, true, false)]
-    public void WithNoRoomAmongTheRowsItStandsOverThePanels(float[] rows, bool meter, bool mayCoverMeters, bool beside)
+    [InlineData(new[] { 240f, 0f }, null, false, true)]
+    [InlineData(new[] { 0f, -240f }, 0f, true, true)]
+    [InlineData(new[] { 0f, -240f }, 0f, false, false)]
+    [InlineData(new[] { 0f, -240f }, 480f, false, true)]
+    [InlineData(new[] { 240f, -240f }, null, true, false)]
+    [InlineData(new[] { 240f, 0f, -240f }, null, true, false)]
+    public void WithNoRoomAmongTheRowsItStandsOverThePanels(float[] rows, float? meterX, bool mayCoverMeters, bool beside)
     {
-        if (meter)
-            Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(0, 300).Node);
+        var meter = meterX is { } x
+            ? Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(x, 300).Node)
+            : null;
         var cells = rows.Select(y => Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, y).Node))
             .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
             .ToList();
@@ -80,7 +83,8 @@ public sealed class UnderTheMetersTests : IDisposable
         Assert.Equal(beside, cells.TrueForAll(cell => !cell.Overlaps(placed)));
         Assert.Equal(!beside, stage.CoversCells);
         Assert.True(placed.Bottom >= Screen.Bottom && placed.Top <= SlotKit.Top, $"{placed}");
-        Assert.True(mayCoverMeters || placed.Top < 280, "a jackpot's celebration leaves the meters in view");
+        var value = meter?.Get<InView>()!.Area.Transformed(meter.WorldMatrix);
+        Assert.True(mayCoverMeters || value is not { } seen || !seen.Overlaps(placed), "a jackpot's celebration leaves the meters in view");
     }
 
     /// <summary>

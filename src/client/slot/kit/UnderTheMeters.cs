@@ -4,8 +4,8 @@ namespace Talvoro.Client;
 /// Places a celebration, shrunk if it must be, between the slot's jackpot meters and its control panel, so that every meter's name
 /// and amount and the win meter under the reels stay in view while it plays; and, where the rows leave room, over the rows that
 /// did not win, so that the cells that won show beside it. Where the cells that won leave no such room, it stands under them over
-/// the control panel, or, for a win that pays no jackpot, above them over the meters, whichever is roomier, so that the cells stay
-/// in view. Its node stands at the middle of the screen, as a popup's body does at rest.
+/// the control panel, or above them, over the meters for a win that pays no jackpot and between them for one that does, whichever
+/// is roomier, so that the cells stay in view. Its node stands at the middle of the screen, as a popup's body does at rest.
 /// </summary>
 public sealed class UnderTheMeters : Component
 {
@@ -65,7 +65,8 @@ public sealed class UnderTheMeters : Component
         // Beside the panels: under the lowest cell that won, or above the highest one; else the roomiest of all three.
         var under = (Top: cells.Min(cell => cell.Bottom) - Gap, Bottom: Screen.Bottom + Gap);
         var over = (Top: SlotKit.Top - Gap, Bottom: cells.Max(cell => cell.Top) + Gap);
-        (float Top, float Bottom)[] rooms = mayCoverMeters ? [under, over, among] : [under, among];
+        var overIsFree = mayCoverMeters || ClearOf(Areas(shown, InView.Kind.JackpotValue), over, headline);
+        (float Top, float Bottom)[] rooms = overIsFree ? [under, over, among] : [under, among];
         var roomiest = rooms.MaxBy(room => room.Top - room.Bottom);
         if (among.Top <= among.Bottom || Place(headline.Top, roomiest.Top, roomiest.Bottom) < LeastScaleOutside)
         {
@@ -139,6 +140,17 @@ public sealed class UnderTheMeters : Component
             ? (Vector2.One, Vector2.Zero)
             : (new Vector2(scale), new Vector2(0, middle));
         return scale;
+    }
+
+    /// <summary>
+    /// Whether the celebration, fitted into the room, would lie over no meter, so that one paying a jackpot may still stand above the
+    /// cells that won, between the meters.
+    /// </summary>
+    bool ClearOf(IEnumerable<Rect> meters, (float Top, float Bottom) room, Rect headline)
+    {
+        var scale = Math.Min(1, (room.Top - room.Bottom) / (headline.Top - foot));
+        var (left, right) = (scale * headline.Left, scale * headline.Right);
+        return meters.All(meter => meter.Left >= right || meter.Right <= left || meter.Bottom >= room.Top || meter.Top <= room.Bottom);
     }
 
     /// <summary>The tallest stretch between the ceiling and the floor that no cell reaches into.</summary>
