@@ -111,10 +111,40 @@ public sealed class UnderTheMetersTests : IDisposable
         Assert.True(seen.Bottom >= Screen.Bottom, "the button leaves the screen");
     }
 
-    UnderTheMeters Stage(bool mayCoverMeters = false, Node? button = null)
+    /// <summary>
+    /// A one-line machine's jackpot: its middle row won under the meter, so the celebration stands over the control panel in the win
+    /// meter's stead, with no room under its amount for a button of the panel's size; the button stands beside the amount instead.
+    /// </summary>
+    [Fact]
+    public void OverThePanelTheButtonStandsBesideTheAmountWhereNoneFitsUnderIt()
     {
-        var stage = Scenes.Add(new UnderTheMeters { foot = Foot, mayCoverMeters = mayCoverMeters, buttons = button is null ? [] : [button] }
-            .Holding(new Sprite("white", Headline.Width, Headline.Height).At(Headline.Center)));
+        var panel = Panels.Controls();
+        Scenes.Add(panel.Node);
+        Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(0, 230).Node);
+        var cell = Scenes.Add(new Sprite("white", 900, 160).With(new InView { kind = InView.Kind.WinningCell }).At(0, -110).Node);
+        var won = cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix);
+        var button = new Sprite("white", 280, 104).At(0, -290).Node;
+        var stage = Stage(mayCoverMeters: false, button, amount: Rect.Around(new(0, -110), new(700, 170)));
+
+        stage.Fit(Headline);
+
+        var seen = new Rect(-140, -52, 140, 52).Transformed(button.WorldMatrix);
+        var amount = Rect.Around(new(0, -110), new(700, 170)).Transformed(stage.Node.WorldMatrix);
+        Assert.Equal(0, panel.labelWin.Node.Parent!.Alpha);
+        Assert.True(stage.Node.Scale.X < 0.5f, "the layout shrinks the celebration");
+        Assert.True(seen.Height >= 0.9f * 104 - 0.5f, $"the button stands {seen.Height} high");
+        Assert.True(seen.Left > amount.Right && !seen.Overlaps(won), $"{seen} lies over the amount {amount} or the cells {won}");
+        Assert.True(seen.Bottom >= Screen.Bottom && seen.Right <= Screen.Right, "the button leaves the screen");
+        var plate = stage.plate!.Bounds.Transformed(stage.plate.Node.WorldMatrix);
+        var maxBet = panel.btnMaxbet.Collider!.Bounds.Transformed(panel.btnMaxbet.Collider.Node.WorldMatrix);
+        Assert.True(stage.plate.Node.ActiveInScene && plate.Grown(1).Contains(seen) && plate.Grown(1).Contains(maxBet), $"{plate} leaves {seen} or {maxBet} out");
+    }
+
+    UnderTheMeters Stage(bool mayCoverMeters = false, Node? button = null, Rect amount = default)
+    {
+        var plate = new Sprite("white", 10, 10);
+        var stage = Scenes.Add(new UnderTheMeters { foot = Foot, mayCoverMeters = mayCoverMeters, buttons = button is null ? [] : [button], amount = amount, plate = plate }
+            .Holding(new Sprite("white", Headline.Width, Headline.Height).At(Headline.Center), plate.Hidden()));
         if (button is not null)
             stage.Node.Add(button);
         game.Frames(1);

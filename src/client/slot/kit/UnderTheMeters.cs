@@ -30,6 +30,15 @@ public sealed class UnderTheMeters : Component
     /// <summary>The celebration's buttons, in a row: however it is shrunk, they keep a size a player reads and hits, off the cells that won.</summary>
     public Node[] buttons = [];
 
+    /// <summary>Where the amount lies in the node's space at the celebration's own size, for a row that stands beside it.</summary>
+    public Rect amount;
+
+    /// <summary>A plate that the row stands on beside the amount, over the control panel's buttons; hidden elsewhere.</summary>
+    public Sprite? plate;
+
+    /// <summary>Whether the popup will show a button once its buttons come, since they come hidden after it is fitted.</summary>
+    public Func<Node, bool> shows = _ => true;
+
     /// <summary>Where the buttons stand at the celebration's own size.</summary>
     Vector2[]? rest;
 
@@ -82,13 +91,15 @@ public sealed class UnderTheMeters : Component
     /// <summary>
     /// Grows the buttons back toward a size that reads where the celebration is shrunk, spread apart as much, hanging from where
     /// their row starts under the amount, as far as the cells that won, the meters and the screen's foot leave room; where that
-    /// leaves less room than they take at rest, the row stands under the cells that won, if it fits there whole.
+    /// leaves less room than they take at rest, the row stands under the cells that won, if it fits there whole. Standing over the
+    /// control panel with too little room under the amount to grow whole, the row stands beside the amount instead, at full size.
     /// </summary>
     void SeatButtons()
     {
         if (buttons.Length == 0)
             return;
         rest ??= [.. buttons.Select(button => button.Position)];
+        plate?.Node.SetActive(false);
         var scale = Node.Scale.X;
         var most = Math.Max(1, LeastButtonScale / scale);
         var halfWidth = (rest.Max(at => Math.Abs(at.X)) + ButtonHalfWidth) * scale * most;
@@ -110,6 +121,37 @@ public sealed class UnderTheMeters : Component
         var shift = (top - restTop) / scale + ButtonHalfHeight * (1 - grow);
         for (var i = 0; i < buttons.Length; i++)
             (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), new Vector2(rest[i].X * grow, rest[i].Y + shift));
+        if (grow < most && meter is not null)
+            SeatBeside(rest, most, kept);
+    }
+
+    /// <summary>
+    /// Stands the row, at <paramref name="grow"/> times its size, on a plate of the amount's well that covers the control panel
+    /// between the amount and the spin button, where it fits there clear of what is read; else leaves it where it is.
+    /// </summary>
+    void SeatBeside(Vector2[] rest, float grow, List<Rect> kept)
+    {
+        if (amount.IsEmpty || plate is null)
+            return;
+        var scale = Node.Scale.X;
+        var toScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Node.Position);
+        var spin = Scenes.FindAll<CommonInfoPanel>().Find(panel => panel.Node.ActiveInScene)?.btnSpin is { Collider: { } hit }
+            ? hit.Bounds.Transformed(hit.Node.WorldMatrix).Left
+            : Screen.Right;
+        var room = new Rect(amount.Transformed(toScreen).Right + Gap / 2, Screen.Bottom + Gap / 2, spin - Gap / 2, SlotKit.Bottom - Gap / 2);
+        var coming = rest.Where((_, i) => shows(buttons[i])).DefaultIfEmpty().ToList();
+        var (left, right) = (coming.Min(at => at.X) - ButtonHalfWidth, coming.Max(at => at.X) + ButtonHalfWidth);
+        var size = new Vector2(right - left, 2 * ButtonHalfHeight) * grow * scale;
+        if (room.Width < size.X + Gap || room.Height < size.Y || kept.Any(area => area.Overlaps(room)))
+            return;
+
+        Matrix3x2.Invert(toScreen, out var toNode);
+        var middle = Vector2.Transform(room.Center, toNode);
+        var dx = middle.X - (left + right) / 2 * grow;
+        for (var i = 0; i < buttons.Length; i++)
+            (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), new Vector2(rest[i].X * grow + dx, middle.Y));
+        (plate.Size, plate.Node.Position) = (room.Size / scale, middle);
+        plate.Node.SetActive(true);
     }
 
     /// <summary>
