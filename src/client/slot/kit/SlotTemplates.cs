@@ -6,6 +6,9 @@ static class SlotTemplates
     /// <summary>Where the buttons stand, and how far they reach below that.</summary>
     const float ButtonY = -290, ButtonReach = 52;
 
+    /// <summary>The well under the amount: its size, and where its middle stands.</summary>
+    const float WellWidth = 1020, WellHeight = 170, WellY = -110;
+
     /// <summary>How long the board that won shows lit before the celebration rises over the screen.</summary>
     const float HoldLitSeconds = 0.6f;
 
@@ -64,8 +67,9 @@ static class SlotTemplates
             foot = ButtonY - ButtonReach,
             mayCoverMeters = mayCoverMeters,
             buttons = [popup.confirmBtn.Node, popup.shareToggle.Node],
+            amountEdge = new Vector2(WellWidth / 2, WellY),
         };
-        popup.stage.Holding([.. faces.Select(face => face.Art), new Sprite("slot_win_well", 1020, 170).Holding(amount).At(0, -110), popup.confirmBtn, popup.shareToggle]);
+        popup.stage.Holding([.. faces.Select(face => face.Art), new Sprite("slot_win_well", WellWidth, WellHeight).Holding(amount).At(0, WellY), popup.confirmBtn, popup.shareToggle]);
         // The coins spout at the screen's sides however the stage is fitted, beside the reels; the stage rises once the board that
         // won has been seen lit a moment.
         return Kit.Overlay([.. faces.Select(face => face.Coins!), new Node("Rising", popup.stage.Node).Springing(HoldLitSeconds)])
