@@ -140,6 +140,29 @@ public sealed class UnderTheMetersTests : IDisposable
         Assert.True(stage.plate.Node.ActiveInScene && plate.Grown(1).Contains(seen) && plate.Grown(1).Contains(maxBet), $"{plate} leaves {seen} or {maxBet} out");
     }
 
+    /// <summary>
+    /// A board lit from just under the shrunk celebration to the screen's foot leaves its button no room under the amount nor under
+    /// the cells: it stands beside the amount at the control panel's size, over no cell.
+    /// </summary>
+    [Fact]
+    public void WithNoRoomUnderTheAmountTheButtonStandsBesideIt()
+    {
+        var cells = new[] { 40f, -200f, -440f }.Select(y => Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, y).Node))
+            .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
+            .ToList();
+        var button = new Sprite("white", 280, 104).At(0, -290).Node;
+        var stage = Stage(mayCoverMeters: true, button, amount: Rect.Around(new(0, -110), new(1020, 170)));
+
+        stage.Fit(Headline);
+
+        var seen = new Rect(-140, -52, 140, 52).Transformed(button.WorldMatrix);
+        Assert.False(stage.CoversCells);
+        Assert.True(stage.Node.Scale.X < 0.5f, "the layout shrinks the celebration");
+        Assert.True(seen.Height >= 0.9f * 104 - 0.5f, $"the button stands {seen.Height} high");
+        Assert.True(seen.Left > 510 * stage.Node.Scale.X, $"{seen} stands beside the amount");
+        Assert.True(cells.TrueForAll(cell => !cell.Overlaps(seen)), $"{seen} lies over a cell that won");
+    }
+
     UnderTheMeters Stage(bool mayCoverMeters = false, Node? button = null, Rect amount = default)
     {
         var plate = new Sprite("white", 10, 10);

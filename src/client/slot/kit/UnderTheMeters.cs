@@ -21,6 +21,9 @@ public sealed class UnderTheMeters : Component
     /// <summary>The least scale of the buttons on the screen: the control panel's own buttons stand about that high.</summary>
     const float LeastButtonScale = 0.9f;
 
+    /// <summary>Smaller than that under the amount, the buttons read poorly, and stand either side of it where there is room.</summary>
+    const float LeastButtonScaleUnder = 0.6f;
+
     /// <summary>How far a button reaches either side of where it stands, and above and below, at its own size.</summary>
     const float ButtonHalfWidth = 150, ButtonHalfHeight = 52;
 
@@ -92,7 +95,8 @@ public sealed class UnderTheMeters : Component
     /// Grows the buttons back toward a size that reads where the celebration is shrunk, spread apart as much, hanging from where
     /// their row starts under the amount, as far as the cells that won, the meters and the screen's foot leave room; where that
     /// leaves less room than they take at rest, the row stands under the cells that won, if it fits there whole. Standing over the
-    /// control panel with too little room under the amount to grow whole, the row stands beside the amount instead, at full size.
+    /// control panel with too little room under the amount to grow whole, the row stands beside the amount instead, at full size;
+    /// elsewhere, where they would still stand small, they stand either side of the amount.
     /// </summary>
     void SeatButtons()
     {
@@ -118,18 +122,21 @@ public sealed class UnderTheMeters : Component
             (top, grow) = cells.Count > 0 && under - Floor(under) >= 2 * ButtonHalfHeight * scale * most ? (under, most) : (restTop, 1);
         }
 
+        if (meter is null && grow * scale < LeastButtonScaleUnder && SeatBeside(most, shown))
+            return;
+
         var shift = (top - restTop) / scale + ButtonHalfHeight * (1 - grow);
         for (var i = 0; i < buttons.Length; i++)
             (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), new Vector2(rest[i].X * grow, rest[i].Y + shift));
         if (grow < most && meter is not null)
-            SeatBeside(rest, most, kept);
+            SeatOnPanel(rest, most, kept);
     }
 
     /// <summary>
     /// Stands the row, at <paramref name="grow"/> times its size, on a plate of the amount's well that covers the control panel
     /// between the amount and the spin button, where it fits there clear of what is read; else leaves it where it is.
     /// </summary>
-    void SeatBeside(Vector2[] rest, float grow, List<Rect> kept)
+    void SeatOnPanel(Vector2[] rest, float grow, List<Rect> kept)
     {
         if (amount.IsEmpty || plate is null)
             return;
@@ -152,6 +159,25 @@ public sealed class UnderTheMeters : Component
             (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), new Vector2(rest[i].X * grow + dx, middle.Y));
         (plate.Size, plate.Node.Position) = (room.Size / scale, middle);
         plate.Node.SetActive(true);
+    }
+
+    /// <summary>Stands the buttons, grown by <paramref name="grow"/>, either side of the amount's well, if they lie over nothing read there.</summary>
+    bool SeatBeside(float grow, List<InView> shown)
+    {
+        if (amount.IsEmpty)
+            return false;
+        var edge = new Vector2(amount.Right, amount.Center.Y);
+        var scale = Node.Scale.X;
+        var size = new Vector2(2 * ButtonHalfWidth, 2 * ButtonHalfHeight) * scale * grow;
+        var reach = edge.X + (Gap + size.X / 2) / scale;
+        Vector2[] places = [.. buttons.Select((_, i) => new Vector2(i % 2 == 0 ? reach : -reach, edge.Y))];
+        var kept = Areas(shown, InView.Kind.WinningCell).Concat(Areas(shown, InView.Kind.JackpotValue)).ToList();
+        var areas = places.Select(at => Rect.Around(Node.Position + at * scale, size));
+        if (areas.Any(area => area.Left < Screen.Left || area.Right > Screen.Right || kept.Any(area.Overlaps)))
+            return false;
+        for (var i = 0; i < buttons.Length; i++)
+            (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), places[i]);
+        return true;
     }
 
     /// <summary>
