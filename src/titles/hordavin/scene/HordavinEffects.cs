@@ -11,6 +11,9 @@ static class HordavinEffects
 
     const int OverLockReels = HordavinLockReel.lockCoinDepth;
 
+    /// <summary>The reach of the sparks as a chain locks: they stay round the padlock, off the values of the coins below it.</summary>
+    const float LockBurst = 60;
+
     static readonly Color Sea = Color.Hex(0x40f0d8);
 
     public static Label CoinValue() => Kit.Text("", 52, 140).AtDepth(2);
@@ -48,7 +51,7 @@ static class HordavinEffects
             blockSize = cabinet.Cell,
             edgeObject = () => new Sprite("chain_links") { Pivot = Pivots.Left, Fill = FillDirection.LeftToRight }.Node.AsEffect(),
             cornerObject = () => new Sprite("chain_ring").AtDepth(1).Node.AsEffect(),
-            lockObject = () => new Node("Lock", new Sprite("chain_lock").Springing(), Kit.SparkBurst(120)).AtDepth(2).AsEffect(),
+            lockObject = () => new Node("Lock", new Sprite("chain_lock").Springing(), Kit.SparkBurst(LockBurst, count: 12)).AtDepth(2).AsEffect(),
             fireObject = () => new Node("Flame", SlotKit.Glow(240, 240, Ember), Kit.Spark(150, 0.3f), Kit.Sparkles(60, 60, 40)).AtDepth(3).AsEffect(),
         };
 
@@ -78,12 +81,18 @@ static class HordavinEffects
             .Holding(sea, fire, new Sprite("skull_bones").At(0, -10), head.AtDepth(1));
     }
 
-    /// <summary>It shrinks on its way into the skull.</summary>
+    /// <summary>
+    /// It fades in as it leaves the coin, so that the collected value is never hidden under it, swells on the way and shrinks
+    /// into the skull.
+    /// </summary>
     static Node FlyingCoin()
     {
         const float Flight = 0.35f;
-        var coin = new Sprite("flying_coin").Playing(self => new Clip(Flight).Scale(self, 1.5f, 0.7f));
-        return new HPotionObject { playTime = Flight }.Flying(new Node("Coin", coin, Kit.Sparkles(70, 70, 30)), Ease.InQuad);
+        const float FadeIn = 0.1f;
+        var coin = new Sprite("flying_coin").Playing(self => new Clip(Flight).Scale(self, 0.8f, 1.3f, 0.7f));
+        var flier = new Node("Coin", coin, Kit.Sparkles(70, 70, 30));
+        flier.Playing(self => new Clip(Flight).Alpha(self, (0, 0), (FadeIn, 1)));
+        return new HPotionObject { playTime = Flight }.Flying(flier, Ease.OutQuad);
     }
 
     static Node Ground() => new Sprite("coin_ground").Playing(self => new Clip(0.3f).Alpha(self, 0, 1)).AtDepth(OverLockReels).Hidden();
