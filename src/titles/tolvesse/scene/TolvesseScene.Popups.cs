@@ -77,7 +77,10 @@ static partial class TolvesseScene
         // The stage stands under the top bar, which stays lit above it with the balance that the pot will credit.
         const float StageHeight = Screen.Height / 2 + SlotKit.Top;
         var scene = new Sprite("slot_backdrop_feature", Screen.MaxWidth, StageHeight).At(0, SlotKit.Top - StageHeight / 2);
-        var dialog = new SlotDialog(0, 0, scene, Kit.Heading("THE STAR POT", 64, 900).At(0, SlotKit.Top - 78), stage.Scaled(0.9f).At(0, -44));
+        var heading = Kit.Heading("THE STAR POT", 70, 760);
+        heading.Font = "tolvesse";
+        var title = new Node("Heading", new Sprite("pot_heading"), heading.At(0, 10)).At(0, SlotKit.Top - 72);
+        var dialog = new SlotDialog(0, 0, scene, title, stage.Scaled(0.9f).At(0, -44));
         dialog.Dim.Get<ColorFill>()!.Color = Color.Clear;
         dialog.Animated();
         return popup.On(dialog);
@@ -129,7 +132,7 @@ static partial class TolvesseScene
         };
         collect.Clicked += popup.OnButtonPressed;
         return popup.InDialog(980, 620, "",
-            new Sprite("popup_comet").Bobbing(8).At(0, 330), new Sprite("pot_win_title").At(0, 130),
+            new Sprite("symbol_comet_star", 260, 166).Bobbing(6).At(0, 392), new Sprite("pot_win_title").At(0, 130),
             Kit.Well(820, 130).Holding(popup.totalWinChipLabel = Kit.Amount(100, 770)).At(0, -38), collect.At(0, 125 - 620 / 2f).Node);
     }
 
