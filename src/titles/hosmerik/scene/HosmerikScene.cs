@@ -44,10 +44,13 @@ static class HosmerikScene
             sound = new HosmerikSound(),
         };
 
+        // The name plate and the departures board stand where a big win rises to, and would show round its banner.
+        var logo = SlotKit.Logo().At(0, LogoY).Scaled(0.86f).With(new StepsAside());
+        game.textDisplay.Node.With(new StepsAside());
         var backdrop = SlotKit.Backdrop(Lamplight);
         backdrop.follows = () => game.InFeature;
         return SlotKit.Scene(
-            game, backdrop, symbols, Ornaments(cabinet), cabinet, game.textDisplay, SlotKit.Logo().At(0, LogoY).Scaled(0.86f),
+            game, backdrop, symbols, Ornaments(cabinet), cabinet, game.textDisplay, logo,
             game.goWildEffect, game.goBigWinEffect, game.goReelSpinEffect, game.hosmerikPopup, game.sound);
     }
 

@@ -43,7 +43,7 @@ static class JastrelloScene
         };
         cabinet.Node.Add(Balcony(cabinet));
         return SlotKit.Scene(
-            game, game.backdrop, symbols, cabinet, SlotKit.Logo().At(-350, SignY).Scaled(0.9f), game.potController,
+            game, game.backdrop, symbols, cabinet, SlotKit.Logo().At(-350, SignY).Scaled(0.95f), game.potController,
             game.effect2Panel, game.popup, sound);
     }
 

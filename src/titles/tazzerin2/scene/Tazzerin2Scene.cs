@@ -5,7 +5,7 @@ namespace Talvoro.Titles.Tazzerin2;
 
 static class Tazzerin2Scene
 {
-    const float SignY = 280, JackpotRowY = 398;
+    const float SignY = 280, JackpotRowY = 392;
 
     [Template("thumbnail/tazzerin2")]
     static Node Tile() => SlotKit.Tile("tazzerin2");
@@ -31,6 +31,8 @@ static class Tazzerin2Scene
             sounds = new Tazzerin2Sounds(),
         };
 
+        // The sign stands where a big win that fills the board rises to, and would show at either end of its banner.
+        game.freeSpinBoard.Node.With(new StepsAside());
         var backdrop = SlotKit.Backdrop();
         backdrop.follows = () => game.isFreeSpin;
         return SlotKit.Scene(game, backdrop, symbols, cabinet, game.jackpotBoard, game.freeSpinBoard, game.effPop, game.sounds);
@@ -51,7 +53,7 @@ static class Tazzerin2Scene
     static CountJackpotBoard Jackpots()
     {
         float[] places = [-580, 580, -296, 296, 0];
-        var well = Rect.Around(new Vector2(29, 0), new Vector2(162, 54));
+        var well = Rect.Around(new Vector2(0, -12), new Vector2(214, 44));
         JackpotPlaque[] plaques =
         [
             .. places.Select((x, index) => SlotKit.Plaque($"plaque_{MinJackpotCount + index}", well, CountJackpotBoard.WinState).At(x, JackpotRowY)),
@@ -65,15 +67,15 @@ static class Tazzerin2Scene
     {
         var (face, flash) = SlotKit.Flashing("slot_logo");
         var logo = new Node("Logo", face, Kit.Sparkles(440, 60, 1.5f));
-        var (left, played, win) = (Kit.Amount(44, 62), Kit.Amount(44, 62), Kit.Amount(50, 300));
-        // A neon scoreboard: the spins left and played on poker chips at its ends, the win lit between them.
+        var (left, played, win) = (Kit.Amount(28, 64), Kit.Amount(28, 64), Kit.Amount(44, 320));
+        // A neon marquee: the win lit across its middle, the spins left and played on two tabs along its foot.
         var meters = new Node(
             "Scoreboard",
             new Sprite("t2_marquee", 600, 124),
-            Chip("LEFT", left).At(-232, 0),
-            Kit.Text("FREE SPINS WON", 26, 300).At(0, 36),
-            win.At(0, -14),
-            Chip("PLAYED", played).At(232, 0)).AtDepth(SlotKit.BoardDepth).Hidden();
+            Kit.Text("FREE SPIN WIN", 22, 300).At(0, 46),
+            win.At(0, 8),
+            Tab("LEFT", left).At(-150, -36),
+            Tab("PLAYED", played).At(150, -36)).AtDepth(SlotKit.BoardDepth).Hidden();
         var board = new FreeSpinBoard
         {
             freespinLeft = left,
@@ -89,7 +91,7 @@ static class Tazzerin2Scene
         return board.Holding(meters, logo.AtDepth(SlotKit.BoardDepth + 1)).At(0, SignY);
     }
 
-    /// <summary>A count on a poker chip, its caption on a tab under it.</summary>
-    static Node Chip(string caption, Label count) =>
-        new("Chip", new Sprite("t2_chip", 104, 104).At(0, 10), count.At(0, 12), new Sprite("t2_tab", 112, 30).At(0, -46), Kit.Text(caption, 22, 100).At(0, -46));
+    /// <summary>A lit tab: its caption, then its count in a well at its right end.</summary>
+    static Node Tab(string caption, Label count) =>
+        new("Tab", new Sprite("t2_tab", 220, 40), Kit.Text(caption, 22, 120).At(-38, 0), count.At(66, 0));
 }
