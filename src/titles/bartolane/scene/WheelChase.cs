@@ -6,8 +6,8 @@ namespace Talvoro.Titles.Bartolane;
 /// </summary>
 sealed class WheelChase : Component
 {
-    /// <summary>How bright the lamps behind the lit one stay, the nearest first.</summary>
-    static readonly float[] Tail = [1, 0.55f, 0.25f];
+    /// <summary>How many lamps are lit at once while the beam runs: the one it points at and those it has just left.</summary>
+    const int TailLength = 3;
 
     /// <summary>How long the sweep lingers once the beam rests.</summary>
     const float SweepFade = 0.25f;
@@ -49,14 +49,22 @@ sealed class WheelChase : Component
 
         lit.Remove(pose);
         lit.Insert(0, pose);
-        if (lit.Count > Tail.Length)
-            lit.RemoveRange(Tail.Length, lit.Count - Tail.Length);
+        if (lit.Count > TailLength)
+            lit.RemoveRange(TailLength, lit.Count - TailLength);
         for (var i = 0; i < lit.Count; i++)
         {
             lamps[lit[i]].SetActive(true);
-            lamps[lit[i]].Alpha = Tail[i];
+            lamps[lit[i]].Alpha = TailLight(i);
         }
     }
+
+    /// <summary>How bright a lamp stays <paramref name="behind"/> lamps behind the lit one.</summary>
+    static float TailLight(int behind) => behind switch
+    {
+        0 => 1,
+        1 => 0.55f,
+        _ => 0.25f,
+    };
 
     /// <summary>Turns the sweep with the beam, on the side it comes from, and lets it fade once the beam rests.</summary>
     void Sweep()
