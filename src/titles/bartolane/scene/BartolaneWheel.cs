@@ -17,7 +17,8 @@ static class BartolaneWheel
     public static Node Popup()
     {
         var beam = new Sprite("wheel_beam", BeamLength, 56) { Pivot = new Vector2(0, 0.5f) };
-        var lightPanel = new Node("ChoiceLightPanel", beam.Node).AtDepth(3);
+        var sweep = new Sprite("wheel_sweep", 600, 600);
+        var lightPanel = new Node("ChoiceLightPanel", sweep.Node, beam.Node).AtDepth(3);
         var chased = BartolaneBonusPopup.Items.Select(_ => new Sprite("wheel_lamp_lit", 150, 100).Hidden().Node).ToArray();
         var segments = BartolaneBonusPopup.Items.Select((item, index) => Segment(WheelPrizes[index], item, chased[index])).ToArray();
         var title = new Sprite("wheel_title", 700, 128).At(0, 440).Node;
@@ -33,7 +34,7 @@ static class BartolaneWheel
             bonusItemText = title,
             bonusItemTextList = segments,
         };
-        return new Node("BonusPopup", Kit.Dimmer(), body).With(popup).With(new WheelChase { beam = beam.Node, lamps = chased }).With(new Animator(opening)).With(new Panel { Order = SlotKit.DialogOrder });
+        return new Node("BonusPopup", Kit.Dimmer(), body).With(popup).With(new WheelChase { beam = beam.Node, lamps = chased, sweep = sweep.Node }).With(new Animator(opening)).With(new Panel { Order = SlotKit.DialogOrder });
     }
 
     /// <summary>A lamp with its prize; when won it swells and flies to the hub.</summary>

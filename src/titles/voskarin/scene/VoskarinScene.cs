@@ -25,7 +25,7 @@ static class VoskarinScene
     static Node Tile() => SlotKit.Tile("voskarin");
 
     [Template("loading/voskarin")]
-    static Node LoadingArt() => SlotKit.LoadingArt("voskarin", "Land five to nine stars anywhere to blast off a star jackpot!");
+    static Node LoadingArt() => SlotKit.LoadingArt("voskarin", "Fuel the rocket with stars: five to nine of them launch a star jackpot!");
 
     [Scene("voskarin")]
     static Node Build()
