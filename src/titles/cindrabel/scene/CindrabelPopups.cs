@@ -112,7 +112,7 @@ static class CindrabelPopups
     static CindrabelJackpotPopup Jackpot()
     {
         var amount = Kit.Amount(100, 780);
-        var sum = Kit.Heading("", 120).At(-250, 120);
+        var sum = Kit.Heading("", 96).At(-250, 132);
         var collect = Kit.Button("COLLECT", Finish.Emerald).At(0, -215);
         var popup = new CindrabelJackpotPopup
         {
@@ -126,7 +126,7 @@ static class CindrabelPopups
             1040,
             680,
             new Sprite("word_jackpot").At(0, 250),
-            new Sprite("jackpot_three_type_0").At(-250, 120).Scaled(1.1f),
+            new Sprite("jackpot_token").At(-250, 120).Scaled(1.1f),
             sum.AtDepth(2),
             Kit.Text("TOKENS ADD UP TO THE", 40, 420).At(140, 140),
             Kit.Text("JACKPOT!", 56, 420).At(140, 84),
