@@ -100,7 +100,7 @@ static class VarnacleScene
         var companions = new Node(
             "Companions",
             SlotKit.Icon("miss", 200).At(-556, 322).Bobbing(10, 3.2f),
-            SlotKit.Icon("mr", 220).At(-585, -210).Swaying(5, 1.8f));
+            SlotKit.Icon("mr", 220).At(-585, -232).Swaying(5, 1.8f));
         return game.Holding(companions, cabinet, SlotKit.Logo().At(0, TitleY), game.bossTobruun, game.btnManual);
     }
 
