@@ -85,18 +85,23 @@ public sealed class UnderTheMetersTests : IDisposable
 
     /// <summary>
     /// A row of 240-pixel cells lit round this height shrinks the celebration well below the control panel's buttons; its button
-    /// keeps their size and stands off every cell that won.
+    /// keeps their size and stands off every cell that won; where the win meter's figure leaves it no room under the cells either,
+    /// it stands beside the amount.
     /// </summary>
     [Theory]
     [InlineData(new[] { 0f })]
     [InlineData(new[] { 240f })]
-    public void TheButtonKeepsAReadableSizeOffTheCellsThatWon(float[] rows)
+    [InlineData(new[] { 0f, -240f }, -450f)]
+    public void TheButtonKeepsAReadableSizeOffTheCellsThatWon(float[] rows, float figureY = float.NaN)
     {
-        var cells = rows.Select(y => Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, y).Node))
-            .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
+        static Rect Seen(Node node) => node.Get<InView>()!.Area.Transformed(node.WorldMatrix).Grown(-6);
+        var cells = rows.Select(y => Seen(Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, y).Node)))
             .ToList();
+        if (!float.IsNaN(figureY))
+            cells.Add(Seen(Scenes.Add(new Sprite("white", 600, 100).With(new InView { kind = InView.Kind.WinFigure }).At(0, figureY).Node)));
         var button = new Sprite("white", 280, 104).At(0, -290).Node;
         var stage = Stage(mayCoverMeters: true, button);
+        stage.well = Rect.Around(new(0, -110), new(1020, 170));
 
         stage.Fit(Headline);
 

@@ -30,6 +30,9 @@ public sealed class UnderTheMeters : Component
     /// <summary>The celebration's buttons, in a row: however it is shrunk, they keep a size a player reads and hits, off the cells that won.</summary>
     public Node[] buttons = [];
 
+    /// <summary>The amount's well, in the node's space: where the buttons find no room under it, they may stand either side of it.</summary>
+    public Rect? well;
+
     /// <summary>Where the buttons stand at the celebration's own size.</summary>
     Vector2[]? rest;
 
@@ -109,6 +112,34 @@ public sealed class UnderTheMeters : Component
         var shift = (top - restTop) / scale + ButtonHalfHeight * (1 - grow);
         for (var i = 0; i < buttons.Length; i++)
             (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), new Vector2(rest[i].X * grow, rest[i].Y + shift));
+        if (grow < LeastButtonScale / scale)
+            SeatBeside(shown, scale, most, grow);
+    }
+
+    /// <summary>
+    /// Where the row is left smaller than the control panel's buttons, stands the first button left of the amount's well and the
+    /// second right of it, at its height, as large as the screen's sides and what is read there allow, if that is larger.
+    /// </summary>
+    void SeatBeside(List<InView> shown, float scale, float most, float seated)
+    {
+        if (well is not { } amount || buttons.Length > 2)
+            return;
+        var kept = Areas(shown, InView.Kind.WinningCell).Concat(Areas(shown, InView.Kind.JackpotValue)).Concat(Areas(shown, InView.Kind.WinFigure)).ToList();
+        Vector2[] At(float grow) => [.. buttons.Select((_, i) =>
+            new Vector2((i == 0 ? -1 : 1) * (amount.Width / 2 + Gap / scale + ButtonHalfWidth * grow), amount.Center.Y))];
+        Rect World(Vector2 at, float grow) =>
+            Rect.Around(Node.Position + scale * at, scale * grow * new Vector2(2 * ButtonHalfWidth, 2 * ButtonHalfHeight));
+        bool Fits(float grow) => At(grow).All(at => World(at, grow) is var area
+            && area.Left >= Screen.Left && area.Right <= Screen.Right && area.Top <= SlotKit.Top && !kept.Any(area.Overlaps));
+
+        for (var grow = most; grow > seated; grow *= 0.9f)
+        {
+            if (!Fits(grow))
+                continue;
+            foreach (var (button, at) in buttons.Zip(At(grow)))
+                (button.Scale, button.Position) = (new Vector2(grow), at);
+            return;
+        }
     }
 
     /// <summary>
