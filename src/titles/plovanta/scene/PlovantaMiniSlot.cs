@@ -11,15 +11,16 @@ static class PlovantaMiniSlot
 
     /// <summary>The reel sets stand under the title and over the tortoise counter, all inside the cellar's board, which clears the
     /// jackpots' plaques above it.</summary>
-    const float SetsY = -110, TitleY = 125, TitleScale = 0.68f, CounterY = -350;
+    const float SetsY = -100, TitleY = 128, TitleScale = 0.68f, CounterY = -350;
     static readonly Vector2 BoardSize = new(1420, 600);
     const float BoardY = -115;
 
     /// <summary>A won jackpot is crowned round the reels, never over them, so that the tortoises that won it stay in view: its
     /// heading on a plate laid over the title, which would otherwise show through its letters, and its plaque over the counter
     /// below the sets.</summary>
-    /// <remarks>The plaque fits the band between the sets' foot and the board's rim, whose middle is <see cref="PlaqueY"/>.</remarks>
-    const float HighWinPlaqueScale = 1, HighWinLift = 12, PlaqueY = -340;
+    /// <remarks>The plaque fits the band between the sets' foot and the inside of the board's rim, whose middle is
+    /// <see cref="PlaqueY"/>, clear of both.</remarks>
+    const float HighWinPlaqueScale = 0.84f, HighWinLift = 12, PlaqueY = -332;
     static readonly Vector2 HighWinPlate = new(900, 120);
     static readonly Vector2 Cell = new(250, 165);
     static readonly Color Lamp = Color.Hex(0xffb04a);
@@ -89,9 +90,11 @@ static class PlovantaMiniSlot
             $"JackpotWin{MinJackpotCount + index}",
             new Node(
                 "Plaque",
-                SlotKit.Glow(430, 130, Lamp),
-                new Sprite($"plaque_{MinJackpotCount + index}").Scaled(HighWinPlaqueScale),
-                Kit.Amount(28, 230, TortoisesText(MinJackpotCount + index)).At(0, -18)).At(0, PlaqueY).Pulsing(1.05f, 0.7f),
+                SlotKit.Glow(360, 110, Lamp),
+                new Node(
+                    "Face",
+                    new Sprite($"plaque_{MinJackpotCount + index}"),
+                    Kit.Amount(28, 230, TortoisesText(MinJackpotCount + index)).At(0, -18)).Scaled(HighWinPlaqueScale)).At(0, PlaqueY).Pulsing(1.05f, 0.7f),
             new Node(
                 "Heading",
                 Kit.Rays(520).Faded(0.5f),
