@@ -50,13 +50,13 @@ static partial class KelvaroScene
     static RundevikJackpotBoard JackpotBoard()
     {
         var amount = Kit.Amount(46, 270);
-        var win = Kit.Amount(50, 260);
+        var win = Kit.Amount(44, 240);
         Node[] faces = [.. LineSymbols.Select(sprite => SlotKit.Icon(sprite, 230, 130).At(0, -60).Node.Hidden())];
         var (jackpotGlow, lineGlow) = (SlotKit.Glow(420, 300, Klieg).At(0, 170).Faded(0), SlotKit.Glow(420, 360, Carpet).At(0, -90).Faded(0));
         var sparks = SlotKit.EdgeSparkles(new Vector2(BoardWidth, BoardHeight), 14).Hidden();
         var billing = Billing();
         var line = new Node("LineWin", Kit.Caption("LINE OF", 30, 280).At(0, 40), Kit.Caption("PAYS", 26, 280).At(0, -150), Kit.Well(270, 74).At(0, -206))
-            .Add(faces).Add(win.At(0, -206).Node);
+            .Add(faces).Add(win.At(0, -212).Node);
         var animator = new Animator()
             .State(nameof(BoardState.jackpot_non), new Clip().Alpha(jackpotGlow, 0).Alpha(lineGlow, 0).Hide(sparks).Hide(line).Show(billing))
             .State(nameof(BoardState.jackpot_win_R), Clip.Loop(0.7f).Alpha(lineGlow, 0.3f, 1, 0.3f).Alpha(jackpotGlow, 0).Show(line).Hide(billing))
