@@ -19,7 +19,8 @@ static class MalvessinJourneys
     [Journey("malvessin-cascade-reward")]
     static void WinnersFallAwayOneRequestAFallAndThreeFallsPayTheirStep(Player player)
     {
-        Arrive(player).Shot("idle");
+        // The ladder's help comes in on arrival and stands for a few seconds: shoot it once it has come in.
+        Arrive(player).Wait(0.5).Shot("idle");
         var before = player.Control.Player.Chips;
         var requests = player.Network.RequestsTo(SpinPath).Count;
 

@@ -8,8 +8,8 @@ static class VelastineScene
     const float LogoY = 382;
     const float LogoScale = 0.8f;
 
-    /// <summary>The counting win hangs over the logo, so that every row of the fifty lines stays in view; its band covers the
-    /// whole name plate, which lies under it.</summary>
+    /// <summary>The counting win hangs over the logo, so that every row of the fifty lines stays in view; the name plate under it
+    /// fades while it shows.</summary>
     const float WinScale = 0.6f;
     const int LogoDepth = SlotKit.EffectDepth - 2;
     const float PetalsSeconds = 2.4f;
@@ -58,7 +58,9 @@ static class VelastineScene
         var backdrop = SlotKit.Backdrop(Petal);
         backdrop.follows = () => game.isFreeSpin;
         cabinet.Node.Add(Trellis(cabinet.Size / 2 + new Vector2(Cabinet.Rim / 2)));
-        return SlotKit.Scene(game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, LogoY).Scaled(LogoScale).AtDepth(LogoDepth), popups.Holder, sounds);
+        var logo = SlotKit.Logo().At(0, LogoY).Scaled(LogoScale).AtDepth(LogoDepth);
+        logo.With(new VelastineLogoFade { win = game.winChipUI.winChipContainer });
+        return SlotKit.Scene(game, backdrop, symbols, cabinet, logo, popups.Holder, sounds);
     }
 
     static Node Symbol() => SlotKit.Symbol(new VelastineSymbolItem
