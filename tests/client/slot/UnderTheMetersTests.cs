@@ -55,20 +55,23 @@ public sealed class UnderTheMetersTests : IDisposable
     }
 
     /// <summary>
-    /// Rows of 240-pixel cells lit round these heights, under a meter at y = 300 or none, leave too little room among them for a
-    /// third of its size: it stands under them over the panel, or for a big win above them over the meters, or in the roomiest
-    /// stretch left; over the cells only where none leaves it a third, as on a full board.
+    /// Rows of 240-pixel cells lit round these heights, under a meter at y = 300 (in the middle, or at the side) or none, leave too
+    /// little room among them for a third of its size: it stands under them over the panel, or above them over the meters for a big
+    /// win and beside a meter at the side for a jackpot, or in the roomiest stretch left; over the cells only where none leaves it a
+    /// third, as on a full board.
     /// </summary>
     [Theory]
-    [InlineData(new[] { 240f, 0f }, false, false, true)]
-    [InlineData(new[] { 0f, -240f }, true, true, true)]
-    [InlineData(new[] { 0f, -240f }, true, false, false)]
-    [InlineData(new[] { 240f, -240f }, false, true, false)]
-    [InlineData(new[] { 240f, 0f, -240f }, false, true, false)]
-    public void WithNoRoomAmongTheRowsItStandsOverThePanels(float[] rows, bool meter, bool mayCoverMeters, bool beside)
+    [InlineData(new[] { 240f, 0f }, null, false, true)]
+    [InlineData(new[] { 0f, -240f }, 0f, true, true)]
+    [InlineData(new[] { 0f, -240f }, 0f, false, false)]
+    [InlineData(new[] { 0f, -240f }, 480f, false, true)]
+    [InlineData(new[] { 240f, -240f }, null, true, false)]
+    [InlineData(new[] { 240f, 0f, -240f }, null, true, false)]
+    public void WithNoRoomAmongTheRowsItStandsOverThePanels(float[] rows, float? meterX, bool mayCoverMeters, bool beside)
     {
-        if (meter)
-            Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(0, 300).Node);
+        var meter = meterX is { } x
+            ? Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(x, 300).Node)
+            : null;
         var cells = rows.Select(y => Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, y).Node))
             .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
             .ToList();
@@ -80,7 +83,8 @@ public sealed class UnderTheMetersTests : IDisposable
         Assert.Equal(beside, cells.TrueForAll(cell => !cell.Overlaps(placed)));
         Assert.Equal(!beside, stage.CoversCells);
         Assert.True(placed.Bottom >= Screen.Bottom && placed.Top <= SlotKit.Top, $"{placed}");
-        Assert.True(mayCoverMeters || placed.Top < 280, "a jackpot's celebration leaves the meters in view");
+        var value = meter?.Get<InView>()!.Area.Transformed(meter.WorldMatrix);
+        Assert.True(mayCoverMeters || value is not { } seen || !seen.Overlaps(placed), "a jackpot's celebration leaves the meters in view");
     }
 
     /// <summary>
@@ -107,10 +111,63 @@ public sealed class UnderTheMetersTests : IDisposable
         Assert.True(seen.Bottom >= Screen.Bottom, "the button leaves the screen");
     }
 
-    UnderTheMeters Stage(bool mayCoverMeters = false, Node? button = null)
+    /// <summary>
+    /// A one-line machine's jackpot: its middle row won under the meter, so the celebration stands over the control panel in the win
+    /// meter's stead, with no room under its amount for a button of the panel's size; the button stands beside the amount instead.
+    /// </summary>
+    [Fact]
+    public void OverThePanelTheButtonStandsBesideTheAmountWhereNoneFitsUnderIt()
     {
-        var stage = Scenes.Add(new UnderTheMeters { foot = Foot, mayCoverMeters = mayCoverMeters, buttons = button is null ? [] : [button] }
-            .Holding(new Sprite("white", Headline.Width, Headline.Height).At(Headline.Center)));
+        var panel = Panels.Controls();
+        Scenes.Add(panel.Node);
+        Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(0, 230).Node);
+        var cell = Scenes.Add(new Sprite("white", 900, 160).With(new InView { kind = InView.Kind.WinningCell }).At(0, -110).Node);
+        var won = cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix);
+        var button = new Sprite("white", 280, 104).At(0, -290).Node;
+        var stage = Stage(mayCoverMeters: false, button, amount: Rect.Around(new(0, -110), new(700, 170)));
+
+        stage.Fit(Headline);
+
+        var seen = new Rect(-140, -52, 140, 52).Transformed(button.WorldMatrix);
+        var amount = Rect.Around(new(0, -110), new(700, 170)).Transformed(stage.Node.WorldMatrix);
+        Assert.Equal(0, panel.labelWin.Node.Parent!.Alpha);
+        Assert.True(stage.Node.Scale.X < 0.5f, "the layout shrinks the celebration");
+        Assert.True(seen.Height >= 0.9f * 104 - 0.5f, $"the button stands {seen.Height} high");
+        Assert.True(seen.Left > amount.Right && !seen.Overlaps(won), $"{seen} lies over the amount {amount} or the cells {won}");
+        Assert.True(seen.Bottom >= Screen.Bottom && seen.Right <= Screen.Right, "the button leaves the screen");
+        var plate = stage.plate!.Bounds.Transformed(stage.plate.Node.WorldMatrix);
+        var maxBet = panel.btnMaxbet.Collider!.Bounds.Transformed(panel.btnMaxbet.Collider.Node.WorldMatrix);
+        Assert.True(stage.plate.Node.ActiveInScene && plate.Grown(1).Contains(seen) && plate.Grown(1).Contains(maxBet), $"{plate} leaves {seen} or {maxBet} out");
+    }
+
+    /// <summary>
+    /// A board lit from just under the shrunk celebration to the screen's foot leaves its button no room under the amount nor under
+    /// the cells: it stands beside the amount at the control panel's size, over no cell.
+    /// </summary>
+    [Fact]
+    public void WithNoRoomUnderTheAmountTheButtonStandsBesideIt()
+    {
+        var cells = new[] { 40f, -200f, -440f }.Select(y => Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, y).Node))
+            .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
+            .ToList();
+        var button = new Sprite("white", 280, 104).At(0, -290).Node;
+        var stage = Stage(mayCoverMeters: true, button, amount: Rect.Around(new(0, -110), new(1020, 170)));
+
+        stage.Fit(Headline);
+
+        var seen = new Rect(-140, -52, 140, 52).Transformed(button.WorldMatrix);
+        Assert.False(stage.CoversCells);
+        Assert.True(stage.Node.Scale.X < 0.5f, "the layout shrinks the celebration");
+        Assert.True(seen.Height >= 0.9f * 104 - 0.5f, $"the button stands {seen.Height} high");
+        Assert.True(seen.Left > 510 * stage.Node.Scale.X, $"{seen} stands beside the amount");
+        Assert.True(cells.TrueForAll(cell => !cell.Overlaps(seen)), $"{seen} lies over a cell that won");
+    }
+
+    UnderTheMeters Stage(bool mayCoverMeters = false, Node? button = null, Rect amount = default)
+    {
+        var plate = new Sprite("white", 10, 10);
+        var stage = Scenes.Add(new UnderTheMeters { foot = Foot, mayCoverMeters = mayCoverMeters, buttons = button is null ? [] : [button], amount = amount, plate = plate }
+            .Holding(new Sprite("white", Headline.Width, Headline.Height).At(Headline.Center), plate.Hidden()));
         if (button is not null)
             stage.Node.Add(button);
         game.Frames(1);

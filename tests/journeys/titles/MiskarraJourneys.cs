@@ -130,10 +130,11 @@ static class MiskarraJourneys
     {
         var both = Server.Outcome.Of<MiskarraSpinResult>(
             reply => reply is { isStartFreeSpin: true, isStartLockSpin: true }, reply => 3 * reply.scatterSymbolCount + Math.Min(6, Coins(reply)));
-        Arrive(player).Spin(both).PlayUntil(() => Slot.isBonusSpin).PlayUntil(() => !Slot.isBonusSpin);
+        Arrive(player).Spin(both).WaitUntil(() => Slot.spinResultReelList is not null).WaitUntil(() => Slot.reelArray.All(reel => !reel.isSpinning), 30)
+            .Wait(0.5).Shot("trigger").PlayUntil(() => Slot.isBonusSpin).Wait(4).Shot("bonus").PlayUntil(() => !Slot.isBonusSpin);
 
         Assert.Equal((true, "6"), (Slot.freespinBg.Active, Counter));
-        player.PlayUntilIdle();
+        player.Wait(1.5).Shot("free-spins").PlayUntilIdle();
     }
 
     [Journey("miskarra-bonus-on-last-free-spin")]

@@ -22,6 +22,9 @@ static class TolvesseJourneys
     const string PotGame = "THE STAR POT";
     const double Frame = VirtualClock.FrameSeconds * 1.5;
 
+    /// <summary>The line's win counts up for a second once the clock's multiplier shows, then holds: shot in the hold, it reads whole.</summary>
+    const double CountedUp = 1.2;
+
     static TolvesseGame Slot => (TolvesseGame)HGameBase.Instance!;
 
     static TolvesseSlot Board => (TolvesseSlot)Slot.SlotBaseDefault;
@@ -65,7 +68,7 @@ static class TolvesseJourneys
         player.Spin("multiplied");
         Assert.False(player.Shows("RAISE THE BET"));
         player.WaitUntil(() => Board.extraReelArray.isSpinning, 20).Shot("clock-turning");
-        player.WaitUntil(() => MultiplierShown, 20).Wait(0.6).Shot("line-win");
+        player.WaitUntil(() => MultiplierShown, 20).Wait(CountedUp).Shot("line-win");
         var spin = player.LastSpin<TolvesseSpinResult>();
         Assert.True(spin.winMultiply > 1);
         Assert.Equal(spin.paylineWinChip * spin.winMultiply, spin.totalWinChip);
@@ -89,7 +92,7 @@ static class TolvesseJourneys
             player.Frames();
         }
 
-        player.Wait(0.6).Shot("respin-win");
+        player.Wait(CountedUp).Shot("respin-win");
         Assert.Single(player.Network.RequestsTo(SpinPath));
         Assert.All(spin.eachSpin, entry => Assert.Equal(spin.eachSpin[0].reels[2].symbolIndexArray, entry.reels[2].symbolIndexArray));
         Assert.Equal(Star, spin.eachSpin[0].reels[2].symbolIndexArray[LineRow]);

@@ -121,9 +121,12 @@ static class ZanderelJourneys
 
         var both = Server.Outcome.Of<ZanderelSpinResult>(
             reply => reply is { isStartFreeSpin: true, isStartLockSpin: true }, reply => 3 * reply.scatterSymbolCount + Orbs(reply));
-        Arrive(player).Spin(both).PlayUntil(() => Slot.isBonusSpin).PlayUntil(() => !Slot.isBonusSpin);
+        Arrive(player).Spin(both).WaitUntil(() => Slot.spinResultReelList is not null).WaitUntil(() => Slot.reelArray.All(reel => !reel.isSpinning), 30)
+            .Wait(0.5).Shot("trigger").PlayUntil(() => Slot.isBonusSpin).Wait(4).Shot("bonus")
+            .PlayUntil(() => !Slot.isBonusSpin);
 
         Assert.Equal((true, $"{player.LastSpin<ZanderelSpinResult>().totalFreeSpinCount}"), (Slot.isFreeSpin, Counter));
+        player.Wait(1.5).Shot("free-spins");
         player.PlayUntilIdle();
     }
 

@@ -6,6 +6,11 @@ static class SlotTemplates
     /// <summary>Where the buttons stand, and how far they reach below that.</summary>
     const float ButtonY = -290, ButtonReach = 52;
 
+    /// <summary>Where the amount's well stands, and its size.</summary>
+    const float WellY = -110;
+
+    static readonly Vector2 WellSize = new(1020, 170);
+
     /// <summary>How long the board that won shows lit before the celebration rises over the screen.</summary>
     const float HoldLitSeconds = 0.6f;
 
@@ -64,8 +69,12 @@ static class SlotTemplates
             foot = ButtonY - ButtonReach,
             mayCoverMeters = mayCoverMeters,
             buttons = [popup.confirmBtn.Node, popup.shareToggle.Node],
+            amount = Rect.Around(new Vector2(0, WellY), WellSize),
+            plate = new Sprite("slot_win_well", WellSize.X, WellSize.Y),
+            shows = button => button != popup.shareToggle.Node || popup.isShareEnable,
         };
-        popup.stage.Holding([.. faces.Select(face => face.Art), new Sprite("slot_win_well", 1020, 170).Holding(amount).At(0, -110), popup.confirmBtn, popup.shareToggle]);
+        popup.stage.Holding(
+            [.. faces.Select(face => face.Art), new Sprite("slot_win_well", WellSize.X, WellSize.Y).Holding(amount).At(0, WellY), popup.stage.plate.Hidden(), popup.confirmBtn, popup.shareToggle]);
         // The coins spout at the screen's sides however the stage is fitted, beside the reels; the stage rises once the board that
         // won has been seen lit a moment.
         return Kit.Overlay([.. faces.Select(face => face.Coins!), new Node("Rising", popup.stage.Node).Springing(HoldLitSeconds)])

@@ -4,8 +4,8 @@ namespace Talvoro.Client;
 /// Places a celebration, shrunk if it must be, between the slot's jackpot meters and its control panel, so that every meter's name
 /// and amount and the win meter under the reels stay in view while it plays; and, where the rows leave room, over the rows that
 /// did not win, so that the cells that won show beside it. Where the cells that won leave no such room, it stands under them over
-/// the control panel, or, for a win that pays no jackpot, above them over the meters, whichever is roomier, so that the cells stay
-/// in view. Its node stands at the middle of the screen, as a popup's body does at rest.
+/// the control panel, or above them, over the meters for a win that pays no jackpot and between them for one that does, whichever
+/// is roomier, so that the cells stay in view. Its node stands at the middle of the screen, as a popup's body does at rest.
 /// </summary>
 public sealed class UnderTheMeters : Component
 {
@@ -21,6 +21,9 @@ public sealed class UnderTheMeters : Component
     /// <summary>The least scale of the buttons on the screen: the control panel's own buttons stand about that high.</summary>
     const float LeastButtonScale = 0.9f;
 
+    /// <summary>Smaller than that under the amount, the buttons read poorly, and stand either side of it where there is room.</summary>
+    const float LeastButtonScaleUnder = 0.6f;
+
     /// <summary>How far a button reaches either side of where it stands, and above and below, at its own size.</summary>
     const float ButtonHalfWidth = 150, ButtonHalfHeight = 52;
 
@@ -29,6 +32,15 @@ public sealed class UnderTheMeters : Component
 
     /// <summary>The celebration's buttons, in a row: however it is shrunk, they keep a size a player reads and hits, off the cells that won.</summary>
     public Node[] buttons = [];
+
+    /// <summary>Where the amount lies in the node's space at the celebration's own size, for a row that stands beside it.</summary>
+    public Rect amount;
+
+    /// <summary>A plate that the row stands on beside the amount, over the control panel's buttons; hidden elsewhere.</summary>
+    public Sprite? plate;
+
+    /// <summary>Whether the popup will show a button once its buttons come, since they come hidden after it is fitted.</summary>
+    public Func<Node, bool> shows = _ => true;
 
     /// <summary>Where the buttons stand at the celebration's own size.</summary>
     Vector2[]? rest;
@@ -65,7 +77,8 @@ public sealed class UnderTheMeters : Component
         // Beside the panels: under the lowest cell that won, or above the highest one; else the roomiest of all three.
         var under = (Top: cells.Min(cell => cell.Bottom) - Gap, Bottom: Screen.Bottom + Gap);
         var over = (Top: SlotKit.Top - Gap, Bottom: cells.Max(cell => cell.Top) + Gap);
-        (float Top, float Bottom)[] rooms = mayCoverMeters ? [under, over, among] : [under, among];
+        var overIsFree = mayCoverMeters || ClearOf(Areas(shown, InView.Kind.JackpotValue), over, headline);
+        (float Top, float Bottom)[] rooms = overIsFree ? [under, over, among] : [under, among];
         var roomiest = rooms.MaxBy(room => room.Top - room.Bottom);
         if (among.Top <= among.Bottom || Place(headline.Top, roomiest.Top, roomiest.Bottom) < LeastScaleOutside)
         {
@@ -81,13 +94,16 @@ public sealed class UnderTheMeters : Component
     /// <summary>
     /// Grows the buttons back toward a size that reads where the celebration is shrunk, spread apart as much, hanging from where
     /// their row starts under the amount, as far as the cells that won, the meters and the screen's foot leave room; where that
-    /// leaves less room than they take at rest, the row stands under the cells that won, if it fits there whole.
+    /// leaves less room than they take at rest, the row stands under the cells that won, if it fits there whole. Standing over the
+    /// control panel with too little room under the amount to grow whole, the row stands beside the amount instead, at full size;
+    /// elsewhere, where they would still stand small, they stand either side of the amount.
     /// </summary>
     void SeatButtons()
     {
         if (buttons.Length == 0)
             return;
         rest ??= [.. buttons.Select(button => button.Position)];
+        plate?.Node.SetActive(false);
         var scale = Node.Scale.X;
         var most = Math.Max(1, LeastButtonScale / scale);
         var halfWidth = (rest.Max(at => Math.Abs(at.X)) + ButtonHalfWidth) * scale * most;
@@ -106,9 +122,62 @@ public sealed class UnderTheMeters : Component
             (top, grow) = cells.Count > 0 && under - Floor(under) >= 2 * ButtonHalfHeight * scale * most ? (under, most) : (restTop, 1);
         }
 
+        if (meter is null && grow * scale < LeastButtonScaleUnder && SeatBeside(most, shown))
+            return;
+
         var shift = (top - restTop) / scale + ButtonHalfHeight * (1 - grow);
         for (var i = 0; i < buttons.Length; i++)
             (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), new Vector2(rest[i].X * grow, rest[i].Y + shift));
+        if (grow < most && meter is not null)
+            SeatOnPanel(rest, most, kept);
+    }
+
+    /// <summary>
+    /// Stands the row, at <paramref name="grow"/> times its size, on a plate of the amount's well that covers the control panel
+    /// between the amount and the spin button, where it fits there clear of what is read; else leaves it where it is.
+    /// </summary>
+    void SeatOnPanel(Vector2[] rest, float grow, List<Rect> kept)
+    {
+        if (amount.IsEmpty || plate is null)
+            return;
+        var scale = Node.Scale.X;
+        var toScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Node.Position);
+        var spin = Scenes.FindAll<CommonInfoPanel>().Find(panel => panel.Node.ActiveInScene)?.btnSpin is { Collider: { } hit }
+            ? hit.Bounds.Transformed(hit.Node.WorldMatrix).Left
+            : Screen.Right;
+        var room = new Rect(amount.Transformed(toScreen).Right + Gap / 2, Screen.Bottom + Gap / 2, spin - Gap / 2, SlotKit.Bottom - Gap / 2);
+        var coming = rest.Where((_, i) => shows(buttons[i])).DefaultIfEmpty().ToList();
+        var (left, right) = (coming.Min(at => at.X) - ButtonHalfWidth, coming.Max(at => at.X) + ButtonHalfWidth);
+        var size = new Vector2(right - left, 2 * ButtonHalfHeight) * grow * scale;
+        if (room.Width < size.X + Gap || room.Height < size.Y || kept.Any(area => area.Overlaps(room)))
+            return;
+
+        Matrix3x2.Invert(toScreen, out var toNode);
+        var middle = Vector2.Transform(room.Center, toNode);
+        var dx = middle.X - (left + right) / 2 * grow;
+        for (var i = 0; i < buttons.Length; i++)
+            (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), new Vector2(rest[i].X * grow + dx, middle.Y));
+        (plate.Size, plate.Node.Position) = (room.Size / scale, middle);
+        plate.Node.SetActive(true);
+    }
+
+    /// <summary>Stands the buttons, grown by <paramref name="grow"/>, either side of the amount's well, if they lie over nothing read there.</summary>
+    bool SeatBeside(float grow, List<InView> shown)
+    {
+        if (amount.IsEmpty)
+            return false;
+        var edge = new Vector2(amount.Right, amount.Center.Y);
+        var scale = Node.Scale.X;
+        var size = new Vector2(2 * ButtonHalfWidth, 2 * ButtonHalfHeight) * scale * grow;
+        var reach = edge.X + (Gap + size.X / 2) / scale;
+        Vector2[] places = [.. buttons.Select((_, i) => new Vector2(i % 2 == 0 ? reach : -reach, edge.Y))];
+        var kept = Areas(shown, InView.Kind.WinningCell).Concat(Areas(shown, InView.Kind.JackpotValue)).ToList();
+        var areas = places.Select(at => Rect.Around(Node.Position + at * scale, size));
+        if (areas.Any(area => area.Left < Screen.Left || area.Right > Screen.Right || kept.Any(area.Overlaps)))
+            return false;
+        for (var i = 0; i < buttons.Length; i++)
+            (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), places[i]);
+        return true;
     }
 
     /// <summary>
@@ -139,6 +208,17 @@ public sealed class UnderTheMeters : Component
             ? (Vector2.One, Vector2.Zero)
             : (new Vector2(scale), new Vector2(0, middle));
         return scale;
+    }
+
+    /// <summary>
+    /// Whether the celebration, fitted into the room, would lie over no meter, so that one paying a jackpot may still stand above the
+    /// cells that won, between the meters.
+    /// </summary>
+    bool ClearOf(IEnumerable<Rect> meters, (float Top, float Bottom) room, Rect headline)
+    {
+        var scale = Math.Min(1, (room.Top - room.Bottom) / (headline.Top - foot));
+        var (left, right) = (scale * headline.Left, scale * headline.Right);
+        return meters.All(meter => meter.Left >= right || meter.Right <= left || meter.Bottom >= room.Top || meter.Top <= room.Bottom);
     }
 
     /// <summary>The tallest stretch between the ceiling and the floor that no cell reaches into.</summary>

@@ -6,7 +6,11 @@ namespace Talvoro.Titles.Lomarest2;
 static class Lomarest2Popups
 {
     const float StartStay = 3, ExtraStay = 2.5f, ResultStay = 5, JackpotStay = 7;
-    const float WheelScale = 0.92f, WheelY = -30;
+    // The wheel stands between the top bar and the control panel, its banner under the balance with the pointer hanging from it.
+    const float WheelScale = 0.8f, WheelY = -60;
+    const float TitleY = 394, TitleScale = 0.68f;
+    const float RimSparkRadius = 462;
+    const int RimSparks = 14;
 
     public sealed record Set(Lomarest2Popup Start, Lomarest2Popup Extra, Lomarest2FreeSpinResultPopup Result, Lomarest2JackpotPopup Jackpot, Lomarest2Wheel Wheel, Node Holder);
 
@@ -99,7 +103,10 @@ static class Lomarest2Popups
             .With(new WheelFace { face = outerFace, pointer = pointer.Node });
         var inner = new Node("InnerRing", innerFace).Add([.. InnerWords.Select(InnerLabel)]).AtDepth(1)
             .With(new WheelFace { face = innerFace, pointer = pointer.Node });
-        var end = new Node("WheelEnd", SlotKit.Glow(1100, 1100, Color.Hex(0xfff4c0)).Faded(0.35f), Kit.SparkBurst(900, count: 40), Kit.Sparkles(800, 800, 20)).AtDepth(4);
+        // The end lights up behind the rings and twinkles round the rim, never on the words.
+        var end = new Node("WheelEnd", SlotKit.Glow(1300, 1300, Color.Hex(0xfff4c0)).Faded(0.45f), Kit.SparkBurst(1200, count: 40));
+        var rimSparks = new Node("RimSparks", [.. Enumerable.Range(0, RimSparks).Select(RimSpark)]);
+        var endEffect = new Node("WheelEndEffect", end, rimSparks).AtDepth(-2);
         var innerGlow = SlotKit.Glow(620, 620, Mint).AtDepth(-1);
         var outerGlow = SlotKit.Glow(1000, 1000, Color.Hex(0xff7ac8)).AtDepth(-1);
         var wheel = new Lomarest2Wheel
@@ -109,7 +116,7 @@ static class Lomarest2Popups
             goOuterWheel = outer,
             innerItems = [.. InnerRing.Select(item => new Lomarest2Wheel.WheelItemInfo(item.Value, item.Degree))],
             outerItems = [.. OuterRing.Select(item => new Lomarest2Wheel.WheelItemInfo(item.Value, item.Degree))],
-            goWheelEndEffect = end,
+            goWheelEndEffect = endEffect,
             goInnerWheelEffect = innerGlow,
             goOuterWheelEffect = outerGlow,
             randomRotationMin = 3,
@@ -125,14 +132,20 @@ static class Lomarest2Popups
             inner,
             new Sprite("wheel_hub").AtDepth(2),
             pointer,
-            end).At(0, WheelY).Scaled(WheelScale);
-        var dialog = new SlotDialog(0, 0, face, new Sprite("wheel_title").At(0, 470).AtDepth(5));
+            endEffect).At(0, WheelY).Scaled(WheelScale);
+        var dialog = new SlotDialog(0, 0, face, new Sprite("wheel_title").At(0, TitleY).Scaled(TitleScale).AtDepth(5));
         return wheel.Animate(dialog).Named("BonusWheel");
     }
 
+    static Node RimSpark(int index)
+    {
+        var angle = MathF.Tau * (index + 0.5f) / RimSparks;
+        return Kit.Spark(64, 1.2f + index % 3 * 0.3f).At(MathF.Sin(angle) * RimSparkRadius, MathF.Cos(angle) * RimSparkRadius).Node;
+    }
+
     /// <summary>
-    /// A sector's feskins, written across it near the rim, where the inner ring leaves it clear: dark on the caramel sectors, light on
-    /// the cocoa ones, and never on its head.
+    /// A sector's feskins, written across it near the rim, where the inner ring leaves it clear: dark on the caramel and mint sectors, light
+    /// on the cocoa and raspberry ones, and never on its head.
     /// </summary>
     static Node OuterLabel(int feskins, int index)
     {

@@ -7,8 +7,11 @@ static class Lomarest2Scene
     const float CellWidth = 270, CellHeight = 186;
     const float LogoY = 392, LogoScale = 0.62f;
     const float JackpotY = 292, JackpotGap = 286, JackpotScale = 0.6f;
-    const float MascotX = 590, MascotY = -40;
-    const float SideX = -590;
+    const float MascotX = 590, MascotY = -80;
+    const float SideX = -590, SideY = -166;
+
+    /// <summary>The cake stand under the mascot's feet, from the mascot's middle, reaching down to the counter.</summary>
+    const float StandY = -165, StandScale = 0.8f;
 
     /// <summary>The candy coin that the title's own popups shower.</summary>
     public const string Coin = "l2_coin";
@@ -59,7 +62,7 @@ static class Lomarest2Scene
         cabinet.Node.Add(freeSpinFrame, board.Node.Named("FreeSpinBoard").AtDepth(SlotKit.EffectDepth + 2));
         var backdrop = SlotKit.Backdrop(Color.Hex(0xfff4fa));
         backdrop.follows = () => game.isFreeSpin;
-        var side = new Node("Side", new Sprite("side_lollipops").Scaled(0.8f)).At(SideX, MascotY).AtDepth(SlotKit.BoardDepth);
+        var side = new Node("Side", new Sprite("side_lollipops").Scaled(0.8f)).At(SideX, SideY).AtDepth(SlotKit.BoardDepth);
         return SlotKit.Scene(
             game, backdrop, symbols, cabinet, SlotKit.Logo().At(0, LogoY).Scaled(LogoScale), game.jackpotBoard.Node, mascot.Node, side,
             popups.Holder, sounds);
@@ -100,7 +103,8 @@ static class Lomarest2Scene
             .State("idle", Clip.Loop(2.2f).Y(feskin, 0, 14, 0).ScaleY(feskin, 1, 0.97f, 1))
             .State(Lomarest2JackpotBoard.PlayTrigger, new Clip(1.2f).Y(feskin, (0, 0), (0.3f, 160, Ease.OutQuad), (0.6f, 0, Ease.InQuad), (0.8f, 70, Ease.OutQuad), (1.2f, 0, Ease.OutBounce))
                 .Rotate(feskin, 0, -12, 8, 0), then: "idle");
-        var node = new Node("Mascot", SlotKit.Glow(360, 360, Pink).Faded(0.5f), feskin).At(MascotX, MascotY).AtDepth(SlotKit.BoardDepth).With(animator);
+        var stand = new Sprite("feskin_stand").At(0, StandY).Scaled(StandScale);
+        var node = new Node("Mascot", SlotKit.Glow(360, 360, Pink).Faded(0.5f), stand, feskin).At(MascotX, MascotY).AtDepth(SlotKit.BoardDepth).With(animator);
         return (node, animator);
     }
 

@@ -13,6 +13,9 @@ static class QuintaroScene
     const float MedallionScale = 0.6f;
     const float LogoScale = 0.7f;
 
+    /// <summary>How far below the opening row, in rows, the "EXTRA ROW!" banner stands.</summary>
+    const float BannerRowsDown = 2;
+
     /// <summary>The savanna's low sun, and the flame of the free-spin drums.</summary>
     static readonly Color Sun = Color.Hex(0xffc45a);
     static readonly Color Ember = Color.Hex(0xff6a2a);
@@ -121,7 +124,8 @@ static class QuintaroScene
             .At(0, y).AtDepth(SlotKit.FrameDepth - 1);
 
         var word = new Sprite("extra_reel_title");
-        var bannerNode = new Node("ExtraReel", SlotKit.Glow(900, 260, Sun).Faded(0.7f), word).At(0, y + cabinet.Cell.Y * 0.2f).AtDepth(SlotKit.BoardDepth + 2).Hidden();
+        // The banner stands on the rows below the one that it opens, so that the new row shows while it is announced.
+        var bannerNode = new Node("ExtraReel", SlotKit.Glow(900, 260, Sun).Faded(0.7f), word).At(0, y - cabinet.Cell.Y * BannerRowsDown).AtDepth(SlotKit.BoardDepth + 2).Hidden();
         var banner = new Animator()
             .State("extend_reel_idle")
             .State("popup_extra_reel_open", new Clip(0.6f).Scale(word, (0, 0.2f), (0.5f, 1.1f, Ease.OutBack), (0.6f, 1)).Alpha(bannerNode, 0, 1), then: "extra_reel_idle")

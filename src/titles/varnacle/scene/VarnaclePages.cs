@@ -78,7 +78,7 @@ static class VarnaclePages
             620,
             SlotKit.Icon("miss", 230).At(-470, 230).Bobbing(),
             SlotKit.Icon("mr", 230).At(470, 230).Swaying(),
-            new Sprite("lock_title").At(0, 195).Scaled(0.9f),
+            new Sprite("lock_word").At(0, 195).Scaled(0.9f),
             Kit.Text("TOTAL WIN", 48).At(0, 72),
             Kit.Well(820, 130).Holding(popup.text).At(0, -38),
             popup.btnCollect,

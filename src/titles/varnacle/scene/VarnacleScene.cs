@@ -10,6 +10,7 @@ static class VarnacleScene
 
     const float WindowWidth = 270, WindowHeight = 620, RowHeight = 186;
     const float TitleY = 392;
+    const float LockTitleScale = 0.56f;
 
     /// <summary>The modes lie one over another. The jackpots show over the grid, but not in the companions' games.</summary>
     const int LockDepth = 100, JackpotDepth = 110, GameDepth = 300, BannersDepth = 400, WinDepth = 500;
@@ -127,11 +128,14 @@ static class VarnacleScene
             jackpotBoard = board,
         };
 
-        var title = new Sprite("lock_title").At(0, -40).AtDepth(SlotKit.BannerDepth);
+        // The title bursts in where the logo stood, off the reels and their pearls, and gives way to the respin counter.
+        var title = new Sprite("lock_title");
         var opening = new Clip(1.8f)
             .Alpha(game, (0, 0), (0.4f, 1))
+            .Alpha(counter, (0, 0), (1.5f, 0), (1.8f, 1))
             .Scale(title, (0.2f, 0), (0.7f, 1.15f, Ease.OutBack), (1.5f, 1.2f), (1.8f, 0, Ease.InBack));
-        return Animated(game.Holding(cabinet, counter, title), opening.At(0, game.OnOpenStart)).AtDepth(LockDepth);
+        var banner = new Node("LockTitle", title).At(0, TitleY).Scaled(LockTitleScale).AtDepth(SlotKit.BannerDepth);
+        return Animated(game.Holding(cabinet, counter, banner), opening.At(0, game.OnOpenStart)).AtDepth(LockDepth);
     }
 
     static VarnacleLockAndSpinReel Cell(Cabinet cabinet, int index)

@@ -9,6 +9,9 @@ static class VoskarinScene
     // Close enough that the outer plaques stay clear of the tournament banner at the left edge of a wide screen, and a
     // little under their natural size, so that the row stands apart with air between it and the sign below.
     const float PlaqueY = 404, PlaqueGap = 282, PlaqueScale = 0.92f;
+
+    // The rockets climb along an orbit to the richest in the middle.
+    const float ArcDrop = 7;
     // At the foot of the star badge, tucked against the plaque's edge rather than hanging over the sign.
     static readonly Vector2 BadgeLock = new(-124, -22);
     const float BadgeLockScale = 0.56f;
@@ -28,7 +31,7 @@ static class VoskarinScene
     static Node Build()
     {
         var cabinet = new Cabinet(reels: 5, RowCount, CellWidth, CellHeight).OnFloor();
-        var symbols = new VoskarinSymbolInfo().WithEffects(cabinet.Cell, Glint);
+        var symbols = new VoskarinSymbolInfo().WithEffects(cabinet.Cell, Glint, pale: true);
         var sounds = new VoskarinSounds();
         var logo = SlotKit.Logo().At(0, SignY);
         var game = new VoskarendGame
@@ -52,14 +55,14 @@ static class VoskarinScene
         return SlotKit.Scene(game, backdrop, game.jackpotBg, symbols, cabinet, logo, game.jackpotBoard, game.fsBoard, game.eff, sounds);
     }
 
-    /// <summary>A row of five plaques over the sign, the fewest stars on the left.</summary>
+    /// <summary>A flight of five rockets over the sign along an arc, the fewest stars on the left.</summary>
     static VoskarinJackpotBoard Jackpots()
     {
-        var well = Rect.Around(new Vector2(34, 0), new Vector2(206, 62));
+        var well = Rect.Around(new Vector2(26, 0), new Vector2(180, 56));
         JackpotPlaque[] plaques =
         [
             .. Enumerable.Range(0, MaxJackpotStars - MinJackpotStars + 1).Select(index =>
-                LockOnBadge(SlotKit.Plaque($"plaque_{MinJackpotStars + index}", well, VoskarinJackpotBoard.WinState)).At((index - 2) * PlaqueGap, PlaqueY).Scaled(PlaqueScale)),
+                LockOnBadge(SlotKit.Plaque($"plaque_{MinJackpotStars + index}", well, VoskarinJackpotBoard.WinState)).At((index - 2) * PlaqueGap, PlaqueY - ArcDrop * (index - 2) * (index - 2)).Scaled(PlaqueScale)),
         ];
         return new VoskarinJackpotBoard { plaques = plaques }.Holding([.. plaques]);
     }
@@ -78,26 +81,33 @@ static class VoskarinScene
         return plaque;
     }
 
+    /// <summary>
+    /// A mission console: the rocket at its nose, the screen of the win in the middle, and the countdown of spins left over the
+    /// spins flown on two readouts at its tail.
+    /// </summary>
     static VoskarinFSBoard FreeSpinBoard()
     {
         var board = new VoskarinFSBoard
         {
-            labelLeft = Kit.Amount(40, 64),
-            labelSpin = Kit.Amount(40, 64),
-            labelWin = Kit.Amount(40, 270),
+            labelLeft = Kit.Amount(32, 54),
+            labelSpin = Kit.Amount(32, 54),
+            labelWin = Kit.Amount(44, 300),
         };
         var console = new Node(
             "Console",
-            new Sprite("fs_console", 700, 124),
-            Dial("SPINS LEFT", board.labelLeft).At(-282, 0),
-            SlotKit.Meter("FREE SPIN WIN", board.labelWin, 330, 92).At(0, 0),
-            Dial("PLAYED", board.labelSpin).At(282, 0)).AtDepth(SlotKit.BoardDepth);
+            new Sprite("fs_console", 820, 132),
+            SlotKit.Icon("fs_rocket", 150).At(-380, 6),
+            new Sprite("fs_screen", 340, 96).At(-80, 0),
+            Kit.Text("FREE SPIN WIN", 22, 290).At(-80, 28),
+            board.labelWin.At(-80, -12),
+            Readout("SPINS LEFT", board.labelLeft).At(250, 26),
+            Readout("PLAYED", board.labelSpin).At(250, -26)).AtDepth(SlotKit.BoardDepth);
         return board.Holding(console).At(0, SignY).Hidden();
     }
 
-    /// <summary>A count in a round dial, its caption on a plate across the dial's foot.</summary>
-    static Node Dial(string caption, Label value) =>
-        new("Dial", new Sprite("fs_dial", 104, 104), value.At(0, 8), Kit.Text(caption, 17, 120).At(0, -34));
+    /// <summary>A count on a lit readout, its caption on the left and its digits on the right.</summary>
+    static Node Readout(string caption, Label value) =>
+        new("Readout", new Sprite("fs_readout", 230, 46), Kit.Text(caption, 18, 130).At(-40, 0), value.At(78, 0));
 
     /// <summary>The sky of a star jackpot, over the backdrop while it is announced.</summary>
     static Node JackpotBackdrop()

@@ -7,7 +7,10 @@ sealed class ZanderelMask : Component
     const float EyeHeight = 201, EyeOffset = 28, BeamLength = 482;
 
     /// <summary>The name's middle below the eyes.</summary>
-    const float NameY = -35;
+    const float NameY = -33;
+
+    /// <summary>Where the drawn face's sockets lie: it is drawn a little small, so that its chin clears the rail under the name.</summary>
+    const float SocketOffset = 25, SocketRise = 4;
 
     static readonly Color Calm = Color.Hex(0x40ffd0), Burning = Color.Hex(0xff3010);
 
@@ -34,11 +37,11 @@ sealed class ZanderelMask : Component
     public Node RightBeam { get; }
 
     /// <summary>A slim lintel under the chin: it clears the eyes above and the frame's rail below.</summary>
-    static Node Name() => new Node("Name", new Sprite("logo_lintel"), SlotKit.Logo().Scaled(0.72f)).Scaled(0.86f);
+    static Node Name() => new Node("Name", new Sprite("logo_lintel"), SlotKit.Logo().Scaled(0.8f)).Scaled(0.86f);
 
     static Node Eyes(Color color, float glow)
     {
-        Node Eye(int side) => new Node("Eye", new Sprite("mask_eye") { FlipX = side < 0, Color = color }, Kit.Glow(glow, color)).At(side * EyeOffset, 0);
+        Node Eye(int side) => new Node("Eye", new Sprite("mask_eye") { FlipX = side < 0, Color = color }, Kit.Glow(glow, color)).At(side * SocketOffset, SocketRise);
         return new Node("Eyes", Eye(-1), Eye(1));
     }
 

@@ -67,18 +67,19 @@ static class ZanderelPopups
         return dialog.Named("RespinsWonPopup");
     }
 
-    /// <summary>The count between two burning orbs under the crown, with the caption above.</summary>
+    /// <summary>The count in the shrine atop the pyramid, an orb burning at either foot, under the crown and the caption.</summary>
     static LockAndSpinCollectedPopup Collected()
     {
-        var count = Kit.Amount(220, 300).At(0, -80);
+        var count = Kit.Amount(104, 150).At(0, -20);
         var dialog = new SlotDialog(
             940,
-            520,
-            Crown(300),
-            Kit.Heading("ORBS COLLECTED", 80, 760).At(0, 110),
-            SlotKit.Icon("big_orb", 210).At(-260, -80).Pulsing(),
+            560,
+            Crown(320),
+            Kit.Heading("ORBS COLLECTED", 76, 700).At(0, 150),
+            new Sprite("collected_pyramid").At(0, -95),
+            SlotKit.Icon("big_orb", 150).At(-350, -150).Pulsing(),
             count,
-            SlotKit.Icon("big_orb", 210).At(260, -80).Pulsing());
+            SlotKit.Icon("big_orb", 150).At(350, -150).Pulsing());
         dialog.Animated();
         return new LockAndSpinCollectedPopup { collectedNumLabel = count }.On(dialog).Named("CollectedPopup");
     }
