@@ -6,7 +6,7 @@ static class SelvandorScene
 {
     public const string Typeface = "selvandor";
 
-    const float CellWidth = 196, CellHeight = 156;
+    const float CellWidth = 196, CellHeight = 126;
     const float CabinetX = -150;
     const float BoardX = 566, BoardY = -72;
     const float LogoY = 342;
@@ -24,9 +24,7 @@ static class SelvandorScene
     [Scene("selvandor")]
     static Node Build()
     {
-        // The cabinet sinks into the console so that only the balustrade's rail shows below the paid rows, which get the height.
-        var cabinet = new Cabinet(reels: ReelCount, RowCount, CellWidth, CellHeight);
-        cabinet.At(CabinetX, SlotKit.Bottom + CellHeight * (RowCount / 2f - 0.5f));
+        var cabinet = new Cabinet(reels: ReelCount, RowCount, CellWidth, CellHeight).OnFloor(CabinetX);
         var symbols = SelvandorSymbols.Table(cabinet.Cell);
         var sounds = new SelvandorSound();
         var (frameA, frameB) = FrameSprites(cabinet);
