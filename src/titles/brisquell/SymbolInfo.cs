@@ -6,7 +6,7 @@ public sealed class SymbolInfo : SymbolInfoBase
 {
     protected override void Init()
     {
-        Add(SYMBOL_BLANK, "");
+        Add(SYMBOL_BLANK, "blank_brisquell");
         Add(SYMBOL_SCATTER, "bonus");
         Add(SYMBOL_RED_777, "seven_three_red");
         Add(SYMBOL_RED_77, "seven_two_red");
