@@ -82,11 +82,11 @@ static class IlvenmoorJourneys
     {
         Arrive(player).Spin("blue").WaitUntil(() => Popups.bonusWheel.Node.ActiveInScene, 30).Tap("TAP TO SPIN");
         var roulette = Popups.bonusWheel.roulette;
-        player.Wait(1.5);
+        player.Wait(1.5).Shot("wheel-open");
         Assert.Equal(HRouletteBase.RouletteState.Stop, roulette.rouletteState);
         Assert.Equal(0, roulette.currentPosition);
 
-        player.Tap("TAP TO SPIN").Wait(0.5);
+        player.Tap("TAP TO SPIN").Wait(0.5).Shot("wheel-turning");
         Assert.NotEqual(HRouletteBase.RouletteState.Stop, roulette.rouletteState);
         player.Tap("TAP TO SPIN").Wait(0.5);
         Assert.True(Popups.bonusWheel.Node.ActiveInScene && roulette.rouletteState != HRouletteBase.RouletteState.Stop);
