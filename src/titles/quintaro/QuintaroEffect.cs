@@ -14,6 +14,9 @@ public sealed partial class QuintaroEffect : Component
 
     public required Node popupRoot2;
 
+    /// <summary>Where the stampede runs: on the savanna behind the reels, so that the cells it turns wild stay in view.</summary>
+    public required Node herdGround;
+
     /// <summary>The cover of the top row in normal play.</summary>
     public required Node topReel;
     public required Animator extraReelPop;
@@ -74,7 +77,7 @@ public sealed partial class QuintaroEffect : Component
     /// <summary>The stampede crosses the screen, and the ground shakes under it.</summary>
     public Steps ShowCowEffect()
     {
-        if (ObjectPoolController.InstantiateObj(cowEffectTemplate, popupRoot2) is not { } cow)
+        if (ObjectPoolController.InstantiateObj(cowEffectTemplate, herdGround) is not { } cow)
             yield break;
 
         if (cow.Get<Animator>() is { } animator)

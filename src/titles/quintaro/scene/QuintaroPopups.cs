@@ -48,7 +48,7 @@ static class QuintaroPopups
         var herd = new Node("Herd").AddRange(Enumerable.Range(0, 7).Select(Bull));
         var dust = new Particles("stampede_dust") { Area = new(2400, 160), Rate = 40, Life = (0.8f, 1.4f), Speed = (60, 160), Direction = (20, 160), Diameter = (90, 200) }.At(0, -300);
         var run = new Clip(StampedeSeconds).X(herd, (0, 1500), (StampedeSeconds, -1500, Ease.Linear)).Show(dust, from: 0.6f, until: 6.4f);
-        // The herd runs across the reels in a moment, turning the cells that it crosses wild.
+        // The herd thunders across the savanna behind the reels, turning the cells that it passes wild.
         return new Node("Stampede", dust, herd.AtDepth(1)).With(new Animator().State("cow_effect_1", run)).With(new InView { kind = InView.Kind.Passing });
     }
 

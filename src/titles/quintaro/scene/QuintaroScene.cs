@@ -50,6 +50,7 @@ static class QuintaroScene
         var eff = new QuintaroEffect
         {
             popupRoot2 = popups,
+            herdGround = new Node("HerdGround").AtDepth(SlotKit.BackdropDepth + 10),
             topReel = top.Cover,
             extraReelPop = top.Banner,
             reelExpandEffect = top.Sweep,
@@ -87,7 +88,7 @@ static class QuintaroScene
 
         var backdrop = SlotKit.Backdrop(Sun);
         backdrop.follows = () => game.isFreeSpin;
-        eff.bgAndReelRoot.Add(backdrop.Node, cabinet.Node);
+        eff.bgAndReelRoot.Add(backdrop.Node, eff.herdGround, cabinet.Node);
         var signs = new Node("Signs", SlotKit.Logo().At(-SideSignX, BoardY).Scaled(LogoScale), Medallion().At(SideSignX, BoardY).Scaled(MedallionScale)).AtDepth(1);
         return SlotKit.Scene(game, eff.bgAndReelRoot, symbols, signs, popups, eff.Node, sounds);
     }

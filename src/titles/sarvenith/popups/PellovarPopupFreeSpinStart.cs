@@ -28,6 +28,9 @@ public sealed class PellovarPopupFreeSpinStart : HSlotPopupStart
 
     const float BlinkSeconds = 0.45f;
 
+    /// <summary>Once picked, the chosen chest steps forward and the other fades back into the night, niche and all.</summary>
+    const float ChosenScale = 1.15f, PassedAlpha = 0.3f;
+
     HGameBase? hGameBase;
     Action<string>? onFinished;
     Sequence? autoSelectCoroutine;
@@ -88,6 +91,7 @@ public sealed class PellovarPopupFreeSpinStart : HSlotPopupStart
         foreach (var (index, button) in boxButtons.Index())
         {
             button.IsEnabled = true;
+            (button.Node.Scale, button.Node.Alpha) = (Vector2.One, 1);
             boxSprites[index].Color = blackColor;
             boxColor[index].Enabled = false;
         }
@@ -101,6 +105,7 @@ public sealed class PellovarPopupFreeSpinStart : HSlotPopupStart
         {
             button.IsEnabled = false;
             boxSprites[index].Color = index == chosen ? whiteColor : blackColor;
+            (button.Node.Scale, button.Node.Alpha) = index == chosen ? (new Vector2(ChosenScale), 1) : (Vector2.One, PassedAlpha);
         }
 
         var blink = boxColor[chosen];

@@ -70,12 +70,12 @@ static partial class SarvenithScene
         var side = cabinet.Size.X / 2 + Cabinet.Rim + 30;
         return new Node(
             "Caravanserai",
-            new Sprite("caravan_arch", 1420, 180).At(0, top + 40).AtDepth(SlotKit.FrameDepth + 1),
+            new Sprite("caravan_arch", 1420, 180).At(0, top + 65).AtDepth(SlotKit.FrameDepth + 1),
             new Sprite("pillar", 90, 620).At(-side, -30).AtDepth(SlotKit.FrameDepth - 1),
             new Sprite("pillar", 90, 620).At(side, -30).AtDepth(SlotKit.FrameDepth - 1),
             Lamp(-side - 130),
             Lamp(side + 130),
-            SlotKit.Logo().At(0, top + 70).AtDepth(SlotKit.FrameDepth + 2));
+            SlotKit.Logo().At(0, top + 95).AtDepth(SlotKit.FrameDepth + 2));
     }
 
     static Node Lamp(float x) =>
@@ -125,6 +125,9 @@ static partial class SarvenithScene
         effects.AddEffectParent(PellovarEffectManager.WistrumEffectGroup, djinns);
         cabinet.Manage(effects, Saffron);
         effects.expectationReelObject = null;
+
+        // The lines run under the lit symbols that won, so that a line never strikes through a gem or the djinn of a wild.
+        effects.paylineDrawPanel!.AtDepth(SlotKit.EffectDepth - 1);
         return effects;
     }
 
