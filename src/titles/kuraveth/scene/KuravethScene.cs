@@ -179,8 +179,7 @@ static class KuravethScene
             markers = Array.ConvertAll(
                 tiers, tier => Enumerable.Range(0, MarksToWin).Select(_ => new Sprite($"mark_{(int)tier}").Hidden().Node).ToArray()),
             effectManager = effects,
-            // Kept to the row of marks, and out of the amount just above it.
-            markFx = () => new Node("Mark", Kit.SparkBurst(52, count: 7).At(0, -12), Kit.Glow(72).Blinking(0.1f, 0.6f)).AsEffect(),
+            markFx = MarkFx,
         };
         foreach (var (index, plaque) in plaques.Index())
         {
@@ -189,6 +188,14 @@ static class KuravethScene
         }
 
         return board;
+    }
+
+    /// <summary>A mark lighting in its socket: small sparks thrown sideways and down, kept to the row of marks and off the amount above it.</summary>
+    static Node MarkFx()
+    {
+        var sparks = Kit.SparkBurst(40, count: 7);
+        (sparks.Direction, sparks.Diameter) = ((195, 345), (18, 38));
+        return new Node("Mark", sparks.At(0, -14), Kit.Glow(72).Blinking(0.1f, 0.6f)).AsEffect();
     }
 
     static PayTableController PayPages()

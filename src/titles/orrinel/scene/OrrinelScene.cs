@@ -6,7 +6,7 @@ static class OrrinelScene
 {
     const float CellWidth = 204, CellHeight = 156;
     const float TopRowY = 372;
-    const float LogoX = -400, JackpotX = 400;
+    const float LogoX = -520, JackpotX = 520;
 
     static readonly Color GoldLeaf = Color.Hex(0xffd45a);
 

@@ -92,7 +92,8 @@ static class TenkovarScene
     static Node Beam(float length)
     {
         var flame = new Sprite("dragon_beam", 150, length * 1.06f) { Pivot = new Vector2(0.5f, 1) };
-        var sparks = Kit.Sparkles(90, length, 16).At(0, -length / 2);
+        // The sparks keep to the flame's upper part, off the pearl at its tip.
+        var sparks = Kit.Sparkles(90, length * 0.6f, 12).At(0, -length * 0.3f);
         var breath = new Node("Breath", flame, sparks);
         var clip = new Clip(1.4f)
             .ScaleY(breath, (0, 0), (0.2f, 1, Ease.OutQuad))
