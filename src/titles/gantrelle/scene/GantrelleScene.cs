@@ -7,7 +7,7 @@ static class GantrelleScene
 {
     const float CellWidth = 280, CellHeight = 160;
     const float JackpotY = 226, MarqueeY = 318, LogoY = 398;
-    const float PlaqueScale = 0.84f, ItemGap = 336, TooltipY = 126;
+    const float PlaqueScale = 0.84f, ItemGap = 336, TooltipY = -128;
     const float WinScale = 0.5f, WinLift = 22;
 
     static readonly Color Laurel = Color.Hex(0xffe08a);
@@ -109,7 +109,7 @@ static class GantrelleScene
             Kit.Text("BET TO UNLOCK", 28, 280).At(0, 30),
             popup.text,
             popup.btnClose);
-        // It rises over the marble tablet above its plaque, clear of the reels.
+        // It hangs below its plaque over the cabinet's top rail, clear of the jackpot values and the marquee above them.
         return ThreeReelKit.Popping(popup, body).At(0, TooltipY).AtDepth(SlotKit.BannerDepth).Named($"Tooltip_{tier}");
     }
 
