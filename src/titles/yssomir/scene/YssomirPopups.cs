@@ -118,7 +118,7 @@ public static class YssomirPopups
         DoubleCorvathGameCoin[] coins = [.. Enumerable.Range(0, CoinButtons).Select(Coin)];
         var wheel = Wheel();
         var motion = CorvathMotion();
-        var dialog = new SlotDialog(1700, 820, [Kit.Heading("COIN & WHEEL", 70, 700).At(420, 340), new Sprite("pot_cauldron", 80, 80).At(-640, 300), pot, defaultText, .. statuses, .. coins.Select(coin => coin.Node), wheel.Node.At(420, -40), motion]);
+        var dialog = new SlotDialog(1700, 820, [Kit.Heading("COIN & WHEEL", 64, 700).At(380, 360), new Sprite("pot_cauldron", 80, 80).At(-640, 300), pot, defaultText, .. statuses, .. coins.Select(coin => coin.Node), wheel.Node.At(380, -60), motion]);
         dialog.Animated();
         dialog.Node.SetActive(true);
         var game = new DoubleCorvathGamePopup
@@ -152,7 +152,8 @@ public static class YssomirPopups
     {
         Label[] labels = [.. Enumerable.Range(0, 12).Select(segment => SlotKit.WheelWord($"{WheelInitMultiply[segment]}", Color.White, 54, 110))];
         var face = SlotKit.Wheel("coin_wheel", 12, segment => labels[segment].Node);
-        var dim = new Sprite("white_disc", 540, 540) { Color = Color.Black }.Faded(0.55f).Hidden();
+        face.pin.Require<Sprite>().SpriteName = "coin_wheel_pointer";
+        var dim = new Sprite("white_disc", 620, 620) { Color = Color.Black }.Faded(0.55f).Hidden();
         var multiply = Kit.Heading("", 150, 420).AtDepth(4).Hidden();
         var (red, blue) = (SlotKit.Glow(700, 700, YssomirEffects.Ember).Faded(0), SlotKit.Glow(700, 700, YssomirEffects.Storm).Faded(0));
         Clip Boost(params Node[] glows) => new Clip(BoostSeconds).Each(glows, (clip, glow, _) => clip.Alpha(glow, (0, 0), (0.2f, 1), (BoostSeconds, 0)));
