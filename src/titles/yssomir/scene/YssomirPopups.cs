@@ -7,7 +7,7 @@ public static class YssomirPopups
 {
     const float StoneGap = 400;
     const float RevealSeconds = 0.5f, ClickSeconds = 0.4f, TitleSeconds = 0.5f;
-    const float CoinGap = 170, CoinSize = 150;
+    const float CoinGap = 170, CoinSize = 150, ResultSpraysRise = 330;
     const float BoostSeconds = 0.8f, MotionSeconds = 1.5f;
 
     static readonly (string Colour, string Sprite, int Mode)[] StoneFaces =
@@ -16,8 +16,9 @@ public static class YssomirPopups
     public static Node Result()
     {
         var total = Kit.Amount(110, 780).At(0, -40);
-        var dialog = new SlotDialog(980, 600, new Sprite("word_you_won").At(0, 190), Kit.Well(820, 140).At(0, -40), total, new Sprite("pot_cauldron", 130, 130).At(0, -185))
-            .WithCoins();
+        var dialog = new SlotDialog(980, 600, new Sprite("word_you_won").At(0, 190), Kit.Well(820, 140).At(0, -40), total, new Sprite("pot_cauldron", 130, 130).At(0, -185));
+        // The coins spout from the standing stones beside the panel, above the console, so that they leave its buttons clear.
+        dialog.Dim.Add(Kit.CoinSprays(36, scale: 1.1f).At(0, ResultSpraysRise));
         dialog.Animated();
         dialog.Node.SetActive(true);
         return new Node("YssomirResult", dialog.Node).With(new BonusGameResultPopup { totalWinChipLabel = total });
@@ -118,7 +119,7 @@ public static class YssomirPopups
         DoubleCorvathGameCoin[] coins = [.. Enumerable.Range(0, CoinButtons).Select(Coin)];
         var wheel = Wheel();
         var motion = CorvathMotion();
-        var dialog = new SlotDialog(1700, 820, [Kit.Heading("COIN & WHEEL", 70, 700).At(420, 340), new Sprite("pot_cauldron", 80, 80).At(-640, 300), pot, defaultText, .. statuses, .. coins.Select(coin => coin.Node), wheel.Node.At(420, -40), motion]);
+        var dialog = new SlotDialog(1700, 820, [Kit.Heading("COIN & WHEEL", 64, 700).At(380, 360), new Sprite("pot_cauldron", 80, 80).At(-640, 300), pot, defaultText, .. statuses, .. coins.Select(coin => coin.Node), wheel.Node.At(380, -60), motion]);
         dialog.Animated();
         dialog.Node.SetActive(true);
         var game = new DoubleCorvathGamePopup
@@ -152,7 +153,8 @@ public static class YssomirPopups
     {
         Label[] labels = [.. Enumerable.Range(0, 12).Select(segment => SlotKit.WheelWord($"{WheelInitMultiply[segment]}", Color.White, 54, 110))];
         var face = SlotKit.Wheel("coin_wheel", 12, segment => labels[segment].Node);
-        var dim = new Sprite("white_disc", 540, 540) { Color = Color.Black }.Faded(0.55f).Hidden();
+        face.pin.Require<Sprite>().SpriteName = "coin_wheel_pointer";
+        var dim = new Sprite("white_disc", 620, 620) { Color = Color.Black }.Faded(0.55f).Hidden();
         var multiply = Kit.Heading("", 150, 420).AtDepth(4).Hidden();
         var (red, blue) = (SlotKit.Glow(700, 700, YssomirEffects.Ember).Faded(0), SlotKit.Glow(700, 700, YssomirEffects.Storm).Faded(0));
         Clip Boost(params Node[] glows) => new Clip(BoostSeconds).Each(glows, (clip, glow, _) => clip.Alpha(glow, (0, 0), (0.2f, 1), (BoostSeconds, 0)));
