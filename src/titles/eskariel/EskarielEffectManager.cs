@@ -66,9 +66,9 @@ public sealed class EskarielEffectManager : HEffectManager
 
         var space = GetEffectParent(PotionGroup);
         var flown = 0;
+        // The cell keeps its vial: what flies is its glowing draught, so no cell is left empty behind it.
         foreach (var item in GetEffectGroup(PotionGroup).effectList.ToList())
         {
-            reelBases[item.reel].HideDefaultSymbol(item.row);
             if (item.effectObject.Get<HPotionObject>() is not { } potion || potController is null)
                 continue;
 

@@ -95,8 +95,8 @@ static partial class EskarielScene
     /// <summary>A glowing vial that rises from its cell and drops into the reliquary.</summary>
     static Node Vial()
     {
-        var look = new Node("Vial", Kit.Glow(140, Color.Hex(0xc86aff)).Faded(0.6f), new Sprite("symbol_bonus", 110, 92), Kit.Sparkles(60, 60, 6));
-        var flight = new Clip(1).Scale(look, (0, 1), (0.3f, 1.4f), (0.85f, 0.8f), (1, 0)).Y(look, 0, 120, 0).Rotate(look, 0, -30, 20);
+        var look = new Node("Vial", Kit.Glow(90, Color.Hex(0xc86aff)).Faded(0.5f), new Sprite("symbol_bonus", 70, 58), Kit.Sparkles(40, 40, 4));
+        var flight = new Clip(1).Scale(look, (0, 0.9f), (0.3f, 1), (0.85f, 0.6f), (1, 0)).Y(look, 0, 200, 0).Rotate(look, 0, -30, 20);
         var potion = new HPotionObject { potionAnimator = new Animator(flight).On(look), playTime = 0.9f, destroyWaitTime = 0.1f };
         return potion.Flying(look);
     }
