@@ -156,7 +156,29 @@ static partial class TolvesseScene
                 (Art(Extra20), "THE CLOCK", $"Every line win turns the clock reel: {times} multiply the win."),
                 ("pot_lamp_on", "STAR POT", $"Each win with a comet in view lights a lamp. The {PotLamps}th turns the windmill of chips and the wheel of multipliers."),
                 ("slot_card_red", "RED OR BLACK", $"Stake the pot win on a card, up to {MostPicks} times: each win doubles it. Collect whenever you like."))),
-            SlotKit.Page("1 LINE", SlotKit.LineCharts([[LineRow, LineRow, LineRow]]), "The line runs across the middle row of the three reels."));
+            SlotKit.Page("1 LINE", LineBoard(Art), "The line runs across the middle row of the three reels."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
+    }
+
+    /// <summary>The three reels as they stand after a win, three sevens lit on the line between the markers, the rows off it dimmed.</summary>
+    static Node LineBoard(Func<int, string> art)
+    {
+        const float Cell = 170;
+        int[][] rows = [[Bar1, Bar2, Bar3], [RedSeven, RedSeven, RedSeven], [Bar3, BlueSeven, Bar1]];
+        var board = new Node("LineBoard", new Sprite("slot_board", Cell * 3 + 70, Cell * 3 + 50));
+        for (var row = 0; row < 3; row++)
+        {
+            for (var reel = 0; reel < 3; reel++)
+            {
+                var symbol = new Sprite(art(rows[row][reel]), Cell * 0.86f, Cell * 0.86f).At((reel - 1) * Cell, (1 - row) * Cell);
+                board.Add(row == 1 ? symbol : symbol.Faded(0.45f));
+            }
+        }
+
+        var edge = Cell * 1.5f + 60;
+        board.Add(SlotKit.Glow(Cell * 3 + 40, 18, Gilt).At(0, 0));
+        board.Add(new Sprite("line_marker").At(-edge, 0));
+        board.Add(new Sprite("line_marker") { FlipX = true }.At(edge, 0));
+        return board;
     }
 }

@@ -137,13 +137,16 @@ static partial class TolvesseScene
         return effects;
     }
 
+    /// <summary>The green glow lights reels that turn again, so it stays thin enough that their symbols read through it.</summary>
     static Node Deco(Vector2 size, Color color, bool big)
     {
-        var glow = SlotKit.Glow(size.X * 1.3f, size.Y * 1.08f, color).Faded(big ? 0.8f : 0.45f).Blinking(0.45f, big ? 0.5f : 0.9f);
+        // The blink drives the sprite's own alpha, so the glow's strength is set on the node that holds it.
+        var glow = new Node("Glow", SlotKit.Glow(size.X * (big ? 1.3f : 1.1f), size.Y * 1.08f, color).Blinking(0.45f, big ? 0.5f : 0.9f))
+            .Faded(big ? 1 : 0.3f);
         return big ? new Node("Deco", glow, SlotKit.EdgeSparkles(size, 10)) : new Node("Deco", glow);
     }
 
-    static Node Beam(Vector2 size) => new Node("Beam", new Sprite("reel_light", size.X, size.Y) { Additive = true }.Faded(0.35f).Blinking(0.4f, 1.2f));
+    static Node Beam(Vector2 size) => new Node("Beam", new Sprite("reel_light", size.X, size.Y) { Additive = true }.Blinking(0.4f, 1.2f)).Faded(0.35f);
 
     static Node WinFrame(Vector2 cell) => new Node("WinFrame", SlotKit.Halo(cell - new Vector2(6), Gilt).Blinking(0.5f, 0.7f));
 
