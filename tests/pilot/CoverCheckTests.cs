@@ -38,6 +38,10 @@ public sealed class CoverCheckTests : IDisposable
         { "a celebration over a winning cell", "Plate lies over the WinningCell" },
         { "a celebration's veil over a winning cell", null },
         { "a celebration over the figure", null },
+        { "a celebration's scrim over a winning cell", "Scrim/Piece lies over the WinningCell" },
+        { "a celebration's scrim over the figure", "Scrim/Piece lies over the WinFigure" },
+        { "a celebration's scrim round a winning cell", null },
+        { "a celebration's scrim over a jackpot", null },
     };
 
     [Theory]
@@ -53,6 +57,8 @@ public sealed class CoverCheckTests : IDisposable
             return new Node("Celebration", parts).With(new BigwinCommonPopup { superWin = face, magaWin = face, epicWin = face });
         }
 
+        // A faint piece of the scrim, fainter than what hides a thing of itself, which the cells and the figure must not lie under.
+        Node Scrim(float y = 0) => new Node("Scrim", Plate("Piece", 2000).Faded(0.4f).At(0, y)).With(new Scrim());
         Node Cell(InView.Kind kind = InView.Kind.WinningCell) => new Sprite("plate", 200, 200).Named("Cell").With(new InView { kind = kind }).Node;
 
         Node[] drawn = layout switch
@@ -76,6 +82,10 @@ public sealed class CoverCheckTests : IDisposable
             "a celebration over a winning cell" => [Cell(), Celebration(Plate())],
             "a celebration's veil over a winning cell" => [Cell(), Celebration(Plate().At(0, 700), Plate("Dimmer", 2000))],
             "a celebration over the figure" => [Figure(), Celebration(Plate())],
+            "a celebration's scrim over a winning cell" => [Cell(), Celebration(Scrim())],
+            "a celebration's scrim over the figure" => [Figure(), Celebration(Scrim())],
+            "a celebration's scrim round a winning cell" => [Cell(), Celebration(Scrim(y: 1200))],
+            "a celebration's scrim over a jackpot" => [Jackpot(), Celebration(Scrim())],
             _ => throw new ArgumentException(layout),
         };
         foreach (var node in drawn)

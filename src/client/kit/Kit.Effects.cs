@@ -44,19 +44,25 @@ public static partial class Kit
     };
 
     /// <summary>Coins that rain from above the screen while it is shown. Leave it at the centre of the screen.</summary>
-    public static Node CoinShower(float perSecond = 30) => new Node("CoinShower", new Particles("coin", "coin", "coin", "chip")
+    public static Node CoinShower(float perSecond = 30)
+    {
+        var rain = CoinRain(perSecond);
+        (rain.Area, rain.Life, rain.Direction, rain.Fade) = (new(Screen.Width, 0), (1.7f, 1.7f), (250, 290), new(1, Ease.Linear, 1));
+        return new Node("CoinShower", rain.At(0, Screen.Top + 60).Node).With(new InView { kind = InView.Kind.InFlight });
+    }
+
+    /// <summary>Coins that fall from a line across its place, the line as wide as its area; its life is the caller's to fit.</summary>
+    public static Particles CoinRain(float perSecond = 16) => new("coin", "coin", "coin", "chip")
     {
         Rate = perSecond,
-        Area = new(Screen.Width, 0),
-        Life = (1.7f, 1.7f),
-        Speed = (120, 420),
-        Direction = (250, 290),
-        Gravity = 800,
-        Diameter = (56, 110),
+        Speed = (160, 380),
+        Direction = (262, 278),
+        Gravity = 700,
+        Diameter = (56, 100),
         Spin = (-140, 140),
         Tumble = (0.5f, 1.4f),
-        Fade = new(1, Ease.Linear, 1),
-    }.At(0, Screen.Top + 60)).With(new InView { kind = InView.Kind.InFlight });
+        Fade = new(1, Ease.Linear, (0, 0), (0.12f, 1), (0.75f, 1), (1, 0)),
+    };
 
     /// <summary>Coins that spout upward from its place and fall back.</summary>
     public static Particles CoinFountain(float perSecond = 30, string coin = "coin") => new(coin)
@@ -72,24 +78,28 @@ public static partial class Kit
     };
 
     /// <summary>
-    /// Coins that spout from both sides of the screen's foot and fall away outward, so that they never cross the middle, where a
-    /// celebration writes its amount and the slot its win. Leave it at the centre of the screen.
+    /// Coins that burst sideways out of both ends of a plate <paramref name="plateWidth"/> wide that stands over its place, and
+    /// fall away outward, low and short enough to stay beside the plate, off the control panel under it: put it behind the plate,
+    /// so that they come out from under it and never cross the amount on it.
     /// </summary>
-    public static Node CoinSprays(float perSecond = 30, string coin = "coin", float scale = 1.4f)
+    public static Node CoinSprays(float perSecond = 30, string coin = "coin", float scale = 1.4f, float plateWidth = DefaultPlateWidth)
     {
-        var x = Screen.Width / 2 - SprayMargin;
         Node Spray(float side)
         {
-            // Low enough that they fall back below the jackpot meters in the corners over the reels.
             var spray = CoinFountain(perSecond / 2, coin);
-            (spray.Direction, spray.Speed) = (side < 0 ? (92, 118) : (62, 88), (900, 1300));
-            return spray.At(side * x, Screen.Bottom - 70).Scaled(scale).Node;
+            (spray.Direction, spray.Speed, spray.Gravity, spray.Life) = (side < 0 ? (120, 145) : (35, 60), (600, 900), 900, (0.8f, 1.1f));
+            (spray.Diameter, spray.Area, spray.Fade) = ((56 * scale, 104 * scale), new(0, 90), new(1, Ease.Linear, (0, 0), (0.12f, 1), (0.6f, 1), (1, 0)));
+            return spray.At(side * (plateWidth / 2 - SprayInset), 0).Node;
         }
 
         return new Node("CoinSprays", Spray(-1), Spray(1)).With(new InView { kind = InView.Kind.InFlight });
     }
 
-    const float SprayMargin = 130;
+    /// <summary>A dialog's width, for sprays behind one.</summary>
+    public const float DefaultPlateWidth = 980;
+
+    /// <summary>How far inside the plate's ends the coins start, so that they come from behind it.</summary>
+    const float SprayInset = 90;
 
     /// <summary>Coloured paper that flutters down the whole screen while it is shown. Leave it at the centre of the screen.</summary>
     public static Node Confetti() => new Node("Confetti").AddRange(

@@ -131,7 +131,7 @@ public sealed class CoverCheck
     bool IsScreened(List<PaintedWidget> painted, int first, InView target, GlyphAtlas glyphs)
     {
         var middle = Vector2.Transform(target.Area.Center, target.Node.WorldMatrix);
-        return painted.Skip(first + 1).Any(part => !IsInFlight(part.Widget.Node) && !MustClear(part.Widget.Node, target)
+        return painted.Skip(first + 1).Any(part => !IsInFlight(part.Widget.Node) && !MustClear(part.Widget.Node, target) && !MustStayLit(part.Widget.Node, target)
             && ScreenOf(part.Widget.Node) is { } screen && !target.Node.IsWithin(screen) && Opacity(part, middle, glyphs) >= HiddenOpacity);
     }
 
@@ -142,12 +142,15 @@ public sealed class CoverCheck
         for (var index = first + 1; index < painted.Count; index++)
         {
             var part = painted[index];
-            if (IsSpared(part.Widget.Node, target))
+            var lit = MustStayLit(part.Widget.Node, target);
+            if (!lit && IsSpared(part.Widget.Node, target))
                 continue;
 
             var opacity = Opacity(part, point, glyphs);
             if (opacity <= 0)
                 continue;
+            if (lit)
+                return part.Widget.Node;
 
             through *= 1 - opacity;
             if (opacity > mostOpacity)
@@ -173,6 +176,13 @@ public sealed class CoverCheck
     static bool MustClear(Node node, InView target) =>
         target.kind == InView.Kind.WinningCell && node.FindAbove<CelebrationPopup>() is { } celebration
         && celebration.stage?.CoversCells != true && node.Name != "Dimmer";
+
+    /// <summary>
+    /// A celebration's scrim dims all behind it but the cells that won and the win figure, which it leaves lit in holes: over them
+    /// it hides them at any opacity, since a dimmed cell no longer reads as the one that won.
+    /// </summary>
+    static bool MustStayLit(Node node, InView target) =>
+        target.kind is InView.Kind.WinningCell or InView.Kind.WinFigure && node.FindAbove<Scrim>() is not null;
 
     static bool TakesTheScreen(Node node) => ScreenOf(node) is not null;
 

@@ -9,7 +9,7 @@ public sealed class SlotDialog : Component
     /// <summary>A dialog of no size has no board: its content stands in the light alone.</summary>
     public SlotDialog(float width, float height, params ReadOnlySpan<Node> content)
     {
-        var size = new Vector2(width, height);
+        size = new Vector2(width, height);
         Dim = Kit.Dimmer();
         Body = new Node("Body", Kit.Rays(Math.Max(1100, width * 1.4f)).Faded(0.7f));
         if (size != Vector2.Zero)
@@ -19,6 +19,8 @@ public sealed class SlotDialog : Component
     }
 
     public Node Dim { get; }
+
+    readonly Vector2 size;
 
     /// <summary>A soft light that breathes behind the message, so that a wide board never reads as an empty well.</summary>
     static Node Lamp(Vector2 size) => new Node("Lamp", SlotKit.Glow(size.X * 0.8f, size.Y * 0.75f).Blinking(0.55f, LampSeconds)).Faded(LampAlpha);
@@ -39,10 +41,10 @@ public sealed class SlotDialog : Component
     public Animator Animated(string show = "show", string hide = "hide", Action? opened = null, Action? closed = null) =>
         new Animator().State(show, Opening().Then(opened)).State(hide, Closing().Then(closed)).On(Node);
 
-    /// <summary>Adds coins spouting at the sides, behind the board; a title may throw a coin of its own.</summary>
+    /// <summary>Adds coins bursting out of the board's ends from behind it; a title may throw a coin of its own.</summary>
     public SlotDialog WithCoins(float rate = 36, string coin = "coin")
     {
-        Dim.Add(Kit.CoinSprays(rate, coin, scale: 1.3f));
+        Dim.Add(Kit.CoinSprays(rate, coin, scale: 1.3f, plateWidth: size.X > 0 ? size.X : Kit.DefaultPlateWidth));
         return this;
     }
 }

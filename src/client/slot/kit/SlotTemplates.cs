@@ -14,6 +14,9 @@ static class SlotTemplates
     /// <summary>How long the board that won shows lit before the celebration rises over the screen.</summary>
     const float HoldLitSeconds = 0.6f;
 
+    /// <summary>Over the popup's clear layer that takes the taps, under all that the celebration draws.</summary>
+    const int ScrimDepth = -500;
+
     [Template(Popup.BIG_WIN_POPUP)]
     static Node Bigwin()
     {
@@ -54,7 +57,9 @@ static class SlotTemplates
             new Sprite(headline).At(0, 210).Pulsing(1.05f, 0.8f),
             Kit.Sparkles(1000, 400, 10).At(0, 210),
             Kit.SparkBurst(800, 40).At(0, 150));
-        return new(art.Hidden(), amount, Kit.CoinSprays(coins).Hidden());
+        var (left, right) = (Kit.CoinRain(coins / 2), Kit.CoinRain(coins / 2));
+        var rains = new Node("CoinRains", left, right).With(new BesideTheBoard { left = left, right = right }).With(new InView { kind = InView.Kind.InFlight });
+        return new(art.Hidden(), amount, rains.Hidden());
     }
 
     /// <summary>The headlines and the amount's well are the title's to draw, as "slot_win_…", "slot_jackpot_…" and "slot_win_well".</summary>
@@ -75,9 +80,12 @@ static class SlotTemplates
         };
         popup.stage.Holding(
             [.. faces.Select(face => face.Art), new Sprite("slot_win_well", WellSize.X, WellSize.Y).Holding(amount).At(0, WellY), popup.stage.plate.Hidden(), popup.confirmBtn, popup.shareToggle]);
-        // The coins spout at the screen's sides however the stage is fitted, beside the reels; the stage rises once the board that
+
+        // The coins rain beside the board, behind the stage; the stage rises, and the screen behind it darkens, once the board that
         // won has been seen lit a moment.
+        popup.scrim = new Scrim { delay = HoldLitSeconds };
         return Kit.Overlay([.. faces.Select(face => face.Coins!), new Node("Rising", popup.stage.Node).Springing(HoldLitSeconds)])
+            .Holding(popup.scrim.Node.AtDepth(ScrimDepth))
             .With(popup)
             .With(Motion.PopIn(popup.OnShowAnimationComplete, popup.OnCloseAnimationComplete));
     }

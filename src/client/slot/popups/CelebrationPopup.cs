@@ -14,6 +14,12 @@ public abstract class CelebrationPopup : PopupBase
     /// <summary>What holds the faces, the amount and the buttons, kept under the slot's jackpot meters.</summary>
     public UnderTheMeters? stage;
 
+    /// <summary>What dims the screen behind it, but for what the player reads through it.</summary>
+    public Scrim? scrim;
+
+    /// <summary>The word that names the jackpot meter that was won, whose value stays lit behind it; none for a big win.</summary>
+    protected virtual string? WonTier => null;
+
     /// <summary>The common sound that opens the popup.</summary>
     protected abstract string Fanfare { get; }
 
@@ -58,6 +64,8 @@ public abstract class CelebrationPopup : PopupBase
         if (face is null)
             return;
 
+        if (scrim is not null)
+            (scrim.paysJackpot, scrim.wonTier) = (this is JackpotCommonPopup, WonTier);
         face.Art.SetActive(true);
         face.Coins?.SetActive(true);
         if (face.Art.FindAll<Sprite>().Find(sprite => sprite.SpriteName == face.Art.Name) is { } headline)

@@ -29,6 +29,17 @@ public class JackpotCommonPopup : CelebrationPopup
         _ => null,
     };
 
+    protected override string? WonTier => jackpotType switch
+    {
+        JackpotType.JACKPOT_MINI => "mini",
+        JackpotType.JACKPOT_MINOR => "minor",
+        JackpotType.JACKPOT_MAJOR => "major",
+        JackpotType.JACKPOT_SUPER => "super",
+        JackpotType.JACKPOT_MEGA => "mega",
+        JackpotType.JACKPOT_GRAND => "grand",
+        _ => null,
+    };
+
     /// <summary>A <paramref name="uniqueShareType"/> of 0 shares as a plain jackpot.</summary>
     public void SetInfo(int jackpotType, double winChip, int uniqueShareType)
     {
