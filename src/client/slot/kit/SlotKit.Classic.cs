@@ -57,7 +57,7 @@ public static partial class SlotKit
     /// <summary>A line drawer over the cabinet that already knows its grid and lines.</summary>
     public static PayLineDrawer LineDrawer(this Cabinet cabinet, int[,,] payLines)
     {
-        var drawer = new PayLineDrawer { lineTemplate = Payline }.AtDepth(LineDepth).With(new InView { kind = InView.Kind.WinLine });
+        var drawer = new PayLineDrawer { lineTemplate = Payline }.AtDepth(UnderTheLitSymbols).With(new InView { kind = InView.Kind.WinLine });
         drawer.Init((int)(cabinet.ReelX(0) - cabinet.Pitch / 2), (int)cabinet.Size.Y / 2, payLines, cabinet.Pitch, cabinet.Cell.Y);
         cabinet.Node.Add(drawer);
         return drawer;

@@ -59,7 +59,7 @@ public static partial class SlotKit
         if (!effects.usePaylineDraw)
             return effects;
 
-        cabinet.Node.Add(effects.paylineDrawPanel = new Node("Lines").AtDepth(LineDepth).With(new InView { kind = InView.Kind.WinLine }));
+        cabinet.Node.Add(effects.paylineDrawPanel = new Node("Lines").AtDepth(UnderTheLitSymbols).With(new InView { kind = InView.Kind.WinLine }));
         effects.paylineSprites ??= LineBar;
         effects.paylineDrawHeight = 30;
         effects.paylineDrawLeftDistance = effects.paylineDrawRightDistance = cabinet.Cell.X / 2;

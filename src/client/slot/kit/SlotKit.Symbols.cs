@@ -24,7 +24,7 @@ public static partial class SlotKit
         var (glow, halo) = (Glow(cell.X * 1.15f, cell.Y * 1.15f, color).Faded(0.5f), Halo(cell - new Vector2(10), color ?? WinFrameColor));
         if (pale)
             (glow.Additive, halo.Additive) = (false, false);
-        var sparks = EdgeSparkles(cell - new Vector2(10), 4).Hidden();
+        var sparks = UpperSparkles(cell - new Vector2(10), 4).Hidden();
         return new Node($"{sprite}_on", glow, halo, symbol.AtDepth(1), sparks.AtDepth(2))
             .With(new InView { kind = InView.Kind.WinningCell, size = cell })
             .With(new Animator(Clip.Loop(WinBeat)
@@ -35,6 +35,26 @@ public static partial class SlotKit
             .Alpha(halo, 1, 0.85f, 1)
             .Show(sparks)));
     }
+
+    /// <summary>
+    /// Glints along the top edge of a box and the upper halves of its sides, so that none lies over the caption, such as "WILD", that
+    /// many symbols carry across their foot.
+    /// </summary>
+    static Node UpperSparkles(Vector2 size, float perSecond)
+    {
+        Node Line(float width, float height, float x, float y)
+        {
+            var line = Kit.Sparkles(width, height, perSecond * (width + height) / (size.X + size.Y));
+            line.Diameter = (40, 80);
+            return line.At(x, y).Node;
+        }
+
+        var side = size.Y * UpperShare;
+        return new Node("Sparks", Line(size.X, 0, 0, size.Y / 2), Line(0, side, -size.X / 2, (size.Y - side) / 2), Line(0, side, size.X / 2, (size.Y - side) / 2));
+    }
+
+    /// <summary>How much of a cell's sides, from the top, the win glints run along.</summary>
+    const float UpperShare = 0.45f;
 
     /// <summary>A symbol that lands with a thump and a burst of sparks, then glows.</summary>
     public static Node LandingEffect(string sprite, Vector2 cell, Color? color = null)

@@ -15,6 +15,9 @@ public static partial class SlotKit
     /// <summary>Depths within a slot scene. Symbols lie between 0 and the frame; boards and signs go at <see cref="BoardDepth"/>.</summary>
     public const int BackdropDepth = -100, FrameDepth = 30, EffectDepth = 40, LineDepth = 60, BoardDepth = 70, BannerDepth = 90;
 
+    /// <summary>Where a win line's stroke runs: over the reels and their frame, under the lit symbols that won, as the look has it.</summary>
+    public const int UnderTheLitSymbols = EffectDepth - 1;
+
     /// <summary>Panel orders: over the slot and its panels, under the app's popups.</summary>
     public const int DialogOrder = 40, PayTableOrder = 45;
 

@@ -126,9 +126,6 @@ static partial class KelvaroScene
         };
         cabinet.Manage(effects, Klieg);
         effects.expectationReelObject = null;
-
-        // The lines run under the lit symbols that won, so that a line never strikes through a bar's word or a seven.
-        effects.paylineDrawPanel!.AtDepth(SlotKit.EffectDepth - 1);
         return effects;
     }
 }

@@ -125,9 +125,6 @@ static partial class SarvenithScene
         effects.AddEffectParent(PellovarEffectManager.WistrumEffectGroup, djinns);
         cabinet.Manage(effects, Saffron);
         effects.expectationReelObject = null;
-
-        // The lines run under the lit symbols that won, so that a line never strikes through a gem or the djinn of a wild.
-        effects.paylineDrawPanel!.AtDepth(SlotKit.EffectDepth - 1);
         return effects;
     }
 
