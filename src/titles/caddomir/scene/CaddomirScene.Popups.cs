@@ -154,6 +154,9 @@ static partial class CaddomirScene
         return popup.InDialog(
             1300, 900, "",
             [
+                new Sprite("pick_wall", 1220, 800).At(0, -10),
+                new Sprite("pick_shelf", 1100, 80).At(0, -190),
+                new Sprite("pick_stand", 300, 50).At(-40, -12),
                 new Sprite("word_pick", 760, 120).At(0, 385),
                 bottleNode,
                 totalPop,
