@@ -18,7 +18,7 @@ static class AmblethornScene
     const float WinScale = 0.86f;
 
     /// <summary>The logo stands over the side reel, leaning out past it.</summary>
-    const float LogoShift = 50;
+    const float LogoShift = 88;
 
     static readonly Color Dream = Color.Hex(0xc8b4ff);
     static readonly Color Sand = Color.Hex(0xffd890);

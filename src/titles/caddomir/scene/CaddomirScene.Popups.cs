@@ -154,6 +154,9 @@ static partial class CaddomirScene
         return popup.InDialog(
             1300, 900, "",
             [
+                new Sprite("pick_wall", 1220, 800).At(0, -10),
+                new Sprite("pick_shelf", 1100, 80).At(0, -190),
+                new Sprite("pick_stand", 300, 50).At(-40, -12),
                 new Sprite("word_pick", 760, 120).At(0, 385),
                 bottleNode,
                 totalPop,
@@ -167,19 +170,27 @@ static partial class CaddomirScene
     {
         var cards = LinePays.Select(entry => (Sprites: new[] { CaddomirSymbolInfo.SpriteOf(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
         var book = new PayBook(
-            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), $"Each line pays this many line bets, from the leftmost reel. The total bet is {LineCount} line bets."),
-            SlotKit.Page("THE STORM", SlotKit.Rules(
+            Page("PAY TABLE", SlotKit.PayCards(cards), $"Each line pays this many line bets, from the leftmost reel. The total bet is {LineCount} line bets."),
+            Page("THE STORM", SlotKit.Rules(
                 ("symbol_wild", "WILD", "Stands in for every symbol but the storms and the flasks."),
                 ("symbol_scatter", "STORM SPINS", $"Storms on {ScatterRunToTrigger} or more reels in a row from the left win {FreeSpinsAwarded} storm spins; in them they win {ExtraSpinsAwarded} more."),
                 ("symbol_wild2", "STORM WILDS", "Each storm wild of the winning run turns wild and stays for the storm spins, gliding to new places before every spin."))),
-            SlotKit.Page("THE WATCH", Recipe(
+            Page("THE WATCH", Recipe(
                 ("symbol_flask_green", "TONICS", $"Every flask that lands pours its tonic into the watch. {PotCapacity} fill it, and it keeps between visits."),
                 ("popup_watch", "THE PICK", "A full watch bursts: pour three of five flasks into the bottle, each revealing a multiplier."),
                 ("bottle_glass", "THE WIN", "The line bet times the sum of the three multipliers is won.")),
                 "The pick is played at the bet of the spin that fills the watch."),
-            SlotKit.Page("LINES 1-40", SlotKit.LineCharts(CaddomirTables.Paylines[..40], rowCount: RowCount), "A line wins with three or more of a symbol from the leftmost reel."),
-            SlotKit.Page("LINES 41-80", SlotKit.LineCharts(CaddomirTables.Paylines[40..], rowCount: RowCount, firstNumber: 41), "All 80 lines are played on every spin."));
+            Page("LINES 1-40", SlotKit.LineCharts(CaddomirTables.Paylines[..40], rowCount: RowCount), "A line wins with three or more of a symbol from the leftmost reel."),
+            Page("LINES 41-80", SlotKit.LineCharts(CaddomirTables.Paylines[40..], rowCount: RowCount, firstNumber: 41), "All 80 lines are played on every spin."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
+    }
+
+    /// <summary>A page whose heading is set in the playbill's serif.</summary>
+    static Node Page(string heading, Node content, string footnote = "")
+    {
+        var title = Kit.Heading(heading, 66, 1000);
+        title.Font = "playbill";
+        return SlotKit.Page(title, content, footnote);
     }
 
     const float RecipeCardWidth = 340, RecipeCardHeight = 620, RecipePitch = 400;
