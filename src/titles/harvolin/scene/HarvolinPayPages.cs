@@ -13,7 +13,7 @@ static class HarvolinPayPages
     public static PayTableController Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
-        string[] Drawn(int symbol) => symbol == SYMBOL_WILD_COMBI ? [Art(SYMBOL_WILD_1X), Art(SYMBOL_WILD_5X)] : [Art(symbol)];
+        string[] Drawn(int symbol) => symbol == SYMBOL_WILD_COMBI ? [Art(SYMBOL_WILD_1X)] : [Art(symbol)];
         var spins = string.Join(", ", FreeSpinsAwarded.Select((count, index) => $"{count} with ×{index + 2}"));
         var multipliers = string.Join(", ", WinMultipliers.Select(factor => $"×{factor}"));
 

@@ -7,10 +7,13 @@ static class LomarestPayPages
     const int ChartColumns = 8;
     const float ChartCell = 30;
 
+    /// <summary>The three bars in one pile, drawn for the pay page.</summary>
+    const string AnyBarArt = "pay_any_bar";
+
     public static PayTableController Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
-        string[] Shown(int symbol) => symbol == SYMBOL_BAR_ANY ? [Art(SYMBOL_BAR3), Art(SYMBOL_BAR2), Art(SYMBOL_BAR1)] : [Art(symbol)];
+        string[] Shown(int symbol) => symbol == SYMBOL_BAR_ANY ? [AnyBarArt] : [Art(symbol)];
 
         var cards = LinePays.Select(entry => (Sprites: Shown(entry.Symbol), Pays: SlotKit.PayLabel(entry.Pays))).ToList();
         var book = new PayBook(

@@ -4,6 +4,7 @@ static class LomarestPopups
 {
     /// <summary>The feskin that the jackpot showers.</summary>
     const string Coin = "feskin_coin";
+    const float CollectWidth = 380, CollectHeight = 120;
 
     public static LomarestPopup Build()
     {
@@ -25,8 +26,8 @@ static class LomarestPopups
     {
         Node[] feskins = [.. Enumerable.Range(0, 9).Select(_ => new Sprite("jackpot_type1", 120, 110) { KeepAspect = true }.At(0, 70).Node)];
         var amount = Kit.Amount(96, 760);
-        var share = SlotKit.ShareToggle().At(290, -200);
-        var close = Kit.Button("COLLECT", Finish.Amber, 300).At(0, -200);
+        var share = SlotKit.ShareToggle().At(300, -215);
+        var close = Kit.Button("COLLECT", Finish.Amber, CollectWidth, CollectHeight).At(0, -215);
         var popup = new FeskinJackpotPopup { shareToggle = share, amountLabel = amount, anim = null! };
         var dialog = new SlotDialog(1000, 660, new Sprite("popup_word_jackpot").At(0, 230), new Node("Feskins", feskins), Kit.Well(820, 130).Holding(amount).At(0, -70), close.Node, share.Node)
             .WithCoins(coin: Coin);
