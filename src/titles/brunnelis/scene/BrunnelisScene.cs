@@ -60,7 +60,7 @@ static partial class BrunnelisScene
         var machine = new Node(
             "Machine",
             cabinet,
-            SlotKit.Logo().At(60, 380),
+            SlotKit.Logo().At(60, 386),
             Bubbles(cabinet.Size).At(cabinet.Node.Position).AtDepth(SlotKit.FrameDepth - 3));
         return SlotKit.Scene(
             game, backdrop, Symbols(), machine, pot, backgrounds[0], backgrounds[1], new OkkamorSound(), popup,

@@ -36,7 +36,7 @@ static class SelvandorBallroom
             SlotKit.Glow(1500, 700, SelvandorScene.Pearl.WithAlpha(0.25f)).At(0, RingCentreY),
             new Sprite("sv_word_pearl_bonus").At(0, 396).Scaled(0.86f),
             counts.At(0, 296),
-            new Sprite("sv_mask_gilt", 420, 280).At(0, RingCentreY).Faded(0.55f),
+            new Sprite("sv_mask_gilt", 420, 280).At(0, RingCentreY).Faded(0.85f),
             floor,
             remain.Node.At(0, RingCentreY),
             effect.Node.At(0, RingCentreY + 10),
@@ -90,7 +90,7 @@ static class SelvandorBallroom
 
     static SelvandorBonusGameRemain Remain()
     {
-        var count = Kit.Heading("3", 110, 160);
+        var count = Kit.Heading("3", 150, 200);
         count.Font = SelvandorScene.Typeface;
         var dialog = new SlotDialog(560, 300, Kit.Text("PICKS LEFT", 46, 420).At(0, 80), count.At(0, -30));
         var popup = new SelvandorBonusGameRemain { text = count };

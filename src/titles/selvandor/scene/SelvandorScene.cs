@@ -9,7 +9,8 @@ static class SelvandorScene
     const float CellWidth = 196, CellHeight = 126;
     const float CabinetX = -150;
     const float BoardX = 566, BoardY = -72;
-    const float LogoY = 342;
+    const float LogoY = 336;
+    const float LogoScale = 1;
 
     public static readonly Color Gilt = Color.Hex(0xffd070);
     public static readonly Color Pearl = Color.Hex(0xeef0ff);
@@ -54,7 +55,7 @@ static class SelvandorScene
 
         var backdrop = SlotKit.Backdrop(Pearl);
         backdrop.follows = () => game.isFreeSpin;
-        var logo = SlotKit.Logo().At(CabinetX, LogoY).Scaled(0.84f);
+        var logo = SlotKit.Logo().At(CabinetX, LogoY).Scaled(LogoScale);
         return SlotKit.Scene(game, backdrop, symbols, cabinet, logo, board, game.bonusGame, popups.Root, sounds);
 
         SelvandorReel Reel(int reel) => new()
