@@ -118,8 +118,9 @@ static class PallimorPopups
         var dialog = new SlotDialog(
             0,
             0,
-            new Sprite("mystery_title").At(0, 80).Pulsing(),
-            Kit.Text("THE MOON TURNS A REEL OF PRIZES FOR YOU", 44).At(0, -40)).With(popup);
+            new Sprite("mystery_banner").At(0, 40),
+            new Sprite("mystery_title").At(0, 40).Pulsing(),
+            Kit.Text("THE MOON TURNS A REEL OF PRIZES FOR YOU", 40, 900).At(0, -75)).With(popup);
         popup.Animate(dialog);
         return popup.Named("MysteryIntro");
     }
