@@ -66,7 +66,7 @@ static class PallimorPopups
             selectEffect = new Node("Picked", SlotKit.Halo(new Vector2(300, 480), Color.Hex(0xe8ff8a)), Kit.Sparkles(300, 480, 20)).Hidden(),
             unselectEffect = new ColorFill(Color.Hex(0x04081c, 0.6f), 290, 470).Node.Hidden(),
         };
-        return item.Holding(item.selectEffect, button, item.unselectEffect.AtDepth(2)).At((index - 1) * 420, -40);
+        return item.Holding(item.selectEffect, button, item.unselectEffect.AtDepth(2)).At((index - 1) * 420, -58);
     }
 
     static PallimorPopup Extra(PallimorSound sounds)
