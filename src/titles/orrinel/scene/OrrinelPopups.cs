@@ -13,6 +13,7 @@ static class OrrinelPopups
         var endText = Kit.Text("IN FREE SPINS", 48).At(0, 96);
         var intro = new Node(
             "FreeSpinIntro",
+            new Sprite("fs_intro_glory").At(0, 40),
             new Sprite("word_seven").At(0, 40),
             Kit.Text("THE GODDESS GRANTS", 52).At(0, 200),
             new Sprite("word_free_spins").At(0, -170));

@@ -66,7 +66,7 @@ static class PallimorPopups
             selectEffect = new Node("Picked", SlotKit.Halo(new Vector2(300, 480), Color.Hex(0xe8ff8a)), Kit.Sparkles(300, 480, 20)).Hidden(),
             unselectEffect = new ColorFill(Color.Hex(0x04081c, 0.6f), 290, 470).Node.Hidden(),
         };
-        return item.Holding(item.selectEffect, button, item.unselectEffect.AtDepth(2)).At((index - 1) * 420, -40);
+        return item.Holding(item.selectEffect, button, item.unselectEffect.AtDepth(2)).At((index - 1) * 420, -58);
     }
 
     static PallimorPopup Extra(PallimorSound sounds)
@@ -118,8 +118,9 @@ static class PallimorPopups
         var dialog = new SlotDialog(
             0,
             0,
-            new Sprite("mystery_title").At(0, 80).Pulsing(),
-            Kit.Text("THE MOON TURNS A REEL OF PRIZES FOR YOU", 44).At(0, -40)).With(popup);
+            new Sprite("mystery_banner").At(0, 40),
+            new Sprite("mystery_title").At(0, 40).Pulsing(),
+            Kit.Text("THE MOON TURNS A REEL OF PRIZES FOR YOU", 40, 900).At(0, -75)).With(popup);
         popup.Animate(dialog);
         return popup.Named("MysteryIntro");
     }

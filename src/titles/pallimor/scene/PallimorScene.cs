@@ -5,7 +5,7 @@ namespace Talvoro.Titles.Pallimor;
 static class PallimorScene
 {
     const float LogoY = 286;
-    const float LogoScale = 0.82f;
+    const float LogoScale = 0.9f;
 
     /// <summary>Fireflies, and the light of the wolves' spirits.</summary>
     static readonly Color Glim = Color.Hex(0xe8ff8a);
