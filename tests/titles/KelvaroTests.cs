@@ -55,7 +55,7 @@ public sealed class KelvaroTests : GameTests
     }
 
     [Fact]
-    public void ABlankHidesTheSymbolAndWhatStandsWithIt()
+    public void ABlankShowsItsStampWithoutWhatStandsUnderASymbol()
     {
         var shadow = new Node("Shadow");
         var face = new Sprite("symbol_red_seven");
@@ -63,8 +63,9 @@ public sealed class KelvaroTests : GameTests
 
         item.SetData(new SymbolData(Red7, false, "symbol_red_seven"), isResultData: true, order: 0);
         Assert.True(face.Node.Active && shadow.Active);
-        item.SetData(new SymbolData(Blank, false, ""), isResultData: true, order: 0);
-        Assert.False(face.Node.Active || shadow.Active);
+        item.SetData(new SymbolData(Blank, false, "symbol_blank_spool"), isResultData: true, order: 0);
+        Assert.True(face.Node.Active);
+        Assert.False(shadow.Active);
     }
 
     static SpinResultReel Column(int[] ids) => new() { symbolIndexArray = [.. ids] };

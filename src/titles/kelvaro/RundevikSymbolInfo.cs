@@ -23,7 +23,7 @@ public sealed class RundevikSymbolInfo : HSymbolInfoBase
 
     protected override void Init()
     {
-        Add(Blank, "");
+        Add(Blank, "symbol_blank_spool");
         Add(Scatter, "symbol_premiere");
         Add(Wild, "symbol_star_wild");
         Add(Jackpot7, "symbol_statuette_seven");

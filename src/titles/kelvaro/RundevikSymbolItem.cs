@@ -2,7 +2,7 @@ using static com.talvoro.protocal.slot.KelvaroTables;
 
 namespace Talvoro.Titles.Kelvaro;
 
-/// <summary>A reel symbol with parts that stand under it, such as its shadow, and go with it where a blank stands.</summary>
+/// <summary>A reel symbol with parts that stand under it, such as its shadow, which a blank's quiet stamp goes without.</summary>
 public sealed class RundevikSymbolItem : HSymbolItemExtend
 {
     public Node[] blankObjects = [];
@@ -21,7 +21,6 @@ public sealed class RundevikSymbolItem : HSymbolItemExtend
 
     void ShowWith(int symbolId)
     {
-        symbolSprite?.Node.SetActive(symbolId != Blank);
         foreach (var part in blankObjects)
             part.SetActive(symbolId != Blank);
     }

@@ -34,9 +34,9 @@ static partial class KelvaroScene
         string Art(int symbol) => symbols.GetSymbolName(symbol);
         string[] Shown(int symbol) => symbol switch
         {
-            AnyJackpot => [Art(Jackpot7), Art(Red7), Art(Blue7)],
-            Any7 => [Art(Red7), Art(Blue7)],
-            AnyBar => [Art(Bar3), Art(Bar2), Art(Bar1)],
+            AnyJackpot => ["pay_any_jackpot"],
+            Any7 => ["pay_any_seven"],
+            AnyBar => ["pay_any_bar"],
             _ => [Art(symbol)],
         };
 
