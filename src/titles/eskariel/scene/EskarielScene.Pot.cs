@@ -29,7 +29,8 @@ static partial class EskarielScene
             .Transition("filling", "full", when: animator => animator.GetInt("count") >= 100)
             .Transition("full", "filling", when: animator => animator.GetInt("count") < 100);
         var frame = new Sprite("reliquary", 300, 420);
-        return pot.Holding(halo, frame, light, new Sprite("reliquary_glass", 300, 420), marker, Kit.Sparkles(140, 260, 3).At(0, -20))
+        var plinth = new Sprite("reliquary_plinth", 240, 320).At(0, -332);
+        return pot.Holding(plinth, halo, frame, light, new Sprite("reliquary_glass", 300, 420), marker, Kit.Sparkles(140, 260, 3).At(0, -20))
             .With(pot.animator).Scaled(0.72f).Named("Reliquary");
     }
 }

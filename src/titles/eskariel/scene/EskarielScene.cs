@@ -118,7 +118,8 @@ static partial class EskarielScene
         }
     }
 
-    /// <summary>The maiden's medallion keeps watch on the right of the page.</summary>
-    static Node Herald() => new Node("Herald", new Sprite("herald", 230, 230).Swaying(3, 3.5f), Kit.Sparkles(200, 200, 2))
-        .At(612, -20).AtDepth(SlotKit.BoardDepth);
+    /// <summary>The maiden's miniature hangs on its ribbon on the right of the page, swaying from the top rail.</summary>
+    static Node Herald() =>
+        new Node("Herald", new Sprite("herald", 230, 690) { Pivot = Pivots.Top }.At(0, 460).Swaying(2, 3.5f), Kit.Sparkles(200, 200, 2).At(0, -10))
+            .At(612, 0).AtDepth(SlotKit.BoardDepth);
 }
