@@ -68,6 +68,20 @@ public sealed class Cabinet : Component
     /// <summary>Where each reel's window lies on the screen now.</summary>
     public IEnumerable<Rect> WindowAreas() => Windows.Select((window, reel) => Rect.Around(Vector2.Zero, ReelSize(reel)).Transformed(window.WorldMatrix));
 
+    /// <summary>
+    /// Gives each reel a drum of its own, named <paramref name="prefix"/> and the reel's index, so that the blanks of
+    /// neighbouring reels never show one picture.
+    /// </summary>
+    public Cabinet DrumsOfTheirOwn(string prefix)
+    {
+        for (var reel = 0; reel < Windows.Length; reel++)
+        {
+            foreach (var drum in Windows[reel].FindAll<Sprite>(includeInactive: true).Where(sprite => sprite.SpriteName == "slot_drum"))
+                drum.SpriteName = $"{prefix}{reel}";
+        }
+        return this;
+    }
+
     /// <summary>The middle of a reel's window in the cabinet's space.</summary>
     public Vector2 ReelCentre(int reel) => centres[reel];
 

@@ -65,6 +65,7 @@ static class HosmerikPages
         var dialog = new SlotDialog(
             980,
             PopupHeight,
+            new Sprite("hm_popup_lining").Node,
             new Sprite("popup_title").At(0, TitleY),
             Plate(-1),
             new Sprite("five_wild", 250, 163).At(0, 110).Pulsing(1.1f, 0.9f),

@@ -27,7 +27,8 @@ static class HosmerikScene
     [Scene("hosmerik")]
     static Node Build()
     {
-        var cabinet = new Cabinet([.. Enumerable.Repeat(ROW_COUNT, REEL_COUNT)], CellWidth, CellHeight, WindowGap).OnFloor();
+        // Each window looks out on its own stretch of the night.
+        var cabinet = new Cabinet([.. Enumerable.Repeat(ROW_COUNT, REEL_COUNT)], CellWidth, CellHeight, WindowGap).OnFloor().DrumsOfTheirOwn("hm_drum_");
         var symbols = new HosmerikSymbolInfo().WithEffects(cabinet.Cell, Lamplight);
         var game = new HosmerikGame
         {

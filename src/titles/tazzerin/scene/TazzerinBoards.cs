@@ -10,6 +10,9 @@ static class TazzerinBoards
     const float CoinSlot = 56;
     const string Typeface = "guilder";
 
+    /// <summary>The Delft tiles that line the sides of the intros and the result, under their words.</summary>
+    const string Lining = "tz_popup_tiles";
+
     /// <summary>The coin tally stands this far to the right of the logo.</summary>
     const float TallyX = 500;
 
@@ -86,6 +89,7 @@ static class TazzerinBoards
         var dialog = new SlotDialog(
             900,
             560,
+            new Sprite(Lining).Node,
             Kit.Text($"{coins} GUILDERS!", 60).At(0, 190),
             coinsRow.At(0, 80),
             spins.At(0, -50),
@@ -101,6 +105,7 @@ static class TazzerinBoards
         var dialog = new SlotDialog(
             900,
             560,
+            new Sprite(Lining).Node,
             Kit.Heading("FREE SPINS WIN", 80, 760).At(0, 170),
             total,
             Kit.Caption("COUNTED INTO YOUR PURSE", 34).At(0, -170),

@@ -38,7 +38,7 @@ static class TazzerinScene
             reelFrameBorderEffect = FrameGlow(cabinet),
         };
         ShadeBottomRow(cabinet);
-        TileWalls(cabinet);
+        cabinet.DrumsOfTheirOwn("tz_drum_");
 
         var backdrop = SlotKit.Backdrop(Lantern);
         backdrop.follows = () => game.isFreeSpin;
@@ -52,16 +52,6 @@ static class TazzerinScene
         cabinet.Node.Add(new ColorFill(Color.Black.WithAlpha(0.22f), cabinet.Size.X, cabinet.Cell.Y).At(0, bottom).AtDepth(SlotKit.FrameDepth - 1));
         foreach (var window in cabinet.Windows)
             window.Add(new Sprite("tz_sill", cabinet.Cell.X, SillHeight).At(0, bottom + cabinet.Cell.Y / 2).AtDepth(-SlotKit.FrameDepth + 1));
-    }
-
-    /// <summary>Each reel runs down a tile wall of its own, so that the blanks of neighbouring reels never show one tile.</summary>
-    static void TileWalls(Cabinet cabinet)
-    {
-        for (var reel = 0; reel < cabinet.Windows.Length; reel++)
-        {
-            foreach (var drum in cabinet.Windows[reel].FindAll<Sprite>(includeInactive: true).Where(s => s.SpriteName == "slot_drum"))
-                drum.SpriteName = $"tz_drum_{reel}";
-        }
     }
 
     /// <summary>A fire over a reel, in a holder that shows and hides it.</summary>
