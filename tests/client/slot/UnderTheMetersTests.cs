@@ -138,6 +138,14 @@ public sealed class UnderTheMetersTests : IDisposable
         var plate = stage.plate!.Bounds.Transformed(stage.plate.Node.WorldMatrix);
         var maxBet = panel.btnMaxbet.Collider!.Bounds.Transformed(panel.btnMaxbet.Collider.Node.WorldMatrix);
         Assert.True(stage.plate.Node.ActiveInScene && plate.Grown(1).Contains(seen) && plate.Grown(1).Contains(maxBet), $"{plate} leaves {seen} or {maxBet} out");
+
+        // Until its button comes, the plate does not stand empty over the panel.
+        button.SetActive(false);
+        game.Frames(1);
+        Assert.False(stage.plate.Node.ActiveInScene, "the plate stands with no button on it");
+        button.SetActive(true);
+        game.Frames(1);
+        Assert.True(stage.plate.Node.ActiveInScene, "the plate stays hidden under its button");
     }
 
     /// <summary>

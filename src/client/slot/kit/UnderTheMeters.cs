@@ -51,6 +51,9 @@ public sealed class UnderTheMeters : Component
     /// <summary>The control panel's win meter while the celebration stands over it.</summary>
     Node? meter;
 
+    /// <summary>Whether the row stands on the plate: the plate shows only while a button of the row does, never empty.</summary>
+    bool onPlate;
+
     /// <summary>Fits the celebration whose headline is <paramref name="headline"/>, in the node's space.</summary>
     public void Fit(Rect headline)
     {
@@ -103,6 +106,7 @@ public sealed class UnderTheMeters : Component
         if (buttons.Length == 0)
             return;
         rest ??= [.. buttons.Select(button => button.Position)];
+        onPlate = false;
         plate?.Node.SetActive(false);
         var scale = Node.Scale.X;
         var most = Math.Max(1, LeastButtonScale / scale);
@@ -158,7 +162,16 @@ public sealed class UnderTheMeters : Component
         for (var i = 0; i < buttons.Length; i++)
             (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), new Vector2(rest[i].X * grow + dx, middle.Y));
         (plate.Size, plate.Node.Position) = (room.Size / scale, middle);
-        plate.Node.SetActive(true);
+        onPlate = true;
+        ShowPlate();
+    }
+
+    protected override void OnLateUpdate() => ShowPlate();
+
+    void ShowPlate()
+    {
+        if (onPlate && plate is not null)
+            plate.Node.SetActive(Array.Exists(buttons, button => button.Active));
     }
 
     /// <summary>Stands the buttons, grown by <paramref name="grow"/>, either side of the amount's well, if they lie over nothing read there.</summary>
