@@ -34,8 +34,8 @@ static class KuravethScene
             "Machine",
             cabinet,
             new Sprite("gate_roof").At(0, 262).AtDepth(SlotKit.FrameDepth + 1),
-            Banner("banner_left", -690),
-            Banner("banner_right", 690),
+            Banner("banner_left", -656),
+            Banner("banner_right", 656),
             SlotKit.Logo().At(0, 262),
             new Node("Footer", playType, markers, badges.Hidden()).AtDepth(SlotKit.BoardDepth));
 
@@ -70,7 +70,7 @@ static class KuravethScene
 
     static HSlotBackground Background(string sprite, ReelType mode) => new HSlotBackground { gameMode = [mode] }.Holding(new Sprite(sprite));
 
-    /// <summary>A banner stands on the ground behind the control panel, its crest level with the top row.</summary>
+    /// <summary>A banner stands on the ground behind the control panel, its crest level with the top row, and inside a 4:3 screen.</summary>
     static Node Banner(string sprite, float x) => new Sprite(sprite).At(x, -40).AtDepth(SlotKit.FrameDepth - 2);
 
     static Particles Petals() => new("petal")
