@@ -151,6 +151,8 @@ static class KuravethDialogs
             panelBottomTweenPosition = slide,
             bgmSound = nameof(KuravethSound.BONUSGAME_BGM),
         };
+        // While the scrolls turn, the button waits in its own green rather than the machine's dimmed lacquer.
+        spin.DisabledSprite = "pick_resting";
         spin.Clicked += popup.OnSpinPressed;
         return popup.Holding(ColorFill.FullScreen(Color.Black.WithAlpha(0)).With(Collider.Blocker()), popup.reelObjects)
             .With(new Panel { Order = KuravethScene.BonusOrder }).Hidden();

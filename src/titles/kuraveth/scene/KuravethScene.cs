@@ -34,8 +34,8 @@ static class KuravethScene
             "Machine",
             cabinet,
             new Sprite("gate_roof").At(0, 262).AtDepth(SlotKit.FrameDepth + 1),
-            Lantern(-648),
-            Lantern(648),
+            Banner("banner_left", -656),
+            Banner("banner_right", 656),
             SlotKit.Logo().At(0, 262),
             new Node("Footer", playType, markers, badges.Hidden()).AtDepth(SlotKit.BoardDepth));
 
@@ -70,9 +70,8 @@ static class KuravethScene
 
     static HSlotBackground Background(string sprite, ReelType mode) => new HSlotBackground { gameMode = [mode] }.Holding(new Sprite(sprite));
 
-    static Node Lantern(float x) =>
-        new Node("Lantern", SlotKit.Glow(260, 260).At(0, -95).Blinking(0.6f, 2), new Sprite("lantern").At(0, -80))
-            .Swaying(4, 3).At(x, 250).AtDepth(SlotKit.FrameDepth - 2);
+    /// <summary>A banner stands on the ground behind the control panel, its crest level with the top row, and inside a 4:3 screen.</summary>
+    static Node Banner(string sprite, float x) => new Sprite(sprite).At(x, -40).AtDepth(SlotKit.FrameDepth - 2);
 
     static Particles Petals() => new("petal")
     {
