@@ -40,8 +40,8 @@ static class VoskarinPopups
         var dialog = new SlotDialog(
             Width,
             Height,
-            new Sprite("word_you_won").At(0, 190),
-            Kit.Text("IN FREE SPINS", 48).At(0, 78),
+            new Sprite("word_splashdown").At(0, 190),
+            Kit.Text("ROCKET RIDE WINNINGS", 48).At(0, 78),
             Kit.Well(820, 130).Holding(label).At(0, -48),
             new Sprite("popup_rocket", 170, 170).At(-380, -200).Rotated(-12),
             new Sprite("popup_rocket", 170, 170) { FlipX = true }.At(380, -200));

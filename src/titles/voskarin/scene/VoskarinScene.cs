@@ -8,12 +8,12 @@ static class VoskarinScene
     const float SignY = 298;
     // Close enough that the outer plaques stay clear of the tournament banner at the left edge of a wide screen, and a
     // little under their natural size, so that the row stands apart with air between it and the sign below.
-    const float PlaqueY = 404, PlaqueGap = 282, PlaqueScale = 0.92f;
+    const float PlaqueY = 404, PlaqueGap = 286, PlaqueScale = 0.95f;
 
     // The rockets climb along an orbit to the richest in the middle.
     const float ArcDrop = 7;
     // At the foot of the star badge, tucked against the plaque's edge rather than hanging over the sign.
-    static readonly Vector2 BadgeLock = new(-124, -22);
+    static readonly Vector2 BadgeLock = new(-132, -22);
     const float BadgeLockScale = 0.56f;
 
     // Lighter than the kit's shade: the padlock on the badge says that the amount is locked, and the amount stays bright.
@@ -58,7 +58,7 @@ static class VoskarinScene
     /// <summary>A flight of five rockets over the sign along an arc, the fewest stars on the left.</summary>
     static VoskarinJackpotBoard Jackpots()
     {
-        var well = Rect.Around(new Vector2(26, 0), new Vector2(180, 56));
+        var well = Rect.Around(new Vector2(28, 0), new Vector2(204, 58));
         JackpotPlaque[] plaques =
         [
             .. Enumerable.Range(0, MaxJackpotStars - MinJackpotStars + 1).Select(index =>
