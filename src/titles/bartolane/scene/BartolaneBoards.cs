@@ -103,7 +103,7 @@ static class BartolaneBoards
     static Animator HighDiamond(Cabinet cabinet)
     {
         var counts = Enumerable.Range(BigDiamondFrom, BigDiamondTo - BigDiamondFrom + 1).ToArray();
-        var labels = counts.Select(count => Kit.Heading($"{count} DIAMONDS!", 64, 760).At(0, -266).Hidden().Node).ToArray();
+        var labels = counts.Select(count => new Node($"{count}Diamonds", new Sprite("diamond_band", 620, 96), Kit.Heading($"{count} DIAMONDS!", 60, 430)).At(0, -266).Hidden()).ToArray();
         var diamond = new Sprite("big_diamond", 640, 520).Node;
         var rays = Kit.Rays(1100, BartolaneScene.Mirror).Faded(0.6f);
         var animator = new Animator();
