@@ -5,7 +5,7 @@ namespace Talvoro.Titles.Marrowick;
 /// <summary>The band between the jackpots and the reels: a board either side of the vault's dial, one pair for each mode.</summary>
 static class MarrowickBoards
 {
-    const float BoardWidth = 330, BoardHeight = 150;
+    const float BoardWidth = 330, BoardHeight = 118;
     const float DialRadius = 118;
 
     /// <summary>The zones' captions stand over the arrow, which rests with its tip under one of them.</summary>
@@ -30,18 +30,18 @@ static class MarrowickBoards
     static Node Hint(string top, string bottom) => SlotKit.Board(
         BoardWidth,
         BoardHeight,
-        Kit.Text(top, 30, BoardWidth - 40).At(0, 26),
-        Kit.Heading(bottom, 34, BoardWidth - 30).At(0, -24));
+        Kit.Text(top, 28, BoardWidth - 40).At(0, 22),
+        Kit.Heading(bottom, 32, BoardWidth - 30).At(0, -20));
 
     static MarrowickFreeSpinBoard FreeSpinBoard(MarrowickSound sound, float sideX, float y)
     {
-        var (left, pot) = (Kit.Amount(64, 200), Kit.Amount(52, BoardWidth - 40));
+        var (left, pot) = (Kit.Amount(56, 200), Kit.Amount(48, BoardWidth - 40));
         var doubleUp = new Node("DoubleUp", SlotKit.Glow(BoardWidth * 1.4f, BoardHeight * 1.6f, Gold), Kit.SparkBurst(200, 30),
             new Sprite("symbol_level01_02_2x").At(BoardWidth / 2 - 20, 50).Pulsing(1.15f, 0.4f)).At(sideX, y).Hidden();
         var panel = new Node(
             "FreeSpinBoard",
-            SlotKit.Board(BoardWidth, BoardHeight, Kit.Text("FREE SPINS LEFT", 28).At(0, 40), left.At(0, -16)).At(-sideX, y),
-            SlotKit.Board(BoardWidth, BoardHeight, Kit.Text("BONUS POT", 28).At(0, 40), pot.At(0, -16)).At(sideX, y),
+            SlotKit.Board(BoardWidth, BoardHeight, Kit.Text("FREE SPINS LEFT", 26).At(0, 32), left.At(0, -14)).At(-sideX, y),
+            SlotKit.Board(BoardWidth, BoardHeight, Kit.Text("BONUS POT", 26).At(0, 32), pot.At(0, -14)).At(sideX, y),
             doubleUp.AtDepth(2)).Hidden();
         var board = new MarrowickFreeSpinBoard
         {

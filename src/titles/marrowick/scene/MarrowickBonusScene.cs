@@ -38,7 +38,7 @@ static class MarrowickBonusScene
 
         var ladder = new Node("Ladder", [.. controller.multiplierAnimatorArray.Select(animator => animator.Node)]).At(LadderX, 0);
         var meter = SlotKit.Board(220, 120, Kit.Text("BONUS SPINS", 26).At(0, 32), count.At(0, -12), countBurst).Named("BonusSpinsLeft");
-        controller.uiPanel.Add(ground, cabinet.Node, ladder, payline, meter.At(-470, 238 - main.Node.Y)).At(main.Node.Position).AtDepth(SlotKit.BoardDepth - 5);
+        controller.uiPanel.Add(ground, cabinet.Node, ladder, payline, meter.At(-470, MarrowickScene.BandY - main.Node.Y)).At(main.Node.Position).AtDepth(SlotKit.BoardDepth - 5);
         return new(controller.Holding(controller.uiPanel), controller.Node, ground, payline);
     }
 

@@ -5,10 +5,13 @@ namespace Talvoro.Titles.Marrowick;
 
 static class MarrowickPayPages
 {
+    /// <summary>The any-bar card shows one picture of the three kinds together.</summary>
+    const string AnyBarArt = "pay_any_bar";
+
     public static PayTableController Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
-        string[] Shown(int symbol) => symbol == SYMBOL_BAR_ANY ? [Art(SYMBOL_BAR3), Art(SYMBOL_BAR2), Art(SYMBOL_BAR1)] : [Art(symbol)];
+        string[] Shown(int symbol) => symbol == SYMBOL_BAR_ANY ? [AnyBarArt] : [Art(symbol)];
 
         var cards = LinePays.Select(entry => (Sprites: Shown(entry.Symbol), Pays: SlotKit.PayLabel())).ToList();
         var book = new PayBook(

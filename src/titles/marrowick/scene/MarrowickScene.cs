@@ -6,7 +6,7 @@ namespace Talvoro.Titles.Marrowick;
 static class MarrowickScene
 {
     const float TopRowY = 398;
-    const float BandY = 238;
+    public const float BandY = 266;
     const float SideX = 470;
 
     /// <summary>The counting win stands above the bonus reels too, whose panel is lifted over the main reels.</summary>
@@ -25,7 +25,7 @@ static class MarrowickScene
     [Scene("marrowick")]
     static Node Build()
     {
-        var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 240, cellHeight: 152).OnFloor();
+        var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 256, cellHeight: 170).OnFloor();
         var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Note);
         var sound = new MarrowickSound();
         var bonus = MarrowickBonusScene.Build(cabinet, sound);
@@ -41,7 +41,7 @@ static class MarrowickScene
             reelArray = cabinet.Reels(_ => new MarrowickReel { symbolTemplate = () => SlotKit.Symbol(new MarrowickSymbolItem()) }),
             sound = sound,
             jackpotBoard = JackpotBoard(),
-            bonusBoard = MarrowickBoards.Dial().At(0, BandY - 60),
+            bonusBoard = MarrowickBoards.Dial().At(0, BandY - 58).Scaled(0.82f),
             popup = popups.Popup,
             jackpotGame = MarrowickPopups.Strip(sound),
             bonusSpinController = bonus.Controller,
@@ -53,7 +53,7 @@ static class MarrowickScene
             bonusModeBoard = boards.Bonus,
             nomalReelBg = ReelGround(cabinet),
             bonusReelBg = bonus.Ground,
-            titlePlate = SlotKit.Logo().At(0, TopRowY - 18).Scaled(0.9f),
+            titlePlate = SlotKit.Logo().At(0, TopRowY - 14).Scaled(0.98f),
             bonusWinChipPlace = (cabinet.Node.Position + new Vector2(MarrowickBonusScene.ReelsX, 0), MarrowickBonusScene.WinScale),
         };
 
@@ -66,7 +66,7 @@ static class MarrowickScene
     /// <summary>Two jackpots either side of the logo, minor to mega from the left.</summary>
     static ClimbingJackpotBoard JackpotBoard()
     {
-        float[] places = [-610, -360, 360, 610];
+        float[] places = [-610, -372, 372, 610];
         var well = Rect.Around(new Vector2(0, -22), new Vector2(270, 50));
         JackpotPlaque[] plaques =
         [
