@@ -7,15 +7,17 @@ static class YssomirPayPages
     public static PayTableController Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
+        // The cauldron keeps to the middle of its taller reel sprite; its card shows it at a symbol's full size.
+        string Card(int symbol) => symbol == SYMBOL_POT ? "pay_cauldron" : Art(symbol);
 
-        var cards = LinePays.Select(entry => (Sprites: new[] { Art(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
+        var cards = LinePays.Select(entry => (Sprites: new[] { Card(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
         var book = new PayBook(
             SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Pays are multiplied by the line bet. Only the highest win on each line is paid. Wilds stand in for every symbol but the bonus stone."),
             SlotKit.Page("MYSTERY CORVATHS", SlotKit.Rules(
                 (Art(SYMBOL_LUCKY_WILD), "THE RED CORVATH", "While the reels still spin, it may turn stones anywhere into lucky wilds."),
                 (Art(SYMBOL_STACK_PART_1), "THE BLUE CORVATH", "While the reels still spin, it may cover a whole reel with a stacked wild."))),
             SlotKit.Page("THE POT", SlotKit.Rules(
-                (Art(SYMBOL_POT), "CAULDRONS", $"Every cauldron adds to the pot and fills the gauge a step of {MAX_POT_COUNT}. A full gauge makes the next bonus the coin and wheel."),
+                (Card(SYMBOL_POT), "CAULDRONS", $"Every cauldron adds to the pot and fills the gauge a step of {MAX_POT_COUNT}. A full gauge makes the next bonus the coin and wheel."),
                 (Art(SYMBOL_BONUS), "THE BONUS", "A bonus stone on each of reels 2, 3 and 4 starts the bonus. Choose a stone: it reveals the coin and wheel, or red or blue free spins."))),
             SlotKit.Page("COIN & WHEEL", SlotKit.Rules(
                 ("bonus_set02_BOOST_All", "BOOST COINS", "Boost coins raise the wheel's red segments, its blue ones, or all of them, by one."),
