@@ -5,6 +5,9 @@ static class TournamentBannerTemplate
 {
     public const string RateFormat = "TOP 0.#%";
 
+    /// <summary>The head and the card's faces, by names of their own, so that a slot can dress its banner.</summary>
+    const string HeadArt = "tournament_head", CardArt = "tournament_card";
+
     const float Width = 290;
     const float CardHeight = 400;
 
@@ -53,7 +56,7 @@ static class TournamentBannerTemplate
         var (entry, standing) = Summaries(banner);
         var summary = new Node("Summary", entry, standing).At(0, -92);
         var title = new Sprite("tournament_title").At(0, 28);
-        var head = new Node("Head", Kit.Card(Width, 140, Finish.Ruby).At(0, -4), title, banner.timer, banner.btnInfo, open, fold);
+        var head = new Node("Head", new Sprite(HeadArt, Width, 140).At(0, -4), title, banner.timer, banner.btnInfo, open, fold);
         var content = new Node("Content", Card(banner).At(0, -CardHeight / 2)).With(banner.openContent).At(0, -62);
 
         banner.animator
@@ -87,13 +90,13 @@ static class TournamentBannerTemplate
     {
         // Only a tournament under way needs the long card; one still to come says so in a line.
         banner.contentComingsoon.Add(
-            Kit.Card(Width - 8, SoonHeight),
+            new Sprite(CardArt, Width - 8, SoonHeight),
             Kit.Glow(130).At(-86, 0),
             new Sprite("tournament_cup", 84, 84).Bobbing(4).At(-86, 0),
             Kit.Heading("COMING\nSOON", 34, 160).At(40, 0));
         banner.contentComingsoon.At(0, (CardHeight - SoonHeight) / 2);
         banner.contentJoinTo.Add(
-            Kit.Card(Width - 8, CardHeight),
+            new Sprite(CardArt, Width - 8, CardHeight),
             Pool(banner.joinPrizePool),
             Kit.Text("WIN", 32).At(0, 58),
             banner.joinPointChip.At(0, 14),
@@ -102,7 +105,7 @@ static class TournamentBannerTemplate
             banner.joinWinChip.At(0, -90),
             Players(banner.joinPlayerCount).At(0, -156));
         banner.contentRanking
-            .Add(Kit.Card(Width - 8, CardHeight), Pool(banner.rankPrizePool).At(-32, 128).Scaled(0.84f), banner.myRankView)
+            .Add(new Sprite(CardArt, Width - 8, CardHeight), Pool(banner.rankPrizePool).At(-32, 128).Scaled(0.84f), banner.myRankView)
             .Add(new Node("Players", Kit.Icon("icon_person", 30).At(0, 14), banner.rankPlayerCount.At(0, -16)).At(102, 130))
             .AddRange(banner.rankViewList.Select(row => row.Node));
         banner.rankUpEffect

@@ -26,7 +26,7 @@ public static class YssomirPopups
 
     public static Node Intro(string title, string text, string sprite)
     {
-        var dialog = new SlotDialog(1000, 600, new Sprite(sprite, 300, 300).At(0, 60), Kit.Heading(title, 96, 900).At(0, 250), Kit.Text(text, 44, 900).At(0, -200));
+        var dialog = new SlotDialog(1000, 600, new Sprite(sprite, 280, 280).At(0, 30), Kit.Heading(title, 88, 860).At(0, 212), Kit.Text(text, 44, 900).At(0, -200));
         dialog.Animated();
         dialog.Node.SetActive(true);
         return new Node("ModeIntro", dialog.Node);
