@@ -73,7 +73,7 @@ static partial class OstrelleScene
         var leftWindow = Window("Kinds", Strip("Kinds", popup.leftSymbol)).At(-210, 0);
         var rightWindow = Window("Values", popup.defaultViewObject, popup.rightFreespinGroup, popup.rightLinebetGroup, popup.rightJackpotGroup).At(210, 0);
         var strips = new Node("Strips", leftWindow, rightWindow, popup.lineFX, popup.leftStarEffect, popup.rightStarEffect).At(0, StripsY);
-        return popup.InDialog(1000, 580, "", Kit.Heading("BONUS REEL", 70, 800).At(0, 205), strips).Hidden();
+        return popup.InDialog(1000, 580, "", PeakCrest("popup_snowflake"), Kit.Heading("BONUS REEL", 70, 800).At(0, 205), strips).Hidden();
     }
 
     /// <summary>One sideways strip of the four levels and free spins.</summary>
@@ -89,8 +89,11 @@ static partial class OstrelleScene
         popup.stopLineFX = new Node("Stop", new Sprite("prize_frame", 380, 300).Blinking(0.4f, 0.6f).Node, Kit.SparkBurst(260).Node);
         var window = new Node("Window", Strip("Levels", popup.rightJackpotSymbol)).With(Panel.Clipping(1040, 300));
         var strip = new Node("Strip", new Sprite("slot_well", 1060, 320).Node, window, popup.stopLineFX).At(0, StripsY);
-        return popup.InDialog(1200, 560, "", Kit.Heading("MYSTERY JACKPOT", 70, 900).At(0, 195), strip).Hidden();
+        return popup.InDialog(1200, 560, "", PeakCrest("popup_crown"), Kit.Heading("MYSTERY JACKPOT", 70, 900).At(0, 195), strip).Hidden();
     }
+
+    /// <summary>A small crest standing on a reel dialog's top edge, clear of its heading.</summary>
+    static Node PeakCrest(string sprite) => new Sprite(sprite).Bobbing(6).At(0, 320).Scaled(0.55f);
 
     static Node Item(string sprite) => new Node(sprite, new Sprite(sprite, 300, 300) { KeepAspect = true }.Node);
 
