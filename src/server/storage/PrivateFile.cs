@@ -64,7 +64,16 @@ static class PrivateFile
     {
         File.SetUnixFileMode(folder, FolderMode);
         foreach (var file in Directory.EnumerateFiles(folder))
-            File.SetUnixFileMode(file, File.GetUnixFileMode(file) & FolderMode);
+        {
+            try
+            {
+                File.SetUnixFileMode(file, File.GetUnixFileMode(file) & FolderMode);
+            }
+            catch (FileNotFoundException)
+            {
+                // A server sharing the folder removed it meanwhile, as SQLite does its journal: nothing is left to close.
+            }
+        }
     }
 
     static FileStreamOptions Options(FileMode mode)

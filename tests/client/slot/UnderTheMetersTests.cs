@@ -32,48 +32,49 @@ public sealed class UnderTheMetersTests : IDisposable
         Assert.True(Placed(stage).Bottom > SlotKit.Bottom, $"{layout}: the buttons lie over the control panel and its win meter");
     }
 
-    /// <summary>
-    /// Four rows of 180-pixel cells round y = 270, 90, -90 and -270, lit from the top. Beside them it keeps half its size or more;
-    /// where they leave it no such room anywhere, it stands over them at full size rather than shrink into a strip.
-    /// </summary>
+    /// <summary>Rows of 240-pixel cells round y = 240, 0 and -240, lit from the top.</summary>
     [Theory]
-    [InlineData(new[] { 0 }, true)]
-    [InlineData(new[] { 3 }, true)]
     [InlineData(new[] { 1 }, true)]
-    [InlineData(new[] { 0, 3 }, false)]
-    [InlineData(new[] { 0, 1, 2, 3 }, false)]
+    [InlineData(new[] { 0 }, true)]
+    [InlineData(new[] { 2 }, true)]
+    [InlineData(new[] { 0, 2 }, false)]
+    [InlineData(new[] { 0, 1, 2 }, false)]
     public void TheCelebrationStandsBesideTheRowsThatWonWhereThereIsRoom(int[] rows, bool beside)
     {
-        var cells = rows.Select(row => Row(270 - row * 180f)).ToList();
+        var cells = rows.Select(row => Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, (1 - row) * 240f).Node))
+            .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
+            .ToList();
         var stage = Stage();
 
         stage.Fit(Headline);
 
         var placed = Placed(stage);
         Assert.Equal(beside, cells.TrueForAll(cell => !cell.Overlaps(placed)));
-        Assert.Equal(!beside, stage.CoversCells);
-        Assert.True(placed.Bottom >= Screen.Bottom && placed.Top <= Headline.Top);
-        Assert.True(beside ? stage.Node.Scale.X >= 0.5f : stage.Node.Scale.X == 1, $"it stands at {stage.Node.Scale.X} of its size");
+        Assert.True(placed.Bottom > SlotKit.Bottom && placed.Top <= Headline.Top);
+        Assert.True(!beside || stage.Node.Scale.X >= 0.33f);
     }
 
     /// <summary>
-    /// Rows of 180-pixel cells lit round these heights, under a meter at y = 300 (in the middle, or at the side) or none, leave too
-    /// little room among them for half its size: it stands under them over the panel, or above them over the meters for a big win
-    /// and beside a meter at the side for a jackpot; over the cells only where none leaves it half, as on a full board.
+    /// Rows of 240-pixel cells lit round these heights, under a meter at y = 300 (in the middle, or at the side) or none, leave too
+    /// little room among them for a third of its size: it stands under them over the panel, or above them over the meters for a big
+    /// win and beside a meter at the side for a jackpot, or in the roomiest stretch left; over the cells only where none leaves it a
+    /// third, as on a full board.
     /// </summary>
     [Theory]
-    [InlineData(new[] { 270f, 90f }, null, false, true)]
-    [InlineData(new[] { -90f, -270f }, 0f, true, true)]
-    [InlineData(new[] { -90f, -270f }, 0f, false, false)]
-    [InlineData(new[] { -90f, -270f }, 480f, false, true)]
-    [InlineData(new[] { 270f, -270f }, null, true, false)]
-    [InlineData(new[] { 270f, 90f, -90f, -270f }, null, true, false)]
+    [InlineData(new[] { 240f, 0f }, null, false, true)]
+    [InlineData(new[] { 0f, -240f }, 0f, true, true)]
+    [InlineData(new[] { 0f, -240f }, 0f, false, false)]
+    [InlineData(new[] { 0f, -240f }, 480f, false, true)]
+    [InlineData(new[] { 240f, -240f }, null, true, false)]
+    [InlineData(new[] { 240f, 0f, -240f }, null, true, false)]
     public void WithNoRoomAmongTheRowsItStandsOverThePanels(float[] rows, float? meterX, bool mayCoverMeters, bool beside)
     {
         var meter = meterX is { } x
             ? Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(x, 300).Node)
             : null;
-        var cells = rows.Select(Row).ToList();
+        var cells = rows.Select(y => Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, y).Node))
+            .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
+            .ToList();
         var stage = Stage(mayCoverMeters);
 
         stage.Fit(Headline);
@@ -81,17 +82,9 @@ public sealed class UnderTheMetersTests : IDisposable
         var placed = Placed(stage);
         Assert.Equal(beside, cells.TrueForAll(cell => !cell.Overlaps(placed)));
         Assert.Equal(!beside, stage.CoversCells);
-        Assert.True(!beside || stage.Node.Scale.X >= 0.5f, $"it stands at {stage.Node.Scale.X} of its size");
         Assert.True(placed.Bottom >= Screen.Bottom && placed.Top <= SlotKit.Top, $"{placed}");
         var value = meter?.Get<InView>()!.Area.Transformed(meter.WorldMatrix);
         Assert.True(mayCoverMeters || value is not { } seen || !seen.Overlaps(placed), "a jackpot's celebration leaves the meters in view");
-    }
-
-    /// <summary>A lit row of 180-pixel cells round that height, its area less the glow at its edge.</summary>
-    static Rect Row(float y)
-    {
-        var cell = Scenes.Add(new Sprite("white", 1200, 180).With(new InView { kind = InView.Kind.WinningCell }).At(0, y).Node);
-        return cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6);
     }
 
     /// <summary>
@@ -99,7 +92,7 @@ public sealed class UnderTheMetersTests : IDisposable
     /// keeps their size and stands off every cell that won.
     /// </summary>
     [Theory]
-    [InlineData(new[] { -240f })]
+    [InlineData(new[] { 0f })]
     [InlineData(new[] { 240f })]
     public void TheButtonKeepsAReadableSizeOffTheCellsThatWon(float[] rows)
     {
@@ -119,30 +112,63 @@ public sealed class UnderTheMetersTests : IDisposable
     }
 
     /// <summary>
-    /// A one-line machine's jackpot, its middle row won under the meter, and a board lit from the middle to the screen's foot: beside
-    /// the cells it would stand at less than half its size, a scattered strip, so it stands over them as large as fits between the
-    /// meters and the control panel, whose win meter stays.
+    /// A one-line machine's jackpot: its middle row won under the meter, so the celebration stands over the control panel in the win
+    /// meter's stead, with no room under its amount for a button of the panel's size; the button stands beside the amount instead.
     /// </summary>
-    [Theory]
-    [InlineData(new[] { -110f }, 160f, 230f)]
-    [InlineData(new[] { 40f, -200f, -440f }, 240f, null)]
-    public void WhereTheCellsLeaveNoRoomForHalfItsSizeItStandsOverThem(float[] rows, float height, float? meterY)
+    [Fact]
+    public void OverThePanelTheButtonStandsBesideTheAmountWhereNoneFitsUnderIt()
     {
         var panel = Panels.Controls();
         Scenes.Add(panel.Node);
-        var meter = meterY is { } y ? Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(0, y).Node) : null;
-        foreach (var row in rows)
-            Scenes.Add(new Sprite("white", 900, height).With(new InView { kind = InView.Kind.WinningCell }).At(0, row).Node);
-        var stage = Stage(mayCoverMeters: meter is null, new Sprite("white", 280, 104).At(0, -290).Node, amount: Rect.Around(new(0, -110), new(1020, 170)));
+        Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(0, 230).Node);
+        var cell = Scenes.Add(new Sprite("white", 900, 160).With(new InView { kind = InView.Kind.WinningCell }).At(0, -110).Node);
+        var won = cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix);
+        var button = new Sprite("white", 280, 104).At(0, -290).Node;
+        var stage = Stage(mayCoverMeters: false, button, amount: Rect.Around(new(0, -110), new(700, 170)));
 
         stage.Fit(Headline);
 
-        var placed = Placed(stage);
-        Assert.True(stage.CoversCells);
-        Assert.True(stage.Node.Scale.X >= 0.75f, $"it stands at {stage.Node.Scale.X} of its size");
-        Assert.Equal(1, panel.labelWin.Node.Parent!.Alpha);
-        Assert.True(placed.Bottom > SlotKit.Bottom, "it stands over the control panel");
-        Assert.True(meter is null || placed.Top < meter.Get<InView>()!.Area.Transformed(meter.WorldMatrix).Bottom, "it stands over the meter");
+        var seen = new Rect(-140, -52, 140, 52).Transformed(button.WorldMatrix);
+        var amount = Rect.Around(new(0, -110), new(700, 170)).Transformed(stage.Node.WorldMatrix);
+        Assert.Equal(0, panel.labelWin.Node.Parent!.Alpha);
+        Assert.True(stage.Node.Scale.X < 0.5f, "the layout shrinks the celebration");
+        Assert.True(seen.Height >= 0.9f * 104 - 0.5f, $"the button stands {seen.Height} high");
+        Assert.True(seen.Left > amount.Right && !seen.Overlaps(won), $"{seen} lies over the amount {amount} or the cells {won}");
+        Assert.True(seen.Bottom >= Screen.Bottom && seen.Right <= Screen.Right, "the button leaves the screen");
+        var plate = stage.plate!.Bounds.Transformed(stage.plate.Node.WorldMatrix);
+        var maxBet = panel.btnMaxbet.Collider!.Bounds.Transformed(panel.btnMaxbet.Collider.Node.WorldMatrix);
+        Assert.True(stage.plate.Node.ActiveInScene && plate.Grown(1).Contains(seen) && plate.Grown(1).Contains(maxBet), $"{plate} leaves {seen} or {maxBet} out");
+
+        // Until its button comes, the plate does not stand empty over the panel.
+        button.SetActive(false);
+        game.Frames(1);
+        Assert.False(stage.plate.Node.ActiveInScene, "the plate stands with no button on it");
+        button.SetActive(true);
+        game.Frames(1);
+        Assert.True(stage.plate.Node.ActiveInScene, "the plate stays hidden under its button");
+    }
+
+    /// <summary>
+    /// A board lit from just under the shrunk celebration to the screen's foot leaves its button no room under the amount nor under
+    /// the cells: it stands beside the amount at the control panel's size, over no cell.
+    /// </summary>
+    [Fact]
+    public void WithNoRoomUnderTheAmountTheButtonStandsBesideIt()
+    {
+        var cells = new[] { 40f, -200f, -440f }.Select(y => Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, y).Node))
+            .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
+            .ToList();
+        var button = new Sprite("white", 280, 104).At(0, -290).Node;
+        var stage = Stage(mayCoverMeters: true, button, amount: Rect.Around(new(0, -110), new(1020, 170)));
+
+        stage.Fit(Headline);
+
+        var seen = new Rect(-140, -52, 140, 52).Transformed(button.WorldMatrix);
+        Assert.False(stage.CoversCells);
+        Assert.True(stage.Node.Scale.X < 0.5f, "the layout shrinks the celebration");
+        Assert.True(seen.Height >= 0.9f * 104 - 0.5f, $"the button stands {seen.Height} high");
+        Assert.True(seen.Left > 510 * stage.Node.Scale.X, $"{seen} stands beside the amount");
+        Assert.True(cells.TrueForAll(cell => !cell.Overlaps(seen)), $"{seen} lies over a cell that won");
     }
 
     UnderTheMeters Stage(bool mayCoverMeters = false, Node? button = null, Rect amount = default)

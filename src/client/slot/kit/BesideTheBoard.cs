@@ -27,9 +27,10 @@ public sealed class BesideTheBoard : Component
 
     void Lay(Particles rain, float from, float to, List<Rect> read)
     {
+        var reach = rain.Diameter.Max / 2;
         var top = read.Where(area => area.Right > from && area.Left < to && area.Bottom > SlotKit.Bottom)
-            .Select(area => area.Bottom - Gap).Append(SlotKit.Top).Min();
-        var (width, height) = (to - from - rain.Diameter.Max, top - (SlotKit.Bottom + Gap + rain.Diameter.Max / 2));
+            .Select(area => area.Bottom - Gap).Append(SlotKit.Top).Min() - reach;
+        var (width, height) = (to - from - 2 * reach, top - (SlotKit.Bottom + Gap + reach));
         rain.Node.SetActive(width > 0 && height > rain.Diameter.Max);
         if (!rain.Node.Active)
             return;

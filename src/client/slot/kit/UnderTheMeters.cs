@@ -5,19 +5,18 @@ namespace Talvoro.Client;
 /// and amount and the win meter under the reels stay in view while it plays; and, where the rows leave room, over the rows that
 /// did not win, so that the cells that won show beside it. Where the cells that won leave no such room, it stands under them over
 /// the control panel, or above them, over the meters for a win that pays no jackpot and between them for one that does, whichever
-/// is roomier, so that the cells stay in view; where none leaves it half its size, it stands over the dimmed board as large as fits,
-/// the cells lit round it. Its node stands at the middle of the screen, as a popup's body does at rest.
+/// is roomier, so that the cells stay in view. Its node stands at the middle of the screen, as a popup's body does at rest.
 /// </summary>
 public sealed class UnderTheMeters : Component
 {
     /// <summary>Between a meter's amount or a winning cell and the celebration, and above the control panel.</summary>
     const float Gap = 14;
 
-    /// <summary>
-    /// The least that a celebration is shrunk to in order to stand beside the cells that won, or over the panels clear of them:
-    /// smaller, it reads as a scattered strip, and it stands over the dimmed board at full size instead, the cells lit behind it.
-    /// </summary>
-    const float LeastScale = 0.5f;
+    /// <summary>The least that a celebration is shrunk to in order to stand beside the cells that won: smaller, it reads poorly.</summary>
+    const float LeastScale = 0.36f;
+
+    /// <summary>The least that it is shrunk to in order to stand clear of the cells over the panels: less than that, it covers them.</summary>
+    const float LeastScaleOutside = 0.33f;
 
     /// <summary>The least scale of the buttons on the screen: the control panel's own buttons stand about that high.</summary>
     const float LeastButtonScale = 0.9f;
@@ -52,6 +51,9 @@ public sealed class UnderTheMeters : Component
     /// <summary>The control panel's win meter while the celebration stands over it.</summary>
     Node? meter;
 
+    /// <summary>Whether the row stands on the plate: the plate shows only while a button of the row does, never empty.</summary>
+    bool onPlate;
+
     /// <summary>Fits the celebration whose headline is <paramref name="headline"/>, in the node's space.</summary>
     public void Fit(Rect headline)
     {
@@ -81,7 +83,7 @@ public sealed class UnderTheMeters : Component
         var overIsFree = mayCoverMeters || ClearOf(Areas(shown, InView.Kind.JackpotValue), over, headline);
         (float Top, float Bottom)[] rooms = overIsFree ? [under, over, among] : [under, among];
         var roomiest = rooms.MaxBy(room => room.Top - room.Bottom);
-        if (among.Top <= among.Bottom || Place(headline.Top, roomiest.Top, roomiest.Bottom) < LeastScale)
+        if (among.Top <= among.Bottom || Place(headline.Top, roomiest.Top, roomiest.Bottom) < LeastScaleOutside)
         {
             Place(headline.Top, ceiling, floor);
             CoversCells = true;
@@ -104,6 +106,7 @@ public sealed class UnderTheMeters : Component
         if (buttons.Length == 0)
             return;
         rest ??= [.. buttons.Select(button => button.Position)];
+        onPlate = false;
         plate?.Node.SetActive(false);
         var scale = Node.Scale.X;
         var most = Math.Max(1, LeastButtonScale / scale);
@@ -159,7 +162,16 @@ public sealed class UnderTheMeters : Component
         for (var i = 0; i < buttons.Length; i++)
             (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), new Vector2(rest[i].X * grow + dx, middle.Y));
         (plate.Size, plate.Node.Position) = (room.Size / scale, middle);
-        plate.Node.SetActive(true);
+        onPlate = true;
+        ShowPlate();
+    }
+
+    protected override void OnLateUpdate() => ShowPlate();
+
+    void ShowPlate()
+    {
+        if (onPlate && plate is not null)
+            plate.Node.SetActive(Array.Exists(buttons, button => button.Active));
     }
 
     /// <summary>Stands the buttons, grown by <paramref name="grow"/>, either side of the amount's well, if they lie over nothing read there.</summary>

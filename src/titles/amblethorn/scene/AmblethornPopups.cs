@@ -73,9 +73,11 @@ static class AmblethornPopups
             1000,
             680,
             new Sprite("popup_title_sweet_dreams").At(0, 245),
-            Kit.Text("FREE SPINS PLAYED", 40).At(-80, 125),
-            played.At(210, 125),
-            Kit.Well(820, 140).Holding(amount).At(0, -20),
+            new Sprite("popup_moon").At(-380, 115).Rotated(8).Bobbing(8, 2.6f),
+            new Sprite("popup_star").At(380, 115).Rotated(-8).Bobbing(8, 3f),
+            Kit.Text("FREE SPINS PLAYED", 40).At(-80, 115),
+            played.At(210, 115),
+            Kit.Well(820, 140).Holding(amount).At(0, -45),
             popup.btnCollect.Node,
             popup.shareToggle.Node).WithCoins().With(popup);
         return popup.Animate(dialog).Named("FreeSpinTotal");

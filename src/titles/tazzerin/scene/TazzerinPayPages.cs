@@ -9,8 +9,9 @@ static class TazzerinPayPages
         string Art(int symbol) => symbols.GetSymbolName(symbol);
         string[] Shown(int symbol) => symbol switch
         {
-            SYMBOL_SEVEN_ANY => [Art(SYMBOL_SEVEN_GOLD), Art(SYMBOL_SEVEN_SILVER)],
-            SYMBOL_BAR_ANY => [Art(SYMBOL_BAR3), Art(SYMBOL_BAR2), Art(SYMBOL_BAR1)],
+            // The tiles that mix are fanned on one picture, so that each reads at nearly a single symbol's size.
+            SYMBOL_SEVEN_ANY => ["tz_any_seven"],
+            SYMBOL_BAR_ANY => ["tz_any_bar"],
             _ => [Art(symbol)],
         };
 
