@@ -123,8 +123,9 @@ public sealed partial class OkkamorGame : HGameBase<OkkamorSpinResult>
         yield return Wait.For(popup.selectFreeSpin.ShowCoroutine(this));
     }
 
-    public Steps ShowStartFreeSpinPopup()
+    public Steps ShowStartFreeSpinPopup(int creature)
     {
+        popup.freeSpinCreature.SpriteName = OkkamorSymbolInfo.SpriteOf(creature);
         yield return Wait.For(popup.freeSpinIntro.ShowCoroutine());
     }
 

@@ -138,7 +138,7 @@ public sealed class OkkamorSlot : HSlotBase<OkkamorSpinResult>
 
         RemoveEffectSymbolInReelAndDimOff(all: true);
         hCoroutineRunner.Add(Effects.CreateAndShowFreeSpinReelEffect(answer.symbolIndex));
-        hCoroutineRunner.Add(Owner.ShowStartFreeSpinPopup());
+        hCoroutineRunner.Add(Owner.ShowStartFreeSpinPopup(answer.symbolIndex));
         hCoroutineRunner.Add(() => SetFreeSpinMode(answer.symbolIndex, remainResult: false));
         hCoroutineRunner.Add(Effects.ClearFreeSpinReelEffect);
         ContinueSpin();

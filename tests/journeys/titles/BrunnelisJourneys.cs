@@ -122,7 +122,9 @@ static class BrunnelisJourneys
     static void AChosenCreatureFillsTheReelsAndTheSeriesSumsUp(Player player)
     {
         Arrive(player).Spin("free-spins").WaitUntilShown("CHOOSE YOUR CREATURE", 30).Wait(0.6).Shot("choice");
-        player.Tap("Choose_turtle").WaitUntilShown("START", 30).Wait(0.4).Shot("intro").Tap("START").Wait(1.2).Shot("free");
+        player.Tap("Choose_turtle").WaitUntilShown("START", 30).Wait(0.4).Shot("intro");
+        Assert.Contains(Scenes.FindAll<Sprite>(), picture => picture.SpriteName == "symbol_turtle" && picture.Node.ActiveInScene && picture.Node.FindAbove<HSlotPopup>() is not null);
+        player.Tap("START").Wait(1.2).Shot("free");
         Assert.True(Board.GameBase.IsFreeSpin);
         player.WaitUntilShown("FREE SPINS WIN", 240).Wait(1.5).Shot("result");
         Assert.Equal(player.LastSpin<OkkamorSpinResult>().freespinWinChip, player.Panel.currentWinChip);

@@ -7,6 +7,9 @@ public sealed class OkkamorPopup : HSlotObject
     public required OkkamorPotGame potGame;
     public required HSlotPopupResult potGameResult;
     public required HSlotPopup freeSpinIntro;
+
+    /// <summary>The creature that the player picked, shown on the free spins' intro.</summary>
+    public required Sprite freeSpinCreature;
     public required OkkamorSelectFreeSpin selectFreeSpin;
     public required OkkamorFreeSpinResult freeSpinResult;
 }

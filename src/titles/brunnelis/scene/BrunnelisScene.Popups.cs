@@ -22,10 +22,14 @@ static partial class BrunnelisScene
             new Sprite("clam_shell").At(0, 170),
             Kit.Heading("THE CLAM IS FULL!", 70, 860).At(0, 20),
             Kit.Body("Throw the die to walk the crab across the reef. Each stone it lands on is yours.", 32, 820, 44).At(0, -70));
+        // The game shows the picked creature here before the intro opens.
+        var creature = new Sprite(OkkamorSymbolInfo.SpriteOf(Choices[0]));
         var freeSpinIntro = Timed(new HSlotPopup(), OkkamorSoundType.FREE_SPIN_POPUP).InDialog(
-            980, 560, "START",
-            Kit.Heading("FREE SPINS", 84, 800).At(0, 140),
-            Kit.Text("Your creature fills the reels!", 44, 820).At(0, 10));
+            980, 720, "START",
+            Kit.Heading("FREE SPINS", 84, 800).At(0, 240),
+            SlotKit.Glow(420, 300).At(0, 70).Pulsing(1.06f, 0.6f),
+            creature.At(0, 70).Pulsing(1.04f),
+            Kit.Text("Your creature fills the reels!", 44, 820).At(0, -110));
         var potGameResult = Timed(new OkkamorPotGameResult { chipCountSound = nameof(OkkamorSoundType.MOVE_CHIP) }, OkkamorSoundType.POT_GAME_WIN)
             .Totalling(new Sprite("crab_token").At(0, 200), Kit.Heading("REEF BOARD WIN", 64, 800).At(0, 90));
         var count = Kit.Amount(44, 200).At(0, 190);
@@ -37,6 +41,7 @@ static partial class BrunnelisScene
             potGame = PotGame(),
             potGameResult = potGameResult,
             freeSpinIntro = freeSpinIntro,
+            freeSpinCreature = creature,
             selectFreeSpin = Choice(),
             freeSpinResult = freeSpinResult,
         };

@@ -17,14 +17,16 @@ static class HarvolinEffects
         return symbols.WithEffects(cell, Lantern);
     }
 
+    /// <summary>Sized to its cell and never swelling past it, so that the reel frame and the cells beside it stay clear.</summary>
     public static Node Blast(Vector2 cell)
     {
-        var blast = new Sprite("tnt_blast");
-        var burst = Kit.SparkBurst(cell.X, 30);
-        return new Node("TntBlast", SlotKit.Glow(cell.X * 1.8f, cell.Y * 1.8f, Lantern).Faded(0), blast, burst)
+        var blast = new Sprite("tnt_blast", cell.X, cell.Y);
+        var glow = SlotKit.Glow(cell.X, cell.Y, Lantern);
+        return new Node("TntBlast", glow, blast)
             .With(new Animator(new Clip(BlastSeconds)
-                .Scale(blast, (0, 0.2f), (0.2f, 1.3f, Ease.OutQuad), (BlastSeconds, 1.1f))
-                .Alpha(blast, (0, 1), (0.45f, 1), (BlastSeconds, 0))))
+                .Scale(blast, (0, 0.3f), (0.2f, 1, Ease.OutQuad), (BlastSeconds, 0.96f))
+                .Alpha(blast, (0, 1), (0.45f, 1), (BlastSeconds, 0))
+                .Alpha(glow, (0, 1), (BlastSeconds, 0))))
             .With(new InView { kind = InView.Kind.Passing })
             .AtDepth(SlotKit.EffectDepth + 6);
     }

@@ -7,7 +7,7 @@ static class HarvolinScene
     const float CellWidth = 214, CellHeight = 142;
     const float BeamY = 300, ShakeAmount = 14;
 
-    /// <summary>How far below the reels' middle a multiplier's greeting stands, in rows.</summary>
+    /// <summary>How far from the counting win a multiplier's greeting stands, in rows.</summary>
     const float GreetingDrop = 1.3f;
 
     [Template("thumbnail/harvolin")]
@@ -23,10 +23,11 @@ static class HarvolinScene
         var symbols = HarvolinEffects.Symbols(cabinet.Cell);
         var sounds = new HarvolinSound();
         var popups = new Node("InGamePopups").AtDepth(SlotKit.BannerDepth + 2);
-        // A multiplier's greeting stands below the win that it multiplies, so that both read, and under the winning
-        // symbols, which stay lit over it.
-        var greetings = new Node("Greetings").At(cabinet.Node.Position - new Vector2(0, GreetingDrop * CellHeight)).AtDepth(SlotKit.EffectDepth - 1);
         var winLabel = Kit.Amount(130, 900).At(cabinet.Node.Position).AtDepth(SlotKit.BannerDepth + 1).With(new InView { kind = InView.Kind.WinFigure }).With(new KeepsClear());
+        // A multiplier's greeting stands beside the win that it multiplies, wherever that has slid, so that both read, and under
+        // the winning symbols, which stay lit over it.
+        var greetings = new Node("Greetings").At(cabinet.Node.Position - new Vector2(0, GreetingDrop * CellHeight)).AtDepth(SlotKit.EffectDepth - 1)
+            .With(new BesideTheWin { win = winLabel.Node, home = cabinet.Node.Position, drop = GreetingDrop * CellHeight });
         var topBoard = HarvolinBoards.TopBoard(greetings).At(0, BeamY);
         var ropeFrame = new Sprite("rope_frame") { Size = cabinet.Size + new Vector2(2 * Cabinet.Rim + 24) }.AtDepth(SlotKit.FrameDepth + 2).Node;
         cabinet.Node.Add(ropeFrame);

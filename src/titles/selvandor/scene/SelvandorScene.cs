@@ -6,7 +6,7 @@ static class SelvandorScene
 {
     public const string Typeface = "selvandor";
 
-    const float CellWidth = 196, CellHeight = 126;
+    const float CellWidth = 196, CellHeight = 150;
     const float CabinetX = -150;
     const float BoardX = 566, BoardY = -72;
     const float LogoY = 336;
@@ -25,7 +25,8 @@ static class SelvandorScene
     [Scene("selvandor")]
     static Node Build()
     {
-        var cabinet = new Cabinet(reels: ReelCount, RowCount, CellWidth, CellHeight).OnFloor(CabinetX);
+        // The window shows the paid rows alone; the stop below them, on no line, turns out of sight under its sill.
+        var cabinet = new Cabinet(reels: ReelCount, PaidRows, CellWidth, CellHeight).OnFloor(CabinetX);
         var symbols = SelvandorSymbols.Table(cabinet.Cell);
         var sounds = new SelvandorSound();
         var (frameA, frameB) = FrameSprites(cabinet);
@@ -37,7 +38,7 @@ static class SelvandorScene
             infoPanel = Panels.Controls(),
             winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position),
             payTableController = SelvandorPayPages.Build(symbols),
-            reelArray = cabinet.Reels(Reel),
+            reelArray = BelowTheSill(cabinet.Reels(Reel)),
             sounds = sounds,
             bonusBoard = board.At(BoardX, BoardY),
             bonusGame = SelvandorBallroom.Build(sounds),
@@ -51,8 +52,6 @@ static class SelvandorScene
             bonusInfos = [.. BonusPrizes],
             selectionInfos = [.. Selections.Select(row => new SelvandorGame.SelectionInfo(row.Pearls, row.Picks))],
         };
-        ShadeBottomRow(cabinet);
-
         var backdrop = SlotKit.Backdrop(Pearl);
         backdrop.follows = () => game.isFreeSpin;
         var logo = SlotKit.Logo().At(CabinetX, LogoY).Scaled(LogoScale);
@@ -92,9 +91,16 @@ static class SelvandorScene
         return (a, b);
     }
 
-    /// <summary>The stop below the window lies on no line, and is hidden behind a balustrade.</summary>
-    static void ShadeBottomRow(Cabinet cabinet) => cabinet.Node.Add(new Sprite("sv_sill", cabinet.Size.X, CellHeight)
-        .At(0, cabinet.CellAt(0, RowCount - 1).Y).AtDepth(SlotKit.FrameDepth - 2).Node);
+    /// <summary>
+    /// A reel centres all its stops on its window: lowered by half of the rows that the window leaves out, its paid rows fill
+    /// the window and the rest turn below it, clipped away.
+    /// </summary>
+    static SelvandorReel[] BelowTheSill(SelvandorReel[] reels)
+    {
+        foreach (var reel in reels)
+            reel.Node.Position -= new Vector2(0, (RowCount - PaidRows) * CellHeight / 2);
+        return reels;
+    }
 
     /// <summary>A pearl-white fire over the reel that waits, with its glints as a child so that they move with it.</summary>
     static Node Expectation(Cabinet cabinet, out Node effect)
