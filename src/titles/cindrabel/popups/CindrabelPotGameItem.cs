@@ -7,6 +7,9 @@ public sealed class CindrabelPotGameItem : Component
     /// <summary>How far a picked card that does not pay is greyed out.</summary>
     public const float PickedDimAlpha = 0.85f;
 
+    /// <summary>A card left closed still shows what it held in readable figures, only dimmer than any pick.</summary>
+    public const float ClosedDimAlpha = 0.6f;
+
     public string spriteFormat = "bonus_score_{0}";
 
     /// <summary>The value it turned over to; 0 for a card that was dealt none.</summary>
@@ -39,7 +42,7 @@ public sealed class CindrabelPotGameItem : Component
         potResult = score ?? 0;
         if (score is { } value)
             pick.Reveal(SpriteOf(value));
-        pick.Dim();
+        pick.Dim(alpha: ClosedDimAlpha);
     }
 
     public void OnSelectEffectComplete() => onSelectComplete?.Invoke();

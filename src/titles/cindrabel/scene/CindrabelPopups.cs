@@ -50,7 +50,8 @@ static class CindrabelPopups
             light,
             new Sprite("word_tip_jar").At(0, 370),
             Kit.Well(600, 100).Holding(pot).At(0, 262),
-            Kit.Text($"PICK {PickCount} TIP CARDS: THE JAR PAYS AT THE BEST ONE", 38, 1200).At(0, 188),
+            // A sign hung from the counter's rail, so the words never sit on the chrome.
+            Kit.Inset(1080, 50).Holding(Kit.Text($"PICK {PickCount} TIP CARDS: THE JAR PAYS AT THE BEST ONE", 34, 1040)).At(0, 190),
             slots,
             board.At(0, 0)).With(popup);
         popup.Animate(dialog);
