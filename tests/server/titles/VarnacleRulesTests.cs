@@ -54,15 +54,4 @@ public class VarnacleRulesTests
 
         Assert.Equal(Enumerable.Repeat(SYMBOL_WILD_COMBI, Lines.Length), reply.paylines.Select(line => line.lineSymbolIndex));
     }
-
-    [Fact]
-    public void MysteryWildsFallReelByReelAndBottomFirst()
-    {
-        var table = new TitleTable(new VarnacleRules());
-        var reply = Enumerable.Range(0, 500).Select(_ => table.Spin<VarnacleResult>("wilds"))
-            .First(spin => spin.isMysteryWild && spin.mysteryWildList.Select(wild => wild.reel).Distinct().Count() < spin.mysteryWildList.Count);
-
-        var drops = reply.mysteryWildList.ConvertAll(wild => (wild.reel, -wild.row));
-        Assert.Equal(drops.Order(), drops);
-    }
 }

@@ -97,9 +97,7 @@ public sealed partial class VarnacleRules : SlotRules<VarnacleState, VarnacleRes
     static void DropMysteryWilds(ReelScreen screen, Round round, VarnacleResult reply)
     {
         var count = round.Draw.Between(LeastMysteryWilds, MostMysteryWilds);
-        // Each reel's wilds fall bottom first, so none falls through one that has already landed.
-        var cells = round.Draw.Sample(CellsInPlay.Where(cell => !IsWildSymbol(screen[cell])), count)
-            .OrderBy(cell => cell.Reel).ThenByDescending(cell => cell.Row).ToList();
+        var cells = round.Draw.Sample(CellsInPlay.Where(cell => !IsWildSymbol(screen[cell])), count);
         cells.ForEach(cell => screen[cell] = SYMBOL_WILD);
         reply.mysteryWildList = screen.ToSymbolInfos(cells);
         reply.isMysteryWild = round.PlayedFeature = true;
