@@ -23,6 +23,26 @@ public sealed class TazzerinReel : BlankAlignedReel
         base.Init();
     }
 
+    const string DrumPrefix = "tz_drum_", BlurSuffix = "_blur";
+
+    Sprite? drum;
+    string drumName = "";
+
+    /// <summary>The blanks are the tiles painted on the drum, so the drum smears while its reel runs at speed, as the symbols on it do.</summary>
+    protected override void OnEndOfFrame()
+    {
+        if (drum == null)
+        {
+            drum = Node.Parent?.FindAll<Sprite>(includeInactive: true).FirstOrDefault(sprite => sprite.SpriteName.StartsWith(DrumPrefix, StringComparison.Ordinal));
+            drumName = drum?.SpriteName ?? "";
+        }
+        if (drum == null)
+            return;
+
+        var atSpeed = isSpinning && reelSpinState is ReelSpinState.SPINNING or ReelSpinState.WAIT_FOR_RESULT or ReelSpinState.RESULT_SETTED or ReelSpinState.EXTRA_SPIN_FINISHED;
+        drum.SpriteName = atSpeed ? drumName + BlurSuffix : drumName;
+    }
+
     /// <summary>Both flags are the framework's; this reel always animates and always swaps the sprite out.</summary>
     public override void ShowWinSymbolEffect(int rowIndex, bool bAnimatorEnable = true, bool bHideDefaultSymbol = true) =>
         PlaceEffect(rowIndex, symbolInfo.GetOn(ResultId(rowIndex)));

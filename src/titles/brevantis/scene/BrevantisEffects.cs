@@ -33,7 +33,11 @@ static class BrevantisEffects
     static Node Thunder(Vector2 size)
     {
         var (yellow, blue) = (SlotKit.Fire(size, ScatterYellow), SlotKit.Fire(size, CoinBlue));
-        var bolts = new Node("Bolts", new Sprite("thunder_bolt", size.X * 0.9f, size.Y * 0.96f), new Sprite("thunder_bolt", size.X * 0.7f, size.Y * 0.8f).Rotated(180).Faded(0.7f));
+        // The bolts strike down the reel's two edges, between the symbols of this reel and its neighbours'.
+        var boltWidth = size.X * 0.22f;
+        var bolts = new Node("Bolts",
+            new Sprite("thunder_bolt", boltWidth, size.Y * 0.96f).At(-size.X / 2, 0),
+            new Sprite("thunder_bolt", boltWidth, size.Y * 0.9f).Rotated(180).At(size.X / 2, 0).Faded(0.8f));
         Clip Strike(Node shown, Node hidden) => Clip.Loop(FlickerSeconds, Ease.Linear)
             .Show(shown).Hide(hidden)
             .Alpha(bolts, (0, 1), (0.08f, 0.2f), (0.16f, 1), (0.3f, 0.5f), (0.5f, 0.9f), (FlickerSeconds, 1));

@@ -8,6 +8,7 @@ static class TazzerinBoards
     const float IntroTime = 4.5f, ResultTime = 5;
     const float CoinLightTime = 1.8f, CoinStep = 0.12f;
     const float CoinSlot = 56;
+    const float CountX = 202, CountWidth = 70;
     const string Typeface = "guilder";
 
     /// <summary>The Delft tiles that line the sides of the intros and the result, under their words.</summary>
@@ -55,7 +56,7 @@ static class TazzerinBoards
         return board.Holding(logo, status, tally);
     }
 
-    /// <summary>Two rows of five dark coins, which the counters light from the top left.</summary>
+    /// <summary>Two rows of five pewter coins, which the counters light in gold from the top left.</summary>
     static Node Slots() => new("Slots", [.. Enumerable.Range(0, MaxCoins).Select(index => new Sprite("tz_coin_slot").At(SlotPlace(index)).Node)]);
 
     static Vector2 SlotPlace(int index) => new((index % 5 - 2) * CoinSlot, index < 5 ? CoinSlot / 2 : -CoinSlot / 2);
@@ -64,15 +65,17 @@ static class TazzerinBoards
     static Node CoinCounter(int coins)
     {
         var lit = Enumerable.Range(0, coins).Select(index => new Sprite("tz_coin_lit").At(SlotPlace(index)).Node).ToArray();
-        var count = Kit.Heading($"{coins}", 84).Named("CoinCount");
+        var count = Kit.Heading($"{coins}", 44).Named("CoinCount");
         count.Font = Typeface;
-        var content = new Node("Lit", SlotKit.Glow(360, 170, Color.Hex(0xffd060)).Faded(0.6f)).Add(lit).Add(count.At(0, 4).Node);
+        // The count sits in a pill on the tally's right rim, clear of the coins that it counts.
+        var badge = Kit.Badge(count, CountWidth).At(CountX, 0);
+        var content = new Node("Lit", SlotKit.Glow(360, 170, Color.Hex(0xffd060)).Faded(0.6f)).Add(lit).Add(badge.Node);
         var relay = new TazzerinBoardEffect();
         var on = new Clip(CoinLightTime)
             .At(0.02f, relay.OnCoinEffectStartInFrame)
             .Show(content)
             .Each(lit, (clip, coin, index) => clip.Scale(coin, (index * CoinStep, 0), (index * CoinStep + 0.25f, 1.25f, Ease.OutBack), (index * CoinStep + 0.4f, 1)))
-            .Scale(count.Node, (0, 0), (coins * CoinStep, 0), (coins * CoinStep + 0.35f, 1.2f, Ease.OutBack), (CoinLightTime, 1))
+            .Scale(badge.Node, (0, 0), (coins * CoinStep, 0), (coins * CoinStep + 0.35f, 1.2f, Ease.OutBack), (CoinLightTime, 1))
             .At(CoinLightTime, relay.OnCoinEffectEndInFrame);
         var animator = new Animator()
             .State(TazzerinFreeSpinBoard.CoinOffState, new Clip().Hide(content))
