@@ -2,10 +2,13 @@ using Talvoro.Client;
 
 namespace Talvoro.Tests;
 
-/// <summary>How the scrim behind a celebration is cut round what stays lit.</summary>
+/// <summary>How the scrim behind a celebration dims the screen round what stays lit.</summary>
 public sealed class ScrimTests
 {
     static readonly Rect Outer = new(-1000, -600, 1000, 600);
+
+    /// <summary>Past that distance from a hole, the dim is at its full depth.</summary>
+    const float Reach = 26;
 
     public static TheoryData<string, Rect[]> Holes => new()
     {
@@ -14,25 +17,68 @@ public sealed class ScrimTests
         { "a row of touching cells", [.. Enumerable.Range(-2, 5).Select(i => Rect.Around(new(i * 200, 90), new(200, 180)))] },
         { "overlapping glows", [Rect.Around(new(0, 0), new(300, 300)), Rect.Around(new(150, 100), new(300, 300))] },
         { "a meter past the edge", [Rect.Around(new(900, 580), new(400, 100))] },
+        { "a sliver", [Rect.Around(new(300, 300), new(8, 120))] },
         { "a figure and a diagonal of cells", [Rect.Around(new(0, -520), new(500, 90)), .. Enumerable.Range(0, 3).Select(i => Rect.Around(new(i * 200 - 200, i * 180 - 180), new(200, 180)))] },
     };
 
-    /// <summary>The pieces cover all of the screen outside the holes, each point once, and nothing inside one.</summary>
+    /// <summary>
+    /// Each point of the screen lies under one quad at most: none in a hole, the full dim well away from every hole, and between
+    /// the two an easing that is never full nor none, as drawn across the quads' triangles.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Holes))]
-    public void ThePiecesCoverAllButTheHoles(string layout, Rect[] holes)
+    public void DimsAllButTheHolesAndEasesRoundThem(string layout, Rect[] holes)
     {
-        var pieces = Scrim.Cut(Outer, [.. holes]);
+        var quads = Scrim.Lattice(Outer, [.. holes]);
 
-        for (var x = Outer.Left + 3.3f; x < Outer.Right; x += 10)
+        for (var x = Outer.Left + 3.3f; x < Outer.Right; x += 7)
         {
-            for (var y = Outer.Bottom + 3.3f; y < Outer.Top; y += 10)
+            for (var y = Outer.Bottom + 3.3f; y < Outer.Top; y += 7)
             {
                 var point = new Vector2(x, y);
-                var inHole = holes.Any(hole => hole.Contains(point));
-                var covered = pieces.Count(piece => piece.Contains(point));
-                Assert.True(inHole ? covered == 0 : covered == 1, $"{layout}: {point} lies under {covered} pieces");
+                var under = quads.FindAll(quad => quad.Area.Contains(point));
+                Assert.True(under.Count <= 1, $"{layout}: {point} lies under {under.Count} quads");
+                var depth = under.Count == 0 ? 0 : Drawn(under[0], point);
+                var away = holes.Select(hole => Distance(hole, point)).DefaultIfEmpty(float.MaxValue).Min();
+                if (holes.Any(hole => InSquareOf(hole, point)))
+                    Assert.True(depth == 0, $"{layout}: {point} in a hole is dimmed {depth}");
+                else if (away > Reach + 1)
+                    Assert.True(depth > 0.99f, $"{layout}: {point}, {away} from a hole, is dimmed only {depth}");
+                else if (away > 3 && away < Reach - 8)
+                    Assert.True(depth is > 0 and < 1, $"{layout}: {point} in a hole's feather is dimmed {depth}");
             }
         }
+    }
+
+    /// <summary>The dim deepens steadily away from a hole's side, and rounds its corner: it is lighter off the side than off the corner.</summary>
+    [Fact]
+    public void EasesInOverASoftRoundedMargin()
+    {
+        var hole = Rect.Around(Vector2.Zero, new(200, 180));
+        var quads = Scrim.Lattice(Outer, [hole]);
+        float At(Vector2 point) => quads.Find(quad => quad.Area.Contains(point)) is { Area.IsEmpty: false } quad ? Drawn(quad, point) : 0;
+
+        var off = Enumerable.Range(0, 30).Select(step => At(new(hole.Right + step, 0))).ToList();
+        Assert.True(off.Zip(off.Skip(1)).All(pair => pair.Second >= pair.First), string.Join(", ", off));
+        Assert.True(off[12] is > 0.2f and < 0.8f, $"halfway across the feather it is dimmed {off[12]}");
+        Assert.True(At(new(hole.Right + 14, 0)) < At(new(hole.Right + 14, hole.Top + 14)), "the corner is no lighter than the side");
+        Assert.True(At(new(hole.Right - 2, hole.Top - 2)) is > 0 and < 0.2f, "the very corner of a hole is rounded off, but faintly");
+    }
+
+    /// <summary>Within a hole, clear of its rounded corners: where nothing is dimmed.</summary>
+    static bool InSquareOf(Rect hole, Vector2 point) => hole.Contains(point)
+        && (point.X > hole.Left + Corner && point.X < hole.Right - Corner || point.Y > hole.Bottom + Corner && point.Y < hole.Top - Corner);
+
+    const float Corner = 16;
+
+    static float Distance(Rect hole, Vector2 point) =>
+        Vector2.Max(Vector2.Max(new Vector2(hole.Left, hole.Bottom) - point, point - new Vector2(hole.Right, hole.Top)), Vector2.Zero).Length();
+
+    /// <summary>The depth at a point as the renderer blends it: over the triangles bottom left, bottom right, top right and bottom left, top right, top left.</summary>
+    static float Drawn((Rect Area, Vector4 Depth) quad, Vector2 point)
+    {
+        var (u, v) = ((point.X - quad.Area.Left) / quad.Area.Width, (point.Y - quad.Area.Bottom) / quad.Area.Height);
+        var d = quad.Depth;
+        return u >= v ? d.X + u * (d.Y - d.X) + v * (d.Z - d.Y) : d.X + v * (d.W - d.X) + u * (d.Z - d.W);
     }
 }

@@ -12,8 +12,17 @@ public sealed class Scrim : Component
 
     const float EaseSeconds = 0.45f;
 
-    /// <summary>Design pixels round a hole, where a cell's glow fades out.</summary>
+    /// <summary>Design pixels round what it keeps lit that stay clear, where a cell's glow shows.</summary>
     const float HoleMargin = 10;
+
+    /// <summary>Design pixels past that over which the dim eases in, so that what is lit glows out of the dark.</summary>
+    const float Feather = 26;
+
+    /// <summary>The radius of a hole's corners, taken inside its clear margin so that what it keeps lit stays whole.</summary>
+    const float CornerRadius = 16;
+
+    /// <summary>The lattice's lines across the feather: enough that its eased curve reads smooth.</summary>
+    const int FeatherSteps = 5;
 
     /// <summary>How far it reaches past the screen, for a window wider than the design or a letterbox.</summary>
     const float Spare = 4;
@@ -27,8 +36,15 @@ public sealed class Scrim : Component
     /// <summary>The name of the jackpot that was won, such as "major", as a word of its meter's path, where it has a name.</summary>
     public string? wonTier;
 
-    readonly List<ColorFill> pieces = [];
+    /// <summary>The celebration's headline: a meter that it stands over keeps no hole, since the celebration hides it anyway.</summary>
+    public Widget? headline;
+
+    readonly ShadedQuads shade = new() { Color = Palette.Dim };
+    List<Rect> shaded = [];
+    Matrix3x2 shadedFor;
     float age;
+
+    protected override void OnWake() => Node.Add(shade.Named("Shade").Node);
 
     protected override void OnEnable() => age = 0;
 
@@ -36,16 +52,25 @@ public sealed class Scrim : Component
     {
         age += Time.Delta;
         var alpha = Darkest * Ease.InOutSine.At(Math.Clamp((age - delay) / EaseSeconds, 0, 1));
-        var used = 0;
-        if (alpha > 0 && Matrix3x2.Invert(Node.WorldMatrix, out var toNode))
-        {
-            var outer = new Rect(Screen.Left, -Screen.Height / 2, Screen.Right, Screen.Height / 2).Grown(Spare * Screen.Height);
-            foreach (var piece in Cut(outer, [.. Holes()]))
-                Piece(used++, piece.Transformed(toNode), Palette.Dim.WithAlpha(alpha));
-        }
+        var toNode = Matrix3x2.Identity;
+        var shows = alpha > 0 && Matrix3x2.Invert(Node.WorldMatrix, out toNode);
+        shade.Node.SetActive(shows);
+        if (!shows)
+            return;
 
-        for (var i = used; i < pieces.Count; i++)
-            pieces[i].Node.SetActive(false);
+        shade.Color = Palette.Dim.WithAlpha(alpha);
+        List<Rect> holes = [.. Holes()];
+        if (holes.SequenceEqual(shaded) && toNode == shadedFor)
+            return;
+        (shaded, shadedFor) = (holes, toNode);
+        var outer = new Rect(Screen.Left, -Screen.Height / 2, Screen.Right, Screen.Height / 2).Grown(Spare * Screen.Height);
+        shade.Corners.Clear();
+        foreach (var (area, depth) in Lattice(outer, holes))
+        {
+            (Vector2, Color) Corner(float x, float y, float of) => (Vector2.Transform(new(x, y), toNode), Color.White.WithAlpha(of));
+            shade.Corners.AddRange([Corner(area.Left, area.Bottom, depth.X), Corner(area.Right, area.Bottom, depth.Y),
+                Corner(area.Right, area.Top, depth.Z), Corner(area.Left, area.Top, depth.W)]);
+        }
     }
 
     /// <summary>Where what stays lit lies on the screen: a cell only between the slot's panels, as tall symbols go under them.</summary>
@@ -67,12 +92,15 @@ public sealed class Scrim : Component
     bool Keeps(InView view) => view.kind switch
     {
         InView.Kind.WinningCell or InView.Kind.WinFigure => true,
-        InView.Kind.JackpotValue => paysJackpot && (view.Node.FindAbove<JackpotPlaque>() is { animator: var plaque } && !plaque.IsIn(IdleState)
+        InView.Kind.JackpotValue => paysJackpot && !UnderHeadline(view) && (view.Node.FindAbove<JackpotPlaque>() is { animator: var plaque } && !plaque.IsIn(IdleState)
             || wonTier is not null && Words(view.Node.Path).Contains(wonTier, StringComparer.OrdinalIgnoreCase)),
         _ => false,
     };
 
     const string IdleState = "idle";
+
+    bool UnderHeadline(InView view) => headline is { Node.ActiveInScene: true }
+        && headline.Bounds.Transformed(headline.Node.WorldMatrix).Overlaps(view.Area.Transformed(view.Node.WorldMatrix));
 
     /// <summary>A figure in a well stays lit with its well, so that no lit patch stands in a dimmed meter; else what is read alone.</summary>
     static Rect LitArea(InView view)
@@ -89,47 +117,67 @@ public sealed class Scrim : Component
 
     static string[] Words(string path) => new string([.. path.Select(c => char.IsLetter(c) ? c : ' ')]).Split(' ', StringSplitOptions.RemoveEmptyEntries);
 
-    void Piece(int index, Rect area, Color color)
+    /// <summary>
+    /// The outer rectangle as a lattice of quads with the depth of the dim at each corner, from 0 to 1 (bottom left, bottom right,
+    /// top right, top left): none in a hole and its clear margin, easing in over a feather round it with rounded corners, where
+    /// neighbouring holes' feathers merge, and full beyond. Its lines run along each hole's edges and through its feather, so that
+    /// what lies in a hole is never shaded; the quads of full depth are joined along each row, and those of none are left out.
+    /// </summary>
+    public static List<(Rect Area, Vector4 Depth)> Lattice(Rect outer, List<Rect> holes)
     {
-        if (index == pieces.Count)
+        holes = holes.FindAll(hole => !hole.IsEmpty && hole.Grown(Feather).Overlaps(outer));
+        IEnumerable<float> Lines(Func<Rect, float> low, Func<Rect, float> high, float from, float to) => holes
+            .SelectMany(hole => Enumerable.Range(0, FeatherSteps + 1).SelectMany(step => new[] { low(hole) - step * Feather / FeatherSteps, high(hole) + step * Feather / FeatherSteps })
+                .Append(low(hole) + CornerRadius).Append(high(hole) - CornerRadius))
+            .Where(line => line > from && line < to).Append(from).Append(to).Distinct().Order();
+        float[] xs = [.. Lines(hole => hole.Left, hole => hole.Right, outer.Left, outer.Right)];
+        float[] ys = [.. Lines(hole => hole.Bottom, hole => hole.Top, outer.Bottom, outer.Top)];
+        var depth = new float[xs.Length, ys.Length];
+        for (var i = 0; i < xs.Length; i++)
         {
-            var fill = new ColorFill(color, 0, 0);
-            Node.Add(fill.Node);
-            pieces.Add(fill);
+            for (var j = 0; j < ys.Length; j++)
+                depth[i, j] = Depth(new(xs[i], ys[j]), holes);
         }
 
-        var piece = pieces[index];
-        (piece.Color, piece.Size, piece.Node.Position) = (color, area.Size, area.Center);
-        piece.Node.SetActive(true);
-    }
-
-    /// <summary>
-    /// The outer rectangle less the holes, as rectangles: the grid that the holes' edges draw, with the runs of its cells that no hole
-    /// holds joined along each row.
-    /// </summary>
-    public static List<Rect> Cut(Rect outer, List<Rect> holes)
-    {
-        holes = holes.ConvertAll(hole => hole.Intersect(outer)).FindAll(hole => !hole.IsEmpty);
-        var xs = holes.SelectMany(hole => new[] { hole.Left, hole.Right }).Append(outer.Left).Append(outer.Right).Distinct().Order().ToList();
-        var ys = holes.SelectMany(hole => new[] { hole.Bottom, hole.Top }).Append(outer.Bottom).Append(outer.Top).Distinct().Order().ToList();
-        var pieces = new List<Rect>();
-        for (var j = 0; j + 1 < ys.Count; j++)
+        var quads = new List<(Rect, Vector4)>();
+        for (var j = 0; j + 1 < ys.Length; j++)
         {
-            float? from = null;
-            for (var i = 0; i + 1 < xs.Count; i++)
+            int? from = null;
+            for (var i = 0; i + 1 < xs.Length; i++)
             {
-                var middle = new Vector2((xs[i] + xs[i + 1]) / 2, (ys[j] + ys[j + 1]) / 2);
-                var open = !holes.Exists(hole => hole.Contains(middle));
-                if (open)
-                    from ??= xs[i];
-                if (from is { } left && (!open || i + 2 == xs.Count))
+                var corners = new Vector4(depth[i, j], depth[i + 1, j], depth[i + 1, j + 1], depth[i, j + 1]);
+                var full = corners == Vector4.One;
+                if (full)
+                    from ??= i;
+                if (from is { } left && (!full || i + 2 == xs.Length))
                 {
-                    pieces.Add(new(left, ys[j], open ? xs[i + 1] : xs[i], ys[j + 1]));
+                    quads.Add((new(xs[left], ys[j], xs[full ? i + 1 : i], ys[j + 1]), Vector4.One));
                     from = null;
                 }
+
+                if (!full && corners != Vector4.Zero)
+                    quads.Add((new(xs[i], ys[j], xs[i + 1], ys[j + 1]), corners));
             }
         }
 
-        return pieces;
+        return quads;
+    }
+
+    /// <summary>The depth of the dim at a point: each hole's eased reach over its feather, from its rounded edge, multiplied.</summary>
+    static float Depth(Vector2 point, List<Rect> holes)
+    {
+        var depth = 1f;
+        foreach (var hole in holes)
+        {
+            var radius = Math.Min(CornerRadius, Math.Min(hole.Width, hole.Height) / 2);
+            var inner = hole.Grown(-radius);
+            var away = Vector2.Max(Vector2.Max(new Vector2(inner.Left, inner.Bottom) - point, point - new Vector2(inner.Right, inner.Top)), Vector2.Zero);
+            var reach = Math.Clamp((away.Length() - radius) / Feather, 0, 1);
+            depth *= reach * reach * (3 - 2 * reach);
+            if (depth == 0)
+                break;
+        }
+
+        return depth;
     }
 }

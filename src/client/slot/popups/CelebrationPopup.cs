@@ -64,11 +64,12 @@ public abstract class CelebrationPopup : PopupBase
         if (face is null)
             return;
 
-        if (scrim is not null)
-            (scrim.paysJackpot, scrim.wonTier) = (this is JackpotCommonPopup, WonTier);
         face.Art.SetActive(true);
         face.Coins?.SetActive(true);
-        if (face.Art.FindAll<Sprite>().Find(sprite => sprite.SpriteName == face.Art.Name) is { } headline)
+        var headline = face.Art.FindAll<Sprite>().Find(sprite => sprite.SpriteName == face.Art.Name);
+        if (scrim is not null)
+            (scrim.paysJackpot, scrim.wonTier, scrim.headline) = (this is JackpotCommonPopup, WonTier, headline);
+        if (headline is not null)
             stage?.Fit(headline.Bounds.Transformed(Matrix3x2.CreateTranslation(headline.Node.Position + face.Art.Position)));
         if (Node.Child("Dimmer")?.Get<ColorFill>() is { } layer)
             layer.Color = layer.Color.WithAlpha(Math.Min(layer.Color.A, BehindDim));
