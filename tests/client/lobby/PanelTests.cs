@@ -1,3 +1,4 @@
+using System.Globalization;
 using Talvoro.Client;
 
 namespace Talvoro.Tests;
@@ -87,6 +88,31 @@ public sealed class PanelTests : IDisposable
         game.Seconds(2);
 
         Assert.Equal(("0", "PLAYING 10 LINES"), (panel.labelWin.Text, panel.labelLine2.Text));
+    }
+
+    /// <summary>A feature's win, added up in the panel from nothing, reads as a win, never under the lines in play.</summary>
+    [Theory]
+    [InlineData(SlotPlayState.SPIN, "add 4500", "WIN")]
+    [InlineData(SlotPlayState.RESPIN, "set 0|add 4500|add 500", "WIN")]
+    [InlineData(SlotPlayState.FREESPIN, "set 0", "PLAYING 10 LINES")]
+    [InlineData(SlotPlayState.SPIN, "total 5000|add 1000", "TOTAL")]
+    [InlineData(SlotPlayState.SPIN, "add 4500|set 0", "PLAYING 10 LINES")]
+    public void TheCaptionNamesTheAmount(int state, string steps, string caption)
+    {
+        var panel = Controls();
+        panel.SetSlotPlayState(state);
+        foreach (var step in steps.Split('|').Select(step => step.Split(' ')))
+        {
+            var amount = step.Length > 1 ? double.Parse(step[1], CultureInfo.InvariantCulture) : 0;
+            switch (step[0])
+            {
+                case "add": panel.AddWinChip(amount); break;
+                case "set": panel.UpdateWinChip(amount); break;
+                default: panel.UpdateWinChip(amount, isTotal: true); break;
+            }
+        }
+
+        Assert.Equal(caption, panel.labelLine2.Text);
     }
 
     [Fact]

@@ -43,7 +43,7 @@ static class HarvolinJourneys
         player.Wait(20);
         Assert.True(player.Shows("HarvolinWheel") && wheel.spinBtn.IsEnabled);
         player.Tap("WheelSpin").Wait(8).Shot("turning");
-        player.WaitUntil(() => player.TopPopup is JackpotCommonPopup, 30).Wait(2).Shot("jackpot");
+        player.WaitUntil(() => player.TopPopup is JackpotCommonPopup, 30).Wait(2).Shot("jackpot").Wait(2).Shot("collect");
         Assert.True(Slot.SpinResult.isJackpot);
         player.PlayUntilIdle();
     }

@@ -64,16 +64,22 @@ public sealed partial class CommonInfoPanel : Component
 
     public void UpdateWinChip(double win, float duration = 0, bool isTotal = false)
     {
-        labelLine2.Text = win <= 0 ? paylineNormalText : isTotal ? totalText : winText;
         RollWinTo(win, win > 0 ? duration : 0);
+        ShowCaption(isTotal);
     }
 
+    /// <summary>A total keeps its caption while more is added to it.</summary>
     public void AddWinChip(double amount, float duration = 0, bool isTotal = false)
     {
-        if (isTotal)
-            labelLine2.Text = totalText;
         RollWinTo(currentWinChip + amount, amount > 0 ? duration : 0);
+        ShowCaption(isTotal || labelLine2.Text == totalText);
     }
+
+    /// <summary>
+    /// The caption names what the amount is: the win, or the total; with nothing won, the lines in play. So a feature's win that is
+    /// added up in the panel reads as a win, never under the lines of the spin that started it.
+    /// </summary>
+    void ShowCaption(bool isTotal) => labelLine2.Text = currentWinChip <= 0 ? paylineNormalText : isTotal ? totalText : winText;
 
     /// <summary>Only remembers the value: the top panel shows the balance.</summary>
     public void UpdateBalance(double value) => balanceBal = value;
