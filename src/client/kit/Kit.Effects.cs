@@ -80,19 +80,24 @@ public static partial class Kit
     /// <summary>
     /// Coins that burst sideways out of both ends of a plate <paramref name="plateWidth"/> wide that stands over its place, and
     /// fall away outward, low and short enough to stay beside the plate, off the control panel under it: put it behind the plate,
-    /// so that they come out from under it and never cross the amount on it.
+    /// so that they come out from under it and never cross the amount on it. Over a slot they keep clear of its meters and captions
+    /// (<see cref="ClearSprays"/>), and down a plate <paramref name="plateHeight"/> high they may start lower to do so.
     /// </summary>
-    public static Node CoinSprays(float perSecond = 30, string coin = "coin", float scale = 1.4f, float plateWidth = DefaultPlateWidth)
+    public static Node CoinSprays(
+        float perSecond = 30, string coin = "coin", float scale = 1.4f, float plateWidth = DefaultPlateWidth, float plateHeight = 0)
     {
-        Node Spray(float side)
+        Particles Spray(float side)
         {
             var spray = CoinFountain(perSecond / 2, coin);
             (spray.Direction, spray.Speed, spray.Gravity, spray.Life) = (side < 0 ? (120, 145) : (35, 60), (600, 900), 900, (0.8f, 1.1f));
             (spray.Diameter, spray.Area, spray.Fade) = ((56 * scale, 104 * scale), new(0, 90), new(1, Ease.Linear, (0, 0), (0.12f, 1), (0.6f, 1), (1, 0)));
-            return spray.At(side * (plateWidth / 2 - SprayInset), 0).Node;
+            return spray.At(side * (plateWidth / 2 - SprayInset), 0);
         }
 
-        return new Node("CoinSprays", Spray(-1), Spray(1)).With(new InView { kind = InView.Kind.InFlight });
+        Particles[] sprays = [Spray(-1), Spray(1)];
+        return new Node("CoinSprays", sprays[0].Node, sprays[1].Node)
+            .With(new InView { kind = InView.Kind.InFlight })
+            .With(new ClearSprays { sprays = sprays, plate = new(plateWidth, plateHeight) });
     }
 
     /// <summary>A dialog's width, for sprays behind one.</summary>

@@ -44,7 +44,7 @@ public sealed class SlotDialog : Component
     /// <summary>Adds coins bursting out of the board's ends from behind it; a title may throw a coin of its own.</summary>
     public SlotDialog WithCoins(float rate = 36, string coin = "coin")
     {
-        Dim.Add(Kit.CoinSprays(rate, coin, scale: 1.3f, plateWidth: size.X > 0 ? size.X : Kit.DefaultPlateWidth));
+        Dim.Add(Kit.CoinSprays(rate, coin, scale: 1.3f, plateWidth: size.X > 0 ? size.X : Kit.DefaultPlateWidth, plateHeight: size.Y));
         return this;
     }
 }
