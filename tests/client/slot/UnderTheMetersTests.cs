@@ -113,31 +113,37 @@ public sealed class UnderTheMetersTests : IDisposable
 
     /// <summary>
     /// A one-line machine's jackpot: its middle row won under the meter, so the celebration stands over the control panel in the win
-    /// meter's stead, with no room under its amount for a button of the panel's size; the button stands beside the amount instead.
+    /// meter's stead, with no room under its amount for a button of the panel's size. The amount and the button stand as one piece
+    /// on a plate over the panel: the amount's well in the win meter's place, larger than the shrunk celebration would draw it, and
+    /// the button beside it at the panel's size.
     /// </summary>
     [Fact]
-    public void OverThePanelTheButtonStandsBesideTheAmountWhereNoneFitsUnderIt()
+    public void OverThePanelTheAmountAndTheButtonStandTogetherOnOnePlate()
     {
         var panel = Panels.Controls();
         Scenes.Add(panel.Node);
         Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(0, 230).Node);
         var cell = Scenes.Add(new Sprite("white", 900, 160).With(new InView { kind = InView.Kind.WinningCell }).At(0, -110).Node);
         var won = cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix);
+        var meter = panel.labelWin.Node.Parent!;
+        var inMeter = meter.Get<Widget>()!.Bounds.Transformed(meter.WorldMatrix);
         var button = new Sprite("white", 280, 104).At(0, -290).Node;
         var stage = Stage(mayCoverMeters: false, button, amount: Rect.Around(new(0, -110), new(700, 170)));
 
         stage.Fit(Headline);
 
-        var seen = new Rect(-140, -52, 140, 52).Transformed(button.WorldMatrix);
-        var amount = Rect.Around(new(0, -110), new(700, 170)).Transformed(stage.Node.WorldMatrix);
-        Assert.Equal(0, panel.labelWin.Node.Parent!.Alpha);
+        Rect Seen(Node node, Vector2 size) => Rect.Around(Vector2.Zero, size).Transformed(node.WorldMatrix);
+        var (seen, well) = (Seen(button, new(280, 104)), Seen(stage.well!, new(700, 170)));
+        Assert.Equal(0, meter.Alpha);
         Assert.True(stage.Node.Scale.X < 0.5f, "the layout shrinks the celebration");
         Assert.True(seen.Height >= 0.9f * 104 - 0.5f, $"the button stands {seen.Height} high");
-        Assert.True(seen.Left > amount.Right && !seen.Overlaps(won), $"{seen} lies over the amount {amount} or the cells {won}");
-        Assert.True(seen.Bottom >= Screen.Bottom && seen.Right <= Screen.Right, "the button leaves the screen");
+        Assert.True(well.Height > 170 * stage.Node.Scale.X && well.Overlaps(inMeter) && well.Left >= inMeter.Left - 1, $"the amount {well} is not in the meter's place {inMeter}");
+        Assert.True(seen.Left > well.Right && !seen.Overlaps(won), $"{seen} lies over the amount {well} or the cells {won}");
+        Assert.True(Math.Abs(seen.Center.Y - well.Center.Y) < 1, $"{seen} and {well} do not stand in one row");
         var plate = stage.plate!.Bounds.Transformed(stage.plate.Node.WorldMatrix);
         var maxBet = panel.btnMaxbet.Collider!.Bounds.Transformed(panel.btnMaxbet.Collider.Node.WorldMatrix);
-        Assert.True(stage.plate.Node.ActiveInScene && plate.Grown(1).Contains(seen) && plate.Grown(1).Contains(maxBet), $"{plate} leaves {seen} or {maxBet} out");
+        Assert.True(stage.plate.Node.ActiveInScene && plate.Grown(1).Contains(seen) && plate.Grown(1).Contains(well) && plate.Grown(1).Contains(maxBet), $"{plate} leaves {seen}, {well} or {maxBet} out");
+        Assert.True(plate.Bottom >= Screen.Bottom && plate.Top <= SlotKit.Bottom, $"{plate} leaves the control panel");
 
         // Until its button comes, the plate does not stand empty over the panel.
         button.SetActive(false);
@@ -173,9 +179,9 @@ public sealed class UnderTheMetersTests : IDisposable
 
     UnderTheMeters Stage(bool mayCoverMeters = false, Node? button = null, Rect amount = default)
     {
-        var plate = new Sprite("white", 10, 10);
-        var stage = Scenes.Add(new UnderTheMeters { foot = Foot, mayCoverMeters = mayCoverMeters, buttons = button is null ? [] : [button], amount = amount, plate = plate }
-            .Holding(new Sprite("white", Headline.Width, Headline.Height).At(Headline.Center), plate.Hidden()));
+        var (plate, well) = (new Sprite("white", 10, 10), new Node("Well").At(amount.Center));
+        var stage = Scenes.Add(new UnderTheMeters { foot = Foot, mayCoverMeters = mayCoverMeters, buttons = button is null ? [] : [button], amount = amount, plate = plate, well = well }
+            .Holding(new Sprite("white", Headline.Width, Headline.Height).At(Headline.Center), plate.Hidden(), well));
         if (button is not null)
             stage.Node.Add(button);
         game.Frames(1);

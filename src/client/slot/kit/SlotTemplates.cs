@@ -78,8 +78,8 @@ static class SlotTemplates
             plate = new Sprite("slot_win_well", WellSize.X, WellSize.Y),
             shows = button => button != popup.shareToggle.Node || popup.isShareEnable,
         };
-        popup.stage.Holding(
-            [.. faces.Select(face => face.Art), new Sprite("slot_win_well", WellSize.X, WellSize.Y).Holding(amount).At(0, WellY), popup.stage.plate.Hidden(), popup.confirmBtn, popup.shareToggle]);
+        popup.stage.well = new Sprite("slot_win_well", WellSize.X, WellSize.Y).Holding(amount).At(0, WellY).Node;
+        popup.stage.Holding([.. faces.Select(face => face.Art), popup.stage.plate.Hidden(), popup.stage.well, popup.confirmBtn, popup.shareToggle]);
 
         // The coins rain beside the board, behind the stage; the stage rises, and the screen behind it darkens, once the board that
         // won has been seen lit a moment.

@@ -36,8 +36,17 @@ public sealed class UnderTheMeters : Component
     /// <summary>Where the amount lies in the node's space at the celebration's own size, for a row that stands beside it.</summary>
     public Rect amount;
 
-    /// <summary>A plate that the row stands on beside the amount, over the control panel's buttons; hidden elsewhere.</summary>
+    /// <summary>A plate that the amount and the row stand on together, over the control panel's win meter and buttons; hidden elsewhere.</summary>
     public Sprite? plate;
+
+    /// <summary>The amount's well, which moves onto the plate with it.</summary>
+    public Node? well;
+
+    /// <summary>Where the well stands at the celebration's own size.</summary>
+    (Vector2 At, Vector2 Scale)? wellRest;
+
+    /// <summary>Round the plate's inside, between it and what stands on it, and out from the win meter's rim.</summary>
+    const float PlateInset = 10;
 
     /// <summary>Whether the popup will show a button once its buttons come, since they come hidden after it is fitted.</summary>
     public Func<Node, bool> shows = _ => true;
@@ -106,6 +115,12 @@ public sealed class UnderTheMeters : Component
         if (buttons.Length == 0)
             return;
         rest ??= [.. buttons.Select(button => button.Position)];
+        if (well is not null)
+        {
+            wellRest ??= (well.Position, well.Scale);
+            (well.Position, well.Scale) = wellRest.Value;
+        }
+
         onPlate = false;
         plate?.Node.SetActive(false);
         var scale = Node.Scale.X;
@@ -137,31 +152,40 @@ public sealed class UnderTheMeters : Component
     }
 
     /// <summary>
-    /// Stands the row, at <paramref name="grow"/> times its size, on a plate of the amount's well that covers the control panel
-    /// between the amount and the spin button, where it fits there clear of what is read; else leaves it where it is.
+    /// Stands the amount and the row as one piece over the control panel, from the win meter's place up to the spin button: a plate
+    /// of the amount's well as tall as the panel allows, the amount's well at its left end in the meter's stead, as large as the
+    /// plate leaves it, and the row, at <paramref name="grow"/> times its size, on the rest of it. Where that fits nowhere clear of
+    /// what is read, or would leave the amount smaller than it stands, everything stays where it is.
     /// </summary>
     void SeatOnPanel(Vector2[] rest, float grow, List<Rect> kept)
     {
-        if (amount.IsEmpty || plate is null)
+        if (amount.IsEmpty || plate is null || well is null || meter?.Get<Widget>() is not { } meterWell)
             return;
         var scale = Node.Scale.X;
-        var toScreen = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Node.Position);
-        var spin = Scenes.FindAll<CommonInfoPanel>().Find(panel => panel.Node.ActiveInScene)?.btnSpin is { Collider: { } hit }
-            ? hit.Bounds.Transformed(hit.Node.WorldMatrix).Left
-            : Screen.Right;
-        var room = new Rect(amount.Transformed(toScreen).Right + Gap / 2, Screen.Bottom + Gap / 2, spin - Gap / 2, SlotKit.Bottom - Gap / 2);
-        var coming = rest.Where((_, i) => shows(buttons[i])).DefaultIfEmpty().ToList();
-        var (left, right) = (coming.Min(at => at.X) - ButtonHalfWidth, coming.Max(at => at.X) + ButtonHalfWidth);
-        var size = new Vector2(right - left, 2 * ButtonHalfHeight) * grow * scale;
-        if (room.Width < size.X + Gap || room.Height < size.Y || kept.Any(area => area.Overlaps(room)))
+        var panel = Scenes.FindAll<CommonInfoPanel>().Find(panel => panel.Node.ActiveInScene);
+        var spin = panel?.btnSpin is { Collider: { } hit } ? hit.Bounds.Transformed(hit.Node.WorldMatrix).Left : Screen.Right;
+        var inMeter = meterWell.Bounds.Transformed(meter.WorldMatrix);
+        var band = new Rect(inMeter.Left - PlateInset, Screen.Bottom + Gap / 2, spin - Gap / 2, SlotKit.Bottom - Gap / 2);
+        if (kept.Any(area => area.Overlaps(band)))
             return;
 
-        Matrix3x2.Invert(toScreen, out var toNode);
-        var middle = Vector2.Transform(room.Center, toNode);
-        var dx = middle.X - (left + right) / 2 * grow;
+        var coming = rest.Where((_, i) => shows(buttons[i])).DefaultIfEmpty().ToList();
+        var (left, right) = (coming.Min(at => at.X) - ButtonHalfWidth, coming.Max(at => at.X) + ButtonHalfWidth);
+        var row = new Vector2(right - left, 2 * ButtonHalfHeight) * grow * scale;
+        var inner = band.Grown(-PlateInset);
+        var wellWidth = Math.Min(inMeter.Width, inner.Width - row.X - Gap);
+        var wellScale = Math.Min(inner.Height / amount.Height, wellWidth / amount.Width);
+        if (wellScale < scale || row.Y > inner.Height)
+            return;
+
+        Matrix3x2.Invert(Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(Node.Position), out var toNode);
+        var wellAt = new Vector2(inner.Left + amount.Width * wellScale / 2, inner.Center.Y);
+        (well.Scale, well.Position) = (new Vector2(wellScale / scale), Vector2.Transform(wellAt, toNode));
+        var rowAt = Vector2.Transform(new Vector2((inner.Left + amount.Width * wellScale + Gap + inner.Right) / 2, inner.Center.Y), toNode);
+        var dx = rowAt.X - (left + right) / 2 * grow;
         for (var i = 0; i < buttons.Length; i++)
-            (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), new Vector2(rest[i].X * grow + dx, middle.Y));
-        (plate.Size, plate.Node.Position) = (room.Size / scale, middle);
+            (buttons[i].Scale, buttons[i].Position) = (new Vector2(grow), new Vector2(rest[i].X * grow + dx, rowAt.Y));
+        (plate.Size, plate.Node.Position) = (band.Size / scale, Vector2.Transform(band.Center, toNode));
         onPlate = true;
         ShowPlate();
     }
