@@ -7,11 +7,16 @@ static class QuintaroScene
     const float CellWidth = 232;
     const float CellHeight = 160;
     const float BoardY = 396;
-    const float SideSignX = 500;
+
+    /// <summary>The name stands over the middle reel, the jackpot sign and the herd's medallion either side of it.</summary>
+    const float SideSignX = 530;
+
+    /// <summary>Lowers the jackpot sign's title clear of the top bar.</summary>
+    const float JackpotSignDrop = 12;
 
     /// <summary>Keeps the swaying medallion clear of the top bar, at the logo's height.</summary>
     const float MedallionScale = 0.6f;
-    const float LogoScale = 0.7f;
+    const float LogoScale = 0.9f;
 
     /// <summary>How far below the opening row, in rows, the "EXTRA ROW!" banner stands.</summary>
     const float BannerRowsDown = 2;
@@ -31,11 +36,11 @@ static class QuintaroScene
     {
         var item = new QuintaroJackpotBoardItem
         {
-            frame = Kit.Well(430, 58).At(0, -20),
+            frame = Kit.Well(340, 54).At(0, -20),
             jackpotTitle = new Sprite(QuintaroJackpotBoardItem.TitleOf(MinJackpotCount)).At(0, 28),
-            jackpotLabel = Kit.Amount(46, 400).At(0, -20),
+            jackpotLabel = Kit.Amount(44, 310).At(0, -20),
         };
-        return item.Holding(item.frame, item.jackpotTitle, item.jackpotLabel);
+        return item.Holding(new Sprite("jackpot_sign").At(0, 2), item.frame, item.jackpotTitle, item.jackpotLabel);
     }
 
     [Scene("quintaro")]
@@ -75,7 +80,7 @@ static class QuintaroScene
             // The figure rests on the covered top row, which holds no cell that can win in normal play.
             winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position + new Vector2(0, cabinet.Cell.Y * (RowCount - 1) / 2)),
             payTableController = QuintaroPayPages.Build(symbols),
-            commonJackpotBoard = SlotKit.JackpotBoard(),
+            commonJackpotBoard = JackpotSign(),
             customJackpotBoardItem = JackpotItem,
             reelArray = cabinet.Reels(reel => new QuintaroReel { symbolTemplate = SlotKit.Symbol, sounds = sounds }),
             sounds = sounds,
@@ -89,8 +94,16 @@ static class QuintaroScene
         var backdrop = SlotKit.Backdrop(Sun);
         backdrop.follows = () => game.isFreeSpin;
         eff.bgAndReelRoot.Add(backdrop.Node, eff.herdGround, cabinet.Node);
-        var signs = new Node("Signs", SlotKit.Logo().At(-SideSignX, BoardY).Scaled(LogoScale), Medallion().At(SideSignX, BoardY).Scaled(MedallionScale)).AtDepth(1);
+        var signs = new Node("Signs", SlotKit.Logo().At(0, BoardY).Scaled(LogoScale), Medallion().At(SideSignX, BoardY).Scaled(MedallionScale)).AtDepth(1);
         return SlotKit.Scene(game, eff.bgAndReelRoot, symbols, signs, popups, eff.Node, sounds);
+    }
+
+    /// <summary>The rolling jackpot on a sign of its own left of the name, with no band across the sky.</summary>
+    static CommonJackpotBoard JackpotSign()
+    {
+        var board = SlotKit.JackpotBoard().At(-SideSignX, -JackpotSignDrop);
+        board.frame.Hidden();
+        return board;
     }
 
     /// <summary>Dusk grass under the reels in normal play, the drummers' night in free spins.</summary>
