@@ -6,7 +6,10 @@ static class YssomirScene
 {
     const float CellWidth = 204, CellHeight = 156;
     const float TopRowY = 374;
-    const float LogoX = -615, PotBoardX = 222;
+    const float LogoX = -608, PotBoardX = 232;
+
+    /// <summary>The name's lintel rests on the left standing stone, a little below the gauge beside it.</summary>
+    const float LogoDrop = 14;
 
     /// <summary>Reel units to design pixels: a reel's rows are 164 high.</summary>
     const float Unit = CellHeight / 164;
@@ -41,7 +44,7 @@ static class YssomirScene
 
         var backdrop = SlotKit.Backdrop(Heather);
         backdrop.follows = () => game.isFreeSpin;
-        var logo = SlotKit.Logo().At(LogoX, TopRowY);
+        var logo = SlotKit.Logo().At(LogoX, TopRowY - LogoDrop);
         var pillars = YssomirBoards.Pillars(cabinet);
         return SlotKit.Scene(game, backdrop, symbols, pillars, cabinet, logo, potBoard.Board.Node, effect.Node, sounds);
     }
