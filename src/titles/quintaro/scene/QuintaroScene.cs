@@ -14,6 +14,9 @@ static class QuintaroScene
     /// <summary>Lowers the jackpot sign's title clear of the top bar.</summary>
     const float JackpotSignDrop = 12;
 
+    /// <summary>The board's height for its entries, at which the sign hangs behind them.</summary>
+    const float SignY = 384;
+
     /// <summary>Keeps the swaying medallion clear of the top bar, at the logo's height.</summary>
     const float MedallionScale = 0.6f;
     const float LogoScale = 0.9f;
@@ -40,7 +43,7 @@ static class QuintaroScene
             jackpotTitle = new Sprite(QuintaroJackpotBoardItem.TitleOf(MinJackpotCount)).At(0, 28),
             jackpotLabel = Kit.Amount(44, 310).At(0, -20),
         };
-        return item.Holding(new Sprite("jackpot_sign").At(0, 2), item.frame, item.jackpotTitle, item.jackpotLabel);
+        return item.Holding(item.frame, item.jackpotTitle, item.jackpotLabel);
     }
 
     [Scene("quintaro")]
@@ -98,11 +101,15 @@ static class QuintaroScene
         return SlotKit.Scene(game, eff.bgAndReelRoot, symbols, signs, popups, eff.Node, sounds);
     }
 
-    /// <summary>The rolling jackpot on a sign of its own left of the name, with no band across the sky.</summary>
+    /// <summary>
+    /// The rolling jackpot on a sign of its own left of the name, with no band across the sky. The sign stays while the
+    /// jackpots fade in turn over it.
+    /// </summary>
     static CommonJackpotBoard JackpotSign()
     {
         var board = SlotKit.JackpotBoard().At(-SideSignX, -JackpotSignDrop);
         board.frame.Hidden();
+        board.boardWidget.Add(new Sprite("jackpot_sign").At(0, SignY).Node);
         return board;
     }
 
