@@ -17,8 +17,8 @@ static class QuintaroScene
     /// <summary>The board's height for its entries, at which the sign hangs behind them.</summary>
     const float SignY = 384;
 
-    /// <summary>Keeps the swaying medallion clear of the top bar, at the logo's height.</summary>
-    const float MedallionScale = 0.6f;
+    /// <summary>Keeps the swaying medallion clear of the top bar, level with the jackpot sign across the name.</summary>
+    const float MedallionScale = 0.72f, MedallionDrop = 16;
     const float LogoScale = 0.9f;
 
     /// <summary>How far below the opening row, in rows, the "EXTRA ROW!" banner stands.</summary>
@@ -97,7 +97,7 @@ static class QuintaroScene
         var backdrop = SlotKit.Backdrop(Sun);
         backdrop.follows = () => game.isFreeSpin;
         eff.bgAndReelRoot.Add(backdrop.Node, eff.herdGround, cabinet.Node);
-        var signs = new Node("Signs", SlotKit.Logo().At(0, BoardY).Scaled(LogoScale), Medallion().At(SideSignX, BoardY).Scaled(MedallionScale)).AtDepth(1);
+        var signs = new Node("Signs", SlotKit.Logo().At(0, BoardY).Scaled(LogoScale), Medallion().At(SideSignX, BoardY - MedallionDrop).Scaled(MedallionScale)).AtDepth(1);
         return SlotKit.Scene(game, eff.bgAndReelRoot, symbols, signs, popups, eff.Node, sounds);
     }
 
