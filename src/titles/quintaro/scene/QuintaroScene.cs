@@ -8,8 +8,11 @@ static class QuintaroScene
     const float CellHeight = 160;
     const float BoardY = 396;
 
-    /// <summary>The name stands over the middle reel, the jackpot sign and the herd's medallion either side of it.</summary>
-    const float SideSignX = 530;
+    /// <summary>
+    /// The name stands over the middle reel, the jackpot sign and the herd's medallion either side of it, drawn in a little
+    /// on a narrow screen so that the sign keeps inside it.
+    /// </summary>
+    static float SideSignX => SlotScreen.IsNarrow ? 505 : 530;
 
     /// <summary>Lowers the jackpot sign's title clear of the top bar.</summary>
     const float JackpotSignDrop = 12;
