@@ -23,7 +23,7 @@ static class KuravethDialogs
                 .Totalling([Crest(), .. titles]));
     }
 
-    static Node Crest() => new Sprite("big_fan").Swaying().At(0, 335);
+    static Node Crest() => new Sprite("dialog_mon").Swaying().At(0, 335);
 
     static T Result<T>(T popup, int shareType) where T : HSlotPopupResult
     {

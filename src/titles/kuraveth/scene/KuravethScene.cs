@@ -182,7 +182,8 @@ static class KuravethScene
         };
         foreach (var (index, plaque) in plaques.Index())
         {
-            var sockets = board.markers[index].Select(marker => new Sprite("mark_socket").Holding(marker).Node);
+            var socket = $"mark_socket_{(int)tiers[index]}";
+            var sockets = board.markers[index].Select(marker => new Sprite(socket).Holding(marker).Node);
             board.Holding(plaque.Holding(SlotKit.Rows(MarksToWin, 54, 0, [.. sockets]).At(0, -64)).Scaled(0.82f).At(528 - index * 264, 394));
         }
 

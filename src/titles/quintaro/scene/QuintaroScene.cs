@@ -7,11 +7,22 @@ static class QuintaroScene
     const float CellWidth = 232;
     const float CellHeight = 160;
     const float BoardY = 396;
-    const float SideSignX = 500;
 
-    /// <summary>Keeps the swaying medallion clear of the top bar, at the logo's height.</summary>
-    const float MedallionScale = 0.6f;
-    const float LogoScale = 0.7f;
+    /// <summary>
+    /// The name stands over the middle reel, the jackpot sign and the herd's medallion either side of it, drawn in a little
+    /// on a narrow screen so that the sign keeps inside it.
+    /// </summary>
+    static float SideSignX => SlotScreen.IsNarrow ? 505 : 530;
+
+    /// <summary>Lowers the jackpot sign's title clear of the top bar.</summary>
+    const float JackpotSignDrop = 12;
+
+    /// <summary>The board's height for its entries, at which the sign hangs behind them.</summary>
+    const float SignY = 384;
+
+    /// <summary>Keeps the swaying medallion clear of the top bar, level with the jackpot sign across the name.</summary>
+    const float MedallionScale = 0.72f, MedallionDrop = 16;
+    const float LogoScale = 0.9f;
 
     /// <summary>How far below the opening row, in rows, the "EXTRA ROW!" banner stands.</summary>
     const float BannerRowsDown = 2;
@@ -31,9 +42,9 @@ static class QuintaroScene
     {
         var item = new QuintaroJackpotBoardItem
         {
-            frame = Kit.Well(430, 58).At(0, -20),
+            frame = Kit.Well(340, 54).At(0, -20),
             jackpotTitle = new Sprite(QuintaroJackpotBoardItem.TitleOf(MinJackpotCount)).At(0, 28),
-            jackpotLabel = Kit.Amount(46, 400).At(0, -20),
+            jackpotLabel = Kit.Amount(44, 310).At(0, -20),
         };
         return item.Holding(item.frame, item.jackpotTitle, item.jackpotLabel);
     }
@@ -75,7 +86,7 @@ static class QuintaroScene
             // The figure rests on the covered top row, which holds no cell that can win in normal play.
             winChipUI = SlotKit.WinDisplay().At(cabinet.Node.Position + new Vector2(0, cabinet.Cell.Y * (RowCount - 1) / 2)),
             payTableController = QuintaroPayPages.Build(symbols),
-            commonJackpotBoard = SlotKit.JackpotBoard(),
+            commonJackpotBoard = JackpotSign(),
             customJackpotBoardItem = JackpotItem,
             reelArray = cabinet.Reels(reel => new QuintaroReel { symbolTemplate = SlotKit.Symbol, sounds = sounds }),
             sounds = sounds,
@@ -89,8 +100,20 @@ static class QuintaroScene
         var backdrop = SlotKit.Backdrop(Sun);
         backdrop.follows = () => game.isFreeSpin;
         eff.bgAndReelRoot.Add(backdrop.Node, eff.herdGround, cabinet.Node);
-        var signs = new Node("Signs", SlotKit.Logo().At(-SideSignX, BoardY).Scaled(LogoScale), Medallion().At(SideSignX, BoardY).Scaled(MedallionScale)).AtDepth(1);
+        var signs = new Node("Signs", SlotKit.Logo().At(0, BoardY).Scaled(LogoScale), Medallion().At(SideSignX, BoardY - MedallionDrop).Scaled(MedallionScale)).AtDepth(1);
         return SlotKit.Scene(game, eff.bgAndReelRoot, symbols, signs, popups, eff.Node, sounds);
+    }
+
+    /// <summary>
+    /// The rolling jackpot on a sign of its own left of the name, with no band across the sky. The sign stays while the
+    /// jackpots fade in turn over it.
+    /// </summary>
+    static CommonJackpotBoard JackpotSign()
+    {
+        var board = SlotKit.JackpotBoard().At(-SideSignX, -JackpotSignDrop);
+        board.frame.Hidden();
+        board.boardWidget.Add(new Sprite("jackpot_sign").At(0, SignY).Node);
+        return board;
     }
 
     /// <summary>Dusk grass under the reels in normal play, the drummers' night in free spins.</summary>

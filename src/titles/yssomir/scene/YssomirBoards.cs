@@ -14,7 +14,7 @@ static class YssomirBoards
 
     /// <summary>The pot gauge: the cauldron that the pots fly to, a carved channel whose six dormant stones wake as it
     /// fills, and its three readings, each in a gold-rimmed stone cartouche under the sign of what it counts.</summary>
-    public static (YssomirPotBoard Board, Vector2 Target) PotBoard(Vector2 place)
+    public static (YssomirPotBoard Board, Vector2 Target) PotBoard(Vector2 place, float scale)
     {
         var left = -YssomirPotBoard.MAX_GAUGE_WIDTH / 2;
         float[] gemRates = [0.07f, 0.21f, 0.35f, 0.64f, 0.78f, 0.92f];
@@ -42,9 +42,9 @@ static class YssomirBoards
             Reading(count, "pot_flying", "LEFT", 226).At(31, ReadingY),
             Reading(pot, "intro_coins", "POT", 330).At(319, ReadingY),
             SlotKit.Glow(190, 190, Color.Hex(0xffb060)).Faded(0.6f).At(-428, 4),
-            cauldron).At(place).AtDepth(SlotKit.BoardDepth);
+            cauldron).At(place).Scaled(scale).AtDepth(SlotKit.BoardDepth);
         var board = new YssomirPotBoard { gauge = gauge, gems = gems, gaugeLabel = percent, countLabel = count, potChipLabel = pot };
-        return (board.On(root), place + cauldron.Node.Position);
+        return (board.On(root), place + cauldron.Node.Position * scale);
     }
 
     /// <summary>Light lettering with a colour of its own and a deep purple rim, so each reading reads apart.</summary>
