@@ -13,6 +13,9 @@ static class DorvaletteWheels
     const float ValueY = 14, CaptionY = -30;
     const float CoinLetters = 44, CoinLineSpacing = 0.78f, FirstLine = 1.2f;
 
+    /// <summary>The wheels letter their values in the casino's own serif, as its signs are.</summary>
+    const string Typeface = "riviera";
+
     /// <summary>What each sector of the bonus wheel leads to, clockwise from the top.</summary>
     static readonly string[] BonusWords = ["FREE", "COINS", "JACKPOT", "FREE", "COINS", "FREE"];
 
@@ -79,11 +82,17 @@ static class DorvaletteWheels
     /// <summary>A number over its caption, both centred on the sector's middle.</summary>
     static (Node, DorvaletteWheelItem)? Number(string caption)
     {
-        var label = Kit.Heading("", 60, 110);
-        return (new Node("Face", label.At(0, ValueY), Kit.Text(caption, 28, 110).At(0, CaptionY)), new DorvaletteWheelItem { lb = label });
+        var label = Lettered(Kit.Heading("", 60, 110));
+        return (new Node("Face", label.At(0, ValueY), Lettered(Kit.Text(caption, 28, 110)).At(0, CaptionY)), new DorvaletteWheelItem { lb = label });
     }
 
-    static (Node, DorvaletteWheelItem)? Word(string word) => (new Node("Word", Kit.Heading(word, 48, 220)), new DorvaletteWheelItem());
+    static (Node, DorvaletteWheelItem)? Word(string word) => (new Node("Word", Lettered(Kit.Heading(word, 48, 220))), new DorvaletteWheelItem());
+
+    static Label Lettered(Label label)
+    {
+        label.Font = Typeface;
+        return label;
+    }
 
     static (Node, DorvaletteWheelItem)? WildMarks()
     {
@@ -99,7 +108,7 @@ static class DorvaletteWheels
     {
         // Its amount is written a character a line, the lines drawn close so that the column stays in its sector at any turn
         // with letters as large as it allows: four lines at full size, five shrunk to the same height.
-        var label = Kit.Heading("", CoinLetters);
+        var label = Lettered(Kit.Heading("", CoinLetters));
         label.LineSpacing = CoinLineSpacing;
         label.Size = new(CoinLetters, CoinLetters * (FirstLine + 3 * CoinLineSpacing));
         label.Outline = 4;
