@@ -17,7 +17,7 @@ static class DorvaletteWheels
     const float CoinTagMargin = 12;
 
     /// <summary>The wheels letter their values in the casino's own serif, as its signs are.</summary>
-    const string Typeface = "riviera";
+    public const string Typeface = "riviera";
 
     /// <summary>What each sector of the bonus wheel leads to, clockwise from the top.</summary>
     static readonly string[] BonusWords = ["FREE", "COINS", "JACKPOT", "FREE", "COINS", "FREE"];
