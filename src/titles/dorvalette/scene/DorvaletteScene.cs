@@ -9,8 +9,8 @@ static class DorvaletteScene
     /// <summary>Close enough to the logo that the grand jackpot, lit, stays clear of the tournament banner at the left edge.</summary>
     const float JackpotX = 465;
     const float JackpotY = 350;
-    const float SignX = 578;
-    const float SignScale = 0.33f;
+    const float SignX = 592;
+    const float SignScale = 0.4f;
 
     static readonly Color Champagne = Color.Hex(0xf2d9a0);
     static readonly Color Sea = Color.Hex(0x8ae0ff);

@@ -11,7 +11,13 @@ static class DorvaletteWheels
     const float FastSeconds = 1.2f, FastSecondsMost = 2;
     const float LandSeconds = 0.9f;
     const float ValueY = 14, CaptionY = -30;
-    const float CoinLetters = 44, CoinLineSpacing = 0.78f, FirstLine = 1.2f;
+    const float CoinLetters = 40, CoinLineSpacing = 0.78f, FirstLine = 1.2f;
+
+    /// <summary>How much wider and taller than its column the coin amount's tag is; it still keeps inside its sector at any turn.</summary>
+    const float CoinTagMargin = 12;
+
+    /// <summary>The wheels letter their values in the casino's own serif, as its signs are.</summary>
+    public const string Typeface = "riviera";
 
     /// <summary>What each sector of the bonus wheel leads to, clockwise from the top.</summary>
     static readonly string[] BonusWords = ["FREE", "COINS", "JACKPOT", "FREE", "COINS", "FREE"];
@@ -79,11 +85,17 @@ static class DorvaletteWheels
     /// <summary>A number over its caption, both centred on the sector's middle.</summary>
     static (Node, DorvaletteWheelItem)? Number(string caption)
     {
-        var label = Kit.Heading("", 60, 110);
-        return (new Node("Face", label.At(0, ValueY), Kit.Text(caption, 28, 110).At(0, CaptionY)), new DorvaletteWheelItem { lb = label });
+        var label = Lettered(Kit.Heading("", 60, 110));
+        return (new Node("Face", label.At(0, ValueY), Lettered(Kit.Text(caption, 28, 110)).At(0, CaptionY)), new DorvaletteWheelItem { lb = label });
     }
 
-    static (Node, DorvaletteWheelItem)? Word(string word) => (new Node("Word", Kit.Heading(word, 48, 220)), new DorvaletteWheelItem());
+    static (Node, DorvaletteWheelItem)? Word(string word) => (new Node("Word", Lettered(Kit.Heading(word, 48, 220))), new DorvaletteWheelItem());
+
+    static Label Lettered(Label label)
+    {
+        label.Font = Typeface;
+        return label;
+    }
 
     static (Node, DorvaletteWheelItem)? WildMarks()
     {
@@ -98,11 +110,13 @@ static class DorvaletteWheels
     static (Node, DorvaletteWheelItem)? Coins()
     {
         // Its amount is written a character a line, the lines drawn close so that the column stays in its sector at any turn
-        // with letters as large as it allows: four lines at full size, five shrunk to the same height.
-        var label = Kit.Heading("", CoinLetters);
+        // with letters as large as it allows: four lines at full size, five shrunk to the same height. The column stands on an
+        // enamel tag, as the casino's upright signs do, so that it reads as one amount.
+        var label = Lettered(Kit.Heading("", CoinLetters));
         label.LineSpacing = CoinLineSpacing;
         label.Size = new(CoinLetters, CoinLetters * (FirstLine + 3 * CoinLineSpacing));
         label.Outline = 4;
-        return (new Node("Coins", label), new DorvaletteWheelCoinItem { lb = label });
+        var tag = new Sprite("wheel_coin_tag", label.Size.X + CoinTagMargin, label.Size.Y + CoinTagMargin);
+        return (new Node("Coins", tag, label), new DorvaletteWheelCoinItem { lb = label });
     }
 }

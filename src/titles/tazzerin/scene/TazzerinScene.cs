@@ -23,6 +23,9 @@ static class TazzerinScene
         var cabinet = new Cabinet(reels: 5, RowCount, cellWidth: 226, cellHeight: 140).OnFloor();
         var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Lantern);
         var sounds = new TazzerinSound();
+
+        // The offer's banner stands small at the right edge, clear of the wide cabinet, and under the popups' veil.
+        var banners = new Node("BannerContainer").With(new WinOffers { compactBanner = true });
         var game = new TazzerinGame
         {
             topPanel = Panels.Top(),
@@ -36,13 +39,14 @@ static class TazzerinScene
             sounds = sounds,
             expectationReelEffect = CoinFire(cabinet),
             reelFrameBorderEffect = FrameGlow(cabinet),
+            bannerContainer = banners,
         };
         ShadeBottomRow(cabinet);
         cabinet.DrumsOfTheirOwn("tz_drum_");
 
         var backdrop = SlotKit.Backdrop(Lantern);
         backdrop.follows = () => game.isFreeSpin;
-        return SlotKit.Scene(game, backdrop, symbols, cabinet, game.jackpotBoard, game.freeSpinBoard, sounds);
+        return SlotKit.Scene(game, backdrop, banners, symbols, cabinet, game.jackpotBoard, game.freeSpinBoard, sounds);
     }
 
     /// <summary>The bottom row lies on no line: a gilt oak sill runs behind the symbols above it, and the row is shown a little dimmer.</summary>
