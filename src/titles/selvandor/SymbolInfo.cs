@@ -2,12 +2,12 @@ using static com.talvoro.protocal.slot.SelvandorTables;
 
 namespace Talvoro.Titles.Selvandor;
 
-/// <summary>The blank stop has no sprite, so an object that shows it is hidden. Every symbol lights in its "_ON" look.</summary>
+/// <summary>The blank stop shows the cameo printed on the strip. Every other symbol lights in its "_ON" look.</summary>
 public sealed class SymbolInfo : SymbolInfoBase
 {
     protected override void Init()
     {
-        Add(SYMBOL_BLANK, "");
+        Add(SYMBOL_BLANK, "symbol_blank");
         Symbol(SYMBOL_BONUS, "symbol_level01");
         Symbol(SYMBOL_SEVEN_RED, "symbol_level03_01");
         Symbol(SYMBOL_SEVEN_BLUE, "symbol_level03_02");

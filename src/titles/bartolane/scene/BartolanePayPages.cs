@@ -4,10 +4,11 @@ namespace Talvoro.Titles.Bartolane;
 
 static class BartolanePayPages
 {
+    /// <summary>The any-seven card shows both sevens drawn together as one picture.</summary>
     public static PayTableController Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
-        string[] Shown(int symbol) => symbol == SYMBOL_ANY_SEVEN ? [Art(SYMBOL_PELLOR_SEVEN), Art(SYMBOL_SEVEN)] : [Art(symbol)];
+        string[] Shown(int symbol) => symbol == SYMBOL_ANY_SEVEN ? ["pay_any_seven"] : [Art(symbol)];
 
         var cards = LinePays.Select(entry => (Sprites: Shown(entry.Symbol), Pays: SlotKit.PayLabel())).ToList();
         var book = new PayBook(

@@ -21,7 +21,7 @@ static class BartolaneScene
     static Node Build()
     {
         var cabinet = new Cabinet(ReelCount, LastShownRow - FirstShownRow + 1, Cell.X, Cell.Y).OnFloor();
-        var symbols = new SymbolInfo().WithEffects(Cell, Saffron);
+        var symbols = new SymbolInfo().WithEffects(Cell, Saffron, pale: true);
         var sound = new BartolaneSound();
         var popups = new Node("InGamePopups").AtDepth(SlotKit.EffectDepth + 20);
         var reelEffect = BartolaneEffects.Tease(cabinet);

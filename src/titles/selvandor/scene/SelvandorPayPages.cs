@@ -4,13 +4,14 @@ namespace Talvoro.Titles.Selvandor;
 
 static class SelvandorPayPages
 {
+    /// <summary>A card for any of several symbols shows them drawn together as one picture.</summary>
     public static PayTableController Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
         string[] Shown(int symbol) => symbol switch
         {
-            SYMBOL_SEVEN_ANY => [Art(SYMBOL_SEVEN_RED), Art(SYMBOL_SEVEN_BLUE)],
-            SYMBOL_BAR_ANY => [Art(SYMBOL_BAR3), Art(SYMBOL_BAR2), Art(SYMBOL_BAR1)],
+            SYMBOL_SEVEN_ANY => ["pay_any_seven"],
+            SYMBOL_BAR_ANY => ["pay_any_bar"],
             _ => [Art(symbol)],
         };
 
