@@ -5,7 +5,7 @@ namespace Talvoro.Titles.Lomarest2;
 static class Lomarest2Scene
 {
     const float CellWidth = 270, CellHeight = 186;
-    const float LogoY = 392, LogoScale = 0.62f;
+    const float LogoY = 390, LogoScale = 0.7f;
     const float JackpotY = 292, JackpotGap = 286, JackpotScale = 0.6f;
     const float MascotX = 590, MascotY = -80;
     const float SideX = -590, SideY = -166;

@@ -72,7 +72,7 @@ static class Tazzerin2Scene
         var meters = new Node(
             "Scoreboard",
             new Sprite("t2_marquee", 600, 124),
-            Kit.Text("FREE SPIN WIN", 22, 300).At(0, 46),
+            Kit.Text("FREE SPIN WIN", 22, 200).At(0, 46),
             win.At(0, 8),
             Tab("LEFT", left).At(-150, -36),
             Tab("PLAYED", played).At(150, -36)).AtDepth(SlotKit.BoardDepth).Hidden();

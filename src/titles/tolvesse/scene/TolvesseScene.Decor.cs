@@ -34,7 +34,8 @@ static partial class TolvesseScene
     /// <summary>The comet beside the pot: its help opens while the pointer is over it.</summary>
     static Node StarBadge(TolvesseSlot board)
     {
-        var badge = Kit.TapArea(116, 110, SlotKit.Icon("symbol_comet_star", 124, 100).Node).Named("StarHelp");
+        var medallion = new Node("Medallion", new Sprite("star_badge", 124, 124), SlotKit.Icon("symbol_comet_star", 112, 90).At(0, 2));
+        var badge = Kit.TapArea(116, 110, medallion).Named("StarHelp");
         badge.Collider.HoverChanged += hovered =>
         {
             if (hovered)

@@ -5,7 +5,10 @@ namespace Talvoro.Titles.Tolvesse;
 // The pot game's wheels and card table, its win, and the pay pages.
 static partial class TolvesseScene
 {
-    const float BigWheelSize = 560, SmallWheelSize = 380, PopupSeconds = 8;
+    const float BigWheelSize = 560, SmallWheelSize = 380, StandHeight = 520, PopupSeconds = 8;
+
+    /// <summary>The wheels' middles stand this high over the boards; aside, they shrink by the scale about their feet.</summary>
+    const float WheelY = 60, StandFoot = WheelY - StandHeight, AsideScale = 0.5f, AsideX = -500;
 
     static TolvessePopup Popups() => new(WinPopup(), PotGame());
 
@@ -18,7 +21,10 @@ static partial class TolvesseScene
         // Dark lettering on the bright green of the chips' wheel, white on its wine and on the multipliers' deep red and green.
         var big = Roulette(new TolvesseBonusBigRoulette { disc = null! }, "wheel_chips", ChipWheel.Length, BigWheelSize, turn: -1, labelSize: 34, [Color.Hex(0x1a0a10), Color.White]);
         var small = Roulette(new TolvesseBonusSmallRoulette { disc = null! }, "wheel_multi", MultiWheel.Length, SmallWheelSize, turn: 1, labelSize: 40, [Color.White]);
-        var wheels = new Node("Wheels", big.Node.At(-260, 60), small.Node.At(330, 60));
+        // Both wheels turn on columns that stand on the boards; stepping aside for the card table, they shrink where they stand,
+        // their product over them.
+        var stands = new Node("Stands", Stand(BigWheelSize).At(-260, WheelY), Stand(SmallWheelSize).At(330, WheelY));
+        var wheels = new Node("Wheels", stands, big.Node.At(-260, WheelY), small.Node.At(330, WheelY));
         var (chip, multi, value) = (Kit.Amount(54, 240), Kit.Amount(54, 140), Kit.Amount(64, 480));
         // Until the wheels have landed on its factors, the product's well says what it will hold.
         var awaited = Kit.Caption("THE CHIPS  ×  THE MULTIPLIER", 34, 900).Node;
@@ -37,8 +43,8 @@ static partial class TolvesseScene
             .State("wheels", new Clip().Alpha(table, 0).Alpha(factors, 0).Alpha(awaited, 1).Scale(wheels, 1).X(wheels, 0).Y(wheels, 0).Scale(product, 1).X(product, 0)
                 .Y(product, -300))
             .State("cards", new Clip(0.7f, Ease.OutCubic)
-                .Scale(wheels, 1, 0.4f).X(wheels, 0, -470).Y(wheels, 0, 150)
-                .Scale(product, 1, 0.4f).X(product, 0, -470).Y(product, -300, -120)
+                .Scale(wheels, 1, AsideScale).X(wheels, 0, AsideX).Y(wheels, 0, StandFoot * (1 - AsideScale))
+                .Scale(product, 1, AsideScale).X(product, 0, AsideX - 20).Y(product, -300, 10)
                 .Alpha(factors, 0, 1).Alpha(awaited, 1, 0).Alpha(table, 0, 1), then: "table")
             .State("table", new Clip().Alpha(table, 1).Alpha(awaited, 0))
             .State("win", new Clip(1.2f).Show(cardWin).Alpha(cardWin, 0, 1, 0).Scale(card.card, 1, 1.12f, 1), then: "table")
@@ -77,7 +83,7 @@ static partial class TolvesseScene
         // The stage stands under the top bar, which stays lit above it with the balance that the pot will credit.
         const float StageHeight = Screen.Height / 2 + SlotKit.Top;
         var scene = new Sprite("slot_backdrop_feature", Screen.MaxWidth, StageHeight).At(0, SlotKit.Top - StageHeight / 2);
-        var heading = Kit.Heading("THE STAR POT", 70, 760);
+        var heading = Kit.Heading("THE STAR POT", 70, 640);
         heading.Font = "tolvesse";
         var title = new Node("Heading", new Sprite("pot_heading"), heading.At(0, 10)).At(0, SlotKit.Top - 72);
         var dialog = new SlotDialog(0, 0, scene, title, stage.Scaled(0.9f).At(0, -44));
@@ -117,6 +123,9 @@ static partial class TolvesseScene
 
         return roulette.Holding(SlotKit.Glow(size * 1.4f, size * 1.4f, Gilt).Faded(0.5f), disc, new Sprite("wheel_hub", size * 0.22f, size * 0.22f).AtDepth(1), pointer);
     }
+
+    /// <summary>A wheel's column, from its hub down to the boards.</summary>
+    static Node Stand(float wheelSize) => new("Stand", new Sprite("wheel_stand", wheelSize * 0.36f, StandHeight).At(0, -StandHeight / 2));
 
     static DoubleUpResultPopup WinPopup()
     {
