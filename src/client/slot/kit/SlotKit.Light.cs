@@ -2,6 +2,9 @@ namespace Talvoro.Client;
 
 public static partial class SlotKit
 {
+    /// <summary>The widest flame, in pixels.</summary>
+    const float PaleFlameInset = 80;
+
     /// <summary>A soft additive light.</summary>
     public static Sprite Glow(float width, float height, Color? color = null) =>
         new("glow_white", width, height) { Additive = true, Color = color ?? Palette.Gold };
@@ -18,14 +21,16 @@ public static partial class SlotKit
         return sparkles;
     }
 
-    /// <summary>A burning frame round a rectangle.</summary>
-    public static Node Fire(Vector2 size, Color? color = null)
+    /// <summary>A burning frame round a rectangle. On a pale board it burns in its colour, where added light would turn it white.</summary>
+    public static Node Fire(Vector2 size, Color? color = null, bool pale = false)
     {
         var heat = color ?? Color.Hex(0xff7a14);
         var halo = Halo(size, heat);
+        halo.Additive = !pale;
         var flames = new Particles("slot_flame")
         {
-            Area = size,
+            // Flames laid on in colour cover what they cross, so they keep inside the frame.
+            Area = pale ? size - new Vector2(PaleFlameInset) : size,
             FromEdge = true,
             Rate = (size.X + size.Y) / 2.6f,
             Warm = true,
@@ -36,9 +41,11 @@ public static partial class SlotKit
             Growth = new Curve(1, Ease.OutQuad, (0, 0.5f), (0.3f, 1), (1, 0.35f)),
             Color = heat.WithAlpha(0.7f),
             EndColor = (heat * heat * heat).WithAlpha(0.5f),
-            Additive = true,
+            Additive = !pale,
         };
-        var fire = new Node("Fire", Glow(size.X * 1.3f, size.Y * 1.2f, heat.WithAlpha(0.3f)), flames, halo);
+        var glow = Glow(size.X * 1.3f, size.Y * 1.2f, heat.WithAlpha(0.3f));
+        glow.Additive = !pale;
+        var fire = new Node("Fire", glow, flames, halo);
         return fire.With(new Animator()
             .State("flare", new Clip(0.25f).Alpha(fire, 0, 1).ScaleX(fire, 1.15f, 1), then: "burn")
             .State("burn", Clip.Loop(0.3f).Alpha(halo, 1, 0.6f, 1)));

@@ -12,6 +12,9 @@ static class VarnacleScene
     const float TitleY = 392;
     const float LockTitleScale = 0.56f;
 
+    /// <summary>Where a companion stands after its bow: on the board beside the reels.</summary>
+    const float StandY = 78;
+
     /// <summary>The modes lie one over another. The jackpots show over the grid, but not in the companions' games.</summary>
     const int LockDepth = 100, JackpotDepth = 110, GameDepth = 300, BannersDepth = 400, WinDepth = 500;
 
@@ -193,7 +196,7 @@ static class VarnacleScene
             .Alpha(game, (0, 0), (0.4f, 1))
             .Scale(star, (0.1f, 0), (0.6f, 2, Ease.OutBack), (1.4f, 2), (2, 0.9f))
             .X(star, (1.4f, 0), (2, SideX))
-            .Y(star, (1.4f, 0), (2, 110))
+            .Y(star, (1.4f, 0), (2, StandY))
             .At(0, onOpenStart)
             .At(0.3f, () => Play(greeting));
         return Animated(game.Holding(stage, SlotKit.Logo($"{name}_title").At(0, TitleY - 18), star), opening).AtDepth(GameDepth);

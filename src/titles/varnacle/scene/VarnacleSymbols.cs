@@ -59,14 +59,18 @@ static class VarnacleSymbols
         return effect.With(item);
     }
 
-    /// <summary>The ground hides the reel behind the wild, and comes only once the wild has landed.</summary>
+    /// <summary>
+    /// The ground hides the reel behind the wild, and comes only once the wild has landed. On its way down the wild is a
+    /// streak, so that crossing the rows above its own it reads as falling, not as a symbol out of place.
+    /// </summary>
     static Node StickyWild(string sprite)
     {
         var (wild, flash) = SlotKit.Flashing(sprite);
         var ground = new Node("Ground", new Sprite("wild_ground"), SlotKit.Halo(VarnacleScene.RowCell - new Vector2(10))).Hidden();
         var splash = Kit.SparkBurst(220).Hidden();
-        return new Node("StickyWild", ground, wild.AtDepth(4), splash.AtDepth(5)).With(new Animator()
-            .State("land", new Clip(0.4f, Ease.OutBack).Scale(wild, 1.35f, 1).Alpha(flash, 0.8f, 0).Show(ground).Show(splash), then: "idle")
-            .State("idle", Clip.Loop(1.6f).Alpha(flash, 0, 0.25f, 0)));
+        var streak = new Sprite($"{sprite}_blur").Named("Falling").Scaled(0.92f, 1.3f).Faded(0.85f);
+        return new Node("StickyWild", ground, streak.AtDepth(4), wild.AtDepth(4).Hidden(), splash.AtDepth(5)).With(new Animator()
+            .State("land", new Clip(0.4f, Ease.OutBack).Hide(streak).Show(wild).Scale(wild, 1.35f, 1).Alpha(flash, 0.8f, 0).Show(ground).Show(splash), then: "idle")
+            .State("idle", Clip.Loop(1.6f).Hide(streak).Show(wild).Alpha(flash, 0, 0.25f, 0)));
     }
 }

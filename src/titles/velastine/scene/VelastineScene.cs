@@ -100,12 +100,12 @@ static class VelastineScene
                 .State("idle", Clip.Loop(1.2f).Alpha(halo, 1, 0.5f, 1)));
     }
 
-    /// <summary>The awaited reel darkens under its burning frame, which would wash out over the pale ground.</summary>
+    /// <summary>The awaited reel darkens under its frame, which burns in colour: added light would wash out over the pale ground.</summary>
     static Node Expectation(Cabinet cabinet, int reel, Color color)
     {
         var size = cabinet.ReelSize(reel);
         var shade = new ColorFill(Shade, size.X, size.Y);
-        var node = new Node($"Expectation{reel}", shade, SlotKit.Fire(size, color).AtDepth(1)).At(cabinet.ReelCentre(reel)).Hidden();
+        var node = new Node($"Expectation{reel}", shade, SlotKit.Fire(size, color, pale: true).AtDepth(1)).At(cabinet.ReelCentre(reel)).Hidden();
         cabinet.Effects.Add(node);
         return node;
     }

@@ -7,7 +7,7 @@ sealed class ZanderelMask : Component
     const float EyeHeight = 201, EyeOffset = 28, BeamLength = 482;
 
     /// <summary>The name's middle below the eyes.</summary>
-    const float NameY = -33;
+    const float NameY = -24;
 
     /// <summary>Where the drawn face's sockets lie: it is drawn a little small, so that its chin clears the rail under the name.</summary>
     const float SocketOffset = 25, SocketRise = 4;
@@ -37,7 +37,7 @@ sealed class ZanderelMask : Component
     public Node RightBeam { get; }
 
     /// <summary>A slim lintel under the chin: it clears the eyes above and the frame's rail below.</summary>
-    static Node Name() => new Node("Name", new Sprite("logo_lintel"), SlotKit.Logo().Scaled(0.8f)).Scaled(0.86f);
+    static Node Name() => new Node("Name", new Sprite("logo_lintel"), SlotKit.Logo().Scaled(0.84f)).Scaled(0.88f);
 
     static Node Eyes(Color color, float glow)
     {

@@ -6,13 +6,16 @@ static class ZevraniPayPages
 {
     const float RuleHeight = 200;
 
+    /// <summary>The three kinds drawn together, for the cards that pay any of them.</summary>
+    const string AnySevenArt = "pay_any_seven", AnyBarArt = "pay_any_bar";
+
     public static ZevraniPayTable Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
         string[] Shown(int symbol) => symbol switch
         {
-            SYMBOL_SEVEN_ANY => [Art(SYMBOL_SEVEN3), Art(SYMBOL_SEVEN1)],
-            SYMBOL_BAR_ANY => [Art(SYMBOL_BAR2), Art(SYMBOL_BAR1)],
+            SYMBOL_SEVEN_ANY => [AnySevenArt],
+            SYMBOL_BAR_ANY => [AnyBarArt],
             _ => [Art(symbol)],
         };
 

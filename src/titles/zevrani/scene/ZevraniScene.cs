@@ -92,7 +92,7 @@ static class ZevraniScene
     static Node HoldMark(Vector2 cell) => new Node(
             "Held",
             SlotKit.Halo(cell - new Vector2(6), Rune),
-            new Sprite("zevrani_held").At(0, -cell.Y / 2 - 6))
+            new Sprite("zevrani_held").At(0, -cell.Y / 2 - 24))
         .Playing(self => Clip.Loop(1.2f).Alpha(self, 1, 0.6f, 1))
         .Hidden();
 
