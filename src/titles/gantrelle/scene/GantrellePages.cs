@@ -60,7 +60,7 @@ static class GantrellePages
         var pitch = size.X * IconSpread / 3;
         var icons = SlotKit.Rows(sprites.Length, pitch, 0, [.. sprites.Select(sprite => SlotKit.Icon(sprite, pitch, niche - 36).Node)]);
         var ledge = size.Y * LedgeShare;
-        (pays.Font, pays.FontSize, pays.Color, pays.OutlineColor, pays.Width, pays.Height) = ("marquee", PaySize, Carved, Marble, size.X * 0.8f, ledge * 0.84f);
+        (pays.Font, pays.FontSize, pays.Color, pays.OutlineColor, pays.Width, pays.Height) = ("tablet", PaySize, Carved, Marble, size.X * 0.8f, ledge * 0.84f);
         return new Node(
             "Tablet",
             new Sprite("gantrelle_tablet") { Size = size },

@@ -77,9 +77,10 @@ static class GantrelleScene
 
     static GantrelleJackpotBoardItem Item(string tier, int place)
     {
-        // The value keeps a margin inside its well, and the padlock hangs on the plaque's corner, clear of the tier's name and the value.
-        var label = Kit.Amount(40, 264).At(0, -14).With(new InView { kind = InView.Kind.JackpotValue });
-        var padlock = SlotKit.Icon("icon_lock", 46).At(162, 40).Rotated(12);
+        // The value keeps a margin inside its well; the padlock stands on the plaque's head beside the tier's name, inside the rim
+        // and clear of the value and of the eagles.
+        var label = Kit.Amount(40, 248).At(0, -14).With(new InView { kind = InView.Kind.JackpotValue });
+        var padlock = SlotKit.Icon("icon_lock", 36).At(-98, 34);
         var shade = new Sprite("slot_well") { Size = new(316, 56), Color = Color.Black.WithAlpha(0.3f) }.At(0, -14);
         var item = new GantrelleJackpotBoardItem
         {
@@ -98,19 +99,28 @@ static class GantrelleScene
     {
         var popup = new GantrellePopup
         {
-            text = Kit.Amount(44, 240, "").At(0, -16),
-            btnClose = Kit.CloseButton(54).At(142, 46),
+            text = Kit.Amount(42, 210, "").At(0, -26),
+            btnClose = Kit.CloseButton(48).At(150, 42),
             useAutoClose = true,
             closeDelayTime = 2.5f,
         };
         var body = new Node(
             "Body",
             new Sprite("gantrelle_tooltip"),
-            Kit.Text("BET TO UNLOCK", 28, 280).At(0, 30),
+            Carving("BET TO UNLOCK").At(0, 24),
             popup.text,
             popup.btnClose);
-        // It hangs below its plaque over the cabinet's top rail, clear of the jackpot values and the marquee above them.
+        // A marble tag hangs from its plaque by a point, over the cabinet's top rail and the row above the line, clear of the
+        // jackpot values and the marquee above them.
         return ThreeReelKit.Popping(popup, body).At(0, TooltipY).AtDepth(SlotKit.BannerDepth).Named($"Tooltip_{tier}");
+    }
+
+    /// <summary>Letters cut into marble: porphyry, in the inscription's capitals.</summary>
+    static Label Carving(string text)
+    {
+        var label = Kit.Text(text, 30, 250);
+        (label.Font, label.Color, label.OutlineColor) = ("tablet", Carved, Color.Hex(0xfff4e0));
+        return label;
     }
 
     /// <summary>Columns either side of the cabinet, under an eagle each.</summary>

@@ -105,7 +105,7 @@ static class PallimorPopups
             640,
             new Sprite("free_spins_title").At(0, 220),
             new Sprite("total_title").At(0, 105),
-            Kit.Well(820, 130).Holding(amount).At(0, -30),
+            Well(820, 130).Holding(amount).At(0, -30),
             collect,
             popup.shareToggle).WithCoins().With(popup);
         popup.Animate(dialog);
@@ -167,9 +167,12 @@ static class PallimorPopups
             new Sprite("slot_board") { Size = new Vector2(340, 3 * CellStep + 20) }.At(0, 40),
             window.At(0, 40),
             popup.winEffect.At(0, 40).AtDepth(5),
-            Kit.Well(700, 120).Holding(amount).At(0, -345),
+            Well(700, 120).Holding(amount).At(0, -345),
             popup.lineBetWinEffect).With(popup);
         popup.Animate(dialog);
         return popup.Named("MysteryReel");
     }
+
+    /// <summary>The forest's moss-green well under an amount, in place of the kit's violet one.</summary>
+    static Sprite Well(float width, float height) => new("slot_win_well", width, height);
 }

@@ -68,7 +68,7 @@ static class PlovantaMiniSlot
     public static Animator HighShow()
     {
         var counts = Enumerable.Range(MinJackpotCount, MaxJackpotCount - MinJackpotCount + 1).ToArray();
-        Node[] banners = [.. counts.Select(count => Kit.Heading(TortoisesText(count) + "!", 64, 760).Node)];
+        Node[] banners = [.. counts.Select(count => Heading(TortoisesText(count) + "!", 58, 740).Node)];
         var root = new Node("TortoiseBanner", new Sprite("counter_board", 820, 120)).Add(banners);
         var animator = new Animator();
         foreach (var (index, count) in counts.Index())
@@ -99,9 +99,17 @@ static class PlovantaMiniSlot
                 "Heading",
                 Kit.Rays(520).Faded(0.5f),
                 new Sprite("counter_board", HighWinPlate.X, HighWinPlate.Y),
-                Kit.Heading($"{name} JACKPOT!", 76, HighWinPlate.X - 80)).At(0, TitleY + HighWinLift).Pulsing(1.05f, 0.7f))
+                Heading($"{name} JACKPOT!", 70, HighWinPlate.X - 90)).At(0, TitleY + HighWinLift).Pulsing(1.05f, 0.7f))
             .With(new Panel { Order = 1 }).Hidden()),
     ];
+
+    /// <summary>Gilt lettering in the barrels' face.</summary>
+    static Label Heading(string text, float size, float width)
+    {
+        var label = Kit.Heading(text, size, width);
+        label.Font = "plovanta";
+        return label;
+    }
 
     static float SetX(int set) => (set - (MiniSets - 1) / 2f) * SetPitch;
 

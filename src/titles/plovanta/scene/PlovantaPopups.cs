@@ -57,6 +57,7 @@ static class PlovantaPopups
             "FreeSpinPick",
             Kit.Dimmer(),
             new Sprite("pick_board", 1400, 700).At(0, -10),
+            new Sprite("pick_cellar").At(0, -20),
             new Sprite("pick_title").At(0, 250).Springing(),
             SlotKit.Icon("icon_clock", 60).At(-60, -250),
             timer).With(new Panel { Order = SlotKit.DialogOrder - 2 }).Hidden();
