@@ -43,13 +43,23 @@ static partial class KelvaroScene
         var cards = RundevikGame.PayTableOrder.Select(symbol => (Sprites: Shown((int)symbol), Pays: SlotKit.PayLabel())).ToList();
         var wildPay = Array.Find(LinePays, pay => pay.Symbol == Wild).Pays[^1];
         var book = new PayBook(
-            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Three on a line pay, times the line bet. Mixed sevens with a gold one pay as ANY JACKPOT."),
-            SlotKit.Page("FEATURES", SlotKit.Rules(
+            Page("PAY TABLE", SlotKit.PayCards(cards), "Three on a line pay, times the line bet. Mixed sevens with a gold one pay as ANY JACKPOT."),
+            Page("FEATURES", SlotKit.Rules(
                 (Art(Wild), "WILD RESPIN", $"Stands in for every symbol. A wild in view holds its reel while the others spin again for free. Three wilds pay {wildPay}."),
                 (Art(Scatter), "FREE SPINS", $"A premiere ticket in view on every reel wins {FreeSpinsAwarded} free spins. In free spins, each one adds a spin."),
                 (Art(Jackpot7), "JACKPOT", "Three gold statuettes on a line win the jackpot of your bet. Two in view tease the third reel."))),
-            SlotKit.Page($"{KelvaroTables.Paylines.Length} LINES", SlotKit.LineCharts([.. KelvaroTables.Paylines.Select(line => Array.ConvertAll(line, row => row - 1))]),
+            Page($"{KelvaroTables.Paylines.Length} LINES", SlotKit.LineCharts([.. KelvaroTables.Paylines.Select(line => Array.ConvertAll(line, row => row - 1))]),
                 "A line wins with a symbol on each of the three reels."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
     }
+
+    /// <summary>A page headed in the marquee's tall face.</summary>
+    static Node Page(string heading, Node content, string footnote = "")
+    {
+        var title = Kit.Heading(heading, 72, 1000);
+        title.Font = PageFace;
+        return SlotKit.Page(title, content, footnote);
+    }
+
+    const string PageFace = "billing";
 }
