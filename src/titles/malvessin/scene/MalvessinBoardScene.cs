@@ -143,12 +143,20 @@ static class MalvessinBoardScene
     /// <summary>The help's text keeps this margin inside its silver rim at either end, and half of it above and below.</summary>
     const float HelpMargin = 44;
 
+    /// <summary>The help reads in the castle's own small capitals, parchment on the wine.</summary>
+    static Label HelpBody()
+    {
+        var body = Kit.Body(HelpText, 30, HelpSize.X - 2 * HelpMargin, HelpSize.Y - HelpMargin);
+        (body.Font, body.Color) = ("malvessin", Color.Hex(0xf4e4d0));
+        return body;
+    }
+
     static (Node Bubble, Animator Animator) Help()
     {
         var bubble = new Node(
             "Help",
             new Sprite("ladder_help", HelpSize.X, HelpSize.Y),
-            Kit.Body(HelpText, 28, HelpSize.X - 2 * HelpMargin, HelpSize.Y - HelpMargin))
+            HelpBody())
             .At(HelpAt.X, HelpAt.Y).AtDepth(SlotKit.BannerDepth - SlotKit.BoardDepth).Faded(0);
         var animator = new Animator()
             .State("idle", new Clip().Alpha(bubble, 0))
