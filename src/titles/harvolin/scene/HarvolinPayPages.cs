@@ -13,6 +13,9 @@ static class HarvolinPayPages
     public static PayTableController Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
+        // Headings in the mine's stamped capitals, nugget gold on a timber-dark rim.
+        static Label Heading(string text) =>
+            new(text, 66) { Font = "harvolin", Width = 1000, Outline = 5, OutlineColor = Color.Hex(0x2e1606), Gradient = new(Color.Hex(0xfff4a8), Color.Hex(0xe0a010)) };
         string[] Drawn(int symbol) => symbol == SYMBOL_WILD_COMBI ? [Art(SYMBOL_WILD_1X)] : [Art(symbol)];
         var spins = string.Join(", ", FreeSpinsAwarded.Select((count, index) => $"{count} with ×{index + 2}"));
         var multipliers = string.Join(", ", WinMultipliers.Select(factor => $"×{factor}"));
@@ -27,14 +30,14 @@ static class HarvolinPayPages
         }
 
         var book = new PayBook(
-            SlotKit.Page("PAY TABLE", Enlarged(SlotKit.PayCards(cards)), "Pays are multiplied by the line bet. Only the highest win on each line is paid. Lines of wilds alone pay as the wild."),
-            SlotKit.Page("THE BONUS WHEEL", Enlarged(SlotKit.Rules(
+            SlotKit.Page(Heading("PAY TABLE"), Enlarged(SlotKit.PayCards(cards)), "Pays are multiplied by the line bet. Only the highest win on each line is paid. Lines of wilds alone pay as the wild."),
+            SlotKit.Page(Heading("THE BONUS WHEEL"), Enlarged(SlotKit.Rules(
                 (Art(SYMBOL_BONUS), "BONUS WHEEL", "Three nuggets or more anywhere in a paid spin open the wheel. Press SPIN: it lands on free spins or on the minor, major or super jackpot."),
                 (Art(SYMBOL_WILD_1X), "WILD", "The wild stands in for every symbol but the nugget. Now and then a paid win is multiplied: " + multipliers + ".")))),
-            SlotKit.Page("FREE SPINS", Enlarged(SlotKit.Rules(
+            SlotKit.Page(Heading("FREE SPINS"), Enlarged(SlotKit.Rules(
                 (Art(SYMBOL_WILD_3X), "MULTIPLIER WILDS", $"The wheel's free spins come at the same bet: {spins}. Every wild becomes that wild, and a win through one is multiplied."),
                 (Art(SYMBOL_TNT), "TNT", "In free spins the TNT may land and blow cells, and itself, into wilds before the lines are paid.")))),
-            SlotKit.Page($"{HarvolinTables.Paylines.Length} LINES", SlotKit.LineCharts(HarvolinTables.Paylines, RowCount), "Lines pay from the leftmost reel."));
+            SlotKit.Page(Heading($"{HarvolinTables.Paylines.Length} LINES"), SlotKit.LineCharts(HarvolinTables.Paylines, RowCount), "Lines pay from the leftmost reel."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
     }
 }

@@ -108,18 +108,21 @@ static partial class OstrelleScene
     static PayTableController PayPages()
     {
         static string Art(int symbol) => OstrelleSymbolInfo.Sprites.First(entry => entry.Id == symbol).Sprite;
+        // Headings in the palace's carved capitals, frost white on a glacier-blue rim.
+        static Label Heading(string text) =>
+            new(text, 66) { Font = "ostrelle", Width = 1000, Outline = 5, OutlineColor = Color.Hex(0x1a5a8a), Gradient = new(Color.Hex(0xffffff), Color.Hex(0xa8cce4)) };
         var cards = OstrelleGame.PayTableOrder.Select(symbol => (Sprites: new[] { Art(symbol) }, Pays: SlotKit.PayLabel())).ToList();
         var book = new PayBook(
-            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Three or more from the left on a line pay, times the line bet. Every wild stands in for every symbol; wilds alone pay as the crystal wild."),
-            SlotKit.Page("FEATURES", SlotKit.Rules(
+            SlotKit.Page(Heading("PAY TABLE"), SlotKit.PayCards(cards), "Three or more from the left on a line pay, times the line bet. Every wild stands in for every symbol; wilds alone pay as the crystal wild."),
+            SlotKit.Page(Heading("FEATURES"), SlotKit.Rules(
                 (Art(WildStack), "MYSTERY WILD", "A reel filled with frozen wilds shatters: shards fall on every reel and crack cells into wilds."),
                 (Art(Bonus), "BONUS REEL", "A snowflake on reels 1, 3 and 5 rings the bell: the bonus reel picks free spins, a line-bet prize or a jackpot."),
                 ("popup_crown", "MYSTERY JACKPOT", "At any spin the aurora may choose a prize: MINOR, MAJOR, SUPER, MEGA or free spins."))),
-            SlotKit.Page("FREE SPINS", SlotKit.Rules(
+            SlotKit.Page(Heading("FREE SPINS"), SlotKit.Rules(
                 ("gem_linebet", "GEMS", "Five gem slots show what may drop. A line-bet gem pays its number of line bets, an extra-spin gem adds spins."),
                 ("gem_sticky", "STICKY WILD", "A sticky gem flies down and leaves a wild that stays to the end of the free spins."),
                 (Art(WildFreespinStack), "STACK WILD", "A reel filled with aurora wilds stays wild for three spins, then lets go."))),
-            SlotKit.Page($"{OstrelleTables.Paylines.Length} LINES", SlotKit.LineCharts(OstrelleTables.Paylines), "A line wins with three or more of a kind from the leftmost reel."));
+            SlotKit.Page(Heading($"{OstrelleTables.Paylines.Length} LINES"), SlotKit.LineCharts(OstrelleTables.Paylines), "A line wins with three or more of a kind from the leftmost reel."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
     }
 }
