@@ -23,7 +23,8 @@ static class KuravethDialogs
                 .Totalling([Crest(), .. titles]));
     }
 
-    static Node Crest() => new Sprite("dialog_mon").Swaying().At(0, 335);
+    /// <summary>The mon hangs on the dialog's top rail, low enough to leave the jackpots above it in view.</summary>
+    static Node Crest() => new Sprite("dialog_mon").Swaying().Scaled(0.62f).At(0, 272);
 
     static T Result<T>(T popup, int shareType) where T : HSlotPopupResult
     {
