@@ -5,8 +5,8 @@ static class YssomirBoards
     const float GaugeScale = 0.7f;
     const float GaugeHeight = 34, GemSize = 50;
     const float PillarWidth = 150;
-    const float ReadingSize = 30, ReadingY = -38, SocketHeight = 44, SocketPadding = 8;
-    const float CaptionSize = 17, CaptionGap = 6;
+    const float ReadingSize = 34, ReadingY = -42, SocketHeight = 50, SocketPadding = 6;
+    const float CaptionSize = 19, TabHeight = 24, TabPadding = 14;
 
     static readonly Gradient Heather = new(Color.Hex(0xfbeaff), Color.Hex(0xc890f0));
     static readonly Gradient Ember = new(Color.Hex(0xfff0d8), Color.Hex(0xffa860));
@@ -37,7 +37,7 @@ static class YssomirBoards
         var root = new Node(
             "PotBoard",
             new Sprite("pot_board", 1000, 138),
-            bar.At(65, 22),
+            bar.At(65, 28),
             Reading(percent, "pot_gem_1", "FILLED", 270).At(-227, ReadingY),
             Reading(count, "pot_flying", "LEFT", 226).At(31, ReadingY),
             Reading(pot, "intro_coins", "POT", 330).At(319, ReadingY),
@@ -47,7 +47,8 @@ static class YssomirBoards
         return (board.On(root), place + cauldron.Node.Position * scale);
     }
 
-    /// <summary>Light lettering with a colour of its own and a deep purple rim, so each reading reads apart.</summary>
+    /// <summary>Light lettering in the circle's carved capitals, with a colour of its own and a deep purple rim, so each
+    /// reading reads apart.</summary>
     static Label Tinted(Label label, Gradient face)
     {
         label.Gradient = face;
@@ -55,20 +56,22 @@ static class YssomirBoards
         return label;
     }
 
-    /// <summary>A reading of the gauge in its own cartouche: the sign of what it counts, its name cut small in the stone, then
-    /// the figure in the room left.</summary>
+    /// <summary>A reading of the gauge in its own cartouche: the sign of what it counts at its left, the figure in the carved
+    /// capitals across the rest, and its name cut in a small gold-rimmed tab set into the cartouche's top edge.</summary>
     static Node Reading(Label label, string sign, string caption, float width)
     {
-        var name = new Label(caption, CaptionSize) { Color = Engraved, Outline = 2, OutlineColor = Color.Hex(0x1a0628) };
-        var nameWidth = name.TextSize.X;
-        var left = -width / 2 + SocketHeight + SocketPadding / 2;
-        label.Width = width - SocketHeight - nameWidth - CaptionGap - 2 * SocketPadding;
+        var name = new Label(caption, CaptionSize) { Font = "yssomir", Color = Engraved, Outline = 2, OutlineColor = Color.Hex(0x1a0628) };
+        var room = width - SocketHeight - 2 * SocketPadding;
+        var middle = -width / 2 + SocketHeight + SocketPadding + room / 2;
+        label.Font = "yssomir";
+        label.Width = room;
         return new(
             "Reading",
             new Sprite("pot_socket", width, SocketHeight),
             new Sprite(sign, SocketHeight, SocketHeight).At(-width / 2 + SocketHeight / 2 + SocketPadding / 2, 0),
-            name.LeftAt(left, 0),
-            label.At(left + nameWidth + CaptionGap + label.Width / 2, 0));
+            label.At(middle, -2),
+            new Sprite("pot_tab", name.TextSize.X + 2 * TabPadding, TabHeight).At(middle, SocketHeight / 2),
+            name.At(middle, SocketHeight / 2));
     }
 
     /// <summary>Two carved stones either side of the reels, with their corvaths carved at the top.</summary>
