@@ -56,13 +56,14 @@ public static partial class SlotKit
     /// <summary>How much of a cell's sides, from the top, the win glints run along.</summary>
     const float UpperShare = 0.45f;
 
-    /// <summary>A symbol that lands with a thump and a burst of sparks, then glows.</summary>
+    /// <summary>A symbol that lands with a thump and a burst of sparks, then glows. The sparks burst behind it, so that they light
+    /// its edges and never sit on its word.</summary>
     public static Node LandingEffect(string sprite, Vector2 cell, Color? color = null)
     {
         var (symbol, flash) = Flashing(sprite);
         var glow = Glow(cell.X * 1.5f, cell.Y * 1.5f, color).Faded(0.5f);
         var sparks = Kit.SparkBurst(cell.X * 0.7f).Hidden();
-        return new Node($"{sprite}_show", glow, symbol.AtDepth(1), sparks.AtDepth(2)).With(new InView { kind = InView.Kind.WinningCell, size = cell }).With(new Animator()
+        return new Node($"{sprite}_show", glow, sparks, symbol.AtDepth(1)).With(new InView { kind = InView.Kind.WinningCell, size = cell }).With(new Animator()
             .State("show", then: "idle", clip: new Clip(0.6f)
                 .Scale(symbol, (0, 1), (0.14f, 1.3f, Ease.OutQuad), (0.6f, 1, Ease.OutBounce))
                 .Alpha(flash, (0, 0.5f), (0.4f, 0))

@@ -24,6 +24,10 @@ static class CindrabelBoards
     /// <summary>The jar's glass, and how far its bills may rise inside it.</summary>
     static readonly Vector2 JarSize = new(200, 330), InsideSize = new(150, 230);
 
+    /// <summary>The stand reaches from under the jar's base to the floor, its top tucked behind the base.</summary>
+    static readonly Vector2 StandSize = new(180, 260);
+    const float StandTuck = 20;
+
     /// <summary>Five guest checks on the order rail over the sign, the smallest sum on the left.</summary>
     public static CindrabelJackpotBoard Jackpots()
     {
@@ -84,6 +88,7 @@ static class CindrabelBoards
                 .Alpha(flash, 0, 1, 0.6f, 1, 0).Then(board.OnPotGameAnimationComplete), then: "idle")
             .On(jar);
         var label = new Sprite("jar_label", 190, 64).At(0, -JarSize.Y / 2 - 18);
-        return board.Holding(jar, target, first, label).AtDepth(SlotKit.BoardDepth);
+        var stand = new Sprite("jar_stand", StandSize.X, StandSize.Y).At(0, -(JarSize.Y + StandSize.Y) / 2 + StandTuck);
+        return board.Holding(stand, jar, target, first, label).AtDepth(SlotKit.BoardDepth);
     }
 }

@@ -9,8 +9,8 @@ static class VelastineScene
     const float LogoScale = 0.8f;
 
     /// <summary>The counting win hangs over the logo, so that every row of the fifty lines stays in view; the name plate under it
-    /// fades while it shows.</summary>
-    const float WinScale = 0.6f;
+    /// fades while it shows. It is held small enough to stand clear of the frame's top rail and its pennants.</summary>
+    const float WinScale = 0.5f, WinRise = 4;
     const int LogoDepth = SlotKit.EffectDepth - 2;
     const float PetalsSeconds = 2.4f;
 
@@ -41,7 +41,7 @@ static class VelastineScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay(VelastineSound.SFX_PAY_COUNT).At(0, LogoY).Scaled(WinScale),
+            winChipUI = SlotKit.WinDisplay(VelastineSound.SFX_PAY_COUNT).At(0, LogoY + WinRise).Scaled(WinScale),
             payTableController = VelastinePayPages.Build(symbols),
             reelArray = cabinet.Reels(reel => new VelastineReel { symbolTemplate = Symbol, bg = grounds[reel] }),
             goExpectBS = Expectation(cabinet, reel: 3, Rose),
@@ -123,6 +123,10 @@ static class VelastineScene
     /// <summary>The banner hangs over the name plate, above the frame, so that the top row that the veil turns wild stays in view.</summary>
     const float BannerRise = 100;
 
+    /// <summary>The lady stands on the lawn left of the frame, her feet level with its foot.</summary>
+    const float LadyOut = 170;
+    static readonly Vector2 LadySize = new(300, 560);
+
     /// <summary>Petals drift down over the reels under a banner while the veil lifts.</summary>
     static Node MysteryVeil(Cabinet cabinet)
     {
@@ -138,17 +142,21 @@ static class VelastineScene
             Spin = (-120, 120),
             Tumble = (0.5f, 1.5f),
         }.At(0, cabinet.Size.Y / 2);
-        var veil = new Node("MysteryWild", SlotKit.Glow(cabinet.Size.X, cabinet.Size.Y, Rose).Faded(0.25f), petals, banner.AtDepth(2))
-            .Playing(self => new Clip(0.4f, Ease.OutBack).Scale(banner, 0.6f, 1));
+        var lady = new Sprite("veiled_lady").At(-(cabinet.Size.X / 2 + LadyOut), (LadySize.Y - cabinet.Size.Y) / 2);
+        var veil = new Node("MysteryWild", SlotKit.Glow(cabinet.Size.X, cabinet.Size.Y, Rose).Faded(0.25f), petals, banner.AtDepth(2), lady)
+            .Playing(self => new Clip(0.4f, Ease.OutBack).Scale(banner, 0.6f, 1).Alpha(lady, 0, 1));
         cabinet.Effects.Add(veil.AtDepth(5));
         return veil;
     }
 
-    /// <summary>Roses climbing the gilt trellis at the corners of the frame.</summary>
+    /// <summary>Roses climbing the gilt trellis at the corners of the frame, set out past the corner cells so that no symbol runs
+    /// into them.</summary>
+    const float TrellisIn = 40, TrellisOut = 22;
+
     static Node Trellis(Vector2 corner)
     {
         Node Vine(int side, int end) => new Sprite("trellis_rose") { FlipX = side > 0, FlipY = end < 0 }
-            .At(side * (corner.X - 70), end * (corner.Y + 6)).Swaying(2, 4f + side * 0.4f);
+            .At(side * (corner.X - TrellisIn), end * (corner.Y + TrellisOut)).Swaying(2, 4f + side * 0.4f);
         return new Node("Trellis", Vine(-1, 1), Vine(1, 1), Vine(-1, -1), Vine(1, -1)).AtDepth(SlotKit.FrameDepth + 2);
     }
 }
