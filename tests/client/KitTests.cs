@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Talvoro.Client;
 using Talvoro.Pilot;
 
@@ -35,6 +36,53 @@ public sealed class KitTests : IDisposable
         var looks = Scenes.FindAll<Button>().SelectMany(button => new[] { button.HoverSprite, button.PressedSprite, button.DisabledSprite });
         var shown = Scenes.FindAll<Sprite>(includeInactive: true).Select(sprite => sprite.SpriteName);
         Assert.All(looks.Concat(shown).OfType<string>().Distinct(), name => Assert.NotNull(Assets.FindSprite(name)));
+    }
+
+    [Fact]
+    public void ASwitchedOffButtonRestsInItsOwnFinishDarkened()
+    {
+        foreach (var finish in Enum.GetValues<Finish>().Where(finish => finish != Finish.Slate))
+        {
+            foreach (var button in new[] { Kit.Button("GO", finish), Kit.IconButton("icon_close", finish) })
+            {
+                var (normal, resting) = (Look(button.NormalSprite), Look(button.DisabledSprite!));
+                Assert.True(resting.Value < normal.Value - 5, $"{button.DisabledSprite} is not darker than {button.NormalSprite}");
+                Assert.True(resting.Saturation > 25, $"{button.DisabledSprite} has gone grey");
+                var turn = MathF.Abs(resting.Hue - normal.Hue);
+                Assert.InRange(MathF.Min(turn, 360 - turn), 0, 20);
+            }
+        }
+    }
+
+    [Fact]
+    public void ATitlesOwnRestingButtonIsTaken()
+    {
+        var own = new Picture("own", 8, 8, default);
+        Assets.Load(new Bundle("asset/slots/t") { Sprites = { ["button_disabled"] = SpriteFrame.Whole(own) } });
+
+        Assert.Equal("button_disabled", Kit.Button("GO", Finish.Ruby).DisabledSprite);
+        Assert.Equal("round_ruby_disabled", Kit.IconButton("icon_close", Finish.Ruby).DisabledSprite);
+    }
+
+    /// <summary>The mean colour of a sprite's opaque pixels, as hue in degrees and saturation and value in percent.</summary>
+    static (float Hue, float Saturation, float Value) Look(string sprite)
+    {
+        var frame = Assets.FindSprite(sprite)!;
+        using var pixels = SKBitmap.Decode(frame.Picture.Encoded.Span);
+        var (red, green, blue, count) = (0L, 0L, 0L, 0L);
+        for (var y = frame.Y; y < frame.Y + frame.Height; y++)
+        {
+            for (var x = frame.X; x < frame.X + frame.Width; x++)
+            {
+                var pixel = pixels.GetPixel(x, y);
+                if (pixel.Alpha < 250)
+                    continue;
+                (red, green, blue, count) = (red + pixel.Red, green + pixel.Green, blue + pixel.Blue, count + 1);
+            }
+        }
+
+        new SKColor((byte)(red / count), (byte)(green / count), (byte)(blue / count)).ToHsv(out var hue, out var saturation, out var value);
+        return (hue, saturation, value);
     }
 
     [Fact]

@@ -61,7 +61,14 @@ public static partial class Kit
         var button = PictureButton(new Sprite(art, width, height), content);
         button.HoverSprite = $"{art}_hover";
         button.PressedSprite = $"{art}_pressed";
-        button.DisabledSprite = $"{shape}_disabled";
+        button.DisabledSprite = RestingLook(shape, art);
         return button;
+    }
+
+    /// <summary>A title's own resting look for the shape if its bundle draws one; else the button's finish, dimmed.</summary>
+    static string RestingLook(string shape, string art)
+    {
+        var own = $"{shape}_disabled";
+        return Assets.FindSprite(own) is null ? $"{art}_disabled" : own;
     }
 }
