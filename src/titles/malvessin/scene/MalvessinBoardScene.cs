@@ -30,7 +30,8 @@ static class MalvessinBoardScene
 
     public static MalvessinJackpotBoard Build(MalvessinSound sound)
     {
-        Label?[] labels = [null, null, null, .. Enumerable.Range(FirstRewardStep, 6).Select(step => Kit.Amount(30, 136).At(0, -14).AtDepth(AmountDepth).With(new InView { kind = InView.Kind.JackpotValue }))];
+        Label?[] labels = [null, null, null, .. Enumerable.Range(FirstRewardStep, 6).Select(step => Kit.Amount(30, 136).At(0, -14).AtDepth(AmountDepth)
+            .With(new InView { kind = InView.Kind.JackpotValue, jackpot = step switch { FirstJackpotStep => Scrim.PlainJackpot, 8 => "grand", _ => null } }))];
         var steps = Enumerable.Range(1, 8).Select(step => Step(step, labels[step])).ToArray();
         Node[] lit = [.. Enumerable.Range(0, 9).Select(step => step < FirstRewardStep ? new Node("None") : Lit(step))];
         var (lamp1, lamp2) = (Flame().At(StepX(1), 6), Flame().At(StepX(2), 6));
