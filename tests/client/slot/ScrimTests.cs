@@ -82,3 +82,38 @@ public sealed class ScrimTests
         return u >= v ? d.X + u * (d.Y - d.X) + v * (d.Z - d.Y) : d.X + v * (d.W - d.X) + u * (d.Z - d.W);
     }
 }
+
+/// <summary>Which jackpot meters the scrim keeps lit while a jackpot is celebrated.</summary>
+public sealed class ScrimMeterTests : GameTests
+{
+    /// <summary>
+    /// The meter paid glows through whatever its plaque's sprite or its node is called, such as a plaque named by its count of
+    /// symbols or a title's one plain jackpot, and no other meter does.
+    /// </summary>
+    [Theory]
+    [InlineData("a plaque named by its tier", null, JackpotType.JACKPOT_GRAND, JackpotType.JACKPOT_GRAND, true)]
+    [InlineData("a plaque named by its count", "minor", JackpotType.JACKPOT_MINOR, JackpotType.JACKPOT_MINOR, true)]
+    [InlineData("a plaque named by its count, another paid", "minor", JackpotType.JACKPOT_MAJOR, JackpotType.JACKPOT_MAJOR, false)]
+    [InlineData("the plain jackpot's plaque", "jackpot", JackpotType.JACKPOT_NORMAL, JackpotType.JACKPOT_NORMAL, true)]
+    [InlineData("the plain jackpot's plaque, the grand paid", "jackpot", JackpotType.JACKPOT_GRAND, JackpotType.JACKPOT_GRAND, false)]
+    [InlineData("a board's entry", null, JackpotType.JACKPOT_SUPER, JackpotType.JACKPOT_SUPER, true)]
+    [InlineData("a board's entry, another paid", null, JackpotType.JACKPOT_SUPER, JackpotType.JACKPOT_MINI, false)]
+    public void KeepsLitTheMeterOfTheJackpotPaid(string meter, string? plaqueName, int shown, int paid, bool lit)
+    {
+        using var client = ClientGame.Start();
+        InView mark;
+        if (meter.StartsWith("a board's entry", StringComparison.Ordinal))
+        {
+            var entry = Templates.Find("slot/CommonJackpotBoardItem")!.Instantiate<CommonJackpotBoardItem>(Scenes.Add(new Panel()).Node);
+            entry.SetJackpotType(shown);
+            mark = entry.jackpotLabel.Node.Require<InView>();
+        }
+        else
+        {
+            mark = Scenes.Add(SlotKit.Plaque("slot_plaque_grand", jackpot: plaqueName).Node).Require<JackpotPlaque>().label.Node.Require<InView>();
+        }
+
+        var scrim = new Scrim { paysJackpot = true, wonTier = JackpotCommonPopup.TierName(paid) };
+        Assert.True(scrim.Keeps(mark) == lit, $"{meter}: lit {!lit}, path {mark.Node.Path}");
+    }
+}

@@ -35,6 +35,8 @@ public class CommonJackpotBoardItem : Component
             JackpotType.JACKPOT_GRAND => ("jackpot_hide_grand_on", Color.Bytes(255, 253, 128)),
             _ => (jackpotTitle.SpriteName, Color.White),
         };
+        if (jackpotLabel.Node.Get<InView>() is { } view)
+            view.jackpot = JackpotCommonPopup.TierName(jackpotType);
     }
 
     public virtual void SetJackpotInfo(BetLevelInfo info)

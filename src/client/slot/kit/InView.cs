@@ -30,6 +30,12 @@ public sealed class InView : Component
 
     public Kind kind;
 
+    /// <summary>
+    /// For a jackpot's value, the name of the jackpot it shows, such as "minor", or "jackpot" for a title's one plain jackpot:
+    /// the meter stays lit while that jackpot is paid, whatever its path is called.
+    /// </summary>
+    public string? jackpot;
+
     /// <summary>The area round the node's middle, for a node that draws more than its place, such as a cell's glowing effect.</summary>
     public Vector2 size;
 

@@ -33,7 +33,7 @@ public sealed class Scrim : Component
     /// <summary>Whether a jackpot was won: its meter stays lit, found by its name or its flashing plaque.</summary>
     public bool paysJackpot;
 
-    /// <summary>The name of the jackpot that was won, such as "major", as a word of its meter's path, where it has a name.</summary>
+    /// <summary>The name of the jackpot that was won, such as "major": the name its meter is marked by, else a word of its path.</summary>
     public string? wonTier;
 
     /// <summary>The celebration's headline: a meter that it stands over keeps no hole, since the celebration hides it anyway.</summary>
@@ -89,15 +89,20 @@ public sealed class Scrim : Component
         }
     }
 
-    bool Keeps(InView view) => view.kind switch
+    /// <summary>Whether what the mark holds stays lit in a hole: a cell that won, the figure, and the meter of the jackpot paid.</summary>
+    public bool Keeps(InView view) => view.kind switch
     {
         InView.Kind.WinningCell or InView.Kind.WinFigure => true,
         InView.Kind.JackpotValue => paysJackpot && !UnderHeadline(view) && (view.Node.FindAbove<JackpotPlaque>() is { animator: var plaque } && !plaque.IsIn(IdleState)
-            || wonTier is not null && Words(view.Node.Path).Contains(wonTier, StringComparer.OrdinalIgnoreCase)),
+            || wonTier is not null && (view.jackpot is { } name ? string.Equals(name, wonTier, StringComparison.OrdinalIgnoreCase)
+                : wonTier != PlainJackpot && Words(view.Node.Path).Contains(wonTier, StringComparer.OrdinalIgnoreCase))),
         _ => false,
     };
 
     const string IdleState = "idle";
+
+    /// <summary>The name of a title's one plain jackpot, which only a meter that says so keeps lit: many paths hold the word.</summary>
+    public const string PlainJackpot = "jackpot";
 
     bool UnderHeadline(InView view) => headline is { Node.ActiveInScene: true }
         && headline.Bounds.Transformed(headline.Node.WorldMatrix).Overlaps(view.Area.Transformed(view.Node.WorldMatrix));

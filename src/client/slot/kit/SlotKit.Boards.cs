@@ -13,14 +13,16 @@ public static partial class SlotKit
 
     /// <summary>
     /// A plaque on a sprite drawn with the "plaque" recipe, such as the common "slot_plaque_grand", or with the well given as
-    /// a rectangle round the sprite's middle. Its animator has the states "idle" and <paramref name="winState"/>.
+    /// a rectangle round the sprite's middle. Its animator has the states "idle" and <paramref name="winState"/>. Its amount is
+    /// marked as the <paramref name="jackpot"/> named, or as the one that ends the sprite's name, such as "grand".
     /// </summary>
-    public static JackpotPlaque Plaque(string sprite, Rect? well = null, string winState = "win")
+    public static JackpotPlaque Plaque(string sprite, Rect? well = null, string winState = "win", string? jackpot = null)
     {
         var (face, flash) = Flashing(sprite);
         var size = new Sprite(sprite).NaturalSize;
         var room = well ?? Rect.Around(new Vector2(0, -0.14f * size.Y), size * new Vector2(0.88f, 0.5f));
-        var label = Kit.Amount(room.Height * 0.82f, room.Width - 12).At(room.Center).With(new InView { kind = InView.Kind.JackpotValue });
+        var label = Kit.Amount(room.Height * 0.82f, room.Width - 12).At(room.Center)
+            .With(new InView { kind = InView.Kind.JackpotValue, jackpot = jackpot ?? NamedJackpot(sprite) });
         var shade = new Sprite("slot_well") { Size = room.Size + new Vector2(6), Color = Color.Black.WithAlpha(LockedShade) }.At(room.Center);
         var padlock = Icon("icon_lock", room.Height * PadlockSize).At(room.Right + room.Height * PadlockShift, room.Center.Y);
         var lockIcon = new Node("Lock", shade, padlock).With(new PadlockRoom { amount = label, room = room.Height * PadlockRoomShare })
@@ -35,6 +37,9 @@ public static partial class SlotKit
                 .Show(sparks).Alpha(flash, Beats(0, 0.7f)).Alpha(glow, Beats(0.3f, 1)).Swell(root, Beats(1, 1.07f)));
         return new JackpotPlaque { label = label, lockIcon = lockIcon, animator = animator.On(root) }.On(root);
     }
+
+    /// <summary>The jackpot that a plaque's sprite is named after by its last word, such as "grand" or "jackpot", if any.</summary>
+    static string? NamedJackpot(string sprite) => sprite.Split('_')[^1] is var word && JackpotCommonPopup.Names.Contains(word) ? word : null;
 
     /// <summary>
     /// A wheel whose face is drawn with the "wheel" recipe: sector 0 at the top, or <paramref name="turn"/> degrees anticlockwise

@@ -29,8 +29,12 @@ public class JackpotCommonPopup : CelebrationPopup
         _ => null,
     };
 
-    protected override string? WonTier => jackpotType switch
+    protected override string? WonTier => TierName(jackpotType);
+
+    /// <summary>The name that a jackpot's meter is marked by, such as "minor"; none for a kind paid by its count of symbols.</summary>
+    public static string? TierName(int jackpotType) => jackpotType switch
     {
+        JackpotType.JACKPOT_NORMAL => Scrim.PlainJackpot,
         JackpotType.JACKPOT_MINI => "mini",
         JackpotType.JACKPOT_MINOR => "minor",
         JackpotType.JACKPOT_MAJOR => "major",
@@ -39,6 +43,9 @@ public class JackpotCommonPopup : CelebrationPopup
         JackpotType.JACKPOT_GRAND => "grand",
         _ => null,
     };
+
+    /// <summary>Every name that <see cref="TierName"/> gives.</summary>
+    public static readonly string[] Names = [Scrim.PlainJackpot, "mini", "minor", "major", "super", "mega", "grand"];
 
     /// <summary>A <paramref name="uniqueShareType"/> of 0 shares as a plain jackpot.</summary>
     public void SetInfo(int jackpotType, double winChip, int uniqueShareType)

@@ -28,9 +28,16 @@ static class MalvessinBoardScene
 
     static float StepX(int step) => (step - 4.5f) * Pitch;
 
+    /// <summary>
+    /// The fireball that greets the top two steps burns past the ladder's end, clear of their captions and amounts, where a
+    /// wide screen leaves it room; a narrow one has none, and it burns on their seam.
+    /// </summary>
+    static float FireballX => SlotScreen.IsNarrow ? (StepX(7) + StepX(8)) / 2 : StepX(8) + Pitch;
+
     public static MalvessinJackpotBoard Build(MalvessinSound sound)
     {
-        Label?[] labels = [null, null, null, .. Enumerable.Range(FirstRewardStep, 6).Select(step => Kit.Amount(30, 136).At(0, -14).AtDepth(AmountDepth).With(new InView { kind = InView.Kind.JackpotValue }))];
+        Label?[] labels = [null, null, null, .. Enumerable.Range(FirstRewardStep, 6).Select(step => Kit.Amount(30, 136).At(0, -14).AtDepth(AmountDepth)
+            .With(new InView { kind = InView.Kind.JackpotValue, jackpot = step switch { FirstJackpotStep => Scrim.PlainJackpot, 8 => "grand", _ => null } }))];
         var steps = Enumerable.Range(1, 8).Select(step => Step(step, labels[step])).ToArray();
         Node[] lit = [.. Enumerable.Range(0, 9).Select(step => step < FirstRewardStep ? new Node("None") : Lit(step))];
         var (lamp1, lamp2) = (Flame().At(StepX(1), 6), Flame().At(StepX(2), 6));
@@ -40,7 +47,7 @@ static class MalvessinBoardScene
         var fire1 = SlotKit.Fire(new(4 * Pitch, StepHeight), Blood).At((StepX(3) + StepX(6)) / 2, 0).Hidden();
         var fire2 = SlotKit.Fire(new(2 * Pitch, StepHeight)).At((StepX(7) + StepX(8)) / 2, 0).Hidden();
         var fireball = new Node("Fireball", SlotKit.Glow(520, 300, Blood), new Sprite("ladder_fireball").Pulsing(1.12f, 0.4f), Kit.SparkBurst(300, 40))
-            .At((StepX(7) + StepX(8)) / 2, 0).Hidden();
+            .At(FireballX, 0).Hidden();
         var (help, tutorial) = Help();
 
         var board = new MalvessinJackpotBoard

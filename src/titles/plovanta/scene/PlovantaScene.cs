@@ -102,7 +102,8 @@ static class PlovantaScene
         var well = Rect.Around(new Vector2(0, -14), new Vector2(250, 44));
         JackpotPlaque[] plaques =
         [
-            .. columns.Select((column, index) => SlotKit.Plaque($"plaque_{MinJackpotCount + index}", well, CountJackpotBoard.WinState)
+            .. columns.Select((column, index) => SlotKit.Plaque($"plaque_{MinJackpotCount + index}", well, CountJackpotBoard.WinState,
+                    JackpotCommonPopup.TierName(PlovantaGame.JackpotTypeFor(MinJackpotCount + index)))
                 .At(column * JackpotPitch, JackpotRowY).Scaled(JackpotScale)),
         ];
         plaques[^1].Scaled(MegaScale);
