@@ -7,13 +7,16 @@ static class VarnacleBoss
 {
     const float NearlyFull = 0.75f;
 
+    /// <summary>The boss sits on his gauge's rim, his tentacles over it, rather than floating above it.</summary>
+    const float BossOnGauge = 66;
+
     /// <summary>In line bets.</summary>
     const int BigWin = 45;
 
     public static VarnacleAnimation Build(Sprite water)
     {
         var animation = new VarnacleAnimation { aniBossTobruun = new(), aniGuage = new() };
-        return animation.Holding(Gauge(animation.aniGuage, water).At(0, -165), Boss(animation).At(0, 100)).At(VarnacleScene.SideX, 0);
+        return animation.Holding(Gauge(animation.aniGuage, water).At(0, -165), Boss(animation).At(0, BossOnGauge)).At(VarnacleScene.SideX, 0);
     }
 
     static Node Boss(VarnacleAnimation events)

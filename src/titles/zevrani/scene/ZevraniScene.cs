@@ -10,10 +10,10 @@ static class ZevraniScene
     const float PayX = -240, MultiplierX = 420;
 
     /// <summary>
-    /// The counting win glows on the forge's top rail, between the sign and the reels, so that it covers no cell: it stays up
-    /// through a whole respin chain while held wilds and new symbols land under it.
+    /// The counting win glows above the forge's top rail, between the sign and the reels, so that it covers no cell and leaves
+    /// the rail's bolts in view: it stays up through a whole respin chain while held wilds and new symbols land under it.
     /// </summary>
-    const float WinY = 204, WinScale = 0.68f;
+    const float WinY = 232, WinScale = 0.56f;
 
     static readonly Color Ember = Color.Hex(0xff7a1a);
     static readonly Color Rune = Color.Hex(0xffd36a);
