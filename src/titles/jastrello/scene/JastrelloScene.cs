@@ -82,7 +82,7 @@ static class JastrelloScene
             .State(JastrelloPotController.AddState, then: "idle", clip: new Clip(0.5f).Scale(icon, 1, 1.25f, 0.95f, 1).Alpha(flash, 0.7f, 0))
             .On(drum);
         var meter = new JastrelloPotController { potAnimator = animator, potProgressBar = bar.Holding(fill, thumb.AtDepth(2)).At(50, -6) };
-        var caption = Kit.Text("TIP POT", 24).At(50, 30);
+        var caption = Kit.Text("TIP POT", 26, 150).At(50, 30);
         return meter.Holding(new Sprite("pot_meter_board"), caption, bar, drum).Named("PotMeter").AtDepth(SlotKit.BoardDepth);
     }
 
