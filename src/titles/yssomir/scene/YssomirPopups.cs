@@ -83,7 +83,7 @@ public static class YssomirPopups
     {
         var question = new Node("Question", new Sprite("stone_card", 300, 440), Kit.Heading("?", 150).At(0, 10));
         var glow = SlotKit.Glow(460, 600, Color.Hex(0xffd080)).Faded(0);
-        var faces = StoneFaces.Select(face => StoneFace($"Shows_{face.Colour}", face).Faded(0.55f).Hidden()).ToArray();
+        var faces = StoneFaces.Select(face => StoneFace($"Shows_{face.Colour}", face, dimmed: true).Hidden()).ToArray();
         // The chosen stone turns, lit, to the server's mode; the popup picks which of these faces it turns to.
         var chosen = new Node(BonusModeSelectPopup.ChosenFaces, [.. StoneFaces.Select(face => StoneFace(BonusModeSelectPopup.ChosenFace(face.Mode), face).Hidden())]).Hidden();
         var button = Kit.TapArea(300, 440, glow, question).Named($"Stone{index}");
@@ -105,9 +105,14 @@ public static class YssomirPopups
         return button.At((index - 1) * StoneGap, -10);
     }
 
-    static Node StoneFace(string name, (string Colour, string Sprite, int Mode) face) =>
-        new(name, new Sprite("stone_card", 300, 440), new Sprite(face.Sprite, 230, 230).At(0, 40),
-            Kit.Text(face.Mode == BONUS_MODE_DOUBLE_CORVATH ? "COINS" : "FREE SPINS", 36, 260).At(0, -150));
+    /// <summary>A stone turned to a mode; one not chosen stays solid, its picture dimmed under a veil and its words over it.</summary>
+    static Node StoneFace(string name, (string Colour, string Sprite, int Mode) face, bool dimmed = false)
+    {
+        var stone = new Node(name, new Sprite("stone_card", 300, 440), new Sprite(face.Sprite, 230, 230).At(0, 40));
+        if (dimmed)
+            stone.Add(new Sprite("stone_veil", 300, 440).Node);
+        return stone.Add(Kit.Text(face.Mode == BONUS_MODE_DOUBLE_CORVATH ? "COINS" : "FREE SPINS", 36, 260).At(0, -150).Node);
+    }
 
     /// <summary>Nine coins to pick on the left, the wheel of twelve on the right.</summary>
     public static Node CoinGame()
