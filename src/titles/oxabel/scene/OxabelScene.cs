@@ -149,21 +149,24 @@ static partial class OxabelScene
 
     static PayTableController PayPages(RuskavelSymbolInfo symbols)
     {
+        // Headings in the laboratory's dripping letters, slime green on a bog-dark rim.
+        static Label Heading(string text) =>
+            new(text, 66) { Font = "oxabel", Width = 1000, Outline = 5, OutlineColor = Color.Hex(0x1a3a0c), Gradient = new(Color.Hex(0xf0ff9a), Color.Hex(0x6ad81e)) };
         var cards = WayPays.Select(entry => (Sprites: new[] { symbols.GetSymbolName(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
         var book = new PayBook(
-            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), $"Each way pays this many line bets. The total bet is {BetMultiple} line bets."),
-            SlotKit.Page("FEATURES", SlotKit.Rules(
+            SlotKit.Page(Heading("PAY TABLE"), SlotKit.PayCards(cards), $"Each way pays this many line bets. The total bet is {BetMultiple} line bets."),
+            SlotKit.Page(Heading("FEATURES"), SlotKit.Rules(
                 ("symbol_rip", $"{Ways} WAYS", "Symbols pay anywhere on neighbouring reels, from the leftmost. Every way through them is paid."),
                 ("symbol_wild", "WILD", "Lands on reels 2, 3 and 4, and stands in for all but the scatter."),
                 ("symbol_scatter", "FREE SPINS", $"One on each of reels 2, 3 and 4 wins {ScatterSpins} free spins, or {ExtraSpins} more during them."),
                 ("symbol_gold_wild", "GOLD WILD", "Lands on reels 2 and 3 in those free spins, and stays until they end."))),
-            SlotKit.Page("THE POT", SlotKit.Rules(
+            SlotKit.Page(Heading("THE POT"), SlotKit.Rules(
                 ("potion", "POTIONS", $"Any paid spin may win some. {PotSize} fill the pot, which is kept between visits."),
                 ("drevik_0", "GREEN DREVIK", $"The first potful wins {DrevikSpins} free spins with {GreenBars} wild reel."),
                 ("drevik_1", "YELLOW DREVIK", $"The second wins {DrevikSpins} free spins with {YellowBars} wild reels."),
                 ("drevik_2", "GIANT DREVIK", "The third wins 2 to 4 picks, or the secret room. Then the pot starts over.")),
                 "A pot's feature is played at the bet that filled it."),
-            SlotKit.Page("GIANT DREVIK", SlotKit.Rules(
+            SlotKit.Page(Heading("GIANT DREVIK"), SlotKit.Rules(
                 ("2pick", "PICKS", $"Each figure pays {Span(BonusGameDrevikType.P1, BonusGameDrevikType.P5)} line bets, and some add 1 or 2 picks."),
                 ("dravik_up", "DREVIK UP", $"Adds {INCREASE_PAY_RATE} line bets to every figure opened before it."),
                 ("pickgame_ghost", "CHARACTERS", $"The goblin, the ghost and the mummy pay {Span(BonusGameDrevikType.PJ1, BonusGameDrevikType.PJ3)} line bets."),

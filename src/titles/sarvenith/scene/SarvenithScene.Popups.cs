@@ -64,20 +64,23 @@ static partial class SarvenithScene
 
     static PayTableController PayPages()
     {
+        // Headings in the caravanserai's flowing letters, saffron on a terracotta rim.
+        static Label Heading(string text) =>
+            new(text, 66) { Font = "sarvenith", Width = 1000, Outline = 5, OutlineColor = Color.Hex(0x6a2010), Gradient = new(Color.Hex(0xfff0b0), Color.Hex(0xf4a21c)) };
         var labels = LinePays.ToDictionary(entry => entry.Symbol, _ => SlotKit.PayLabel());
         var book = new PayBook(
             SlotKit.Page(
-                "PAY TABLE",
+                Heading("PAY TABLE"),
                 SlotKit.PayCards([.. PayOrder.Select(symbol => (new[] { PellovarSymbolInfo.SpriteOf(symbol) }, labels[symbol]))]),
                 "Lines pay from the leftmost reel, times the line bet. A djinn stands in for every symbol but the lamp."),
-            SlotKit.Page("FEATURES", SlotKit.Rules(
+            SlotKit.Page(Heading("FEATURES"), SlotKit.Rules(
                 (PellovarSymbolInfo.SpriteOf(Scatter), "WALKING DJINNS",
                     $"Three lamps anywhere give {WalkSpins} free spins. A djinn walks in from each outer reel, one reel a spin, turning back at the ends."),
                 ("djinn_column_x2", "THE MEETING", "Where two djinns meet they become one, and every line through that reel pays double."),
                 (PellovarSymbolInfo.SpriteOf(Wild), "CHOOSE A CHEST",
                     $"A djinn on the last reel gives {PickSpins} free spins: pick the left or the right chest, and one djinn walks in from that side."),
                 ("popup_djinn", "THE GRAND CARAVAN", $"Four lamps or more give {PlacedSpins} free spins, with two djinns already on reels 2 and 4."))),
-            SlotKit.Page($"{SarvenithTables.Paylines.Length} LINES", SlotKit.LineCharts(SarvenithTables.Paylines), "A line wins with three or more of a kind from the left."));
+            SlotKit.Page(Heading($"{SarvenithTables.Paylines.Length} LINES"), SlotKit.LineCharts(SarvenithTables.Paylines), "A line wins with three or more of a kind from the left."));
         return new PayTableController().Showing(book, [.. PayOrder.Select(symbol => labels[symbol])]);
     }
 }
