@@ -93,7 +93,8 @@ static class MirozanScene
     static PayTableController PayPages(MirozanSymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
-        string[] Shown(int symbol) => symbol == AB ? [Art(L1), Art(L2), Art(L3)] : [Art(symbol)];
+        // Any treat pays this card: the three are drawn together in one tub.
+        string[] Shown(int symbol) => symbol == AB ? ["pay_any_treat"] : [Art(symbol)];
 
         var cards = LinePays.Select(entry => (Sprites: Shown(entry.Symbol), Pays: SlotKit.PayLabel())).ToList();
         var linePays = string.Join(", ", BingoPays.Select(pay => $"{pay:N0}"));

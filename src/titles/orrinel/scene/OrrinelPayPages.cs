@@ -7,7 +7,8 @@ static class OrrinelPayPages
     public static OrrinelPayTable Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
-        string[] Drawn(int symbol) => symbol == SYMBOL_WILD_COMBI ? [Art(SYMBOL_WILD_1X), Art(SYMBOL_STACK_WILD)] : [Art(symbol)];
+        // Either wild pays this card: the plain wild stands for both, at a symbol's size.
+        string[] Drawn(int symbol) => symbol == SYMBOL_WILD_COMBI ? [Art(SYMBOL_WILD_1X)] : [Art(symbol)];
         var bonus = string.Join(", ", BonusMuls.Index().Skip(1).Select(entry => $"X{entry.Item} for {entry.Index + 1}"));
 
         var cards = LinePays.Select(entry => (Sprites: Drawn(entry.Symbol), Pays: SlotKit.PayLabel())).ToList();
