@@ -13,7 +13,9 @@ public sealed class StepsAside : Component
 
     protected override void OnLateUpdate()
     {
-        var covered = Scenes.FindAll<UnderTheMeters>().Any(stage => stage.Node.ActiveInScene && (!onlyWhenRaised || Raised(stage)));
+        var (standing, covered) = (UnderTheMeters.Standing, false);
+        for (var i = 0; i < standing.Count && !covered; i++)
+            covered = !onlyWhenRaised || Raised(standing[i]);
         if (covered && kept is null)
             (kept, Node.Alpha) = (Node.Alpha, 0);
         else if (!covered && kept is { } alpha)

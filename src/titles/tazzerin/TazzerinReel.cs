@@ -26,7 +26,7 @@ public sealed class TazzerinReel : BlankAlignedReel
     const string DrumPrefix = "tz_drum_", BlurSuffix = "_blur";
 
     Sprite? drum;
-    string drumName = "";
+    string drumName = "", blurredName = "";
 
     /// <summary>The blanks are the tiles painted on the drum, so the drum smears while its reel runs at speed, as the symbols on it do.</summary>
     protected override void OnEndOfFrame()
@@ -35,12 +35,13 @@ public sealed class TazzerinReel : BlankAlignedReel
         {
             drum = Node.Parent?.FindAll<Sprite>(includeInactive: true).FirstOrDefault(sprite => sprite.SpriteName.StartsWith(DrumPrefix, StringComparison.Ordinal));
             drumName = drum?.SpriteName ?? "";
+            blurredName = drumName + BlurSuffix;
         }
         if (drum == null)
             return;
 
         var atSpeed = isSpinning && reelSpinState is ReelSpinState.SPINNING or ReelSpinState.WAIT_FOR_RESULT or ReelSpinState.RESULT_SETTED or ReelSpinState.EXTRA_SPIN_FINISHED;
-        drum.SpriteName = atSpeed ? drumName + BlurSuffix : drumName;
+        drum.SpriteName = atSpeed ? blurredName : drumName;
     }
 
     /// <summary>Both flags are the framework's; this reel always animates and always swaps the sprite out.</summary>

@@ -223,8 +223,22 @@ public sealed class UnderTheMeters : Component
     /// </summary>
     public bool CoversCells { get; private set; }
 
+    /// <summary>The celebrations standing on the screen now, for what must give way to them, without a search of the scene.</summary>
+    public static IReadOnlyList<UnderTheMeters> Standing => Game.Shared<StandingNow>().All;
+
+    protected override void OnEnable() => Game.Shared<StandingNow>().All.Add(this);
+
     /// <summary>Standing over the control panel, it shows the amount in the win meter's stead.</summary>
-    protected override void OnDisable() => HideMeter(false);
+    protected override void OnDisable()
+    {
+        HideMeter(false);
+        Game.Shared<StandingNow>().All.Remove(this);
+    }
+
+    sealed class StandingNow
+    {
+        public readonly List<UnderTheMeters> All = [];
+    }
 
     void HideMeter(bool hidden)
     {

@@ -26,13 +26,16 @@ public sealed class WinSeat : Component
     /// <summary>The meter's own amount, which the figure stands in for while it is seated.</summary>
     Label? meterAmount;
 
+    /// <summary>The control panel last found showing, kept so that a frame need not search the scene for it.</summary>
+    CommonInfoPanel? shownPanel;
+
     protected override void OnLateUpdate()
     {
         order ??= Node.Get<Panel>() ?? Node.With(new Panel()).Get<Panel>()!;
         (Node.Position, Node.Scale) = (Vector2.Zero, Vector2.One);
         bandAtHome ??= band.Node.Position;
         (band.Node.Position, band.Node.Scale) = (bandAtHome.Value, Vector2.One);
-        var panel = Scenes.FindAll<CommonInfoPanel>().Find(panel => panel.Node.ActiveInScene);
+        var panel = ShownPanel();
         IsSeated = band.Node.ActiveInScene && MeterArea(panel) is { } meter && Windows().Any(band.Bounds.Transformed(band.Node.WorldMatrix).Overlaps)
             && Seat(meter, panel!.labelLine2);
 
@@ -76,6 +79,13 @@ public sealed class WinSeat : Component
         }
 
         return true;
+    }
+
+    CommonInfoPanel? ShownPanel()
+    {
+        if (shownPanel is not { IsDoomed: false, Node.ActiveInScene: true })
+            shownPanel = Scenes.FindAll<CommonInfoPanel>().Find(panel => panel.Node.ActiveInScene);
+        return shownPanel;
     }
 
     /// <summary>All the reel windows shown now, on the screen.</summary>
