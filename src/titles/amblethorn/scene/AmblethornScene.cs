@@ -35,7 +35,7 @@ static class AmblethornScene
         var cabinet = new Cabinet(ReelCount, RowCount, CellWidth, CellHeight).OnFloor(MainX);
         var side = new Cabinet(1, RowCount, SideCellWidth, CellHeight).At(MainX + cabinet.Size.X / 2 + 2 * Cabinet.Rim + Gap / 2 + SideCellWidth / 2, cabinet.Node.Y);
         // The bonus reel over the reels stands above the win's band, which may slide up to it: its prize stays in view.
-        var top = Cabinet.Sideways(1, ReelCount, CellWidth, BonusCellHeight).At(MainX, cabinet.TopEdge + Gap + Cabinet.Rim + BonusCellHeight / 2).AtDepth(SlotKit.EffectDepth);
+        var top = Cabinet.Sideways(1, ReelCount, CellWidth, BonusCellHeight).DrumsOfTheirOwn("bonus_strip_").At(MainX, cabinet.TopEdge + Gap + Cabinet.Rim + BonusCellHeight / 2).AtDepth(SlotKit.EffectDepth);
         var symbols = AmblethornSymbols.Build(cabinet.Cell, new Vector2(SideCellWidth, CellHeight), new Vector2(BonusUnit, BonusUnit * BonusCellHeight / CellWidth));
         var popups = AmblethornPopups.Build();
         var game = new AmblethornGame

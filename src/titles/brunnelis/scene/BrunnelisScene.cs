@@ -70,7 +70,7 @@ static partial class BrunnelisScene
     static OkkamorReel Reel() => new()
     {
         reelStopSound = nameof(OkkamorSoundType.REEL_STOP),
-        dimAlpha = 0.4f,
+        dimAlpha = 0.65f,
         bBottomSymbolUpper = true,
     };
 
@@ -147,8 +147,9 @@ static partial class BrunnelisScene
             moveTarget = pearl,
             getPotionSound = nameof(OkkamorSoundType.POT_GET_POTION),
         };
+        // The clam and its tide clock stand on a rock of the reef that rises from the sand.
         return pot.Holding(
-            warning, new Sprite("clam_gauge").At(0, 10), fill, pearl, shell.With(animator).At(0, 150).Scaled(0.7f),
+            new Sprite("clam_rock", 320, 400).At(0, -370), warning, new Sprite("clam_gauge").At(0, 10), fill, pearl, shell.With(animator).At(0, 150).Scaled(0.7f),
             new Sprite("tide_clock").At(0, -150), countdown.Node.With(timer), fizz);
     }
 
