@@ -55,11 +55,12 @@ public sealed class DorvaletteResultTests
     }
 
     [Theory]
-    [InlineData(25_000, 5, "1\n2\n5\nK")]
-    [InlineData(250_000, 5, "1\n2\n5\n0\nK")]
-    [InlineData(1_000, 3, "3\n0\n0\n0")]
-    public void ACoinPlaceWritesItsChipsOneCharacterALine(double totalBet, int multiple, string shown) =>
-        Assert.Equal(shown, DorvaletteWheelCoinItem.Stacked(totalBet * multiple));
+    [InlineData(25_000, 5, "125K")]
+    [InlineData(250_000, 5, "1,250K")]
+    [InlineData(1_000, 3, "3,000")]
+    [InlineData(1_000_000, 25, "25M")]
+    public void ACoinPlaceWritesItsChipsInTheShortForm(double totalBet, int multiple, string shown) =>
+        Assert.Equal(shown, DorvaletteWheelCoinItem.Shown(totalBet * multiple));
 
     static DorvaletteUtil.ContainerResult Fed(DorvaletteResult reply)
     {

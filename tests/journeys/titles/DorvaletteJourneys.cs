@@ -158,7 +158,7 @@ static class DorvaletteJourneys
         wheel.itemList.MinBy(item => MathF.Abs(MathF.IEEERemainder(wheel.tfSpin.Rotation + item.Node.Rotation, 360)))!;
 
     static IEnumerable<string> CoinText() =>
-        Slot.wheel.multiplier.itemList.Select(item => DorvaletteWheelCoinItem.Stacked(Slot.infoPanel.totalBet * item.Value));
+        Slot.wheel.multiplier.itemList.Select(item => DorvaletteWheelCoinItem.Shown(Slot.infoPanel.totalBet * item.Value));
 
     static Player Arrive(Player player) => player.EnterAsVeteran(Title);
 }

@@ -94,13 +94,17 @@ public static partial class SlotKit
     /// Puts an in-slot popup on a dialog that springs open, with an OK button unless its text is empty, and a share toggle if the
     /// popup has a share type. The content has the room from 190 above the lower edge upwards.
     /// </summary>
-    public static T InDialog<T>(this T popup, float width, float height, string buttonText, params ReadOnlySpan<Node> content) where T : HSlotPopup
+    public static T InDialog<T>(this T popup, float width, float height, string buttonText, params ReadOnlySpan<Node> content) where T : HSlotPopup =>
+        popup.InDialog(width, height, buttonText, Finish.Emerald, content);
+
+    /// <summary>The same, with its OK button in a finish of the title's choosing.</summary>
+    public static T InDialog<T>(this T popup, float width, float height, string buttonText, Finish finish, params ReadOnlySpan<Node> content) where T : HSlotPopup
     {
         var dialog = new SlotDialog(width, height, content);
         var buttonY = 125 - height / 2;
         if (buttonText.Length > 0)
         {
-            var ok = Kit.Button(buttonText, Finish.Emerald).At(0, buttonY);
+            var ok = Kit.Button(buttonText, finish).At(0, buttonY);
             ok.Clicked += popup.OnOkPressed;
             dialog.Body.Add(ok);
         }

@@ -8,7 +8,11 @@ static class CindrabelPopups
     const float AnnounceShownSeconds = 3;
     const float TotalShownSeconds = 8;
     const float StampSeconds = 3.6f, StampAt = 1.0f, PenAt = 1.9f;
-    const float CardWidth = 180, CardHeight = 220;
+    const float CardWidth = 250, CardHeight = 170;
+
+    /// <summary>The tip cards hang four to a rail on three rails, each card's clip on its rail.</summary>
+    const int CardsOnARail = 4;
+    const float CardGap = 300, TopRail = 58, RailGap = 220;
 
     public sealed record Set(
         CindrabelPopup Start, CindrabelPopup Extra, CindrabelFreeSpinResultPopup FreeSpinResult, CindrabelJackpotPopup Jackpot,
@@ -22,13 +26,17 @@ static class CindrabelPopups
         return new(start, extra, result, jackpot, pot, new Node("Popups", start.Node, extra.Node, result.Node, jackpot.Node, pot.Node));
     }
 
-    /// <summary>The pick game, made anew for each full jar: twelve tip cards on the counter.</summary>
+    /// <summary>The pick game, made anew for each full jar: twelve tip cards on the ticket rails of the kitchen pass.</summary>
     public static Node PotGame(CindrabelSound sounds)
     {
-        Vector2[] places = [.. Enumerable.Range(0, PickItemCount).Select(index => new Vector2((index % 6 - 2.5f) * 200, index < 6 ? 40 : -220))];
+        Vector2[] places =
+        [
+            .. Enumerable.Range(0, PickItemCount).Select(index =>
+                new Vector2((index % CardsOnARail - (CardsOnARail - 1) / 2f) * CardGap, TopRail - index / CardsOnARail * RailGap)),
+        ];
         var board = SlotKit.PickBoard(places, new Vector2(CardWidth, CardHeight), closed: "pick_card", opened: "pick_card_open");
         CindrabelPotGameItem[] items = [.. board.items.Select(pick => new CindrabelPotGameItem { pick = pick }.On(pick.Node))];
-        // Each card stands in a slot of its own on the counter, so that one left dimmed reads as a card, not as glass.
+        // Each card hangs before a steel plate of its own, so that one left dimmed reads as a card, not as glass.
         var slots = new Node("CardSlots", [.. places.Select(place => new Sprite("pick_card_slot", CardWidth + 16, CardHeight + 16).At(place).Node)]);
         var pot = Kit.Amount(64, 520);
         var light = new Sprite("pick_backlight", 1400, 700) { Additive = true }.Faded(0.5f).At(0, -90);

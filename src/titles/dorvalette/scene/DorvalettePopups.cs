@@ -11,6 +11,9 @@ static class DorvalettePopups
     /// <summary>The casino's gold piece that the popups shower.</summary>
     const string Coin = "dv_coin";
 
+    /// <summary>The casino's board stands over the kit's, its awning rising above the dialog's top edge.</summary>
+    const float BoardWidth = 1040, BoardHeight = 760, BoardY = 53;
+
     public sealed record Set(DorvaletteJackpotPopup Jackpot, DorvalettePopup FreeSpinResult, DorvalettePopup CoinResult, Node Holder);
 
     public static Set Build(DorvaletteSound sounds)
@@ -36,15 +39,16 @@ static class DorvalettePopups
     static T Result<T>(T popup, DorvaletteSound sounds, string title, string name, Node? caption = null) where T : DorvalettePopup
     {
         var amount = Kit.Amount(100, 770);
-        var collect = Kit.Button("COLLECT", Finish.Emerald, 300).At(0, -190);
+        var collect = Kit.PictureButton(new Sprite("dv_button", 300, 104), Kit.Text("COLLECT", 46, 250)).Named("COLLECT").At(0, -190);
         (popup.sounds, popup.text, popup.btnCollect) = (sounds, amount, collect);
         (popup.shareToggle, popup.textRollingTime, popup.closeDelayTime, popup.useAutoClose) = (SlotKit.ShareToggle().At(290, -190), CountSeconds, StaySeconds, true);
         var dialog = new SlotDialog(
             980,
             640,
+            new Sprite("dv_popup_board", BoardWidth, BoardHeight).At(0, BoardY),
             new Sprite(title).At(0, 220),
             caption ?? new Sprite("total_title").At(0, 105),
-            Kit.Well(820, 130).Holding(amount).At(0, -30),
+            new Sprite("dv_popup_well", 820, 130).Holding(amount).At(0, -30),
             collect,
             popup.shareToggle).WithCoins(coin: Coin).With(popup);
         popup.Animate(dialog);

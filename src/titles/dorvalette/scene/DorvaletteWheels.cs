@@ -11,10 +11,9 @@ static class DorvaletteWheels
     const float FastSeconds = 1.2f, FastSecondsMost = 2;
     const float LandSeconds = 0.9f;
     const float ValueY = 14, CaptionY = -30;
-    const float CoinLetters = 40, CoinLineSpacing = 0.78f, FirstLine = 1.2f;
-
-    /// <summary>How much wider and taller than its column the coin amount's tag is; it still keeps inside its sector at any turn.</summary>
-    const float CoinTagMargin = 12;
+    /// <summary>The coin amount's letters, and the room they shrink into: one line, level, on a tag that keeps inside its sector at any turn.</summary>
+    const float CoinLetters = 50, CoinWidth = 116, CoinHeight = 56;
+    const float CoinTagWidth = 140, CoinTagHeight = 72;
 
     /// <summary>The wheels letter their values in the casino's own serif, as its signs are.</summary>
     public const string Typeface = "riviera";
@@ -69,7 +68,7 @@ static class DorvaletteWheels
         (wheel.fastSpinTimeRange, wheel.itemDataList, wheel.dataIndexList, wheel.defaultDataList) = (new(FastSeconds, FastSecondsMost), faces, dataIndexes, defaults);
         wheel.itemList = [.. face.slices.Select(slice => slice.Require<DorvaletteWheelItem>())];
 
-        var body = new Node($"Wheel_{name}", new Sprite($"wheel_title_{name}").At(0, TitleY), face.Node.At(0, WheelY).Scaled(WheelScale), new Sprite("wheel_hub").At(0, WheelY).AtDepth(4), click, spin);
+        var body = new Node($"Wheel_{name}", new Sprite($"wheel_title_{name}").At(0, TitleY), face.Node.At(0, WheelY).Scaled(WheelScale), new Sprite($"wheel_hub_{name}").At(0, WheelY).AtDepth(4), click, spin);
         wheel.animator = new Animator()
             .State(ScenePopup.ShowState, new Clip(0.5f).Scale(body, (0, 0.3f), (0.5f, 1, Ease.OutBack)).Alpha(body, 0, 1).Then(wheel.OnShowAnimationComplete), then: ScenePopup.IdleState)
             .State(ScenePopup.IdleState)
@@ -109,14 +108,11 @@ static class DorvaletteWheels
 
     static (Node, DorvaletteWheelItem)? Coins()
     {
-        // Its amount is written a character a line, the lines drawn close so that the column stays in its sector at any turn
-        // with letters as large as it allows: four lines at full size, five shrunk to the same height. The column stands on an
-        // enamel tag, as the casino's upright signs do, so that it reads as one amount.
-        var label = Lettered(Kit.Heading("", CoinLetters));
-        label.LineSpacing = CoinLineSpacing;
-        label.Size = new(CoinLetters, CoinLetters * (FirstLine + 3 * CoinLineSpacing));
+        // The amount reads on one line, shrunk to its tag, which stands as the casino's enamel signs do, so that it reads as one amount.
+        var label = Lettered(Kit.Heading("", CoinLetters, CoinWidth));
+        label.Size = new(CoinWidth, CoinHeight);
         label.Outline = 4;
-        var tag = new Sprite("wheel_coin_tag", label.Size.X + CoinTagMargin, label.Size.Y + CoinTagMargin);
+        var tag = new Sprite("wheel_coin_tag", CoinTagWidth, CoinTagHeight);
         return (new Node("Coins", tag, label), new DorvaletteWheelCoinItem { lb = label });
     }
 }

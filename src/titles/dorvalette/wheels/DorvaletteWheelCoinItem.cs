@@ -1,11 +1,10 @@
 namespace Talvoro.Titles.Dorvalette;
 
-/// <summary>A coin wheel's place shows its chips, the total bet times its value, one character a line.</summary>
+/// <summary>A coin wheel's place shows its chips, the total bet times its value, in the short form on one line.</summary>
 public sealed class DorvaletteWheelCoinItem : DorvaletteWheelItem
 {
-    public override void SetText(WheelItemData data) => CommonUtil.SetText(lb, Stacked(DorvaletteUtil.Instance.Shared.TotalBet * Value));
+    public override void SetText(WheelItemData data) => CommonUtil.SetText(lb, Shown(DorvaletteUtil.Instance.Shared.TotalBet * Value));
 
-    /// <summary>125,000 reads "1\n2\n5\nK".</summary>
-    public static string Stacked(double chips) =>
-        string.Join('\n', NumberConverter.GetDoubleToStr(chips).Replace(",", "", StringComparison.Ordinal).ToCharArray());
+    /// <summary>The chips in the game's short form, on one line: 125,000 reads "125K".</summary>
+    public static string Shown(double chips) => NumberConverter.GetDoubleToStr(chips);
 }

@@ -8,8 +8,8 @@ static class HarvolinBoards
     const float BeamWidth = 1240, BeamHeight = 110, LampStep = 96, LampInset = 110, LogoScale = 0.92f;
     const float GreetingSeconds = 1;
 
-    /// <summary>Small enough to fit below the counting win, which stands in the reels' middle.</summary>
-    const float GreetingWidth = 520;
+    /// <summary>Small enough to stand on the beam between the reels and the jackpots over it.</summary>
+    const float GreetingWidth = 330, GreetingLight = 460;
 
     public static HarvolinTopBoard TopBoard(Node effects)
     {
@@ -37,8 +37,8 @@ static class HarvolinBoards
     static Node Greeting(int multiplier)
     {
         var word = new Sprite($"multiply_{multiplier}", GreetingWidth, GreetingWidth * 300 / 760);
-        var burst = Kit.SparkBurst(700, 40);
-        return new Node($"Multiply{multiplier}", Kit.Rays(800).Faded(0.5f), word, burst)
+        var burst = Kit.SparkBurst(GreetingLight, 30);
+        return new Node($"Multiply{multiplier}", Kit.Rays(GreetingLight).Faded(0.5f), word, burst)
             .With(new Animator(new Clip(GreetingSeconds).Scale(word, (0, 0.2f), (0.35f, 1.2f, Ease.OutBack), (GreetingSeconds, 1)).Alpha(word, (0, 0), (0.15f, 1))));
     }
 }

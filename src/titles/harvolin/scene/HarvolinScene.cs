@@ -7,8 +7,8 @@ static class HarvolinScene
     const float CellWidth = 214, CellHeight = 142;
     const float BeamY = 300, ShakeAmount = 14;
 
-    /// <summary>How far from the counting win a multiplier's greeting stands, in rows.</summary>
-    const float GreetingDrop = 1.3f;
+    /// <summary>A multiplier's greeting hangs on the beam, a little under its middle, clear of the jackpots over it.</summary>
+    const float GreetingDrop = 10;
 
     [Template("thumbnail/harvolin")]
     static Node Tile() => SlotKit.Tile("harvolin");
@@ -24,10 +24,9 @@ static class HarvolinScene
         var sounds = new HarvolinSound();
         var popups = new Node("InGamePopups").AtDepth(SlotKit.BannerDepth + 2);
         var winLabel = Kit.Amount(130, 900).At(cabinet.Node.Position).AtDepth(SlotKit.BannerDepth + 1).With(new InView { kind = InView.Kind.WinFigure }).With(new KeepsClear());
-        // A multiplier's greeting stands beside the win that it multiplies, wherever that has slid, so that both read, and under
-        // the winning symbols, which stay lit over it.
-        var greetings = new Node("Greetings").At(cabinet.Node.Position - new Vector2(0, GreetingDrop * CellHeight)).AtDepth(SlotKit.EffectDepth - 1)
-            .With(new BesideTheWin { win = winLabel.Node, home = cabinet.Node.Position, drop = GreetingDrop * CellHeight });
+        // A multiplier's greeting stands over the logo on the beam, off the reels, so that it hides neither the cells that won nor
+        // the win that it multiplies.
+        var greetings = new Node("Greetings").At(0, BeamY - GreetingDrop).AtDepth(SlotKit.BannerDepth - 1);
         var topBoard = HarvolinBoards.TopBoard(greetings).At(0, BeamY);
         var ropeFrame = new Sprite("rope_frame") { Size = cabinet.Size + new Vector2(2 * Cabinet.Rim + 24) }.AtDepth(SlotKit.FrameDepth + 2).Node;
         cabinet.Node.Add(ropeFrame);

@@ -101,12 +101,26 @@ static class HordavinScene
         Node Crest(string sprite, float y) => new Sprite(sprite).Bobbing(8).At(0, y);
         Node[] titles = [.. Enumerable.Range(1, 4).Reverse().Select(type => new Sprite($"jackpot_title_{type}").At(0, 140).Node)];
         return new(
-            Timed(new HSlotPopupStart(), "FREE_START").Announcing("YOU FOUND", "FREE SPINS", Crest("big_chest", 390).Scaled(0.8f)),
-            Timed(Result(new(), ShareType.FREE_SPIN), "FREE_END").Totalling(Crest("big_chest", 340), new Sprite("free_spins_title").At(0, 125)),
-            Timed(Result(new(), 0), "LOCK_END").Totalling(Crest("big_skull", 330), new Sprite("treasure_title").At(0, 125)),
+            Timed(new HSlotPopupStart(), "FREE_START").Announcing("YOU FOUND", "FREE SPINS", Chart(), Crest("big_chest", 390).Scaled(0.8f)),
+            Timed(Result(new(), ShareType.FREE_SPIN), "FREE_END").OnChart(Crest("big_chest", 340), new Sprite("free_spins_title").At(0, 125)),
+            Timed(Result(new(), 0), "LOCK_END").OnChart(Crest("big_skull", 330), new Sprite("treasure_title").At(0, 125)),
             (HordavinPopupJackpotResult)Timed(Result(new HordavinPopupJackpotResult { jackpotTitles = titles }, ShareType.JACKPOT), "JACKPOT_END")
-                .Totalling([Crest("big_skull", 350), .. titles]));
+                .OnChart([Crest("big_skull", 350), .. titles]));
     }
+
+    /// <summary>The hunt's chart in its timber frame, over the dialog's board.</summary>
+    static Node Chart() => new Sprite("hv_popup_board", ChartWidth, ChartHeight).Node;
+
+    const float ChartWidth = 1060, ChartHeight = 700;
+
+    /// <summary>A result on the chart: its total carved on a nailed plank, and COLLECT in brass.</summary>
+    static T OnChart<T>(this T popup, params ReadOnlySpan<Node> heading) where T : HSlotPopupResult =>
+        popup.InDialog(
+            980,
+            620,
+            "COLLECT",
+            Finish.Amber,
+            [Chart(), .. heading, new Sprite("hv_popup_well", 820, 130).Holding(popup.totalWinChipLabel = Kit.Amount(100, 770)).At(0, -38)]);
 
     static HSlotPopupResult Result(HSlotPopupResult popup, int shareType)
     {
