@@ -20,6 +20,17 @@ public sealed class JastrelloSymbolInfo : SymbolInfoBase
         _ => "",
     };
 
+    /// <summary>The player himself or herself, on a stage of the symbol's colour under the player's name.</summary>
+    public static string PlayerSprite(int symbol) => symbol switch
+    {
+        SYMBOL_HIGH_1 => "player_yellow",
+        SYMBOL_HIGH_2 => "player_red",
+        SYMBOL_HIGH_3 => "player_blue",
+        SYMBOL_HIGH_4 => "player_purple",
+        SYMBOL_HIGH_5 => "player_green",
+        _ => "",
+    };
+
     /// <summary>For a resting extra reel, which shows any number at all.</summary>
     public static int GetRandomFreeSpinSymbol() => freeSpinSymbolArray[(int)(Rand.Value * freeSpinSymbolArray.Length)];
 

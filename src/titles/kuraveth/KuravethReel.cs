@@ -26,6 +26,16 @@ public sealed class KuravethReel : HReelBase
             SetSymbolDataToSymbolItem(item, KuravethStrips.PictureOf(type), false, 0);
     }
 
+    /// <summary>Resting symbols are shaded rather than faded, so that the pale paper never shows through them.</summary>
+    public override void SetDim(bool on)
+    {
+        var tint = on ? ShadedTint : Color.White;
+        foreach (var widget in symbolContainer?.Descendants().Select(node => node.Get<Widget>()).OfType<Widget>() ?? [])
+            widget.Color = tint;
+    }
+
+    static readonly Color ShadedTint = Color.Hex(0xa89ca4);
+
     public override void StartReelSpin()
     {
         base.StartReelSpin();

@@ -11,6 +11,9 @@ public sealed class JastrelloSymbolSelectionItem : Component
     /// <summary>What the card stands for in the pot's pick, such as "2 SPINS", shown once it is turned; empty in the free-spin pick.</summary>
     public string spinCountText = "";
 
+    /// <summary>Whether the turned card shows the player rather than the player's instrument.</summary>
+    public bool showsPlayer;
+
     public void SetSelected()
     {
         Reveal();
@@ -23,5 +26,5 @@ public sealed class JastrelloSymbolSelectionItem : Component
         card.Dim();
     }
 
-    void Reveal() => card.Reveal(JastrelloSymbolInfo.HighSprite(symbolId), spinCountText);
+    void Reveal() => card.Reveal(showsPlayer ? JastrelloSymbolInfo.PlayerSprite(symbolId) : JastrelloSymbolInfo.HighSprite(symbolId), spinCountText);
 }

@@ -6,6 +6,9 @@ static class JastrelloPopups
 {
     static readonly Vector2 CardSize = new(200, 260);
 
+    /// <summary>How much larger than the kit's prize a turned player stands, to fill the card.</summary>
+    const float PlayerScale = 1.62f;
+
     public static JastrelloPopup Build(JastrelloSound sound)
     {
         var (count, win) = (Kit.Amount(60, 90), Kit.Amount(100, 770));
@@ -60,7 +63,7 @@ static class JastrelloPopups
     static Node FreeSpinResult(Label count, Label win)
     {
         var caption = new Node("Caption", Kit.Text("IN", 46).At(-190, 74), count.At(-110, 74), Kit.Text("FREE SPINS", 46).LeftAt(-50, 74));
-        var dialog = new SlotDialog(980, 620, new Sprite("you_won_title").At(0, 200), caption, Kit.Well(820, 130).Holding(win).At(0, -40), Band().At(0, -200))
+        var dialog = new SlotDialog(980, 620, new Sprite("you_won_title").At(0, 200), caption, new Sprite("ticket_well", 860, 150).Holding(win).At(0, -40), Band().At(0, -200))
             .WithCoins();
         dialog.Animated();
         return dialog.Node.Named("FreeSpinResult");
@@ -90,8 +93,16 @@ static class JastrelloPopups
             {
                 card = card,
                 spinCountText = turns ? TurnsText(JastrelloBonusGameSymbolSelectionPopup.SpinCountOf(SYMBOL_HIGH_1 + index)) : "",
+                showsPlayer = !turns,
             }.On(card.Node)),
         ];
+        // A player turned up fills the card, where an instrument sits above the card's count of turns.
+        if (!turns)
+        {
+            foreach (var card in board.items)
+                card.prize.Node.At(0, 0).Scaled(PlayerScale);
+        }
+
         var dialog = new SlotDialog(1300, 640, new Sprite(title).At(0, 240), Kit.Text(caption, 44, 1100).At(0, 150), board.At(0, -90));
         return (board, items, dialog);
     }
@@ -140,7 +151,7 @@ static class JastrelloPopups
             totalWinChipLabel = Kit.Amount(100, 770),
         };
         var dialog = new SlotDialog(980, 620, new Sprite("pot_bonus_title").At(0, 205), SlotKit.Icon("big_drum", 90).At(-400, 70), popup.bonusPotLabel,
-            Kit.Text("×", 60).At(40, 70), popup.multiplyLabel, Kit.Well(820, 130).Holding(popup.totalWinChipLabel).At(0, -70), Band().At(0, -210)).WithCoins();
+            Kit.Text("×", 60).At(40, 70), popup.multiplyLabel, new Sprite("ticket_well", 860, 150).Holding(popup.totalWinChipLabel).At(0, -70), Band().At(0, -210)).WithCoins();
         dialog.Animated();
         return popup.On(dialog).Named("PotResult");
     }

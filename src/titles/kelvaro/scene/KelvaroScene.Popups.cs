@@ -15,11 +15,25 @@ static partial class KelvaroScene
                 .Announcing("OPENING NIGHT", "FREE SPINS", Crest("popup_clapper", 385).Scaled(0.8f)),
             Timed(new HSlotPopupStart(), nameof(RundevikSound.FREE_PLUS_ONE))
                 .Announcing("AN ENCORE", "MORE FREE SPINS", Crest("popup_ticket", 385).Scaled(0.8f)),
-            Timed(Result(ShareType.FREE_SPIN), nameof(RundevikSound.FREE_END))
-                .Totalling(Crest("popup_clapper", 340), new Sprite("free_spins_title").At(0, 125)),
-            Timed(Result(ShareType.JACKPOT), nameof(RundevikSound.JACKPOT_START))
-                .Totalling(Crest("popup_statuette", 330), new Sprite("jackpot_title").At(0, 125)));
+            Billed(Timed(Result(ShareType.FREE_SPIN), nameof(RundevikSound.FREE_END)), "free_spins_title", "popup_ticket", "popup_clapper"),
+            Billed(Timed(Result(ShareType.JACKPOT), nameof(RundevikSound.JACKPOT_START)), "jackpot_title", "popup_statuette", "popup_statuette"));
     }
+
+    /// <summary>
+    /// A result billed as on the palace's marquee: a wide lacquer board with its heading over a letterboard ringed with bulbs
+    /// that spells out the amount, a prop of the premiere standing either side.
+    /// </summary>
+    static HSlotPopupResult Billed(HSlotPopupResult popup, string heading, string left, string right)
+    {
+        popup.totalWinChipLabel = Kit.Amount(100, 600);
+        return popup.InDialog(ResultWidth, ResultHeight, "COLLECT",
+            new Sprite(heading, 720, 132).At(0, 180),
+            new Sprite(left, 230, 260).Bobbing(8).At(-PropX, -10),
+            new Sprite(right, 230, 260).Bobbing(8, 2.2f).At(PropX, -10),
+            new Sprite("marquee_letterboard", 700, 170).Holding(popup.totalWinChipLabel).At(0, -10));
+    }
+
+    const float ResultWidth = 1240, ResultHeight = 600, PropX = 480;
 
     static HSlotPopupResult Result(int shareType) => new() { shareNumber = shareType, chipCountSound = nameof(RundevikSound.PAY_COUNT) };
 

@@ -127,7 +127,7 @@ static class KuravethDialogs
 
     static KuravethPopupFreeSpins.Choice ChoiceCard(int picture)
     {
-        Label[] counts = [Kit.Amount(110, 200), Kit.Text("", 110, 200).Tinted(Color.Gray)];
+        Label[] counts = [Kit.Amount(110, 200), Kit.Text("", 110, 200).Tinted(Color.Hex(0xe8d8c0))];
         var highlight = new Node("Highlight", SlotKit.Glow(300, 480).Faded(0.4f), SlotKit.Halo(new(236, 400)));
         var picked = new Node("Picked", Kit.SparkBurst(260), SlotKit.Fire(new(236, 400)));
         var open = Card("fs_frames_gold", KuravethSymbolInfo.BestSpriteOf(picture), counts[0]);
@@ -152,8 +152,9 @@ static class KuravethDialogs
             panelBottomTweenPosition = slide,
             bgmSound = nameof(KuravethSound.BONUSGAME_BGM),
         };
-        // While the scrolls turn, the button waits in its own green rather than the machine's dimmed lacquer.
-        spin.DisabledSprite = "pick_resting";
+        // While the scrolls turn, the button sits pressed in under lit letters, busy rather than switched off.
+        spin.DisabledSprite = "scrolls_turning";
+        spin.StateShown += _ => spin.Body?.Child("Front")?.Alpha = 1;
         spin.Clicked += popup.OnSpinPressed;
         return popup.Holding(ColorFill.FullScreen(Color.Black.WithAlpha(0)).With(Collider.Blocker()), popup.reelObjects)
             .With(new Panel { Order = KuravethScene.BonusOrder }).Hidden();
@@ -163,7 +164,7 @@ static class KuravethDialogs
     {
         Node[] items = [.. Enumerable.Reverse(Enum.GetValues<JackpotTier>()).Select(tier => new Sprite(KuravethPotion.FrameOf(tier)).Node)];
         var (scroll, halo) = (new Sprite("bonus_scroll"), new Sprite("slot_rim", 326, 276) { Hollow = true });
-        var cover = new Sprite("roulette_cover", 300, 470);
+        var cover = new Sprite($"roulette_cover_{index}", 300, 470);
         var animator = new Animator()
             .State("unroll", new Clip(0.5f, Ease.OutBack).ScaleY(scroll, 0.4f, 1).Alpha(halo, 0).Alpha(cover, 1))
             .State("spin_on", Clip.Loop(0.2f).ScaleY(scroll, 1, 1.012f, 1).Alpha(halo, 0).Alpha(cover, 0))

@@ -108,7 +108,6 @@ static class KuravethScene
             teaseFrame = cabinet.Anticipation(index),
             expectationViewType = HReelBase.ExpectationType.Symbol,
             bBottomSymbolUpper = true,
-            dimAlpha = 0.4f,
             reelStopSound = nameof(KuravethSound.REEL_STOP),
             spinStopNextTweenEaseType = Ease.OutQuad,
         };

@@ -14,7 +14,7 @@ static class LomarestPopups
             respinPopup = Announcement("RespinPopup", "popup_word_respin", "jackpot_type2", "THE FESKINS HOLD ON!"),
             extraSpinPopup = Announcement("ExtraSpinPopup", "popup_word_extra", "symbol_sactter", "MORE FREE SPINS!"),
             introFreeSpinPopup = Announcement("FreeSpinIntro", "popup_word_free_spins", "symbol_sactter", "SPIN THE BONUS WHEEL!"),
-            freeSpinResultPopup = Dialog("FreeSpinResult", new Sprite("popup_word_you_won").At(0, 200), Kit.Well(820, 150).Holding(total).At(0, 10), Kit.Text("IN FREE SPINS", 50).At(0, -150)),
+            freeSpinResultPopup = Dialog("FreeSpinResult", new Sprite("popup_word_you_won").At(0, 200), new Sprite("rock_well", 860, 170).Holding(total).At(0, 10), Kit.Text("IN FREE SPINS", 50).At(0, -150)),
             freeSpinResultLabel = total,
         };
         return popup.Holding(popup.respinPopup, popup.extraSpinPopup, popup.introFreeSpinPopup, popup.freeSpinResultPopup).AtDepth(SlotKit.BannerDepth);
@@ -29,7 +29,7 @@ static class LomarestPopups
         var share = SlotKit.ShareToggle().At(300, -215);
         var close = Kit.Button("COLLECT", Finish.Amber, CollectWidth, CollectHeight).At(0, -215);
         var popup = new FeskinJackpotPopup { shareToggle = share, amountLabel = amount, anim = null! };
-        var dialog = new SlotDialog(1000, 660, new Sprite("popup_word_jackpot").At(0, 230), new Node("Feskins", feskins), Kit.Well(820, 130).Holding(amount).At(0, -70), close.Node, share.Node)
+        var dialog = new SlotDialog(1000, 660, new Sprite("popup_word_jackpot").At(0, 230), new Node("Feskins", feskins), new Sprite("rock_well", 860, 160).Holding(amount).At(0, -70), close.Node, share.Node)
             .WithCoins(coin: Coin);
         var animator = dialog.Animated();
         for (var count = 5; count <= 9; count++)

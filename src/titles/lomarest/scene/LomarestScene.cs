@@ -68,7 +68,7 @@ static class LomarestScene
             reelArray = cabinet.Reels(reel => new FeskinReel
             {
                 symbolTemplate = SlotKit.Symbol,
-                sprShadow = cabinet.Over(reel, 0, new ColorFill(Color.Hex(0x120a20, 0.62f), CellWidth, CellHeight).Node.Named("Shadow")),
+                sprShadow = cabinet.Over(reel, 0, new ColorFill(Color.Hex(0x1a1040, 0.4f), CellWidth, CellHeight).Node.Named("Shadow")),
                 sprLock = cabinet.Over(reel, 0, Lock()),
             }),
             wheel = roll,
