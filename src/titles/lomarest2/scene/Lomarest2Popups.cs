@@ -6,8 +6,9 @@ namespace Talvoro.Titles.Lomarest2;
 static class Lomarest2Popups
 {
     const float StartStay = 3, ExtraStay = 2.5f, ResultStay = 5, JackpotStay = 7;
-    // The wheel stands between the top bar and the control panel, its banner under the balance with the pointer hanging from it.
-    const float WheelScale = 0.8f, WheelY = -60;
+    // The wheel stands between the jackpot meters and the control panel, its pointer clear under the meters' row so that
+    // no meter's word shows half hidden behind it; its banner stays over the meters, under the balance.
+    const float WheelScale = 0.68f, WheelY = -122;
     const float TitleY = 394, TitleScale = 0.68f;
     const float RimSparkRadius = 462;
     const int RimSparks = 14;

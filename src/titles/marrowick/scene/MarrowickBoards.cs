@@ -7,6 +7,7 @@ static class MarrowickBoards
 {
     const float BoardWidth = 330, BoardHeight = 118;
     const float DialRadius = 118;
+    const float HintPicture = 84;
 
     /// <summary>The zones' captions stand over the arrow, which rests with its tip under one of them.</summary>
     const int ZoneDepth = 5;
@@ -20,18 +21,25 @@ static class MarrowickBoards
     {
         var normal = new Node(
             "NormalBoard",
-            Hint("3 SCATTERS", "START FREE SPINS").At(-sideX, y),
-            Hint("A VAULT ON REEL 3", "OPENS THE VAULT").At(sideX, y));
-        var bonus = new Node("BonusBoard", Hint("GOLD BARS ACROSS", "THE MIDDLE PAY").At(sideX, y)).Hidden();
+            Hint("hint_scatter", "3 SCATTERS", "START FREE SPINS").At(-sideX, y),
+            Hint("hint_vault", "A VAULT ON REEL 3", "OPENS THE VAULT").At(sideX, y));
+        var bonus = new Node("BonusBoard", Hint("hint_gold", "GOLD BARS ACROSS", "THE MIDDLE PAY").At(sideX, y)).Hidden();
         var freeSpins = FreeSpinBoard(sound, sideX, y);
         return new(normal, freeSpins, bonus, new Node("Boards", normal, freeSpins.Node, bonus).AtDepth(SlotKit.BoardDepth));
     }
 
-    static Node Hint(string top, string bottom) => SlotKit.Board(
-        BoardWidth,
-        BoardHeight,
-        Kit.Text(top, 28, BoardWidth - 40).At(0, 22),
-        Kit.Heading(bottom, 32, BoardWidth - 30).At(0, -20));
+    /// <summary>A rule on a steel name plate, the symbol it tells of at its left end.</summary>
+    static Node Hint(string picture, string top, string bottom)
+    {
+        var textX = HintPicture / 2;
+        var textWidth = BoardWidth - HintPicture - 40;
+        return new Node(
+            $"Hint_{picture}",
+            new Sprite("hint_plate") { Size = new Vector2(BoardWidth, BoardHeight) }.Node,
+            new Sprite(picture) { Size = new Vector2(HintPicture) }.At(-BoardWidth / 2 + HintPicture / 2 + 14, 0).AtDepth(1),
+            Kit.Text(top, 28, textWidth).At(textX, 22).AtDepth(2),
+            Kit.Heading(bottom, 32, textWidth).At(textX, -20).AtDepth(2));
+    }
 
     static MarrowickFreeSpinBoard FreeSpinBoard(MarrowickSound sound, float sideX, float y)
     {
@@ -88,7 +96,7 @@ static class MarrowickBoards
         var (face, flash) = SlotKit.Flashing($"vault_zone_{name}");
         var glow = SlotKit.Glow(190, 110, Gold).Faded(0);
         var angle = MathF.PI * degrees / 180;
-        var node = new Node($"Zone_{name}", glow, face).At(MathF.Cos(angle) * DialRadius, MathF.Sin(angle) * DialRadius).Scaled(0.8f);
+        var node = new Node($"Zone_{name}", glow, face).At(MathF.Cos(angle) * DialRadius, MathF.Sin(angle) * DialRadius);
         return new Animator()
             .State(idle, new Clip().Alpha(glow, 0).Alpha(flash, 0).Swell(face, 1))
             .State(lit, Clip.Loop(0.5f).Alpha(glow, 1).Alpha(flash, 0, 0.8f, 0).Swell(face, 1, 1.15f, 1))

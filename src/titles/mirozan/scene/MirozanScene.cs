@@ -7,7 +7,7 @@ static class MirozanScene
     const float RowHeight = 138;
     const float FadeSeconds = 0.35f;
 
-    static readonly Color Candy = Color.Hex(0xff3d8a);
+    static readonly Color Signal = Color.Hex(0xff4a3a);
 
     [Template("thumbnail/mirozan")]
     static Node Tile() => SlotKit.Tile("mirozan", hasJackpot: false);
@@ -60,7 +60,7 @@ static class MirozanScene
     static MirozanSymbolInfo Symbols(Vector2 size)
     {
         var symbols = new MirozanSymbolInfo().WithEngineEffects(size);
-        symbols.itemDatas[SC] = SlotKit.Effects(symbols.GetSymbolName(SC), size, Candy, onSound: "bingo_won");
+        symbols.itemDatas[SC] = SlotKit.Effects(symbols.GetSymbolName(SC), size, Signal, onSound: "bingo_won");
         return symbols;
     }
 

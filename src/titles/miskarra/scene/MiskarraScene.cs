@@ -7,6 +7,7 @@ namespace Talvoro.Titles.Miskarra;
 static class MiskarraScene
 {
     const float SignY = 356;
+    const float CoinRays = 250;
     const float PlaqueScale = 0.8f;
 
     static readonly Color ShadeColor = Color.Hex(0x04140a);
@@ -112,7 +113,8 @@ static class MiskarraScene
     static Animator TopCoin()
     {
         var (coin, flash) = SlotKit.Flashing("top_coin");
-        var (rays, sparks) = (Kit.Rays(420).At(0, 14), Kit.SparkBurst(220).At(0, 14));
+        // The coin's rays end at the reels' top edge, so that they never light the top row's symbols.
+        var (rays, sparks) = (Kit.Rays(CoinRays).At(0, 14), Kit.SparkBurst(220).At(0, 14));
         var sign = new Node("TopCoin", rays, new Sprite("top_laurels").At(0, 6), coin.At(0, 14).Scaled(0.8f), SlotKit.Logo().At(0, -56).AtDepth(1), sparks);
         return new Animator()
             .State(MiskarraGame.CoinOff, Clip.Loop(3).Alpha(rays, 0).Alpha(flash, 0, 0.15f, 0).Swell(coin, 1).Hide(sparks))

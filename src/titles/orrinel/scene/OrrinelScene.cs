@@ -6,7 +6,8 @@ static class OrrinelScene
 {
     const float CellWidth = 204, CellHeight = 156;
     const float TopRowY = 372;
-    const float LogoX = -520, JackpotX = 520;
+    // The logo and the jackpot stand side by side over the reels' middle, so that no dead strip is left between them.
+    const float LogoX = -300, JackpotX = 300;
 
     static readonly Color GoldLeaf = Color.Hex(0xffd45a);
 
