@@ -113,7 +113,8 @@ static class SarvenithJourneys
         Assert.False(player.TryTap(chests.boxButtons[0].Node));
         Assert.Equal(chests.blackColor, chests.boxSprites[0].Color);
         Assert.NotEqual(chests.blackColor, chests.boxSprites[1].Color);
-        Assert.True(chests.boxButtons[0].Node.Alpha < 0.5f && chests.boxButtons[1].Node.Scale.X > 1, "the chosen chest stands out from the other");
+        Assert.True(chests.boxButtons[0].Node.Scale.X < 1 && chests.boxButtons[1].Node.Scale.X > 1, "the chosen chest stands out from the other");
+        Assert.Equal(1, chests.boxButtons[0].Node.Alpha);
         player.Wait(0.2).Shot("chosen");
         player.WaitUntil(() => Slot.IsFreeSpin, 10);
         Assert.Equal(3, player.Network.RequestsTo(ChoicePath).Count);

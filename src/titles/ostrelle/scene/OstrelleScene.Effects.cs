@@ -117,7 +117,8 @@ static partial class OstrelleScene
     static HJackpotBoard JackpotBoard(Cabinet cabinet)
     {
         string[] names = ["minor", "major", "super", "mega"];
-        var labels = names.Select(_ => Kit.Amount(26, 130)).ToArray();
+        // Each value is marked with its jackpot, so that the meter being paid stays lit through the celebration.
+        var labels = names.Select(name => Kit.Amount(26, 130).With(new InView { kind = InView.Kind.JackpotValue, jackpot = name })).ToArray();
         var (side, top) = (ArchWidth / 2 + 110, cabinet.TopEdge);
         var plaques = names.Select((name, index) => new Node(
             $"Plaque{index}",

@@ -15,16 +15,16 @@ static partial class OstrelleScene
         Node Crest(string sprite, float y) => new Sprite(sprite).Bobbing(8).At(0, y);
 
         var bonusIntro = Timed(new BonusGameIntroPopup { openBellSound = nameof(OstrelleSound.BONUS_BELL) }, IntroSeconds, "")
-            .InDialog(900, 560, "", Crest("popup_snowflake", 260), Kit.Heading("BONUS REEL", 90, 780).At(0, 40), Kit.Text("The palace bell rings!", 46, 760).At(0, -110)).Hidden();
+            .InDialog(900, 560, "", Crest("popup_snowflake", 260), Frosted("BONUS REEL", 90, 780).At(0, 40), Kit.Text("The palace bell rings!", 46, 760).At(0, -110)).Hidden();
         var jackpotIntro = Timed(new JackpotIntroPopup(), IntroSeconds, nameof(OstrelleSound.JACKPOT_INTRO))
-            .InDialog(900, 560, "", Crest("popup_crown", 260), Kit.Heading("MYSTERY JACKPOT", 80, 800).At(0, 40), Kit.Text("The aurora chooses a prize!", 46, 760).At(0, -110)).Hidden();
+            .InDialog(900, 560, "", Crest("popup_crown", 260), Frosted("MYSTERY JACKPOT", 80, 800).At(0, 40), Kit.Text("The aurora chooses a prize!", 46, 760).At(0, -110)).Hidden();
 
         var freeCount = Kit.Amount(190, 500);
         var freeStart = Timed(new FreeSpinStartPopup { freeSpinCountLabel = freeCount, openSound = nameof(OstrelleSound.FREE_START) }, PopupSeconds, nameof(OstrelleSound.FREE_START))
-            .InDialog(980, 680, "START", Crest("popup_crystal", 385).Scaled(0.8f), Kit.Heading("CRYSTAL HALL", 76, 800).At(0, 225), freeCount.At(0, 65), Kit.Text("FREE SPINS", 54, 800).At(0, -80)).Hidden();
+            .InDialog(980, 680, "START", Crest("popup_crystal", 385).Scaled(0.8f), Frosted("CRYSTAL HALL", 76, 800).At(0, 225), freeCount.At(0, 65), Kit.Text("FREE SPINS", 54, 800).At(0, -80)).Hidden();
         var extraCount = Kit.Amount(190, 500);
         var extra = Timed(new ExtraFreeSpinPopup { extraFreeSpinCountLabel = extraCount }, PopupSeconds, nameof(OstrelleSound.FREE_EXTRA))
-            .InDialog(980, 680, "GREAT", Crest("gem_extraspin", 385).Scaled(0.8f), Kit.Heading("MORE SPINS", 76, 800).At(0, 225), extraCount.At(0, 65), Kit.Text("EXTRA FREE SPINS", 54, 800).At(0, -80)).Hidden();
+            .InDialog(980, 680, "GREAT", Crest("gem_extraspin", 385).Scaled(0.8f), Frosted("MORE SPINS", 76, 800).At(0, 225), extraCount.At(0, 65), Kit.Text("EXTRA FREE SPINS", 54, 800).At(0, -80)).Hidden();
         var total = Kit.Amount(100, 770);
         var result = Timed(new FreeSpinResultPopup { totalWinChipLabel = total, chipCountSound = nameof(OstrelleSound.PAY_COUNT), shareNumber = ShareType.FREE_SPIN }, PopupSeconds, nameof(OstrelleSound.FREE_END))
             .InDialog(980, 620, "COLLECT", Crest("popup_crystal", 330), new Sprite("free_spins_title").At(0, 125), Kit.Well(820, 130).Holding(total).At(0, -38)).Hidden();
@@ -66,14 +66,14 @@ static partial class OstrelleScene
         popup.rightFreespinGroup = Strip("Spins", popup.rightFreespinSymbol);
         popup.rightLinebetGroup = Strip("LineBets", popup.rightLinebetSymbol);
         popup.rightJackpotGroup = Strip("Jackpots", popup.rightJackpotSymbol);
-        popup.defaultViewObject = new Node("Waiting", Kit.Heading("?", 140, 300).Node);
+        popup.defaultViewObject = new Node("Waiting", Frosted("?", 140, 300).Node);
         popup.lineFX = new Node("Line", new Sprite("prize_line", 860, 60).Blinking(0.4f, 0.6f).Node);
         popup.leftStarEffect = new Node("LeftStar", Kit.SparkBurst(200).Node).At(-210, 0);
         popup.rightStarEffect = new Node("RightStar", Kit.SparkBurst(200).Node).At(210, 0);
         var leftWindow = Window("Kinds", Strip("Kinds", popup.leftSymbol)).At(-210, 0);
         var rightWindow = Window("Values", popup.defaultViewObject, popup.rightFreespinGroup, popup.rightLinebetGroup, popup.rightJackpotGroup).At(210, 0);
         var strips = new Node("Strips", leftWindow, rightWindow, popup.lineFX, popup.leftStarEffect, popup.rightStarEffect).At(0, StripsY);
-        return popup.InDialog(1000, 580, "", PeakCrest("popup_snowflake"), Kit.Heading("BONUS REEL", 70, 800).At(0, 205), strips).Hidden();
+        return popup.InDialog(1000, 580, "", PeakCrest("popup_snowflake"), Frosted("BONUS REEL", 70, 800).At(0, 205), strips).Hidden();
     }
 
     /// <summary>One sideways strip of the four levels and free spins.</summary>
@@ -89,7 +89,7 @@ static partial class OstrelleScene
         popup.stopLineFX = new Node("Stop", new Sprite("prize_frame", 380, 300).Blinking(0.4f, 0.6f).Node, Kit.SparkBurst(260).Node);
         var window = new Node("Window", Strip("Levels", popup.rightJackpotSymbol)).With(Panel.Clipping(1040, 300));
         var strip = new Node("Strip", new Sprite("slot_well", 1060, 320).Node, window, popup.stopLineFX).At(0, StripsY);
-        return popup.InDialog(1200, 560, "", PeakCrest("popup_crown"), Kit.Heading("MYSTERY JACKPOT", 70, 900).At(0, 195), strip).Hidden();
+        return popup.InDialog(1200, 560, "", PeakCrest("popup_crown"), Frosted("MYSTERY JACKPOT", 70, 900).At(0, 195), strip).Hidden();
     }
 
     /// <summary>A small crest standing on a reel dialog's top edge, clear of its heading.</summary>
@@ -97,7 +97,13 @@ static partial class OstrelleScene
 
     static Node Item(string sprite) => new Node(sprite, new Sprite(sprite, 300, 300) { KeepAspect = true }.Node);
 
-    static Node Words(string big, string small) => new Node(big, new Sprite("prize_card", 320, 290).Node, Kit.Heading(big, 84, 300).At(0, 24).Node, Kit.Caption(small, 34, 280).At(0, -80).Node);
+    /// <summary>A prize's words cut in the palace's ice: the prize in its serif and what it is under it.</summary>
+    static Node Words(string big, string small) =>
+        new Node(big, new Sprite("prize_card", 320, 290).Node, Frosted(big, 84, 280).At(0, 18).Node, Frosted(small, 36, 260).At(0, -74).Node);
+
+    /// <summary>The popups' words in the palace's serif, frost over glacier blue on a night rim.</summary>
+    static Label Frosted(string text, float size, float width) =>
+        new(text, size) { Font = "ostrelle", Width = width, Outline = 4, OutlineColor = Color.Hex(0x02040e), Gradient = new(Color.Hex(0xffffff), Color.Hex(0x8fe0ff)) };
 
     static Node Strip(string name, Node[] items) => new Node(name, items);
 

@@ -97,12 +97,13 @@ static partial class OstrelleScene
             new Node("Logo", SlotKit.Logo()).Scaled(0.8f).At(0, top + 102).AtDepth(SlotKit.FrameDepth + 3));
     }
 
-    /// <summary>In free spins the gem board takes the arch's place, and the name rides smaller above it.</summary>
+    /// <summary>In free spins the gem board takes the arch's place, and the name rides smaller above it on a plate of its own.</summary>
     static HSlotBackground FreeCrown(Cabinet cabinet)
     {
         var top = cabinet.TopEdge;
         return new HSlotBackground { gameMode = [ReelType.FREESPIN] }.Holding(
             SlotKit.Glow(560, 150, Violet).At(0, top + 190).Blinking(0.5f, 4).AtDepth(SlotKit.FrameDepth),
+            new Sprite("free_name_plate", 470, 92).At(0, top + 188).AtDepth(SlotKit.FrameDepth + 2),
             new Node("Logo", SlotKit.Logo()).Scaled(0.55f).At(0, top + 190).AtDepth(SlotKit.FrameDepth + 3));
     }
 

@@ -15,6 +15,9 @@ static class PlovantaMiniSlot
     static readonly Vector2 BoardSize = new(1420, 600);
     const float BoardY = -115;
 
+    /// <summary>The oak rack that the sets stand on, along the board's foot under the tortoise counter.</summary>
+    const float RackY = -342, RackWidth = 1300;
+
     /// <summary>A won jackpot is crowned round the reels, never over them, so that the tortoises that won it stay in view: its
     /// heading on a plate laid over the title, which would otherwise show through its letters, and its plaque over the counter
     /// below the sets.</summary>
@@ -43,7 +46,8 @@ static class PlovantaMiniSlot
         var game = new PlovantaZelvikGame { reelArray = reels, reelSets = setNodes, sounds = sounds, eff = effect };
         var board = new Sprite("minislot_board", BoardSize.X, BoardSize.Y).At(0, BoardY);
         var title = new Sprite("minislot_title").At(0, TitleY).Scaled(TitleScale).Springing();
-        var root = new Node("MiniSlot", Kit.Dimmer().Faded(0.5f), board, title, table.Node)
+        var rack = new Sprite("minislot_rack", RackWidth, 80).At(0, RackY);
+        var root = new Node("MiniSlot", Kit.Dimmer().Faded(0.5f), board, rack, title, table.Node)
             .Add(new Node("SetRests", rests).With(new SetRests { sets = setNodes, rests = rests }))
             .Add(setNodes)
             .Add(effect.jackpotLowEff, effect.jackpotHighShow.Node)

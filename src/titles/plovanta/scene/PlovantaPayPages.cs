@@ -4,10 +4,13 @@ namespace Talvoro.Titles.Plovanta;
 
 static class PlovantaPayPages
 {
+    /// <summary>Any seven's card: the three sevens painted across one cask head.</summary>
+    const string AnySevenArt = "pay_any_seven";
+
     public static PayTableController Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
-        string[] Shown(int symbol) => symbol == SYMBOL_SEVEN_ANY ? [Art(SYMBOL_SEVEN_RED), Art(SYMBOL_SEVEN_BLUE), Art(SYMBOL_SEVEN_GREEN)] : [Art(symbol)];
+        string[] Shown(int symbol) => symbol == SYMBOL_SEVEN_ANY ? [AnySevenArt] : [Art(symbol)];
 
         // Headings branded as the casks are, terracotta on a grape-dark rim.
         static Label Heading(string text) =>

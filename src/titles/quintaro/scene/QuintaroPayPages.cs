@@ -4,6 +4,9 @@ namespace Talvoro.Titles.Quintaro;
 
 static class QuintaroPayPages
 {
+    /// <summary>The four marked wilds on one card: one bull on a plate of all their colours.</summary>
+    const string MarkedWildArt = "pay_marked_wild";
+
     /// <summary>The wild combination's pays come twice: for the buffalo of free spins, and again for the marked wilds.</summary>
     public static PayTableController Build(SymbolInfo symbols)
     {
@@ -14,7 +17,7 @@ static class QuintaroPayPages
         static Label Heading(string text) =>
             new(text, 66) { Font = "quintaro", Width = 1000, Outline = 5, OutlineColor = Color.Hex(0x2a1004), Gradient = new(Color.Hex(0xffe6a0), Color.Hex(0xf0702a)) };
         var cards = LinePays.Select(entry => (Sprites: Shown(entry.Symbol), Pays: SlotKit.PayLabel())).ToList();
-        cards.Insert(1, ([Art(SYMBOL_MYSTERY_WILD_X1), Art(SYMBOL_MYSTERY_WILD_X4)], SlotKit.PayLabel()));
+        cards.Insert(1, ([MarkedWildArt], SlotKit.PayLabel()));
         var book = new PayBook(
             SlotKit.Page(Heading("PAY TABLE"), SlotKit.PayCards(cards), "Pays are multiplied by the line bet. A marked wild multiplies its line. Only the highest win on each line is paid."),
             SlotKit.Page(Heading("DIAMOND WILDS"), SlotKit.Rules(

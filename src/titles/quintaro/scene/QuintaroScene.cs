@@ -20,12 +20,12 @@ static class QuintaroScene
     /// <summary>The board's height for its entries, at which the sign hangs behind them.</summary>
     const float SignY = 384;
 
-    /// <summary>Keeps the swaying medallion clear of the top bar, level with the jackpot sign across the name.</summary>
-    const float MedallionScale = 0.72f, MedallionDrop = 16;
+    /// <summary>Sets the medallion on the frame's top rail, level with the jackpot sign across the name.</summary>
+    const float MedallionScale = 0.72f, MedallionDrop = 34;
     const float LogoScale = 0.9f;
 
-    /// <summary>How far below the opening row, in rows, the "EXTRA ROW!" banner stands.</summary>
-    const float BannerRowsDown = 2;
+    /// <summary>The "EXTRA ROW!" banner's size where it stands in the name's place over the reels.</summary>
+    const float BannerScale = 0.78f;
 
     /// <summary>The savanna's low sun, and the flame of the free-spin drums.</summary>
     static readonly Color Sun = Color.Hex(0xffc45a);
@@ -57,7 +57,8 @@ static class QuintaroScene
         var symbols = QuintaroSymbols.Build(cabinet.Cell);
         var miniSlot = QuintaroMiniSlot.Build(cabinet, sounds, symbols);
         var popups = new Node("Popups").AtDepth(SlotKit.BannerDepth);
-        var top = TopRow(cabinet, miniSlot.Node);
+        var logo = SlotKit.Logo().At(0, BoardY).Scaled(LogoScale);
+        var top = TopRow(cabinet, miniSlot.Node, logo);
         var eff = new QuintaroEffect
         {
             popupRoot2 = popups,
@@ -100,7 +101,7 @@ static class QuintaroScene
         var backdrop = SlotKit.Backdrop(Sun);
         backdrop.follows = () => game.isFreeSpin;
         eff.bgAndReelRoot.Add(backdrop.Node, eff.herdGround, cabinet.Node);
-        var signs = new Node("Signs", SlotKit.Logo().At(0, BoardY).Scaled(LogoScale), Medallion().At(SideSignX, BoardY - MedallionDrop).Scaled(MedallionScale)).AtDepth(1);
+        var signs = new Node("Signs", logo, Medallion().At(SideSignX, BoardY - MedallionDrop).Scaled(MedallionScale)).AtDepth(1);
         return SlotKit.Scene(game, eff.bgAndReelRoot, symbols, signs, popups, eff.Node, sounds);
     }
 
@@ -138,7 +139,7 @@ static class QuintaroScene
     /// The carved beam over the top row with the mini slot on it, its dim and its light, and the banner and sweep that open
     /// the row. The beam and all on it go when the row opens.
     /// </summary>
-    static TopRowParts TopRow(Cabinet cabinet, Node miniSlot)
+    static TopRowParts TopRow(Cabinet cabinet, Node miniSlot, Node logo)
     {
         var (size, y) = (new Vector2(cabinet.Size.X, cabinet.Cell.Y), cabinet.CellAt(0, 0).Y);
         var dim = new ColorFill(Color.Hex(0x140800, 0.45f), size.X, size.Y).AtDepth(6).Named("TopRowDim");
@@ -148,13 +149,14 @@ static class QuintaroScene
             .At(0, y).AtDepth(SlotKit.FrameDepth - 1);
 
         var word = new Sprite("extra_reel_title");
-        // The banner stands on the rows below the one that it opens, so that the new row shows while it is announced.
-        var bannerNode = new Node("ExtraReel", SlotKit.Glow(900, 260, Sun).Faded(0.7f), word).At(0, y - cabinet.Cell.Y * BannerRowsDown).AtDepth(SlotKit.BoardDepth + 2).Hidden();
+        // The banner takes the name's place over the reels while the name fades, so that every row shows while it is announced.
+        var bannerNode = new Node("ExtraReel", SlotKit.Glow(900, 260, Sun).Faded(0.7f), word).At(0, BoardY - cabinet.Node.Position.Y).Scaled(BannerScale)
+            .AtDepth(SlotKit.BoardDepth + 2).Hidden();
         var banner = new Animator()
             .State("extend_reel_idle")
-            .State("popup_extra_reel_open", new Clip(0.6f).Scale(word, (0, 0.2f), (0.5f, 1.1f, Ease.OutBack), (0.6f, 1)).Alpha(bannerNode, 0, 1), then: "extra_reel_idle")
+            .State("popup_extra_reel_open", new Clip(0.6f).Scale(word, (0, 0.2f), (0.5f, 1.1f, Ease.OutBack), (0.6f, 1)).Alpha(bannerNode, 0, 1).Alpha(logo, 1, 0), then: "extra_reel_idle")
             .State("extra_reel_idle", Clip.Loop(1.2f).Scale(word, 1, 1.05f, 1))
-            .State("popup_extra_reel_close", new Clip(0.8f).Scale(word, 1, (0.8f, 0.3f, Ease.InBack)).Alpha(bannerNode, 1, 0))
+            .State("popup_extra_reel_close", new Clip(0.8f).Scale(word, 1, (0.8f, 0.3f, Ease.InBack)).Alpha(bannerNode, 1, 0).Alpha(logo, 0, 1))
             .On(bannerNode);
 
         var beam = new Sprite("reel_sweep") { Size = new Vector2(cabinet.Cell.X * 1.5f, size.Y), Additive = true };
@@ -169,5 +171,5 @@ static class QuintaroScene
     }
 
     static Node Medallion() =>
-        new Node("Medallion", SlotKit.Glow(420, 150, Sun).Faded(0.5f), new Sprite("side_medallion")).Swaying(3, 4).AtDepth(SlotKit.BoardDepth + 1);
+        new Node("Medallion", SlotKit.Glow(420, 150, Sun).Faded(0.5f), new Sprite("side_medallion")).AtDepth(SlotKit.BoardDepth + 1);
 }

@@ -28,8 +28,11 @@ public sealed class PellovarPopupFreeSpinStart : HSlotPopupStart
 
     const float BlinkSeconds = 0.45f;
 
-    /// <summary>Once picked, the chosen chest steps forward and the other fades back into the night, niche and all.</summary>
-    const float ChosenScale = 1.15f, PassedAlpha = 0.3f;
+    /// <summary>
+    /// Once picked, the chosen chest steps forward and the other steps back, solid in its niche under its dark tint, so that
+    /// the night never shows through it and its lit brass and caption still read.
+    /// </summary>
+    const float ChosenScale = 1.15f, PassedScale = 0.9f;
 
     HGameBase? hGameBase;
     Action<string>? onFinished;
@@ -105,7 +108,7 @@ public sealed class PellovarPopupFreeSpinStart : HSlotPopupStart
         {
             button.IsEnabled = false;
             boxSprites[index].Color = index == chosen ? whiteColor : blackColor;
-            (button.Node.Scale, button.Node.Alpha) = index == chosen ? (new Vector2(ChosenScale), 1) : (Vector2.One, PassedAlpha);
+            (button.Node.Scale, button.Node.Alpha) = (new Vector2(index == chosen ? ChosenScale : PassedScale), 1);
         }
 
         var blink = boxColor[chosen];

@@ -78,9 +78,17 @@ static partial class SarvenithScene
             SlotKit.Logo().At(0, top + 95).AtDepth(SlotKit.FrameDepth + 2));
     }
 
-    static Node Lamp(float x) =>
-        new Node("Lamp", SlotKit.Glow(240, 240, Saffron).At(0, -40).Blinking(0.6f, 2.4f), new Sprite("lantern").At(0, -20))
-            .Swaying(4, 3.4f).At(x, 230).AtDepth(SlotKit.FrameDepth - 2);
+    /// <summary>Where a lantern's chain hooks onto its bracket, and how far out from the post the bracket reaches.</summary>
+    const float LampHookY = 335, BracketReach = 62;
+
+    /// <summary>A lantern swinging from its chain under an iron bracket fixed to the awning's post.</summary>
+    static Node Lamp(float x)
+    {
+        var lamp = new Node("Lamp", SlotKit.Glow(240, 240, Saffron).At(0, -165).Blinking(0.6f, 2.4f), new Sprite("lantern").At(0, -115))
+            .Swaying(4, 3.4f).At(x, LampHookY);
+        var bracket = new Sprite("lamp_bracket") { FlipX = x < 0 }.At(x - MathF.Sign(x) * BracketReach, LampHookY - 16);
+        return new Node("Hanging", bracket.Node, lamp).AtDepth(SlotKit.FrameDepth - 2);
+    }
 
     static PellovarReel Reel(Cabinet cabinet, int index) => new()
     {
@@ -119,6 +127,8 @@ static partial class SarvenithScene
             combineEffect = () => Meeting(column),
             useExpectationReel = true,
             usePaylineDraw = true,
+            // Twenty lines drawn at once tangle over the board: the winning gems light together and their lines take turns.
+            paylinesInTurn = true,
         };
         var djinns = new Node("Djinns").AtDepth(5);
         cabinet.Effects.Add(djinns);
