@@ -76,7 +76,7 @@ static class TolvesseJourneys
         Assert.Equal(spin.totalWinChip, Slot.infoPanel.currentWinChip);
 
         player.Tap("MaxBet").Wait(0.5).Shot("high-bet");
-        Assert.True(player.Panel.totalBet >= LowBetLimit && !player.Shows("RAISE THE BET") && player.Shows("A FULL POT TURNS THE WINDMILL"));
+        Assert.True(player.Panel.totalBet >= LowBetLimit && !player.Shows("RAISE THE BET") && player.Shows("A FULL POT TURNS THE WHEELS"));
     }
 
     [Journey("tolvesse-star-respins-with-multiplier")]

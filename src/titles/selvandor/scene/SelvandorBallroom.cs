@@ -2,11 +2,14 @@ using static com.talvoro.protocal.slot.SelvandorTables;
 
 namespace Talvoro.Titles.Selvandor;
 
-/// <summary>The pearl bonus game: the palazzo's ballroom, a ring of pearls round the floor, and its three small popups.</summary>
+/// <summary>The pearl bonus game: the palazzo's ballroom, a ring of pearls set round a standing looking-glass, and its three small popups.</summary>
 static class SelvandorBallroom
 {
     const float RingX = 580, RingY = 240, RingCentreY = -100;
     const float PearlSize = 124;
+
+    /// <summary>The looking-glass whose gilt frame carries the pearls stands a little above the ring's middle, on its feet.</summary>
+    const float GlassRise = 10;
 
     /// <summary>A taken pearl hangs its mask below it, in a sprite this many pearls tall whose top is the pearl.</summary>
     const float TakenHeight = 1.5f;
@@ -34,6 +37,7 @@ static class SelvandorBallroom
             Kit.Dimmer(),
             new Sprite("bonus_ballroom"),
             SlotKit.Glow(1500, 700, SelvandorScene.Pearl.WithAlpha(0.25f)).At(0, RingCentreY),
+            new Sprite("bonus_pearl_glass").At(0, RingCentreY + GlassRise),
             new Sprite("sv_word_pearl_bonus").At(0, 396).Scaled(0.86f),
             counts.At(0, 296),
             new Sprite("sv_mask_gilt", 420, 280).At(0, RingCentreY).Faded(0.85f),

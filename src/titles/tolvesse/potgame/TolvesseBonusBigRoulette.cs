@@ -1,6 +1,6 @@
 namespace Talvoro.Titles.Tolvesse;
 
-/// <summary>The windmill of chips, in short form; it turns the other way from the small one.</summary>
+/// <summary>The wheel of chips, in short form; it turns the other way from the small one.</summary>
 public sealed class TolvesseBonusBigRoulette : TolvesseBonusRoulette<double>
 {
     protected override float Turn => -1;

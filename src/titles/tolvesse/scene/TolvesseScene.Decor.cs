@@ -47,12 +47,12 @@ static partial class TolvesseScene
     }
 
     /// <summary>
-    /// The two hints that open on arrival stand over the curtains either side of the cabinet, clear of the logo, the pot and
-    /// the cells. A screen too narrow for that lays them side by side in the band above the reels.
+    /// The two hints that open on arrival are playbills pasted on the poster columns either side of the cabinet, clear of the
+    /// logo, the pot and the cells. A screen too narrow for that lays them side by side in the band above the reels.
     /// </summary>
     const float HintY = 357, HintHeight = 170, StarHintX = -400, StarHintWidth = 600, BetHintX = 240, BetHintWidth = 620;
 
-    const float SideHintWidth = 310, SideHintHeight = 340, SideHintY = 40, SideHintMargin = 14;
+    const float SideHintWidth = 310, SideHintHeight = 340, SideHintY = 18, SideHintMargin = 14;
 
     /// <summary>The machine's outer edges, the clock's and the cabinet's rims included, between which the hints never stand.</summary>
     const float MachineLeft = ExtraX - ExtraWidth / 2 - 44, MachineRight = CabinetX + 1.5f * CellWidth + 44;
@@ -67,16 +67,27 @@ static partial class TolvesseScene
                 "StarHelpWindow",
                 new Sprite("help_card", SideHintWidth, SideHintHeight),
                 SlotKit.Icon("symbol_comet_star", 120, 82).At(0, 108),
-                Kit.Heading("THE COMET STAR", 28, SideHintWidth - 40).At(0, 44),
-                Kit.Body(text, 21, SideHintWidth - 44).At(0, -62)).At(MachineLeft - SideHintMargin - SideHintWidth / 2, SideHintY)
+                Billed(Kit.Heading("THE COMET STAR", 28, SideHintWidth - 40)).At(0, 44),
+                Inked(Kit.Body(text, 21, SideHintWidth - 44)).At(0, -62)).At(MachineLeft - SideHintMargin - SideHintWidth / 2, SideHintY)
             : new Node(
                 "StarHelpWindow",
                 new Sprite("help_card", StarHintWidth, HintHeight),
                 SlotKit.Icon("symbol_comet_star", 130, 88).At(-215, 0),
-                Kit.Heading("THE COMET STAR", 32, 400).At(65, 48),
-                Kit.Body(text, 21, 410).At(65, -22)).At(StarHintX, HintY);
+                Billed(Kit.Heading("THE COMET STAR", 32, 400)).At(65, 48),
+                Inked(Kit.Body(text, 21, 410)).At(65, -22)).At(StarHintX, HintY);
         return window.AtDepth(SlotKit.BannerDepth).Hidden();
     }
+
+    /// <summary>A playbill's heading is printed in velvet red, rimmed in gilt, on its ivory paper.</summary>
+    static Label Billed(Label heading)
+    {
+        heading.Gradient = new Gradient(Color.Hex(0xe8324e), Color.Hex(0x7a0820));
+        heading.OutlineColor = Color.Hex(0xf2c85a);
+        return heading;
+    }
+
+    /// <summary>A playbill's text is in the printer's dark ink.</summary>
+    static Label Inked(Label body) => body.Tinted(Color.Hex(0x2a0a12));
 
     /// <summary>Below a total bet of 150,000 the hint opens; the pot's foot says which side of the limit the bet is on.</summary>
     static HLowBetTip LowBetTip()
@@ -88,15 +99,15 @@ static partial class TolvesseScene
                 "TipBox",
                 new Sprite("help_card", SideHintWidth, SideHintHeight),
                 new Sprite("pot_lamp_on", 74, 74).At(0, 112),
-                Kit.Heading("RAISE THE BET", 30, SideHintWidth - 40).At(0, 46),
-                Kit.Body(text, 22, SideHintWidth - 44).At(0, -58)).At(new Vector2(MachineRight + SideHintMargin + SideHintWidth / 2, SideHintY) - pot)
+                Billed(Kit.Heading("RAISE THE BET", 30, SideHintWidth - 40)).At(0, 46),
+                Inked(Kit.Body(text, 22, SideHintWidth - 44)).At(0, -58)).At(new Vector2(MachineRight + SideHintMargin + SideHintWidth / 2, SideHintY) - pot)
             : new Node(
                 "TipBox",
                 new Sprite("help_card", BetHintWidth, HintHeight),
-                Kit.Heading("RAISE THE BET", 34, 540).At(0, 46),
-                Kit.Body(text, 24, 540).At(0, -24)).At(new Vector2(BetHintX, HintY) - pot);
+                Billed(Kit.Heading("RAISE THE BET", 34, 540)).At(0, 46),
+                Inked(Kit.Body(text, 24, 540)).At(0, -24)).At(new Vector2(BetHintX, HintY) - pot);
         var small = Kit.Caption("RAISE THE BET FOR BIG POTS", 20, 286).At(0, PotFootY);
-        var good = Kit.Caption("A FULL POT TURNS THE WINDMILL", 20, 286).At(0, PotFootY);
+        var good = Kit.Caption("A FULL POT TURNS THE WHEELS", 20, 286).At(0, PotFootY);
         return new HLowBetTip { tipBox = card.Hidden(), smallBetText = small.Node, goodBetText = good.Node }
             .Holding(small, good, card).At(pot).AtDepth(SlotKit.BannerDepth);
     }

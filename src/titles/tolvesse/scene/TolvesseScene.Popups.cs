@@ -13,7 +13,7 @@ static partial class TolvesseScene
     static TolvessePopup Popups() => new(WinPopup(), PotGame());
 
     /// <summary>
-    /// On the stage of the feature: the windmill of chips and the wheel of multipliers turn, their product shows below them, and
+    /// On the stage of the feature: the wheel of chips and the wheel of multipliers turn, their product shows below them, and
     /// then they step aside for the card table on the baize.
     /// </summary>
     static BonusGameReelPopup PotGame()
@@ -27,7 +27,7 @@ static partial class TolvesseScene
         var wheels = new Node("Wheels", stands, big.Node.At(-260, WheelY), small.Node.At(330, WheelY));
         var (chip, multi, value) = (Kit.Amount(54, 240), Kit.Amount(54, 140), Kit.Amount(64, 480));
         // Until the wheels have landed on its factors, the product's well says what it will hold.
-        var awaited = Kit.Caption("THE CHIPS  ×  THE MULTIPLIER", 34, 900).Node;
+        var awaited = Kit.Caption("THE CHIPS  ×  THE MULTIPLIER", 34, 900).Tinted(Color.Hex(0xfff4cc)).Node;
         var factors = new Node("Factors", chip.At(-360, 0), Kit.Heading("×", 56).At(-200, 0), multi.At(-110, 0), Kit.Heading("=", 56).At(0, 0),
             value.At(260, 0));
         var product = new Node("Product", new Sprite("slot_well", 1100, 110), awaited, factors).At(0, -300);
@@ -163,7 +163,7 @@ static partial class TolvesseScene
             SlotKit.Page("FEATURES", SlotKit.Rules(
                 (Art(Star), "COMET RESPINS", $"The comet lands on the third reel only. On the line with no win, it stays while the others spin again, up to {MostRespins} times."),
                 (Art(Extra20), "THE CLOCK", $"Every line win turns the clock reel: {times} multiply the win."),
-                ("pot_lamp_on", "STAR POT", $"Each win with a comet in view lights a lamp. The {PotLamps}th turns the windmill of chips and the wheel of multipliers."),
+                ("pot_lamp_on", "STAR POT", $"Each win with a comet in view lights a lamp. The {PotLamps}th turns the wheel of chips and the wheel of multipliers."),
                 ("slot_card_red", "RED OR BLACK", $"Stake the pot win on a card, up to {MostPicks} times: each win doubles it. Collect whenever you like."))),
             SlotKit.Page("1 LINE", LineBoard(Art), "The line runs across the middle row of the three reels."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);

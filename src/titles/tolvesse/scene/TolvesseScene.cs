@@ -26,7 +26,7 @@ static partial class TolvesseScene
     static Node Tile() => SlotKit.Tile("tolvesse", isDoubleUp: true, hasJackpot: false);
 
     [Template("loading/tolvesse")]
-    static Node LoadingArt() => SlotKit.LoadingArt("tolvesse", "Five star wins fill the pot: turn the windmill and double it on a card!");
+    static Node LoadingArt() => SlotKit.LoadingArt("tolvesse", "Five star wins fill the pot: turn the wheels and double it on a card!");
 
     [Scene("tolvesse")]
     static Node Build()

@@ -100,10 +100,10 @@ static class VarnacleScene
             sprPotGuage = water,
             btnManual = RulesTab().At(SideX, -338),
         };
-        // The jellyfish perches on the left curtain's tieback, the lobster stands on the stage.
+        // The jellyfish rests on the crown of the coral at the stage's edge, the lobster stands on the stage.
         var companions = new Node(
             "Companions",
-            SlotKit.Icon("miss", 200).At(-600, 168).Swaying(4, 2.6f),
+            SlotKit.Icon("miss", 200).At(-858, -104).Swaying(4, 2.6f),
             SlotKit.Icon("mr", 220).At(-585, -232).Swaying(5, 1.8f));
         return game.Holding(companions, cabinet, SlotKit.Logo().At(0, TitleY), game.bossTobruun, game.btnManual);
     }
