@@ -7,6 +7,9 @@ public static partial class SlotKit
     /// <summary>Several pictures on one card share this much of its width, each in a slot of its own, so that none hides another.</summary>
     const float IconSpread = 0.92f;
 
+    /// <summary>The share of a card's width that its one symbol takes.</summary>
+    const float IconWidth = 0.8f;
+
     /// <summary>Puts a pay-table controller on a book of pages. The labels are those that it fills, in the order of the pay table.</summary>
     public static T Showing<T>(this T table, PayBook book, params Label[] payLabels) where T : PayTableController
     {
@@ -34,23 +37,29 @@ public static partial class SlotKit
     };
 
     /// <summary>Cards of symbols over their pays. Several sprites on one card stand for a mix of them.</summary>
-    public static Node PayCards(params IReadOnlyList<(string[] Sprites, Label Pays)> entries)
+    public static Node PayCards(params IReadOnlyList<(string[] Sprites, Label Pays)> entries) => PayCards(IconWidth, entries);
+
+    /// <summary>
+    /// Cards whose one symbol takes so much of the card's width: for many narrow cards of wide symbols, which would otherwise stand
+    /// at half their size on the reels.
+    /// </summary>
+    public static Node PayCards(float iconWidth, params IReadOnlyList<(string[] Sprites, Label Pays)> entries)
     {
         var rows = entries.Count > 12 ? 3 : entries.Count > 4 ? 2 : 1;
         var columns = (entries.Count + rows - 1) / rows;
         var pitch = new Vector2(PayBook.PageWidth / Math.Max(columns, 3), PayBook.PageHeight / Math.Max(rows, 2));
-        return CardRows(columns, pitch, entries);
+        return CardRows(columns, pitch, entries, iconWidth);
     }
 
     /// <summary>Cards that share the whole page in so many columns: fewer and wider, for runs of three that must read at size.</summary>
     public static Node PayGrid(int columns, params IReadOnlyList<(string[] Sprites, Label Pays)> entries)
     {
         var rows = (entries.Count + columns - 1) / columns;
-        return CardRows(columns, new Vector2(PayBook.PageWidth / columns, PayBook.PageHeight / rows), entries);
+        return CardRows(columns, new Vector2(PayBook.PageWidth / columns, PayBook.PageHeight / rows), entries, IconWidth);
     }
 
-    static Node CardRows(int columns, Vector2 pitch, IReadOnlyList<(string[] Sprites, Label Pays)> entries) =>
-        Rows(columns, pitch.X, pitch.Y, [.. entries.Select(entry => PayCard(entry.Sprites, entry.Pays, pitch - new Vector2(CardGap)))]);
+    static Node CardRows(int columns, Vector2 pitch, IReadOnlyList<(string[] Sprites, Label Pays)> entries, float iconWidth) =>
+        Rows(columns, pitch.X, pitch.Y, [.. entries.Select(entry => PayCard(entry.Sprites, entry.Pays, pitch - new Vector2(CardGap), iconWidth))]);
 
     /// <summary>Rules one below the other, each with its picture.</summary>
     public static Node Rules(params IReadOnlyList<(string Sprite, string Heading, string Text)> rules)
@@ -78,10 +87,10 @@ public static partial class SlotKit
         return Rows(columns, cells.X * side, cells.Y * side, [.. lines.Select((line, i) => LineChart(line, rowCount, firstNumber + i, side))]);
     }
 
-    static Node PayCard(string[] sprites, Label pays, Vector2 size)
+    static Node PayCard(string[] sprites, Label pays, Vector2 size, float iconWidth)
     {
         var pitch = size.X * IconSpread / sprites.Length;
-        var icon = sprites.Length > 1 ? new Vector2(Math.Min(size.X * 0.6f, pitch * 0.96f), size.Y * 0.42f) : new Vector2(size.X * 0.8f, size.Y * 0.5f);
+        var icon = sprites.Length > 1 ? new Vector2(Math.Min(size.X * 0.6f, pitch * 0.96f), size.Y * 0.42f) : new Vector2(size.X * iconWidth, size.Y * 0.5f);
         var icons = Rows(sprites.Length, pitch, 0, [.. sprites.Select(sprite => Icon(sprite, icon.X, icon.Y).Node)]);
         pays.Height = size.Y * 0.42f;
         return new Node("PayCard", new Sprite("slot_well") { Size = size }, icons.At(0, size.Y * 0.21f), pays.At(0, -size.Y * 0.25f));

@@ -9,6 +9,9 @@ static class VelastinePayPages
 
     const int LinesPerPage = 25;
 
+    /// <summary>Eleven cards stand six across, so each symbol takes the card's whole width to show at the reels' size.</summary>
+    const float SymbolWidth = 0.98f;
+
     static readonly Color HighPay = Color.Hex(0xff9ab8);
 
     public static PayTableController Build(VelastineSymbolInfo symbols)
@@ -18,7 +21,7 @@ static class VelastinePayPages
         int[][] Lines(int page) => VelastineTables.Paylines[(page * LinesPerPage)..((page + 1) * LinesPerPage)];
 
         var book = new PayBook(
-            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Pays are multiplied by the line bet. The first card pays for a line of wilds alone."),
+            SlotKit.Page("PAY TABLE", SlotKit.PayCards(SymbolWidth, cards), "Pays are multiplied by the line bet. The first card pays for a line of wilds alone."),
             SlotKit.Page("FREE SPINS AND BONUS SPINS", SlotKit.Rules(
                 (Art(SYMBOL_FREESPIN), "FREE SPINS", $"A teapot on reels 1, 3 and 5 wins {FreeSpinsAwarded} free spins; three more in free spins add {ExtraFreeSpinsAwarded}."),
                 (Art(SYMBOL_BONUS), "BONUS SPINS", $"A butterfly on reels 2, 3 and 4 wins {BonusSpinsAwarded} bonus spins; one won in free spins comes first, and the free spins follow."),

@@ -62,9 +62,9 @@ static class VelastinePopups
         var dialog = new SlotDialog(
             1000,
             660,
-            new Sprite(title).At(0, 248),
-            new Sprite("total_title").At(0, 112).Scaled(0.85f),
-            Kit.Well(840, 140).Holding(amount).At(0, -32),
+            new Sprite(title).At(0, 214).Scaled(0.84f),
+            new Sprite("total_title").At(0, 96).Scaled(0.78f),
+            Kit.Well(840, 140).Holding(amount).At(0, -44),
             collect,
             popup.shareToggle).WithCoins().With(popup);
         popup.Animate(dialog);

@@ -109,13 +109,15 @@ static class VoskarinScene
     static Node Readout(string caption, Label value) =>
         new("Readout", new Sprite("fs_readout", 230, 46), Kit.Text(caption, 18, 130).At(-40, 0), value.At(78, 0));
 
-    /// <summary>The sky of a star jackpot, over the backdrop while it is announced.</summary>
+    /// <summary>The launch morning of a star jackpot, a scene of its own over the backdrop while it is announced; only the
+    /// fire's glow breathes over it.</summary>
     static Node JackpotBackdrop()
     {
         var sky = new Sprite("slot_backdrop_jackpot");
-        return new Node("JackpotBackdrop", sky, Kit.Sparkles(1800, 900, 14))
+        var flare = SlotKit.Glow(1800, 900, Color.Hex(0xfff0c0)).At(0, -160);
+        return new Node("JackpotBackdrop", sky, flare, Kit.Sparkles(1800, 900, 14))
             .AtDepth(SlotKit.BackdropDepth + 1)
-            .Playing(self => Clip.Loop(1.6f).Alpha(sky, 1, 0.82f, 1))
+            .Playing(self => Clip.Loop(1.6f).Alpha(flare, 0.15f, 0.4f, 0.15f))
             .Hidden();
     }
 }

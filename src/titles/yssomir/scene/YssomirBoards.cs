@@ -2,18 +2,21 @@ namespace Talvoro.Titles.Yssomir;
 
 static class YssomirBoards
 {
-    const float GaugeScale = 0.7f;
+    const float GaugeScale = 0.38f;
+    const float LintelWidth = 600, LintelHeight = 146, LintelX = 630;
+    const float CauldronX = -236, GaugeX = 62, RowY = 32;
     const float GaugeHeight = 34, GemSize = 50;
     const float PillarWidth = 150;
-    const float ReadingSize = 34, ReadingY = -42, SocketHeight = 50, SocketPadding = 6;
+    const float ReadingSize = 34, SocketHeight = 50, SocketPadding = 6;
     const float CaptionSize = 19, TabHeight = 24, TabPadding = 14;
 
     static readonly Gradient Heather = new(Color.Hex(0xfbeaff), Color.Hex(0xc890f0));
     static readonly Gradient Ember = new(Color.Hex(0xfff0d8), Color.Hex(0xffa860));
     static readonly Color Engraved = Color.Hex(0xd8b070);
 
-    /// <summary>The pot gauge: the cauldron that the pots fly to, a carved channel whose six dormant stones wake as it
-    /// fills, and its three readings, each in a gold-rimmed stone cartouche under the sign of what it counts.</summary>
+    /// <summary>The pot gauge, on two granite lintels that rest on the standing stones either side of the name: on the left the
+    /// cauldron that the pots fly to, beside a carved channel whose six dormant stones wake as it fills, with the filled share
+    /// under it; on the right the steps left and the pot, each in a gold-rimmed stone cartouche under the sign of what it counts.</summary>
     public static (YssomirPotBoard Board, Vector2 Target) PotBoard(Vector2 place, float scale)
     {
         var left = -YssomirPotBoard.MAX_GAUGE_WIDTH / 2;
@@ -33,18 +36,22 @@ static class YssomirBoards
         var percent = Tinted(Kit.Text("0% ", ReadingSize), Heather);
         var count = Tinted(Kit.Text($"(300/300)", ReadingSize), Ember);
         var pot = Kit.Amount(ReadingSize, text: "(0/0)");
-        var cauldron = new Sprite("pot_cauldron", 112, 112).At(-428, 4);
-        var root = new Node(
-            "PotBoard",
-            new Sprite("pot_board", 1000, 138),
-            bar.At(65, 28),
-            Reading(percent, "pot_gem_1", "FILLED", 270).At(-227, ReadingY),
-            Reading(count, "pot_flying", "LEFT", 226).At(31, ReadingY),
-            Reading(pot, "intro_coins", "POT", 330).At(319, ReadingY),
-            SlotKit.Glow(190, 190, Color.Hex(0xffb060)).Faded(0.6f).At(-428, 4),
-            cauldron).At(place).Scaled(scale).AtDepth(SlotKit.BoardDepth);
+        var cauldron = new Sprite("pot_cauldron", 120, 120).At(CauldronX, 4);
+        var gaugeLintel = new Node(
+            "GaugeLintel",
+            new Sprite("pot_board", LintelWidth, LintelHeight),
+            SlotKit.Glow(200, 200, Color.Hex(0xffb060)).Faded(0.6f).At(CauldronX, 4),
+            bar.At(GaugeX, RowY),
+            Reading(percent, "pot_gem_1", "FILLED", 320).At(GaugeX, -RowY - 8),
+            cauldron).At(-LintelX, 0);
+        var potLintel = new Node(
+            "PotLintel",
+            new Sprite("pot_board", LintelWidth, LintelHeight),
+            Reading(count, "pot_flying", "LEFT", 400).At(0, RowY - 8),
+            Reading(pot, "intro_coins", "POT", 400).At(0, -RowY - 8)).At(LintelX, 0);
+        var root = new Node("PotBoard", gaugeLintel, potLintel).At(place).Scaled(scale).AtDepth(SlotKit.BoardDepth);
         var board = new YssomirPotBoard { gauge = gauge, gems = gems, gaugeLabel = percent, countLabel = count, potChipLabel = pot };
-        return (board.On(root), place + cauldron.Node.Position * scale);
+        return (board.On(root), place + (cauldron.Node.Position - new Vector2(LintelX, 0)) * scale);
     }
 
     /// <summary>Light lettering in the circle's carved capitals, with a colour of its own and a deep purple rim, so each

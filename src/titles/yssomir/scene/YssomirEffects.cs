@@ -100,7 +100,8 @@ static class YssomirEffects
             .Alpha(rays, (0, 0), (0.3f, 0.8f))));
     }
 
-    /// <summary>The red corvath sweeps across the reels over six seconds, trailing embers.</summary>
+    /// <summary>The red corvath sweeps across the reels over six seconds, trailing embers, and fades as it leaves them, so that it
+    /// is never seen cut by the screen's edge.</summary>
     static Node RedFlight()
     {
         var bird = new Sprite("corvath_red", 420, 420);
@@ -110,7 +111,8 @@ static class YssomirEffects
         return new Node("RedCorvathFlight", body).With(new Animator(new Clip(RedFlightSeconds)
             .X(body, (0, -1300), (1.2f, -250, Ease.OutQuad), (4.6f, 250), (RedFlightSeconds, 1300, Ease.InQuad))
             .Y(body, (0, 260), (1.2f, 80), (3, 40), (4.6f, 80), (RedFlightSeconds, 300))
-            .Scale(bird, (0, 0.7f), (1.2f, 1.1f), (4.6f, 1.1f), (RedFlightSeconds, 0.7f))));
+            .Scale(bird, (0, 0.7f), (1.2f, 1.1f), (4.6f, 1.1f), (RedFlightSeconds, 0.7f))
+            .Alpha(body, (0, 0), (0.5f, 1), (4.6f, 1), (5.2f, 0))));
     }
 
     /// <summary>The blue corvath's panel drops onto its reel when the layer places it.</summary>

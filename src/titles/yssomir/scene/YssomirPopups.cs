@@ -7,7 +7,7 @@ public static class YssomirPopups
 {
     const float StoneGap = 400;
     const float RevealSeconds = 0.5f, ClickSeconds = 0.4f, TitleSeconds = 0.5f;
-    const float CoinGap = 170, CoinSize = 150, ResultSpraysRise = 330;
+    const float CoinGap = 170, CoinSize = 150;
     const float BoostSeconds = 0.8f, MotionSeconds = 1.5f;
 
     static readonly (string Colour, string Sprite, int Mode)[] StoneFaces =
@@ -17,9 +17,7 @@ public static class YssomirPopups
     {
         var total = Kit.Amount(110, 780).At(0, -40);
         var dialog = new SlotDialog(980, 600, new Sprite("word_you_won").At(0, 190), Kit.Well(820, 140).At(0, -40), total, new Sprite("pot_cauldron", 130, 130).At(0, -185));
-        // The coins spout from the standing stones beside the panel, above the console, so that they leave its buttons clear.
-        dialog.Dim.Add(Kit.CoinSprays(36, scale: 1.1f).At(0, ResultSpraysRise));
-        dialog.Animated();
+        dialog.WithCoins().Animated();
         dialog.Node.SetActive(true);
         return new Node("YssomirResult", dialog.Node).With(new BonusGameResultPopup { totalWinChipLabel = total });
     }

@@ -6,20 +6,14 @@ static class YssomirScene
 {
     const float CellWidth = 204, CellHeight = 156;
     const float TopRowY = 374;
-    const float LogoX = -608, PotBoardX = 232;
+    /// <summary>The name stands on the reels' axis between the gauge's two lintels, a little below them, across the top rail.</summary>
+    const float LogoDrop = 14, LogoScale = 0.9f;
 
-    /// <summary>
-    /// The header's span, from the name's left edge to the gauge's right one, and its middle; on a screen too narrow for it the
-    /// header is shrunk about that middle and centred.
-    /// </summary>
-    const float HeaderWidth = 1690, HeaderMiddle = -109, HeaderMargin = 20;
+    /// <summary>The header's span, from the left lintel's end to the right one's; on a screen too narrow for it the header is
+    /// shrunk about the middle.</summary>
+    const float HeaderWidth = 1860, HeaderMargin = 20;
 
     static float HeaderScale => Math.Min(1, (Screen.Width - 2 * HeaderMargin) / HeaderWidth);
-
-    static float HeaderX(float x) => HeaderScale < 1 ? (x - HeaderMiddle) * HeaderScale : x;
-
-    /// <summary>The name's lintel rests on the left standing stone, a little below the gauge beside it.</summary>
-    const float LogoDrop = 14;
 
     /// <summary>Reel units to design pixels: a reel's rows are 164 high.</summary>
     const float Unit = CellHeight / 164;
@@ -38,7 +32,7 @@ static class YssomirScene
         var cabinet = new Cabinet(reels: ReelCount, RowCount, CellWidth, CellHeight).OnFloor();
         var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Heather);
         var sounds = new YssomirSound();
-        var potBoard = YssomirBoards.PotBoard(new Vector2(HeaderX(PotBoardX), TopRowY), HeaderScale);
+        var potBoard = YssomirBoards.PotBoard(new Vector2(0, TopRowY), HeaderScale);
         var effect = YssomirEffects.Build(cabinet, sounds, potBoard.Target);
         var game = new YssomirGame
         {
@@ -54,7 +48,7 @@ static class YssomirScene
 
         var backdrop = SlotKit.Backdrop(Heather);
         backdrop.follows = () => game.isFreeSpin;
-        var logo = SlotKit.Logo().At(HeaderX(LogoX), TopRowY - LogoDrop).Scaled(HeaderScale);
+        var logo = SlotKit.Logo().At(0, TopRowY - LogoDrop).Scaled(LogoScale * HeaderScale);
         var pillars = YssomirBoards.Pillars(cabinet);
         return SlotKit.Scene(game, backdrop, symbols, pillars, cabinet, logo, potBoard.Board.Node, effect.Node, sounds);
     }

@@ -6,6 +6,10 @@ static class ZevraniPayPages
 {
     const float RuleHeight = 200;
 
+    /// <summary>Cards of five across and two down; each pays one figure, so it stands just under a symbol at a reel's size.</summary>
+    const int CardColumns = 5;
+    const float CardGap = 14, IconWidth = 0.86f, IconHeight = 0.56f, IconY = 0.14f, PaysY = -0.3f, PaysHeight = 0.2f;
+
     /// <summary>The three kinds drawn together, for the cards that pay any of them.</summary>
     const string AnySevenArt = "pay_any_seven", AnyBarArt = "pay_any_bar";
 
@@ -22,7 +26,7 @@ static class ZevraniPayPages
         var cards = LinePays.Select(entry => (Sprites: Shown(entry.Symbol), Pays: SlotKit.PayLabel())).ToList();
         var (fourth, fifth) = (UnlockAmount(), UnlockAmount());
         var book = new PayBook(
-            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Three on the line pay that many total bets. The wild hammer stands in for every symbol."),
+            SlotKit.Page("PAY TABLE", Cards(cards), "Three on the line pay that many total bets. The wild hammer stands in for every symbol."),
             SlotKit.Page("MULTIPLIER REELS", Unlocks(Art(SYMBOL_MULTIPLY10), Art(SYMBOL_MULTIPLY20), fourth, fifth),
                 "Both multipliers apply together, up to 20 x 20."),
             SlotKit.Page("RESPINS", SlotKit.Rules(
@@ -31,6 +35,24 @@ static class ZevraniPayPages
             SlotKit.Page("1 LINE", SlotKit.LineCharts([[LineRow, LineRow, LineRow]]), "The line runs through the middle row of the three pay reels."));
         return new ZevraniPayTable { totalBetForUnlock4thReelLabel = fourth, totalBetForUnlock5thReelLabel = fifth }
             .Showing(book, [.. cards.Select(card => card.Pays)]);
+    }
+
+    static Node Cards(IReadOnlyList<(string[] Sprites, Label Pays)> cards)
+    {
+        var rows = (cards.Count + CardColumns - 1) / CardColumns;
+        var pitch = new Vector2(PayBook.PageWidth / CardColumns, PayBook.PageHeight / rows);
+        var size = pitch - new Vector2(CardGap);
+        Node Card((string[] Sprites, Label Pays) card)
+        {
+            card.Pays.Height = size.Y * PaysHeight;
+            return new Node(
+                "PayCard",
+                new Sprite("slot_well") { Size = size },
+                SlotKit.Icon(card.Sprites[0], size.X * IconWidth, size.Y * IconHeight).At(0, size.Y * IconY),
+                card.Pays.At(0, size.Y * PaysY));
+        }
+
+        return SlotKit.Rows(CardColumns, pitch.X, pitch.Y, [.. cards.Select(Card)]);
     }
 
     static Label UnlockAmount() => Kit.Amount(46, 300);
