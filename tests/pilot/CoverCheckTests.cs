@@ -42,6 +42,10 @@ public sealed class CoverCheckTests : IDisposable
         { "a celebration's scrim over the figure", "Scrim/Piece lies over the WinFigure" },
         { "a celebration's scrim round a winning cell", null },
         { "a celebration's scrim over a jackpot", null },
+        { "two win lines over a winning cell", "2 win lines of Lines are drawn at once over the cells that won" },
+        { "one win line over a winning cell", null },
+        { "two win lines, one faded out, over a winning cell", null },
+        { "two win lines beside the winning cells", null },
     };
 
     [Theory]
@@ -59,6 +63,8 @@ public sealed class CoverCheckTests : IDisposable
 
         // A faint piece of the scrim, fainter than what hides a thing of itself, which the cells and the figure must not lie under.
         Node Scrim(float y = 0) => new Node("Scrim", Plate("Piece", 2000).Faded(0.4f).At(0, y)).With(new Scrim());
+        Node Stroke(int rgb, float y = 0) => new Polyline { Thickness = 7, Color = Color.Hex(rgb), Points = { new(-300, y), new(300, y) } }.Node;
+        Node Lines(params Node[] strokes) => new Node("Lines", strokes).With(new InView { kind = InView.Kind.WinLine });
         Node Cell(InView.Kind kind = InView.Kind.WinningCell) => new Sprite("plate", 200, 200).Named("Cell").With(new InView { kind = kind }).Node;
 
         Node[] drawn = layout switch
@@ -86,6 +92,10 @@ public sealed class CoverCheckTests : IDisposable
             "a celebration's scrim over the figure" => [Figure(), Celebration(Scrim())],
             "a celebration's scrim round a winning cell" => [Cell(), Celebration(Scrim(y: 1200))],
             "a celebration's scrim over a jackpot" => [Jackpot(), Celebration(Scrim())],
+            "two win lines over a winning cell" => [Cell(), Lines(Stroke(0xff0000), Stroke(0x00ff00, 20))],
+            "one win line over a winning cell" => [Cell(), Lines(Stroke(0xff0000))],
+            "two win lines, one faded out, over a winning cell" => [Cell(), Lines(Stroke(0xff0000), Stroke(0x00ff00, 20).Faded(0))],
+            "two win lines beside the winning cells" => [Cell(), Lines(Stroke(0xff0000, 400), Stroke(0x00ff00, 420))],
             _ => throw new ArgumentException(layout),
         };
         foreach (var node in drawn)

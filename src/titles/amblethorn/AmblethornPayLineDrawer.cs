@@ -40,11 +40,18 @@ public sealed class AmblethornPayLineDrawer : Component
             var payline = drawn.Require<AmblethornPayLine>();
             payline.StartSequence(payline.Draw(Points(paylines, symbolPositions, line, lineDistance * (i - centre)), GetNextColor(), timePerReel));
         }
+
+        if (lineObjects.Count > 1)
+            turns = StartSequence(PayLineDrawer.InTurn([.. lineObjects]));
     }
+
+    Sequence? turns;
 
     /// <summary>Ends the lines still growing too.</summary>
     public void Clear()
     {
+        turns?.Stop();
+        turns = null;
         lineObjects.ForEach(line => line.DestroyImmediately());
         lineObjects.Clear();
     }

@@ -16,6 +16,9 @@ public sealed class CoverCheck
     const float Edge = 12, Spacing = 16;
 
     const int MostPoints = 48;
+
+    /// <summary>A stroke faded below this is not seen.</summary>
+    const float MostAlphaUnseen = 0.05f;
     const float FeatureScreenShare = 0.5f;
 
     readonly Dictionary<Picture, byte[]?> alphas = [];
@@ -29,6 +32,9 @@ public sealed class CoverCheck
 
         var painted = list.Trace(game, pixelScale: 0.25f);
         bounds.Clear();
+        if (TangledLines(game, painted) is { } tangle)
+            return tangle;
+
         foreach (var target in game.Stage.FindAll<InView>().Where(view => view.IsShown))
         {
             // From its own painting, or, for a holder, from the first of what it holds.
@@ -101,6 +107,24 @@ public sealed class CoverCheck
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// A win line's marks may cross the cells that won it, but lines drawn together over the lit cells tangle there. Lines are the
+    /// kit's strokes, a polyline or a chain of "slot_line" bars, each in a colour of its own, so the number of colours across the lit
+    /// cells is the number of lines drawn at once.
+    /// </summary>
+    string? TangledLines(Game game, List<PaintedWidget> painted)
+    {
+        var cells = game.Stage.FindAll<InView>().Where(view => view is { kind: InView.Kind.WinningCell, IsShown: true })
+            .Select(view => view.Area.Transformed(view.Node.WorldMatrix)).ToList();
+        if (cells.Count == 0)
+            return null;
+
+        static bool IsStroke(Widget widget) => widget is Polyline or Sprite { SpriteName: "slot_line" } && widget.Node.WorldAlpha > MostAlphaUnseen;
+        var colours = painted.Where(part => IsStroke(part.Widget) && part.Widget.Node.FindAbove<InView>()?.kind == InView.Kind.WinLine && cells.Exists(Bounds(part).Overlaps))
+            .GroupBy(part => part.Widget.Color).ToList();
+        return colours.Count > 1 ? $"{colours.Count} win lines of {colours[0].First().Widget.Node.Parent?.Path} are drawn at once over the cells that won" : null;
     }
 
     static string Describe(InView target) =>

@@ -107,7 +107,7 @@ static class AmblethornScene
         return reel;
     }
 
-    /// <summary>Many lines are drawn at once, so they run under the lit cells that won and show only between them.</summary>
+    /// <summary>The lines run under the lit cells that won and show only between them.</summary>
     static AmblethornPayLineDrawer LineDrawer(Cabinet cabinet)
     {
         var drawer = new AmblethornPayLineDrawer

@@ -70,7 +70,6 @@ static partial class EskarielScene
             useExpectationReel = true,
             expectationSound = nameof(EskarielSound.REEL_EXPECT),
             usePaylineDraw = true,
-            paylinesInTurn = true,
             usePotion = true,
             potionObject = Vial,
             potController = pot,

@@ -156,7 +156,6 @@ static partial class IlvenmoorScene
             useExpectationReel = true,
             expectationSound = nameof(KetteralSound.REEL_EXPECT),
             usePaylineDraw = true,
-            paylinesInTurn = true,
         };
         cabinet.Manage(effects, Silk);
         return effects;

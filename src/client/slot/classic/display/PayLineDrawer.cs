@@ -1,10 +1,15 @@
 namespace Talvoro.Client;
 
-/// <summary>Draws paylines over the reels, each in the next colour and a little apart from the ones before.</summary>
+/// <summary>
+/// Draws paylines over the reels, each in the next colour and a little apart from the ones before. Several lines asked for at once
+/// are drawn one after another, each for <see cref="TurnSeconds"/>, since many drawn together tangle over the symbols that won.
+/// </summary>
 public class PayLineDrawer : Component
 {
     const float OffsetStep = 8;
     const int OffsetCycle = 18;
+
+    public const float TurnSeconds = 0.9f;
 
     /// <summary>Makes a line without points, in the title's style.</summary>
     public required Func<Polyline> lineTemplate;
@@ -33,6 +38,7 @@ public class PayLineDrawer : Component
     public void DrawLines(IEnumerable<int> idxs)
     {
         var halfCell = new Vector2(symbolW / 2, 0);
+        var first = lines.Count;
         foreach (var (position, line) in idxs.Index())
         {
             var m = position % OffsetCycle;
@@ -41,6 +47,25 @@ public class PayLineDrawer : Component
                 .Select(reel => FindCenterPos(payLines[line, reel, 0], payLines[line, reel, 1]) + offset)
                 .ToList();
             DrawLines([centers[0] - halfCell, .. centers, centers[^1] + halfCell]);
+        }
+
+        if (lines.Count - first > 1 && Node.ActiveInScene)
+            turns = StartSequence(InTurn([.. lines[first..].Select(line => line.Node)]));
+    }
+
+    Sequence? turns;
+
+    /// <summary>
+    /// Shows one of the lines at a time, round and round, until it is stopped. The others are only faded out, so that a line that
+    /// draws itself goes on growing meanwhile.
+    /// </summary>
+    public static Steps InTurn(IReadOnlyList<Node> drawn)
+    {
+        for (var turn = 0; drawn.Count > 0; turn = (turn + 1) % drawn.Count)
+        {
+            foreach (var (index, line) in drawn.Index())
+                line.Alpha = index == turn ? 1 : 0;
+            yield return Wait.Seconds(TurnSeconds);
         }
     }
 
@@ -54,6 +79,8 @@ public class PayLineDrawer : Component
 
     public void Clear()
     {
+        turns?.Stop();
+        turns = null;
         foreach (var line in lines)
             line.Node.Destroy();
         lines.Clear();

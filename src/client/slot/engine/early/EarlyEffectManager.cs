@@ -40,7 +40,7 @@ public class EarlyEffectManager : HEffectManager, IEarlyPart
 
         foreach (var (reel, row) in WinningCells)
             CreateAndShowSymbolOnEffect(reel, row, ResultSymbol, bHideDefaultSymbol: true, soundPlay: true, ShownGroup);
-        ShowPaylineDrawLines();
+        ShowTheOneLine();
     }
 
     protected override Steps PlayWinSymbolEffectEachPayline(float playTimeForEachPayline)

@@ -17,12 +17,6 @@ public partial class HEffectManager
 
     public float paylineDrawHeight = 4;
 
-    /// <summary>
-    /// Whether the lines are drawn only in turn: lighting every winning cell then draws no line unless one alone won, since
-    /// many lines drawn at once read as a tangle.
-    /// </summary>
-    public bool paylinesInTurn;
-
     /// <summary>How far a line reaches beyond its first and its last cell.</summary>
     public float paylineDrawLeftDistance = 112, paylineDrawRightDistance = 112;
 
@@ -38,6 +32,16 @@ public partial class HEffectManager
     }
 
     public virtual void ShowPaylineDrawLines() => GetEffectGroup(PayLineDrawGroup).ShowAll(soundPlay: true);
+
+    /// <summary>
+    /// Lighting every winning cell at once draws their line only where one alone won: many lines drawn at once tangle over the lit
+    /// symbols. The cycle that follows draws each with its own cells.
+    /// </summary>
+    protected void ShowTheOneLine()
+    {
+        if (winPaylines.Count == 1)
+            ShowPaylineDrawLines();
+    }
 
     /// <summary>The whole line, however much of it wins.</summary>
     public virtual void CreatePaylineDrawLine(WinPayline winpayline, int drawOrder)

@@ -64,8 +64,7 @@ public partial class HEffectManager
     {
         foreach (var (reel, row) in WinningCells)
             ShowEffectItemInGroups(reel, row, paylineCountGroups, soundPlay: true, bHideDefaultSymbol: true);
-        if (!paylinesInTurn || winPaylines.Count == 1)
-            ShowPaylineDrawLines();
+        ShowTheOneLine();
     }
 
     /// <summary>Shows one win after another until it is stopped, which must be before the next result.</summary>
