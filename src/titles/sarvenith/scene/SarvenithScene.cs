@@ -127,8 +127,6 @@ static partial class SarvenithScene
             combineEffect = () => Meeting(column),
             useExpectationReel = true,
             usePaylineDraw = true,
-            // Twenty lines drawn at once tangle over the board: the winning gems light together and their lines take turns.
-            paylinesInTurn = true,
         };
         var djinns = new Node("Djinns").AtDepth(5);
         cabinet.Effects.Add(djinns);
