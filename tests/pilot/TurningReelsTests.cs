@@ -1,6 +1,5 @@
 using Talvoro.Client;
 using Talvoro.Pilot;
-using Talvoro.Server;
 using Player = Talvoro.Pilot.Player;
 
 namespace Talvoro.Tests;
@@ -8,10 +7,8 @@ namespace Talvoro.Tests;
 /// <summary>A frame that allocates while the reels turn makes the collector pause mid-spin, where a stutter shows most.</summary>
 public sealed class TurningReelsTests
 {
-    public static TheoryData<string> Titles => [.. SlotCatalogue.Discovered.Titles.Select(rules => rules.Listing.ResourceId)];
-
     [Theory]
-    [MemberData(nameof(Titles))]
+    [MemberData(nameof(StandingCheckTests.Titles), MemberType = typeof(StandingCheckTests))]
     public void AFrameOfTurningReelsAllocatesNothing(string title)
     {
         using var player = new Player(new PlayerOptions());
