@@ -161,7 +161,8 @@ static partial class CaddomirScene
                 bottleNode,
                 totalPop,
                 Kit.Text("PICKS LEFT", 34).At(-420, 210), remain.At(-420, 160),
-                Kit.Well(560, 100).Holding(winLabel).At(0, -330),
+                Kit.Text("MULTIPLIER", 34).At(330, 226),
+                Kit.Text("LINE BET x MULTIPLIER", 34, 540).At(0, -262), Kit.Well(560, 100).Holding(winLabel).At(0, -330),
                 .. flasks,
             ]);
     }
