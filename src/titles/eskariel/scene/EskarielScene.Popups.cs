@@ -96,6 +96,7 @@ static partial class EskarielScene
         return popup.InDialog(
             980, 600, "COLLECT",
             Page(980, 600),
+            Picture("popup_raven", 170, 159).At(-340, -165), Picture("popup_maiden", 170, 159).At(340, -165),
             new Sprite("word_lottery", 620, 140).At(0, 200),
             Kit.Text("THE KINGDOM'S LOTTERY PAYS", 44, 800).At(0, 100),
             Kit.Well(820, 130).Holding(prize).At(0, -20));
@@ -152,6 +153,14 @@ static partial class EskarielScene
             freeButton.At(-280, 40), lotteryButton.At(280, 40), won, draw, prompt).With(animator);
     }
 
+    /// <summary>A page of the pay book under a heading in the manuscript's lettering.</summary>
+    static Node Page(string heading, Node content, string footnote = "")
+    {
+        var lettered = Kit.Heading(heading, 66, 1000);
+        lettered.Font = "manuscript";
+        return SlotKit.Page(lettered, content, footnote);
+    }
+
     static Node Boon(string sprite, string caption, Node detail) => new(
         "Boon", new Sprite(sprite, 380, 420), Kit.Heading(caption, 44, 340).At(0, -50), detail);
 
@@ -159,17 +168,17 @@ static partial class EskarielScene
     {
         var cards = LinePays.Select(entry => (Sprites: new[] { symbols.GetSymbolName(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
         var book = new PayBook(
-            SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), $"Each line pays this many line bets, from the leftmost reel. The total bet is {LineCount} line bets."),
-            SlotKit.Page("FEATURES", SlotKit.Rules(
+            Page("PAY TABLE", SlotKit.PayCards(cards), $"Each line pays this many line bets, from the leftmost reel. The total bet is {LineCount} line bets."),
+            Page("FEATURES", SlotKit.Rules(
                 ("symbol_wild", "WILD", "Lands on reels 2, 3 and 4, and stands in for every symbol but the scatter and the vial."),
                 ("stack_wild", "WILD COLUMNS", "A whole reel of wilds lights up when it wins. In free spins every column sticks until they end."),
                 ("symbol_scatter", "FREE SPINS", $"A scatter on each of reels 1, 3 and 5 wins {ScatterSpins} free spins."))),
-            SlotKit.Page("THE RELIQUARY", SlotKit.Rules(
+            Page("THE RELIQUARY", SlotKit.Rules(
                 ("symbol_bonus", "VIALS", $"Every vial that lands flies into the reliquary. {PotSize} fill it, and it is kept between visits."),
                 ("choice_free", "FREE SPINS", $"A full reliquary opens after a paid spin. Choose {PotSpins} free spins, whose wild columns stick to the end."),
                 ("choice_lottery", "THE LOTTERY", $"Choose the lottery instead: it pays {LotteryLeast} to {LotteryMost} total bets, locked in digit by digit.")),
                 "Either is played at the bet of the paid spin that opens the reliquary."),
-            SlotKit.Page($"{LineCount} LINES", SlotKit.LineCharts(EskarielTables.Paylines, rowCount: Rows), "A line wins with three or more of a symbol from the leftmost reel."));
+            Page($"{LineCount} LINES", SlotKit.LineCharts(EskarielTables.Paylines, rowCount: Rows), "A line wins with three or more of a symbol from the leftmost reel."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
     }
 }

@@ -16,7 +16,8 @@ static class HordavinEffects
 
     static readonly Color Sea = Color.Hex(0x40f0d8);
 
-    public static Label CoinValue() => Kit.Text("", 52, 140).AtDepth(2);
+    /// <summary>A coin's value, kept inside the rim of its face.</summary>
+    public static Label CoinValue() => Kit.Text("", 52, 118).AtDepth(2);
 
     public static HordavinSymbolInfo Symbols(Vector2 cell)
     {
