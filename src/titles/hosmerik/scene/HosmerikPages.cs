@@ -9,7 +9,10 @@ static class HosmerikPages
     const string Five = "five_wild";
 
     /// <summary>The title's lettering stands inside the frame's top rail, over the three fives.</summary>
-    const float PopupHeight = 700, TitleY = 246;
+    const float PopupHeight = 620, TitleY = 214;
+
+    /// <summary>The amount sits low, so the COLLECT that follows the count stands close under it.</summary>
+    const float WellY = -84, CollectY = -212;
 
     /// <summary>The fares in the departures board's lit amber, in its face.</summary>
     static readonly Color FlapAmber = Color.Hex(0xffb43c);
@@ -53,24 +56,24 @@ static class HosmerikPages
     {
         var popup = new HosmerikPopup
         {
-            rollText = Kit.Amount(100, 770),
-            btnCollect = Kit.Button("COLLECT", Finish.Ruby).At(0, -215),
+            rollText = Kit.Amount(100, 600),
+            btnCollect = Kit.Button("COLLECT", Finish.Ruby).At(0, CollectY),
             btnClose = Kit.CloseButton(980, PopupHeight),
-            share = SlotKit.ShareToggle().At(290, -215),
+            share = SlotKit.ShareToggle().At(290, CollectY),
             useAutoClose = true,
             closeDelayTime = 8,
             shareType = ShareType.MEGA_WIN,
         };
-        Node Plate(int x) => new Sprite("five_wild", 210, 137).At(x * 250, 100).Rotated(-x * 8).Pulsing(1.08f, 0.9f).Node;
+        Node Plate(int x) => new Sprite("five_wild", 210, 137).At(x * 250, 70).Rotated(-x * 8).Pulsing(1.08f, 0.9f).Node;
         var dialog = new SlotDialog(
             980,
             PopupHeight,
             new Sprite("hm_popup_lining").Node,
             new Sprite("popup_title").At(0, TitleY),
             Plate(-1),
-            new Sprite("five_wild", 250, 163).At(0, 110).Pulsing(1.1f, 0.9f),
+            new Sprite("five_wild", 250, 163).At(0, 80).Pulsing(1.1f, 0.9f),
             Plate(1),
-            Kit.Well(820, 130).Holding(popup.rollText).At(0, -55),
+            Kit.Well(640, 130).Holding(popup.rollText).At(0, WellY),
             popup.btnCollect,
             popup.share,
             popup.btnClose).WithCoins();

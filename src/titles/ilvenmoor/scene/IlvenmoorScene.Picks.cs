@@ -7,6 +7,9 @@ static partial class IlvenmoorScene
 {
     static readonly Vector2 Balloon = new(150, 178);
 
+    /// <summary>The picks' balloons come in this many silks, in turn.</summary>
+    const int BalloonSilks = 5;
+
     static KetteralPopupSelectTorvane TorvanePick()
     {
         var total = Kit.Amount(52, 200);
@@ -78,7 +81,7 @@ static partial class IlvenmoorScene
 
     static KetteralSelectItem PickBalloon(int index, string closed)
     {
-        var shut = new Sprite(closed, Balloon.X, Balloon.Y).Bobbing(6, 1.6f + index % 3 * 0.2f);
+        var shut = new Sprite($"{closed}_{index % BalloonSilks}", Balloon.X, Balloon.Y).Bobbing(6, 1.6f + index % 3 * 0.2f);
         var open = new Sprite("pick_open", Balloon.X, Balloon.Y).Hidden();
         var number = Kit.Amount(56, Balloon.X - 30, "").At(0, 20);
         var body = new Node("Body", shut, open, number);

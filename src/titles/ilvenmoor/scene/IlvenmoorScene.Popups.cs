@@ -78,7 +78,7 @@ static partial class IlvenmoorScene
         var figures = new Node("Figures",
             Kit.Caption("SPINS", 26, 160).At(-200, 26), popup.spinCount.At(-200, -14),
             Kit.Caption("MULTIPLIER", 26, 200).At(200, 26), popup.multiplier.At(200, -14)).At(0, 80);
-        return popup.Totalling(SkyPage(980, 620), Crest(crest, 330), new Sprite("title_result", 700, 122).At(0, 190), figures);
+        return popup.InBasket(Crest(crest, 340), new Sprite("title_result", 700, 122).At(0, 200), figures);
     }
 
     static KetteralPopupJackpot JackpotResult()
@@ -87,8 +87,20 @@ static partial class IlvenmoorScene
             KetteralSound.POPUP_JACKPOT_RESULT, ResultSeconds);
         popup.jackpotObjectList = [.. Enumerable.Range(1, JackpotNames.Length).Select(tier =>
             new KetteralPopupJackpot.JackpotObject(tier, new Sprite($"jackpot_name_{tier}", 520, 150).At(0, 150).Node.Hidden()))];
-        return popup.Totalling([SkyPage(980, 620), Crest("popup_trophy", 380), .. popup.jackpotObjectList.Select(entry => entry.obj!)]);
+        // The trophies flank the jackpot's name inside the sky, clear of the logo above the dialog.
+        Node[] trophies = [.. new[] { -1, 1 }.Select(side => new Sprite("popup_trophy", 170, 170).Bobbing(6, 2.4f).At(side * 350, 150))];
+        return popup.InBasket([.. trophies, .. popup.jackpotObjectList.Select(entry => entry.obj!)]);
     }
+
+    /// <summary>A result over the morning sky, its amount carried in a wicker basket as the balloons carry their pilots.</summary>
+    static T InBasket<T>(this T popup, params ReadOnlySpan<Node> heading) where T : HSlotPopupResult
+    {
+        popup.totalWinChipLabel = Kit.Amount(100, 720);
+        return popup.InDialog(ResultWidth, ResultHeight, "COLLECT",
+            [new Sprite("result_sky", ResultWidth - 60, ResultHeight - 60), .. heading, new Sprite("basket_well", 840, 170).Holding(popup.totalWinChipLabel).At(0, -50)]);
+    }
+
+    const float ResultWidth = 1040, ResultHeight = 660;
 
     /// <summary>
     /// A wheel that the player taps to turn. Its roulette turns the face by the run's degrees the other way round from the
