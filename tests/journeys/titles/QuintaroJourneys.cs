@@ -159,7 +159,10 @@ static class QuintaroJourneys
 
         player.Spin("jackpot-7").WaitUntil(() => player.TopPopup is JackpotCommonPopup, 60);
         var amount = $"{player.LastSpin<QuintaroResult>().slotSpinResult.jackpotResult!.chip:N0}";
-        player.WaitUntil(() => player.Texts.Contains(amount), 15).Wait(0.5).Shot("jackpot").Tap("COLLECT").PlayUntilIdle();
+        // The meter above shows the same amount at once: the crowning has risen when its own COLLECT takes a tap.
+        player.WaitUntil(() => player.CanTap("COLLECT"), 15);
+        Assert.Contains(amount, player.Texts);
+        player.Shot("jackpot").Tap("COLLECT").PlayUntilIdle();
 
         // A reply without its jackpot record reads as no amount: no popup announces nothing, and the game goes on.
         player.Network.Spoil(SpinPath, Fault.Edited(reply => reply["slotSpinResult"]!.AsObject().Remove("jackpotResult")), times: 1);

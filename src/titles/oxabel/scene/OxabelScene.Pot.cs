@@ -48,7 +48,8 @@ static partial class OxabelScene
     {
         const float Bursts = 2.4f;
         var heat = SlotKit.Glow(220, 520, Palette.Red).Faded(0);
-        var steam = new Node("Steam", Fumes(new(30, 10), 9, 150, Slime), Kit.SparkBurst(320, 40)).At(0, 180).Hidden();
+        // Thin enough that the pot's three tokens over the thermometer still read through the steam.
+        var steam = new Node("Steam", Fumes(new(30, 10), 9, 100, Slime.WithAlpha(0.42f)), Kit.SparkBurst(320, 40)).At(0, 180).Hidden();
         thermometer.Add(heat, steam);
         Keyframe[] shakes = [.. Enumerable.Range(0, 41).Select(beat => (Keyframe)(beat * Bursts / 40, beat % 40 * (beat % 2 - 0.5f) * 0.35f))];
         return new Animator()
@@ -99,8 +100,8 @@ static partial class OxabelScene
             idleStartPosition = new(StandsAt, Floor),
             idleFromDistance = new(Screen.Right + 150 - StandsAt, 0),
 
-            // Far enough to be behind the reels when he vanishes.
-            idleToDistance = new(-280, 0),
+            // He leaves the way he came, off the screen's edge, so the cabinet never cuts him in half.
+            idleToDistance = new(Screen.Right + 150 - StandsAt, 0),
             awayStartPosition = new(Screen.Left + 60, Floor),
             awayToDistance = new(-240, 0),
         };

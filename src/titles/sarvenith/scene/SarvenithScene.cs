@@ -143,11 +143,13 @@ static partial class SarvenithScene
         var face = new Sprite(sprite, column.X, column.Y);
         var figure = new Node("Figure", face);
         var flare = new Node("Flare", Kit.Sparkles(column.X, column.Y, 14)).Hidden();
+        // A djinn fills its reel's window from rail to rail, so it stands upright at its own size and lives by its light alone:
+        // a tilt or a swell would carry the panel over the frame.
         var animator = new Animator()
-            .State("nomal_show", Clip.Loop(2.4f).Rotate(figure, 0, 2, 0, -2, 0).Alpha(glow, 0.2f, 0.4f, 0.2f))
-            .State("2x_show", Clip.Loop(1.2f).Scale(figure, 1, 1.04f, 1).Alpha(glow, 0.5f, 0.9f, 0.5f))
-            .State("nomal_on", Clip.Loop(0.8f).Scale(figure, 1, 1.07f, 1).Alpha(glow, 0.6f, 1, 0.6f))
-            .State("X2_on", Clip.Loop(0.5f).Scale(figure, 1, 1.1f, 1).Alpha(glow, 0.8f, 1, 0.8f));
+            .State("nomal_show", Clip.Loop(2.4f).Alpha(glow, 0.2f, 0.4f, 0.2f))
+            .State("2x_show", Clip.Loop(1.2f).Alpha(glow, 0.5f, 0.9f, 0.5f))
+            .State("nomal_on", Clip.Loop(0.8f).Alpha(glow, 0.6f, 1, 0.6f).Alpha(face, 1, 0.85f, 1))
+            .State("X2_on", Clip.Loop(0.5f).Alpha(glow, 0.8f, 1, 0.8f).Alpha(face, 1, 0.8f, 1));
         var walker = new PellovarLongWildSymbolEffect
         {
             effectName = name,
