@@ -44,10 +44,11 @@ static class TenkovarScene
             potSymbolMovingPrefab = () => new Node("FlyingPot", new Sprite("moving_pot").Springing(), Kit.Sparkles(100, 100, 5)),
             topCorvathHead = Dragon().At(mouth),
             corvathScorvelEffect = Beam(BeamLength * cabinet.Cell.Y).At(mouth).Hidden(),
-            reelFrameScorvelEffect = FrameFire(cabinet.Size + new Vector2(Cabinet.Rim)).Hidden(),
+            reelFrameScorvelEffect = FrameFire(cabinet.Size + new Vector2(Cabinet.Rim + FireReach)).Hidden(),
             reelExpectationEffect = cabinet.Anticipation(reel: ReelCount - 1),
         };
-        cabinet.Effects.Add(game.reelFrameScorvelEffect);
+        // The frame burns from behind the reels, so that its flames lick out round the frame and never over the cells.
+        cabinet.Node.Add(new Node("FrameFireBehind", game.reelFrameScorvelEffect.Node).AtDepth(FrameFireDepth));
         cabinet.Node.Add(Pavilion(cabinet.Size / 2 + new Vector2(Cabinet.Rim)));
         game.backdrop.normal.Add(Petals());
         return SlotKit.Scene(
@@ -101,6 +102,11 @@ static class TenkovarScene
             .Alpha(breath, (1, 1), (1.4f, 0));
         return new Node("Beam", breath).With(new Animator(clip)).AtDepth(SlotKit.BoardDepth + 5);
     }
+
+    /// <summary>The frame's fire burns behind the reels, on a ring this much wider than the frame, so that its flames show round it.</summary>
+    const int FrameFireDepth = -SlotKit.FrameDepth - 10;
+
+    const float FireReach = 70;
 
     static Animator FrameFire(Vector2 size)
     {

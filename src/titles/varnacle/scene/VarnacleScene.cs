@@ -103,7 +103,7 @@ static class VarnacleScene
         // The jellyfish rests on the crown of the coral at the stage's edge, the lobster stands on the stage.
         var companions = new Node(
             "Companions",
-            SlotKit.Icon("miss", 200).At(-858, -104).Swaying(4, 2.6f),
+            SlotKit.Icon("miss", 200).At(-796, -104).Swaying(4, 2.6f),
             SlotKit.Icon("mr", 220).At(-585, -232).Swaying(5, 1.8f));
         return game.Holding(companions, cabinet, SlotKit.Logo().At(0, TitleY), game.bossTobruun, game.btnManual);
     }
