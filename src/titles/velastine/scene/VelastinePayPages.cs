@@ -25,7 +25,7 @@ static class VelastinePayPages
             SlotKit.Page("FREE SPINS AND BONUS SPINS", SlotKit.Rules(
                 (Art(SYMBOL_FREESPIN), "FREE SPINS", $"A teapot on reels 1, 3 and 5 wins {FreeSpinsAwarded} free spins; three more in free spins add {ExtraFreeSpinsAwarded}."),
                 (Art(SYMBOL_BONUS), "BONUS SPINS", $"A butterfly on reels 2, 3 and 4 wins {BonusSpinsAwarded} bonus spins; one won in free spins comes first, and the free spins follow."),
-                (VelastineSymbolInfo.WILD_X3, "BONUS WILDS", $"In bonus spins the golden wilds stand in for every symbol and multiply their line by {BonusWildMultiplier}."))),
+                (VelastineSymbolInfo.WILD_X3, "BONUS WILDS", $"In bonus spins the wilds with a butterfly stand in for every symbol and multiply their line by {BonusWildMultiplier}."))),
             SlotKit.Page("MYSTERY WILD", SlotKit.Rules(
                 (Art(SYMBOL_OMBRISEL), "THE VEILED LADY", "On the middle reel she may lift her veil: she and other cells turn wild before the lines are paid."),
                 (Art(SYMBOL_WILD), "WILD", "Stands in for every symbol but the teapot, the butterfly and the veiled lady."))),

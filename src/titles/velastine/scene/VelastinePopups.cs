@@ -37,7 +37,7 @@ static class VelastinePopups
         var dialog = new SlotDialog(
             980,
             600,
-            new Sprite(title).At(0, 200),
+            new Sprite(title).At(0, 184).Scaled(0.88f),
             new Sprite(symbol).At(-330, 10).Rotated(10),
             new Sprite(symbol).At(330, 10).Rotated(-10),
             Kit.Heading(prefix, 140).At(-90, 10),

@@ -47,7 +47,7 @@ static class YssomirBoards
         var potLintel = new Node(
             "PotLintel",
             new Sprite("pot_board", LintelWidth, LintelHeight),
-            Reading(count, "pot_flying", "LEFT", 400).At(0, RowY - 8),
+            Reading(count, "pot_flying", "POTS LEFT", 400).At(0, RowY - 8),
             Reading(pot, "intro_coins", "POT", 400).At(0, -RowY - 8)).At(LintelX, 0);
         var root = new Node("PotBoard", gaugeLintel, potLintel).At(place).Scaled(scale).AtDepth(SlotKit.BoardDepth);
         var board = new YssomirPotBoard { gauge = gauge, gems = gems, gaugeLabel = percent, countLabel = count, potChipLabel = pot };
