@@ -11,7 +11,8 @@ public sealed class CoverCheckTests : IDisposable
     public CoverCheckTests()
     {
         var bundle = new Bundle("art");
-        bundle.Sprites["plate"] = SpriteFrame.Whole(new Picture("plate", 100, 100, default));
+        foreach (var name in new[] { "plate", "spark", "coin" })
+            bundle.Sprites[name] = SpriteFrame.Whole(new Picture(name, 100, 100, default));
         Assets.Load(bundle);
     }
 
@@ -46,6 +47,14 @@ public sealed class CoverCheckTests : IDisposable
         { "one win line over a winning cell", null },
         { "two win lines, one faded out, over a winning cell", null },
         { "two win lines beside the winning cells", null },
+        { "a glint on the figure", "a glint of Glints lies on Label" },
+        { "a glint beside the figure", null },
+        { "a glint on a logo", "a glint of Glints lies on Logo" },
+        { "a glint on a caption off the board", "a glint of Glints lies on Label" },
+        { "a glint on a cell that did not win", "a glint of Glints lies on Board" },
+        { "a glint on a cell that won", null },
+        { "a coin on a caption", "a coin of Coins/Coin lies on Label" },
+        { "coins raining on a cell that did not win", "a coin of Coins/Rain lies on Board" },
     };
 
     [Theory]
@@ -65,6 +74,11 @@ public sealed class CoverCheckTests : IDisposable
         Node Scrim(float y = 0) => new Node("Scrim", Plate("Piece", 2000).Faded(0.4f).At(0, y)).With(new Scrim());
         Node Stroke(int rgb, float y = 0) => new Polyline { Thickness = 7, Color = Color.Hex(rgb), Points = { new(-300, y), new(300, y) } }.Node;
         Node Lines(params Node[] strokes) => new Node("Lines", strokes).With(new InView { kind = InView.Kind.WinLine });
+        // A board of two cells side by side, 200 wide, the left one at -100, on a ground.
+        Node Board() => Cabinet.Grid(2, 1, 200, 200, framed: false).Named("Board").Node.Holding(new Sprite("plate", 400, 200).Node.AtDepth(-1));
+        Node Sparks(string name, float x = 0, float y = 0) =>
+            new Particles(name == "Glints" ? "spark" : "coin") { Burst = 3, Fade = new Curve(1, Ease.Linear, 1), Life = (9, 9), Additive = name == "Glints" }.Named(name).At(x, y).Node;
+        Node Coin() => new Node("Coins", new Sprite("plate", 60, 60).Named("Coin").Node).With(new InView { kind = InView.Kind.InFlight });
         Node Cell(InView.Kind kind = InView.Kind.WinningCell) => new Sprite("plate", 200, 200).Named("Cell").With(new InView { kind = kind }).Node;
 
         Node[] drawn = layout switch
@@ -96,10 +110,22 @@ public sealed class CoverCheckTests : IDisposable
             "one win line over a winning cell" => [Cell(), Lines(Stroke(0xff0000))],
             "two win lines, one faded out, over a winning cell" => [Cell(), Lines(Stroke(0xff0000), Stroke(0x00ff00, 20).Faded(0))],
             "two win lines beside the winning cells" => [Cell(), Lines(Stroke(0xff0000, 400), Stroke(0x00ff00, 420))],
+            "a glint on the figure" => [Board().At(0, -400), Figure(), Sparks("Glints")],
+            "a glint beside the figure" => [Board().At(0, -400), Figure(), Sparks("Glints", 400)],
+            "a glint on a logo" => [Board().At(0, -400), Plate("Logo").With(new InView { kind = InView.Kind.Sign }), Sparks("Glints", 100, 100)],
+            "a glint on a caption off the board" => [Board().At(0, -400), new Label("MINI", 40).At(600, 300).Node, Sparks("Glints", 600, 300)],
+            "a glint on a cell that did not win" => [Board(), Cell().At(-100, 0), Figure().At(0, 400), Sparks("Glints", 100, 0)],
+            "a glint on a cell that won" => [Board(), Cell().At(-100, 0), Figure().At(0, 400), Sparks("Glints", -100, 0)],
+            "a coin on a caption" => [Board().At(0, -400), new Label("MINI", 40).At(600, 300).Node, Coin().At(600, 300)],
+            "coins raining on a cell that did not win" => [Board(), Cell().At(-100, 0), Figure().At(0, 400), new Node("Coins", Sparks("Rain", 100, 0)).With(new InView { kind = InView.Kind.InFlight })],
             _ => throw new ArgumentException(layout),
         };
         foreach (var node in drawn)
             Scenes.Add(node);
+
+        // Particles take their pictures at their start.
+        if (drawn.Any(node => node.FindAll<Particles>().Count > 0))
+            game.Frames(1);
 
         var found = new CoverCheck().Find(game.Game, new DrawList());
         if (finding is null)

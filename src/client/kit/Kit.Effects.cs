@@ -17,8 +17,8 @@ public static partial class Kit
     public static Sprite Spark(float size = 72, float seconds = 1.6f) => new Sprite("spark", size, size) { Additive = true }
         .Playing(self => Clip.Loop(seconds).Swell(self, 0.2f, 1, 0.2f).Alpha(self, 0, 1, 0).Rotate(self, 0, 90));
 
-    /// <summary>Stars that keep twinkling all over a box.</summary>
-    public static Particles Sparkles(float width, float height, float perSecond = 6) => new("spark")
+    /// <summary>Stars that keep twinkling all over a box; on a slot, off what the player reads.</summary>
+    public static Particles Sparkles(float width, float height, float perSecond = 6) => Glinting(new("spark")
     {
         Rate = perSecond,
         Area = new(width, height),
@@ -28,10 +28,10 @@ public static partial class Kit
         Growth = new(1, Ease.InOutSine, 0, 1, 0),
         Additive = true,
         Warm = true,
-    };
+    });
 
-    /// <summary>Sparks thrown outward once, each time it is shown or played.</summary>
-    public static Particles SparkBurst(float radius = 220, int count = 24) => new("spark")
+    /// <summary>Sparks thrown outward once, each time it is shown or played; on a slot, they go out over what the player reads.</summary>
+    public static Particles SparkBurst(float radius = 220, int count = 24) => Glinting(new("spark")
     {
         Burst = count,
         Life = (0.5f, 0.9f),
@@ -41,7 +41,10 @@ public static partial class Kit
         Spin = (-180, 180),
         Growth = new(1, Ease.InQuad, 1, 0.2f),
         Additive = true,
-    };
+    });
+
+    /// <summary>Glints of a scene's own that, on a slot, keep off what the player reads, as the kit's do.</summary>
+    public static Particles Glinting(Particles glints) => glints.With(new OffWhatIsRead { glints = glints });
 
     /// <summary>Coins that rain from above the screen while it is shown. Leave it at the centre of the screen.</summary>
     public static Node CoinShower(float perSecond = 30)

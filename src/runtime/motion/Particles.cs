@@ -9,10 +9,16 @@ public sealed class Particles(params string[] sprites) : Widget
 {
     const float WarmStep = 0.1f;
 
+    /// <summary>How often a particle born in a place kept out is drawn again before it is given up.</summary>
+    const int BirthTries = 4;
+
     SpriteFrame?[]? frames;
     Particle[] live = [];
     float due;
     float emitted;
+
+    /// <summary>The sprites that particles take.</summary>
+    public IReadOnlyList<string> Sprites => sprites;
 
     /// <summary>Particles a second.</summary>
     public float Rate { get; set; }
@@ -63,7 +69,20 @@ public sealed class Particles(params string[] sprites) : Widget
     /// <summary>The tint at the end of a life, if it differs from that at birth.</summary>
     public Color? EndColor { get; set; }
 
+    /// <summary>
+    /// Places in its node's space where no particle may be: one born there is drawn again elsewhere, or not at all, and one that
+    /// flies in, or that such a place comes over, goes out.
+    /// </summary>
+    public List<Rect> Keepout { get; } = [];
+
     public int Count { get; private set; }
+
+    /// <summary>Where a live particle is, in the node's space, and how opaque it is drawn now: not at all where it is kept out.</summary>
+    public (Vector2 Position, float Alpha) LiveAt(int index)
+    {
+        ref readonly var particle = ref live[index];
+        return (particle.Position, IsKeptOut(particle.Position) ? 0 : Color.A * Fade.At(particle.Age / particle.Life));
+    }
 
     public bool IsEmitting { get; private set; }
 
@@ -84,14 +103,17 @@ public sealed class Particles(params string[] sprites) : Widget
         if (Count + count > live.Length)
             Array.Resize(ref live, Math.Max(2 * (Count + count), (int)(Rate * Life.Max) + 1));
         for (var i = 0; i < count; i++)
-            live[Count++] = Spawn();
+        {
+            if (Spawn() is { } particle)
+                live[Count++] = particle;
+        }
     }
 
     protected internal override void Draw(Canvas canvas)
     {
         foreach (ref readonly var particle in live.AsSpan(0, Count))
         {
-            if (frames?[particle.Frame] is not { } frame)
+            if (frames?[particle.Frame] is not { } frame || IsKeptOut(particle.Position))
                 continue;
 
             var age = particle.Age / particle.Life;
@@ -128,7 +150,7 @@ public sealed class Particles(params string[] sprites) : Widget
             particle.Velocity = (particle.Velocity - new Vector2(0, Gravity * seconds)) * keptSpeed;
             particle.Position += particle.Velocity * seconds;
             particle.Angle += particle.Spin * seconds;
-            if (particle.Age < particle.Life)
+            if (particle.Age < particle.Life && !IsKeptOut(particle.Position))
                 live[kept++] = particle;
         }
 
@@ -140,12 +162,31 @@ public sealed class Particles(params string[] sprites) : Widget
         due %= 1;
     }
 
-    Particle Spawn()
+    bool IsKeptOut(Vector2 position)
     {
+        foreach (var area in Keepout)
+        {
+            if (area.Contains(position))
+                return true;
+        }
+
+        return false;
+    }
+
+    Particle? Spawn()
+    {
+        var birthplace = Birthplace();
+        for (var tries = 1; IsKeptOut(birthplace); tries++)
+        {
+            if (tries == BirthTries)
+                return null;
+            birthplace = Birthplace();
+        }
+
         var (sin, cos) = float.SinCosPi(Within(Direction) / 180);
         return new Particle
         {
-            Position = Birthplace(),
+            Position = birthplace,
             Velocity = new Vector2(cos, sin) * Within(Speed),
             Life = Within(Life),
             Diameter = Within(Diameter),

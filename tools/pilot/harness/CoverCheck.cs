@@ -32,8 +32,8 @@ public sealed class CoverCheck
 
         var painted = list.Trace(game, pixelScale: 0.25f);
         bounds.Clear();
-        if (TangledLines(game, painted) is { } tangle)
-            return tangle;
+        if ((TangledLines(game, painted) ?? OnWhatIsRead(game, painted)) is { } stray)
+            return stray;
 
         foreach (var target in game.Stage.FindAll<InView>().Where(view => view.IsShown))
         {
@@ -126,6 +126,76 @@ public sealed class CoverCheck
             .GroupBy(part => part.Widget.Color).ToList();
         return colours.Count > 1 ? $"{colours.Count} win lines of {colours[0].First().Widget.Node.Parent?.Path} are drawn at once over the cells that won" : null;
     }
+
+    /// <summary>
+    /// Glints and coins keep off what the player reads on a slot (<see cref="WhatIsRead.Everywhere"/>): the heart of a glint, where
+    /// it shines, or the middle of a coin in flight, painted over a thing within it less its <see cref="Edge"/>. A popup's own
+    /// glints shine where they like, a feature's dialog throws its coins out over the board under its veil, and coins that fly to the
+    /// balance may come down on what holds its coin.
+    /// </summary>
+    static string? OnWhatIsRead(Game game, List<PaintedWidget> painted)
+    {
+        var read = WhatIsRead.Everywhere().ConvertAll(thing => (Area: thing.Area.Grown(-Edge), thing.Node));
+        if (read.Count == 0 || game.Stage.FindAll<PayBook>().Exists(book => book.Node.ActiveInScene))
+            return null;
+
+        // Where each node, or the first of what it holds, is painted.
+        var first = new Dictionary<Node, int>();
+        foreach (var (index, part) in painted.Index())
+        {
+            for (var node = part.Widget.Node; node is not null; node = node.Parent)
+                first.TryAdd(node, index);
+        }
+
+        string? Hit(Widget widget, Vector2 at, string what)
+        {
+            if (!first.TryGetValue(widget.Node, out var over))
+                return null;
+            var point = Vector2.Transform(at, widget.Node.WorldMatrix);
+            var overTheBoard = widget.Node.FindAbove<PopupBase>() is not CelebrationPopup && InAPopup(widget.Node);
+            var goal = widget.Node.FindAbove<CoinCollectEffect>()?.coinPos.WorldPosition;
+            return read.Find(thing => thing.Area.Contains(point) && first.TryGetValue(thing.Node, out var under) && under < over
+                && !(overTheBoard && thing.Node.FindAbove<Cabinet>() is not null) && !(goal is { } to && thing.Area.Grown(Edge).Contains(to))) is { Node: { } on }
+                ? $"{what} of {widget.Node.Path} lies on {on.Path}" : null;
+        }
+
+        string? Scattered(Particles particles, string what)
+        {
+            for (var i = 0; i < particles.Count; i++)
+            {
+                var (at, alpha) = particles.LiveAt(i);
+                if (alpha >= HiddenOpacity && Hit(particles, at, what) is { } found)
+                    return found;
+            }
+
+            return null;
+        }
+
+        foreach (var glints in game.Stage.FindAll<Particles>().Where(glints => glints.Sprites.Contains("spark") && !InAPopup(glints.Node)))
+        {
+            if (Scattered(glints, "a glint") is { } found)
+                return found;
+        }
+
+        foreach (var flight in game.Stage.FindAll<InView>().Where(view => view.kind == InView.Kind.InFlight && view.Node.ActiveInScene))
+        {
+            foreach (var coin in flight.Node.FindAll<Sprite>().Where(coin => coin.Node.WorldAlpha >= HiddenOpacity))
+            {
+                if (Hit(coin, coin.Bounds.Center, "a coin") is { } found)
+                    return found;
+            }
+
+            foreach (var rain in flight.Node.FindAll<Particles>())
+            {
+                if (Scattered(rain, "a coin") is { } found)
+                    return found;
+            }
+        }
+
+        return null;
+    }
+
+    static bool InAPopup(Node node) => node.FindAbove<PopupBase>() is not null || node.FindAbove<SlotDialog>() is not null || node.FindAbove<PayBook>() is not null;
 
     static string Describe(InView target) =>
         target.Node.Get<Label>() is { } label ? $"the {target.kind} \"{label.ShownText}\" ({target.Node.Path})" : $"the {target.kind} {target.Node.Path}";

@@ -24,7 +24,7 @@ public class CoinCollectEffect : Component
     /// <summary>Starts the flight anew from a point on the screen, or from the nearest place to it that hides nothing being read.</summary>
     public void Collect(Vector2 from)
     {
-        route = CoinRoute.Plan(from, coinPos.WorldPosition, CoinRoute.ReadNow());
+        route = CoinRoute.Plan(from, coinPos.WorldPosition, CoinRoute.ReadNow(), WhatIsRead.CellsNotWon());
         coinEffectCoroutine?.Stop();
         effectObj.SetActive(false);
         effectObj.SetActive(true);

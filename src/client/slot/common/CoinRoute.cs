@@ -52,12 +52,14 @@ public sealed class CoinRoute
 
     /// <summary>
     /// The places on the screen that coins should not cross now: what the player reads while a win is shown, the bet's amounts and
-    /// the control panel's buttons, and the balance's digits.
+    /// the control panel's buttons, and the balance's digits; on a slot, also its logo, captions, the top bar's buttons and the
+    /// cells that did not win (<see cref="WhatIsRead.Everywhere"/>).
     /// </summary>
     public static List<Rect> ReadNow() => Scenes.FindAll<InView>()
         .Where(view => view.IsShown && view.kind is InView.Kind.WinFigure or InView.Kind.WinningCell or InView.Kind.JackpotValue)
         .Select(view => view.Area.Transformed(view.Node.WorldMatrix))
         .Concat(Controls())
+        .Concat(WhatIsRead.Everywhere().Select(read => read.Area))
         .ToList();
 
     static IEnumerable<Rect> Controls()
@@ -76,9 +78,14 @@ public sealed class CoinRoute
     /// From near <paramref name="from"/> to <paramref name="to"/>: from the start nearest to it where the coins' spring hides
     /// nothing, straight if that is clear, else the shortest way that crosses the least of <paramref name="clear"/>.
     /// </summary>
-    public static CoinRoute Plan(Vector2 from, Vector2 to, IReadOnlyList<Rect> clear)
+    /// <param name="mayLeaveOver">Of <paramref name="clear"/>, what coins may spring up over where no start anywhere is clear of it
+    /// all, such as the cells that did not win round a figure over a full board: they still fly round it.</param>
+    public static CoinRoute Plan(Vector2 from, Vector2 to, IReadOnlyList<Rect> clear, IReadOnlyList<Rect>? mayLeaveOver = null)
     {
-        var start = ClearStart(from, clear);
+        // What holds the balance's coin, such as the balance's own pill, is where they go.
+        clear = [.. clear.Where(area => !area.Contains(to))];
+        var start = ClearStart(from, clear) ?? NearestClear(from, clear)
+            ?? (mayLeaveOver is { Count: > 0 } ? ClearStart(from, [.. clear.Except(mayLeaveOver)]) : null) ?? from;
         var grown = clear.Select(area => area.Grown(CoinReach)).ToList();
         if (IsClear(start, to, grown))
             return Straight(start, to);
@@ -91,7 +98,7 @@ public sealed class CoinRoute
     }
 
     /// <summary>The nearest place along the row of <paramref name="from"/>, and then above it, where springing coins cover nothing.</summary>
-    static Vector2 ClearStart(Vector2 from, IReadOnlyList<Rect> clear)
+    static Vector2? ClearStart(Vector2 from, IReadOnlyList<Rect> clear)
     {
         var (left, right) = (Screen.Left + SpringReach, Screen.Right - SpringReach);
         for (var up = 0; up <= StartReach / 2; up++)
@@ -108,7 +115,26 @@ public sealed class CoinRoute
             }
         }
 
-        return from;
+        return null;
+    }
+
+    /// <summary>
+    /// Where nothing near is clear, as round a figure seated among the control panel's captions under a board that did not win
+    /// everywhere, the nearest clear place anywhere, such as beside the board.
+    /// </summary>
+    static Vector2? NearestClear(Vector2 from, IReadOnlyList<Rect> clear)
+    {
+        var places = from column in Enumerable.Range(0, (int)((Screen.Width - 2 * SpringReach) / StartStep) + 1)
+                     from row in Enumerable.Range(0, (int)((Screen.Height - SpringReach - CoinReach) / StartStep) + 1)
+                     select new Vector2(Screen.Left + SpringReach + column * StartStep, Screen.Bottom + CoinReach + row * StartStep);
+        foreach (var place in places.OrderBy(place => Vector2.DistanceSquared(place, from)))
+        {
+            var spring = new Rect(place.X - SpringReach, place.Y - CoinReach, place.X + SpringReach, place.Y + SpringReach);
+            if (!clear.Any(spring.Overlaps))
+                return place;
+        }
+
+        return null;
     }
 
     /// <summary>The cheapest way across a grid over the screen, from cell to neighbouring cell, as the cells' middles.</summary>

@@ -68,6 +68,10 @@ public sealed class Cabinet : Component
     /// <summary>Where each reel's window lies on the screen now.</summary>
     public IEnumerable<Rect> WindowAreas() => Windows.Select((window, reel) => Rect.Around(Vector2.Zero, ReelSize(reel)).Transformed(window.WorldMatrix));
 
+    /// <summary>Where each cell lies on the screen now.</summary>
+    public IEnumerable<Rect> CellAreas() => Windows.Index().SelectMany(window => Enumerable.Range(0, rows[window.Index])
+        .Select(row => Rect.Around(CellAt(window.Index, row) - centres[window.Index], Cell).Transformed(window.Item.WorldMatrix)));
+
     /// <summary>
     /// Gives each reel a drum of its own, named <paramref name="prefix"/> and the reel's index, so that the blanks of
     /// neighbouring reels never show one picture.

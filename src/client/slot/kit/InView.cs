@@ -21,6 +21,9 @@ public sealed class InView : Component
         /// <summary>Coins on their way to the balance, which go round the figure, the cells that won and the jackpots' amounts.</summary>
         InFlight,
 
+        /// <summary>A logo or a sign that the player reads, which glints and coins keep off; not itself held in view.</summary>
+        Sign,
+
         /// <summary>
         /// A feature's passing effect that comes out of the cells themselves, such as a herd that turns them wild or money that
         /// leaves a wild for a pot: it crosses cells and jackpots in a moment, but not the win figure.
@@ -57,6 +60,6 @@ public sealed class InView : Component
     public static Rect TextArea(Label label) => Rect.Around(label.Bounds.Center, Vector2.Min(label.TextSize, label.Bounds.Size));
 
     /// <summary>Whether the player can read it now: shown, and not just an empty figure.</summary>
-    public bool IsShown => kind is not (Kind.WinLine or Kind.InFlight or Kind.Passing) && Node.ActiveInScene && Node.WorldAlpha > 0.5f && Area.Size is { X: > 0, Y: > 0 }
+    public bool IsShown => kind is not (Kind.WinLine or Kind.InFlight or Kind.Passing or Kind.Sign) && Node.ActiveInScene && Node.WorldAlpha > 0.5f && Area.Size is { X: > 0, Y: > 0 }
         && Node.Get<Label>() is not { Text: "" or "0" };
 }

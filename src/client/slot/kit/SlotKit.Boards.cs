@@ -4,6 +4,9 @@ public static partial class SlotKit
 {
     const float PlaqueWinSeconds = 6;
 
+    /// <summary>How far outside a plaque its winning glints run.</summary>
+    const float PlaqueGlintReach = 16;
+
     // A padlock is a little taller than the well and hangs over its right end; the locked amount keeps clear of that
     // much of the well, in well heights.
     const float PadlockSize = 1.1f, PadlockShift = 0.22f, PadlockRoomShare = 0.45f;
@@ -27,9 +30,10 @@ public static partial class SlotKit
         var padlock = Icon("icon_lock", room.Height * PadlockSize).At(room.Right + room.Height * PadlockShift, room.Center.Y);
         var lockIcon = new Node("Lock", shade, padlock).With(new PadlockRoom { amount = label, room = room.Height * PadlockRoomShare })
             .Hidden();
-        var (glow, sparks) = (Glow(size.X * 1.6f, size.Y * 2.4f).Faded(0), EdgeSparkles(size, 12).Hidden());
+        // The glints run just outside the plaque, off its name and amount.
+        var (glow, sparks) = (Glow(size.X * 1.6f, size.Y * 2.4f).Faded(0), EdgeSparkles(size + new Vector2(2 * PlaqueGlintReach), 12).Hidden());
 
-        var root = new Node(sprite, glow, face, label, lockIcon, sparks).AtDepth(BoardDepth);
+        var root = new Node(sprite, glow, face.With(new InView { kind = InView.Kind.Sign, size = size }), label, lockIcon, sparks).AtDepth(BoardDepth);
         Keyframe[] Beats(float low, float high) => [.. Enumerable.Range(0, 25).Select(beat => (Keyframe)(beat % 2 == 0 ? low : high))];
         var animator = new Animator()
             .State("idle", new Clip().Hide(sparks).Alpha(flash, 0).Alpha(glow, 0).Swell(root, 1))

@@ -13,6 +13,16 @@ public static partial class SlotKit
     public static Sprite Halo(Vector2 size, Color? color = null) =>
         new("slot_halo") { Size = size + new Vector2(44), Additive = true, Hollow = true, Color = color ?? Palette.Gold };
 
+    /// <summary>
+    /// Coins that rain while it is shown down the lanes beside the board, clear of all that is read (<see cref="BesideTheBoard"/>),
+    /// <paramref name="perSecond"/> in all. Leave it at the middle of the screen.
+    /// </summary>
+    public static Node CoinShower(float perSecond = 30)
+    {
+        var (left, right) = (Kit.CoinRain(perSecond / 2), Kit.CoinRain(perSecond / 2));
+        return new Node("CoinRains", left, right).With(new BesideTheBoard { left = left, right = right }).With(new InView { kind = InView.Kind.InFlight });
+    }
+
     /// <summary>Glints that come and go along the edge of a rectangle.</summary>
     public static Particles EdgeSparkles(Vector2 size, float perSecond = 5)
     {

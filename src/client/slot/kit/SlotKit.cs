@@ -28,12 +28,20 @@ public static partial class SlotKit
         return backdrop.Holding(backdrop.normal, backdrop.feature, Motes(motes ?? Palette.Gold)).AtDepth(BackdropDepth);
     }
 
-    /// <summary>A title's logo, over which a glint passes now and then.</summary>
+    /// <summary>
+    /// A title's logo, round which a glint comes now and then: along the edge of its picture, off the lettering, which is read
+    /// (a <see cref="InView.Kind.Sign"/> over the middle of the picture).
+    /// </summary>
     public static Node Logo(string sprite = "slot_logo")
     {
-        var logo = new Sprite(sprite);
-        return new Node("Logo", logo, Kit.Sparkles(logo.Width * 0.8f, logo.Height / 2, 1.5f)).AtDepth(BoardDepth);
+        var logo = new Sprite(sprite).With(new InView { kind = InView.Kind.Sign, size = new Sprite(sprite).NaturalSize * LetteringShare });
+        var glints = Kit.Sparkles(logo.Width, logo.Height, 1.5f);
+        glints.FromEdge = true;
+        return new Node("Logo", logo, glints).AtDepth(BoardDepth);
     }
+
+    /// <summary>How much of a logo's picture, across and up, its lettering takes at the most.</summary>
+    static readonly Vector2 LetteringShare = new(0.9f, 0.8f);
 
     /// <summary>A caption over a label in a dark well, as on a free-spin board.</summary>
     public static Node Meter(string caption, Label value, float width, float height = 86) => new(

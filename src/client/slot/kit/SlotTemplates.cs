@@ -57,9 +57,7 @@ static class SlotTemplates
             new Sprite(headline).At(0, 210).Pulsing(1.05f, 0.8f),
             Kit.Sparkles(1000, 400, 10).At(0, 210),
             Kit.SparkBurst(800, 40).At(0, 150));
-        var (left, right) = (Kit.CoinRain(coins / 2), Kit.CoinRain(coins / 2));
-        var rains = new Node("CoinRains", left, right).With(new BesideTheBoard { left = left, right = right }).With(new InView { kind = InView.Kind.InFlight });
-        return new(art.Hidden(), amount, rains.Hidden());
+        return new(art.Hidden(), amount, SlotKit.CoinShower(coins).Hidden());
     }
 
     /// <summary>The headlines and the amount's well are the title's to draw, as "slot_win_…", "slot_jackpot_…" and "slot_win_well".</summary>

@@ -60,7 +60,7 @@ static class BrisquellScene
     {
         var glow = SlotKit.Glow(size.X * 1.1f, size.Y * 1.05f, color).Faded(0.4f);
         var halo = SlotKit.Halo(size - new Vector2(8), color);
-        var sparks = new Particles("spark")
+        var sparks = Kit.Glinting(new Particles("spark")
         {
             Area = new(size.X * 0.8f, 10),
             Rate = 14,
@@ -69,7 +69,7 @@ static class BrisquellScene
             Speed = (size.Y * 0.5f, size.Y * 0.9f),
             Diameter = (16, 38),
             Additive = true,
-        }.Tinted(color).At(0, -size.Y / 2);
+        }).Tinted(color).At(0, -size.Y / 2);
         return new Node("ReelGlow", glow, halo, sparks).With(new Animator(Clip.Loop(0.8f).Alpha(glow, 0.35f, 0.75f, 0.35f).Alpha(halo, 1, 0.6f, 1)));
     }
 

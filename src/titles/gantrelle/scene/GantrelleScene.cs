@@ -36,7 +36,7 @@ static class GantrelleScene
             textDisplay = Marquee(),
             jackpotBoard = Jackpots(),
             goWildEffect = WildEffect(cabinet),
-            goBigWinEffect = Kit.CoinShower().At(0, SlotKit.Top),
+            goBigWinEffect = SlotKit.CoinShower(),
             goReelSpinEffect = Sparks(cabinet),
             sound = new GantrelleSound(),
         };

@@ -40,7 +40,7 @@ static class HosmerikScene
             textDisplay = Marquee(),
             hosmerikPopup = HosmerikPages.Popup(),
             goWildEffect = WildEffect(cabinet),
-            goBigWinEffect = Kit.CoinShower().At(0, SlotKit.Top),
+            goBigWinEffect = SlotKit.CoinShower(),
             goReelSpinEffect = Steam(cabinet),
             sound = new HosmerikSound(),
         };
