@@ -8,7 +8,17 @@ static class Lomarest2PayPages
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
 
-        var cards = LinePays.Select(entry => (Sprites: new[] { Art(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
+        // The fruit and the bell are drawn small in their cells; their cards take pictures that fill the card's room.
+        string Shown(int symbol) => symbol switch
+        {
+            SYMBOL_WATERMELLON => "pay_candy_melon",
+            SYMBOL_CHERRY => "pay_candy_cherry",
+            SYMBOL_GRAPE => "pay_candy_grape",
+            SYMBOL_BELL => "pay_candy_bell",
+            _ => Art(symbol),
+        };
+
+        var cards = LinePays.Select(entry => (Sprites: new[] { Shown(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
         var book = new PayBook(
             SlotKit.Page("PAY TABLE", SlotKit.PayCards(cards), "Three of a kind on a line pay these line bets. Every wild stands in for the symbols that pay on lines; the 2X wild feskin doubles its lines."),
             SlotKit.Page("FESKINS", SlotKit.Rules(
