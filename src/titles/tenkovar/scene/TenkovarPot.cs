@@ -34,7 +34,8 @@ static class TenkovarPot
         var symbols = Enumerable.Range(0, ROTATION_SYMBOL_MAX_COUNT).Select(_ => Symbol()).ToArray();
         var winner = Winner().AtDepth(3);
         var ring = new Node("Ring", [.. symbols.Select(symbol => symbol.Node)]).AtDepth(1);
-        var board = SlotKit.Board(660, 110, SlotKit.Icon("big_pot", 130).At(-290, 10), potChip.At(40, 0)).At(0, 282).AtDepth(2);
+        // The pot's plaque stands clear under the title, the pot inside its rim at the left end.
+        var board = SlotKit.Board(700, 110, SlotKit.Icon("big_pot", 126).At(-262, 8), potChip.At(54, 0)).At(0, 266).AtDepth(2);
         var dialog = new SlotDialog(0, 0, new Sprite("carousel_pond").At(0, -70), ring, winner, arrow, title, call, board);
         var animator = new Animator()
             .State("show", dialog.Opening().Hide(call))

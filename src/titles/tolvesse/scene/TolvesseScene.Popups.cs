@@ -10,6 +10,9 @@ static partial class TolvesseScene
     /// <summary>The wheels' middles stand this high over the boards; aside, they shrink by the scale about their feet.</summary>
     const float WheelY = 60, StandFoot = WheelY - StandHeight, AsideScale = 0.5f, AsideX = -500;
 
+    /// <summary>Aside, the product lies on the stage's edge in front of the wheels' plinths, under what they landed on.</summary>
+    const float ProductAsideY = -452;
+
     static TolvessePopup Popups() => new(WinPopup(), PotGame());
 
     /// <summary>
@@ -44,7 +47,7 @@ static partial class TolvesseScene
                 .Y(product, -300))
             .State("cards", new Clip(0.7f, Ease.OutCubic)
                 .Scale(wheels, 1, AsideScale).X(wheels, 0, AsideX).Y(wheels, 0, StandFoot * (1 - AsideScale))
-                .Scale(product, 1, AsideScale).X(product, 0, AsideX - 20).Y(product, -300, 10)
+                .Scale(product, 1, AsideScale).X(product, 0, AsideX - 20).Y(product, -300, ProductAsideY)
                 .Alpha(factors, 0, 1).Alpha(awaited, 1, 0).Alpha(table, 0, 1), then: "table")
             .State("table", new Clip().Alpha(table, 1).Alpha(awaited, 0))
             .State("win", new Clip(1.2f).Show(cardWin).Alpha(cardWin, 0, 1, 0).Scale(card.card, 1, 1.12f, 1), then: "table")
