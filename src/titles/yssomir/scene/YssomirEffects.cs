@@ -63,7 +63,7 @@ static class YssomirEffects
         var face = new Sprite("stack_wild_full", size.X, size.Y);
         var flash = new Sprite("stack_wild_full", size.X, size.Y) { Additive = true }.Faded(0);
         var glow = SlotKit.Glow(size.X * 1.4f, size.Y * 1.1f, Storm).Faded(0);
-        var halo = SlotKit.Halo(size - new Vector2(8), Storm);
+        var halo = new Sprite("stack_wild_halo", size.X + 40, size.Y + 40) { Additive = true, Color = Storm };
         var body = new Node("Stack", face, flash);
         // It stands for the reel's cells, and wins as they would.
         var node = new Node(name, glow, body, halo).At(cabinet.ReelCentre(0)).AtDepth(3).With(new InView { kind = InView.Kind.WinningCell, size = size });
