@@ -25,7 +25,7 @@ public sealed partial class BrevantisGame
     {
         yield return Wait.Seconds(FirstWait);
         if (JackpotChip > 0)
-            yield return Wait.For(ShowJackpotPopup(JackpotType.JACKPOT_NORMAL, JackpotChip, 0));
+            yield return Wait.For(ShowJackpotPopup(JackpotType.JACKPOT_NORMAL, JackpotChip, 0, JackpotCoins));
 
         if (spinResult.paylines.Count > 0)
         {
@@ -55,6 +55,9 @@ public sealed partial class BrevantisGame
         slotSpinState = SlotSpinState.READY;
         CheckNextSpin();
     }
+
+    /// <summary>The coins on the reels that win the jackpot.</summary>
+    IEnumerable<ReelCell> JackpotCoins => Enumerable.Range(0, JackpotReels).SelectMany(reel => CoinRows(reel).Select(row => new ReelCell(reel, row)));
 
     int IdleState => isAutoSpin ? SlotPlayState.SPIN : SlotPlayState.READY;
 

@@ -32,7 +32,7 @@ public sealed class UnderTheMetersTests : IDisposable
         Assert.True(Placed(stage).Bottom > SlotKit.Bottom, $"{layout}: the buttons lie over the control panel and its win meter");
     }
 
-    /// <summary>Rows of 240-pixel cells round y = 240, 0 and -240, lit from the top.</summary>
+    /// <summary>Rows of 240-pixel cells across the screen round y = 240, 0 and -240, lit from the top.</summary>
     [Theory]
     [InlineData(new[] { 1 }, true)]
     [InlineData(new[] { 0 }, true)]
@@ -41,7 +41,7 @@ public sealed class UnderTheMetersTests : IDisposable
     [InlineData(new[] { 0, 1, 2 }, false)]
     public void TheCelebrationStandsBesideTheRowsThatWonWhereThereIsRoom(int[] rows, bool beside)
     {
-        var cells = rows.Select(row => Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, (1 - row) * 240f).Node))
+        var cells = rows.Select(row => Scenes.Add(new Sprite("white", Screen.Width, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, (1 - row) * 240f).Node))
             .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
             .ToList();
         var stage = Stage();
@@ -55,15 +55,15 @@ public sealed class UnderTheMetersTests : IDisposable
     }
 
     /// <summary>
-    /// Rows of 240-pixel cells lit round these heights, under a meter at y = 300 (in the middle, or at the side) or none, leave too
-    /// little room among them for a third of its size: it stands under them over the panel, or above them over the meters for a big
-    /// win and beside a meter at the side for a jackpot, or in the roomiest stretch left; over the cells only where none leaves it a
-    /// third, as on a full board.
+    /// Rows of 240-pixel cells across the screen lit round these heights, under a meter at y = 300 (in the middle, or at the side) or
+    /// none, leave too little room among them for a third of its size: it stands under them over the panel, or above them over the
+    /// meters for a big win and beside a meter for a jackpot, or in the roomiest stretch left; over the cells only where none leaves
+    /// it a third, as on a full board.
     /// </summary>
     [Theory]
     [InlineData(new[] { 240f, 0f }, null, false, true)]
     [InlineData(new[] { 0f, -240f }, 0f, true, true)]
-    [InlineData(new[] { 0f, -240f }, 0f, false, false)]
+    [InlineData(new[] { 0f, -240f }, 0f, false, true)]
     [InlineData(new[] { 0f, -240f }, 480f, false, true)]
     [InlineData(new[] { 240f, -240f }, null, true, false)]
     [InlineData(new[] { 240f, 0f, -240f }, null, true, false)]
@@ -72,7 +72,7 @@ public sealed class UnderTheMetersTests : IDisposable
         var meter = meterX is { } x
             ? Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(x, 300).Node)
             : null;
-        var cells = rows.Select(y => Scenes.Add(new Sprite("white", 1200, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, y).Node))
+        var cells = rows.Select(y => Scenes.Add(new Sprite("white", Screen.Width, 240).With(new InView { kind = InView.Kind.WinningCell }).At(0, y).Node))
             .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
             .ToList();
         var stage = Stage(mayCoverMeters);
@@ -85,6 +85,31 @@ public sealed class UnderTheMetersTests : IDisposable
         Assert.True(placed.Bottom >= Screen.Bottom && placed.Top <= SlotKit.Top, $"{placed}");
         var value = meter?.Get<InView>()!.Area.Transformed(meter.WorldMatrix);
         Assert.True(mayCoverMeters || value is not { } seen || !seen.Overlaps(placed), "a jackpot's celebration leaves the meters in view");
+    }
+
+    /// <summary>
+    /// A board lit from the meters to the panel but for its right-hand reels leaves no stretch across it, and room beside the stacks:
+    /// the celebration stands there, off every cell that won and the meter it may not cover, at a third of its size or more.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BesideStacksThatFillTheBoardItStandsOffToTheSide(bool mayCoverMeters)
+    {
+        var meter = Scenes.Add(new Label("1,000,000", 40).With(new InView { kind = InView.Kind.JackpotValue }).At(500, 380).Node);
+        var cells = new[] { 240f, 0f, -240f }.Select(y => Scenes.Add(new Sprite("white", 900, 240).With(new InView { kind = InView.Kind.WinningCell }).At(-250, y).Node))
+            .Select(cell => cell.Get<InView>()!.Area.Transformed(cell.WorldMatrix).Grown(-6))
+            .ToList();
+        var stage = Stage(mayCoverMeters);
+
+        stage.Fit(Headline);
+
+        var placed = Placed(stage);
+        Assert.True(cells.TrueForAll(cell => !cell.Overlaps(placed)), $"{placed} lies over a cell that won");
+        Assert.False(stage.CoversCells);
+        Assert.True(stage.Node.Scale.X >= 0.33f && placed.Bottom >= SlotKit.Bottom && placed.Top <= SlotKit.Top && placed.Right <= Screen.Right, $"{placed}");
+        var value = meter.Get<InView>()!.Area.Transformed(meter.WorldMatrix);
+        Assert.True(mayCoverMeters || !value.Overlaps(placed), "a jackpot's celebration leaves the meters in view");
     }
 
     /// <summary>

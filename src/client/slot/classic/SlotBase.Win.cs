@@ -23,11 +23,13 @@ public abstract partial class SlotBase
     /// <summary>The lines that the running cycle lights in turn, and for how long each.</summary>
     (List<List<ReelCell>> Lines, float Seconds)? cycled;
 
-    public Steps ShowBigwinPopup(BigwinType bigwinType, double winChip) =>
-        WithTheBoardLit(WinPopups.ShowBigwinAndOffer(bigwinType, winChip, ShowBigwinCongrats));
+    /// <param name="won">Cells that won it beside the lines, such as a feature's coins, held lit while it plays.</param>
+    public Steps ShowBigwinPopup(BigwinType bigwinType, double winChip, IEnumerable<ReelCell>? won = null) =>
+        WithTheBoardLit(WinPopups.ShowBigwinAndOffer(bigwinType, winChip, ShowBigwinCongrats), won);
 
-    public Steps ShowJackpotPopup(int jackpotType, double winChip, int uniqueShareType = 0) =>
-        WithTheBoardLit(WinPopups.ShowJackpotAndOffer(jackpotType, winChip, uniqueShareType, ShowJackpotCongrats));
+    /// <inheritdoc cref="ShowBigwinPopup"/>
+    public Steps ShowJackpotPopup(int jackpotType, double winChip, int uniqueShareType = 0, IEnumerable<ReelCell>? won = null) =>
+        WithTheBoardLit(WinPopups.ShowJackpotAndOffer(jackpotType, winChip, uniqueShareType, ShowJackpotCongrats), won);
 
     /// <inheritdoc cref="WinOffers.ShowBigWinShopPopup"/>
     public Steps ShowBigWinShopPopup(ShopType shopType, bool isOpendByBannerClick = false) =>
@@ -46,10 +48,11 @@ public abstract partial class SlotBase
     }
 
     /// <summary>
-    /// While a celebration plays, every cell of the lines that the cycle lights in turn stays lit, so that the celebration is placed
-    /// beside all of them and none lights under it later; the cycle goes on afterwards, unless something has ended it meanwhile.
+    /// While a celebration plays, every cell of the lines that the cycle lights in turn stays lit, and the cells that won it beside
+    /// them, so that the celebration is placed beside all of them and none lights under it later; the cycle goes on afterwards,
+    /// unless something has ended it meanwhile.
     /// </summary>
-    Steps WithTheBoardLit(Steps celebration)
+    Steps WithTheBoardLit(Steps celebration, IEnumerable<ReelCell>? won)
     {
         var held = winPayLineSequentialCoroutine is { IsRunning: true } running ? (running, cycled) : default;
         if (held.cycled is { } lines)
@@ -59,7 +62,11 @@ public abstract partial class SlotBase
             ShowWinSymbolEffects(lines.Lines.SelectMany(line => line).Distinct());
         }
 
+        List<ReelCell> lit = [.. won ?? []];
+        ShowWinSymbolEffects(lit);
         yield return Wait.For(celebration);
+        if (lit.Count > 0)
+            RemoveAllSymbolEffects();
         if (held.cycled is { } again && winPayLineSequentialCoroutine == held.running)
         {
             RemoveAllSymbolEffects();

@@ -94,6 +94,9 @@ public sealed class UnderTheMeters : Component
         var roomiest = rooms.MaxBy(room => room.Top - room.Bottom);
         if (among.Top <= among.Bottom || Place(headline.Top, roomiest.Top, roomiest.Bottom) < LeastScaleOutside)
         {
+            var kept = mayCoverMeters ? [] : Areas(shown, InView.Kind.JackpotValue);
+            if (Aside(headline, [.. Areas(shown, InView.Kind.WinningCell), .. kept]))
+                return;
             Place(headline.Top, ceiling, floor);
             CoversCells = true;
         }
@@ -102,6 +105,41 @@ public sealed class UnderTheMeters : Component
             HideMeter(true);
         }
     }
+
+    /// <summary>
+    /// Where no stretch across the board leaves it a third of its size, as beside a lit stack that fills most of the board's height,
+    /// it stands off to the side, in the largest box between the top panel and the control panel, on the screen, that no cell that
+    /// won and no meter it may not cover reaches into; none smaller than <see cref="LeastScaleOutside"/>.
+    /// </summary>
+    bool Aside(Rect headline, List<Rect> kept)
+    {
+        var size = new Vector2(Math.Max(headline.Width, amount.Width), headline.Top - foot);
+        var (best, at) = (0f, Vector2.Zero);
+        for (var x = Screen.Left + Gap; x <= Screen.Right - Gap; x += AsideStep)
+        {
+            for (var y = SlotKit.Bottom + Gap; y <= SlotKit.Top - Gap; y += AsideStep)
+            {
+                var scale = Math.Min(1, 2 * (Math.Min(x - Screen.Left, Screen.Right - x) - Gap) / size.X);
+                scale = Math.Min(scale, 2 * (Math.Min(y - SlotKit.Bottom, SlotKit.Top - y) - Gap) / size.Y);
+                foreach (var area in kept)
+                {
+                    var (dx, dy) = (Math.Abs(x - area.Center.X) - area.Width / 2 - Gap, Math.Abs(y - area.Center.Y) - area.Height / 2 - Gap);
+                    scale = Math.Min(scale, Math.Max(2 * dx / size.X, 2 * dy / size.Y));
+                }
+
+                if (scale > best)
+                    (best, at) = (scale, new Vector2(x, y));
+            }
+        }
+
+        if (best < LeastScaleOutside)
+            return false;
+        (Node.Scale, Node.Position) = (new Vector2(best), new Vector2(at.X, at.Y - best * (headline.Top + foot) / 2));
+        return true;
+    }
+
+    /// <summary>Between the places that <see cref="Aside"/> tries.</summary>
+    const float AsideStep = 20;
 
     /// <summary>
     /// Grows the buttons back toward a size that reads where the celebration is shrunk, spread apart as much, hanging from where
@@ -128,7 +166,7 @@ public sealed class UnderTheMeters : Component
         var halfWidth = (rest.Max(at => Math.Abs(at.X)) + ButtonHalfWidth) * scale * most;
         var shown = Scenes.FindAll<InView>().Where(view => view.IsShown && !IsOwn(view)).ToList();
         var kept = Areas(shown, InView.Kind.WinningCell).Concat(Areas(shown, InView.Kind.JackpotValue)).Concat(Areas(shown, InView.Kind.WinFigure))
-            .Where(area => area.Right > -halfWidth && area.Left < halfWidth)
+            .Where(area => area.Right > Node.Position.X - halfWidth && area.Left < Node.Position.X + halfWidth)
             .ToList();
         float Floor(float top) => kept.Where(area => area.Bottom < top).Select(area => Math.Min(area.Top, top)).Append(Screen.Bottom).Max();
 
@@ -136,7 +174,8 @@ public sealed class UnderTheMeters : Component
         var (top, grow) = (restTop, Math.Min(most, (restTop - Gap / 2 - Floor(restTop)) / (2 * ButtonHalfHeight * scale)));
         if (grow < 1)
         {
-            var cells = Areas(shown, InView.Kind.WinningCell).Where(area => area.Right > -halfWidth && area.Left < halfWidth && area.Top >= Floor(restTop)).ToList();
+            var cells = Areas(shown, InView.Kind.WinningCell)
+                .Where(area => area.Right > Node.Position.X - halfWidth && area.Left < Node.Position.X + halfWidth && area.Top >= Floor(restTop)).ToList();
             var under = cells.Count == 0 ? Screen.Bottom : cells.Min(cell => cell.Bottom) - Gap;
             (top, grow) = cells.Count > 0 && under - Floor(under) >= 2 * ButtonHalfHeight * scale * most ? (under, most) : (restTop, 1);
         }

@@ -16,7 +16,8 @@ static class OrrinelEffects
     /// <summary>Hangs from the top edge of its topmost row; each state reaches down over that many rows.</summary>
     public static Node MergeStack(Cabinet cabinet)
     {
-        var frame = new Sprite("merge_frame", cabinet.Cell.X, cabinet.Cell.Y);
+        // The stack that it frames won, as a cell of that height.
+        var frame = new Sprite("merge_frame", cabinet.Cell.X, cabinet.Cell.Y).With(new InView { kind = InView.Kind.WinningCell });
         var glow = SlotKit.Glow(cabinet.Cell.X * 1.4f, cabinet.Cell.Y, Leaf).Faded(0);
         var body = new Node("Merge", glow, frame);
         var animator = new Animator();
