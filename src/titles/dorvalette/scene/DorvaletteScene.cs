@@ -12,6 +12,9 @@ static class DorvaletteScene
     const float SignX = 592;
     const float SignScale = 0.4f;
 
+    /// <summary>The sign's post reaches from under its board to the balustrade's rail.</summary>
+    const float PostWidth = 40, PostHeight = 320;
+
     static readonly Color Champagne = Color.Hex(0xf2d9a0);
     static readonly Color Sea = Color.Hex(0x8ae0ff);
 
@@ -101,14 +104,15 @@ static class DorvaletteScene
 
     /// <summary>
     /// Stands right of the reels, at their middle, while free spins run: the logo sits too close above the reels for a sign beneath
-    /// it, and the left side belongs to the tournament banner and its card. Its sparkles drift in a band over the word, small
-    /// enough never to cover a letter.
+    /// it, and the left side belongs to the tournament banner and its card. It stands on a post footed on the balustrade. Its
+    /// sparkles drift in a band over the word, small enough never to cover a letter.
     /// </summary>
     static Toggle FreeSpinSign()
     {
         var sparkles = Kit.Sparkles(230, 6, 3);
         sparkles.Diameter = (18, 34);
-        var sign = new Node("FreeSpinSign", new Sprite("free_spins_sign").Scaled(SignScale), sparkles.At(0, 44)).Hidden();
+        var post = new Sprite("free_spins_post", PostWidth, PostHeight).At(0, -PostHeight / 2);
+        var sign = new Node("FreeSpinSign", post, new Sprite("free_spins_sign").Scaled(SignScale), sparkles.At(0, 44)).Hidden();
         return new Toggle { OnLook = sign }.Holding(sign).At(SignX, 0).AtDepth(SlotKit.BoardDepth + 1);
     }
 }
