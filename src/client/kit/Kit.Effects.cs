@@ -46,11 +46,16 @@ public static partial class Kit
     /// <summary>Glints of a scene's own that, on a slot, keep off what the player reads, as the kit's do.</summary>
     public static Particles Glinting(Particles glints) => glints.With(new OffWhatIsRead { glints = glints });
 
-    /// <summary>Coins that rain from above the screen while it is shown. Leave it at the centre of the screen.</summary>
-    public static Node CoinShower(float perSecond = 30)
+    /// <summary>
+    /// Coins that rain from above the screen while it is shown. Leave it at the centre of the screen. Behind a popup that may stand
+    /// over a slot, they keep off what the slot shows round it (<paramref name="overASlot"/>).
+    /// </summary>
+    public static Node CoinShower(float perSecond = 30, bool overASlot = false)
     {
         var rain = CoinRain(perSecond);
         (rain.Area, rain.Life, rain.Direction, rain.Fade) = (new(Screen.Width, 0), (1.7f, 1.7f), (250, 290), new(1, Ease.Linear, 1));
+        if (overASlot)
+            rain.With(new OffWhatIsRead { glints = rain, besideAPopup = true });
         return new Node("CoinShower", rain.At(0, Screen.Top + 60).Node).With(new InView { kind = InView.Kind.InFlight });
     }
 

@@ -165,7 +165,7 @@ static class VipWheelTemplates
             Kit.AmountWell(page.total, 900, 128).Springing(0.4f).At(0, -145),
             Kit.Button("COLLECT", width: 380).OnClick(page.OnClickCollect).At(0, -300),
             page.shareToggle);
-        return page.Holding(Kit.CoinShower(), board.Springing(), page.jackpotMark);
+        return page.Holding(Kit.CoinShower(overASlot: true), board.Springing(), page.jackpotMark);
     }
 
     /// <summary>The part that turns, with each prize under the pointer when the face rests at its angle.</summary>
