@@ -38,6 +38,9 @@ public sealed partial class Label : Widget
     /// <summary>The text as the player reads it: without mark-up, and cut off where it is.</summary>
     public string ShownText => Layout.ToString();
 
+    /// <summary>The text as it stands, without making a string of text set from characters, for what reads it every frame.</summary>
+    public ReadOnlySpan<char> Characters => characters.AsSpan(0, length);
+
     /// <summary>The name of a typeface in the loaded bundles.</summary>
     public string Font { get; set; } = Fonts.Display;
 

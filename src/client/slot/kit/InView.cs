@@ -61,5 +61,5 @@ public sealed class InView : Component
 
     /// <summary>Whether the player can read it now: shown, and not just an empty figure.</summary>
     public bool IsShown => kind is not (Kind.WinLine or Kind.InFlight or Kind.Passing or Kind.Sign) && Node.ActiveInScene && Node.WorldAlpha > 0.5f && Area.Size is { X: > 0, Y: > 0 }
-        && Node.Get<Label>() is not { Text: "" or "0" };
+        && Node.Get<Label>() is not { Characters: "" or "0" };
 }

@@ -119,20 +119,21 @@ public static class WhatIsRead
                 Walk(children[i], inABar);
         }
 
+        /// <summary>Measures only what is shown, since measuring a label lays out its text.</summary>
         void Mark(InView view)
         {
-            var area = view.Area.Transformed(view.Node.WorldMatrix);
-            if (view is { kind: InView.Kind.WinningCell, IsShown: true })
-                Won.Add(area);
-            else if (view.IsShown || IsSign(view))
-                Read.Add((area, view.Node));
-            FigureShown |= view is { kind: InView.Kind.WinFigure, IsShown: true };
+            var shown = view.IsShown;
+            if (shown && view.kind == InView.Kind.WinningCell)
+                Won.Add(view.Area.Transformed(view.Node.WorldMatrix));
+            else if (shown || IsSign(view))
+                Read.Add((view.Area.Transformed(view.Node.WorldMatrix), view.Node));
+            FigureShown |= shown && view.kind == InView.Kind.WinFigure;
         }
     }
 
     static bool IsSign(InView view) => view.kind == InView.Kind.Sign && view.Node.ActiveInScene && view.Node.WorldAlpha > 0.5f;
 
-    static bool IsCaption(Label label) => label.Node.ActiveInScene && label.Node.WorldAlpha > 0.5f && label.Text is not ("" or " ");
+    static bool IsCaption(Label label) => label.Node.ActiveInScene && label.Node.WorldAlpha > 0.5f && label.Characters is not ("" or " ");
 
     /// <summary>Whether a label on a reel shows in its window, rather than in a row that the window clips away.</summary>
     static bool InItsWindow(Label label)
@@ -143,7 +144,7 @@ public static class WhatIsRead
         {
             if (!label.Node.IsWithin(cabinet.Windows[reel]))
                 continue;
-            var middle = Vector2.Transform(InView.TextArea(label).Center, label.Node.WorldMatrix);
+            var middle = Vector2.Transform(label.Bounds.Center, label.Node.WorldMatrix);
             return Rect.Around(Vector2.Zero, cabinet.ReelSize(reel)).Transformed(cabinet.Windows[reel].WorldMatrix).Contains(middle);
         }
 
