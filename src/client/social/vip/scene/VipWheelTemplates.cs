@@ -174,12 +174,17 @@ static class VipWheelTemplates
         static Node Spoke(int angle, params ReadOnlySpan<Node> content) => new Node("Sector", content).Rotated(-angle);
         static string Short(long chips) => chips >= 1_000_000 ? $"{chips / 1_000_000:#,##0}M" : $"{chips / 1_000}K";
 
+        // Words lie along their spokes and turn half round on the left half, so each reads outwards on the right and from the rim
+        // inwards on the left, never on its head. A word's box is centred on its spoke so that the turn keeps it in place.
+        static Node AlongSpoke(Label word, float rim) =>
+            word.At(0, rim - (word.Width > 0 ? word.Width : word.TextSize.X) / 2).Rotated(90).With(new Upright { rotation = 90 }).Node;
+
         // A sector with no prize wears a crown, and the first one's amount makes way for the jackpot's sliver.
         Node Sector(int angle) => VipWheelFaces.Of(level).FirstOrDefault(prize => prize.Angles.Contains(angle)) is { } prize
-            ? Spoke(angle == 0 ? 2 : angle, Kit.Text(Short(prize.Chips), angle == 0 ? 40 : 50, 160).Rotated(90).RightAt(0, 336))
+            ? Spoke(angle == 0 ? 2 : angle, AlongSpoke(Kit.Text(Short(prize.Chips), angle == 0 ? 40 : 50, 160), 336))
             : Spoke(angle, Kit.Icon("icon_crown", 60).At(0, 304));
 
-        var jackpot = new Label("JACKPOT", 22) { Color = Palette.Ink }.Rotated(90).RightAt(0, 340);
+        var jackpot = AlongSpoke(new Label("JACKPOT", 22) { Color = Palette.Ink }, 340);
         return new Sprite($"vip_wheel_{level}").Holding(
         [
             Spoke(VipWheelFaces.JackpotAngle, new Sprite("vip_wheel_jackpot").At(0, 228), jackpot),
