@@ -39,29 +39,24 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
-    public void ASwitchedOffButtonRestsInItsOwnFinishDarkened()
+    public void ASwitchedOffButtonRestsInItsOwnFinishDimmedInAnyTitle()
     {
+        // A title that draws a resting button of its own colour must not have the kit's buttons turn that colour.
+        var copper = new Picture("copper", 8, 8, default);
+        Assets.Load(new Bundle("asset/slots/t") { Sprites = { ["button_disabled"] = SpriteFrame.Whole(copper), ["round_disabled"] = SpriteFrame.Whole(copper) } });
         foreach (var finish in Enum.GetValues<Finish>().Where(finish => finish != Finish.Slate))
         {
-            foreach (var button in new[] { Kit.Button("GO", finish), Kit.IconButton("icon_close", finish) })
+            foreach (var button in new[] { Kit.Button("GO", finish), Kit.IconButton("icon_close", finish), Kit.SquareButton("icon_close", finish) })
             {
                 var (normal, resting) = (Look(button.NormalSprite), Look(button.DisabledSprite!));
-                Assert.True(resting.Value < normal.Value - 5, $"{button.DisabledSprite} is not darker than {button.NormalSprite}");
-                Assert.True(resting.Saturation > 25, $"{button.DisabledSprite} has gone grey");
+                var name = button.DisabledSprite;
+                Assert.True(resting.Value < normal.Value - 5, $"{name} is not darker than {button.NormalSprite}");
+                Assert.True(resting.Saturation < normal.Saturation, $"{name} is as vivid as the live button");
+                Assert.True(resting.Saturation > normal.Saturation * 0.6f, $"{name} has gone grey");
                 var turn = MathF.Abs(resting.Hue - normal.Hue);
-                Assert.InRange(MathF.Min(turn, 360 - turn), 0, 20);
+                Assert.True(MathF.Min(turn, 360 - turn) <= 8, $"{name} turns {turn:0} degrees from {button.NormalSprite}");
             }
         }
-    }
-
-    [Fact]
-    public void ATitlesOwnRestingButtonIsTaken()
-    {
-        var own = new Picture("own", 8, 8, default);
-        Assets.Load(new Bundle("asset/slots/t") { Sprites = { ["button_disabled"] = SpriteFrame.Whole(own) } });
-
-        Assert.Equal("button_disabled", Kit.Button("GO", Finish.Ruby).DisabledSprite);
-        Assert.Equal("round_ruby_disabled", Kit.IconButton("icon_close", Finish.Ruby).DisabledSprite);
     }
 
     /// <summary>The mean colour of a sprite's opaque pixels, as hue in degrees and saturation and value in percent.</summary>

@@ -61,14 +61,9 @@ public static partial class Kit
         var button = PictureButton(new Sprite(art, width, height), content);
         button.HoverSprite = $"{art}_hover";
         button.PressedSprite = $"{art}_pressed";
-        button.DisabledSprite = RestingLook(shape, art);
+        // Switched off, it keeps its own finish, dimmed, whichever title it sits in: a look of the title's would give
+        // every button that title's one colour and read as another button.
+        button.DisabledSprite = $"{art}_disabled";
         return button;
-    }
-
-    /// <summary>A title's own resting look for the shape if its bundle draws one; else the button's finish, dimmed.</summary>
-    static string RestingLook(string shape, string art)
-    {
-        var own = $"{shape}_disabled";
-        return Assets.FindSprite(own) is null ? $"{art}_disabled" : own;
     }
 }

@@ -53,6 +53,13 @@ static class Effects
     public static SKImageFilter Grey(SKImageFilter? input) =>
         Matrix([0.3f, 0.59f, 0.11f, 0, 0, 0.3f, 0.59f, 0.11f, 0, 0, 0.3f, 0.59f, 0.11f, 0, 0, 0, 0, 0, 1, 0], input);
 
+    /// <summary>Moves each colour towards its own grey (by below 0) or away from it, keeping its hue and brightness.</summary>
+    public static SKImageFilter Saturate(float by, SKImageFilter? input)
+    {
+        var (keep, red, green, blue) = (1 + by, -by * 0.3f, -by * 0.59f, -by * 0.11f);
+        return Matrix([red + keep, green, blue, 0, 0, red, green + keep, blue, 0, 0, red, green, blue + keep, 0, 0, 0, 0, 0, 1, 0], input);
+    }
+
     public static SKImageFilter Lighten(float by, SKImageFilter? input)
     {
         var (gain, lift) = (1 + by, Math.Max(0, by) * 0.3f);

@@ -182,6 +182,8 @@ sealed partial class Painter(SKCanvas canvas, Library library)
             filter = Effects.Grey(filter);
         if (layer.OptionalFinish("tint") is { } tint)
             filter = Effects.Tint(tint.Mid, filter);
+        if (layer.Has("sat"))
+            filter = Effects.Saturate(layer.Number("sat", 0), filter);
         if (layer.Has("light"))
             filter = Effects.Lighten(layer.Number("light", 0), filter);
         if (layer.Has("bevel"))
