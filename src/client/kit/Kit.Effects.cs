@@ -59,8 +59,11 @@ public static partial class Kit
         return new Node("CoinShower", rain.At(0, Screen.Top + 60).Node).With(new InView { kind = InView.Kind.InFlight });
     }
 
-    /// <summary>Coins that fall from a line across its place, the line as wide as its area; its life is the caller's to fit.</summary>
-    public static Particles CoinRain(float perSecond = 16) => new("coin", "coin", "coin", "chip")
+    /// <summary>
+    /// Coins that fall from a line across its place, the line as wide as its area; its life is the caller's to fit. One piece in
+    /// four is the chip of <see cref="ShowerChip"/>.
+    /// </summary>
+    public static Particles CoinRain(float perSecond = 16) => new("coin", "coin", "coin", ShowerChip())
     {
         Rate = perSecond,
         Speed = (160, 380),
@@ -71,6 +74,16 @@ public static partial class Kit
         Tumble = (0.5f, 1.4f),
         Fade = new(1, Ease.Linear, (0, 0), (0.12f, 1), (0.75f, 1), (1, 0)),
     };
+
+    /// <summary>
+    /// The odd piece of a shower: the lobby's casino chip while no slot is loaded; in a slot, the chip of its own that the slot
+    /// draws (its coin turned, a token of its world), or else its coin, for a casino chip has no place in a slot whose world has none.
+    /// </summary>
+    public static string ShowerChip()
+    {
+        var slots = Assets.Bundles.Where(bundle => bundle.Name.StartsWith(AssetBundleManagerInternal.SlotPrefix, StringComparison.Ordinal)).ToList();
+        return slots.Count == 0 || slots.Any(bundle => bundle.Sprites.ContainsKey("chip")) ? "chip" : "coin";
+    }
 
     /// <summary>Coins that spout upward from its place and fall back.</summary>
     public static Particles CoinFountain(float perSecond = 30, string coin = "coin") => new(coin)

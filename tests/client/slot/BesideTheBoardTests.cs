@@ -4,7 +4,8 @@ namespace Talvoro.Tests;
 
 /// <summary>
 /// Where a celebration's coins fly: its rains in the lanes beside the board, clear of the meters and captions in them, above the
-/// control panel; a dialog's sprays out of its ends, clear of the same.
+/// control panel; a dialog's sprays out of its ends, clear of the same. What rains is the slot's own: coins, and a casino chip
+/// only where no slot is loaded.
 /// </summary>
 public sealed class BesideTheBoardTests : IDisposable
 {
@@ -124,4 +125,28 @@ public sealed class BesideTheBoardTests : IDisposable
         Scenes.Add(label.At(x, y).Node);
         return InView.TextArea(label).Transformed(label.Node.WorldMatrix);
     }
+
+    /// <summary>The lobby, a slot that draws no chip, and a slot that draws one of its own.</summary>
+    [Theory]
+    [InlineData(null, "chip")]
+    [InlineData(false, "coin")]
+    [InlineData(true, "chip")]
+    public void TheRainMixesInOnlyAChipOfTheWorldItFallsIn(bool? slotDrawsAChip, string oddPiece)
+    {
+        if (slotDrawsAChip is { } drawsAChip)
+        {
+            var slot = new Bundle(AssetBundleManagerInternal.GetLowerSlotName("Gantrelle")) { Sprites = { ["slot_logo"] = Frame("slot_logo") } };
+            if (drawsAChip)
+                slot.Sprites["chip"] = Frame("chip");
+            Assets.Load(slot);
+        }
+
+        string[] pieces = ["coin", "coin", "coin", oddPiece];
+        Assert.Equal(pieces, Kit.CoinRain().Sprites);
+        var rains = SlotKit.CoinShower().Children;
+        Assert.Equal(2, rains.Count);
+        Assert.All(rains, rain => Assert.Equal(pieces, rain.Require<Particles>().Sprites));
+    }
+
+    static SpriteFrame Frame(string name) => SpriteFrame.Whole(new Picture(name, 8, 8, default));
 }

@@ -7,7 +7,10 @@ public sealed partial class AssetBundleManagerInternal
 {
     const int SlotKeyRange = 1000000;
 
-    public static string GetLowerSlotName(string resourceId) => "slots/" + resourceId.ToLowerInvariant();
+    /// <summary>What the names of the slots' own bundles begin with.</summary>
+    public const string SlotPrefix = "slots/";
+
+    public static string GetLowerSlotName(string resourceId) => SlotPrefix + resourceId.ToLowerInvariant();
 
     public static string GetSlotLoadingAssetName(string resourceId) => "loading/" + resourceId.ToLowerInvariant();
 
@@ -49,7 +52,7 @@ public sealed partial class AssetBundleManagerInternal
     public void LoadMiniThumbnail(int slotNo, Action<SpriteFrame?> onComplete, OnError? onError = null) =>
         LoadPicture(GetMiniThumbnailAssetName(GetMiniThumbnailResourceId(slotNo)), GetMiniThumbnailResourceId(slotNo), onComplete, onError);
 
-    public void UnloadSlotbundle() => output?.UnloadLike("slots/");
+    public void UnloadSlotbundle() => output?.UnloadLike(SlotPrefix);
 
     public void UnloadSlotLoadingBundle()
     {
