@@ -2,6 +2,7 @@ using Talvoro.Client;
 using Talvoro.Titles.Amblethorn;
 using Talvoro.Titles.Cindrabel;
 using Talvoro.Titles.Hordavin;
+using Talvoro.Titles.Kuraveth;
 using Talvoro.Titles.Quintaro;
 
 namespace Talvoro.Tests;
@@ -15,6 +16,7 @@ public sealed class PaidMeterTests
     [Theory]
     [InlineData("hordavin", 4, "slot_plaque_grand")]
     [InlineData("hordavin", 1, "slot_plaque_mini")]
+    [InlineData("kuraveth", 2, "slot_plaque_minor")]
     [InlineData("cindrabel", 7, "plaque_7")]
     [InlineData("cindrabel", 12, "plaque_9")]
     [InlineData("amblethorn", JackpotType.JACKPOT_NORMAL, "JackpotItem")]
@@ -27,6 +29,7 @@ public sealed class PaidMeterTests
             "hordavin" => TitleLayout.Build<HordavinGame>(title, 1920),
             "cindrabel" => TitleLayout.Build<CindrabelGame>(title, 1920),
             "amblethorn" => TitleLayout.Build<AmblethornGame>(title, 1920),
+            "kuraveth" => TitleLayout.Build<KuravethGame>(title, 1920),
             _ => TitleLayout.Build<QuintaroGame>(title, 1920),
         };
         using var _ = game;
@@ -41,6 +44,12 @@ public sealed class PaidMeterTests
                 var result = Slot<HordavinGame>().popup.popupJackpotResult;
                 result.ShowJackpotCoroutine(paid, 5_000_000);
                 scrim = result.scrim;
+                meters = Meters(scene);
+                break;
+            case "kuraveth":
+                var won = Slot<KuravethGame>().popup.popupJackpotResult;
+                won.ShowJackpotCoroutine((com.talvoro.protocal.slot.KuravethTables.JackpotTier)paid, 3_750_000);
+                scrim = won.scrim;
                 meters = Meters(scene);
                 break;
             case "cindrabel":
