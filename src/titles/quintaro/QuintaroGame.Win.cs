@@ -31,7 +31,12 @@ public sealed partial class QuintaroGame
         if (spinResult.totalWinChip > 0 || spinResult.jackpotCount >= LitJackpotCount)
             yield return Wait.For(ShowWins());
         if (JackpotKindOf(spinResult.jackpotCount) is { } kind && JackpotChip > 0)
+        {
+            // The sign stays on the jackpot paid while it is celebrated, rather than turning to another.
+            commonJackpotBoard?.Hold(Math.Min(spinResult.jackpotCount, MaxJackpotCount));
             yield return Wait.For(ShowJackpotPopup(kind, JackpotChip));
+            commonJackpotBoard?.Hold(null);
+        }
         if (spinResult.scatterCount >= ScattersToTrigger)
             yield return Wait.For(ShowScatters());
         if (isFreeSpin && spinResult.freeSpinCount == 0)

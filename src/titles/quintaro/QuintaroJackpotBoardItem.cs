@@ -5,7 +5,7 @@ public sealed class QuintaroJackpotBoardItem : CommonJackpotBoardItem
 {
     public static string TitleOf(int starCount) => $"jackpot_{starCount}";
 
-    /// <summary>The entry keeps its own title and colour.</summary>
+    /// <summary>The entry keeps its own title and colour; its amount is marked by the tier that its count of symbols pays.</summary>
     public override void SetJackpotType(int jackpotType)
     {
     }
@@ -13,6 +13,8 @@ public sealed class QuintaroJackpotBoardItem : CommonJackpotBoardItem
     public override void SetJackpotInfo(BetLevelInfo info)
     {
         jackpotTitle.SpriteName = TitleOf(info.starCount);
+        if (jackpotLabel.Node.Get<InView>() is { } view)
+            view.jackpot = QuintaroGame.JackpotKindOf(info.starCount) is { } kind ? JackpotCommonPopup.TierName(kind) : null;
         base.SetJackpotInfo(info);
     }
 

@@ -162,6 +162,9 @@ static class QuintaroJourneys
         // The meter above shows the same amount at once: the crowning has risen when its own COLLECT takes a tap.
         player.WaitUntil(() => player.CanTap("COLLECT"), 15);
         Assert.Contains(amount, player.Texts);
+        // The sign stays on the seven's jackpot while it is paid, in full light through the celebration's dim.
+        Assert.Equal((7, 1f), (item.betLevelInfo!.starCount, item.Node.Alpha));
+        Assert.True(((JackpotCommonPopup)player.TopPopup!).scrim!.Keeps(item.jackpotLabel.Node.Require<InView>()));
         player.Shot("jackpot").Tap("COLLECT").PlayUntilIdle();
 
         // A reply without its jackpot record reads as no amount: no popup announces nothing, and the game goes on.

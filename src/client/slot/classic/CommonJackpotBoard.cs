@@ -149,14 +149,33 @@ public class CommonJackpotBoard : Component
             jackpotBoardItemList[0].SetJackpotInfo(betLevelInfoForDisplay[currentBetLevelInfoIndex]);
     }
 
+    /// <summary>
+    /// While the jackpot of that count of symbols is paid, the entry that the jackpots take in turn shows it at full light and
+    /// stays on it; none lets them take turns again. A board of an entry for each jackpot shows them all anyway.
+    /// </summary>
+    public void Hold(int? starCount)
+    {
+        held = starCount is { } count && betLevelInfoForDisplay.FindIndex(record => record.starCount == count) is >= 0 and var index ? index : null;
+        if (!isCustom || held is not { } shown || jackpotBoardItemList.Count == 0)
+            return;
+        currentBetLevelInfoIndex = shown;
+        ShowCurrentRecord();
+        Tween.Fade(jackpotBoardItemList[0].Node, 1, FadeTime);
+    }
+
+    int? held;
+
     Steps Rotate(Node entry)
     {
         while (true)
         {
             Tween.Fade(entry, 1, FadeTime);
             yield return Wait.Seconds(FadeTime + RotationTime);
+            yield return Wait.Until(() => held is null);
             Tween.Fade(entry, 0, FadeTime);
             yield return Wait.Seconds(FadeTime);
+            if (held is not null)
+                continue;
             currentBetLevelInfoIndex++;
             ShowCurrentRecord();
         }

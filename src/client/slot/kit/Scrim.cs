@@ -76,7 +76,7 @@ public sealed class Scrim : Component
     /// <summary>Where what stays lit lies on the screen: a cell only between the slot's panels, as tall symbols go under them.</summary>
     IEnumerable<Rect> Holes()
     {
-        var popup = Node.FindAbove<PopupBase>()?.Node ?? Node;
+        var popup = Node.FindAbove<PopupBase>()?.Node ?? Node.FindAbove<SlotDialog>()?.Node ?? Node;
         foreach (var view in Scenes.FindAll<InView>())
         {
             if (!view.IsShown || view.Node.IsWithin(popup) || !Keeps(view))

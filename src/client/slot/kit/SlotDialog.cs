@@ -20,6 +20,19 @@ public sealed class SlotDialog : Component
 
     public Node Dim { get; }
 
+    /// <summary>
+    /// For a jackpot's message: the slot dims round what the player reads through it instead of all over, as behind a
+    /// celebration, and the meter of the jackpot that the scrim is told of stays lit. Coins still fly over it.
+    /// </summary>
+    public Scrim KeepingLit()
+    {
+        var fill = Dim.Require<ColorFill>();
+        fill.Color = fill.Color.WithAlpha(0);
+        var scrim = new Scrim { paysJackpot = true };
+        Dim.Add(scrim.Node.AtDepth(-1));
+        return scrim;
+    }
+
     readonly Vector2 size;
 
     /// <summary>A soft light that breathes behind the message, so that a wide board never reads as an empty well.</summary>

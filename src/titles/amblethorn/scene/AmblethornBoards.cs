@@ -12,7 +12,7 @@ static class AmblethornBoards
     /// <summary>The board hangs under the top panel, clipped so that it vanishes upwards; the show button waits above until it is gone.</summary>
     public static AmblethornJackpotBoard Jackpot()
     {
-        var amount = Kit.Amount(60, 400);
+        var amount = Kit.Amount(60, 400).With(new InView { kind = InView.Kind.JackpotValue, jackpot = Scrim.PlainJackpot });
         // Kept clear of the hide button, which stands at 672 on a narrow screen.
         var minBet = Kit.Text("", 34, 330).At(462, 0);
         var padlock = new Node("JackpotLock", new Sprite("slot_well") { Size = new Vector2(470, 70), Color = Color.Black.WithAlpha(0.5f) }, SlotKit.Icon("icon_lock", 62).At(215, 0));

@@ -7,6 +7,12 @@ namespace Talvoro.Titles.Cindrabel;
 public sealed class CindrabelJackpotPopup : CindrabelPopup
 {
     public required Label jackpotWinChip;
+
+    /// <summary>Dims the slot round the check of the sum paid and the win figure.</summary>
+    public Scrim? scrim;
+
+    /// <summary>The name that the check of a sum marks its meter by: the sum itself, as the jackpots go by it.</summary>
+    public static string MeterName(int count) => NumberConverter.GetNumberFormatString(count);
     public float rollDuration = 2;
 
     static readonly int[] ShareTypes =
@@ -19,6 +25,8 @@ public sealed class CindrabelJackpotPopup : CindrabelPopup
     {
         shownCount = Math.Min(jackpotCount, CindrabelTables.JackpotMaxCount);
         CommonUtil.SetText(text, NumberConverter.GetNumberFormatString(shownCount));
+        if (scrim is not null)
+            scrim.wonTier = MeterName(shownCount);
         jackpotWinChip.Text = NumberConverter.GetNumberFormatString(0);
         Show();
         RollingInt.StartRolling2(this, UPDATE_WIN_CHIP_DELAY, 0, winChip, rollDuration, value => jackpotWinChip.Text = NumberConverter.GetNumberFormatString(value));

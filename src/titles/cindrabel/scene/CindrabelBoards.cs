@@ -35,7 +35,7 @@ static class CindrabelBoards
         JackpotPlaque[] plaques =
         [
             .. Enumerable.Range(0, JackpotMaxCount - JackpotMinCount + 1).Select(index =>
-                LockOnBand(SlotKit.Plaque($"plaque_{JackpotMinCount + index}", well, CindrabelJackpotBoard.WinState)).At((index - 2) * PlaqueGap, PlaqueY)),
+                LockOnBand(SlotKit.Plaque($"plaque_{JackpotMinCount + index}", well, CindrabelJackpotBoard.WinState, CindrabelJackpotPopup.MeterName(JackpotMinCount + index))).At((index - 2) * PlaqueGap, PlaqueY)),
         ];
         var rail = new Sprite("jackpot_rail", 1440, 30).At(0, RailY).AtDepth(SlotKit.BoardDepth - 1);
         return new CindrabelJackpotBoard { plaques = plaques }.Holding([rail, .. plaques]);

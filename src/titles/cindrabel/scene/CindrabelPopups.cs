@@ -142,6 +142,7 @@ static class CindrabelPopups
             Kit.Well(860, 140).Holding(amount).At(0, -56),
             collect,
             popup.shareToggle).WithCoins().With(popup);
+        popup.scrim = dialog.KeepingLit();
         popup.Animate(dialog);
         return popup.Named("JackpotPopup");
     }

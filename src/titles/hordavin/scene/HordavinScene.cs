@@ -26,7 +26,7 @@ static class HordavinScene
         var cave = Background("lock_backdrop", ReelType.LOCK);
         cave.reelObjects = [embers];
         HSlotBackground[] backgrounds = [Background("slot_backdrop", ReelType.NORMAL), Background("free_backdrop", ReelType.FREESPIN), cave];
-        var plaques = new[] { "mini", "minor", "major", "grand" }.Select(tier => SlotKit.Plaque($"slot_plaque_{tier}")).ToArray();
+        var plaques = HordavinPopupJackpotResult.Tiers.Select(tier => SlotKit.Plaque($"slot_plaque_{tier}")).ToArray();
         var popup = Popups();
         var game = new HordavinGame
         {
@@ -104,8 +104,14 @@ static class HordavinScene
             Timed(new HSlotPopupStart(), "FREE_START").Announcing("YOU FOUND", "FREE SPINS", Chart(), Crest("big_chest", 390).Scaled(0.8f)),
             Timed(Result(new(), ShareType.FREE_SPIN), "FREE_END").OnChart(Crest("big_chest", 340), new Sprite("free_spins_title").At(0, 125)),
             Timed(Result(new(), 0), "LOCK_END").OnChart(Crest("big_skull", 330), new Sprite("treasure_title").At(0, 125)),
-            (HordavinPopupJackpotResult)Timed(Result(new HordavinPopupJackpotResult { jackpotTitles = titles }, ShareType.JACKPOT), "JACKPOT_END")
-                .OnChart([Crest("big_skull", 350), .. titles]));
+            KeepingLit((HordavinPopupJackpotResult)Timed(Result(new HordavinPopupJackpotResult { jackpotTitles = titles }, ShareType.JACKPOT), "JACKPOT_END")
+                .OnChart([Crest("big_skull", 350), .. titles])));
+    }
+
+    static HordavinPopupJackpotResult KeepingLit(HordavinPopupJackpotResult popup)
+    {
+        popup.scrim = popup.Node.Require<SlotDialog>().KeepingLit();
+        return popup;
     }
 
     /// <summary>The hunt's chart in its timber frame, over the dialog's board.</summary>

@@ -19,8 +19,14 @@ static class KuravethDialogs
             Timed(new KuravethPopupFreeSpinStart { symbolIcons = icons }, KuravethSound.FREE_START).Announcing("YOU WON", "FREE SPINS", icons),
             Timed(Result(new HSlotPopupResult(), ShareType.FREE_SPIN), KuravethSound.FREE_END)
                 .Totalling(Crest(), new Sprite("free_spins_title").At(0, 125)),
-            Timed(Result(new KuravethPopupJackpotResult { jackpotTitles = titles }, ShareType.JACKPOT), KuravethSound.BGAME_END)
-                .Totalling([Crest(), .. titles]));
+            KeepingLit(Timed(Result(new KuravethPopupJackpotResult { jackpotTitles = titles }, ShareType.JACKPOT), KuravethSound.BGAME_END)
+                .Totalling([Crest(), .. titles])));
+    }
+
+    static KuravethPopupJackpotResult KeepingLit(KuravethPopupJackpotResult popup)
+    {
+        popup.scrim = popup.Node.Require<SlotDialog>().KeepingLit();
+        return popup;
     }
 
     /// <summary>The mon hangs on the dialog's top rail, low enough to leave the jackpots above it in view.</summary>

@@ -44,7 +44,7 @@ static class QuintaroScene
         {
             frame = Kit.Well(340, 54).At(0, -20),
             jackpotTitle = new Sprite(QuintaroJackpotBoardItem.TitleOf(MinJackpotCount)).At(0, 28),
-            jackpotLabel = Kit.Amount(44, 310).At(0, -20),
+            jackpotLabel = Kit.Amount(44, 310).At(0, -20).With(new InView { kind = InView.Kind.JackpotValue }),
         };
         return item.Holding(item.frame, item.jackpotTitle, item.jackpotLabel);
     }
