@@ -77,20 +77,28 @@ static class BartolaneBoards
             920,
             580,
             new Sprite("free_spins_title", 760, 140).At(0, 190),
+            Peacocks(),
             number,
             Kit.Text("FREE SPINS AT THE SAME BET", 44, 820).At(0, -160));
         dialog.Animated();
         return (dialog.Named("FreeSpinIntro"), number);
     }
 
+    /// <summary>The palace's peacocks either side of a feature dialog's news, turned towards it.</summary>
+    static Node Peacocks() => new Node(
+        "Peacocks",
+        new Sprite("popup_peacock_left", 150, 204).At(-335, 0),
+        new Sprite("popup_peacock_right", 150, 204).At(335, 0));
+
     static (SlotDialog Dialog, Label Total) Result()
     {
-        var total = Kit.Amount(120, 740);
+        var total = Kit.Amount(120, 420);
         var dialog = new SlotDialog(
             920,
             580,
             new Sprite("free_spins_won", 760, 120).At(0, 190),
-            Kit.Well(800, 180).Holding(total).At(0, 10),
+            Peacocks(),
+            Kit.Well(460, 180).Holding(total).At(0, 10),
             Kit.Text("LINE AND DIAMOND WINS OF THE FREE SPINS", 38, 840).At(0, -170)).WithCoins();
         dialog.Animated();
         return (dialog.Named("FreeSpinResult"), total);

@@ -12,14 +12,16 @@ static class BrisquellPopups
 
     static BrisquellFreeSpinPopup Popup(string name, string heading, string caption, float showTime)
     {
-        var amount = Kit.Amount(150, 760);
+        var amount = Kit.Amount(150, 520);
         var fireworks = new Sprite("popup_fireworks", 900, 260) { Additive = true }.At(0, 150);
         var dialog = new SlotDialog(
             980,
             600,
             fireworks,
             new Sprite(heading, 760, 140).At(0, 190),
-            Kit.Well(800, 190).Holding(amount).At(0, 0),
+            new Sprite("popup_rocket_left", 180, 270).At(-370, -10),
+            new Sprite("popup_rocket_right", 180, 270).At(370, -10),
+            Kit.Well(560, 190).Holding(amount).At(0, 0),
             Kit.Text(caption, 46, 860).At(0, -170));
         BrisquellFreeSpinPopup? popup = null;
         var opening = dialog.Opening(OpenTime).Scale(fireworks, (0, 0.4f), (OpenTime, 1.1f, Ease.OutQuad)).Swell(amount, (0.4f, 0.2f), (OpenTime, 1, Ease.OutBack));
