@@ -98,19 +98,22 @@ public static partial class SlotKit
         popup.InDialog(width, height, buttonText, Finish.Emerald, content);
 
     /// <summary>The same, with its OK button in a finish of the title's choosing.</summary>
-    public static T InDialog<T>(this T popup, float width, float height, string buttonText, Finish finish, params ReadOnlySpan<Node> content) where T : HSlotPopup
+    public static T InDialog<T>(this T popup, float width, float height, string buttonText, Finish finish, params ReadOnlySpan<Node> content) where T : HSlotPopup =>
+        popup.InDialog(width, height, buttonText.Length > 0 ? Kit.Button(buttonText, finish) : null, content);
+
+    /// <summary>The same, with an OK button that the title draws itself, or none.</summary>
+    public static T InDialog<T>(this T popup, float width, float height, Button? ok, params ReadOnlySpan<Node> content) where T : HSlotPopup
     {
         var dialog = new SlotDialog(width, height, content);
         var buttonY = 125 - height / 2;
-        if (buttonText.Length > 0)
+        if (ok != null)
         {
-            var ok = Kit.Button(buttonText, finish).At(0, buttonY);
-            ok.Clicked += popup.OnOkPressed;
+            ok.At(0, buttonY).Clicked += popup.OnOkPressed;
             dialog.Body.Add(ok);
         }
 
         if (popup.shareNumber > 0)
-            dialog.Body.Add(popup.shareToggle = ShareToggle().At(buttonText.Length > 0 ? Math.Min(270, width / 2 - 200) : -60, buttonY));
+            dialog.Body.Add(popup.shareToggle = ShareToggle().At(ok != null ? Math.Min(270, width / 2 - 200) : -60, buttonY));
         if (popup is HSlotPopupResult)
             dialog.WithCoins();
         dialog.Animated();

@@ -7,6 +7,9 @@ static partial class OstrelleScene
 {
     const float IntroSeconds = 3, PopupSeconds = 8, PrizeItem = 350;
 
+    /// <summary>The vista's picture is 900x380; it keeps 40 from the dialog's rim.</summary>
+    const float VistaAspect = 380f / 900, VistaMargin = 40;
+
     /// <summary>The prize strips sit a little low, under their heading; these dialogs have no button to make room for.</summary>
     const float StripsY = -25;
 
@@ -15,19 +18,19 @@ static partial class OstrelleScene
         Node Crest(string sprite, float y) => new Sprite(sprite).Bobbing(8).At(0, y);
 
         var bonusIntro = Timed(new BonusGameIntroPopup { openBellSound = nameof(OstrelleSound.BONUS_BELL) }, IntroSeconds, "")
-            .InDialog(900, 560, "", Crest("popup_snowflake", 260), Frosted("BONUS REEL", 90, 780).At(0, 40), Kit.Text("The palace bell rings!", 46, 760).At(0, -110)).Hidden();
+            .InDialog(900, 560, "", Vista(900, 560), Crest("popup_snowflake", 260), Frosted("BONUS REEL", 90, 780).At(0, 40), Kit.Text("The palace bell rings!", 46, 760).At(0, -110)).Hidden();
         var jackpotIntro = Timed(new JackpotIntroPopup(), IntroSeconds, nameof(OstrelleSound.JACKPOT_INTRO))
-            .InDialog(900, 560, "", Crest("popup_crown", 260), Frosted("MYSTERY JACKPOT", 80, 800).At(0, 40), Kit.Text("The aurora chooses a prize!", 46, 760).At(0, -110)).Hidden();
+            .InDialog(900, 560, "", Vista(900, 560), Crest("popup_crown", 260), Frosted("MYSTERY JACKPOT", 80, 800).At(0, 40), Kit.Text("The aurora chooses a prize!", 46, 760).At(0, -110)).Hidden();
 
         var freeCount = Kit.Amount(190, 500);
         var freeStart = Timed(new FreeSpinStartPopup { freeSpinCountLabel = freeCount, openSound = nameof(OstrelleSound.FREE_START) }, PopupSeconds, nameof(OstrelleSound.FREE_START))
-            .InDialog(980, 680, "START", Crest("popup_crystal", 385).Scaled(0.8f), Frosted("CRYSTAL HALL", 76, 800).At(0, 225), freeCount.At(0, 65), Kit.Text("FREE SPINS", 54, 800).At(0, -80)).Hidden();
+            .InDialog(980, 680, IceButton("START"), Vista(980, 680), Crest("popup_crystal", 385).Scaled(0.8f), Frosted("CRYSTAL HALL", 76, 800).At(0, 225), freeCount.At(0, 65), Kit.Text("FREE SPINS", 54, 800).At(0, -80)).Hidden();
         var extraCount = Kit.Amount(190, 500);
         var extra = Timed(new ExtraFreeSpinPopup { extraFreeSpinCountLabel = extraCount }, PopupSeconds, nameof(OstrelleSound.FREE_EXTRA))
-            .InDialog(980, 680, "GREAT", Crest("gem_extraspin", 385).Scaled(0.8f), Frosted("MORE SPINS", 76, 800).At(0, 225), extraCount.At(0, 65), Kit.Text("EXTRA FREE SPINS", 54, 800).At(0, -80)).Hidden();
+            .InDialog(980, 680, IceButton("GREAT"), Vista(980, 680), Crest("gem_extraspin", 385).Scaled(0.8f), Frosted("MORE SPINS", 76, 800).At(0, 225), extraCount.At(0, 65), Kit.Text("EXTRA FREE SPINS", 54, 800).At(0, -80)).Hidden();
         var total = Kit.Amount(100, 770);
         var result = Timed(new FreeSpinResultPopup { totalWinChipLabel = total, chipCountSound = nameof(OstrelleSound.PAY_COUNT), shareNumber = ShareType.FREE_SPIN }, PopupSeconds, nameof(OstrelleSound.FREE_END))
-            .InDialog(980, 620, "COLLECT", Crest("popup_crystal", 330), new Sprite("free_spins_title").At(0, 125), Kit.Well(820, 130).Holding(total).At(0, -38)).Hidden();
+            .InDialog(980, 620, IceButton("COLLECT"), Vista(980, 620), Crest("popup_crystal", 330), new Sprite("free_spins_title").At(0, 125), Kit.Well(820, 130).Holding(total).At(0, -38)).Hidden();
 
         return new OstrellePopup
         {
@@ -90,6 +93,21 @@ static partial class OstrelleScene
         var window = new Node("Window", Strip("Levels", popup.rightJackpotSymbol)).With(Panel.Clipping(1040, 300));
         var strip = new Node("Strip", new Sprite("slot_well", 1060, 320).Node, window, popup.stopLineFX).At(0, StripsY);
         return popup.InDialog(1200, 560, "", PeakCrest("popup_crown"), Frosted("MYSTERY JACKPOT", 70, 900).At(0, 195), strip).Hidden();
+    }
+
+    /// <summary>The palace under the aurora, seen through the dialog's pane behind its words, its foot on the pane's lower edge.</summary>
+    static Node Vista(float width, float height)
+    {
+        var size = new Vector2(width - VistaMargin * 2, (width - VistaMargin * 2) * VistaAspect);
+        return new Sprite("popup_vista", size.X, size.Y).At(0, VistaMargin + (size.Y - height) / 2);
+    }
+
+    /// <summary>The popups' button of glacier ice, its word in the palace's serif.</summary>
+    static Button IceButton(string text)
+    {
+        var button = Kit.PictureButton(new Sprite("popup_button", 340, 112), Frosted(text, 50, 270)).Named(text);
+        (button.HoverSprite, button.PressedSprite) = ("popup_button_hover", "popup_button_pressed");
+        return button;
     }
 
     /// <summary>A small crest standing on a reel dialog's top edge, clear of its heading.</summary>
