@@ -1,6 +1,7 @@
 using Talvoro.Client;
 using Talvoro.Titles.Amblethorn;
 using Talvoro.Titles.Cindrabel;
+using Talvoro.Titles.Dorvalette;
 using Talvoro.Titles.Hordavin;
 using Talvoro.Titles.Kuraveth;
 using Talvoro.Titles.Quintaro;
@@ -19,6 +20,8 @@ public sealed class PaidMeterTests
     [InlineData("kuraveth", 2, "slot_plaque_minor")]
     [InlineData("cindrabel", 7, "plaque_7")]
     [InlineData("cindrabel", 12, "plaque_9")]
+    [InlineData("dorvalette", 9, "Jackpot9")]
+    [InlineData("dorvalette", 6, "Jackpot6")]
     [InlineData("amblethorn", JackpotType.JACKPOT_NORMAL, "JackpotItem")]
     [InlineData("quintaro", 6, "6", "7", "8")]
     [InlineData("quintaro", 9, "9")]
@@ -30,6 +33,7 @@ public sealed class PaidMeterTests
             "cindrabel" => TitleLayout.Build<CindrabelGame>(title, 1920),
             "amblethorn" => TitleLayout.Build<AmblethornGame>(title, 1920),
             "kuraveth" => TitleLayout.Build<KuravethGame>(title, 1920),
+            "dorvalette" => TitleLayout.Build<DorvaletteGame>(title, 1920),
             _ => TitleLayout.Build<QuintaroGame>(title, 1920),
         };
         using var _ = game;
@@ -56,6 +60,12 @@ public sealed class PaidMeterTests
                 var popup = Slot<CindrabelGame>().jackpotPopup;
                 popup.Show(paid, 160_000);
                 scrim = popup.scrim;
+                meters = Meters(scene);
+                break;
+            case "dorvalette":
+                var stars = Slot<DorvaletteGame>().popupJackpot;
+                stars.ShowRolling(paid, 2_000_000);
+                scrim = stars.scrim;
                 meters = Meters(scene);
                 break;
             case "amblethorn":

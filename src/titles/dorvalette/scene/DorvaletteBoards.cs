@@ -23,7 +23,7 @@ static class DorvaletteBoards
 
     static DorvaletteJackpotBoardItem Item(int stars, string plaque)
     {
-        var face = SlotKit.Plaque(plaque);
+        var face = SlotKit.Plaque(plaque, jackpot: DorvaletteJackpotPopup.Tier(stars));
         Node[] marks = [.. Enumerable.Range(0, stars).Select(index => SlotKit.Icon("star_mark", 34).At((index - (stars - 1) / 2f) * 30, 68).Node)];
         var counter = new JackpotCounter { label = face.label, stepInterval = 0.05f, start = JackpotStart.LowerHalf, keepsClimbPerLevel = true };
         var item = new DorvaletteJackpotBoardItem { counter = counter, effectAni = WinLight(face) };

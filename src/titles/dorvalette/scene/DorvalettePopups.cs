@@ -58,6 +58,8 @@ static class DorvalettePopups
     static DorvaletteJackpotPopup Jackpot(DorvaletteSound sounds)
     {
         var stars = new Sprite("5_jp").At(0, 110);
-        return Result(new DorvaletteJackpotPopup { sprJackpotCount = stars }, sounds, "jackpot_title", "JackpotPopup", stars);
+        var popup = Result(new DorvaletteJackpotPopup { sprJackpotCount = stars }, sounds, "jackpot_title", "JackpotPopup", stars);
+        popup.scrim = popup.Node.Require<SlotDialog>().KeepingLit();
+        return popup;
     }
 }

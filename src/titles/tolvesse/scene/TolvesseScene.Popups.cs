@@ -154,8 +154,8 @@ static partial class TolvesseScene
         string[] Shown(int symbol) => symbol switch
         {
             Star => [Art(Wild), Art(Wild), Art(Star)],
-            AnySeven => [Art(RedSeven), Art(BlueSeven)],
-            AnyBar => [Art(Bar3), Art(Bar2), Art(Bar1)],
+            AnySeven => ["pay_any_seven"],
+            AnyBar => ["pay_any_bar"],
             _ => [Art(symbol)],
         };
 
