@@ -3,6 +3,7 @@ using Talvoro.Titles.Amblethorn;
 using Talvoro.Titles.Cindrabel;
 using Talvoro.Titles.Hordavin;
 using Talvoro.Titles.Kuraveth;
+using Talvoro.Titles.Lomarest2;
 using Talvoro.Titles.Quintaro;
 
 namespace Talvoro.Tests;
@@ -20,6 +21,8 @@ public sealed class PaidMeterTests
     [InlineData("cindrabel", 7, "plaque_7")]
     [InlineData("cindrabel", 12, "plaque_9")]
     [InlineData("amblethorn", JackpotType.JACKPOT_NORMAL, "JackpotItem")]
+    [InlineData("lomarest2", 7, "Jackpot7")]
+    [InlineData("lomarest2", 11, "Jackpot9")]
     [InlineData("quintaro", 6, "6", "7", "8")]
     [InlineData("quintaro", 9, "9")]
     public void KeepsLitTheMeterPaidAndNoOther(string title, int paid, params string[] lit)
@@ -30,6 +33,7 @@ public sealed class PaidMeterTests
             "cindrabel" => TitleLayout.Build<CindrabelGame>(title, 1920),
             "amblethorn" => TitleLayout.Build<AmblethornGame>(title, 1920),
             "kuraveth" => TitleLayout.Build<KuravethGame>(title, 1920),
+            "lomarest2" => TitleLayout.Build<Lomarest2Game>(title, 1920),
             _ => TitleLayout.Build<QuintaroGame>(title, 1920),
         };
         using var _ = game;
@@ -56,6 +60,12 @@ public sealed class PaidMeterTests
                 var popup = Slot<CindrabelGame>().jackpotPopup;
                 popup.Show(paid, 160_000);
                 scrim = popup.scrim;
+                meters = Meters(scene);
+                break;
+            case "lomarest2":
+                var candy = Slot<Lomarest2Game>().jackpotPopup;
+                candy.Show(2_400_000, paid);
+                scrim = candy.scrim;
                 meters = Meters(scene);
                 break;
             case "amblethorn":
