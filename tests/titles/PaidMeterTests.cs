@@ -4,6 +4,7 @@ using Talvoro.Titles.Cindrabel;
 using Talvoro.Titles.Dorvalette;
 using Talvoro.Titles.Hordavin;
 using Talvoro.Titles.Kuraveth;
+using Talvoro.Titles.Lomarest2;
 using Talvoro.Titles.Quintaro;
 
 namespace Talvoro.Tests;
@@ -23,6 +24,8 @@ public sealed class PaidMeterTests
     [InlineData("dorvalette", 9, "Jackpot9")]
     [InlineData("dorvalette", 6, "Jackpot6")]
     [InlineData("amblethorn", JackpotType.JACKPOT_NORMAL, "JackpotItem")]
+    [InlineData("lomarest2", 7, "Jackpot7")]
+    [InlineData("lomarest2", 11, "Jackpot9")]
     [InlineData("quintaro", 6, "6", "7", "8")]
     [InlineData("quintaro", 9, "9")]
     public void KeepsLitTheMeterPaidAndNoOther(string title, int paid, params string[] lit)
@@ -34,6 +37,7 @@ public sealed class PaidMeterTests
             "amblethorn" => TitleLayout.Build<AmblethornGame>(title, 1920),
             "kuraveth" => TitleLayout.Build<KuravethGame>(title, 1920),
             "dorvalette" => TitleLayout.Build<DorvaletteGame>(title, 1920),
+            "lomarest2" => TitleLayout.Build<Lomarest2Game>(title, 1920),
             _ => TitleLayout.Build<QuintaroGame>(title, 1920),
         };
         using var _ = game;
@@ -66,6 +70,12 @@ public sealed class PaidMeterTests
                 var stars = Slot<DorvaletteGame>().popupJackpot;
                 stars.ShowRolling(paid, 2_000_000);
                 scrim = stars.scrim;
+                meters = Meters(scene);
+                break;
+            case "lomarest2":
+                var candy = Slot<Lomarest2Game>().jackpotPopup;
+                candy.Show(2_400_000, paid);
+                scrim = candy.scrim;
                 meters = Meters(scene);
                 break;
             case "amblethorn":

@@ -10,9 +10,14 @@ public sealed class FeskinJackpotBoardItem : CommonJackpotBoardItem
     {
     }
 
+    /// <summary>The name that the scrim knows the jackpot of that many feskins by, so that its meter stays lit while it is paid.</summary>
+    public static string JackpotOf(int count) => $"feskins{count}";
+
     public override void SetJackpotInfo(BetLevelInfo info)
     {
         jackpotTitle.SpriteName = TitleOf(info.starCount);
+        if (jackpotLabel.Node.Get<InView>() is { } view)
+            view.jackpot = JackpotOf(info.starCount);
         base.SetJackpotInfo(info);
     }
 

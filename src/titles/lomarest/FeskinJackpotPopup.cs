@@ -8,6 +8,7 @@ public sealed class FeskinJackpotPopup : Component
     public required Toggle shareToggle;
     public required Animator anim;
     public required Label amountLabel;
+    public Scrim? scrim;
 
     public bool isShow;
     public int feskinCount;
@@ -22,6 +23,8 @@ public sealed class FeskinJackpotPopup : Component
         SetActive(true);
         isShow = true;
         feskinCount = count;
+        if (scrim is not null)
+            scrim.wonTier = FeskinJackpotBoardItem.JackpotOf(count);
         amountLabel.SetNumber(amount);
         ShareChoice.Offer(shareToggle);
         anim.Play(StateOf(count));

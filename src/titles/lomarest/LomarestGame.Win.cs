@@ -120,7 +120,10 @@ public sealed partial class LomarestGame
 
         var jackpot = jackpotPopupPrefab.Instantiate<FeskinJackpotPopup>(popup.Node);
         Loop(BGM_JACKPOT_POPUP);
+        // The board stays on the jackpot paid while it is celebrated, rather than turning to another.
+        commonJackpotBoard?.Hold(count);
         yield return Wait.For(jackpot.ShowProcess(count, spinResult.slotSpinResult.jackpotResult?.chip ?? 0));
+        commonJackpotBoard?.Hold(null);
         Tween.Delay(JackpotPopupLinger, () => jackpot.Node.IfAlive()?.Destroy());
         AudioManager.StopLoopSound(BGM_JACKPOT_POPUP);
         ShowJackpotCongrats();

@@ -9,6 +9,9 @@ public sealed class Lomarest2JackpotBoardItem : Component
 
     public BetLevelInfo? betLevelInfo;
 
+    /// <summary>The name that the scrim knows the jackpot of that many feskins by, so that its meter stays lit while it is paid.</summary>
+    public static string JackpotOf(int count) => $"feskins{Math.Min(count, com.talvoro.protocal.slot.Lomarest2Tables.MaxJackpotCount)}";
+
     public void Roll(BetLevelInfo betInfo) => counter.Roll(betInfo);
 
     public void OnChangeBetLevel(BetLevelInfo betInfo)

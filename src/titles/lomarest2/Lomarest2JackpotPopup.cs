@@ -9,6 +9,7 @@ public sealed class Lomarest2JackpotPopup : Lomarest2Popup
     const float CountSeconds = 5;
 
     public Animator? jackpotAnimator;
+    public Scrim? scrim;
 
     public static int ShareTypeOf(int jackpotCount) => jackpotCount switch
     {
@@ -24,6 +25,8 @@ public sealed class Lomarest2JackpotPopup : Lomarest2Popup
         if (jackpotCount < JACKPOT_SYMBOL_MIN_COUNT)
             return;
 
+        if (scrim is not null)
+            scrim.wonTier = Lomarest2JackpotBoardItem.JackpotOf(jackpotCount);
         Show();
         jackpotAnimator?.SetInt(CountParameter, jackpotCount);
         shareType = ShareTypeOf(jackpotCount);

@@ -39,6 +39,7 @@ static class LomarestPopups
         }
 
         popup.anim = animator;
+        popup.scrim = dialog.KeepingLit();
         close.Clicked += popup.OnClickHide;
         return dialog.Node.With(popup).Named("FeskinJackpotPopup");
     }

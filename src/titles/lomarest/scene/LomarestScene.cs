@@ -44,6 +44,7 @@ static class LomarestScene
             jackpotTitle = new Sprite(FeskinJackpotBoardItem.TitleOf(FeskinsToPay)).At(0, 28),
             jackpotLabel = Kit.Amount(46, 410).At(0, -22),
         };
+        item.jackpotLabel.Node.With(new InView { kind = InView.Kind.JackpotValue });
         return item.Holding(item.frame, item.jackpotTitle, item.jackpotLabel);
     }
 

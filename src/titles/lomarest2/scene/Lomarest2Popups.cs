@@ -92,6 +92,7 @@ static class Lomarest2Popups
             Kit.Well(820, 140).Holding(amount).At(0, -40),
             collect,
             share).WithCoins(60, Lomarest2Scene.Coin);
+        popup.scrim = dialog.KeepingLit();
         return popup.Animate(dialog).Named("JackpotPopup");
     }
 

@@ -119,7 +119,7 @@ static class Lomarest2Scene
 
     static Lomarest2JackpotBoardItem Item(int count)
     {
-        var plaque = SlotKit.Plaque($"jackpot_item_{count}", JackpotWell);
+        var plaque = SlotKit.Plaque($"jackpot_item_{count}", JackpotWell, jackpot: Lomarest2JackpotBoardItem.JackpotOf(count));
         var counter = new JackpotCounter { label = plaque.label, stepInterval = Lomarest2Constant.NUMBER_ROLL_DELAY, start = JackpotStart.LowerHalf, keepsClimbPerLevel = true };
         var light = new Node("Win", SlotKit.Glow(520, 200, Color.Hex(0xfff4c0)), Kit.Sparkles(400, 90, 12))
             .Playing(self => Clip.Loop(0.4f).Alpha(self, 1, 0.4f, 1));

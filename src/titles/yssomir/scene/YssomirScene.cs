@@ -7,7 +7,7 @@ static class YssomirScene
     const float CellWidth = 204, CellHeight = 156;
     const float TopRowY = 374;
     /// <summary>The name stands on the reels' axis between the gauge's two lintels, a little below them, across the top rail.</summary>
-    const float LogoDrop = 14, LogoScale = 0.9f;
+    const float LogoDrop = 14, LogoScale = 0.98f;
 
     /// <summary>The header's span, from the left lintel's end to the right one's; on a screen too narrow for it the header is
     /// shrunk about the middle.</summary>
