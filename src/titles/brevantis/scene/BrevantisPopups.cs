@@ -20,7 +20,7 @@ static class BrevantisPopups
             Face(BrevantisPopup.ResultFace, "word_you_won", Kit.Text("IN FREE SPINS", 46).At(0, 78), Kit.Well(820, 130).Holding(chip).At(0, -38)),
         ];
 
-        var dialog = new SlotDialog(Width, Height, [.. faces, close, share]);
+        var dialog = new SlotDialog(Width, Height, [.. Flanks(), .. faces, close, share]);
         var animator = new Animator().State(BrevantisPopup.HideState, dialog.Closing());
         foreach (var face in faces)
             animator.State(face.Name, dialog.Opening().Show(face).Hide([.. faces.Where(other => other != face)]));
@@ -29,6 +29,15 @@ static class BrevantisPopups
         var popup = new BrevantisPopup { popup = dialog.Node.Named("BrevantisPopup"), chipLabel = chip, shareToggle = share, closeBtn = close };
         return popup.Holding(dialog.Node);
     }
+
+    // The storm sea runs along the message's foot, and the jarl and his arms stand on their plinths there, half over the
+    // frame, behind what it says.
+    static Node[] Flanks() =>
+    [
+        new Sprite("popup_sea", Width - 80, 180).At(0, -Height / 2 + 120),
+        new Sprite("popup_jarl", 280, 430).At(-Width / 2 - 90, -Height / 2 + 205),
+        new Sprite("popup_arms", 280, 430).At(Width / 2 + 90, -Height / 2 + 205),
+    ];
 
     static Node Face(string name, string word, params ReadOnlySpan<Node> content) =>
         new Node(name, new Sprite(word).At(0, WordY)).Add(content);
