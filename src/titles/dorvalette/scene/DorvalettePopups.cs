@@ -36,21 +36,25 @@ static class DorvalettePopups
         return popup;
     }
 
-    static T Result<T>(T popup, DorvaletteSound sounds, string title, string name, Node? caption = null) where T : DorvalettePopup
+    /// <summary>The jackpot's board stands smaller and lower, so that its awning clears the meter being paid.</summary>
+    const float JackpotScale = 0.85f, JackpotDrop = 60;
+
+    static T Result<T>(T popup, DorvaletteSound sounds, string title, string name, Node? caption = null, float scale = 1, float drop = 0)
+        where T : DorvalettePopup
     {
         var amount = Kit.Amount(100, 770);
         var collect = Kit.PictureButton(new Sprite("dv_button", 300, 104), Kit.Text("COLLECT", 46, 250)).Named("COLLECT").At(0, -190);
         (popup.sounds, popup.text, popup.btnCollect) = (sounds, amount, collect);
         (popup.shareToggle, popup.textRollingTime, popup.closeDelayTime, popup.useAutoClose) = (SlotKit.ShareToggle().At(290, -190), CountSeconds, StaySeconds, true);
-        var dialog = new SlotDialog(
-            980,
-            640,
+        var board = new Node(
+            "Board",
             new Sprite("dv_popup_board", BoardWidth, BoardHeight).At(0, BoardY),
             new Sprite(title).At(0, 220),
             caption ?? new Sprite("total_title").At(0, 105),
             new Sprite("dv_popup_well", 820, 130).Holding(amount).At(0, -30),
             collect,
-            popup.shareToggle).WithCoins(coin: Coin).With(popup);
+            popup.shareToggle);
+        var dialog = new SlotDialog(980 * scale, 640 * scale, board.At(0, -drop).Scaled(scale)).WithCoins(coin: Coin).With(popup);
         popup.Animate(dialog);
         return popup.Named(name);
     }
@@ -58,7 +62,7 @@ static class DorvalettePopups
     static DorvaletteJackpotPopup Jackpot(DorvaletteSound sounds)
     {
         var stars = new Sprite("5_jp").At(0, 110);
-        var popup = Result(new DorvaletteJackpotPopup { sprJackpotCount = stars }, sounds, "jackpot_title", "JackpotPopup", stars);
+        var popup = Result(new DorvaletteJackpotPopup { sprJackpotCount = stars }, sounds, "jackpot_title", "JackpotPopup", stars, JackpotScale, JackpotDrop);
         popup.scrim = popup.Node.Require<SlotDialog>().KeepingLit();
         return popup;
     }

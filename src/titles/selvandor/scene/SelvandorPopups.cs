@@ -31,10 +31,11 @@ static class SelvandorPopups
         var withPicks = new Node(
             "WithPicks",
             new Sprite("sv_word_pearl_bonus").At(0, 200),
+            new Sprite("symbol_level01", 230, 147).Bobbing(6).At(0, 330),
             picks.At(-200, 30),
             new Sprite("sv_picks_word", 220, 52).At(-200, -60),
             Kit.Caption("THE LIGHT CHOOSES YOUR PEARLS", 32, 600).At(0, -150));
-        var spinsOnly = new Node("SpinsOnly", new Sprite("sv_word_more_spins").At(0, 200), Kit.Caption("EVERY PEARL OF THE BALLROOM IS TAKEN", 32, 600).At(0, -150));
+        var spinsOnly = new Node("SpinsOnly", new Sprite("sv_word_more_spins").At(0, 200), new Sprite("sv_mask_gilt", 240, 160).Bobbing(6).At(0, 330), Kit.Caption("EVERY PEARL OF THE BALLROOM IS TAKEN", 32, 600).At(0, -150));
         var spinsCount = new Node("Spins", spins.At(0, 36), Kit.Text("FREE SPINS", 44, 300).At(0, -60));
         var dialog = new SlotDialog(
             960,
@@ -91,12 +92,13 @@ static class SelvandorPopups
     static SelvandorFreeSpinResultPopup Result()
     {
         var total = Kit.Amount(110, 760);
-        var collect = Kit.Button("COLLECT", Finish.Emerald).At(-150, -190);
+        var collect = Kit.PictureButton(new Sprite("sv_button", 300, 104), Kit.Text("COLLECT", 46, 250)).Named("COLLECT").At(-150, -190);
         var share = SlotKit.ShareToggle().At(130, -190);
         var dialog = new SlotDialog(
             980,
             620,
             new Sprite("sv_word_free_spins_win").At(0, 210),
+            new Sprite("sv_mask_gilt", 260, 173).Bobbing(6).At(0, 350),
             new Sprite("sv_mask_gilt", 150, 97).At(-415, -225).Rotated(-12),
             new Sprite("sv_mask_gilt", 150, 97).At(415, -225).Rotated(12),
             Kit.Well(820, 150).Holding(total).At(0, 30),
