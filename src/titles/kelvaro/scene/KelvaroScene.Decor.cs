@@ -49,13 +49,14 @@ static partial class KelvaroScene
     /// </summary>
     static Node Tease(Cabinet cabinet, int reel)
     {
-        var pool = SlotKit.Glow(cabinet.ReelSize(reel).X * 1.3f, cabinet.ReelSize(reel).Y * 1.15f, Klieg.WithAlpha(0.3f));
+        var size = cabinet.ReelSize(reel);
+        var (pool, halo) = (SlotKit.Glow(size.X * 1.3f, size.Y * 1.15f, Klieg.WithAlpha(0.45f)), SlotKit.Halo(size, Klieg));
         var (lit, alt) = (new Sprite("tease_bulbs_lit") { Hollow = true }, new Sprite("tease_bulbs_alt") { Hollow = true }.Faded(0));
-        var tease = new Node("Tease", pool, lit, alt).At(cabinet.ReelCentre(reel)).Hidden();
+        var tease = new Node("Tease", pool, halo, lit, alt).At(cabinet.ReelCentre(reel)).Hidden();
         cabinet.Effects.Add(tease);
         return tease.With(new Animator()
             .State("flare", new Clip(TeaseFlareSeconds).Alpha(tease, 0, 1).ScaleX(tease, 1.08f, 1), then: "chase")
-            .State("chase", Clip.Loop(TeaseChaseSeconds, Ease.Linear).Alpha(lit, 1, 0, 1).Alpha(alt, 0, 1, 0).Alpha(pool, 0.7f, 1, 0.7f)));
+            .State("chase", Clip.Loop(TeaseChaseSeconds, Ease.Linear).Alpha(lit, 1, 0, 1).Alpha(alt, 0, 1, 0).Alpha(halo, 1, 0.5f, 1).Alpha(pool, 0.7f, 1, 0.7f)));
     }
 
     /// <summary>
