@@ -119,10 +119,11 @@ static class KuravethScene
     static Node PetalStorm(Cabinet cabinet, int reel)
     {
         var size = cabinet.ReelSize(reel);
+        // The reels are pale paper, where added light burns to white: the storm is laid on in colour.
         var line = SlotKit.Halo(size, Vermilion);
+        line.Additive = false;
         var petals = new Particles("petal")
         {
-            // Petals laid on in colour cover what they cross, so they keep to the reel's edge.
             Area = size,
             FromEdge = true,
             Rate = (size.X + size.Y) / 9,
@@ -130,11 +131,13 @@ static class KuravethScene
             Direction = (60, 120),
             Speed = (60, 170),
             Life = (0.7f, 1.2f),
-            Diameter = (22, 38),
+            Diameter = (30, 50),
+            Color = Blossom,
             Spin = (-220, 220),
             Tumble = (-160, 160),
         };
-        var glow = SlotKit.Glow(size.X * 1.25f, size.Y * 1.15f, Blossom.WithAlpha(0.28f));
+        var glow = SlotKit.Glow(size.X * 1.25f, size.Y * 1.15f, Blossom.WithAlpha(0.2f));
+        glow.Additive = false;
         var storm = new Node("PetalStorm", glow, petals, line).At(cabinet.ReelCentre(reel)).Hidden();
         cabinet.Effects.Add(storm);
         return storm.With(new Animator()
