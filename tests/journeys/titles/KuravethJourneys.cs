@@ -64,7 +64,7 @@ static class KuravethJourneys
     [Journey("kuraveth-choice-sticky-spins")]
     static void TheChosenSymbolSticksUntilTheSeriesEnds(Player player)
     {
-        Play(player, PlayType.Type_Man).Spin("free-spins", "sticky").WaitUntilShown("Fire").Wait(1).Shot("tease");
+        Play(player, PlayType.Type_Man).Spin("free-spins", "sticky").WaitUntilShown("PetalStorm").Wait(1).Shot("tease");
         player.WaitUntilShown(Choice).Wait(0.8).Shot("choice").Tap("Choose_geisha").Wait(1);
         Assert.Empty(player.Network.RequestsTo(ChoicePath));
 

@@ -26,13 +26,28 @@ static class AmblethornPopups
         return popup;
     }
 
+    /// <summary>The nursery's coverlet that a popup is drawn on, the teddy asleep on its foot at the left.</summary>
+    static Node Quilt(float width, float height) => new Node(
+        "Quilt",
+        new Sprite("popup_quilt", width + 40, height + 30),
+        new Sprite("popup_sleeper").At(-width / 2 + 70, -height / 2 + 40).Swaying(3, 3.4f));
+
+    /// <summary>A satin pillow of a button, in the nursery's rose.</summary>
+    static Button Pillow(string text)
+    {
+        var button = Kit.PictureButton(new Sprite("popup_button", 300, 104), Kit.Text(text, 46, 250)).Named(text);
+        (button.HoverSprite, button.PressedSprite, button.DisabledSprite) = ("popup_button_hover", "popup_button_pressed", "popup_button_disabled");
+        return button;
+    }
+
     static AmblethornPopup Start()
     {
         var count = Kit.Heading("", 210).At(0, 10);
-        var popup = new AmblethornPopup { text = count, btnCollect = Kit.Button("START", Finish.Amethyst).At(0, -215), closeDelayTime = StartShownSeconds };
+        var popup = new AmblethornPopup { text = count, btnCollect = Pillow("START").At(0, -215), closeDelayTime = StartShownSeconds };
         var dialog = new SlotDialog(
             960,
             640,
+            Quilt(960, 640),
             new Sprite("popup_title_free_spins").At(0, 225),
             new Sprite("symbol_scatter_type_0").At(-330, 10).Rotated(8).Bobbing(10, 2.4f),
             new Sprite("symbol_scatter_type_0").At(330, 10).Rotated(-8).Bobbing(10, 2.8f),
@@ -45,10 +60,11 @@ static class AmblethornPopups
     static AmblethornPopup Extra()
     {
         var count = Kit.Heading("", 190).At(50, 10);
-        var popup = new AmblethornPopup { text = count, btnCollect = Kit.Button("OK", Finish.Amethyst).At(0, -200), closeDelayTime = StartShownSeconds };
+        var popup = new AmblethornPopup { text = count, btnCollect = Pillow("OK").At(0, -200), closeDelayTime = StartShownSeconds };
         var dialog = new SlotDialog(
             900,
             600,
+            Quilt(900, 600),
             new Sprite("popup_title_extra_spins").At(0, 205),
             new Sprite("symbol_scatter_type_0").At(-300, 10).Rotated(10).Swaying(6, 2.2f),
             Kit.Heading("+", 150).At(-110, 10),
@@ -65,13 +81,14 @@ static class AmblethornPopups
         {
             text = played,
             rollText = amount,
-            btnCollect = Kit.Button("COLLECT", Finish.Emerald).At(0, -225),
+            btnCollect = Pillow("COLLECT").At(0, -225),
             shareToggle = SlotKit.ShareToggle().At(300, -225),
             closeDelayTime = EndShownSeconds,
         };
         var dialog = new SlotDialog(
             1000,
             680,
+            Quilt(1000, 680),
             new Sprite("popup_title_sweet_dreams").At(0, 245),
             new Sprite("popup_moon").At(-380, 115).Rotated(8).Bobbing(8, 2.6f),
             new Sprite("popup_star").At(380, 115).Rotated(-8).Bobbing(8, 3f),

@@ -8,6 +8,7 @@ namespace Talvoro.Titles.Kelvaro;
 static partial class KelvaroScene
 {
     const float BoardWidth = 330, BoardHeight = 560;
+    const float TeaseFlareSeconds = 0.2f, TeaseChaseSeconds = 0.36f;
 
     static Node Marquee() => new Node("Marquee", new Sprite("marquee_crown").At(0, 18), SlotKit.Logo().At(0, 0)).At(0, 352).AtDepth(SlotKit.BoardDepth);
 
@@ -41,6 +42,21 @@ static partial class KelvaroScene
             .State(nameof(AnimatorWheelState.frame_c), Clip.Loop(0.25f, Ease.Linear).Alpha(lit, 1, 0, 1).Alpha(unlit, 0))
             .State(nameof(AnimatorWheelState.frame_d), new Clip().Alpha(lit, 1).Alpha(unlit, 1));
         return new Node("Wheel", lit, unlit).With(animator).At(cabinet.Node.Position).AtDepth(SlotKit.FrameDepth + 2);
+    }
+
+    /// <summary>
+    /// The tease, and a wild reel's light: the reel billed as a marquee, its bulbs chasing round it in a klieg's pool of light.
+    /// </summary>
+    static Node Tease(Cabinet cabinet, int reel)
+    {
+        var size = cabinet.ReelSize(reel);
+        var (pool, halo) = (SlotKit.Glow(size.X * 1.3f, size.Y * 1.15f, Klieg.WithAlpha(0.45f)), SlotKit.Halo(size, Klieg));
+        var (lit, alt) = (new Sprite("tease_bulbs_lit") { Hollow = true }, new Sprite("tease_bulbs_alt") { Hollow = true }.Faded(0));
+        var tease = new Node("Tease", pool, halo, lit, alt).At(cabinet.ReelCentre(reel)).Hidden();
+        cabinet.Effects.Add(tease);
+        return tease.With(new Animator()
+            .State("flare", new Clip(TeaseFlareSeconds).Alpha(tease, 0, 1).ScaleX(tease, 1.08f, 1), then: "chase")
+            .State("chase", Clip.Loop(TeaseChaseSeconds, Ease.Linear).Alpha(lit, 1, 0, 1).Alpha(alt, 0, 1, 0).Alpha(halo, 1, 0.5f, 1).Alpha(pool, 0.7f, 1, 0.7f)));
     }
 
     /// <summary>

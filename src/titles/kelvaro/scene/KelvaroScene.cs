@@ -120,7 +120,7 @@ static partial class KelvaroScene
         {
             useExpectationReel = true,
             expectationSound = nameof(RundevikSound.REEL_EXPECTATION),
-            expectationObject = [.. Enumerable.Range(0, ReelCount).Select(reel => cabinet.Anticipation(reel, Klieg))],
+            expectationObject = [.. Enumerable.Range(0, ReelCount).Select(reel => Tease(cabinet, reel))],
             scatterObject = () => SlotKit.WinEffect("symbol_premiere", SymbolCell, Color.Hex(0x7ad8ff)).AsEffect(nameof(RundevikSound.FREE_PLUS_ONE)),
             usePaylineDraw = true,
         };

@@ -16,11 +16,27 @@ static class KuravethDialogs
             Betting(),
             BonusGame(machine, hall, slide),
             Choice(),
-            Timed(new KuravethPopupFreeSpinStart { symbolIcons = icons }, KuravethSound.FREE_START).Announcing("YOU WON", "FREE SPINS", icons),
+            Timed(new KuravethPopupFreeSpinStart { symbolIcons = icons }, KuravethSound.FREE_START).Announcing("YOU WON", "FREE SPINS", icons).Lacquered(),
             Timed(Result(new HSlotPopupResult(), ShareType.FREE_SPIN), KuravethSound.FREE_END)
-                .Totalling(Crest(), new Sprite("free_spins_title").At(0, 125)),
+                .Totalling(Crest(), new Sprite("free_spins_title").At(0, 125)).Lacquered(),
             KeepingLit(Timed(Result(new KuravethPopupJackpotResult { jackpotTitles = titles }, ShareType.JACKPOT), KuravethSound.BGAME_END)
-                .Totalling([Crest(), .. titles])));
+                .Totalling([Crest(), .. titles]).Lacquered()));
+    }
+
+    /// <summary>Dresses a dialog's buttons in the house's own vermilion lacquer.</summary>
+    static T Lacquered<T>(this T popup) where T : Component
+    {
+        foreach (var button in popup.Node.Descendants().Select(node => node.Get<Button>()).OfType<Button>())
+            Lacquer(button);
+        return popup;
+    }
+
+    static Button Lacquer(Button button)
+    {
+        (button.NormalSprite, button.HoverSprite, button.PressedSprite, button.DisabledSprite) =
+            ("lacquer_button", "lacquer_button_hover", "lacquer_button_pressed", "lacquer_button_disabled");
+        button.Face?.SpriteName = "lacquer_button";
+        return button;
     }
 
     static KuravethPopupJackpotResult KeepingLit(KuravethPopupJackpotResult popup)
@@ -113,7 +129,7 @@ static class KuravethDialogs
         var popup = new KuravethPopupFreeSpins
         {
             choices = Array.ConvertAll(Pictures, ChoiceCard),
-            kuravethButton = Kit.Button("PICK FOR ME", Finish.Emerald, 400).At(-190, -290),
+            kuravethButton = Lacquer(Kit.Button("PICK FOR ME", Finish.Emerald, 400)).At(-190, -290),
             offButton = off,
             onButton = on,
             closeWaitTime = 5,
@@ -146,7 +162,7 @@ static class KuravethDialogs
     static KuravethPopupBonusGame BonusGame(Node machine, Node hall, TweenPosition slide)
     {
         KuravethRoulette[] roulettes = [.. Enumerable.Range(0, RouletteCount).Select(Roulette)];
-        var spin = Kit.Button("SPIN", Finish.Emerald, 380, 124).Named("SpinRoulettes").At(0, -440);
+        var spin = Lacquer(Kit.Button("SPIN", Finish.Emerald, 380, 124)).Named("SpinRoulettes").At(0, -440);
         var popup = new KuravethPopupBonusGame
         {
             roulettes = roulettes,

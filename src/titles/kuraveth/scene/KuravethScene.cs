@@ -6,6 +6,8 @@ namespace Talvoro.Titles.Kuraveth;
 static class KuravethScene
 {
     public static readonly Color Blossom = Color.Hex(0xff5a8c);
+    static readonly Color Vermilion = Color.Hex(0xff4a2a);
+    const float StormRiseSeconds = 0.3f, StormGustSeconds = 0.6f;
 
     /// <summary>Panel orders between the slot's panels and its dialogs.</summary>
     public const int BonusOrder = 30, FlightOrder = 32;
@@ -105,12 +107,42 @@ static class KuravethScene
         return new()
         {
             reelAnimator = animator,
-            teaseFrame = cabinet.Anticipation(index),
+            teaseFrame = PetalStorm(cabinet, index),
             expectationViewType = HReelBase.ExpectationType.Symbol,
             bBottomSymbolUpper = true,
             reelStopSound = nameof(KuravethSound.REEL_STOP),
             spinStopNextTweenEaseType = Ease.OutQuad,
         };
+    }
+
+    /// <summary>The tease: a gale of blossom whirls up round the reel inside a vermilion lacquer line that glows.</summary>
+    static Node PetalStorm(Cabinet cabinet, int reel)
+    {
+        var size = cabinet.ReelSize(reel);
+        // The reels are pale paper, where added light burns to white: the storm is laid on in colour.
+        var line = SlotKit.Halo(size, Vermilion);
+        line.Additive = false;
+        var petals = new Particles("petal")
+        {
+            Area = size,
+            FromEdge = true,
+            Rate = (size.X + size.Y) / 9,
+            Warm = true,
+            Direction = (60, 120),
+            Speed = (60, 170),
+            Life = (0.7f, 1.2f),
+            Diameter = (30, 50),
+            Color = Blossom,
+            Spin = (-220, 220),
+            Tumble = (-160, 160),
+        };
+        var glow = SlotKit.Glow(size.X * 1.25f, size.Y * 1.15f, Blossom.WithAlpha(0.2f));
+        glow.Additive = false;
+        var storm = new Node("PetalStorm", glow, petals, line).At(cabinet.ReelCentre(reel)).Hidden();
+        cabinet.Effects.Add(storm);
+        return storm.With(new Animator()
+            .State("rise", new Clip(StormRiseSeconds).Alpha(storm, 0, 1), then: "gust")
+            .State("gust", Clip.Loop(StormGustSeconds).Alpha(line, 1, 0.55f, 1).Alpha(glow, 0.8f, 1, 0.8f)));
     }
 
     static KuravethSymbolInfo Symbols()

@@ -85,9 +85,18 @@ static class PlovantaPopups
 
     static float Place(int index) => (index - (FreeSpinPrizes.Length - 1) / 2f) * PlaceGap;
 
-    static Node PickIntro() => Announcement("word_free_spins", Kit.Text("PICK A CASK TO REVEAL YOUR SPINS AND MULTIPLIER!", 40, 820).At(0, -150)).Named("FreeSpinIntro");
+    static Node PickIntro() => Announcement(
+        "word_free_spins",
+        Picture("intro_casks"),
+        Kit.Text("PICK A CASK TO REVEAL YOUR SPINS AND MULTIPLIER!", 40, 820).At(0, -190)).Named("FreeSpinIntro");
 
-    static Node MiniSlotIntro() => Announcement("word_tortoise_bonus", Kit.Text("EVERY REEL WITH A TORTOISE SPINS THREE MORE", 40, 820).At(0, -150)).Named("MiniSlotIntro");
+    static Node MiniSlotIntro() => Announcement(
+        "word_tortoise_bonus",
+        Picture("intro_tortoise"),
+        Kit.Text("EVERY REEL WITH A TORTOISE SPINS THREE MORE", 40, 820).At(0, -190)).Named("MiniSlotIntro");
+
+    /// <summary>An intro's picture, between its words and its line.</summary>
+    static Node Picture(string sprite) => new Sprite(sprite).Bobbing(6, 2.6f).At(0, -15);
 
     static Node FreeSpinStart()
     {
@@ -104,13 +113,13 @@ static class PlovantaPopups
     static Node ExtraSpins()
     {
         var spins = Kit.Amount(200, 300);
-        return Announcement("word_extra_spins", Kit.Heading("+", 150).At(-140, -20), spins.At(40, -20))
+        return Announcement("word_extra_spins", new Sprite("intro_glass").At(0, -150), Kit.Heading("+", 150).At(-140, 10), spins.At(40, 10))
             .With(new FreespinPopup { labelSpin = spins }).Named("ExtraSpins");
     }
 
     static Node Announcement(string words, params ReadOnlySpan<Node> content)
     {
-        var dialog = new SlotDialog(960, 580, [new Sprite(words).At(0, 150), .. content]);
+        var dialog = new SlotDialog(960, 640, [new Sprite(words).At(0, 190), .. content]);
         dialog.Animated();
         return dialog.Node;
     }
