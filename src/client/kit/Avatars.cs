@@ -2,7 +2,7 @@ namespace Talvoro.Client;
 
 public static class Avatars
 {
-    /// <summary>A player's picture in a gilt frame; a silhouette until it has one.</summary>
+    /// <summary>A player's picture in a gilt frame; a newcomer's face until it has one.</summary>
     public static ProfileImageLoader Build(float size)
     {
         var inner = size - 10;

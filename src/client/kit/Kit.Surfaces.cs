@@ -32,6 +32,14 @@ public static partial class Kit
     public static Node Dialog(Label title, float width, float height, params ReadOnlySpan<Node> content) =>
         Dialog(width, height, [Ribbon(title, Math.Clamp(width - 220, 420, 900)).At(0, height / 2 - 14), .. content]);
 
+    /// <summary>The grand face of a system message or a reward: jewelled corners and a deeper foot, 190 high, for its buttons.</summary>
+    public static Sprite JewelledBoard(float width, float height) => new("board_jewelled", width, height);
+
+    /// <summary>As the titled dialog, on the jewelled board.</summary>
+    public static Node JewelledDialog(string title, float width, float height, params ReadOnlySpan<Node> content) =>
+        Overlay([JewelledBoard(width, height).With(new Collider()), Ribbon(title, Math.Clamp(width - 220, 420, 900)).At(0, height / 2 - 14), .. content])
+            .Named("Dialog");
+
     /// <summary>A dialog's panel alone.</summary>
     public static Sprite Board(float width, float height, Finish finish = Finish.Amethyst) => new(Art("dialog", finish), width, height);
 

@@ -99,7 +99,8 @@ public sealed class StandInSocialNetwork(IReadOnlyList<SocialMember> members) : 
         });
 
     public void ShareLink(string link, Action<SocialResult> answered) =>
-        SocialSheet.Show("SHARE", $"Post this story for your practice friends?\n{link}", ["POST"], chosen =>
+        // The story goes out as its card, as a network shows a shared link; the link itself is the network's to keep.
+        SocialSheet.Show("SHARE", "Post this story for your practice friends?", ["POST"], picture: "social_story", answered: chosen =>
         {
             if (chosen is not null)
                 Recorded.Add($"share: {link}");

@@ -15,6 +15,9 @@ public sealed class SimplePopup : PopupBase
     public Node? questionIcon;
     public Node? warningIcon;
 
+    /// <summary>Pictures for the messages whose title says what failed (the lost line, a slot that cannot start), in the warning's place.</summary>
+    public readonly Dictionary<string, Node> picturesByTitle = new(StringComparer.OrdinalIgnoreCase);
+
     public string title => titleLabel.Text;
 
     public string text => textLabel.Text;
@@ -56,8 +59,11 @@ public sealed class SimplePopup : PopupBase
     void LayOutButtons(SimplePopupType type)
     {
         var asks = type is SimplePopupType.YES_NO_BTN or SimplePopupType.OK_CANCEL_BTN;
-        questionIcon?.SetActive(asks);
-        warningIcon?.SetActive(!asks);
+        var own = picturesByTitle.GetValueOrDefault(title);
+        foreach (var picture in picturesByTitle.Values)
+            picture.SetActive(picture == own);
+        questionIcon?.SetActive(asks && own is null);
+        warningIcon?.SetActive(!asks && own is null);
         if (type == SimplePopupType.RETRY_BTN)
             return;
 

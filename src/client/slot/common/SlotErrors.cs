@@ -3,6 +3,8 @@ namespace Talvoro.Client;
 /// <summary>The errors that end a visit to a slot. However their popup is closed, the player is taken to the lobby.</summary>
 public static class SlotErrors
 {
+    public const string StartErrorTitle = "SLOT START ERROR!";
+
     public static void ShowConnectionLost() => Show("Connection Lost", "Something went wrong!\nPlease try again", first: true);
 
     /// <summary>A later visit, perhaps on another device, has taken over the slot.</summary>
@@ -10,7 +12,7 @@ public static class SlotErrors
         Show("OOPS!", "You are already playing this slot elsewhere.", first: true, isErrorPop: true);
 
     /// <summary>The unfinished game cannot be restored.</summary>
-    public static void ShowStartError() => Show("SLOT START ERROR!", "This Betting Level is Not Exist!", first: false);
+    public static void ShowStartError() => Show(StartErrorTitle, "This Betting Level is Not Exist!", first: false);
 
     static void Show(string title, string text, bool first, bool isErrorPop = false)
     {

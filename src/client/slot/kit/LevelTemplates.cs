@@ -55,6 +55,6 @@ static class LevelTemplates
         popup.confirmBtn = Kit.Button("COLLECT").At(0, -280);
         popup.shareToggle = SlotKit.ShareToggle().At(200, -280);
         var star = new Node("Level", Kit.Rays(420), Kit.Sparkles(420, 200), Kit.Icon("star", 240).Holding(level.At(0, -8)).Pulsing()).At(0, 200);
-        return popup.In(Kit.Dialog(title, 900, 760, [star, .. content, popup.confirmBtn, popup.shareToggle]));
+        return popup.In(Kit.JewelledDialog(title, 900, 760, [star, .. content, popup.confirmBtn, popup.shareToggle]));
     }
 }

@@ -37,7 +37,7 @@ static class BroadcastTemplates
         var reward = new Node("Reward", Kit.Rays(300), Kit.AmountWell(like.rewardChip, 280, 76), Kit.SparkBurst(150)).Hidden();
         var titles = new Node("Titles", like.jackpotSet, like.bigwinSet, like.vipLevelupSet).At(0, 78);
         var card = new Node(
-            "Card", Kit.Card(CardWidth, 220), titles, like.profile, like.vipInfo, like.thumbnail, like.userName, like.winChip, like.likeButton, reward);
+            "Card", new Sprite("broadcast_card", CardWidth, 220), titles, like.profile, like.vipInfo, like.thumbnail, like.userName, like.winChip, like.likeButton, reward);
 
         const float Away = -CardWidth - 40;
         like.animator

@@ -5,6 +5,7 @@ public sealed class LobbyInboxListItem : Component
 {
     /// <summary>A name this narrow has no letter that the typeface can draw.</summary>
     const float NarrowestName = 14;
+    const string HouseGiftPicture = "coin_pile";
 
     static readonly IReadOnlyList<string> TypesWithTexts =
     [
@@ -70,6 +71,8 @@ public sealed class LobbyInboxListItem : Component
 
     void ShowSystemItem()
     {
+        // The house's gifts wear its pile of coins, so that they stand apart from the friends' wrapped ones.
+        texProfile.SpriteName = HouseGiftPicture;
         btnCollect.SetActive(!info.is_already_receive);
         DataBase.InboxStr.GetInboxStr(info, out var title, out var text);
         (label1.Text, label2.Text) = TypesWithTexts.Contains(info.inbox_type) ? (title, text) : (info.inbox_type, $"{info.item_count:#,##0}");

@@ -74,7 +74,7 @@ public static partial class Panels
         panel.profile = new ProfileImageLoader
         {
             texture = picture,
-            defaultImage = Kit.Icon("icon_person", 56),
+            defaultImage = Kit.Icon("social_nobody", 70),
             loadedImage = new Node("Picture", picture, Kit.Frame(86, 86)).Hidden(),
         };
         var profile = Kit.Button(Finish.Sapphire, 88, 88, panel.profile.Holding(panel.profile.defaultImage, panel.profile.loadedImage));

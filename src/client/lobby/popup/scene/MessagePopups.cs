@@ -5,6 +5,8 @@ public static class MessagePopups
 {
     const float BoardY = -50;
     const float BoardWidth = 1100, BoardHeight = 660;
+    const float WordsX = 150, WordsY = -10, EmblemX = -340, MedalSize = 300;
+    const float CardWidth = 680, CardHeight = 330;
 
     /// <summary>The start scene's maintenance notice, hidden until it is needed.</summary>
     public static MaintenancePopup Maintenance()
@@ -31,19 +33,23 @@ public static class MessagePopups
             warningIcon = Emblem("icon_warning"),
             questionIcon = Emblem("icon_question").Hidden(),
         };
+        popup.picturesByTitle[ConnectionLost.Title] = Emblem("icon_no_signal").Hidden();
+        popup.picturesByTitle[SlotErrors.StartErrorTitle] = Emblem("icon_slot_stalled").Hidden();
 
-        // The same face as the maintenance notice: an emblem in its light beside the words, on the board itself.
-        return popup.In(Message(popup.titleLabel, popup.warningIcon, popup.questionIcon, popup.textLabel, popup.confirmBtn, popup.closeBtn));
+        // The same face as the maintenance notice: an emblem on its medal beside the words, on the board itself.
+        return popup.In(Message(
+            popup.titleLabel, [popup.warningIcon, popup.questionIcon, .. popup.picturesByTitle.Values, popup.textLabel, popup.confirmBtn, popup.closeBtn]));
     }
 
     /// <summary>The words of a message, beside its emblem.</summary>
-    public static Label Words(string text = "") => Kit.Body(text, 44, 640, 320).At(150, -10);
+    public static Label Words(string text = "") => Kit.Body(text, 44, 620, 300).At(WordsX, WordsY);
 
-    /// <summary>A message's picture, in its light at the left of the words.</summary>
-    public static Node Emblem(string icon) => Emblem(Kit.Icon(icon, 220));
+    /// <summary>A message's picture on its gilt medal, in its light at the left of the words.</summary>
+    public static Node Emblem(string icon) =>
+        Kit.Glow(460).Holding(Kit.Icon("message_medal", MedalSize), Kit.Icon(icon, 220).Swaying()).At(EmblemX, WordsY);
 
     /// <inheritdoc cref="Emblem(string)"/>
-    public static Node Emblem(Node picture) => Kit.Glow(400).Holding(picture.Swaying()).At(-340, -10);
+    public static Node Emblem(Node picture) => Kit.Glow(400).Holding(picture.Swaying()).At(EmblemX, WordsY);
 
     /// <summary>A close button on the corner of a message's board.</summary>
     public static Button CornerClose()
@@ -103,6 +109,8 @@ public static class MessagePopups
     public static Node Message(Label title, params ReadOnlySpan<Node> content)
     {
         title.Capitals = true;
-        return Kit.Overlay([Kit.Board(BoardWidth, BoardHeight).At(0, BoardY), Kit.Ribbon(title, 880).At(0, BoardY + 316), .. content]);
+        var board = Kit.JewelledBoard(BoardWidth, BoardHeight).At(0, BoardY);
+        var card = new Sprite("message_card", CardWidth, CardHeight).At(WordsX, WordsY);
+        return Kit.Overlay([board, card, Kit.Ribbon(title, 880).At(0, BoardY + 316), .. content]);
     }
 }
