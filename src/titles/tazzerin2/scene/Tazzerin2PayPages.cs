@@ -4,10 +4,13 @@ namespace Talvoro.Titles.Tazzerin2;
 
 static class Tazzerin2PayPages
 {
+    /// <summary>Either seven, drawn as one sign.</summary>
+    const string AnySeven = "pay_any_seven";
+
     public static PayTableController Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
-        string[] Shown(int symbol) => symbol == SYMBOL_SEVEN_ANY ? [Art(SYMBOL_SEVEN1), Art(SYMBOL_SEVEN2)] : [Art(symbol)];
+        string[] Shown(int symbol) => symbol == SYMBOL_SEVEN_ANY ? [AnySeven] : [Art(symbol)];
 
         var cards = LinePays.Select(entry => (Sprites: Shown(entry.Symbol), Pays: SlotKit.PayLabel())).ToList();
         var book = new PayBook(
