@@ -16,7 +16,7 @@ public sealed class FeskinJackpotBoardItem : CommonJackpotBoardItem
     public override void SetJackpotInfo(BetLevelInfo info)
     {
         jackpotTitle.SpriteName = TitleOf(info.starCount);
-        if (jackpotLabel.Node.Get<InView>() is { } view)
+        foreach (var view in Node.FindAll<InView>(includeInactive: true))
             view.jackpot = JackpotOf(info.starCount);
         base.SetJackpotInfo(info);
     }

@@ -20,6 +20,10 @@ static class LomarestScene
     /// <summary>Where the trails of feskins stand either side of the jackpot, clear of its well.</summary>
     const float WingX = 470, WingY = 392;
 
+    /// <summary>The whole paid meter, its "N FESKINS" caption over its well, which stays lit with the amount while it is paid.</summary>
+    const float MeterY = 3;
+    static readonly Vector2 MeterSize = new(440, 112);
+
     static readonly Color Ochre = Color.Hex(0xf0a43a);
 
     /// <summary>The wheel's sectors from the top, clockwise: where <c>WheelResults</c> turns it for each result.</summary>
@@ -45,7 +49,8 @@ static class LomarestScene
             jackpotLabel = Kit.Amount(46, 410).At(0, -22),
         };
         item.jackpotLabel.Node.With(new InView { kind = InView.Kind.JackpotValue });
-        return item.Holding(item.frame, item.jackpotTitle, item.jackpotLabel);
+        var meter = new Node("Meter").At(0, MeterY).With(new InView { kind = InView.Kind.JackpotValue, size = MeterSize });
+        return item.Holding(item.frame, item.jackpotTitle, item.jackpotLabel, meter);
     }
 
     [Scene("lomarest")]
