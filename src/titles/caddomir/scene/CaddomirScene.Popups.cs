@@ -172,7 +172,7 @@ static partial class CaddomirScene
         var cards = LinePays.Select(entry => (Sprites: new[] { CaddomirSymbolInfo.SpriteOf(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
         var book = new PayBook(
             Page("PAY TABLE", SlotKit.PayCards(cards), $"Each line pays this many line bets, from the leftmost reel. The total bet is {LineCount} line bets."),
-            Page("THE STORM", SlotKit.Rules(
+            Page("THE STORM", Playbill(
                 ("symbol_wild", "WILD", "Stands in for every symbol but the storms and the flasks."),
                 ("symbol_scatter", "STORM SPINS", $"Storms on {ScatterRunToTrigger} or more reels in a row from the left win {FreeSpinsAwarded} storm spins; in them they win {ExtraSpinsAwarded} more."),
                 ("symbol_wild2", "STORM WILDS", "Each storm wild of the winning run turns wild and stays for the storm spins, gliding to new places before every spin."))),
@@ -195,8 +195,10 @@ static partial class CaddomirScene
     }
 
     const float RecipeCardWidth = 340, RecipeCardHeight = 620, RecipePitch = 400;
+    const float BillWidth = 1120, BillHeight = 640, BillPitch = 190, CameoX = 410, BillTextWidth = 700;
+    static readonly Color Ink = Color.Hex(0x2a1608), Claret = Color.Hex(0x6a1024);
 
-    /// <summary>The watch's page reads as an apothecary's recipe: numbered steps side by side on labels, led by brass arrows.</summary>
+    /// <summary>The watch's page reads as an apothecary's recipe: numbered steps side by side on paper labels, led by brass arrows.</summary>
     static Node Recipe(params (string Sprite, string Heading, string Text)[] steps) => new Node(
         "Recipe",
         [.. steps.SelectMany((step, index) =>
@@ -207,8 +209,45 @@ static partial class CaddomirScene
                 new Sprite("recipe_label", RecipeCardWidth, RecipeCardHeight),
                 new Sprite("recipe_number", 64, 64).At(0, 262), Kit.Heading($"{index + 1}", 36, 40).At(0, 264),
                 SlotKit.Icon(step.Sprite, 200, 190).At(0, 120),
-                Kit.Heading(step.Heading, 40, RecipeCardWidth - 40).At(0, -10),
-                Kit.Body(step.Text, 28, RecipeCardWidth - 50, 230).At(0, -160)).At(x, 0);
+                Inked(Kit.Heading(step.Heading, 40, RecipeCardWidth - 40), Claret).At(0, -10),
+                Inked(Kit.Body(step.Text, 28, RecipeCardWidth - 50, 230), Ink).At(0, -160)).At(x, 0);
             return index == 0 ? [card] : new[] { new Sprite("recipe_arrow", 48, 40).At(x - RecipePitch / 2, 120).Node, card };
         })]);
+
+    /// <summary>
+    /// The storm's page is a playbill pasted up under a gas lamp: its acts billed one under another, each symbol in a brass
+    /// cameo that changes sides from act to act, the acts parted by printer's rules.
+    /// </summary>
+    static Node Playbill(params (string Sprite, string Heading, string Text)[] acts)
+    {
+        var nodes = new List<Node> { new Sprite("playbill_sheet", BillWidth, BillHeight).Node };
+        for (var index = 0; index < acts.Length; index++)
+        {
+            var (sprite, heading, text) = acts[index];
+            var y = ((acts.Length - 1) / 2f - index) * BillPitch;
+            var side = index % 2 == 0 ? -1 : 1;
+            var textX = -side * (BillWidth / 2 - CameoX) / 2;
+            var title = Inked(Kit.Heading(heading, 44, BillTextWidth), Claret);
+            title.Font = "playbill";
+            nodes.Add(new Node(
+                heading,
+                new Sprite("playbill_cameo", 200, 172).At(side * CameoX, 0),
+                SlotKit.Icon(sprite, 132, 118).At(side * CameoX, 0),
+                title.At(textX, 42),
+                Inked(Kit.Body(text, 28, BillTextWidth, 92), Ink).At(textX, -28)).At(0, y));
+            if (index > 0)
+                nodes.Add(new Sprite("playbill_rule", 900, 24).At(0, y + BillPitch / 2).Node);
+        }
+        return new Node("Playbill", [.. nodes]);
+    }
+
+    /// <summary>Lettering printed on paper: flat ink, with no rim or shadow to lift it off the page.</summary>
+    static Label Inked(Label label, Color colour)
+    {
+        label.Gradient = null;
+        label.Color = colour;
+        label.Outline = 0;
+        label.Shadow = Vector2.Zero;
+        return label;
+    }
 }
