@@ -31,7 +31,7 @@ static partial class OstrelleScene
             freeStackDestroySound = nameof(OstrelleSound.STACK_RELEASE),
             stickyWildHoldObject = StickyHold,
             stickyMoveSound = nameof(OstrelleSound.STICKY_MOVE),
-            bonusVesmarStarEffect = () => Burst(new Vector2(200), Violet, "SlotStar"),
+            bonusVesmarStarEffect = GemFlash,
             bonusReelStarEffect = () => Burst(Column, Violet, "ReelStar"),
             bonusVesmarObject = GemOverlay,
             wildDropBlinkSound = nameof(OstrelleSound.GEM_BLINK),
@@ -73,6 +73,10 @@ static partial class OstrelleScene
     static Node StickyHold() =>
         SlotKit.StickyEffect("symbol_wild_sticky", Cell, Violet).AsEarlyEffect(name: "StickyWild")
             .With(new TweenPosition { Duration = 0.8f, Ease = Ease.InOutSine, Enabled = false });
+
+    /// <summary>A gem set in its slot rings it with violet frost; a glow of added light would burn the pale socket white.</summary>
+    static Node GemFlash() =>
+        new Node("SlotStar", new Sprite("gem_flash", 170, 170).Blinking(0.3f, 0.5f).Node, Kit.SparkBurst(140).Node).AsEarlyEffect(name: "SlotStar");
 
     static Node Burst(Vector2 size, Color color, string name) =>
         new Node(name, SlotKit.Glow(size.X * 1.3f, size.Y * 1.1f, color).Blinking(0.3f, 0.5f).Node, Kit.SparkBurst(size.X * 0.7f).Node)

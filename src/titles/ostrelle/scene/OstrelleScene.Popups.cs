@@ -63,9 +63,9 @@ static partial class OstrelleScene
             openSound = nameof(OstrelleSound.BONUS_ON),
         };
         popup.leftSymbol = [Item("prize_freespin"), Item("prize_linebet"), Item("prize_jackpot")];
-        popup.rightFreespinSymbol = [.. BonusFreeSpins.Select(spins => Words($"{spins}", "SPINS"))];
-        popup.rightLinebetSymbol = [.. BonusLineBets.Select(bets => Words($"x{bets}", "LINE BET"))];
-        popup.rightJackpotSymbol = [Words("MINOR", "JACKPOT"), Words("MAJOR", "JACKPOT"), Words("SUPER", "JACKPOT"), Words("MEGA", "JACKPOT")];
+        popup.rightFreespinSymbol = [.. BonusFreeSpins.Select(spins => Words($"{spins}", "SPINS", "prize_icon_spins"))];
+        popup.rightLinebetSymbol = [.. BonusLineBets.Select(bets => Words($"x{bets}", "LINE BET", "prize_icon_linebet"))];
+        popup.rightJackpotSymbol = [.. Tiers.Select(tier => Words(tier, "JACKPOT", $"prize_icon_{tier.ToLowerInvariant()}"))];
         popup.rightFreespinGroup = Strip("Spins", popup.rightFreespinSymbol);
         popup.rightLinebetGroup = Strip("LineBets", popup.rightLinebetSymbol);
         popup.rightJackpotGroup = Strip("Jackpots", popup.rightJackpotSymbol);
@@ -88,7 +88,7 @@ static partial class OstrelleScene
             reelStopSound = nameof(OstrelleSound.PRIZE_REEL_STOP),
             particleEffectSound = nameof(OstrelleSound.PRIZE_SPARKLE),
         };
-        popup.rightJackpotSymbol = [Words("MINOR", "JACKPOT"), Words("MAJOR", "JACKPOT"), Words("SUPER", "JACKPOT"), Words("MEGA", "JACKPOT"), Words("FREE", "SPINS")];
+        popup.rightJackpotSymbol = [.. Tiers.Select(tier => Words(tier, "JACKPOT", $"prize_icon_{tier.ToLowerInvariant()}")), Words("FREE", "SPINS", "prize_icon_spins")];
         popup.stopLineFX = new Node("Stop", new Sprite("prize_frame", 380, 300).Blinking(0.4f, 0.6f).Node, Kit.SparkBurst(260).Node);
         var window = new Node("Window", Strip("Levels", popup.rightJackpotSymbol)).With(Panel.Clipping(1040, 300));
         var strip = new Node("Strip", new Sprite("slot_well", 1060, 320).Node, window, popup.stopLineFX).At(0, StripsY);
@@ -113,11 +113,16 @@ static partial class OstrelleScene
     /// <summary>A small crest standing on a reel dialog's top edge, clear of its heading.</summary>
     static Node PeakCrest(string sprite) => new Sprite(sprite).Bobbing(6).At(0, 320).Scaled(0.55f);
 
-    static Node Item(string sprite) => new Node(sprite, new Sprite(sprite, 300, 300) { KeepAspect = true }.Node);
+    static readonly string[] Tiers = ["MINOR", "MAJOR", "SUPER", "MEGA"];
 
-    /// <summary>A prize's words cut in the palace's ice: the prize in its serif and what it is under it.</summary>
-    static Node Words(string big, string small) =>
-        new Node(big, new Sprite("prize_card", 320, 290).Node, Frosted(big, 84, 280).At(0, 18).Node, Frosted(small, 36, 260).At(0, -74).Node);
+    /// <summary>A kind of prize, its picture standing on a block of the palace's ice like the values beside it.</summary>
+    static Node Item(string sprite) =>
+        new Node(sprite, new Sprite("prize_card", 320, 290).Node, new Sprite(sprite, 270, 270) { KeepAspect = true }.At(0, -6).Node);
+
+    /// <summary>A prize cut in the palace's ice: its gem or token on top, the prize in its serif and what it is under it.</summary>
+    static Node Words(string big, string small, string icon) =>
+        new Node(big, new Sprite("prize_card", 320, 290).Node, new Sprite(icon, 116, 116).At(0, 64).Node,
+            Frosted(big, 66, 240).At(0, -18).Node, Frosted(small, 32, 230).At(0, -84).Node);
 
     /// <summary>The popups' words in the palace's serif, frost over glacier blue on a night rim.</summary>
     static Label Frosted(string text, float size, float width) =>

@@ -24,9 +24,6 @@ static class QuintaroScene
     const float MedallionScale = 0.72f, MedallionDrop = 34;
     const float LogoScale = 0.9f;
 
-    /// <summary>The "EXTRA ROW!" banner's size where it stands in the name's place over the reels.</summary>
-    const float BannerScale = 0.78f;
-
     /// <summary>The savanna's low sun, and the flame of the free-spin drums.</summary>
     static readonly Color Sun = Color.Hex(0xffc45a);
     static readonly Color Ember = Color.Hex(0xff6a2a);
@@ -149,8 +146,9 @@ static class QuintaroScene
             .At(0, y).AtDepth(SlotKit.FrameDepth - 1);
 
         var word = new Sprite("extra_reel_title");
-        // The banner takes the name's place over the reels while the name fades, so that every row shows while it is announced.
-        var bannerNode = new Node("ExtraReel", SlotKit.Glow(900, 260, Sun).Faded(0.7f), word).At(0, BoardY - cabinet.Node.Position.Y).Scaled(BannerScale)
+        // The banner is the name's plaque turned to fire, in its place and at its size, so that every row shows while it is
+        // announced and the top bar cuts none of it.
+        var bannerNode = new Node("ExtraReel", SlotKit.Glow(700, 200, Sun).Faded(0.6f), word).At(0, BoardY - cabinet.Node.Position.Y).Scaled(LogoScale)
             .AtDepth(SlotKit.BoardDepth + 2).Hidden();
         var banner = new Animator()
             .State("extend_reel_idle")

@@ -32,17 +32,18 @@ static class VelastinePopups
 
     static VelastinePopup Announcement(string name, string title, string symbol, string caption, string prefix)
     {
-        var count = Kit.Heading("", 190).At(prefix == "" ? 0 : 40, 10);
+        // The pane is cut to its words: heading, count between the two symbols, and the caption close under them.
+        var count = Kit.Heading("", 190).At(prefix == "" ? 0 : 40, 0);
         var popup = new VelastinePopup { text = count, closeDelayTime = AnnounceShownSeconds };
         var dialog = new SlotDialog(
             980,
-            600,
-            new Sprite(title).At(0, 184).Scaled(0.88f),
-            new Sprite(symbol).At(-330, 10).Rotated(10),
-            new Sprite(symbol).At(330, 10).Rotated(-10),
-            Kit.Heading(prefix, 140).At(-90, 10),
+            520,
+            new Sprite(title).At(0, 150).Scaled(0.88f),
+            new Sprite(symbol).At(-330, 0).Rotated(10),
+            new Sprite(symbol).At(330, 0).Rotated(-10),
+            Kit.Heading(prefix, 140).At(-90, 0),
             count,
-            Kit.Text(caption, 42, 820).At(0, -185)).With(popup);
+            Kit.Text(caption, 42, 820).At(0, -150)).With(popup);
         popup.Animate(dialog);
         return popup.Named(name);
     }

@@ -100,12 +100,35 @@ static class VelastineScene
                 .State("idle", Clip.Loop(1.2f).Alpha(halo, 1, 0.5f, 1)));
     }
 
-    /// <summary>The awaited reel darkens under its frame, which burns in colour: added light would wash out over the pale ground.</summary>
+    /// <summary>
+    /// The awaited reel darkens inside a garland of roses that blooms round it and breathes in the feature's light, while
+    /// petals drift down across it. It is laid on in colour: added light would wash out over the pale ground.
+    /// </summary>
     static Node Expectation(Cabinet cabinet, int reel, Color color)
     {
         var size = cabinet.ReelSize(reel);
         var shade = new ColorFill(Shade, size.X, size.Y);
-        var node = new Node($"Expectation{reel}", shade, SlotKit.Fire(size, color, pale: true).AtDepth(1)).At(cabinet.ReelCentre(reel)).Hidden();
+        var halo = SlotKit.Halo(size, color);
+        halo.Additive = false;
+        var garland = new Sprite("tease_garland") { Size = size + new Vector2(8), Hollow = true };
+        var petals = new Particles("tease_petal")
+        {
+            Area = size - new Vector2(30),
+            Rate = 9,
+            Warm = true,
+            Direction = (250, 290),
+            Speed = (60, 130),
+            Life = (1.2f, 2),
+            Diameter = (30, 48),
+            Spin = (-120, 120),
+            Tumble = (-200, 200),
+        };
+        var glints = SlotKit.EdgeSparkles(size, 6);
+        var tease = new Node("Garland", halo, petals, garland, glints);
+        var node = new Node($"Expectation{reel}", shade, tease.AtDepth(1)).At(cabinet.ReelCentre(reel)).Hidden();
+        tease.With(new Animator()
+            .State("bloom", new Clip(0.35f, Ease.OutBack).Alpha(tease, 0, 1).Scale(garland.Node, 1.12f, 1), then: "breathe")
+            .State("breathe", Clip.Loop(0.9f).Alpha(halo, 1, 0.45f, 1).Scale(garland.Node, 1, 1.02f, 1)));
         cabinet.Effects.Add(node);
         return node;
     }
