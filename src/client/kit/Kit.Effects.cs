@@ -63,7 +63,7 @@ public static partial class Kit
     /// Coins that fall from a line across its place, the line as wide as its area; its life is the caller's to fit. One piece in
     /// four is the chip of <see cref="ShowerChip"/>.
     /// </summary>
-    public static Particles CoinRain(float perSecond = 16) => new("coin", "coin", "coin", ShowerChip())
+    public static Particles CoinRain(float perSecond = 16) => new(ShowerCoin(), ShowerCoin(), ShowerCoin(), ShowerChip())
     {
         Rate = perSecond,
         Speed = (160, 380),
@@ -75,14 +75,23 @@ public static partial class Kit
         Fade = new(1, Ease.Linear, (0, 0), (0.12f, 1), (0.75f, 1), (1, 0)),
     };
 
+    /// <summary>The coin that a shower throws: the slot's own piece where its bundle draws one, else the casino's coin.</summary>
+    public static string ShowerCoin() =>
+        Assets.Bundles.Any(bundle => bundle.Name.StartsWith(AssetBundleManagerInternal.SlotPrefix, StringComparison.Ordinal) && bundle.Sprites.ContainsKey(SlotCoin))
+            ? SlotCoin
+            : "coin";
+
+    /// <summary>The name under which a slot draws the coin of its world, for its showers and sprays.</summary>
+    public const string SlotCoin = "shower_coin";
+
     /// <summary>
     /// The odd piece of a shower: the lobby's casino chip while no slot is loaded; in a slot, the chip of its own that the slot
-    /// draws (its coin turned, a token of its world), or else its coin, for a casino chip has no place in a slot whose world has none.
+    /// draws (its coin turned, a token of its world), or else its shower's coin, for a casino chip has no place in a slot whose world has none.
     /// </summary>
     public static string ShowerChip()
     {
         var slots = Assets.Bundles.Where(bundle => bundle.Name.StartsWith(AssetBundleManagerInternal.SlotPrefix, StringComparison.Ordinal)).ToList();
-        return slots.Count == 0 || slots.Any(bundle => bundle.Sprites.ContainsKey("chip")) ? "chip" : "coin";
+        return slots.Count == 0 || slots.Any(bundle => bundle.Sprites.ContainsKey("chip")) ? "chip" : ShowerCoin();
     }
 
     /// <summary>Coins that spout upward from its place and fall back.</summary>

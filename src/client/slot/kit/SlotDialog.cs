@@ -55,9 +55,9 @@ public sealed class SlotDialog : Component
         new Animator().State(show, Opening().Then(opened)).State(hide, Closing().Then(closed)).On(Node);
 
     /// <summary>Adds coins bursting out of the board's ends from behind it; a title may throw a coin of its own.</summary>
-    public SlotDialog WithCoins(float rate = 36, string coin = "coin")
+    public SlotDialog WithCoins(float rate = 36, string? coin = null)
     {
-        Dim.Add(Kit.CoinSprays(rate, coin, scale: 1.3f, plateWidth: size.X > 0 ? size.X : Kit.DefaultPlateWidth, plateHeight: size.Y));
+        Dim.Add(Kit.CoinSprays(rate, coin ?? Kit.ShowerCoin(), scale: 1.3f, plateWidth: size.X > 0 ? size.X : Kit.DefaultPlateWidth, plateHeight: size.Y));
         return this;
     }
 }

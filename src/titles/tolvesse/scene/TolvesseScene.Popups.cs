@@ -5,6 +5,9 @@ namespace Talvoro.Titles.Tolvesse;
 // The pot game's wheels and card table, its win, and the pay pages.
 static partial class TolvesseScene
 {
+    // The chip wheel's words: ebony on the emerald slices, cream on the wine ones, each rimmed in the other's shade so that both read sharp.
+    static readonly Color Ebony = Color.Hex(0x140810), Cream = Color.Hex(0xfff0c0);
+
     const float BigWheelSize = 560, SmallWheelSize = 380, StandHeight = 520, PopupSeconds = 8;
 
     /// <summary>The wheels' middles stand this high over the boards; aside, they shrink by the scale about their feet.</summary>
@@ -22,7 +25,7 @@ static partial class TolvesseScene
     static BonusGameReelPopup PotGame()
     {
         // Dark lettering on the bright green of the chips' wheel, white on its wine and on the multipliers' deep red and green.
-        var big = Roulette(new TolvesseBonusBigRoulette { disc = null! }, "wheel_chips", ChipWheel.Length, BigWheelSize, turn: -1, labelSize: 34, [Color.Hex(0x1a0a10), Color.White]);
+        var big = Roulette(new TolvesseBonusBigRoulette { disc = null! }, "wheel_chips", ChipWheel.Length, BigWheelSize, turn: -1, labelSize: 34, [Ebony, Cream]);
         var small = Roulette(new TolvesseBonusSmallRoulette { disc = null! }, "wheel_multi", MultiWheel.Length, SmallWheelSize, turn: 1, labelSize: 40, [Color.White]);
         // Both wheels turn on columns that stand on the boards; stepping aside for the card table, they shrink where they stand,
         // their product over them.
@@ -102,6 +105,10 @@ static partial class TolvesseScene
     static T Roulette<T>(T roulette, string face, int segments, float size, float turn, float labelSize, Color[] inks) where T : HRouletteBase
     {
         var labels = Enumerable.Range(0, segments).Select(index => SlotKit.WheelWord("", inks[index % inks.Length], labelSize, size * 0.3f)).ToArray();
+        foreach (var label in labels.Where(label => label.Color == Cream))
+            label.OutlineColor = Color.Hex(0x2a0410);
+        foreach (var label in labels.Where(label => label.Color == Ebony))
+            label.OutlineColor = Color.Hex(0xd8ffc8).WithAlpha(0.55f);
         var slices = labels.Select((label, index) =>
             new Node($"Slice{index}", label.At(0, size * 0.33f).With(new Upright { level = true }).Node).Rotated(-turn * 360f * index / segments));
         var picture = new Sprite(face, size, size);
