@@ -59,6 +59,7 @@ public sealed partial class ZevraniGame : SlotBase
         ((ZevraniReel)reelArray[FifthReel]).SetLock(fifth);
         topBoard.SetTotalBet(fourth ? multiplierReel5UnlockBettingChips : multiplierReel4UnlockBettingChips);
         topBoard.SetUnlockReel(fourth ? FifthReel + 1 : FourthReel + 1);
+        topBoard.SetOpen(fifth);
         SetPayTableInfo();
     }
 

@@ -17,27 +17,27 @@ static class ZevraniJourneys
 
     static (bool Fourth, bool Fifth) Locks => (Reel(FourthReel).isLock, Reel(FifthReel).isLock);
 
-    static string Board => $"{Slot.topBoard.unlockReelLabel.Text} {Slot.topBoard.totalBetLabel.Text}";
+    static string Board => $"{Slot.topBoard.unlockReelLabel.Text} {Slot.topBoard.captionLabel.Text} {Slot.topBoard.totalBetLabel.Text}";
 
     [Journey("zevrani-unlock-by-bet")]
     static void HigherBetsUnlockTheMultiplierReelsOneByOne(Player player)
     {
         AtLevel(Arrive(player), 1).Shot("both-locked");
         var (fourth, fifth) = (Short(FirstLevelOfFourthReel), Short(FirstLevelOfBothReels));
-        Assert.Equal(((true, true), $"4 {fourth}"), (Locks, Board));
+        Assert.Equal(((true, true), $"4 OPENS AT A BET OF {fourth}"), (Locks, Board));
 
         AtLevel(player, FirstLevelOfFourthReel).Shot("fourth-open");
-        Assert.Equal(((false, true), $"5 {fifth}"), (Locks, Board));
+        Assert.Equal(((false, true), $"5 OPENS AT A BET OF {fifth}"), (Locks, Board));
 
         AtLevel(player, FirstLevelOfBothReels).Shot("both-open");
-        Assert.Equal(((false, false), $"5 {fifth}"), (Locks, Board));
+        Assert.Equal(((false, false), $"5 OPEN FROM A BET OF {fifth}"), (Locks, Board));
 
         player.Tap("PayTable").Wait(0.5).Shot("pays").Tap("NextPage").WaitUntilShown("MULTIPLIER REELS").Shot("unlock-page");
         Assert.True(player.Shows(fourth) && player.Shows(fifth));
         player.Tap("NextPage").Shot("respins").Tap("NextPage").Shot("line").Tap("BACK TO GAME").WaitUntilGone("MULTIPLIER REELS");
 
         AtLevel(player, 1);
-        Assert.Equal((true, true), Locks);
+        Assert.Equal(((true, true), $"4 OPENS AT A BET OF {fourth}"), (Locks, Board));
     }
 
     [Journey("zevrani-win-with-reels-locked")]
@@ -105,17 +105,17 @@ static class ZevraniJourneys
         player.Spin("respins").PlayUntilIdle();
 
         // A reply short of a step, of a pay reel's column or of a turning multiplier reel's column cannot be played out.
-        (string Outcome, int Level, Action<JsonNode> Spoil)[] shortReplies =
+        (string Shot, string Outcome, int Level, Action<JsonNode> Spoil)[] shortReplies =
         [
-            ("respins", 1, reply => Steps(reply).RemoveAt(Steps(reply).Count - 1)),
-            ("respins", 1, reply => Steps(reply)[Steps(reply).Count - 1]!["reels"]!.AsArray().RemoveAt(0)),
-            ("win", FirstLevelOfFourthReel, reply => Steps(reply)[0]!.AsObject().Remove("extraReel1")),
+            ("no-last-step", "respins", 1, reply => Steps(reply).RemoveAt(Steps(reply).Count - 1)),
+            ("no-pay-column", "respins", 1, reply => Steps(reply)[Steps(reply).Count - 1]!["reels"]!.AsArray().RemoveAt(0)),
+            ("no-multiplier-column", "win", FirstLevelOfFourthReel, reply => Steps(reply)[0]!.AsObject().Remove("extraReel1")),
         ];
-        foreach (var (outcome, level, spoil) in shortReplies)
+        foreach (var (shot, outcome, level, spoil) in shortReplies)
         {
             var sent = player.Network.RequestsTo(SpinPath).Count;
             player.Network.Spoil(SpinPath, Fault.Edited(spoil), times: 1);
-            AtLevel(player, level).Spin(outcome).WaitUntilShown("Connection Lost", 30).Shot("connection-lost");
+            AtLevel(player, level).Spin(outcome).WaitUntilShown("Connection Lost", 30).Shot(shot);
             player.Wait(10);
             Assert.Equal(sent + 1, player.Network.RequestsTo(SpinPath).Count);
             player.Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY).ToLobby().Enter(Title);

@@ -134,7 +134,7 @@ static class CindrabelPopups
         var dialog = new SlotDialog(
             1040,
             680,
-            new Sprite("word_jackpot").At(0, 250),
+            new Sprite("word_jackpot").At(0, 232).Scaled(0.74f),
             new Sprite("jackpot_token").At(-250, 120).Scaled(1.1f),
             sum.AtDepth(2),
             Kit.Text("TOKENS ADD UP TO THE", 40, 420).At(140, 140),

@@ -7,7 +7,7 @@ static class GantrelleScene
 {
     const float CellWidth = 280, CellHeight = 160;
     const float JackpotY = 226, MarqueeY = 318, LogoY = 398;
-    const float PlaqueScale = 0.84f, ItemGap = 336, TooltipY = -128;
+    const float PlaqueScale = 0.84f, ItemGap = 336, TooltipY = 104;
     const float WinScale = 0.5f, WinLift = 22;
 
     static readonly Color Laurel = Color.Hex(0xffe08a);
@@ -99,20 +99,20 @@ static class GantrelleScene
     {
         var popup = new GantrellePopup
         {
-            text = Kit.Amount(42, 210, "").At(0, -26),
-            btnClose = Kit.CloseButton(48).At(150, 42),
+            text = Kit.Amount(42, 210, "").At(0, -4),
+            btnClose = Kit.CloseButton(48).At(150, 64),
             useAutoClose = true,
             closeDelayTime = 2.5f,
         };
         var body = new Node(
             "Body",
             new Sprite("gantrelle_tooltip"),
-            Carving("BET TO UNLOCK").At(0, 24),
+            Carving("BET TO UNLOCK").At(0, 46),
             popup.text,
             popup.btnClose);
-        // A marble tag hangs from its plaque by a point, over the cabinet's top rail and the row above the line, clear of the
-        // jackpot values and the marquee above them.
-        return ThreeReelKit.Popping(popup, body).At(0, TooltipY).AtDepth(SlotKit.BannerDepth).Named($"Tooltip_{tier}");
+        // A marble tag stands on its plaque by a point, over the marquee for the moment it shows, so that it never hides a reel
+        // cell or a jackpot's value.
+        return ThreeReelKit.Popping(popup, body).At(0, TooltipY).Scaled(0.86f).AtDepth(SlotKit.BannerDepth).Named($"Tooltip_{tier}");
     }
 
     /// <summary>Letters cut into marble: porphyry, in the inscription's capitals.</summary>

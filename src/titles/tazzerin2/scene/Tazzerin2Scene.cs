@@ -47,18 +47,17 @@ static class Tazzerin2Scene
     }
 
     /// <summary>
-    /// The five jackpots in one row of casino signs over the logo, their rank rising towards the middle: 5 and 6 at the ends, 9
-    /// in the middle, so that none stands beside the logo. The row fans out from the logo: each sign leans away from the middle
-    /// the further out it stands, and the ends sit a little lower so that their raised corners keep clear of the top bar.
+    /// The five jackpots in one level row of casino signs over the logo, their rank rising towards the middle: 5 and 6 at the
+    /// ends, 9 in the middle, so that none stands beside the logo.
     /// </summary>
     static CountJackpotBoard Jackpots()
     {
-        (float X, float Y, float Lean)[] places = [(-580, -12, 7), (580, -12, -7), (-296, -4, 3.5f), (296, -4, -3.5f), (0, 0, 0)];
+        float[] places = [-580, 580, -296, 296, 0];
         var well = Rect.Around(new Vector2(0, -12), new Vector2(214, 44));
         JackpotPlaque[] plaques =
         [
             .. places.Select((place, index) => SlotKit.Plaque($"plaque_{MinJackpotCount + index}", well, CountJackpotBoard.WinState)
-                .At(place.X, JackpotRowY + place.Y).Rotated(place.Lean)),
+                .At(place, JackpotRowY)),
         ];
         plaques[^1].Scaled(1.1f);
         return new CountJackpotBoard { plaques = plaques }.Holding([.. plaques]);

@@ -113,13 +113,18 @@ static class ZevraniScene
             return label;
         }
 
-        var board = new ZevraniTopBoard { unlockReelLabel = Number(70, 80), totalBetLabel = Number(54, 200) };
+        var board = new ZevraniTopBoard
+        {
+            unlockReelLabel = Number(70, 80),
+            totalBetLabel = Number(54, 200),
+            captionLabel = Kit.Text(ZevraniTopBoard.LockedCaption, 28, 250),
+        };
         var plate = new Node(
             "TopBoard",
             new Sprite("zevrani_board"),
             Kit.Text("REEL", 30).At(-130, 40),
             board.unlockReelLabel.At(-130, -12),
-            Kit.Text("OPENS AT A BET OF", 28, 250).At(60, 40),
+            board.captionLabel.At(60, 40),
             board.totalBetLabel.At(60, -14)).AtDepth(SlotKit.BoardDepth);
         return board.Holding(plate).At(MultiplierX, SignY);
     }
