@@ -6,13 +6,17 @@ static class JastrelloWheel
     /// <summary>The face is drawn this many degrees anticlockwise of sector 0 at the top.</summary>
     const float FaceTurn = 16;
 
+    /// <summary>The sectors' lettering, in design pixels: the largest that keeps "8X" inside its sector at any turn.</summary>
+    const float WordSize = 62;
+
     static readonly string[] PotWheelWords = ["2X", "8X", "4X", "2X", "5X", "4X", "6X", "5X", "2X", "6X", "4X"];
 
     public static JastrelloBonusGameWheelPopup Build(JastrelloSound sound)
     {
-        // Dark lettering on the bright sectors, light on the purple one.
-        var (dark, light) = (Color.Hex(0x2a0430), Color.Hex(0xfff4fa));
-        var wheel = SlotKit.Wheel("pot_wheel", PotWheelWords, [.. PotWheelWords.Select((_, index) => index == PotWheelWords.Length - 1 ? light : dark)], turn: FaceTurn);
+        // Near-black lettering on the bright sectors, light on the purple one, as large as a sector holds a short word.
+        var (dark, light) = (Color.Hex(0x16001a), Color.Hex(0xfff4fa));
+        Node Word(int index) => SlotKit.WheelWord(PotWheelWords[index], index == PotWheelWords.Length - 1 ? light : dark, WordSize, font: "fiesta").Node;
+        var wheel = SlotKit.Wheel("pot_wheel", PotWheelWords.Length, Word, FaceTurn);
         var (turns, pot, multiplier) = (Kit.Amount(64, 120), Kit.Amount(60, 380), Kit.Heading("", 96, 300));
         var spin = Kit.Button("SPIN", Finish.Emerald, 300).At(0, -243);
         var board = SlotKit.Board(

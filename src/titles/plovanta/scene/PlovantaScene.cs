@@ -25,7 +25,7 @@ static class PlovantaScene
         var cabinet = new Cabinet(ReelCount, RowCount, cellWidth: 200, cellHeight: 164).OnFloor();
         var symbols = new SymbolInfo().WithEffects(cabinet.Cell, Terracotta);
         var sounds = new PlovantaSounds();
-        var effect = PlovantaPopups.Build(sounds, cabinet.Anticipation(0, Terracotta), cabinet.Anticipation(0, Color.Hex(0x4ab8ff)));
+        var effect = PlovantaPopups.Build(sounds, cabinet.Anticipation(0, Grape), cabinet.Anticipation(0, Color.Hex(0x4ab8ff)));
         var (miniSlot, zelvikGame) = PlovantaMiniSlot.Build(sounds, effect);
         var (board, idle) = (FreeSpinBoard().At(0, SignY), SlotKit.Logo().At(0, SignY).AtDepth(SignDepth));
         var win = WinLabel();

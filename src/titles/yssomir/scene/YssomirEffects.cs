@@ -14,7 +14,7 @@ static class YssomirEffects
         var container = new Node("YssomirEffects").AtDepth(ContainerDepth);
         var dim = new ColorFill(Color.Black.WithAlpha(0.6f), 2600, 1200).Node.Named("MysteryDim").AtDepth(SlotKit.EffectDepth - 1);
         var (pillars, left, right) = PillarCorvaths(cabinet);
-        var fire = cabinet.Anticipation(reel: 3, Rust);
+        var fire = cabinet.Anticipation(reel: 3, Storm);
         var (stack, stackIdle) = (StackWild(cabinet, "StackWildShow"), StackWild(cabinet, "StackWild"));
         cabinet.Effects.Add(stack.Hidden(), stackIdle.Hidden());
 

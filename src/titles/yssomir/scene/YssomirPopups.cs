@@ -15,8 +15,8 @@ public static class YssomirPopups
 
     public static Node Result()
     {
-        var total = Kit.Amount(110, 780).At(0, -40);
-        var dialog = new SlotDialog(980, 600, new Sprite("word_you_won").At(0, 190), Kit.Well(820, 140).At(0, -40), total, new Sprite("pot_cauldron", 130, 130).At(0, -185));
+        var total = Kit.Amount(104, 700).At(0, -10);
+        var dialog = new SlotDialog(900, 520, new Sprite("word_you_won", 640, 126).At(0, 168), new Sprite("result_tablet", 780, 166).At(0, -10), total, new Sprite("result_hearth", 520, 150).At(0, -165));
         dialog.WithCoins().Animated();
         dialog.Node.SetActive(true);
         return new Node("YssomirResult", dialog.Node).With(new BonusGameResultPopup { totalWinChipLabel = total });
@@ -154,10 +154,11 @@ public static class YssomirPopups
     /// <summary>Twelve segments, red on the even ones and blue on the odd, with the arrow at the top.</summary>
     static DoubleCorvathGameWheel Wheel()
     {
-        Label[] labels = [.. Enumerable.Range(0, 12).Select(segment => SlotKit.WheelWord($"{WheelInitMultiply[segment]}", Color.White, 54, 110))];
+        Label[] labels = [.. Enumerable.Range(0, 12).Select(segment => SlotKit.WheelWord($"{WheelInitMultiply[segment]}", Color.Hex(0xfff4d8), 66, 110))];
         var face = SlotKit.Wheel("coin_wheel", 12, segment => labels[segment].Node);
         face.pin.Require<Sprite>().SpriteName = "coin_wheel_pointer";
-        var dim = new Sprite("white_disc", 620, 620) { Color = Color.Black }.Faded(0.55f).Hidden();
+        // The stopped wheel dims under a veil that carries a lit boss at its hub, so no carving shows round the result.
+        var dim = new Sprite("coin_wheel_veil", 620, 620).Hidden();
         var multiply = Kit.Heading("", 150, 420).AtDepth(4).Hidden();
         var (red, blue) = (SlotKit.Glow(700, 700, YssomirEffects.Ember).Faded(0), SlotKit.Glow(700, 700, YssomirEffects.Storm).Faded(0));
         Clip Boost(params Node[] glows) => new Clip(BoostSeconds).Each(glows, (clip, glow, _) => clip.Alpha(glow, (0, 0), (0.2f, 1), (BoostSeconds, 0)));
