@@ -44,9 +44,10 @@ static partial class DailyWheelTemplate
 
     const float AmountSize = 44;
 
+    /// <summary>An amount struck in gold, on the dark medallion that each sector carries round its middle.</summary>
     static Label Amount(Vector2 box)
     {
-        var amount = Kit.Text("", AmountSize);
+        var amount = Kit.Heading("", AmountSize);
         amount.Size = box;
         return amount;
     }

@@ -13,7 +13,7 @@ static class SupportPopupTemplate
     static Node Support()
     {
         var categories = CategoryRows();
-        var (date, message) = (Kit.Caption("", 26), Kit.TextField(TextWidth, 290, "Tell us what happened...", LongestQuestion));
+        var (date, message) = (Kit.Caption("", 26), Letter(Kit.TextField(TextWidth, 290, "Tell us what happened...", LongestQuestion)));
         var (answerDate, question, answer) = (Kit.Caption("", 26), Passage(170), Passage(290));
         var send = Kit.Button("SEND", width: 360).At(0, -350);
         var frame = new Node(
@@ -27,7 +27,8 @@ static class SupportPopupTemplate
                 Kit.Body("Your message is on its way. Our answer will be waiting for you here.", 40, 900, 120).At(0, -270)).Hidden(),
             p3 = new Node(
                 "Answer", Kit.Text("YOUR QUESTION", 34).LeftAt(-TextWidth / 2, 300), answerDate.RightAt(TextWidth / 2, 300),
-                Kit.Inset(TextWidth, 210).Holding(question).At(0, 166), Kit.Heading("OUR ANSWER", 40).LeftAt(-TextWidth / 2, 0),
+                Kit.Inset(TextWidth, 210).Holding(question).At(0, 166), Kit.Heading("OUR ANSWER", 40).LeftAt(-TextWidth / 2 + 96, 0),
+                new Sprite("lobby_support", 110, 110).At(-TextWidth / 2 + 44, 4),
                 Kit.Well(TextWidth, 340).Holding(answer).At(0, -210)),
             btns = categories,
             p1Frame = frame,
@@ -41,6 +42,13 @@ static class SupportPopupTemplate
         send.OnClick(popup.ClickSendBtn);
         return popup.In(Kit.Dialog(
             "SUPPORT", Width, Height, popup.p1, popup.p2, popup.p3, Kit.CloseButton(Width, Height).OnClick(popup.ClickXBtn)));
+    }
+
+    /// <summary>A message is written on a ruled sheet of notepaper in a gilt frame.</summary>
+    static TextInput Letter(TextInput field)
+    {
+        field.Node.Find<Sprite>()!.SpriteName = "lobby_support_paper";
+        return field;
     }
 
     /// <summary>It lies under the message field, which covers it once a category is picked.</summary>

@@ -89,7 +89,7 @@ static partial class VipStatusTemplate
         var details = VipKit.Help(460, 260, -190, VipKit.Benefits(tab.commBenefitToolTipInfo, 410, 54), tab.commBenefitToolTipInfo);
         tab.benefitCommon.Add(
             VipKit.Spotlight(340, tab.commNextVipInfo).At(30, 96),
-            tab.commMyVipInfo.At(-520, 90),
+            tab.commMyVipInfo.At(-520, 122),
             tab.commUpgradeGuage.Holding(tab.commVipPointLabel).At(-262, 80),
             VipKit.Arrow(80).At(-262, 146),
             tab.commNearbyExpire.At(-250, -58),
@@ -112,14 +112,15 @@ static partial class VipStatusTemplate
         VipKit.Benefits(tab.infMyVipInfo, 520, 70).At(310, -40),
         tab.infMyVipInfo);
 
+    /// <summary>A low bubble, so that it opens under the player's badge and not over it.</summary>
     static Node PeriodHelp(Label date, Label points) => VipKit.Help(
         560,
-        160,
+        116,
         230,
-        Kit.Caption("LEVEL HELD UNTIL", 28).LeftAt(-250, 32),
-        date.RightAt(250, 32),
-        Kit.Caption("POINTS TO KEEP IT", 28).LeftAt(-250, -32),
-        points.RightAt(250, -32));
+        Kit.Caption("LEVEL HELD UNTIL", 28).LeftAt(-250, 24),
+        date.RightAt(250, 24),
+        Kit.Caption("POINTS TO KEEP IT", 28).LeftAt(-250, -24),
+        points.RightAt(250, -24));
 
     static ShopPopupItem Recommendation()
     {
