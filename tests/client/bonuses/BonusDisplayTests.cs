@@ -106,3 +106,31 @@ public class BonusDisplayTests
         }
     }
 }
+
+public sealed class SuperChanceTotalTests : IDisposable
+{
+    readonly TestGame game = ClientGame.Start();
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>The bought wheels' last page rains coins while the wins and their total are read: none may be painted over them.</summary>
+    [Fact]
+    public void TheCoinsOfTheTotalFallBehindEveryFigure()
+    {
+        var popup = Templates.Find(Popup.DAILY_WHEEL_POPUP)!.Instantiate<DailyWheelNew>(Scenes.Add(new Panel()).Node);
+        var paid = popup.purchasedWheel;
+        var shower = paid.Node.FindAll<Particles>(includeInactive: true).Single(rain => rain.Node.Parent?.Name == "CoinShower");
+        for (Node? node = shower.Node; node is not null; node = node.Parent)
+            node.SetActive(true);
+        paid.lbWinChipList.ForEach(win => win.Text = "15,000,000");
+        paid.lbTotalWinChip.Text = "16,450,000";
+        game.Seconds(1.5);
+
+        var painted = new DrawList().Trace(game.Game).Select(paint => paint.Widget).ToList();
+        var lastCoin = painted.LastIndexOf(shower);
+        Assert.True(lastCoin >= 0, "no coin fell");
+        var figures = paid.Node.FindAll<Label>().Where(label => label.Node.ActiveInScene && label.Text.Length > 0).ToList();
+        Assert.NotEmpty(figures);
+        Assert.All(figures, figure => Assert.True(painted.IndexOf(figure) > lastCoin, $"a coin is painted over \"{figure.Text}\""));
+    }
+}

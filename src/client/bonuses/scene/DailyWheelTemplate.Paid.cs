@@ -69,11 +69,14 @@ static partial class DailyWheelTemplate
             confirmBtn = BonusKit.Collect(),
             shareToggle = BonusKit.Share().At(-60, -96),
         };
-        var finale = new Node("Finale", Kit.CoinShower(16), new Node("Buttons", panel.confirmBtn, panel.shareToggle).At(450, -390).Springing()).Hidden();
+        var finale = new Node("Finale", new Node("Buttons", panel.confirmBtn, panel.shareToggle).At(450, -390).Springing()).Hidden();
+
+        // The coins rain behind the title, the wheels and the board, so that none falls over a win or the total being read.
+        var shower = Kit.CoinShower(16).Hidden();
         var board = Kit.Board(490, 720).At(450, -30)
             .Holding(Kit.Heading("YOUR WINS", 54).At(0, 290), panel.resultTable, Kit.Text("TOTAL", 40).At(0, -138), panel.aniTotalResult);
-        AsPanel(panel, [new Sprite("bonus_word_super").At(0, 446), board, .. panel.wheels.Select(wheel => wheel.Node), finale]);
-        panel.Node.Get<Animator>()!.State("result", new Clip(1).At(0.5f, panel.OnShowResult).Show(finale, from: 1));
+        AsPanel(panel, [shower, new Sprite("bonus_word_super").At(0, 446), board, .. panel.wheels.Select(wheel => wheel.Node), finale]);
+        panel.Node.Get<Animator>()!.State("result", new Clip(1).At(0.5f, panel.OnShowResult).Show(finale, from: 1).Show(shower, from: 1));
         return panel;
     }
 
