@@ -50,6 +50,21 @@ public sealed class ScrimTests
         }
     }
 
+    /// <summary>
+    /// A block of winning cells, touching or a hair apart, is lit as the one hole round it: as many quads as that hole alone, not a
+    /// lattice through every cell's feather, which cost a celebration over a full screen of wins thousands of quads a frame.
+    /// </summary>
+    [Fact]
+    public void JoinsABlockOfCellsIntoOneHole()
+    {
+        Rect Cell(int column, int row) => Rect.Around(new(column * 200.2f - 400, row * 180.3f - 180), new(200, 180));
+        List<Rect> block = [.. Enumerable.Range(0, 5).SelectMany(column => Enumerable.Range(0, 3).Select(row => Cell(column, row)))];
+        var whole = block.Aggregate((one, other) => one.Union(other));
+
+        Assert.Equal(Scrim.Lattice(Outer, [whole]).Count, Scrim.Lattice(Outer, block).Count);
+        Assert.True(Scrim.Lattice(Outer, [Cell(0, 0), Cell(2, 0)]).Count > Scrim.Lattice(Outer, [Cell(0, 0)]).Count, "cells apart stay two holes");
+    }
+
     /// <summary>The dim deepens steadily away from a hole's side, and rounds its corner: it is lighter off the side than off the corner.</summary>
     [Fact]
     public void EasesInOverASoftRoundedMargin()

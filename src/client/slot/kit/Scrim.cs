@@ -125,47 +125,85 @@ public sealed class Scrim : Component
     /// <summary>
     /// The outer rectangle as a lattice of quads with the depth of the dim at each corner, from 0 to 1 (bottom left, bottom right,
     /// top right, top left): none in a hole and its clear margin, easing in over a feather round it with rounded corners, where
-    /// neighbouring holes' feathers merge, and full beyond. Its lines run along each hole's edges and through its feather, so that
-    /// what lies in a hole is never shaded; the quads of full depth are joined along each row, and those of none are left out.
+    /// neighbouring holes' feathers merge, and full beyond. Its rows run along each hole's edges and through its feather, and each
+    /// row is cut by the lines of the holes that reach it, so that what lies in a hole is never shaded; the quads of full depth are
+    /// joined along each row, and those of none are left out.
     /// </summary>
     public static List<(Rect Area, Vector4 Depth)> Lattice(Rect outer, List<Rect> holes)
     {
-        holes = holes.FindAll(hole => !hole.IsEmpty && hole.Grown(Feather).Overlaps(outer));
-        IEnumerable<float> Lines(Func<Rect, float> low, Func<Rect, float> high, float from, float to) => holes
-            .SelectMany(hole => Enumerable.Range(0, FeatherSteps + 1).SelectMany(step => new[] { low(hole) - step * Feather / FeatherSteps, high(hole) + step * Feather / FeatherSteps })
-                .Append(low(hole) + CornerRadius).Append(high(hole) - CornerRadius))
-            .Where(line => line > from && line < to).Append(from).Append(to).Distinct().Order();
-        float[] xs = [.. Lines(hole => hole.Left, hole => hole.Right, outer.Left, outer.Right)];
-        float[] ys = [.. Lines(hole => hole.Bottom, hole => hole.Top, outer.Bottom, outer.Top)];
-        var depth = new float[xs.Length, ys.Length];
-        for (var i = 0; i < xs.Length; i++)
-        {
-            for (var j = 0; j < ys.Length; j++)
-                depth[i, j] = Depth(new(xs[i], ys[j]), holes);
-        }
-
+        holes = Joined(holes.FindAll(hole => !hole.IsEmpty && hole.Grown(Feather).Overlaps(outer)));
+        float[] ys = [.. Lines(holes, hole => hole.Bottom, hole => hole.Top, outer.Bottom, outer.Top)];
         var quads = new List<(Rect, Vector4)>();
         for (var j = 0; j + 1 < ys.Length; j++)
         {
+            // A hole whose feather stops short of the row leaves all of it at full depth: only those that reach it cut it.
+            var (bottom, top) = (ys[j], ys[j + 1]);
+            var near = holes.FindAll(hole => hole.Bottom - Feather < top && hole.Top + Feather > bottom);
+            float[] xs = [.. Lines(near, hole => hole.Left, hole => hole.Right, outer.Left, outer.Right)];
+            var below = Array.ConvertAll(xs, x => Depth(new(x, bottom), near));
+            var above = Array.ConvertAll(xs, x => Depth(new(x, top), near));
             int? from = null;
             for (var i = 0; i + 1 < xs.Length; i++)
             {
-                var corners = new Vector4(depth[i, j], depth[i + 1, j], depth[i + 1, j + 1], depth[i, j + 1]);
+                var corners = new Vector4(below[i], below[i + 1], above[i + 1], above[i]);
                 var full = corners == Vector4.One;
                 if (full)
                     from ??= i;
                 if (from is { } left && (!full || i + 2 == xs.Length))
                 {
-                    quads.Add((new(xs[left], ys[j], xs[full ? i + 1 : i], ys[j + 1]), Vector4.One));
+                    quads.Add((new(xs[left], bottom, xs[full ? i + 1 : i], top), Vector4.One));
                     from = null;
                 }
 
                 if (!full && corners != Vector4.Zero)
-                    quads.Add((new(xs[i], ys[j], xs[i + 1], ys[j + 1]), corners));
+                    quads.Add((new(xs[i], bottom, xs[i + 1], top), corners));
             }
         }
 
         return quads;
+    }
+
+    /// <summary>The lines of a lattice across one axis: along each hole's sides, their rounded corners and the steps of their feather.</summary>
+    static IEnumerable<float> Lines(List<Rect> holes, Func<Rect, float> low, Func<Rect, float> high, float from, float to) => holes
+        .SelectMany(hole => Enumerable.Range(0, FeatherSteps + 1).SelectMany(step => new[] { low(hole) - step * Feather / FeatherSteps, high(hole) + step * Feather / FeatherSteps })
+            .Append(low(hole) + CornerRadius).Append(high(hole) - CornerRadius))
+        .Where(line => line > from && line < to).Append(from).Append(to).Distinct().Order();
+
+    /// <summary>
+    /// Holes that overlap or touch and together make one rectangle, as the neighbouring cells of a win do, as that rectangle: they
+    /// leave the same lit, and a block of cells costs the lattice the lines of one hole rather than of each cell.
+    /// </summary>
+    static List<Rect> Joined(List<Rect> holes)
+    {
+        for (var joined = true; joined;)
+        {
+            joined = false;
+            for (var i = 0; i < holes.Count && !joined; i++)
+            {
+                for (var j = i + 1; j < holes.Count && !joined; j++)
+                {
+                    if (!MakeOne(holes[i], holes[j]))
+                        continue;
+                    holes[i] = holes[i].Union(holes[j]);
+                    holes.RemoveAt(j);
+                    joined = true;
+                }
+            }
+        }
+
+        return holes;
+    }
+
+    /// <summary>Design pixels by which the edges of neighbouring cells may miss each other and still be joined.</summary>
+    const float Slack = 0.5f;
+
+    static bool MakeOne(Rect a, Rect b)
+    {
+        static bool Near(float one, float other) => Math.Abs(one - other) <= Slack;
+        var union = a.Union(b);
+        return union == a || union == b
+            || Near(a.Bottom, b.Bottom) && Near(a.Top, b.Top) && a.Left <= b.Right + Slack && b.Left <= a.Right + Slack
+            || Near(a.Left, b.Left) && Near(a.Right, b.Right) && a.Bottom <= b.Top + Slack && b.Bottom <= a.Top + Slack;
     }
 
     /// <summary>The depth of the dim at a point: each hole's eased reach over its feather, from its rounded edge, multiplied.</summary>
