@@ -10,6 +10,7 @@ public sealed partial class TazzerinGame
     const float CountTime = 1;
     const float LinesShownTime = 2;
     const float CoinFlightTime = 0.5f;
+    const float OfferFadeSeconds = 0.25f;
 
     double WholeWin => spinResult.slotSpinResult.common.chip;
 
@@ -86,7 +87,7 @@ public sealed partial class TazzerinGame
             yield break;
 
         yield return Wait.Seconds(Beat);
-        yield return Wait.For(freeSpinBoard.PlayFreeSpinEffect(coins, isFreeSpin: true));
+        yield return Wait.For(WithTheOfferAside(freeSpinBoard.PlayFreeSpinEffect(coins, isFreeSpin: true)));
         UpdateFreeSpinRemainCount();
     }
 
@@ -108,8 +109,22 @@ public sealed partial class TazzerinGame
             yield return Wait.Seconds(Beat);
         }
 
-        yield return Wait.For(freeSpinBoard.PlayFreeSpinEffect(coins, isFreeSpin: false));
+        yield return Wait.For(WithTheOfferAside(freeSpinBoard.PlayFreeSpinEffect(coins, isFreeSpin: false)));
         SetFreeSpinMode();
+    }
+
+    /// <summary>The shop's offer keeps out of sight while the free spins are awarded, and comes back once the award has closed.</summary>
+    Steps WithTheOfferAside(Steps award)
+    {
+        FadeOffer(0);
+        yield return Wait.For(award);
+        FadeOffer(1);
+    }
+
+    void FadeOffer(float alpha)
+    {
+        if (bannerContainer is { } offer)
+            Tween.Value(offer.Alpha, alpha, OfferFadeSeconds, value => offer.Alpha = value);
     }
 
     /// <summary>One big-win check for the whole of the free spins, on the total that the result shows.</summary>

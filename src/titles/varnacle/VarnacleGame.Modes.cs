@@ -121,7 +121,9 @@ public sealed partial class VarnacleGame
     {
         jackpotBoard.JackpotEffect(Constant.JACKPOT_TYPE_GRAND, show: true);
         yield return WFS_GRNAD_JACKPOT_EFFECT;
+        gameNormal.StepAside(true);
         yield return Wait.For(ShowJackpotPopup(JackpotType.JACKPOT_GRAND, chips));
+        gameNormal.StepAside(false);
         jackpotBoard.JackpotEffect(Constant.JACKPOT_TYPE_GRAND, show: false);
     }
 

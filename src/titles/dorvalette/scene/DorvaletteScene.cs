@@ -13,7 +13,7 @@ static class DorvaletteScene
     const float SignScale = 0.4f;
 
     /// <summary>The sign's post reaches from under its board to the balustrade's rail.</summary>
-    const float PostWidth = 40, PostHeight = 320;
+    const float PostWidth = 300, PostHeight = 320;
 
     static readonly Color Champagne = Color.Hex(0xf2d9a0);
     static readonly Color Sea = Color.Hex(0x8ae0ff);

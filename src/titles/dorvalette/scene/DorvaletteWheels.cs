@@ -68,7 +68,9 @@ static class DorvaletteWheels
         (wheel.fastSpinTimeRange, wheel.itemDataList, wheel.dataIndexList, wheel.defaultDataList) = (new(FastSeconds, FastSecondsMost), faces, dataIndexes, defaults);
         wheel.itemList = [.. face.slices.Select(slice => slice.Require<DorvaletteWheelItem>())];
 
-        var body = new Node($"Wheel_{name}", new Sprite($"wheel_title_{name}").At(0, TitleY), face.Node.At(0, WheelY).Scaled(WheelScale), new Sprite($"wheel_hub_{name}").At(0, WheelY).AtDepth(4), click, spin);
+        // Each wheel stands in a setting of its own behind its rim, which stays still while the wheel turns.
+        var setting = new Sprite($"wheel_frame_{name}").At(0, WheelY).Scaled(WheelScale);
+        var body = new Node($"Wheel_{name}", new Sprite($"wheel_title_{name}").At(0, TitleY), setting, face.Node.At(0, WheelY).Scaled(WheelScale), new Sprite($"wheel_hub_{name}").At(0, WheelY).AtDepth(4), click, spin);
         wheel.animator = new Animator()
             .State(ScenePopup.ShowState, new Clip(0.5f).Scale(body, (0, 0.3f), (0.5f, 1, Ease.OutBack)).Alpha(body, 0, 1).Then(wheel.OnShowAnimationComplete), then: ScenePopup.IdleState)
             .State(ScenePopup.IdleState)

@@ -94,9 +94,11 @@ static class SelvandorBallroom
 
     static SelvandorBonusGameRemain Remain()
     {
-        var count = Kit.Heading("3", 150, 200);
+        // Written on the ball's dance card, the count in its medallion.
+        var count = Kit.Heading("3", 120, 130);
         count.Font = SelvandorScene.Typeface;
-        var dialog = new SlotDialog(560, 300, Kit.Text("PICKS LEFT", 46, 420).At(0, 80), count.At(0, -30));
+        var card = new Sprite("sv_picks_card", 600, 360);
+        var dialog = new SlotDialog(0, 0, card.Node, Kit.Heading("PICKS LEFT", 44, 440).At(0, 78), count.At(0, -36));
         var popup = new SelvandorBonusGameRemain { text = count };
         popup.animator = new Animator(SelvandorPopups.Shown(dialog, RemainSeconds).Then(popup.OnAnimationComplete));
         return popup.Holding(dialog.Node).With(popup.animator).Named("RemainPopup").Hidden();

@@ -25,14 +25,15 @@ static class SelvandorPopups
 
     static SelvandorFreeSpinIntro Intro(SelvandorSound sounds)
     {
-        var picks = Kit.Heading("2", 120, 200);
+        // The face's figures are old-style, short beside the free spins' drawn numeral: the count of picks is set larger to match it.
+        var picks = Kit.Heading("2", 190, 200);
         picks.Font = SelvandorScene.Typeface;
         var spins = new Sprite(SelvandorFreeSpinIntro.FreeSpinSprite(FreeSpinAwards[0]));
         var withPicks = new Node(
             "WithPicks",
             new Sprite("sv_word_pearl_bonus").At(0, 200),
             new Sprite("symbol_level01", 230, 147).Bobbing(6).At(0, 330),
-            picks.At(-200, 30),
+            picks.At(-200, 40),
             new Sprite("sv_picks_word", 220, 52).At(-200, -60),
             Kit.Caption("THE LIGHT CHOOSES YOUR PEARLS", 32, 600).At(0, -150));
         var spinsOnly = new Node("SpinsOnly", new Sprite("sv_word_more_spins").At(0, 200), new Sprite("sv_mask_gilt", 240, 160).Bobbing(6).At(0, 330), Kit.Caption("EVERY PEARL OF THE BALLROOM IS TAKEN", 32, 600).At(0, -150));

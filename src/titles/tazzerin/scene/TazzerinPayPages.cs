@@ -40,12 +40,18 @@ static class TazzerinPayPages
             Kit.Heading(caption, 30, CaptionWidth).LeftAt(-PayBook.PageWidth / 2 + 24, 0)).Add([.. values]).At(0, y);
 
         var counts = Enumerable.Range(1, MaxCoins).ToList();
-        var header = counts.Select(coins => new Node($"Coins{coins}", SlotKit.Icon(coin, 120, 100).Node, Kit.Text($"{coins}", 40, 70).At(0, -66)).At(X(coins), 190));
+        // The counts stand on the counting house's own oak tray, one guilder in each socket, so the page opens on the coins.
+        var header = counts.Select(coins => new Node($"Coins{coins}", SlotKit.Icon(coin, 120, 100).Node, Kit.Text($"{coins}", 40, 70).At(0, -66)).At(X(coins), 214));
+        var trayWidth = (MaxCoins - 1) * ColumnPitch + ColumnPitch + 40;
+        var tray = new Sprite("slot_board", trayWidth, 196).At(X(1) + (MaxCoins - 1) * ColumnPitch / 2, 196).Node;
+        var trayCaption = Kit.Heading("COINS", 36, CaptionWidth - 20).LeftAt(-PayBook.PageWidth / 2 + 24, 196);
         var pays = counts.Where(coins => coins < CoinsForJackpot).Select(coins => Value(coins, $"{CoinPays[coins - 1]}"))
             .Append(Value(CoinsForJackpot, "JACKPOT", MaxCoins - CoinsForJackpot + 1));
         var spins = counts.Where(coins => coins >= CoinsForFreeSpins).Select(coins => Value(coins, $"{FreeSpinAwards[coins - CoinsForFreeSpins]}"));
         var added = counts.Where(coins => coins >= CoinsForFreeSpins).Select(coins => Value(coins, $"+{AddedSpinAwards[coins - CoinsForFreeSpins]}"));
         return new Node("CoinTable").Add([
+            tray,
+            trayCaption,
             .. header,
             Row("PAYS (LINE BETS)", 30, pays),
             Row("FREE SPINS", -100, spins),

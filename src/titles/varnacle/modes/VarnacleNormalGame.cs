@@ -6,7 +6,7 @@ namespace Talvoro.Titles.Varnacle;
 /// <summary>Normal play, with the boss and his gauge of mystery wilds. It is never closed, only paused during a bonus.</summary>
 public sealed class VarnacleNormalGame : VarnacleLineGame
 {
-    const float GaugeSeconds = 0.2f;
+    const float GaugeSeconds = 0.2f, StepAsideSeconds = 0.3f;
 
     public required VarnacleAnimation bossTobruun;
     public required Sprite sprPotGuage;
@@ -31,6 +31,13 @@ public sealed class VarnacleNormalGame : VarnacleLineGame
     {
         bossTobruun.PauseAnimation(paused);
         btnManual.IsEnabled = !paused;
+    }
+
+    /// <summary>The boss, his gauge and the rules tab leave the stage's side while the grand is shown there, and come back after.</summary>
+    public void StepAside(bool aside)
+    {
+        foreach (var node in new[] { bossTobruun.Node, btnManual.Node })
+            Tween.Value(node.Alpha, aside ? 0 : 1, StepAsideSeconds, alpha => node.Alpha = alpha);
     }
 
     public void SetRestartMode(VarnacleResult result)

@@ -55,7 +55,9 @@ static class VoskarinPopups
     {
         Node[] stars = [.. Enumerable.Range(0, MaxJackpotStars).Select(_ => SlotKit.Icon("symbol_star_1_off", 118, 96).At(0, 64).Node)];
         var popup = new VoskarinJackpotPopup();
-        var dialog = popup.InDialog("COLLECT", new Sprite("word_star_jackpot").At(0, 260), new Node("Stars", stars)).WithCoins();
+        // The stars light in the portholes of the rocket that the jackpot launches.
+        var fuselage = new Sprite("jp_fuselage", 900, 130).At(0, 64);
+        var dialog = popup.InDialog("COLLECT", new Sprite("word_star_jackpot").At(0, 260), fuselage.Node, new Node("Stars", stars)).WithCoins();
         var animator = dialog.Animated(hide: "hide");
         for (var count = MinJackpotStars; count <= MaxJackpotStars; count++)
         {

@@ -82,32 +82,33 @@ static class VoskarinScene
     }
 
     /// <summary>
-    /// A mission console: the rocket at its nose, the screen of the win in the middle, and the countdown of spins left over the
-    /// spins flown on two readouts at its tail.
+    /// A flying saucer of the mission room: the win on the screen under its dome, the spins left and the spins played on two
+    /// round dials at its rim.
     /// </summary>
     static VoskarinFSBoard FreeSpinBoard()
     {
         var board = new VoskarinFSBoard
         {
-            labelLeft = Kit.Amount(32, 54),
-            labelSpin = Kit.Amount(32, 54),
+            labelLeft = Kit.Amount(34, 62),
+            labelSpin = Kit.Amount(34, 62),
             labelWin = Kit.Amount(44, 300),
         };
         var console = new Node(
             "Console",
             new Sprite("fs_console", 820, 132),
-            SlotKit.Icon("fs_rocket", 150).At(-380, 6),
-            new Sprite("fs_screen", 340, 96).At(-80, 0),
-            Kit.Text("FREE SPIN WIN", 22, 290).At(-80, 28),
-            board.labelWin.At(-80, -12),
-            Readout("SPINS LEFT", board.labelLeft).At(250, 26),
-            Readout("PLAYED", board.labelSpin).At(250, -26)).AtDepth(SlotKit.BoardDepth);
+            new Sprite("fs_screen", 340, 96).At(0, 0),
+            Kit.Text("FREE SPIN WIN", 22, 290).At(0, 28),
+            board.labelWin.At(0, -12),
+            Dial("SPINS LEFT", board.labelLeft).At(-318, -4),
+            Dial("PLAYED", board.labelSpin).At(318, -4)).AtDepth(SlotKit.BoardDepth);
         return board.Holding(console).At(0, SignY).Hidden();
     }
 
-    /// <summary>A count on a lit readout, its caption on the left and its digits on the right.</summary>
-    static Node Readout(string caption, Label value) =>
-        new("Readout", new Sprite("fs_readout", 230, 46), Kit.Text(caption, 18, 130).At(-40, 0), value.At(78, 0));
+    /// <summary>A count on a round dial, its caption over its digits.</summary>
+    static Node Dial(string caption, Label value) =>
+        new("Dial", new Sprite("fs_dial", DialSize, DialSize), Kit.Text(caption, 15, 82).At(0, 20), value.At(0, -14));
+
+    const float DialSize = 130;
 
     /// <summary>The launch morning of a star jackpot, a scene of its own over the backdrop while it is announced; only the
     /// fire's glow breathes over it.</summary>
