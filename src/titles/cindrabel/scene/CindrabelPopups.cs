@@ -152,8 +152,9 @@ static class CindrabelPopups
     {
         var (pot, total) = (Kit.Amount(60, 420), Kit.Amount(100, 760));
         var stamp = new Sprite("stamp_1", 260, 260);
-        // The pen signs under the total, clear of the well that holds it.
-        var pen = new Sprite("pot_pen", 130, 130).At(340, -240);
+        // The pen signs the check's foot under the total, clear of the well that holds it, and its scrawl comes up as it writes.
+        var pen = new Sprite("pot_pen", 130, 130).At(300, -206);
+        var signature = new Sprite("pot_signature", 560, 100).At(0, -226);
         var popup = new CindrabelPotGameResultPopup { text = pot, totalChipLabel = total, sprStamp = stamp, sounds = sounds };
         var dialog = new SlotDialog(
             1000,
@@ -163,10 +164,12 @@ static class CindrabelPopups
             Kit.Well(440, 96).Holding(pot).At(-200, 80),
             stamp.At(240, 90),
             Kit.Well(840, 140).Holding(total).At(0, -100),
+            signature,
             pen).WithCoins().With(popup);
         var opening = dialog.Opening(StampSeconds)
             .Scale(stamp, (0, 0), (StampAt - 0.25f, 0), (StampAt, 1.5f), (StampAt + 0.15f, 1, Ease.OutBack))
             .Alpha(pen, (0, 0), (PenAt - 0.3f, 0), (PenAt, 1))
+            .Alpha(signature, (0, 0), (PenAt, 0), (PenAt + 0.6f, 1))
             .Rotate(pen, (PenAt, 0), (PenAt + 0.3f, -20), (PenAt + 0.6f, 10))
             .At(StampAt, popup.OnAnimationStamp)
             .At(PenAt, popup.OnAnimationPen);
