@@ -121,7 +121,7 @@ static class CindrabelPopups
     static CindrabelJackpotPopup Jackpot()
     {
         var amount = Kit.Amount(100, 780);
-        var sum = Kit.Heading("", 96).At(-250, 132);
+        var sum = Kit.Heading("", 80).At(-250, 92);
         var collect = Kit.Button("COLLECT", Finish.Emerald).At(0, -215);
         var popup = new CindrabelJackpotPopup
         {
@@ -134,11 +134,12 @@ static class CindrabelPopups
         var dialog = new SlotDialog(
             1040,
             680,
-            new Sprite("word_jackpot").At(0, 232).Scaled(0.74f),
-            new Sprite("jackpot_token").At(-250, 120).Scaled(1.1f),
+            // The headline, the token and the well each keep a row of their own, so that nothing of one stands on another.
+            new Sprite("word_jackpot").At(0, 226).Scaled(0.7f),
+            new Sprite("jackpot_token").At(-250, 82).Scaled(0.85f),
             sum.AtDepth(2),
-            Kit.Text("TOKENS ADD UP TO THE", 40, 420).At(140, 140),
-            Kit.Text("JACKPOT!", 56, 420).At(140, 84),
+            Kit.Text("TOKENS ADD UP TO THE", 40, 420).At(140, 106),
+            Kit.Text("JACKPOT!", 56, 420).At(140, 52),
             Kit.Well(860, 140).Holding(amount).At(0, -56),
             collect,
             popup.shareToggle).WithCoins().With(popup);
