@@ -86,7 +86,7 @@ static class GantrelleJourneys
         Assert.Equal([false, false, false], Locks);
         Assert.Equal([false, false, true], Lit);
         Assert.Equal([2, 6, 7], ShownLevels);
-        player.Spin("jackpot").WaitUntil(() => Board.grand.goPay.Active, 60).Wait(1).Shot("grand");
+        player.Spin("jackpot").WaitUntil(() => Board.grand.goPay.Active, 60).Wait(1.8).Shot("grand");
         player.WaitUntilShown("slot_jackpot_grand", 30).Wait(RollEnded).Shot("popup").PlayUntilIdle();
     }
 

@@ -54,14 +54,14 @@ static class BrisquellBoards
         return root.Holding(sign.AtDepth(SlotKit.BoardDepth));
     }
 
-    /// <summary>A dark badge that lights in its colour while the free spin plays at that multiplier.</summary>
+    /// <summary>A dark badge showing its value, which lights in its colour while the free spin plays at that multiplier.</summary>
     static (Node Place, BrisquellFreeSpinBoard.MultiplyItem Item) Multiplier(int multiply, float x)
     {
         var lit = new Sprite($"multiplier_{multiply}", 120, 88).Holding(SlotKit.Glow(150, 120, Color.Hex(0xffd27a)).Faded(0.6f).AtDepth(-1)).Hidden();
         lit.With(new Animator()
             .State("lit", Clip.Loop(1.2f).Swell(lit, 1, 1.08f, 1))
             .State(BrisquellFreeSpinBoard.PayTrigger, new Clip(0.5f).Swell(lit, 1, 1.4f, 1), then: "lit"));
-        var place = new Node($"Multiplier{multiply}", new Sprite("multiplier_off", 120, 88), lit).At(x - 40, 0);
+        var place = new Node($"Multiplier{multiply}", new Sprite($"multiplier_{multiply}_off", 120, 88), lit).At(x - 40, 0);
         return (place, new(multiply, lit));
     }
 }

@@ -121,7 +121,7 @@ static class CindrabelPopups
     static CindrabelJackpotPopup Jackpot()
     {
         var amount = Kit.Amount(100, 780);
-        var sum = Kit.Heading("", 96).At(-250, 132);
+        var sum = Kit.Heading("", 80).At(-250, 92);
         var collect = Kit.Button("COLLECT", Finish.Emerald).At(0, -215);
         var popup = new CindrabelJackpotPopup
         {
@@ -134,11 +134,12 @@ static class CindrabelPopups
         var dialog = new SlotDialog(
             1040,
             680,
-            new Sprite("word_jackpot").At(0, 232).Scaled(0.74f),
-            new Sprite("jackpot_token").At(-250, 120).Scaled(1.1f),
+            // The headline, the token and the well each keep a row of their own, so that nothing of one stands on another.
+            new Sprite("word_jackpot").At(0, 226).Scaled(0.7f),
+            new Sprite("jackpot_token").At(-250, 82).Scaled(0.85f),
             sum.AtDepth(2),
-            Kit.Text("TOKENS ADD UP TO THE", 40, 420).At(140, 140),
-            Kit.Text("JACKPOT!", 56, 420).At(140, 84),
+            Kit.Text("TOKENS ADD UP TO THE", 40, 420).At(140, 106),
+            Kit.Text("JACKPOT!", 56, 420).At(140, 52),
             Kit.Well(860, 140).Holding(amount).At(0, -56),
             collect,
             popup.shareToggle).WithCoins().With(popup);
@@ -152,8 +153,9 @@ static class CindrabelPopups
     {
         var (pot, total) = (Kit.Amount(60, 420), Kit.Amount(100, 760));
         var stamp = new Sprite("stamp_1", 260, 260);
-        // The pen signs under the total, clear of the well that holds it.
-        var pen = new Sprite("pot_pen", 130, 130).At(340, -240);
+        // The pen signs the check's foot under the total, clear of the well that holds it, and its scrawl comes up as it writes.
+        var pen = new Sprite("pot_pen", 130, 130).At(300, -206);
+        var signature = new Sprite("pot_signature", 560, 100).At(0, -226);
         var popup = new CindrabelPotGameResultPopup { text = pot, totalChipLabel = total, sprStamp = stamp, sounds = sounds };
         var dialog = new SlotDialog(
             1000,
@@ -163,10 +165,12 @@ static class CindrabelPopups
             Kit.Well(440, 96).Holding(pot).At(-200, 80),
             stamp.At(240, 90),
             Kit.Well(840, 140).Holding(total).At(0, -100),
+            signature,
             pen).WithCoins().With(popup);
         var opening = dialog.Opening(StampSeconds)
             .Scale(stamp, (0, 0), (StampAt - 0.25f, 0), (StampAt, 1.5f), (StampAt + 0.15f, 1, Ease.OutBack))
             .Alpha(pen, (0, 0), (PenAt - 0.3f, 0), (PenAt, 1))
+            .Alpha(signature, (0, 0), (PenAt, 0), (PenAt + 0.6f, 1))
             .Rotate(pen, (PenAt, 0), (PenAt + 0.3f, -20), (PenAt + 0.6f, 10))
             .At(StampAt, popup.OnAnimationStamp)
             .At(PenAt, popup.OnAnimationPen);

@@ -7,7 +7,8 @@ static class GantrelleScene
 {
     const float CellWidth = 280, CellHeight = 160;
     const float JackpotY = 226, MarqueeY = 318, LogoY = 398;
-    const float PlaqueScale = 0.84f, ItemGap = 336, TooltipY = 104;
+    const float PlaqueScale = 0.84f, ItemGap = 336;
+    static readonly Vector2 TooltipAt = new(520, 112);
     const float WinScale = 0.5f, WinLift = 22;
 
     static readonly Color Laurel = Color.Hex(0xffe08a);
@@ -89,36 +90,38 @@ static class GantrelleScene
             goOn = new Sprite("gantrelle_lit").Blinking(0.5f, 1.4f).AtDepth(-1),
             // The won plaque burns from behind, so that its flames rise round the value without hiding it.
             goPay = new Node("Pay", SlotKit.Fire(new(340, 116), Laurel), SlotKit.EdgeSparkles(new(360, 140), 12)).AtDepth(-1),
-            tooltip = Tooltip(tier),
+            tooltip = Tooltip(tier, place),
         };
         return item.Holding(item.goOn, item.goPay, new Sprite($"gantrelle_plaque_{tier}"), label, item.goLock, item.tooltip, item.counter)
             .At(place * ItemGap, 0).Scaled(PlaqueScale).Named($"Jackpot_{tier}");
     }
 
-    static GantrellePopup Tooltip(string tier)
+    static GantrellePopup Tooltip(string tier, int place)
     {
+        var side = place == 0 ? -1 : 1;
         var popup = new GantrellePopup
         {
-            text = Kit.Amount(42, 210, "").At(0, -4),
-            btnClose = Kit.CloseButton(48).At(150, 64),
+            text = Kit.Amount(42, 210, "").At(0, -10),
+            btnClose = Kit.CloseButton(48).At(side * 150, 60),
             useAutoClose = true,
             closeDelayTime = 2.5f,
         };
         var body = new Node(
             "Body",
-            new Sprite("gantrelle_tooltip"),
-            Carving("BET TO UNLOCK").At(0, 46),
+            new Sprite($"gantrelle_tooltip_{tier}"),
+            Carving($"BET TO UNLOCK {tier.ToUpperInvariant()}").At(0, 40),
             popup.text,
             popup.btnClose);
-        // A marble tag stands on its plaque by a point, over the marquee for the moment it shows, so that it never hides a reel
-        // cell or a jackpot's value.
-        return ThreeReelKit.Popping(popup, body).At(0, TooltipY).Scaled(0.86f).AtDepth(SlotKit.BannerDepth).Named($"Tooltip_{tier}");
+        // A marble tag hangs in the sky beside the marquee, the major's to its left and the grand's to its right, named for its tier
+        // and inlaid in its plaque's stone, so that it never hides the motto, a reel cell or a jackpot's value.
+        var at = new Vector2(side * TooltipAt.X - place * ItemGap, TooltipAt.Y) / PlaqueScale;
+        return ThreeReelKit.Popping(popup, body).At(at.X, at.Y).Scaled(0.86f).AtDepth(SlotKit.BannerDepth).Named($"Tooltip_{tier}");
     }
 
     /// <summary>Letters cut into marble: porphyry, in the inscription's capitals.</summary>
     static Label Carving(string text)
     {
-        var label = Kit.Text(text, 30, 250);
+        var label = Kit.Text(text, 36, 310);
         (label.Font, label.Color, label.OutlineColor) = ("tablet", Carved, Color.Hex(0xfff4e0));
         return label;
     }
