@@ -9,7 +9,7 @@ namespace Talvoro.Titles.Harvolin;
 /// </summary>
 public sealed class SymbolInfo : SymbolInfoBase
 {
-    const int High = 250, Cart = 228, Low = 146, Wild = 250, Tnt = 240;
+    const int High = 250, Cart = 228, Low = 160, Wild = 250, Tnt = 240;
 
     protected override void Init()
     {

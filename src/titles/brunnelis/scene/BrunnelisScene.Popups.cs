@@ -89,7 +89,7 @@ static partial class BrunnelisScene
         dice.dieFaces = "reef_die_";
         dice.die.SpriteName = $"{dice.dieFaces}1";
         int[] shellPoints = [.. Enumerable.Range(1, BoardStones - 1).Where(point => point % 3 == 0)];
-        var shells = Array.ConvertAll(shellPoints, point => Shell().At(path[point] + new Vector2(62, 46)).AtDepth(2));
+        var shells = Array.ConvertAll(shellPoints, point => Shell().At(path[point] + new Vector2(70, 66)).AtDepth(2));
         var total = Kit.Amount(50, 380);
         var ready = Kit.Heading("TAP TO THROW", 34, 260).At(-575, -40).Blinking(0.75f, 0.8f);
         var doubling = new Sprite("double_banner").At(0, 52).Scaled(0.85f).AtDepth(6).Hidden();

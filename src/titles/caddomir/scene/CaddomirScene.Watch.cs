@@ -1,6 +1,6 @@
 namespace Talvoro.Titles.Caddomir;
 
-// The pocket watch on the right of the reels: a tonic rises in the glass tube across its face.
+// The pocket watch on the right of the reels: a tonic rises in the wide glass tube across its face, bright enough to read at a glance.
 static partial class CaddomirScene
 {
     const float TubeBottom = -110, TubeHeight = 160, FaceY = -30;
@@ -8,14 +8,14 @@ static partial class CaddomirScene
     static CaddomirWatchController Watch()
     {
         var liquids = new[] { "watch_liquid_green", "watch_liquid_red" }
-            .Select(sprite => new Sprite(sprite, 46, 0) { Pivot = Pivots.Bottom }.At(0, TubeBottom))
+            .Select(sprite => new Sprite(sprite, 66, 0) { Pivot = Pivots.Bottom }.At(0, TubeBottom))
             .ToArray();
         var tweens = liquids.Select(liquid => new TweenHeight { Duration = 0.6f, Ease = Ease.OutCubic, Enabled = false }.On(liquid.Node)).ToArray();
         var marker = new Sprite("watch_bubble", 36, 36).At(0, TubeBottom);
         var target = new Node("Target").At(0, TubeBottom + TubeHeight / 2);
         var halo = SlotKit.Glow(380, 420, Brass).Faded(0);
         var body = new Sprite("watch_body", 300, 360);
-        var face = new Node("Face", new Sprite("watch_face", 230, 230).Node, new Sprite("watch_tube", 64, 190).Node).At(0, FaceY);
+        var face = new Node("Face", new Sprite("watch_face", 230, 230).Node, new Sprite("watch_tube", 90, 190).Node).At(0, FaceY);
         var burst = new Node("Burst", SlotKit.Glow(520, 520, Color.Hex(0xffffff)).Node, Kit.Sparkles(300, 300, 10)).Hidden();
         var watch = new CaddomirWatchController
         {
@@ -37,6 +37,6 @@ static partial class CaddomirScene
                 .Scale(body, (0, 1), (0.15f, 1.15f), (0.4f, 0.95f), (0.6f, 1)).Alpha(halo, 1, 0.6f), then: "watch_max");
         return watch.Holding(halo, body, face, liquids[0], liquids[1], new Sprite("watch_glass", 230, 230).At(0, FaceY), marker, target, burst,
                 Kit.Sparkles(200, 240, 3).At(0, FaceY))
-            .With(watch.watchAnimator).Scaled(0.64f).Named("Watch");
+            .With(watch.watchAnimator).Scaled(0.72f).Named("Watch");
     }
 }

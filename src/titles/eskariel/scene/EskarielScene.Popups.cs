@@ -18,7 +18,7 @@ static partial class EskarielScene
             bonusGameStartPopup = Intro(),
             bonusGameLotteryResultPopup = LotteryResult(),
             bonusGameFreeSpinResultPopup = Spins("THE RELIQUARY GRANTS", "FREE SPINS, WILD COLUMNS STICK", "popup_vial"),
-            freeSpinStartPopup = Spins("FREE SPINS", "WILD COLUMNS STICK TO THE END", "popup_maiden"),
+            freeSpinStartPopup = Spins("FREE SPINS", "WILD COLUMNS STICK TO THE END", "popup_book"),
             freeSpinResultPopup = SpinsResult(),
         };
         return popups.Holding(
@@ -57,13 +57,18 @@ static partial class EskarielScene
             new Sprite("corner_flourish", CornerSize, CornerSize) { FlipX = true, FlipY = true }.At(x, -y));
     }
 
+    /// <summary>
+    /// The full reliquary stands in the middle of the page, brimming, with the vials that filled it poured out at its foot, and
+    /// the boon's words are written on a vellum scroll beneath it.
+    /// </summary>
     static HSlotPopup Intro() => new HSlotPopup().Sounding(EskarielSound.BONUS_INTRO).Timed(5).InDialog(
-        980, 640, "OPEN",
-        Page(980, 640),
-        new Sprite("word_pot_bonus", 820, 170).At(0, 205),
-        Picture("popup_vial", 170, 190).At(-340, 10),
-        Picture("reliquary_full", 160, 224).At(340, 10),
-        Kit.Text("A BOON AWAITS:\nFREE SPINS\nOR THE LOTTERY", 44, 440).At(0, 10));
+        980, 760, "OPEN",
+        Page(980, 760),
+        new Sprite("word_pot_bonus", 820, 150).At(0, 300),
+        new Sprite("intro_altar", 760, 300).At(0, 120),
+        Picture("reliquary_full", 170, 238).At(0, 145),
+        new Sprite("intro_scroll", 700, 180).At(0, -105),
+        Kit.Text("A BOON AWAITS:\nFREE SPINS\nOR THE LOTTERY", 38, 480).At(0, -105));
 
     static FreeSpinStartPopup Spins(string heading, string caption, string picture)
     {
@@ -96,7 +101,7 @@ static partial class EskarielScene
         return popup.InDialog(
             980, 600, "COLLECT",
             Page(980, 600),
-            Picture("popup_raven", 170, 159).At(-340, -165), Picture("popup_maiden", 170, 159).At(340, -165),
+            Picture("popup_raven", 170, 159).At(-340, -165), Picture("popup_purse", 170, 159).At(340, -165),
             new Sprite("word_lottery", 620, 140).At(0, 200),
             Kit.Text("THE KINGDOM'S LOTTERY PAYS", 44, 800).At(0, 100),
             Kit.Well(820, 130).Holding(prize).At(0, -20));

@@ -45,13 +45,15 @@ static class HarvolinPopups
 
     public static Node FreeSpinResult()
     {
+        // The haul stands under the words on the drift's rails: the miner and his heaped cart.
         var total = Kit.Amount(120, 760);
         var dialog = new SlotDialog(
-            ResultWidth,
-            ResultHeight,
-            new Sprite("word_you_won").At(0, 190),
-            Kit.Well(800, 180).Holding(total).At(0, 10),
-            Kit.Text("IN FREE SPINS", 44, 840).At(0, -170)).WithCoins();
+            ResultWidth + 40,
+            ResultHeight + 120,
+            new Sprite("word_you_won").At(0, 262),
+            Kit.Well(800, 170).Holding(total).At(0, 128),
+            Kit.Text("IN FREE SPINS", 44, 840).At(0, 8),
+            new Sprite("result_haul").At(0, -186).Scaled(0.78f)).WithCoins();
         Animate(dialog);
         return new FreeSpinResultPopup { totalWinChipLabel = total }.On(dialog.Node.Named("FreeSpinResult")).Node;
     }

@@ -1,4 +1,5 @@
 using com.talvoro.protocal.slot;
+using Talvoro.Titles.Shared;
 
 namespace Talvoro.Titles.Marrowick;
 
@@ -25,7 +26,8 @@ static class MarrowickBoards
             Hint("hint_vault", "A VAULT ON REEL 3", "OPENS THE VAULT").At(sideX, y));
         var bonus = new Node("BonusBoard", Hint("hint_gold", "GOLD BARS ACROSS", "THE MIDDLE PAY").At(sideX, y)).Hidden();
         var freeSpins = FreeSpinBoard(sound, sideX, y);
-        return new(normal, freeSpins, bonus, new Node("Boards", normal, freeSpins.Node, bonus).AtDepth(SlotKit.BoardDepth));
+        // The plates beside the logo step aside while a celebration stands, whose buttons reach out over them.
+        return new(normal, freeSpins, bonus, new Node("Boards", normal, freeSpins.Node, bonus).AtDepth(SlotKit.BoardDepth).With(new StepsAside()));
     }
 
     /// <summary>A rule on a steel name plate, the symbol it tells of at its left end.</summary>

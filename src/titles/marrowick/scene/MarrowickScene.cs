@@ -20,7 +20,7 @@ static class MarrowickScene
     static Node Tile() => SlotKit.Tile("marrowick");
 
     [Template("loading/marrowick")]
-    static Node LoadingArt() => SlotKit.LoadingArt("marrowick", "A vault on the middle reel opens the vault!");
+    static Node LoadingArt() => SlotKit.LoadingArt("marrowick", "Land a vault on the middle reel and crack the strongroom!");
 
     [Scene("marrowick")]
     static Node Build()
