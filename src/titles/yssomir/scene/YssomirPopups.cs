@@ -115,14 +115,14 @@ public static class YssomirPopups
     /// <summary>Nine coins to pick on the left, the wheel of twelve on the right.</summary>
     public static Node CoinGame()
     {
-        var pot = Kit.Amount(56, 420).At(-430, 300);
+        var pot = Kit.Amount(50, 400).At(-430, 258);
         var defaultText = Kit.Text("PICK A COIN!", 46, 600).At(-430, -330).Node;
         string[] messages = ["BLUE SEGMENTS +1", "RED SEGMENTS +1", "EVERY SEGMENT +1", "BLUE SEGMENTS ×2!", "RED SEGMENTS ×2!"];
         Node[] statuses = [.. messages.Select((text, id) => Kit.Heading(text, 50, 620).At(-430, -330).Named($"Status{id}").Node)];
         DoubleCorvathGameCoin[] coins = [.. Enumerable.Range(0, CoinButtons).Select(Coin)];
         var wheel = Wheel();
         var motion = CorvathMotion();
-        var dialog = new SlotDialog(1700, 820, [Kit.Heading("COIN & WHEEL", 64, 700).At(380, 360), new Sprite("pot_cauldron", 80, 80).At(-640, 300), pot, defaultText, .. statuses, .. coins.Select(coin => coin.Node), wheel.Node.At(380, -60), motion]);
+        var dialog = new SlotDialog(1700, 820, [Kit.Heading("COIN & WHEEL", 52, 620).At(-430, 334), new Sprite("pot_cauldron", 70, 70).At(-640, 260), pot, defaultText, .. statuses, .. coins.Select(coin => coin.Node), wheel.Node.At(380, -60), motion]);
         dialog.Animated();
         dialog.Node.SetActive(true);
         var game = new DoubleCorvathGamePopup
@@ -148,7 +148,7 @@ public static class YssomirPopups
             .State(DoubleCorvathGameCoin.ClickState, new Clip(0.5f)
                 .ScaleX(back, (0, 1), (0.25f, 0)).Show(result.Node, 0.25f).Hide(back.Node)
                 .ScaleX(result, (0, 0), (0.25f, 0), (0.5f, 1))));
-        return coin.On(button.Node).At((index % 3 - 1) * CoinGap - 430, (1 - index / 3) * CoinGap + 10);
+        return coin.On(button.Node).At((index % 3 - 1) * CoinGap - 430, (1 - index / 3) * CoinGap - 20);
     }
 
     /// <summary>Twelve segments, red on the even ones and blue on the odd, with the arrow at the top.</summary>
