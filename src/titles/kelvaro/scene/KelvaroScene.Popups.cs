@@ -29,7 +29,10 @@ static partial class KelvaroScene
     static HSlotPopupResult Billed(HSlotPopupResult popup, string heading, string left, string right)
     {
         popup.totalWinChipLabel = Kit.Amount(100, 600);
+        Node Swag(int side) => new Sprite("curtain_swag", 280, 220) { FlipX = side > 0 }.At(side * (ResultWidth / 2 - 190), ResultHeight / 2 - 160).Node;
         return popup.InDialog(ResultWidth, ResultHeight, "COLLECT",
+            Swag(-1),
+            Swag(1),
             new Sprite("marquee_header", 820, 160).At(0, 180),
             new Sprite(heading, 640, 118).At(0, 180),
             new Sprite(left, 230, 260).Bobbing(8).At(-PropX, -10),
