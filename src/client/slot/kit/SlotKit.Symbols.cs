@@ -79,7 +79,7 @@ public static partial class SlotKit
         var halo = Halo(cell - new Vector2(10), color);
         return new Node($"{sprite}_sticky", new Sprite("slot_well") { Size = cell }, halo, symbol.AtDepth(1)).With(new Animator()
             .State("show", new Clip(0.35f, Ease.OutBack).Scale(symbol, 1.3f, 1).Alpha(flash, 0.8f, 0), then: "idle")
-            .State("idle", Clip.Loop(1.6f).Alpha(halo, 1, 0.5f, 1)));
+            .State("idle", Clip.Loop(1.6f).Scale(symbol, 1, 1).Alpha(halo, 1, 0.5f, 1)));
     }
 
     /// <summary>A sprite with an additive copy over it, which brightens it as the copy's alpha rises.</summary>

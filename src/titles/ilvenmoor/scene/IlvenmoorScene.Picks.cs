@@ -36,7 +36,7 @@ static partial class IlvenmoorScene
 
         var countView = new Node("Counts",
             Kit.Heading("PICK YOUR FREE SPINS", 58, 900).At(0, 330), countBoard.Node.At(0, 40),
-            Kit.Caption("FREE SPINS", 28, 240).At(-160, -300), countResult.At(-160, -345),
+            Kit.Caption("COLLECTED", 28, 240).At(-160, -300), countResult.At(-160, -345),
             Kit.Caption("IN ALL", 28, 240).At(160, -300), total.At(160, -345), counts.countdownLabel.At(0, 40));
         var multiplierView = new Node("Multipliers",
             Kit.Heading("PICK YOUR MULTIPLIER", 58, 900).At(0, 330), multiplierBoard.Node.At(0, 40),

@@ -19,9 +19,9 @@ static partial class IlvenmoorScene
     static KetteralPopup Popups() => new()
     {
         bonusIntro = Intro("title_bonus", "popup_compass", "Three compass roses! The wheel picks your flight.", KetteralSound.POPUP_BONUS_INTRO),
-        bonusWheel = Wheel("wheel_bonus", BonusWheelWords, BonusWheelInks, "title_bonus", [.. BonusWheel.Select(mode => (int)mode)], KetteralSound.POPUP_BONUS_WHEEL),
+        bonusWheel = Wheel("wheel_bonus", BonusWheelWords, BonusWheelInks, "wheel_title_bonus", "popup_compass", [.. BonusWheel.Select(mode => (int)mode)], KetteralSound.POPUP_BONUS_WHEEL),
         jackpotIntro = Intro("title_jackpot", "popup_trophy", "The bonus wheel found the jackpot!", KetteralSound.POPUP_JACKPOT_INTRO),
-        jackpotWheel = Wheel("wheel_jackpot", JackpotWheelWords, JackpotWheelInks, "title_jackpot", JackpotWheel, KetteralSound.POPUP_JACKPOT_WHEEL),
+        jackpotWheel = Wheel("wheel_jackpot", JackpotWheelWords, JackpotWheelInks, "wheel_title_jackpot", "popup_trophy", JackpotWheel, KetteralSound.POPUP_JACKPOT_WHEEL),
         jackpotResult = JackpotResult(),
         torvaneIntro = Intro("title_red", "popup_balloon_red", "Pick balloons for your free spins, then one for your multiplier.", KetteralSound.POPUP_FREE_BONUS_INTRO),
         torvaneSelect = TorvanePick(),
@@ -46,17 +46,21 @@ static partial class IlvenmoorScene
         return popup;
     }
 
+    /// <summary>An announcement stands on the open morning, its meadow running to the foot where the button rests; the
+    /// wicker board of counts belongs to the picks alone.</summary>
+    static Node Morning(float width, float height) => new Sprite("result_sky", width - 60, height - 60).Node;
+
     static Node Crest(string sprite, float y = 250) => new Sprite(sprite, 240, 288).Bobbing(8, 2.4f).At(0, y);
 
     static HSlotPopup Intro(string title, string crest, string text, KetteralSound sound) =>
         Timed(new HSlotPopup(), sound, IntroSeconds).InDialog(980, 620, "GO!",
-            SkyPage(980, 620), Crest(crest, 300), new Sprite(title, 760, 132).At(0, 112), Kit.Body(text, 40, 780).At(0, -30));
+            Morning(980, 620), Crest(crest, 300), new Sprite(title, 760, 132).At(0, 112), Kit.Body(text, 40, 780).At(0, -30));
 
     /// <summary>A start popup; a colour with a multiplier shows it under the spins.</summary>
     static T Start<T>(T popup, string title, string crest, string caption, KetteralSound sound = KetteralSound.POPUP_FREESPIN_INTRO, float seconds = StartSeconds)
         where T : HSlotPopupStart
     {
-        Node[] ornaments = [SkyPage(980, 680), Crest(crest, 400), new Sprite(title, 640, 112).At(0, 250)];
+        Node[] ornaments = [Morning(980, 680), Crest(crest, 400), new Sprite(title, 640, 112).At(0, 250)];
         if (popup is KetteralPopupStart colour)
         {
             colour.multiplier = Kit.Heading("x1", 64, 300);
@@ -68,7 +72,7 @@ static partial class IlvenmoorScene
 
     static HSlotPopup Retrigger(string crest, string text) =>
         Timed(new HSlotPopup(), KetteralSound.POPUP_FREESPIN_RETRIGGER, IntroSeconds).InDialog(900, 560, "",
-            SkyPage(900, 560), Crest(crest, 260), Kit.Heading("THE WIND RISES!", 70, 780).At(0, 60), Kit.Text(text, 50, 780).At(0, -70));
+            Morning(900, 560), Crest(crest, 260), Kit.Heading("THE WIND RISES!", 70, 780).At(0, 60), Kit.Text(text, 50, 780).At(0, -70));
 
     static KetteralPopupResult Result(string crest)
     {
@@ -106,7 +110,7 @@ static partial class IlvenmoorScene
     /// A wheel that the player taps to turn. Its roulette turns the face by the run's degrees the other way round from the
     /// sectors' order, so position p stands for the sector that p steps of turning bring under the pin.
     /// </summary>
-    static KetteralWheel Wheel(string face, string[] words, Color[] inks, string title, int[] sectors, KetteralSound sound)
+    static KetteralWheel Wheel(string face, string[] words, Color[] inks, string title, string crest, int[] sectors, KetteralSound sound)
     {
         var look = SlotKit.Wheel(face, words, inks);
         var roulette = new KetteralRoulette
@@ -135,6 +139,13 @@ static partial class IlvenmoorScene
         // Sized and lowered so that its pointer stands clear below the title over the jackpot meters.
         var wheel = new Node("WheelFace", look.Node, hub).At(0, -44).Scaled(0.88f);
         look.Node.With(pickup);
-        return popup.InDialog(0, 0, "", new Sprite(title, 760, 132).At(0, 420), wheel, spin.Node);
+        // The wheel's name flies on a pennant board beside it, its emblem on the other side, both clear of the jackpot meters over
+        // the reels and shrunk on a narrow screen to the room beside the wheel.
+        var (sideX, sideScale) = ((Screen.Width / 2 + WheelHalfWidth) / 2, Math.Min(1, (Screen.Width / 2 - WheelHalfWidth - SideMargin) / SideWidth));
+        var name = new Sprite(title, SideWidth, 300).At(-sideX, 60).Scaled(sideScale);
+        var emblem = new Sprite(crest, 240, 288).Bobbing(8, 2.4f).At(sideX, 60).Scaled(sideScale);
+        return popup.InDialog(0, 0, "", name, emblem, wheel, spin.Node);
     }
+
+    const float WheelHalfWidth = 330, SideWidth = 520, SideMargin = 20;
 }

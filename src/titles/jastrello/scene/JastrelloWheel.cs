@@ -41,8 +41,9 @@ static class JastrelloWheel
                 .On(multiplier.Node),
         };
         var hub = new Sprite("wheel_hub").AtDepth(3);
-        // The headline heads the board, clear of the logo and the tip pot above it.
-        var dialog = new SlotDialog(0, 0, wheel.Holding(hub).At(-300, -40).Scaled(0.88f), board.At(420, -40));
+        // The headline heads the board, clear of the logo and the tip pot above it; the wheel stands low enough that its
+        // pointer stays under the name plate.
+        var dialog = new SlotDialog(0, 0, wheel.Holding(hub).At(-300, -70).Scaled(0.82f), board.At(420, -40));
         dialog.Animated();
         return popup.On(dialog).Named("PotWheel");
     }

@@ -10,11 +10,14 @@ static partial class KelvaroScene
     static RundevikPopup Popups()
     {
         Node Crest(string sprite, float y) => new Sprite(sprite).Bobbing(8).At(0, y);
+        // The heading goes up on the marquee, and the spins are printed on an admission ticket.
+        Node Marquee() => new Sprite("marquee_header", 860, 150).At(0, 225).Node;
+        Node Ticket() => new Sprite("admit_ticket", 700, 340).At(0, -5).Node;
         return new(
             Timed(new HSlotPopupStart(), nameof(RundevikSound.FREE_START))
-                .Announcing("OPENING NIGHT", "FREE SPINS", Crest("popup_clapper", 385).Scaled(0.8f)),
+                .Announcing("OPENING NIGHT", "FREE SPINS", Ticket(), Marquee(), Crest("popup_clapper", 385).Scaled(0.8f)),
             Timed(new HSlotPopupStart(), nameof(RundevikSound.FREE_PLUS_ONE))
-                .Announcing("AN ENCORE", "MORE FREE SPINS", Crest("popup_ticket", 385).Scaled(0.8f)),
+                .Announcing("AN ENCORE", "MORE FREE SPINS", Ticket(), Marquee(), Crest("popup_ticket", 385).Scaled(0.8f)),
             Billed(Timed(Result(ShareType.FREE_SPIN), nameof(RundevikSound.FREE_END)), "free_spins_title", "popup_ticket", "popup_clapper"),
             Billed(Timed(Result(ShareType.JACKPOT), nameof(RundevikSound.JACKPOT_START)), "jackpot_title", "popup_statuette", "popup_statuette"));
     }
@@ -26,8 +29,12 @@ static partial class KelvaroScene
     static HSlotPopupResult Billed(HSlotPopupResult popup, string heading, string left, string right)
     {
         popup.totalWinChipLabel = Kit.Amount(100, 600);
+        Node Swag(int side) => new Sprite("curtain_swag", 280, 220) { FlipX = side > 0 }.At(side * (ResultWidth / 2 - 190), ResultHeight / 2 - 160).Node;
         return popup.InDialog(ResultWidth, ResultHeight, "COLLECT",
-            new Sprite(heading, 720, 132).At(0, 180),
+            Swag(-1),
+            Swag(1),
+            new Sprite("marquee_header", 820, 160).At(0, 180),
+            new Sprite(heading, 640, 118).At(0, 180),
             new Sprite(left, 230, 260).Bobbing(8).At(-PropX, -10),
             new Sprite(right, 230, 260).Bobbing(8, 2.2f).At(PropX, -10),
             new Sprite("marquee_letterboard", 700, 170).Holding(popup.totalWinChipLabel).At(0, -10));

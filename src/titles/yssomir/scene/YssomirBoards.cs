@@ -5,7 +5,7 @@ static class YssomirBoards
     const float GaugeScale = 0.38f;
     const float LintelWidth = 600, LintelHeight = 146, LintelX = 630;
     const float CauldronX = -236, GaugeX = 62, RowY = 32;
-    const float GaugeHeight = 34, GemSize = 50;
+    const float GaugeHeight = 48, GemSize = 62, WellHeight = 96;
     const float PillarWidth = 150;
     const float ReadingSize = 34, SocketHeight = 50, SocketPadding = 6;
     const float CaptionSize = 19, TabHeight = 24, TabPadding = 14;
@@ -29,7 +29,7 @@ static class YssomirBoards
         Node[] gems = [.. gemRates.Select((_, index) => Stone("pot_gem", index))];
         var bar = new Node(
             "Gauge",
-            new Sprite("pot_gauge_well", YssomirPotBoard.MAX_GAUGE_WIDTH + 60, 72),
+            new Sprite("pot_gauge_well", YssomirPotBoard.MAX_GAUGE_WIDTH + 60, WellHeight),
             new Node("Dormant").Add(dormant),
             gauge,
             new Node("Gems").Add(gems)).Scaled(GaugeScale);

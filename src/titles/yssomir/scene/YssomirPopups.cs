@@ -7,7 +7,7 @@ public static class YssomirPopups
 {
     const float StoneGap = 400;
     const float RevealSeconds = 0.5f, ClickSeconds = 0.4f, TitleSeconds = 0.5f;
-    const float CoinGap = 170, CoinSize = 150;
+    const float CoinGap = 185, CoinSize = 160, CoinsX = -360, WheelX = 320;
     const float BoostSeconds = 0.8f, MotionSeconds = 1.5f;
 
     static readonly (string Colour, string Sprite, int Mode)[] StoneFaces =
@@ -112,17 +112,17 @@ public static class YssomirPopups
         return stone.Add(Kit.Text(face.Mode == BONUS_MODE_DOUBLE_CORVATH ? "COINS" : "FREE SPINS", 36, 260).At(0, -150).Node);
     }
 
-    /// <summary>Nine coins to pick on the left, the wheel of twelve on the right.</summary>
+    /// <summary>Nine coins to pick on the left, the wheel of twelve on the right, the two drawn together under one heading.</summary>
     public static Node CoinGame()
     {
-        var pot = Kit.Amount(56, 420).At(-430, 300);
-        var defaultText = Kit.Text("PICK A COIN!", 46, 600).At(-430, -330).Node;
+        var pot = Kit.Amount(50, 400).At(CoinsX + 20, 270);
+        var defaultText = Kit.Text("PICK A COIN!", 46, 600).At(CoinsX, -345).Node;
         string[] messages = ["BLUE SEGMENTS +1", "RED SEGMENTS +1", "EVERY SEGMENT +1", "BLUE SEGMENTS ×2!", "RED SEGMENTS ×2!"];
-        Node[] statuses = [.. messages.Select((text, id) => Kit.Heading(text, 50, 620).At(-430, -330).Named($"Status{id}").Node)];
+        Node[] statuses = [.. messages.Select((text, id) => Kit.Heading(text, 50, 620).At(CoinsX, -345).Named($"Status{id}").Node)];
         DoubleCorvathGameCoin[] coins = [.. Enumerable.Range(0, CoinButtons).Select(Coin)];
         var wheel = Wheel();
         var motion = CorvathMotion();
-        var dialog = new SlotDialog(1700, 820, [Kit.Heading("COIN & WHEEL", 64, 700).At(380, 360), new Sprite("pot_cauldron", 80, 80).At(-640, 300), pot, defaultText, .. statuses, .. coins.Select(coin => coin.Node), wheel.Node.At(380, -60), motion]);
+        var dialog = new SlotDialog(1700, 820, [Kit.Heading("COIN & WHEEL", 56, 700).At(0, 342), new Sprite("pot_cauldron", 70, 70).At(CoinsX - 190, 272), pot, defaultText, .. statuses, .. coins.Select(coin => coin.Node), wheel.Node.At(WheelX, -40), motion]);
         dialog.Animated();
         dialog.Node.SetActive(true);
         var game = new DoubleCorvathGamePopup
@@ -148,7 +148,7 @@ public static class YssomirPopups
             .State(DoubleCorvathGameCoin.ClickState, new Clip(0.5f)
                 .ScaleX(back, (0, 1), (0.25f, 0)).Show(result.Node, 0.25f).Hide(back.Node)
                 .ScaleX(result, (0, 0), (0.25f, 0), (0.5f, 1))));
-        return coin.On(button.Node).At((index % 3 - 1) * CoinGap - 430, (1 - index / 3) * CoinGap + 10);
+        return coin.On(button.Node).At((index % 3 - 1) * CoinGap + CoinsX, (1 - index / 3) * CoinGap - 30);
     }
 
     /// <summary>Twelve segments, red on the even ones and blue on the odd, with the arrow at the top.</summary>
