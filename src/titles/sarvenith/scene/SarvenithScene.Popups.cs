@@ -53,6 +53,7 @@ static partial class SarvenithScene
         boxes[1].Clicked += popup.OnClickRight;
         return popup.InDialog(
             1100, 720, "",
+            new Sprite("popup_walk_scene", 1040, 680).Node,
             Kit.Heading("CHOOSE A CHEST", 70, 900).At(0, 270),
             Kit.Text("The djinn walks in from its side", 40, 900).At(0, 190),
             popup.spinCountText = Kit.Amount(80, 300).At(0, -10),
