@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.OstrelleTables;
 using static Talvoro.Client.HSlotReelDatabase;
 
@@ -91,10 +92,13 @@ static partial class OstrelleScene
     static HSlotBackground Crown(Cabinet cabinet)
     {
         var top = cabinet.TopEdge;
+        // The jackpot headlines rise over the arch, which is narrower than they are: it steps aside while one stands.
         return new HSlotBackground { gameMode = [ReelType.NORMAL] }.Holding(
-            new Sprite("palace_arch", ArchWidth, 150).At(0, top + 96).AtDepth(SlotKit.FrameDepth + 1),
-            SlotKit.Glow(700, 220, Aurora).At(0, top + 110).Blinking(0.5f, 4).AtDepth(SlotKit.FrameDepth),
-            new Node("Logo", SlotKit.Logo()).Scaled(0.8f).At(0, top + 102).AtDepth(SlotKit.FrameDepth + 3));
+            new Node(
+                "Arch",
+                new Sprite("palace_arch", ArchWidth, 150).At(0, top + 96).AtDepth(SlotKit.FrameDepth + 1),
+                SlotKit.Glow(700, 220, Aurora).At(0, top + 110).Blinking(0.5f, 4).AtDepth(SlotKit.FrameDepth),
+                new Node("Logo", SlotKit.Logo()).Scaled(0.8f).At(0, top + 102).AtDepth(SlotKit.FrameDepth + 3)).With(new StepsAside()));
     }
 
     /// <summary>In free spins the gem board takes the arch's place, and the name rides smaller above it on a plate of its own.</summary>

@@ -164,10 +164,11 @@ static class PallimorPopups
             900,
             900,
             new Sprite("mystery_title").At(0, 375).Scaled(0.8f),
+            new Sprite("mystery_glade").At(0, 40),
             new Sprite("slot_board") { Size = new Vector2(340, 3 * CellStep + 20) }.At(0, 40),
             window.At(0, 40),
             popup.winEffect.At(0, 40).AtDepth(5),
-            Well(700, 120).Holding(amount).At(0, -345),
+            Well(700, 120).Holding(new Sprite("mystery_tracks").Node, amount).At(0, -345),
             popup.lineBetWinEffect).With(popup);
         popup.Animate(dialog);
         return popup.Named("MysteryReel");

@@ -12,7 +12,7 @@ static partial class SarvenithScene
             .Totalling(new Sprite("popup_lamp").Bobbing(8).At(0, 335), new Sprite("free_spins_title").At(0, 125)),
         BoxPick(),
         Timed(new HSlotPopupStart(), PellovarSound.LONG_WILD_FREESPIN)
-            .Announcing("WALKING DJINN", "FREE SPINS", new Sprite("popup_djinn").Bobbing(8).At(0, 400).Node));
+            .Announcing("WALKING DJINN", "FREE SPINS", new Sprite("popup_walk_scene").Node, new Sprite("popup_djinn").Bobbing(8).At(0, 400).Node));
 
     static T Timed<T>(T popup, PellovarSound sound) where T : HSlotPopup
     {
@@ -53,6 +53,7 @@ static partial class SarvenithScene
         boxes[1].Clicked += popup.OnClickRight;
         return popup.InDialog(
             1100, 720, "",
+            new Sprite("popup_walk_scene", 1040, 680).Node,
             Kit.Heading("CHOOSE A CHEST", 70, 900).At(0, 270),
             Kit.Text("The djinn walks in from its side", 40, 900).At(0, 190),
             popup.spinCountText = Kit.Amount(80, 300).At(0, -10),

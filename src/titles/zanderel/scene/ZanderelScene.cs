@@ -41,7 +41,7 @@ static class ZanderelScene
             rightEyeBeamEffect = mask.RightBeam,
             effect1PanelDim = cabinet.Shade(Color.Hex(0x080218).WithAlpha(0.7f)),
             effect2Panel = new Node("Flights").AtDepth(SlotKit.BoardDepth + 5),
-            movingSunPrefab = () => new Node("MovingSun", new Sprite("moving_sun").Spinning(1.5f).Springing(), Kit.Sparkles(110, 110, 24)),
+            movingSunPrefab = () => new Node("MovingSun", new Sprite("moving_sun").Spinning(1.5f).Springing(), Kit.Sparkles(90, 90, 10)),
             reelFrameEffect = FrameLight(cabinet.Size + new Vector2(Cabinet.Rim)).Hidden(),
             reelExpectationEffect = cabinet.Anticipation(reel: ReelCount - 1),
         };
