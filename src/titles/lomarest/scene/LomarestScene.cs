@@ -17,7 +17,7 @@ static class LomarestScene
     /// The feskin stands on the mesa's top, and the free-spin board hangs on its face below the feskin's feet, under the card
     /// that a tournament panel hangs at the left edge.
     /// </summary>
-    const float MascotY = -120, FreeSpinBoardY = -302;
+    const float RockY = -234, MascotY = -120, FreeSpinBoardY = -302;
     const float LogoY = 262;
 
     /// <summary>Where the trails of feskins stand either side of the jackpot, clear of its well.</summary>
@@ -93,7 +93,7 @@ static class LomarestScene
         backdrop.follows = () => game.isFreeSpin;
         var stand = new Node("WheelStand", new Sprite("wheel_stand").At(0, StandY), wheel.Node, game.wheelResultEff.Node)
             .At(WheelX, WheelY).Scaled(WheelScale);
-        var side = new Node("Side", new Sprite("mascot_rock").At(0, -285), new Sprite("feskin_mascot").At(0, MascotY).Scaled(0.8f), game.freespinBoard.Node.At(0, FreeSpinBoardY)).At(SideX, 0);
+        var side = new Node("Side", new Sprite("mascot_rock").At(0, RockY), new Sprite("feskin_mascot").At(0, MascotY).Scaled(0.8f), game.freespinBoard.Node.At(0, FreeSpinBoardY)).At(SideX, 0);
         var logo = SlotKit.Logo().At(WheelX, LogoY).Scaled(0.8f);
         return SlotKit.Scene(game, backdrop, symbols, cabinet, stand, side, logo, game.popup.Node, game.sounds);
     }
