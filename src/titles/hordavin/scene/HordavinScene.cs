@@ -35,7 +35,7 @@ static class HordavinScene
             winChipUI = SlotKit.WinDisplay("PAY_COUNT").At(0, -65),
             payTableController = PayPages(symbols),
             jackpotBoard = new HJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding(
-                Signs(cabinet, side: -1, (plaques[3], 350), (plaques[2], 206), (plaques[0], 62)), Signs(cabinet, side: 1, (plaques[1], 350))),
+                Signs(cabinet, side: -1, (plaques[3], 350), (plaques[2], 206), (plaques[1], 62)), Signs(cabinet, side: 1, (plaques[0], 350))),
             slotBases = [MainBoard(cabinet, effects, backgrounds)],
             lockSlotBases = [.. Enumerable.Range(0, ReelCount * RowCount).Select(number => LockBoard(cabinet, effects, number))],
             lockSlotBackgrounds = [cave],

@@ -13,8 +13,11 @@ static class LomarestScene
     const float StandY = -400;
     const float SideX = -606;
 
-    /// <summary>The free-spin board stands on the mesa, under the card that a tournament panel hangs at the left edge.</summary>
-    const float FreeSpinBoardY = -292;
+    /// <summary>
+    /// The feskin stands on the mesa's top, and the free-spin board hangs on its face below the feskin's feet, under the card
+    /// that a tournament panel hangs at the left edge.
+    /// </summary>
+    const float RockY = -234, MascotY = -120, FreeSpinBoardY = -302;
     const float LogoY = 262;
 
     /// <summary>Where the trails of feskins stand either side of the jackpot, clear of its well.</summary>
@@ -90,7 +93,7 @@ static class LomarestScene
         backdrop.follows = () => game.isFreeSpin;
         var stand = new Node("WheelStand", new Sprite("wheel_stand").At(0, StandY), wheel.Node, game.wheelResultEff.Node)
             .At(WheelX, WheelY).Scaled(WheelScale);
-        var side = new Node("Side", new Sprite("mascot_rock").At(0, -285), new Sprite("feskin_mascot").At(0, -170).Scaled(0.8f), game.freespinBoard.Node.At(0, FreeSpinBoardY)).At(SideX, 0);
+        var side = new Node("Side", new Sprite("mascot_rock").At(0, RockY), new Sprite("feskin_mascot").At(0, MascotY).Scaled(0.8f), game.freespinBoard.Node.At(0, FreeSpinBoardY)).At(SideX, 0);
         var logo = SlotKit.Logo().At(WheelX, LogoY).Scaled(0.8f);
         return SlotKit.Scene(game, backdrop, symbols, cabinet, stand, side, logo, game.popup.Node, game.sounds);
     }

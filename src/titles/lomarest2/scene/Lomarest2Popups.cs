@@ -146,21 +146,28 @@ static class Lomarest2Popups
     }
 
     /// <summary>
-    /// A sector's feskins, written across it near the rim, where the inner ring leaves it clear: dark on the caramel and mint sectors, light
-    /// on the cocoa and raspberry ones, and never on its head.
+    /// A sector's feskins, the count over its word, in the middle of the band that the inner ring leaves clear of the rim: dark
+    /// on the caramel and mint sectors, light on the cocoa and raspberry ones, and never on its head.
     /// </summary>
     static Node OuterLabel(int feskins, int index)
     {
-        var word = SlotKit.WheelWord(feskins == 1 ? "1 FESKIN" : $"{feskins} FESKINS", index % 2 == 0 ? Cocoa : Cream, 44, 210);
-        return new Node($"Sector{index}", word.At(0, OuterLabelRadius).With(new Upright { level = true }).Node).Rotated(-360f * index / OuterRing.Length).AtDepth(1);
+        var ink = index % 2 == 0 ? Cocoa : Cream;
+        var face = new Node(
+            "Face",
+            SlotKit.WheelWord($"{feskins}", ink, OuterCountSize, OuterWordWidth).At(0, OuterCountY).Node,
+            SlotKit.WheelWord(feskins == 1 ? "FESKIN" : "FESKINS", ink, OuterWordSize, OuterWordWidth).At(0, OuterWordY).Node);
+        return new Node($"Sector{index}", face.At(0, OuterLabelRadius).With(new Upright { level = true })).Rotated(-360f * index / OuterRing.Length).AtDepth(1);
     }
+
+    // The count over its word, in wheel pixels from the face's middle.
+    const float OuterCountSize = 64, OuterWordSize = 32, OuterWordWidth = 140, OuterCountY = 18, OuterWordY = -30;
 
     /// <summary>A multiplier across its sector of the inner ring, level with the rim.</summary>
     static Node InnerLabel(string multiplier, int index) =>
         new Node($"Sector{index}", SlotKit.WheelWord(multiplier, Cocoa, 52, 110).At(0, InnerLabelRadius).With(new Upright { level = true }).Node)
             .Rotated(-360f * index / InnerWords.Length).AtDepth(1);
 
-    const float OuterLabelRadius = 338, InnerLabelRadius = 140;
+    const float OuterLabelRadius = 292, InnerLabelRadius = 140;
 
     /// <summary>The inner ring's sectors from the top, clockwise.</summary>
     static readonly string[] InnerWords = ["X1", "X2", "X3", "X1", "X2", "X3"];

@@ -87,7 +87,11 @@ public sealed class MirozanBingo : HSlotBase<MirozanResult>
             row.SetPayInfo(sorted.ElementAtOrDefault(index)?.order ?? 0, sorted.ElementAtOrDefault(index)?.chip ?? 0);
     }
 
-    void UpdateRemainCount(int count) => remainCount.SetNumber(count);
+    void UpdateRemainCount(int count)
+    {
+        remainCount.SetNumber(count);
+        ball.ShowLeft(count);
+    }
 
     void UpdateBingoLine(int count) => Array.ForEach(paySetList, row => row.SetOn(count));
 }

@@ -13,7 +13,17 @@ public sealed class MirozanBingoBallMachine : Component
     /// <summary>The looks of a drawn ball; which one shows means nothing.</summary>
     public required Node[] resultBalls;
 
+    /// <summary>The heap in the globe, from its foot up.</summary>
+    public required Node[] heap;
+
     public bool IsResultShown { get; private set; }
+
+    /// <summary>Empties the heap from its top as the balls are drawn, so that none is left when none is to come.</summary>
+    public void ShowLeft(int count)
+    {
+        foreach (var (index, ball) in heap.Index())
+            ball.SetActive(index < count);
+    }
 
     public void Roll() => animator?.SetTrigger(Rolling);
 

@@ -5,6 +5,7 @@ public sealed class MirozanBingoBoard : Component
 {
     const int size = MirozanTables.BingoSize;
     const float checkDuration = 0.55f;
+    const int Middle = size * size / 2;
 
     public required Template cellTemplate;
 
@@ -21,7 +22,11 @@ public sealed class MirozanBingoBoard : Component
     public void Create()
     {
         for (var cell = itemList.Count; cell < size * size; cell++)
-            itemList.Add(cellTemplate.Instantiate<MirozanBingoBoardItem>(Node).At(colPos[cell % size], rowPos[cell / size]));
+        {
+            var item = cellTemplate.Instantiate<MirozanBingoBoardItem>(Node).At(colPos[cell % size], rowPos[cell / size]);
+            item.isFree = cell == Middle;
+            itemList.Add(item);
+        }
     }
 
     public void SetBoardInfo(List<BoardInfo> cells)

@@ -55,10 +55,12 @@ static class MirozanBingoScene
             pick = new Sprite("bingo_mark").Playing(self => new Clip(0.35f, Ease.OutBack).Scale(self, 1.9f, 1).Alpha(self, 0, (0.1f, 1))).Hidden(),
             number = number,
             bonus = new Sprite("bingo_bonus", 46, 46).At(43, 43).Pulsing(1.15f),
+            free = new Sprite("bingo_free").Node,
+            lined = new Sprite("bingo_lined").Hidden().Node,
             numberTween = new TweenColor { From = Ink, To = Color.White, Duration = 0.2f, Enabled = false }.On(number),
             checkAni = new Animator(),
         };
-        item.Holding(new Sprite("bingo_cell"), item.pick.AtDepth(1), number.AtDepth(2), item.bonus.AtDepth(3), glow.AtDepth(4), sparks.AtDepth(4));
+        item.Holding(new Sprite("bingo_cell"), item.lined.AtDepth(3), item.pick.AtDepth(1), number.AtDepth(2), item.bonus.AtDepth(3), item.free.AtDepth(2), glow.AtDepth(4), sparks.AtDepth(4));
         item.checkAni
             .State("idle", new Clip().Hide(sparks))
             .State(MirozanBingoBoardItem.Play, new Clip(1.2f).Scale(item, 1, 1.14f, 1, 1.14f, 1).Alpha(glow, 0, 0.8f, 0.2f, 0.8f, 0).Show(sparks), then: "idle");
@@ -71,6 +73,7 @@ static class MirozanBingoScene
         var machine = new MirozanBingoBallMachine
         {
             number = new Label("", 76) { Font = "numbers", Color = Ink },
+            heap = inside,
             resultBalls = [.. Enumerable.Range(0, BallLooks).Select(look => new Sprite($"bingo_ball_{look}").Node)],
         };
         var drawn = new Node("DrawnBall", Kit.Glow(330)).Add(machine.resultBalls).Add(machine.number).At(0, -290);

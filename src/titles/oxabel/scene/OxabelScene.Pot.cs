@@ -34,7 +34,7 @@ static partial class OxabelScene
             drevikObjects = dreviks,
             buttonOn = ByKind(kind => new Sprite($"stage_{kind}")),
             buttonOff = ByKind(kind => new Sprite($"stage_{kind}_off")),
-            drevikBubbles = [.. sayings.Select(saying => Speech(saying).At(0, 185))],
+            drevikBubbles = [.. sayings.Select(saying => Speech(saying, "speech_aside").At(BubbleX, BubbleY))],
             tipText = ByKind(kind => Tip(tips[kind], (kind - 1) * ButtonPitch)),
         };
         var buttons = ByKind(kind => Kit.TapArea(ButtonPitch, 70, pot.buttonOn[kind], pot.buttonOff[kind])
@@ -62,11 +62,20 @@ static partial class OxabelScene
                 .Show(steam, from: Bursts));
     }
 
-    static Node Speech(string text) =>
-        new Node("Speech", new Sprite("speech"), new Label(text, 28) { Width = 200, Color = Palette.Ink }.At(0, 14)).Springing().Hidden();
+    /// <summary>
+    /// The drevik speaks from beside the thermometer, its bubble's tail reaching down to the pot, so that the gauge it talks
+    /// about stays in view.
+    /// </summary>
+    const float BubbleX = -168, BubbleY = 112;
+
+    /// <summary>A tip stands over the pot's column, left of the reels, so that it hides no cell.</summary>
+    const float TipWidth = 400, TipX = -26;
+
+    static Node Speech(string text, string bubble = "speech") =>
+        new Node("Speech", new Sprite(bubble), new Label(text, 28) { Width = 200, Color = Palette.Ink }.At(bubble == "speech" ? 0 : -12, 14)).Springing().Hidden();
 
     static Node Tip(string text, float tailX) =>
-        new Node("Tip", new Sprite("tip_tail").At(tailX, 56), new Sprite("slot_board", 440, 110).Holding(Kit.Text(text, 28, 400)).At(110, 0))
+        new Node("Tip", new Sprite("tip_tail").At(tailX, 56), new Sprite("slot_board", TipWidth, 110).Holding(Kit.Text(text, 28, TipWidth - 30)).At(TipX, 0))
             .At(0, ButtonY - 100).Hidden();
 
     static Node Potion()

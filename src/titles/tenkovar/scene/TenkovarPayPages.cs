@@ -12,7 +12,7 @@ static class TenkovarPayPages
     static Node Features(SymbolInfo symbols) => SlotKit.Page("FEATURES", SlotKit.Rules(
         (symbols.GetSymbolName(SYMBOL_WILD), "WILD",
             $"Stands in for every symbol but the gong and the pearls, and puts {PotPercentPerWild}% of the line bet into the lucky pot."),
-        ("carousel_lantern", "LUCKY POT",
+        ("top_pot", "LUCKY POT",
             $"After {PotCapacity} wilds the pot bursts, and pays its chips "
             + $"{POT_MULTIPLY_30}, {POT_MULTIPLY_50}, {POT_MULTIPLY_80} or {POT_MULTIPLY_100} times. It is kept between visits."),
         (symbols.GetSymbolName(SYMBOL_SCATTER), "FREE SPINS",

@@ -58,12 +58,15 @@ static class TenkovarScene
 
     static TenkovarSymbolItem Item() => new() { label = Kit.Amount(52, 130) };
 
-    /// <summary>A tiled roof on the frame, with a lantern under each eave.</summary>
+    /// <summary>
+    /// A tiled roof on the frame, with a lantern under its right eave; the left eave hangs behind the jackpots' scroll, where
+    /// the coins fly up to the balance.
+    /// </summary>
     static Node Pavilion(Vector2 corner)
     {
         Node Lantern(int side) => new Sprite("hanging_lantern") { Pivot = new Vector2(0.5f, 1) }
             .At(side * (corner.X + 56), corner.Y + 24).Swaying(4, 3 + side * 0.3f);
-        return new Node("Pavilion", Lantern(-1), Lantern(1), new Sprite("roof").At(0, corner.Y + 70)).AtDepth(SlotKit.FrameDepth + 2);
+        return new Node("Pavilion", Lantern(1), new Sprite("roof").At(0, corner.Y + 70)).AtDepth(SlotKit.FrameDepth + 2);
     }
 
     static Particles Petals() => new("petal")
