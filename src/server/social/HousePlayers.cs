@@ -17,8 +17,8 @@ public static class HousePlayers
 
     static readonly string[] Pictures =
     [
-        "fox", "lion", "unicorn", "penguin", "panda", "wolf", "rabbit", "tiger", "frog", "koala", "cat", "dog", "owl", "bear",
-        "octopus", "dragon", "monkey",
+        "captain", "belle", "duke", "ivy", "rocco", "mira", "dusty", "jade", "felix", "nora", "hank", "lulu", "sami", "gwen",
+        "otto", "kiki", "rex",
     ];
 
     public static int Count => Names.Length;

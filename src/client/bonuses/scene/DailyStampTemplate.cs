@@ -49,7 +49,7 @@ static class DailyStampTemplate
         popup.resultObj.Add(Kit.Dimmer(), BonusKit.Stage(
             "sapphire",
             Kit.Heading("STAMPED!", 110),
-            BonusKit.Showpiece("bonus_bag").At(0, 124),
+            BonusKit.Showpiece("bonus_gift_pile").At(0, 124),
             popup.resultIsVip,
             Kit.AmountWell(popup.resultTotal, 720, 108).At(0, -212),
             collect.OnClick(popup.CollectClick),

@@ -18,7 +18,7 @@ static class StartupScenes
     [Scene(SceneControll.SCENE_FBCONNECT)]
     static Node Login()
     {
-        var connect = Kit.Button(Finish.Sapphire, 620, 132, Kit.Icon("icon_person", 76).At(-236, 0),
+        var connect = Kit.Button(Finish.Sapphire, 620, 132, Kit.Icon("icon_friends", 96).At(-236, 0),
             Kit.Text("CONNECT", 56).At(36, 16), Kit.Text("PLAY WITH FRIENDS", 26).At(36, -30)).Named("CONNECT");
         var guest = Kit.Button("PLAY AS GUEST", Finish.Emerald, 620, 132);
         return new Node(SceneControll.SCENE_FBCONNECT, Kit.Backdrop(GuestSky), Treasures(), Logo(), Footnote(),
