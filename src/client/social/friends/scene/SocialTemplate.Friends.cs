@@ -120,7 +120,7 @@ static partial class SocialTemplate
         var ticked = new Node("Ticked", Kit.Halo(TileWidth - 16, Height - 16), Kit.Icon("tick", 62).At(168, -22));
         var toggle = new Toggle { OnLook = ticked }.With(new Button(collider: new Collider(TileWidth, Height)));
         var tile = new SocialPopupFriendsItem { friendView = PlayerCard(262, 34).At(-138, 0), toggleSelect = toggle };
-        return tile.Holding(toggle.Holding(Kit.Card(TileWidth, Height), tile.friendView, new Sprite("checkbox", 54, 54).At(164, -26), ticked));
+        return tile.Holding(toggle.Holding(new Sprite("social_friend_tile", TileWidth, Height), tile.friendView, new Sprite("checkbox", 54, 54).At(164, -26), ticked));
     }
 
     static Node RequestRow()
