@@ -128,8 +128,7 @@ public static class GiftTemplates
     }
 
     // The lid swings up on its left corner, which stays on the box, and rests open.
-    const float LidSwings = 0.35f, LidOpenDegrees = 28;
-    static readonly (float X, float Y) LidOpen = (10, 98);
+    const float LidSwings = 0.35f, LidOpenDegrees = 16, LidOpenX = 3, LidOpenY = 64;
 
     static Node Boxed(GiftBoxPopup popup, string colour, string title, string message)
     {
@@ -139,8 +138,8 @@ public static class GiftTemplates
         var box = new Node("Box", light, fountain, pile, new Sprite("bonus_box"), lid).At(0, 56).Playing(self => new Clip(opens + 0.5f)
             .ShiftY(self, (0, 420), (lands, 0, Ease.InQuad))
             .ScaleY(self, (lands, 1), (lands + 0.08f, 0.82f), (lands + 0.25f, 1), (opens - 0.1f, 0.9f), (opens, 1))
-            .ShiftX(lid, (opens, 0), (opens + LidSwings, LidOpen.X, Ease.OutBack))
-            .ShiftY(lid, (opens, 0), (opens + LidSwings, LidOpen.Y, Ease.OutBack))
+            .ShiftX(lid, (opens, 0), (opens + LidSwings, LidOpenX, Ease.OutBack))
+            .ShiftY(lid, (opens, 0), (opens + LidSwings, LidOpenY, Ease.OutBack))
             .Rotate(lid, (opens, 0), (opens + LidSwings, LidOpenDegrees, Ease.OutBack))
             .Show(light, opens).Show(fountain, opens).Show(pile, opens)
             .At(lands, GiftBoxPopup.OnBoxDrop).At(opens, GiftBoxPopup.OnBoxOpen).At(opens, GiftBoxPopup.OnCoinFalling));

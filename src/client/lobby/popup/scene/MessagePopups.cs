@@ -49,7 +49,17 @@ public static class MessagePopups
 
     /// <summary>A message's picture on its gilt medal, in its light at the left of the words.</summary>
     public static Node Emblem(string icon) =>
-        Kit.Glow(460).Holding(Kit.Icon("message_medal", MedalSize), Kit.Icon(icon, 220).Swaying()).At(EmblemX, WordsY);
+        Kit.Glow(460).Holding(Kit.Icon(Medal(icon), MedalSize), Kit.Icon(icon, 220).Swaying()).At(EmblemX, WordsY);
+
+    /// <summary>The medal in the colour of the message's kind, so that a warning, a lost line and a wait are told apart at a glance.</summary>
+    static string Medal(string icon) => icon switch
+    {
+        "icon_warning" => "message_medal_ruby",
+        "icon_no_signal" => "message_medal_sapphire",
+        "icon_clock" => "message_medal_amber",
+        "icon_slot_stalled" or "icon_farewell" => "message_medal_emerald",
+        _ => "message_medal",
+    };
 
     /// <inheritdoc cref="Emblem(string)"/>
     public static Node Emblem(Node picture) => Kit.Glow(400).Holding(picture.Swaying()).At(EmblemX, WordsY);
