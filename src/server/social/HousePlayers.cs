@@ -17,8 +17,8 @@ public static class HousePlayers
 
     static readonly string[] Pictures =
     [
-        "captain", "belle", "duke", "ivy", "rocco", "mira", "dusty", "jade", "felix", "nora", "hank", "lulu", "sami", "gwen",
-        "otto", "kiki", "rex",
+        "lulu", "hank", "belle", "captain", "ivy", "dusty", "kiki", "duke", "nora", "rocco", "jade", "rex", "gwen", "otto", "mira",
+        "sami", "fay",
     ];
 
     public static int Count => Names.Length;

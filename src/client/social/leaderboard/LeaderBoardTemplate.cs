@@ -24,13 +24,15 @@ public static class LeaderBoardTemplate
 
     static LeaderBoard.Placeholders Column(Node column, string title, Finish finish)
     {
-        var vacant = new LeaderBoard.Placeholders(Vacant("NO WINNER YET", 1), Vacant("2ND PLACE IS FREE", 2), Vacant("3RD PLACE IS FREE", 3));
+        var lowerMedals = new Node("LowerMedals", Medal(2), Medal(3));
+        var vacant = new LeaderBoard.Placeholders(
+            Vacant("NO WINNER YET", 1), Vacant("2ND PLACE IS FREE", 2), Vacant("3RD PLACE IS FREE", 3), lowerMedals);
         column.Add(Kit.Ribbon(title, 560, finish).At(0, 240), Kit.Divider(540).At(0, -30), Kit.Divider(540).At(0, -230));
-        column.Add(vacant.winnerYet, vacant.second, vacant.third);
-        for (var place = 1; place <= Places.Length; place++)
-            column.Add(Kit.Icon($"leader_medal_{place}", 84).At(-300, PlaceY(place) + 30));
+        column.Add(vacant.winnerYet, vacant.second, vacant.third, Medal(1), lowerMedals);
         return vacant;
     }
+
+    static Node Medal(int place) => Kit.Icon($"leader_medal_{place}", 84).At(-300, PlaceY(place) + 30);
 
     static readonly float[] Places = [70, -130, -330];
 
