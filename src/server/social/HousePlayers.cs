@@ -17,8 +17,8 @@ public static class HousePlayers
 
     static readonly string[] Pictures =
     [
-        "fox", "lion", "unicorn", "penguin", "panda", "wolf", "rabbit", "tiger", "frog", "koala", "cat", "dog", "owl", "bear",
-        "octopus", "dragon", "monkey",
+        "lulu", "hank", "belle", "captain", "ivy", "dusty", "kiki", "duke", "nora", "rocco", "jade", "rex", "gwen", "otto", "mira",
+        "sami", "fay",
     ];
 
     public static int Count => Names.Length;

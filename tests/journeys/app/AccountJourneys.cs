@@ -75,14 +75,15 @@ static class AccountJourneys
         Social.ReportVisibility(false);
         Social.ReportVisibility(true);
 
-        Assert.Empty(player.Wait(2).Network.RequestsTo(NetworkApis.productList));
+        Assert.Empty(player.Wait(2).Shot("back").Network.RequestsTo(NetworkApis.productList));
     }
 
     [Journey("app-logins-fail")]
     static void FailedLoginsAreTriedThreeTimes(Player player)
     {
         player.Network.Spoil(NetworkApis.guestLogin, Fault.Reply("{}"), times: 3);
-        Retry(player.Tap(Guest), times: 3).WaitUntil(() => player.CanTap(Guest));
+        player.Tap(Guest).WaitUntilShown("RETRY").Wait(1).Shot("retry");
+        Retry(player, times: 3).WaitUntil(() => player.CanTap(Guest));
 
         Social.LoginFaults.Enqueue(null);
         Social.LoginFaults.Enqueue(new SocialResult(Error: "The network is down."));

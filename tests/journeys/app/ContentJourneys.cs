@@ -19,7 +19,7 @@ static class ContentJourneys
 
         Bundles.ResetAssets();
         SceneControll.LoadInit();
-        player.WaitForScene(SceneControll.SCENE_INIT).ReachLobby();
+        player.WaitForScene(SceneControll.SCENE_INIT).Frames(2).Shot("reloading").ReachLobby();
         List<Bundle> loaded = [];
         Bundles.LoadSlot(Title, null, loaded.Add, null);
         Bundles.LoadSlot(Title, null, loaded.Add, null);
@@ -35,7 +35,7 @@ static class ContentJourneys
     {
         player.ToLobby().Enter("miskarra").Leave();
         player.Network.Requests.Clear();
-        player.Relaunch().ReachLobby();
+        player.Relaunch().ReachLobby().Wait(1).Shot("lobby");
 
         Assert.Contains(Assets.Bundles, bundle => bundle.Name.StartsWith("thumbnail/", StringComparison.Ordinal));
         Assert.DoesNotContain(Assets.Bundles, bundle => bundle.Name.StartsWith("slots/", StringComparison.Ordinal));
@@ -76,12 +76,12 @@ static class ContentJourneys
 
         portrait.SetData("", first);
         portrait.SetData("no such picture", second);
-        player.Wait(3);
+        player.Wait(3).Shot("picture");
         Assert.StartsWith(WebImageCache.SocialPictureUrl(second), portrait.texture.Picture?.Name);
 
         player.Network.Spoil(PicturePath, Fault.Refusal(404));
         portrait.SetData("", "nobody");
-        player.Wait(1);
+        player.Wait(1).Shot("no-picture");
         Assert.Equal((true, false), (portrait.defaultImage.Active, portrait.loadedImage.Active));
     }
 }

@@ -36,7 +36,7 @@ static class NetworkJourneys
     {
         player.ToLobby().Network.Spoil(Inbox, Fault.LostRequest, times: 3);
         NetworkManager.Instance.Request(Inbox);
-        player.WaitUntilShown("Connection Lost");
+        player.WaitUntilShown("Connection Lost").Wait(1).Shot("lost");
 
         SceneControll.LoadInit();
         player.WaitForScene(SceneControll.SCENE_INIT).ToLobby();
@@ -57,8 +57,8 @@ static class NetworkJourneys
         }
 
         Assert.Null(Refuse(player, 500).Wait(2).TopPopup);
-        Refuse(player, 400).WaitUntilShown("Unknown Error!").Tap("OK").WaitUntilGone("Unknown Error!");
-        Refuse(player, 404).WaitUntilShown("Request Error!").Tap("OK").WaitForScene(SceneControll.SCENE_INIT).ToLobby();
+        Refuse(player, 400).WaitUntilShown("Unknown Error!").Wait(1).Shot("unknown").Tap("OK").WaitUntilGone("Unknown Error!");
+        Refuse(player, 404).WaitUntilShown("Request Error!").Wait(1).Shot("request").Tap("OK").WaitForScene(SceneControll.SCENE_INIT).ToLobby();
     }
 
     [Journey("app-token-refresh-and-expiry")]
@@ -76,7 +76,7 @@ static class NetworkJourneys
 
         player.Control.ExpireTokens();
         NetworkManager.Instance.Request(Inbox);
-        player.WaitUntilShown("Your Session Expired.").Tap("OK").WaitUntilShown(Guest).ToLobby();
+        player.WaitUntilShown("Your Session Expired.").Wait(1).Shot("expired").Tap("OK").WaitUntilShown(Guest).ToLobby();
         Assert.Equal(account, UserInfoBase.Instance.userId);
     }
 
@@ -91,7 +91,7 @@ static class NetworkJourneys
         player.WaitUntil(() => !WebsocketManager.Instance.isConnected).WaitUntil(() => WebsocketManager.Instance.isConnected, seconds: 31);
         player.Control.Broadcast(new() { messageType = MessageType.TYPE_NOTICE, winChip = 1 });
         player.Control.Broadcast(new() { messageType = MessageType.TYPE_BIGWIN_BROADCASTING, winChip = 2 });
-        player.Wait(0.5);
+        player.Wait(0.5).Shot("reconnected");
 
         Assert.Equal([2], heard);
         Assert.Equal(1, player.Server.Sockets.Count);
@@ -106,7 +106,7 @@ static class NetworkJourneys
 
         var inboxReads = player.Network.RequestsTo(Inbox).Count;
         Player.StandIn<IPushService, StandInPushService>().Open(new Dictionary<string, object> { ["gift"] = "daily" });
-        player.WaitUntil(() => player.Network.RequestsTo(Inbox).Count > inboxReads);
+        player.WaitUntil(() => player.Network.RequestsTo(Inbox).Count > inboxReads).Wait(1).Shot("opened");
         Assert.Single(player.Network.RequestsTo(NetworkApis.onLobbyDeeplink));
     }
 

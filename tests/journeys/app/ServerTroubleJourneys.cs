@@ -39,6 +39,8 @@ static class ServerTroubleJourneys
             Assert.Equal([status], errors);
             Assert.Equal(sends, player.Network.RequestsTo(Probe).Count);
         }
+
+        player.Shot("quiet");
     }
 
     [Journey("app-store-failure")]
@@ -49,7 +51,7 @@ static class ServerTroubleJourneys
         {
             player.Network.Spoil(NetworkApis.productReceive, Fault.Refusal(500, code), times: 1);
             NetworkManager.Instance.Request(NetworkApis.productReceive);
-            Assert.Equal(isFatal, player.Wait(1).Shows("Unknown Error!"));
+            Assert.Equal(isFatal, player.Wait(1).Shot(isFatal ? "fatal" : "done").Shows("Unknown Error!"));
         }
 
         Assert.True(player.Tap("OK").Game.QuitRequested);
@@ -66,6 +68,8 @@ static class ServerTroubleJourneys
             player.WaitUntilShown("BACK SOON").Wait(1);
         }
 
+        player.Shot("back-soon");
+
         Assert.Single(player.Network.RequestsTo(Probe));
         Assert.True(player.Tap("OK").Game.QuitRequested);
     }
@@ -74,7 +78,7 @@ static class ServerTroubleJourneys
     static void ALinkThatPassesAMaintenanceWaitsForTheToken(Player player)
     {
         player.Server.Publication.Maintenance = new() { status = 1, title = "BACK SOON", mk = "k", mv = "v" };
-        player.Relaunch("talvoro://open?gift=daily&mk=k&mv=v").WaitUntilShown(Guest);
+        player.Relaunch("talvoro://open?gift=daily&mk=k&mv=v").WaitUntilShown(Guest).Wait(1).Shot("login");
         Assert.Empty(player.Network.RequestsTo(NetworkApis.lobbyDeeplink));
 
         Assert.Single(player.ReachLobby().Control.Read(Inbox.Waiting), gift => gift.inbox_type == InboxType.COIN_LINK);
@@ -105,6 +109,8 @@ static class ServerTroubleJourneys
                 Assert.Equal($"{userId}", UserInfoBase.Instance.userId);
             }
         }
+
+        player.Wait(1).Shot("lobby");
     }
 
     [Journey("app-outage-at-launch")]
@@ -121,7 +127,11 @@ static class ServerTroubleJourneys
             requests.Clear();
             player.Relaunch().WaitUntil(() => requests.Count >= 1 + moment * (perLaunch - 1) / Moments);
             player.Network.IsReachable = false;
-            player.Wait(12).Network.IsReachable = true;
+            if (moment == Moments / 2)
+                player.Wait(12).Shot("outage");
+            else
+                player.Wait(12);
+            player.Network.IsReachable = true;
 
             player.WaitUntil(() => GetsOn(player), what: $"the lobby after outage {moment}");
             Assert.Equal($"{userId}", UserInfoBase.Instance.userId);
@@ -135,7 +145,7 @@ static class ServerTroubleJourneys
         player.Relaunch().WaitUntil(() => DataBase.Instance.bStaticInfoComplete).Network.Spoil(Probe, Fault.LostRequest, times: 3);
         NetworkManager.Instance.Request(Probe);
 
-        player.WaitUntilShown("Connection Lost").Wait(10).Tap("OK").WaitUntilShown(Guest).ToLobby();
+        player.WaitUntilShown("Connection Lost").Wait(10).Shot("lost").Tap("OK").WaitUntilShown(Guest).ToLobby();
         Assert.NotEmpty(DataBase.Instance.bannerInfoList);
     }
 
@@ -145,7 +155,7 @@ static class ServerTroubleJourneys
         player.ToLobby().ExpectError("reel fell off").Press(Key.Back).Wait(1);
         Log.Exception(new InvalidOperationException("A reel fell off."));
 
-        var report = Json.Parse<ClientErrorData>(Assert.Single(player.Wait(1).Server.Logs.ClientErrors.Recent));
+        var report = Json.Parse<ClientErrorData>(Assert.Single(player.Wait(1).Shot("exit").Server.Logs.ClientErrors.Recent));
         Assert.Equal(("EXCEPTION", $"SCENE_LOBBY :: {player.TopPopup!.Node.Name}"), (report.type, report.position));
     }
 

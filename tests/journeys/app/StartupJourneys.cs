@@ -36,6 +36,8 @@ static class StartupJourneys
         {
             player.Clock.SkipWallTime(TimeSpan.FromHours(hoursLater));
             player.Relaunch().ToLobby();
+            if (events.Length > 0)
+                player.Shot(events[0].ToLowerInvariant().Replace('_', '-'));
             Assert.Equal(events, Tracked.Where(token => token.EndsWith("_RETENTION")));
         }
     }
@@ -52,7 +54,7 @@ static class StartupJourneys
             player.Relaunch().WaitUntilShown(Guest);
         }
 
-        player.Server.Control.ExpireTokens();
+        player.Wait(1).Shot("login-again").Server.Control.ExpireTokens();
         player.Relaunch().WaitUntilShown(Guest).ToLobby();
         Assert.Equal(userId, UserInfoBase.Instance.userId);
     }
@@ -86,7 +88,7 @@ static class StartupJourneys
         Assert.True(player.Shows("NEED UPDATE!!"));
 
         (published.MinVersion, published.CurrentVersion, published.ListedVersions) = ("1", "1.0.2", ["1.0.2"]);
-        Assert.True(player.Relaunch().WaitUntilShown("Version is wrong!!").Tap("OK").Game.QuitRequested);
+        Assert.True(player.Relaunch().WaitUntilShown("Version is wrong!!").Wait(1).Shot("wrong").Tap("OK").Game.QuitRequested);
 
         published.ListedVersions = ["1.0.3", "1.0.2"];
         player.Relaunch().WaitUntilShown(Guest);
@@ -104,6 +106,7 @@ static class StartupJourneys
         foreach (var fault in faults)
             player.Network.Spoil("version.json", fault, times: 1);
 
+        player.WaitUntilShown("Versioninfo Load Fail").Wait(1).Shot("load-fail");
         foreach (var _ in faults)
             player.WaitUntilShown("Versioninfo Load Fail").Wait(1).Tap("OK").Wait(1);
         player.ToLobby();
@@ -138,7 +141,7 @@ static class StartupJourneys
         foreach (var path in new[] { NetworkApis.noticeGet, "appsetting.json", NetworkApis.versionCheck, NetworkApis.bannerInfoList })
             player.Network.Spoil(path, Fault.Refusal());
 
-        player.ToLobby();
+        player.ToLobby().Wait(1).Shot("bare-lobby");
         Assert.Empty(DataBase.Instance.bannerInfoList);
     }
 }

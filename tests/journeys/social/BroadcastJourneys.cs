@@ -35,7 +35,7 @@ static class BroadcastJourneys
         player.WaitUntilShown("Runner", 1.5).WaitUntilGone("Runner", 10);
 
         // Most fans have chosen a picture; one in four shows the default.
-        string[] pictures = ["fox", "lion", "", "panda", "wolf", "unicorn", "penguin", ""];
+        string[] pictures = ["captain", "belle", "", "duke", "ivy", "rocco", "mira", ""];
         for (var i = 0; i < 20; i++)
             player.Control.Broadcast(new() { messageType = MessageType.TYPE_CONGRAT, userNumber = "9", userName = $"Fan {i}", image = pictures[i % pictures.Length] });
         player.Wait(5);

@@ -18,9 +18,9 @@ static class ProfileJourneys
         player.Tap("CHANGE NAME").Press(Key.SelectAll).Type(Name).Shot("typing").TapAt(new(200, 100)).Wait(1);
         Assert.Equal((Name, Name, 2), (player.Control.Player.Name, card.nickname.ShownText, player.Network.RequestsTo(NetworkApis.userNickSet).Count));
 
-        player.Tap("EditPicture").Tap("icon_next").Tap("picture_cat").Wait(1).Shot("pictures").Tap("SAVE").WaitUntilGone("SAVE");
-        player.Tap("EditPicture").Tap("picture_cat").Tap("SAVE").WaitUntilGone("SAVE").Wait(1).Shot("edited");
-        Assert.Equal(("cat", "cat"), (player.Control.Player.Image, card.profileImage.Image));
+        player.Tap("EditPicture").Tap("icon_next").Tap("picture_hank").Wait(1).Shot("pictures").Tap("SAVE").WaitUntilGone("SAVE");
+        player.Tap("EditPicture").Tap("picture_hank").Tap("SAVE").WaitUntilGone("SAVE").Wait(1).Shot("edited");
+        Assert.Equal(("hank", "hank"), (player.Control.Player.Image, card.profileImage.Image));
         Assert.Single(player.Network.RequestsTo(NetworkApis.userImageSet));
 
         var best = player.Control.Read(call => FriendBook.FriendsOf(call).Max(friend => friend.BestWin));

@@ -6,19 +6,12 @@ public sealed class InitLoadingScript : Component
     const string NotificationsOfferedKey = "notificationPopComp";
     const float LobbyLoadStart = 0.8f;
 
-    public required Node bgForGuest;
-    public required Node bgForFbUser;
     public required ProgressBar progress;
+    public required Label labelPer;
 
     bool isLoadNextDone;
 
     static DataBase Data => DataBase.Instance;
-
-    protected override void OnWake()
-    {
-        bgForFbUser.SetActive(UserInfoBase.Instance.isFBLogedIn);
-        bgForGuest.SetActive(!UserInfoBase.Instance.isFBLogedIn);
-    }
 
     protected override void OnStart()
     {
@@ -145,7 +138,7 @@ public sealed class InitLoadingScript : Component
 
         AppSetting.Instance.UpdateSetting(UserInfoBase.Instance.userId, Data.AppConfig);
         AssetBundleManagerInternal.Instance.InitAssetBundles(
-            fraction => progress.Value = fraction, () => this.IfAlive()?.StartSequence(LoadLobby()), _ => ErrorReload());
+            Show, () => this.IfAlive()?.StartSequence(LoadLobby()), _ => ErrorReload());
     }
 
     Steps LoadLobby()
@@ -157,9 +150,15 @@ public sealed class InitLoadingScript : Component
         var load = SceneControll.LoadNextScene();
         while (!load.IsDone)
         {
-            progress.Value = float.Lerp(LobbyLoadStart, 1, load.Progress);
+            Show(float.Lerp(LobbyLoadStart, 1, load.Progress));
             yield return Wait.Frame;
         }
+    }
+
+    void Show(float fraction)
+    {
+        progress.Value = fraction;
+        labelPer.SetNumber(fraction, "#0%");
     }
 
     void ErrorReload()

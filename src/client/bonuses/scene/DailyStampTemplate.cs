@@ -49,7 +49,7 @@ static class DailyStampTemplate
         popup.resultObj.Add(Kit.Dimmer(), BonusKit.Stage(
             "sapphire",
             Kit.Heading("STAMPED!", 110),
-            BonusKit.Showpiece("bonus_bag").At(0, 124),
+            BonusKit.Showpiece("bonus_gift_pile").At(0, 124),
             popup.resultIsVip,
             Kit.AmountWell(popup.resultTotal, 720, 108).At(0, -212),
             collect.OnClick(popup.CollectClick),
@@ -110,20 +110,21 @@ static class DailyStampTemplate
             .State("stamp_today_off_idle")
             .State("stamp_today_off", new Clip(0.4f, Ease.InQuad).Scale(mark, (0, 2.6f), (0.25f, 0.92f), (0.4f, 1)).Show(sparks, 0.25f)
                 .At(0.25f, () => CommonSound.PlaySound(CommonSound.SFX_WELCOME_POPUP_BOX_DROP)))
-            .Holding(Kit.Inset(228, 372).Faded(0.7f), mark, sparks).Hidden();
+            .Holding(Kit.Inset(228, 372).Faded(0.7f), new Sprite("bonus_stamp_done").At(0, -128), mark, sparks).Hidden();
     }
 
     static Node NextStage(int stage) => Kit.Inset(360, 120).At(452, -280).Hidden()
         .Holding(Kit.Icon("bonus_prize_4", 100).At(-128, 2), Kit.Caption($"NEXT: STAGE {stage}", 24).At(44, 28));
 
-    /// <summary>The event's badge swells in the middle of the card, then dives onto today's amount.</summary>
+    /// <summary>The event's badge swells over today's card, the one it multiplies, then dives onto its amount.</summary>
     static Animator EventEffect(Node badge)
     {
+        const float swell = 1.25f;
         var animator = new Animator().Holding(badge).Hidden();
         for (var day = 1; day <= 5; day++)
         {
-            animator.State($"stamp_class_multi_effect_{day}", new Clip(2).Scale(badge, (0, 0), (0.4f, 2, Ease.OutBack), (1.4f, 2), (2, 0))
-                .X(badge, (1.4f, 0), (2, DayX(day - 1))).Y(badge, (1.4f, 0), (2, DayY - 128)));
+            animator.State($"stamp_class_multi_effect_{day}", new Clip(2).Scale(badge, (0, 0), (0.4f, swell, Ease.OutBack), (1.4f, swell), (2, 0))
+                .X(badge, (0, DayX(day - 1))).Y(badge, (1.4f, DayY), (2, DayY - 128)));
         }
 
         return animator;

@@ -111,7 +111,7 @@ static partial class DailyWheelTemplate
         var result = BonusKit.Stage(
             "ruby",
             Kit.Heading("YOU WON!", 110),
-            BonusKit.Showpiece("bonus_bag").Scaled(0.8f).At(0, 160),
+            BonusKit.Showpiece("bonus_gift_pile").Scaled(0.8f).At(0, 160),
             panel.labelThis,
             Kit.Text("TOTAL", 40).At(0, -130),
             Kit.AmountWell(panel.labelTotal, 720, 108).At(0, -212),

@@ -114,8 +114,8 @@ public static class GiftTemplates
         (string Name, Node Look)[] looks =
         [
             ("day1", Day(1, "bonus_gift", "One gift today, and a bigger one tomorrow!", popup.lbDay1Reward)),
-            ("wait", Day(2, "bonus_bag", "Come back for your second gift!", popup.lbDay2RewardWait).Add(clock)),
-            ("day2", Day(2, "bonus_bag", "Your second gift is here!", popup.lbDay2Reward)),
+            ("wait", Day(2, "bonus_gift_pile", "Come back for your second gift!", popup.lbDay2RewardWait).Add(clock)),
+            ("day2", Day(2, "bonus_gift_pile", "Your second gift is here!", popup.lbDay2Reward)),
         ];
         popup.animator.State("blank");
         foreach (var (name, look) in looks)
@@ -127,6 +127,9 @@ public static class GiftTemplates
         return Gift(popup, "emerald", new Sprite("bonus_word_join"), popup.animator, popup.lbUserName);
     }
 
+    // The lid swings up on its left corner, which stays on the box, and rests open.
+    const float LidSwings = 0.35f, LidOpenDegrees = 16, LidOpenX = 3, LidOpenY = 64;
+
     static Node Boxed(GiftBoxPopup popup, string colour, string title, string message)
     {
         const float lands = 0.45f, opens = 1;
@@ -135,9 +138,9 @@ public static class GiftTemplates
         var box = new Node("Box", light, fountain, pile, new Sprite("bonus_box"), lid).At(0, 56).Playing(self => new Clip(opens + 0.5f)
             .ShiftY(self, (0, 420), (lands, 0, Ease.InQuad))
             .ScaleY(self, (lands, 1), (lands + 0.08f, 0.82f), (lands + 0.25f, 1), (opens - 0.1f, 0.9f), (opens, 1))
-            .ShiftX(lid, (opens, 0), (opens + 0.5f, 290, Ease.OutQuart))
-            .ShiftY(lid, (opens, 0), (opens + 0.15f, 70), (opens + 0.5f, -140))
-            .Rotate(lid, (opens, 0), (opens + 0.5f, -24))
+            .ShiftX(lid, (opens, 0), (opens + LidSwings, LidOpenX, Ease.OutBack))
+            .ShiftY(lid, (opens, 0), (opens + LidSwings, LidOpenY, Ease.OutBack))
+            .Rotate(lid, (opens, 0), (opens + LidSwings, LidOpenDegrees, Ease.OutBack))
             .Show(light, opens).Show(fountain, opens).Show(pile, opens)
             .At(lands, GiftBoxPopup.OnBoxDrop).At(opens, GiftBoxPopup.OnBoxOpen).At(opens, GiftBoxPopup.OnCoinFalling));
         return Gift(popup, colour, new Sprite(title), box, Message(message), Amount(popup.chipLabel), Kit.Confetti());

@@ -7,7 +7,7 @@ static partial class LobbyScene
     /// <summary>The room's layout units are narrower than design pixels across, so that its columns stand as far apart as its rows.</summary>
     const float VipUnitX = 0.78f;
 
-    /// <summary>The top wheel's face, prizes and all, at the card's size.</summary>
+    /// <summary>The top wheel's face at the card's size, where its amounts would be too small to read: it wears crowns.</summary>
     const float VipWheelScale = 0.32f;
 
     const int TopVipWheel = 3;
@@ -21,7 +21,7 @@ static partial class LobbyScene
         var jackpot = Kit.Amount(40, 300);
         var wheel = Kit.PictureButton(
             VipKit.Card(360, 440),
-            VipWheelTemplates.Dressed(VipWheelTemplates.Face(TopVipWheel).Spinning(20)).Scaled(VipWheelScale).At(0, 26),
+            VipWheelTemplates.Dressed(VipWheelTemplates.Face(TopVipWheel, words: false).Spinning(20)).Scaled(VipWheelScale).At(0, 26),
             Kit.Heading("VIP WHEEL", 52, 320).At(0, 200),
             Kit.Well(330, 70).Holding(jackpot).At(0, -160));
         var list = new ScrollView(Screen.Right - VipListLeft, StageHeight).At((Screen.Right + VipListLeft) / 2, 0);

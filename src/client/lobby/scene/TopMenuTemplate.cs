@@ -21,7 +21,7 @@ static class TopMenuTemplate
             btnHelp = Row(1, "icon_help", "HELP"),
             RateUs = Row(2, "icon_star", "RATE US"),
             fanPageBtn = Row(3, "icon_heart", "FAN PAGE"),
-            btnFbconn = Row(4, "icon_person", "CONNECT", Finish.Sapphire),
+            btnFbconn = Row(4, "icon_friends", "CONNECT", Finish.Sapphire),
             menuCircle = Kit.Badge("1", 50).At(-38, -26).Scaled(0.8f).Named("AnswerMark"),
             openCircle = Kit.Badge("1", 50).At(150, 0),
         };

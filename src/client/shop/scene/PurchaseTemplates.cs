@@ -46,7 +46,7 @@ static class PurchaseTemplates
     }
 
     [Template(Popup.SHOP_MILEAGE_RESULT_POPUP)]
-    static Node MileagePrize() => GiftTemplates.Reward("STAMP PRIZE!", "Your stamp card is full. Here is your prize!", "shop_heap_3");
+    static Node MileagePrize() => GiftTemplates.Reward("STAMP PRIZE!", "Your stamp card is full. Here is your prize!", "bonus_gift_pile");
 
     static Node Extra(string icon, Label value, string caption) =>
         Kit.Card(300, 112, Finish.Sapphire).Holding(Kit.Icon(icon, 78).At(-92, 0), value.At(42, 16), Kit.Text(caption, 24, 170).At(42, -26));

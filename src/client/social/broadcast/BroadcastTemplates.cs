@@ -8,6 +8,7 @@ static class BroadcastTemplates
     const float CardWidth = 320;
     const float CardSeconds = 7;
     const float CongratWidth = 350;
+    const float BoardInset = 8;
 
     /// <summary>How far an item's clapping hands reach past its card, and a margin.</summary>
     const float ClapReach = 24;
@@ -99,9 +100,10 @@ static class BroadcastTemplates
         panel.containerCS.Add(News("icon_mail", "SUPPORT", "READ", panel.ClickCSBtn), Kit.Body("You have\na reply", 30).At(66, 14));
 
         var tab = new Node("Tab", panel.btnOpenClose.Rotated(90), panel.txtUpdate, panel.arrowOpen, panel.arrowClose).At(panel.w1 + 30, 0);
-        var board = Kit.Board(panel.w1 + 60, 320).With(new Collider(panel.w1 + 60, 320)).At(panel.w1 / 2 - 30, 0);
+        // The board stands whole just inside the screen's edge, its tab on its right side.
+        var board = Kit.Board(panel.w1, 320).With(new Collider(panel.w1, 320)).At(panel.w1 / 2 + BoardInset, 0);
         var pages = new Node("Pages", panel.containerUpdate2, panel.containerUpdate, panel.containerCS, panel.containerVipPass, panel.containerNormal);
-        return new Node("PanelSystemMessage", tab, board, pages.At(panel.w1 / 2 - 10, 0)).With(panel).With(new Panel { Order = Order }).At(0, 20);
+        return new Node("PanelSystemMessage", tab, board, pages.At(panel.w1 / 2 + BoardInset, 0)).With(panel).With(new Panel { Order = Order }).At(0, 20);
     }
 
     static Node News(string icon, string title, string action, Action onClick) => new(

@@ -24,13 +24,22 @@ public static class LeaderBoardTemplate
 
     static LeaderBoard.Placeholders Column(Node column, string title, Finish finish)
     {
-        var vacant = new LeaderBoard.Placeholders(Vacant("NO WINNER YET", 70), Vacant("2ND PLACE IS FREE", -130), Vacant("3RD PLACE IS FREE", -330));
+        var lowerMedals = new Node("LowerMedals", Medal(2), Medal(3));
+        var vacant = new LeaderBoard.Placeholders(
+            Vacant("NO WINNER YET", 1), Vacant("2ND PLACE IS FREE", 2), Vacant("3RD PLACE IS FREE", 3), lowerMedals);
         column.Add(Kit.Ribbon(title, 560, finish).At(0, 240), Kit.Divider(540).At(0, -30), Kit.Divider(540).At(0, -230));
-        column.Add(vacant.winnerYet, vacant.second, vacant.third);
+        column.Add(vacant.winnerYet, vacant.second, vacant.third, Medal(1), lowerMedals);
         return vacant;
     }
 
-    static Node Vacant(string text, float y) => Kit.Inset(540, 156).Holding(Kit.Caption(text, 36)).At(0, y);
+    static Node Medal(int place) => Kit.Icon($"leader_medal_{place}", 84).At(-300, PlaceY(place) + 30);
+
+    static readonly float[] Places = [70, -130, -330];
+
+    static float PlaceY(int place) => Places[place - 1];
+
+    static Node Vacant(string text, int place) =>
+        new Sprite($"leader_seat_{place}", 540, 156).Holding(Kit.Caption(text, 36).At(-20, 0)).At(0, PlaceY(place));
 
     static Node Row()
     {

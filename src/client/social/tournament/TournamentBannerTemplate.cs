@@ -106,7 +106,7 @@ static class TournamentBannerTemplate
             Players(banner.joinPlayerCount).At(0, -156));
         banner.contentRanking
             .Add(new Sprite(CardArt, Width - 8, CardHeight), Pool(banner.rankPrizePool).At(-32, 128).Scaled(0.84f), banner.myRankView)
-            .Add(new Node("Players", Kit.Icon("icon_person", 30).At(0, 14), banner.rankPlayerCount.At(0, -16)).At(102, 130))
+            .Add(new Node("Players", Kit.Icon("icon_friends", 30).At(0, 14), banner.rankPlayerCount.At(0, -16)).At(102, 130))
             .AddRange(banner.rankViewList.Select(row => row.Node));
         banner.rankUpEffect
             .Add(Kit.Well(Width - 24, 290), Kit.Rays(280), Kit.Sparkles(240, 240, 14))
@@ -118,7 +118,7 @@ static class TournamentBannerTemplate
     static Node Pool(Label prize) =>
         new Node("Pool", Kit.AmountWell(prize.At(0, 0), 226, 54).At(8, -10), Kit.Caption("PRIZE POOL", 22).At(0, 32)).At(0, 128);
 
-    static Node Players(Label count) => new("Players", Kit.Icon("icon_person", 36).At(-44, 0), count.At(20, 0));
+    static Node Players(Label count) => new("Players", Kit.Icon("icon_friends", 36).At(-44, 0), count.At(20, 0));
 
     static TournamentRankView Row()
     {

@@ -27,7 +27,7 @@ static class TournamentPopupTemplates
             settings = [.. Tiers.Select(tier => Setting(tier.Places))],
         };
         var strips = popup.settings.Select((setting, tier) => Strip(setting, tier).At(0, 208 - tier * 134));
-        var players = Kit.AmountWell(popup.playerCount, 200, 58, "icon_person").At(470, 318);
+        var players = Kit.AmountWell(popup.playerCount, 200, 58, "icon_friends").At(470, 318);
         return popup.InDialog("TOURNAMENT", 1300, 900, [popup.slotName, popup.date, popup.remainTime, players, .. strips]);
     }
 

@@ -77,8 +77,8 @@ static class SettingsPopups
         Kit.Text("LOG OUT", 56),
         MessagePopups.Emblem("icon_farewell"),
         MessagePopups.Words("Do you really want to log out?"),
-        Kit.Button("OK", Finish.Ruby, 380).OnClick(popup.ClickLogoutOK).At(-SimplePopup.ButtonX, SimplePopup.ButtonY),
-        Kit.Button("CANCEL", Finish.Sapphire, 380).OnClick(popup.ClickLogoutCancel).At(SimplePopup.ButtonX, SimplePopup.ButtonY));
+        Kit.Button("OK", Finish.Emerald, 380).OnClick(popup.ClickLogoutOK).At(-SimplePopup.ButtonX, SimplePopup.ButtonY),
+        Kit.Button("CANCEL", Finish.Ruby, 380).OnClick(popup.ClickLogoutCancel).At(SimplePopup.ButtonX, SimplePopup.ButtonY));
 
     static Node Row(string icon, string text, ToggleButton2 toggle) => Kit.Row(RowWidth, 100).Holding(
         Kit.Icon(icon, 62).At(-RowWidth / 2 + 52, 0),

@@ -18,7 +18,7 @@ static class StartupScenes
     [Scene(SceneControll.SCENE_FBCONNECT)]
     static Node Login()
     {
-        var connect = Kit.Button(Finish.Sapphire, 620, 132, Kit.Icon("icon_person", 76).At(-236, 0),
+        var connect = Kit.Button(Finish.Sapphire, 620, 132, Kit.Icon("icon_friends", 96).At(-236, 0),
             Kit.Text("CONNECT", 56).At(36, 16), Kit.Text("PLAY WITH FRIENDS", 26).At(36, -30)).Named("CONNECT");
         var guest = Kit.Button("PLAY AS GUEST", Finish.Emerald, 620, 132);
         return new Node(SceneControll.SCENE_FBCONNECT, Kit.Backdrop(GuestSky), Treasures(), Logo(), Footnote(),
@@ -29,27 +29,33 @@ static class StartupScenes
     [Scene(SceneControll.SCENE_INIT)]
     static Node InitLoading()
     {
-        var (guest, social) = (Kit.Backdrop(GuestSky), Kit.Backdrop("backdrop_friends"));
-        var bar = Bar(Kit.Text("LOADING", 34));
-        return new Node(SceneControll.SCENE_INIT, guest, social, Treasures(), Logo(), bar, Footnote())
-            .With(new InitLoadingScript { bgForGuest = guest, bgForFbUser = social, progress = bar });
+        var (bar, percent) = Bar();
+        return new Node(SceneControll.SCENE_INIT, Kit.Backdrop(GuestSky), Treasures(), Logo(), bar, Footnote())
+            .With(new InitLoadingScript { progress = bar, labelPer = percent });
     }
 
+    /// <summary>Between scenes: the launch's loading screen again, so that every path loads on one screen.</summary>
     [Scene(SceneControll.SCENE_LOADING)]
     static Node Between()
     {
-        var (logo, percent) = (Logo(), Kit.Text("0%", 34));
-        var bar = Bar(percent);
+        var (logo, (bar, percent)) = (Logo(), Bar());
+        var scenery = new Node("Scenery", Kit.Backdrop(GuestSky), Treasures(), logo, Footnote());
 
         // Over the slot-entry effect, which brings the title's own loading screen.
         var front = new Node("Front", bar).With(new Panel { Order = AboveEntryEffect });
-        return new Node(SceneControll.SCENE_LOADING, Kit.Backdrop(), logo, front)
+        return new Node(SceneControll.SCENE_LOADING, scenery, front)
             .With(new LoadingSceneScript { labelPer = percent, progress = bar, goLogo = logo });
     }
 
     static Node Logo() => new Node("Logo", new Sprite("talvoro_logo").Scaled(1.1f), Kit.Sparkles(1000, 420)).At(0, 190);
 
-    static ProgressBar Bar(Label text) => Kit.Bar(760, 64, Finish.Amber, text).At(0, BarY);
+    /// <summary>The bar with its share in it and the word above it.</summary>
+    static (ProgressBar Bar, Label Percent) Bar()
+    {
+        var percent = Kit.Text("0%", 34);
+        var bar = Kit.Bar(760, 64, Finish.Amber, percent, Kit.Text("LOADING", 40).At(0, 66)).At(0, BarY);
+        return (bar, percent);
+    }
 
     static Sprite Footnote() => Kit.Inset(760, 44).At(0, -500)
         .Holding(Kit.Body("Played with virtual chips only. No real money can be won.", 24, 720, 40).Tinted(Palette.Lilac));

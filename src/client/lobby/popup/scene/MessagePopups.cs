@@ -8,6 +8,9 @@ public static class MessagePopups
     const float WordsX = 150, WordsY = -10, EmblemX = -340, MedalSize = 300;
     const float CardWidth = 680, CardHeight = 330;
 
+    /// <summary>The strip under a notice's picture that holds its "not again today" box, inside the board.</summary>
+    const float NoticeFoot = 120;
+
     /// <summary>The start scene's maintenance notice, hidden until it is needed.</summary>
     public static MaintenancePopup Maintenance()
     {
@@ -46,7 +49,17 @@ public static class MessagePopups
 
     /// <summary>A message's picture on its gilt medal, in its light at the left of the words.</summary>
     public static Node Emblem(string icon) =>
-        Kit.Glow(460).Holding(Kit.Icon("message_medal", MedalSize), Kit.Icon(icon, 220).Swaying()).At(EmblemX, WordsY);
+        Kit.Glow(460).Holding(Kit.Icon(Medal(icon), MedalSize), Kit.Icon(icon, 220).Swaying()).At(EmblemX, WordsY);
+
+    /// <summary>The medal in the colour of the message's kind, so that a warning, a lost line and a wait are told apart at a glance.</summary>
+    static string Medal(string icon) => icon switch
+    {
+        "icon_warning" => "message_medal_ruby",
+        "icon_no_signal" => "message_medal_sapphire",
+        "icon_clock" => "message_medal_amber",
+        "icon_slot_stalled" or "icon_farewell" => "message_medal_emerald",
+        _ => "message_medal",
+    };
 
     /// <inheritdoc cref="Emblem(string)"/>
     public static Node Emblem(Node picture) => Kit.Glow(400).Holding(picture.Swaying()).At(EmblemX, WordsY);
@@ -63,11 +76,11 @@ public static class MessagePopups
     static Node Notice()
     {
         var (width, height) = (1100, 680);
-        var (boardWidth, boardHeight) = (width + 70, height + 70);
+        var (boardWidth, boardHeight) = (width + 70, height + 70 + NoticeFoot);
         var popup = new NoticePopup
         {
             image = new Sprite("", width, height) { KeepAspect = true },
-            replay = Kit.Checkbox("Don't show this again today", textWidth: 420).Named("NoShow").At(-210, -height / 2 - 70),
+            replay = Kit.Checkbox("Don't show this again today", textWidth: 420).Named("NoShow").At(-210, -boardHeight / 2 + NoticeFoot / 2 + 4),
             tfLoading = Kit.Spinner(),
             apology = new Node(
                 "Apology", Kit.Rays(620).At(0, 90), Kit.Icon("icon_mail", 280).At(0, 90).Swaying(), Kit.Heading("NEWS ON ITS WAY", 76).At(0, -150),
@@ -77,8 +90,8 @@ public static class MessagePopups
         };
         popup.replay.Node.Add(Kit.Card(540, 88).At(210, 0));
         popup.replay.Node.Children[^1].SiblingIndex = 0;
-        return popup.In(Kit.Dialog(
-            boardWidth, boardHeight, popup.image, popup.apology, popup.tfLoading, popup.confirmBtn, popup.replay, popup.closeBtn));
+        var page = new Node("Page", popup.image, popup.apology, popup.tfLoading, popup.confirmBtn).At(0, NoticeFoot / 2);
+        return popup.In(Kit.Dialog(boardWidth, boardHeight, page, popup.replay, popup.closeBtn));
     }
 
     [Template(Popup.TOOLTIP)]

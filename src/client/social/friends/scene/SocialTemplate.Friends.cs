@@ -101,10 +101,13 @@ static partial class SocialTemplate
 
     static void FillWarning(SocialPopupInvite invite) => invite.fullWarning.With(new Panel { Order = 1 }).Add(
         Kit.Dimmer(),
-        Kit.Board(860, 460, Finish.Ruby).Springing().Holding(
-            Kit.Heading("FRIEND LIST FULL", 60).At(0, 130),
-            Kit.Body("Not everyone could be added: your list of friends, or theirs, has no more room.", 34, 700, 130).At(0, 15),
-            Kit.Button("OK").OnClick(invite.HideFriendsFull).At(0, -130)));
+        Kit.JewelledDialog(
+            "FRIEND LIST FULL",
+            940,
+            560,
+            Kit.Icon("social_friends", 150).At(-310, 60),
+            Kit.Body("Not everyone could be added: your list of friends, or theirs, has no more room.", 34, 560, 150).At(90, 60),
+            Kit.Button("OK", width: 340).OnClick(invite.HideFriendsFull).At(0, -180)).Springing());
 
     static FriendPicker Picker(out ScrollView view)
     {
@@ -120,7 +123,7 @@ static partial class SocialTemplate
         var ticked = new Node("Ticked", Kit.Halo(TileWidth - 16, Height - 16), Kit.Icon("tick", 62).At(168, -22));
         var toggle = new Toggle { OnLook = ticked }.With(new Button(collider: new Collider(TileWidth, Height)));
         var tile = new SocialPopupFriendsItem { friendView = PlayerCard(262, 34).At(-138, 0), toggleSelect = toggle };
-        return tile.Holding(toggle.Holding(Kit.Card(TileWidth, Height), tile.friendView, new Sprite("checkbox", 54, 54).At(164, -26), ticked));
+        return tile.Holding(toggle.Holding(new Sprite("social_friend_tile", TileWidth, Height), tile.friendView, new Sprite("checkbox", 54, 54).At(164, -26), ticked));
     }
 
     static Node RequestRow()

@@ -100,7 +100,8 @@ static partial class VipStatusTemplate
         var list = Kit.ScrollList(PageWidth, 630, 84, out var rows).At(0, -110);
         var tab = new VipStatusPopupHistory { scrollView = list, itemContainer = rows, itemPrefab = HistoryRow };
         var header = Header(30, ("DATE APPLIED", -460), ("CLASS", -200), ("POINTS", -20), ("DURATION", 250), ("CHANGE", 530));
-        return tab.Holding(Kit.Icon("vip_badge_7", 560).Faded(0.1f).At(0, -120), header.At(0, 262), list);
+        var ledger = new Sprite("vip_ledger", PageWidth, 640).At(0, -110);
+        return tab.Holding(ledger, Kit.Icon("vip_badge_7", 460).Faded(0.22f).At(0, -150), header.At(0, 262), list);
     }
 
     static Node HistoryRow()

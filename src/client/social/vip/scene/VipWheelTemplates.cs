@@ -169,7 +169,8 @@ static class VipWheelTemplates
     }
 
     /// <summary>The part that turns, with each prize under the pointer when the face rests at its angle.</summary>
-    internal static Node Face(int level)
+    /// <param name="words">False for a small face, too small for its amounts to read: every sector then wears the crown.</param>
+    internal static Node Face(int level, bool words = true)
     {
         static Node Spoke(int angle, params ReadOnlySpan<Node> content) => new Node("Sector", content).Rotated(-angle);
         static string Short(long chips) => chips >= 1_000_000 ? $"{chips / 1_000_000:#,##0}M" : $"{chips / 1_000}K";
@@ -180,11 +181,12 @@ static class VipWheelTemplates
             word.At(0, rim - (word.Width > 0 ? word.Width : word.TextSize.X) / 2).Rotated(90).With(new Upright { rotation = 90 }).Node;
 
         // A sector with no prize wears a crown, and the first one's amount makes way for the jackpot's sliver.
-        Node Sector(int angle) => VipWheelFaces.Of(level).FirstOrDefault(prize => prize.Angles.Contains(angle)) is { } prize
+        Node Sector(int angle) => words && VipWheelFaces.Of(level).FirstOrDefault(prize => prize.Angles.Contains(angle)) is { } prize
             ? Spoke(angle == 0 ? 2 : angle, AlongSpoke(Kit.Text(Short(prize.Chips), angle == 0 ? 40 : 50, 160), 336))
             : Spoke(angle, Kit.Icon("icon_crown", 60).At(0, 304));
 
         var jackpot = AlongSpoke(new Label("JACKPOT", 22) { Color = Palette.Ink }, 340);
+        jackpot.SetActive(words);
         return new Sprite($"vip_wheel_{level}").Holding(
         [
             Spoke(VipWheelFaces.JackpotAngle, new Sprite("vip_wheel_jackpot").At(0, 228), jackpot),
