@@ -21,8 +21,11 @@ public sealed class Scrim : Component
     /// <summary>The radius of a hole's corners, taken inside its clear margin so that what it keeps lit stays whole.</summary>
     const float CornerRadius = 16;
 
-    /// <summary>The lattice's lines across the feather: enough that its eased curve reads smooth.</summary>
-    const int FeatherSteps = 5;
+    /// <summary>
+    /// Where the lattice's lines cross the feather, as shares of it: closest where the eased curve bends most, at its ends, so that
+    /// it reads smooth (within 3% of its depth) with few lines.
+    /// </summary>
+    static readonly float[] FeatherSteps = [0, 0.25f, 0.56f, 0.8f, 1];
 
     /// <summary>How far it reaches past the screen, for a window wider than the design or a letterbox.</summary>
     const float Spare = 4;
@@ -165,7 +168,7 @@ public sealed class Scrim : Component
 
     /// <summary>The lines of a lattice across one axis: along each hole's sides, their rounded corners and the steps of their feather.</summary>
     static IEnumerable<float> Lines(List<Rect> holes, Func<Rect, float> low, Func<Rect, float> high, float from, float to) => holes
-        .SelectMany(hole => Enumerable.Range(0, FeatherSteps + 1).SelectMany(step => new[] { low(hole) - step * Feather / FeatherSteps, high(hole) + step * Feather / FeatherSteps })
+        .SelectMany(hole => FeatherSteps.SelectMany(step => new[] { low(hole) - step * Feather, high(hole) + step * Feather })
             .Append(low(hole) + CornerRadius).Append(high(hole) - CornerRadius))
         .Where(line => line > from && line < to).Append(from).Append(to).Distinct().Order();
 
