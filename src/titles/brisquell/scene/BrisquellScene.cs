@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.BrisquellTables;
 
 namespace Talvoro.Titles.Brisquell;
@@ -38,6 +39,10 @@ static class BrisquellScene
             effect = BrisquellPopups.Frame(cabinet, sounds),
             sounds = sounds,
         };
+
+        // The jackpot's headline rises over the sign and the drained meter: both make way for it rather than show round its ends.
+        game.jackpotBoard.Node.With(new StepsAside());
+        game.freeSpinBoard.Node.With(new StepsAside());
 
         var backdrop = SlotKit.Backdrop(Sparkler);
         backdrop.follows = () => game.isFreeSpin;

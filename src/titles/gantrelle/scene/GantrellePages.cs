@@ -14,7 +14,10 @@ static class GantrellePages
     /// <summary>Two tablets a row, so that a run of three reads at the size of the reels.</summary>
     const int Columns = 2;
 
-    const float TabletGap = 18, LedgeShare = 0.26f, IconSpread = 0.97f, PaySize = 66;
+    const float TabletGap = 18, LedgeShare = 0.26f, IconSpread = 0.9f, PaySize = 66;
+
+    /// <summary>How much narrower the niche is than its tablet, so that a run of three stands inside its frame.</summary>
+    const float NicheInset = 36;
 
     static readonly Color Carved = Color.Hex(0x5a0c2a);
     static readonly Color Marble = Color.Hex(0xfff4e0);
@@ -57,14 +60,14 @@ static class GantrellePages
     static Node Tablet(string[] sprites, Label pays, Vector2 size)
     {
         var niche = size.Y * (1 - LedgeShare);
-        var pitch = size.X * IconSpread / 3;
+        var pitch = (size.X - NicheInset) * IconSpread / 3;
         var icons = SlotKit.Rows(sprites.Length, pitch, 0, [.. sprites.Select(sprite => SlotKit.Icon(sprite, pitch, niche - 36).Node)]);
         var ledge = size.Y * LedgeShare;
         (pays.Font, pays.FontSize, pays.Color, pays.OutlineColor, pays.Width, pays.Height) = ("tablet", PaySize, Carved, Marble, size.X * 0.8f, ledge * 0.84f);
         return new Node(
             "Tablet",
             new Sprite("gantrelle_tablet") { Size = size },
-            new Sprite("gantrelle_niche") { Size = new(size.X - 36, niche - 26) }.At(0, size.Y / 2 - niche / 2 - 4),
+            new Sprite("gantrelle_niche") { Size = new(size.X - NicheInset, niche - 26) }.At(0, size.Y / 2 - niche / 2 - 4),
             icons.At(0, size.Y / 2 - niche / 2 - 4),
             pays.At(0, -size.Y / 2 + ledge / 2 + 2));
     }

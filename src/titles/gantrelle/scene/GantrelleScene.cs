@@ -9,6 +9,9 @@ static class GantrelleScene
     const float JackpotY = 226, MarqueeY = 318, LogoY = 398;
     const float PlaqueScale = 0.84f, ItemGap = 336;
     static readonly Vector2 TooltipAt = new(520, 112);
+
+    /// <summary>The tag's close button sits on its outer top corner, above the line of its inscription.</summary>
+    static readonly Vector2 CloseAt = new(166, 80);
     const float WinScale = 0.5f, WinLift = 22;
 
     static readonly Color Laurel = Color.Hex(0xffe08a);
@@ -102,7 +105,7 @@ static class GantrelleScene
         var popup = new GantrellePopup
         {
             text = Kit.Amount(42, 210, "").At(0, -10),
-            btnClose = Kit.CloseButton(48).At(side * 150, 60),
+            btnClose = Kit.CloseButton(48).At(side * CloseAt.X, CloseAt.Y),
             useAutoClose = true,
             closeDelayTime = 2.5f,
         };
