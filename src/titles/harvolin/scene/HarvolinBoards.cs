@@ -8,8 +8,11 @@ static class HarvolinBoards
     const float BeamWidth = 1240, BeamHeight = 110, LampStep = 96, LampInset = 110, LogoScale = 0.92f;
     const float GreetingSeconds = 1;
 
-    /// <summary>Small enough to stand on the beam between the reels and the jackpots over it.</summary>
-    const float GreetingWidth = 330, GreetingLight = 460;
+    /// <summary>
+    /// Small enough to stand on the beam between the reels and the jackpots over it, over the left-hand lamps so that the
+    /// logo's plate stays in view beside it.
+    /// </summary>
+    const float GreetingWidth = 330, GreetingLight = 380, GreetingX = -(BeamWidth / 2 - LampInset - LampStep) - 20;
 
     public static HarvolinTopBoard TopBoard(Node effects)
     {
@@ -38,7 +41,8 @@ static class HarvolinBoards
     {
         var word = new Sprite($"multiply_{multiplier}", GreetingWidth, GreetingWidth * 300 / 760);
         var burst = Kit.SparkBurst(GreetingLight, 30);
-        return new Node($"Multiply{multiplier}", Kit.Rays(GreetingLight).Faded(0.5f), word, burst)
+        var seat = new Node("Seat", Kit.Rays(GreetingLight).Faded(0.5f), word, burst).At(GreetingX, 0);
+        return new Node($"Multiply{multiplier}", seat)
             .With(new Animator(new Clip(GreetingSeconds).Scale(word, (0, 0.2f), (0.35f, 1.2f, Ease.OutBack), (GreetingSeconds, 1)).Alpha(word, (0, 0), (0.15f, 1))));
     }
 }
