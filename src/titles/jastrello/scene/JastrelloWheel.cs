@@ -42,8 +42,8 @@ static class JastrelloWheel
         };
         var hub = new Sprite("wheel_hub").AtDepth(3);
         // The headline heads the board, clear of the logo and the tip pot above it; the wheel stands low enough that its
-        // pointer stays under the name plate.
-        var dialog = new SlotDialog(0, 0, wheel.Holding(hub).At(-300, -70).Scaled(0.82f), board.At(420, -40));
+        // pointer stays under the name plate. The stage covers the reels, so that no cell shows between wheel and board.
+        var dialog = new SlotDialog(0, 0, new Sprite("pot_stage", 1380, 700).At(50, -45), wheel.Holding(hub).At(-300, -70).Scaled(0.82f), board.At(420, -40));
         dialog.Animated();
         return popup.On(dialog).Named("PotWheel");
     }

@@ -13,24 +13,26 @@ static partial class KelvaroScene
         // The heading goes up on the marquee, and the spins are printed on an admission ticket.
         Node Marquee() => new Sprite("marquee_header", 860, 150).At(0, 225).Node;
         Node Ticket() => new Sprite("admit_ticket", 700, 340).At(0, -5).Node;
+        Node Projection() => new Sprite("billing_ground_screen", 910, 610).Node;
         return new(
             Timed(new HSlotPopupStart(), nameof(RundevikSound.FREE_START))
-                .Announcing("OPENING NIGHT", "FREE SPINS", Ticket(), Marquee(), Crest("popup_clapper", 385).Scaled(0.8f)),
+                .Announcing("OPENING NIGHT", "FREE SPINS", Projection(), Ticket(), Marquee(), Crest("popup_clapper", 385).Scaled(0.8f)),
             Timed(new HSlotPopupStart(), nameof(RundevikSound.FREE_PLUS_ONE))
-                .Announcing("AN ENCORE", "MORE FREE SPINS", Ticket(), Marquee(), Crest("popup_ticket", 385).Scaled(0.8f)),
-            Billed(Timed(Result(ShareType.FREE_SPIN), nameof(RundevikSound.FREE_END)), "free_spins_title", "popup_ticket", "popup_clapper"),
-            Billed(Timed(Result(ShareType.JACKPOT), nameof(RundevikSound.JACKPOT_START)), "jackpot_title", "popup_statuette", "popup_statuette"));
+                .Announcing("AN ENCORE", "MORE FREE SPINS", Projection(), Ticket(), Marquee(), Crest("popup_ticket", 385).Scaled(0.8f)),
+            Billed(Timed(Result(ShareType.FREE_SPIN), nameof(RundevikSound.FREE_END)), "billing_ground_film", "free_spins_title", "popup_ticket", "popup_clapper"),
+            Billed(Timed(Result(ShareType.JACKPOT), nameof(RundevikSound.JACKPOT_START)), "billing_ground_gala", "jackpot_title", "popup_statuette", "popup_statuette"));
     }
 
     /// <summary>
     /// A result billed as on the palace's marquee: a wide lacquer board with its heading over a letterboard ringed with bulbs
-    /// that spells out the amount, a prop of the premiere standing either side.
+    /// that spells out the amount, a prop of the premiere standing either side, on a ground of the result's own.
     /// </summary>
-    static HSlotPopupResult Billed(HSlotPopupResult popup, string heading, string left, string right)
+    static HSlotPopupResult Billed(HSlotPopupResult popup, string ground, string heading, string left, string right)
     {
         popup.totalWinChipLabel = Kit.Amount(100, 600);
         Node Swag(int side) => new Sprite("curtain_swag", 280, 220) { FlipX = side > 0 }.At(side * (ResultWidth / 2 - 190), ResultHeight / 2 - 160).Node;
         return popup.InDialog(ResultWidth, ResultHeight, "COLLECT",
+            new Sprite(ground, ResultWidth - 70, ResultHeight - 70).Node,
             Swag(-1),
             Swag(1),
             new Sprite("marquee_header", 820, 160).At(0, 180),
