@@ -143,7 +143,7 @@ public sealed class UnderTheMeters : Component
 
     /// <summary>
     /// Grows the buttons back toward a size that reads where the celebration is shrunk, spread apart as much, hanging from where
-    /// their row starts under the amount, as far as the cells that won, the meters and the screen's foot leave room; where that
+    /// their row starts under the amount, as far as the cells that won, the meters, the spin button and the screen's foot leave room; where that
     /// leaves less room than they take at rest, the row stands under the cells that won, if it fits there whole. Standing over the
     /// control panel with too little room under the amount to grow whole, the row stands beside the amount instead, at full size;
     /// elsewhere, where they would still stand small, they stand either side of the amount.
@@ -166,6 +166,7 @@ public sealed class UnderTheMeters : Component
         var halfWidth = (rest.Max(at => Math.Abs(at.X)) + ButtonHalfWidth) * scale * most;
         var shown = Scenes.FindAll<InView>().Where(view => view.IsShown && !IsOwn(view)).ToList();
         var kept = Areas(shown, InView.Kind.WinningCell).Concat(Areas(shown, InView.Kind.JackpotValue)).Concat(Areas(shown, InView.Kind.WinFigure))
+            .Concat(SpinButton() is { } spinButton ? [spinButton] : [])
             .Where(area => area.Right > Node.Position.X - halfWidth && area.Left < Node.Position.X + halfWidth)
             .ToList();
         float Floor(float top) => kept.Where(area => area.Bottom < top).Select(area => Math.Min(area.Top, top)).Append(Screen.Bottom).Max();
@@ -201,8 +202,7 @@ public sealed class UnderTheMeters : Component
         if (amount.IsEmpty || plate is null || well is null || meter?.Get<Widget>() is not { } meterWell)
             return;
         var scale = Node.Scale.X;
-        var panel = Scenes.FindAll<CommonInfoPanel>().Find(panel => panel.Node.ActiveInScene);
-        var spin = panel?.btnSpin is { Collider: { } hit } ? hit.Bounds.Transformed(hit.Node.WorldMatrix).Left : Screen.Right;
+        var spin = SpinButton()?.Left ?? Screen.Right;
         var inMeter = meterWell.Bounds.Transformed(meter.WorldMatrix);
         var band = new Rect(inMeter.Left - PlateInset, Screen.Bottom + Gap / 2, spin - Gap / 2, SlotKit.Bottom - Gap / 2);
         if (kept.Any(area => area.Overlaps(band)))
@@ -228,6 +228,12 @@ public sealed class UnderTheMeters : Component
         onPlate = true;
         ShowPlate();
     }
+
+    /// <summary>The control panel's spin button on the screen, which the row never reaches onto: a player reaching for one would hit the other.</summary>
+    static Rect? SpinButton() =>
+        Scenes.FindAll<CommonInfoPanel>().Find(panel => panel.Node.ActiveInScene)?.btnSpin is { Collider: { } hit }
+            ? hit.Bounds.Transformed(hit.Node.WorldMatrix)
+            : null;
 
     protected override void OnLateUpdate() => ShowPlate();
 

@@ -69,7 +69,7 @@ static partial class OstrelleScene
         popup.rightFreespinGroup = Strip("Spins", popup.rightFreespinSymbol);
         popup.rightLinebetGroup = Strip("LineBets", popup.rightLinebetSymbol);
         popup.rightJackpotGroup = Strip("Jackpots", popup.rightJackpotSymbol);
-        popup.defaultViewObject = new Node("Waiting", Frosted("?", 140, 300).Node);
+        popup.defaultViewObject = new Node("Waiting", new Sprite("prize_waiting", 320, 290).Node, Frosted("?", 150, 240).At(0, -6).Node);
         popup.lineFX = new Node("Line", new Sprite("prize_line", 860, 60).Blinking(0.4f, 0.6f).Node);
         popup.leftStarEffect = new Node("LeftStar", Kit.SparkBurst(200).Node).At(-210, 0);
         popup.rightStarEffect = new Node("RightStar", Kit.SparkBurst(200).Node).At(210, 0);
