@@ -15,6 +15,9 @@ static partial class LobbyScene
     /// <summary>Where the slots' list begins: as far from the wheel's card as the columns are from each other.</summary>
     const float VipListLeft = -290;
 
+    /// <summary>The velvet rope's middle, under the slots' middle column, and its height, over the time bonus's pill.</summary>
+    const float VipRopeX = 164, VipRopeY = -296;
+
     [Template(VipStage.Path)]
     static Node PlainVipStage()
     {
@@ -34,6 +37,10 @@ static partial class LobbyScene
         };
         list.Content.Add(stage.slotRoot);
         stage.vipWheelButton.superWheelBtn.OnClick(stage.OnWheelButtonClick);
-        return stage.Holding(list, stage.vipWheelButton, stage.lobbyButton.OnClick(stage.OnLobbyButtonClick));
+        var lounge = new Node(
+            "Lounge",
+            Kit.Rays(900).At(-530, 90),
+            Kit.Icon("vip_room_rope", 960).At(VipRopeX, VipRopeY));
+        return stage.Holding(lounge, list, stage.vipWheelButton, stage.lobbyButton.OnClick(stage.OnLobbyButtonClick));
     }
 }

@@ -14,17 +14,19 @@ static class VipShopTemplates
             totalChipLabel = Kit.Amount(42, CardWidth - 36).At(0, -8),
             vipPointLabel = Kit.Text("", 32, CardWidth - 60).Tinted(Palette.Blue),
             totalPriceLabel = Kit.Text("", 40, CardWidth - 70),
-            vipIcon = Kit.Icon("", 76),
+            vipIcon = Kit.Icon("", 62),
             vipFreePassLabel = Kit.Text("", 26, 36).At(-24, -38),
+            coinIcon = Kit.Icon("", 210),
+            coinIconFormat = "vip_treasure_{0}",
         };
-        item.vipLevelUp = item.vipIcon.Holding(Kit.Text("LEVEL UP", 20).Tinted(Palette.Green).At(0, -44)).At(-96, 132);
+        item.vipLevelUp = item.vipIcon.Holding(Kit.Text("LEVEL UP", 21).Tinted(Palette.Green).At(0, -38)).At(-100, 136);
         item.vipFreePass = Kit.Icon("vip_ticket", 86).Holding(item.vipFreePassLabel, Kit.Text("DAY", 20).At(16, -38)).At(94, 142);
 
         var picked = new Node("Picked", Kit.Halo(CardWidth, CardHeight).Blinking(0.6f), new Sprite("tick").At(124, -92));
         var card = Kit.PictureButton(
             Kit.Card(CardWidth, CardHeight),
             Kit.Glow(280).At(0, 90),
-            Kit.Icon("vip_treasure", 190).At(0, 86),
+            item.coinIcon.At(0, 84),
             item.vipLevelUp,
             item.vipFreePass,
             item.totalChipLabel,

@@ -152,20 +152,22 @@ static class VipWheelTemplates
             baseVal = Kit.Amount(60, 330),
             mul = Kit.Amount(60, 120),
             shareToggle = SlotKit.ShareToggle().At(250, -300),
-            jackpotMark = new Node("Jackpot", Kit.Confetti(), Kit.Heading("JACKPOT!", 150).Pulsing(1.1f, 0.7f).At(0, 230)),
+            prize = new Sprite("vip_treasure").Bobbing(),
+            jackpotRain = Kit.Confetti(),
+            jackpotMark = new Node("Jackpot", Kit.Heading("JACKPOT!", 150).Pulsing(1.1f, 0.7f).At(0, 210)),
         };
         var board = VipKit.Board(
             "CONGRATULATIONS!",
             1100,
             840,
-            VipKit.Spotlight(700, new Sprite("vip_treasure").Bobbing()).At(0, 200),
+            VipKit.Spotlight(700, page.prize).At(0, 200),
             Kit.Well(380, 92).Holding(page.baseVal).At(-130, -10),
             Kit.Text("X", 64).At(110, -10),
             Kit.Well(160, 92).Holding(page.mul).At(240, -10),
             Kit.AmountWell(page.total, 900, 128).Springing(0.4f).At(0, -145),
             Kit.Button("COLLECT", width: 380).OnClick(page.OnClickCollect).At(0, -300),
             page.shareToggle);
-        return page.Holding(Kit.CoinShower(overASlot: true), board.Springing(), page.jackpotMark);
+        return page.Holding(Kit.CoinShower(overASlot: true), page.jackpotRain, board.Springing().Holding(page.jackpotMark));
     }
 
     /// <summary>The part that turns, with each prize under the pointer when the face rests at its angle.</summary>

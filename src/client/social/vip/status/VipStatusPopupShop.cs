@@ -29,10 +29,10 @@ public sealed class VipStatusPopupShop : VipStatusPopupTab
 
     public void SetProductInfo(ShopProductInfo? info)
     {
-        foreach (var product in ShopPopup.DearestFirst(info?.productInfoList).Take(maxItemCount))
+        foreach (var (i, product) in ShopPopup.DearestFirst(info?.productInfoList).Take(maxItemCount).Index())
         {
             var row = itemPrefab.Instantiate<ShopPopupItem>(itemContainer);
-            row.SetInfo(product, 0);
+            row.SetInfo(product, i);
             row.PurchaseClick += OnShopItemClick;
         }
 

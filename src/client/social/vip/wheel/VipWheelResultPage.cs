@@ -8,6 +8,12 @@ public sealed class VipWheelResultPage : Component
     public required Label mul;
     public required Toggle shareToggle;
     public required Node jackpotMark;
+
+    /// <summary>The prize's picture, whose place the jackpot's word takes.</summary>
+    public Node? prize;
+
+    /// <summary>The jackpot's confetti, which falls behind the board so that no flake sits on a figure.</summary>
+    public Node? jackpotRain;
     public Action? CollectCallback;
 
     VipWheelSpinResult result = new();
@@ -19,6 +25,8 @@ public sealed class VipWheelResultPage : Component
         baseVal.Text = GetFormatedVal(spin.wheelSpinResult);
         mul.Text = $"{spin.winMultiply}";
         jackpotMark.SetActive(spin.isJackpot);
+        jackpotRain?.SetActive(spin.isJackpot);
+        prize?.SetActive(!spin.isJackpot);
         CommonSound.PlaySound(spin.isJackpot ? "vip_wheel_jackpot" : "vip_wheel_win");
     }
 
