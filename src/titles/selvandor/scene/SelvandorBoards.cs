@@ -31,8 +31,9 @@ static class SelvandorBoards
             new Node("PearlPrize", prizeEffect, SlotKit.Meter("PEARL PRIZE", prize, 260, 100)).At(0, 48),
             SlotKit.Meter("PEARL POT", pot, 260, 100).At(0, -72),
             SlotKit.Meter("SPINS LEFT", left, 180, 100).At(0, -192),
-            new Sprite("sv_pearl", 70, 70).At(-110, -270),
-            new Sprite("sv_pearl", 56, 56).At(110, -276)).Hidden();
+            // A matched pair of pearls set in the board's foot, one in either corner, inside its rim.
+            new Sprite("sv_pearl", 58, 58).At(-104, -274),
+            new Sprite("sv_pearl", 58, 58).At(104, -274)).Hidden();
 
         var board = new SelvandorBonusBoard
         {

@@ -47,7 +47,7 @@ static partial class TolvesseScene
     }
 
     /// <summary>
-    /// The two hints that open on arrival are playbills pasted on the poster columns either side of the cabinet, clear of the
+    /// The two hints that open on arrival are posters pasted on the columns either side of the cabinet, clear of the
     /// logo, the pot and the cells. A screen too narrow for that lays them side by side in the band above the reels.
     /// </summary>
     const float HintY = 357, HintHeight = 170, StarHintX = -400, StarHintWidth = 600, BetHintX = 240, BetHintWidth = 620;
@@ -65,7 +65,7 @@ static partial class TolvesseScene
         var window = HintsBeside
             ? new Node(
                 "StarHelpWindow",
-                new Sprite("help_card", SideHintWidth, SideHintHeight),
+                new Sprite("help_poster", SideHintWidth, SideHintHeight),
                 SlotKit.Icon("symbol_comet_star", 120, 82).At(0, 108),
                 Billed(Kit.Heading("THE COMET STAR", 28, SideHintWidth - 40)).At(0, 44),
                 Inked(Kit.Body(text, 21, SideHintWidth - 44)).At(0, -62)).At(MachineLeft - SideHintMargin - SideHintWidth / 2, SideHintY)
@@ -97,7 +97,7 @@ static partial class TolvesseScene
         var card = HintsBeside
             ? new Node(
                 "TipBox",
-                new Sprite("help_card", SideHintWidth, SideHintHeight),
+                new Sprite("help_poster", SideHintWidth, SideHintHeight),
                 new Sprite("pot_lamp_on", 74, 74).At(0, 112),
                 Billed(Kit.Heading("RAISE THE BET", 30, SideHintWidth - 40)).At(0, 46),
                 Inked(Kit.Body(text, 22, SideHintWidth - 44)).At(0, -58)).At(new Vector2(MachineRight + SideHintMargin + SideHintWidth / 2, SideHintY) - pot)

@@ -18,7 +18,7 @@ static class VoskarinPayPages
             SlotKit.Page("FEATURES", SlotKit.Rules(
                 (Art(SYMBOL_WILD), "WILD", "Stands in for sevens, bells, bars and planets."),
                 (Art(SYMBOL_BONUS), "FREE SPINS", $"{RocketsToTrigger} rockets anywhere win {FreeSpinsAwarded} free spins at the same bet."),
-                (Art(SYMBOL_BONUS), "EXTRA SPINS", $"{RocketsToTrigger} rockets during free spins add {FreeSpinsAdded} more."))),
+                ("pay_extra_spins", "EXTRA SPINS", $"{RocketsToTrigger} rockets during free spins add {FreeSpinsAdded} more."))),
             SlotKit.Page($"{VoskarinTables.Paylines.Length} LINES", SlotKit.LineCharts(VoskarinTables.Paylines), "Lines pay from the leftmost reel."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);
     }

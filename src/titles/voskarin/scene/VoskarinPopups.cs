@@ -57,7 +57,12 @@ static class VoskarinPopups
         var popup = new VoskarinJackpotPopup();
         // The stars light in the portholes of the rocket that the jackpot launches.
         var fuselage = new Sprite("jp_fuselage", 900, 130).At(0, 64);
-        var dialog = popup.InDialog("COLLECT", new Sprite("word_star_jackpot").At(0, 260), fuselage.Node, new Node("Stars", stars)).WithCoins();
+        // The whole message stands on the launch console in the plain board's stead, its dome low enough that the
+        // meters over the reels stay in view above it.
+        var console = new Sprite("jp_console", 1200, 760).At(0, -25);
+        var dialog = popup.InDialog("COLLECT", console.Node, new Sprite("word_star_jackpot").At(0, 262), fuselage.Node, new Node("Stars", stars)).WithCoins();
+        foreach (var board in dialog.Body.FindAll<Sprite>().Where(sprite => sprite.SpriteName == "slot_dialog"))
+            board.Enabled = false;
         var animator = dialog.Animated(hide: "hide");
         for (var count = MinJackpotStars; count <= MaxJackpotStars; count++)
         {
