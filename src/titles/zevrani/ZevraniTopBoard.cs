@@ -4,7 +4,7 @@ namespace Talvoro.Titles.Zevrani;
 public sealed class ZevraniTopBoard : Component
 {
     public const string LockedCaption = "OPENS AT A BET OF";
-    public const string OpenCaption = "OPEN FROM A BET OF";
+    public const string OpenCaption = "OPENED AT A BET OF";
 
     public required Label totalBetLabel;
     public required Label unlockReelLabel;

@@ -104,7 +104,7 @@ static class CindrabelJourneys
         Assert.Equal([7, 2, 11], game.SelectedItems.Select(item => Array.IndexOf(game.items, item)));
         player.Wait(1.6).Shot("revealed");
 
-        player.WaitUntilShown("PotResult", 10).Wait(2).Shot("stamp");
+        player.WaitUntilShown("PotResult", 10).Wait(2.8).Shot("stamp");
         Assert.Equal(($"stamp_{reply.potGameResult}", $"{reply.potGameWinChip:N0}"), (Slot.potGameResultPopup.sprStamp.SpriteName, Slot.potGameResultPopup.totalChipLabel.Text));
         Assert.Equal(reply.totalPotChip * reply.potGameResult, reply.potGameWinChip);
         player.PlayUntilIdle();

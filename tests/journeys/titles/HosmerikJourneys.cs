@@ -60,7 +60,7 @@ static class HosmerikJourneys
         player.WaitUntilShown("slot_win_band", 30).Wait(0.8).Shot("counting");
         Assert.Equal(Slot.textDisplay!.txtTriple7, Marquee);
         Assert.Equal([0, 1, 2], WinningReels);
-        player.WaitUntilShown("slot_win_mega", 30).Wait(4).Shot("mega-win");
+        player.WaitUntilShown("slot_win_mega", 30).Wait(6).Shot("mega-win");
         player.PlayUntilIdle();
     }
 
@@ -84,7 +84,7 @@ static class HosmerikJourneys
     static void AutoSpinRunsOnPastThePopupAndAHurriedStopTeasesNothing(Player player)
     {
         Arrive(player).Control.Force("three-fives");
-        player.Tap("Spin", holdSeconds: 1.5).Wait(0.5).Tap("Auto25").WaitUntilShown("HosmerikPopup", 60).Shot("popup");
+        player.Tap("Spin", holdSeconds: 1.5).Wait(0.5).Tap("Auto25").WaitUntilShown("HosmerikPopup", 60).Wait(0.6).Shot("popup");
         var spins = player.Spins;
         player.WaitUntil(() => player.Spins > spins, 30).Tap("STOP AUTO").PlayUntilIdle();
 

@@ -30,7 +30,7 @@ static class ZevraniJourneys
         Assert.Equal(((false, true), $"5 OPENS AT A BET OF {fifth}"), (Locks, Board));
 
         AtLevel(player, FirstLevelOfBothReels).Shot("both-open");
-        Assert.Equal(((false, false), $"5 OPEN FROM A BET OF {fifth}"), (Locks, Board));
+        Assert.Equal(((false, false), $"5 OPENED AT A BET OF {fifth}"), (Locks, Board));
 
         player.Tap("PayTable").Wait(0.5).Shot("pays").Tap("NextPage").WaitUntilShown("MULTIPLIER REELS").Shot("unlock-page");
         Assert.True(player.Shows(fourth) && player.Shows(fifth));
@@ -115,7 +115,7 @@ static class ZevraniJourneys
         {
             var sent = player.Network.RequestsTo(SpinPath).Count;
             player.Network.Spoil(SpinPath, Fault.Edited(spoil), times: 1);
-            AtLevel(player, level).Spin(outcome).WaitUntilShown("Connection Lost", 30).Shot(shot);
+            AtLevel(player, level).Spin(outcome).WaitUntilShown("Connection Lost", 30).Wait(0.8).Shot(shot);
             player.Wait(10);
             Assert.Equal(sent + 1, player.Network.RequestsTo(SpinPath).Count);
             player.Tap("OK").WaitForScene(SceneControll.SCENE_LOBBY).ToLobby().Enter(Title);

@@ -12,6 +12,9 @@ static class BartolaneWheel
     const float BeamLength = 222;
     const float OpenTime = 0.6f, TitleAt = 0.5f, ResultTime = 2.5f;
 
+    /// <summary>How strongly the rim's painted lamps show once the lamp over one has flown.</summary>
+    const float SocketAlpha = 0.55f;
+
     static readonly string[] JackpotNames = ["MINOR", "MAJOR", "SUPER", "MEGA"];
 
     public static Node Popup()
@@ -21,8 +24,11 @@ static class BartolaneWheel
         var lightPanel = new Node("ChoiceLightPanel", sweep.Node, beam.Node).AtDepth(3);
         var chased = BartolaneBonusPopup.Items.Select(_ => new Sprite("wheel_lamp_lit", 150, 100).Hidden().Node).ToArray();
         var segments = BartolaneBonusPopup.Items.Select((item, index) => Segment(WheelPrizes[index], item, chased[index])).ToArray();
+        // Each prize is also painted on the rim, so the ring stays whole when the won one flies to the hub.
+        var sockets = BartolaneBonusPopup.Items.Select((item, index) => Socket(WheelPrizes[index], item)).ToArray();
         var title = new Sprite("wheel_title", 700, 128).At(0, 440).Node;
-        var body = new Node("Body", new Sprite("wheel_board", 1110, 720), new Node("Segments", segments).AtDepth(5), lightPanel,
+        var body = new Node("Body", new Sprite("wheel_board", 1110, 720), new Node("Sockets", sockets).AtDepth(2), new Node("Segments", segments).AtDepth(5),
+            lightPanel,
             new Sprite("wheel_hub", 150, 150).AtDepth(4).Node, title.AtDepth(6)).At(0, -60);
 
         BartolaneBonusPopup? popup = null;
@@ -40,19 +46,35 @@ static class BartolaneWheel
     /// <summary>A lamp with its prize; when won it swells and flies to the hub.</summary>
     static Node Segment(WheelPrize prize, BonusPopupItem pose, Node chased)
     {
-        var (value, caption) = prize.Kind switch
-        {
-            WheelPrizeKind.Coins => ($"{prize.Value}X", "BET"),
-            WheelPrizeKind.FreeSpins => ($"{prize.Value}", "FREE SPINS"),
-            _ => (JackpotNames.ElementAtOrDefault(prize.Value - 1) ?? "", "JACKPOT"),
-        };
+        var (value, caption) = Words(prize);
         var lit = new Sprite("wheel_lamp_lit", 150, 100).Hidden();
         var glow = SlotKit.Glow(260, 200, BartolaneScene.Saffron).Hidden();
         var node = new Node($"Segment{prize.Kind}{prize.Value}", glow, new Sprite("wheel_lamp", 150, 100), chased, lit,
             Kit.Heading(value, 44, 130).At(0, 10), Kit.Caption(caption, 20, 130).At(0, -28));
-        var turn = MathF.PI * pose.angle / 180;
-        node.Position = new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * BeamLength * pose.scale;
+        node.Position = OnTheRim(pose);
         var won = new Clip(ResultTime).Show(lit).Show(glow).Swell(node, (0, 1), (0.45f, 1.9f, Ease.OutBack), (ResultTime, 1.6f)).Alpha(glow, 0.4f, 1, 0.6f, 1);
         return node.With(new Animator().State("rest").State(BartolaneBonusPopup.ResultTextState, won));
+    }
+
+    /// <summary>The prize's lamp as the rim paints it, shaded, under the lamp that can fly.</summary>
+    static Node Socket(WheelPrize prize, BonusPopupItem pose)
+    {
+        var (value, caption) = Words(prize);
+        return new Node("Socket", new Sprite("wheel_lamp", 150, 100), Kit.Heading(value, 44, 130).At(0, 10), Kit.Caption(caption, 20, 130).At(0, -28))
+            .At(OnTheRim(pose)).Faded(SocketAlpha);
+    }
+
+    static (string Value, string Caption) Words(WheelPrize prize) => prize.Kind switch
+    {
+        WheelPrizeKind.Coins => ($"{prize.Value}X", "BET"),
+        WheelPrizeKind.FreeSpins => ($"{prize.Value}", "FREE SPINS"),
+        _ => (JackpotNames.ElementAtOrDefault(prize.Value - 1) ?? "", "JACKPOT"),
+    };
+
+    /// <summary>Where the beam's tip lies at the pose's turn and stretch.</summary>
+    static Vector2 OnTheRim(BonusPopupItem pose)
+    {
+        var turn = MathF.PI * pose.angle / 180;
+        return new Vector2(MathF.Cos(turn), MathF.Sin(turn)) * BeamLength * pose.scale;
     }
 }

@@ -10,6 +10,11 @@ static class CindrabelPopups
     const float StampSeconds = 3.6f, StampAt = 1.0f, PenAt = 1.9f;
     const float CardWidth = 250, CardHeight = 170;
 
+    /// <summary>The share of a check that its written tip takes, and where on it the tip is written, from its middle.</summary>
+    static readonly Vector2 TipWriting = new(0.62f, 0.44f);
+
+    const float TipWritingY = -0.04f;
+
     /// <summary>The tip cards hang four to a rail on three rails, each card's clip on its rail.</summary>
     const int CardsOnARail = 4;
     const float CardGap = 300, TopRail = 58, RailGap = 220;
@@ -35,6 +40,9 @@ static class CindrabelPopups
                 new Vector2((index % CardsOnARail - (CardsOnARail - 1) / 2f) * CardGap, TopRail - index / CardsOnARail * RailGap)),
         ];
         var board = SlotKit.PickBoard(places, new Vector2(CardWidth, CardHeight), closed: "pick_card", opened: "pick_card_open");
+        // The tip is written on the check's ruled paper, under its cherry band and above the lines at its foot.
+        foreach (var pick in board.items)
+            (pick.prize.Size, pick.prize.Node.Position) = (new Vector2(CardWidth, CardHeight) * TipWriting, new Vector2(0, CardHeight * TipWritingY));
         CindrabelPotGameItem[] items = [.. board.items.Select(pick => new CindrabelPotGameItem { pick = pick }.On(pick.Node))];
         // Each card hangs before a steel plate of its own, so that one left dimmed reads as a card, not as glass.
         var slots = new Node("CardSlots", [.. places.Select(place => new Sprite("pick_card_slot", CardWidth + 16, CardHeight + 16).At(place).Node)]);

@@ -60,6 +60,12 @@ static class Tazzerin2Scene
                 .At(place, JackpotRowY)),
         ];
         plaques[^1].Scaled(1.1f);
+        foreach (var plaque in plaques)
+        {
+            var light = new Sprite("plaque_lit").Blinking(0.75f, 0.5f).Hidden().AtDepth(-1);
+            plaque.Node.Holding(light).With(new WonPlaqueLight { plaque = plaque, light = light });
+        }
+
         return new CountJackpotBoard { plaques = plaques }.Holding([.. plaques]);
     }
 
