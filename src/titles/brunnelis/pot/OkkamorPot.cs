@@ -9,6 +9,9 @@ public sealed class OkkamorPot : HPotController
     public required TimeCountdownControl remainTime;
     public required Label timerLabel;
     public required Node warningObject;
+
+    /// <summary>Pulses the clock's figures while the tide runs out.</summary>
+    public TweenColor? warningTween;
     public required Node potionEffect;
 
     /// <summary>Its states "idle", "wait" (excited, or full) and "win" (the pot game starts).</summary>
@@ -112,12 +115,20 @@ public sealed class OkkamorPot : HPotController
     void StartWarning()
     {
         isWarningTime = true;
+        if (warningTween is not null)
+            warningTween.Enabled = true;
         warningObject.SetActive(true);
     }
 
     void StopWarning()
     {
         isWarningTime = false;
+        if (warningTween is not null)
+        {
+            warningTween.Value = warningTween.From;
+            warningTween.Enabled = false;
+        }
+
         warningObject.SetActive(false);
     }
 

@@ -124,7 +124,9 @@ static partial class BrunnelisScene
         var fill = new Sprite("clam_fill", 24, 0) { Pivot = Pivots.Bottom, Sliced = true, Additive = true }.At(0, GaugeBottom);
         // An empty clam's clock waits at the whole tide it will count down once the first potion lands.
         var countdown = Kit.Text(FullTide, 34, 180).At(0, -150);
-        var warning = Kit.Glow(320, Coral).Blinking(0.3f, 0.6f).Hidden();
+        // The last minute of the tide: the clock glows coral and its figures pulse white to coral.
+        var warning = SlotKit.Glow(300, 150, Coral).Blinking(0.4f, 0.5f).At(0, -150).Hidden();
+        var pulse = new TweenColor { From = Color.White, To = Coral, Duration = 0.5f, Style = TweenStyle.PingPong, Enabled = false }.On(countdown);
         var fizz = Kit.Sparkles(220, 160, 20).Hidden();
         var shell = new Sprite("clam_shell").Node;
         var animator = new Animator()
@@ -138,6 +140,7 @@ static partial class BrunnelisScene
             timerLabel = countdown,
             defaultTime = FullTide,
             warningObject = warning,
+            warningTween = pulse,
             potionEffect = fizz,
             shellAnimation = animator,
             moveObject = [pearl],
@@ -149,8 +152,8 @@ static partial class BrunnelisScene
         };
         // The clam and its tide clock stand on a rock of the reef that rises from the sand.
         return pot.Holding(
-            new Sprite("clam_rock", 320, 400).At(0, -370), warning, new Sprite("clam_gauge").At(0, 10), fill, pearl, shell.With(animator).At(0, 150).Scaled(0.7f),
-            new Sprite("tide_clock").At(0, -150), countdown.Node.With(timer), fizz);
+            new Sprite("clam_rock", 320, 400).At(0, -370), new Sprite("clam_gauge").At(0, 10), fill, pearl, shell.With(animator).At(0, 150).Scaled(0.7f),
+            new Sprite("tide_clock").At(0, -150), warning, countdown.Node.With(timer), fizz);
     }
 
     static Particles Bubbles(Vector2 area) => new("bubble")

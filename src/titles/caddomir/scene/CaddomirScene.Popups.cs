@@ -175,7 +175,7 @@ static partial class CaddomirScene
             Page("THE STORM", Playbill(
                 ("symbol_wild", "WILD", "Stands in for every symbol but the storms and the flasks."),
                 ("symbol_scatter", "STORM SPINS", $"Storms on {ScatterRunToTrigger} or more reels in a row from the left win {FreeSpinsAwarded} storm spins; in them they win {ExtraSpinsAwarded} more."),
-                ("symbol_scatter2", "STORM WILDS", "Each storm wild of the winning run turns wild and stays for the storm spins, gliding to new places before every spin."))),
+                ("symbol_scatter2", "STORM WILDS", "Each storm wild of the winning run breaks into a thundercloud WILD and stays for the storm spins, gliding to new places before every spin."))),
             Page("THE WATCH", Recipe(
                 ("symbol_flask_green", "TONICS", $"Every flask that lands pours its tonic into the watch. {PotCapacity} fill it, and it keeps between visits."),
                 ("popup_watch", "THE PICK", "A full watch bursts: pour three of five flasks into the bottle, each revealing a multiplier."),

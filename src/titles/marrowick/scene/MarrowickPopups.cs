@@ -4,7 +4,7 @@ namespace Talvoro.Titles.Marrowick;
 static class MarrowickPopups
 {
     const float PlateWidth = 300;
-    const float StripWindowWidth = 900, StripWindowHeight = 170, StripY = -40;
+    const float StripWindowWidth = 900, StripWindowHeight = 170, StripY = -40, ShelfY = -192;
 
     static readonly Color Gold = Color.Hex(0xffd86a);
 
@@ -84,7 +84,11 @@ static class MarrowickPopups
             new Sprite("title_jackpot").At(0, 190),
             Kit.Well(StripWindowWidth + 20, StripWindowHeight + 20).At(0, StripY),
             window.At(0, StripY),
-            arrow.AtDepth(2));
+            arrow.AtDepth(2),
+            // The strip's shelf: the rule it plays by between two of the vault's bars.
+            Kit.Text("THE STRIP STOPS ON YOUR PRIZE", 36, 640).At(0, ShelfY),
+            new Sprite("MARROWICK_symbol").At(-400, ShelfY).Scaled(0.42f),
+            new Sprite("MARROWICK_symbol").At(400, ShelfY).Scaled(0.42f));
         dialog.Node.Name = "JackpotStrip";
         dialog.Animated();
         var game = new MarrowickJackpotGame { sound = sound, board = dialog.Node, plates = plates, arrowEffect = arrowEffect };
