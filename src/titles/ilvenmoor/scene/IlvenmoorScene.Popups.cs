@@ -137,7 +137,7 @@ static partial class IlvenmoorScene
         spin.Clicked += popup.OnClick;
         var hub = new Sprite("wheel_hub", 150, 150).AtDepth(3);
         // Sized and lowered so that its pointer stands clear below the title over the jackpot meters.
-        var wheel = new Node("WheelFace", look.Node, hub).At(0, -44).Scaled(0.88f);
+        var wheel = new Node("WheelFace", look.Node, hub).At(0, -58).Scaled(0.84f);
         look.Node.With(pickup);
         // The wheel's name flies on a pennant board beside it, its emblem on the other side, both clear of the jackpot meters over
         // the reels and shrunk on a narrow screen to the room beside the wheel.

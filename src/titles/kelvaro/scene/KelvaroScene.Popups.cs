@@ -66,7 +66,7 @@ static partial class KelvaroScene
         var cards = RundevikGame.PayTableOrder.Select(symbol => (Sprites: Shown((int)symbol), Pays: SlotKit.PayLabel())).ToList();
         var wildPay = Array.Find(LinePays, pay => pay.Symbol == Wild).Pays[^1];
         var book = new PayBook(
-            Page("PAY TABLE", SlotKit.PayCards(cards), "Three on a line pay, times the line bet. Mixed sevens with a gold one pay as ANY JACKPOT."),
+            Page("PAY TABLE", SlotKit.PayCards(cards), "Three on a line pay, times the line bet. Three gold sevens win the JACKPOT; mixed sevens with a gold one pay as ANY JACKPOT."),
             Page("FEATURES", SlotKit.Rules(
                 (Art(Wild), "WILD RESPIN", $"Stands in for every symbol. A wild in view holds its reel while the others spin again for free. Three wilds pay {wildPay}."),
                 (Art(Scatter), "FREE SPINS", $"A premiere ticket in view on every reel wins {FreeSpinsAwarded} free spins. In free spins, each one adds a spin."),

@@ -82,11 +82,18 @@ static class YssomirBoards
     }
 
     /// <summary>Two carved stones either side of the reels, with their corvaths carved at the top.</summary>
-    public static Node Pillars(Cabinet cabinet)
+    /// <summary>The two standing stones beside the reels; in free spins the moon wakes their runes.</summary>
+    public static Node Pillars(Cabinet cabinet, Func<bool> inFreeSpins)
     {
         var x = cabinet.Size.X / 2 + Cabinet.Rim + PillarWidth / 2 - 10;
         var height = cabinet.Size.Y + 2 * Cabinet.Rim;
-        Node Pillar(float side) => new Sprite("pillar_stone", PillarWidth, height) { FlipX = side > 0 }.At(side * x, cabinet.Node.Y).Node;
+        Sprite Stone(string name, float side) => new(name, PillarWidth, height) { FlipX = side > 0 };
+        Node Pillar(float side)
+        {
+            var lit = new SlotBackdrop { normal = Stone("pillar_stone", side), feature = Stone("pillar_stone_feature", side).Faded(0), follows = inFreeSpins };
+            return lit.Holding(lit.normal, lit.feature).At(side * x, cabinet.Node.Y);
+        }
+
         return new Node("Pillars", Pillar(-1), Pillar(1)).AtDepth(SlotKit.FrameDepth - 2);
     }
 }

@@ -49,7 +49,7 @@ static class YssomirScene
         var backdrop = SlotKit.Backdrop(Heather);
         backdrop.follows = () => game.isFreeSpin;
         var logo = SlotKit.Logo().At(0, TopRowY - LogoDrop).Scaled(LogoScale * HeaderScale);
-        var pillars = YssomirBoards.Pillars(cabinet);
+        var pillars = YssomirBoards.Pillars(cabinet, () => game.isFreeSpin);
         return SlotKit.Scene(game, backdrop, symbols, pillars, cabinet, logo, potBoard.Board.Node, effect.Node, sounds);
     }
 }
