@@ -46,7 +46,7 @@ static class MalvessinBoardScene
         var crossAnimator = CrossMotion(crossMark.Node);
         var fire1 = SlotKit.Fire(new(4 * Pitch, StepHeight), Blood).At((StepX(3) + StepX(6)) / 2, 0).Hidden();
         var fire2 = SlotKit.Fire(new(2 * Pitch, StepHeight)).At((StepX(7) + StepX(8)) / 2, 0).Hidden();
-        var fireball = new Node("Fireball", SlotKit.Glow(520, 300, Blood), new Sprite("ladder_fireball").Pulsing(1.12f, 0.4f), Kit.SparkBurst(300, 40))
+        var fireball = new Node("Fireball", SlotKit.Glow(340, 260, Blood), new Sprite("ladder_fireball").Pulsing(1.08f, 0.4f), Kit.SparkBurst(240, 30))
             .At(FireballX, 0).Hidden();
         var (help, tutorial) = Help();
 

@@ -7,7 +7,7 @@ static class MalvessinPopups
     {
         var (introCount, extraCount) = (Kit.Amount(250, 420), Kit.Amount(250, 420));
         var result = new MalvessinFreeSpinResultPopup();
-        var resultDialog = result.InDialog("BACK TO GAME", new Sprite("malvessin_word_you_won").At(0, 190), Caption("in the crypt's free spins").At(0, 88));
+        var resultDialog = result.InDialog("BACK TO GAME", Crypt(), Topper(), new Sprite("malvessin_word_you_won").At(0, 190), Caption("in the crypt's free spins").At(0, 88));
         resultDialog.Animated(result.showState, result.hideState);
         result.Named("FreeSpinResult");
 
@@ -23,6 +23,12 @@ static class MalvessinPopups
         return popup.Holding(popup.freeSpinIntroPopup, popup.extraFreeSpinPopup, result);
     }
 
+    /// <summary>The crypt's wall behind the message, lit by its lancets and candles.</summary>
+    static Node Crypt() => new Sprite("dialog_crypt", 900, 560).Node;
+
+    /// <summary>The bat across the blood moon, standing on the board's top edge.</summary>
+    static Node Topper() => new Sprite("dialog_topper", 460, 170).At(0, 352).Node;
+
     static Label Caption(string text) => new(text, 54) { Font = "malvessin", Color = Color.Hex(0xf0e6d8), Outline = 4, Width = 860 };
 
     static Node Announcement(string name, string words, string caption, Label count)
@@ -30,6 +36,8 @@ static class MalvessinPopups
         var dialog = new SlotDialog(
             960,
             620,
+            Crypt(),
+            Topper(),
             Caption(caption).At(0, 215),
             new Sprite("symbol_level00_01").At(-300, 40).Rotated(10).Pulsing(),
             new Sprite("symbol_level00_01").At(300, 40).Rotated(-10).Pulsing(),

@@ -71,14 +71,17 @@ static class PallimorPopups
 
     static PallimorPopup Extra(PallimorSound sounds)
     {
-        var count = Kit.Heading("", 200).At(40, 20);
+        var count = Kit.Heading("", 200).At(70, 20);
         var popup = new PallimorPopup { sounds = sounds, text = count, useOpenSound = true, useAutoClose = true, closeDelayTime = ExtraShownSeconds };
         var dialog = new SlotDialog(
             900,
             560,
-            new Sprite("extra_spins_title").At(0, 190),
-            new Sprite("symbol_extra_spin_type_0").At(-300, 20).Rotated(10),
-            Kit.Heading("+", 150).At(-110, 20),
+            Forest(840, 522),
+            Crest(560),
+            new Sprite("extra_spins_title").At(0, 180),
+            new Sprite("symbol_extra_spin_type_0").At(-280, 20).Rotated(10),
+            new Sprite("symbol_extra_spin_type_0").At(280, 20).Rotated(-10),
+            Kit.Heading("+", 150).At(-70, 20),
             count,
             Kit.Text("MORE FREE SPINS!", 48).At(0, -170)).With(popup);
         popup.Animate(dialog);
@@ -103,7 +106,9 @@ static class PallimorPopups
         var dialog = new SlotDialog(
             980,
             640,
-            new Sprite("free_spins_title").At(0, 220),
+            Forest(920, 572),
+            Crest(640),
+            new Sprite("free_spins_title").At(0, 210),
             new Sprite("total_title").At(0, 105),
             Well(820, 130).Holding(amount).At(0, -30),
             collect,
@@ -111,6 +116,12 @@ static class PallimorPopups
         popup.Animate(dialog);
         return popup.Named("FreeSpinTotal");
     }
+
+    /// <summary>The moonlit pines in the message's lower corners, behind its words, on a board's inside.</summary>
+    static Node Forest(float width, float height) => new Sprite("dialog_forest", width, height).At(0, -10).Node;
+
+    /// <summary>The spirit wolf between his pines on the top edge of a board <paramref name="height"/> high.</summary>
+    static Node Crest(float height) => new Sprite("slot_dialog_crest", 460, 100).At(0, height / 2 + 10).Node;
 
     static PallimorPopup Intro(PallimorSound sounds)
     {
@@ -157,7 +168,7 @@ static class PallimorPopups
                 new(JackpotType.JACKPOT_MEGA, 0, "mystery_mega"),
                 .. MysteryLineBetPrizes.Select((_, index) => new PallimorMysteryJackpot.JackpotData(JackpotType.LINEBET_TYPE1 + index, index + 1, $"mystery_bet_{index + 1}")),
             ],
-            winEffect = new Node("Won", SlotKit.Halo(new Vector2(290, 190), Color.Hex(0xe8ff8a)), Kit.SparkBurst(320)).Hidden(),
+            winEffect = new Node("Won", SlotKit.Halo(new Vector2(290, 190), Color.Hex(0xe8ff8a)), Kit.SparkBurst(60, 8).At(-165, 0), Kit.SparkBurst(60, 8).At(165, 0)).Hidden(),
             lineBetWinEffect = Kit.CoinSprays(scale: 1.2f).Hidden(),
         };
         var dialog = new SlotDialog(
