@@ -1,3 +1,4 @@
+using Talvoro.Titles.Shared;
 using static com.talvoro.protocal.slot.HordavinTables;
 using static Talvoro.Client.HSlotReelDatabase;
 
@@ -44,7 +45,7 @@ static class HordavinScene
 
         var scenery = new Node("Scenery", Kit.Sparkles(Screen.Width, Screen.Height, 3).AtDepth(1)).AddRange(backgrounds.Select(each => each.Node));
         return SlotKit.Scene(
-            game, scenery.AtDepth(SlotKit.BackdropDepth), symbols, cabinet, skull, SlotKit.Logo().At(0, cabinet.TopEdge + 14), new HSoundController(),
+            game, scenery.AtDepth(SlotKit.BackdropDepth), symbols, cabinet, skull, SlotKit.Logo().At(0, cabinet.TopEdge + 14).With(new StepsAside()), new HSoundController(),
             popup.popupFreeSpinStart, popup.popupFreeSpinResult, popup.hordavinPopupLockResult, popup.popupJackpotResult);
     }
 

@@ -11,9 +11,9 @@ static class LomarestPopups
         var total = Kit.Amount(110, 760);
         var popup = new LomarestPopup
         {
-            respinPopup = Announcement("RespinPopup", "popup_word_respin", "jackpot_type2", "THE FESKINS HOLD ON!"),
-            extraSpinPopup = Announcement("ExtraSpinPopup", "popup_word_extra", "symbol_sactter", "MORE FREE SPINS!"),
-            introFreeSpinPopup = Announcement("FreeSpinIntro", "popup_word_free_spins", "symbol_sactter", "SPIN THE BONUS WHEEL!"),
+            respinPopup = Announcement("RespinPopup", "popup_word_respin", "jackpot_type2", "feskin_mascot", "THE FESKINS HOLD ON!"),
+            extraSpinPopup = Announcement("ExtraSpinPopup", "popup_word_extra", "symbol_sactter", "feskin_bounding", "MORE FREE SPINS!"),
+            introFreeSpinPopup = Announcement("FreeSpinIntro", "popup_word_free_spins", "symbol_sactter", "intro_wheel", "SPIN THE BONUS WHEEL!"),
             freeSpinResultPopup = Dialog("FreeSpinResult", new Sprite("popup_word_you_won").At(0, 200), new Sprite("rock_well", 860, 170).Holding(total).At(0, 10), Kit.Text("IN FREE SPINS", 50).At(0, -150)),
             freeSpinResultLabel = total,
         };
@@ -26,10 +26,11 @@ static class LomarestPopups
     {
         Node[] feskins = [.. Enumerable.Range(0, 9).Select(_ => new Sprite("jackpot_type1", 120, 110) { KeepAspect = true }.At(0, 70).Node)];
         var amount = Kit.Amount(96, 760);
-        var share = SlotKit.ShareToggle().At(300, -215);
+        var share = SlotKit.ShareToggle().At(272, -215);
+        var sharePlate = new Sprite("share_plate").At(338, -215);
         var close = Kit.Button("COLLECT", Finish.Amber, CollectWidth, CollectHeight).At(0, -215);
         var popup = new FeskinJackpotPopup { shareToggle = share, amountLabel = amount, anim = null! };
-        var dialog = new SlotDialog(1000, 660, new Sprite("popup_word_jackpot").At(0, 230), new Node("Feskins", feskins), new Sprite("rock_well", 860, 160).Holding(amount).At(0, -70), close.Node, share.Node)
+        var dialog = new SlotDialog(1000, 660, new Sprite("popup_word_jackpot").At(0, 230), new Node("Feskins", feskins), new Sprite("rock_well", 860, 160).Holding(amount).At(0, -70), close.Node, sharePlate.Node, share.Node)
             .WithCoins(coin: Coin);
         var animator = dialog.Animated();
         for (var count = 5; count <= 9; count++)
@@ -44,12 +45,12 @@ static class LomarestPopups
         return dialog.Node.With(popup).Named("FeskinJackpotPopup");
     }
 
-    static Node Announcement(string name, string words, string symbol, string caption) => Dialog(
+    static Node Announcement(string name, string words, string symbol, string hero, string caption) => Dialog(
         name,
         new Sprite(words).At(0, 170),
         new Sprite(symbol, 220, 200) { KeepAspect = true }.At(-330, -40).Rotated(10),
         new Sprite(symbol, 220, 200) { KeepAspect = true }.At(330, -40).Rotated(-10),
-        new Sprite("feskin_mascot", 280, 280).At(0, -30),
+        new Sprite(hero, 280, 280).At(0, -30),
         Kit.Text(caption, 54, 760).At(0, -200));
 
     static Node Dialog(string name, params ReadOnlySpan<Node> content)

@@ -122,6 +122,6 @@ static class LomarestScene
     {
         var pot = Kit.Amount(34, 196);
         var board = new LomarestFreeSpinBoard { bonusPotLabel = pot };
-        return board.Holding(SlotKit.Board(220, 150, Kit.Heading("FREE SPINS WIN", 30, 196).At(0, 38), pot.At(0, -22))).Hidden();
+        return board.Holding(SlotKit.Board(220, 150, Kit.Heading("FREE SPINS WIN", 28, 168).At(0, 38), pot.At(0, -22))).Hidden();
     }
 }

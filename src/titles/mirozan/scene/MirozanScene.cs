@@ -103,7 +103,7 @@ static class MirozanScene
             SlotKit.Page("FEATURES", SlotKit.Rules(
                 (Art(WW), "WILD", $"Stands in for the horse and the treats. Each one multiplies their win by {WildMultiplier}."),
                 (Art(SC), "BINGO", $"One in full view on every reel wins {BingoBalls} balls, each a number of your card. The middle is free."),
-                ("bingo_mark", "BINGO LINES", $"1 to {BingoPays.Length} rows, columns or diagonals pay {linePays} line bets."),
+                ("pay_bingo_lines", "BINGO LINES", $"1 to {BingoPays.Length} rows, columns or diagonals pay {linePays} line bets."),
                 ("bingo_bonus", "BONUS CELLS", $"{BonusCells} cells carry a star. Each that is marked adds {BonusPays[0]} to {BonusPays[^1]} line bets."))),
             SlotKit.Page($"{MirozanTables.Paylines.Length} LINES", LineCharts(), "A line wins with a symbol on each of the three reels."));
         return new PayTableController().Showing(book, [.. cards.Select(card => card.Pays)]);

@@ -16,11 +16,14 @@ static class QuintaroPopups
             600,
             freeWord,
             extraWord,
-            new Sprite("wild_cow_symbol_type_0").At(-330, 10).Rotated(8),
-            new Sprite("scatter_symbol_type_0").At(330, 10).Rotated(-8),
+            // Two bulls of the herd charge in from either side towards the count.
+            new Sprite("stampede_bull") { FlipX = true }.At(-300, -10),
+            new Sprite("stampede_bull").At(300, -10),
             plus,
             big.At(0, 10),
-            new Node("Caption", Kit.Text("SPINS ON THE GOLDEN SAVANNA", 40).At(40, 0), small.At(-310, 0)).At(0, -185));
+            // The small count opens the line, set hard against its first word, so that the two read as one sentence.
+            new Node("Caption", Kit.Text("SPINS ON THE GOLDEN SAVANNA", 40).At(40, 0), small.At(-258, 2)).At(0, -185));
+        small.Pivot = new Vector2(1, 0.5f);
         var popup = new QuintaroFreespinPop
         {
             labelCount = [big, small],
