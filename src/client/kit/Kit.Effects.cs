@@ -136,6 +136,13 @@ public static partial class Kit
     /// <summary>How far inside the plate's ends the coins start, so that they come from behind it.</summary>
     const float SprayInset = 90;
 
+    /// <summary>Confetti over a dialog's dimmed screen and behind its board, so that no flake lands on a figure being read.</summary>
+    public static Node WithConfettiBehind(this Node dialog)
+    {
+        (dialog.Child("Dimmer") ?? dialog).Add(Confetti());
+        return dialog;
+    }
+
     /// <summary>Coloured paper that flutters down the whole screen while it is shown. Leave it at the centre of the screen.</summary>
     public static Node Confetti() => new Node("Confetti").AddRange(
         new[] { Palette.Gold, Palette.Green, Palette.Red, Palette.Blue }.Select(color => new Particles("confetti")

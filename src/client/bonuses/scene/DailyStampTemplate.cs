@@ -116,15 +116,18 @@ static class DailyStampTemplate
     static Node NextStage(int stage) => Kit.Inset(360, 120).At(452, -280).Hidden()
         .Holding(Kit.Icon("bonus_prize_4", 100).At(-128, 2), Kit.Caption($"NEXT: STAGE {stage}", 24).At(44, 28));
 
-    /// <summary>The event's badge swells over today's card, the one it multiplies, then dives onto its amount.</summary>
+    /// <summary>
+    /// The event's badge swells over the top of today's card, the one it multiplies, clear of its amount, then dives onto it.
+    /// </summary>
     static Animator EventEffect(Node badge)
     {
         const float swell = 1.25f;
+        const float aboveTheAmount = 44;
         var animator = new Animator().Holding(badge).Hidden();
         for (var day = 1; day <= 5; day++)
         {
             animator.State($"stamp_class_multi_effect_{day}", new Clip(2).Scale(badge, (0, 0), (0.4f, swell, Ease.OutBack), (1.4f, swell), (2, 0))
-                .X(badge, (0, DayX(day - 1))).Y(badge, (1.4f, DayY), (2, DayY - 128)));
+                .X(badge, (0, DayX(day - 1))).Y(badge, (0, DayY + aboveTheAmount), (1.4f, DayY + aboveTheAmount), (2, DayY - 128)));
         }
 
         return animator;

@@ -7,10 +7,12 @@ static partial class LobbyScene
     /// <summary>The room that the bar keeps in its middle for the bonuses.</summary>
     const float BarMiddleWidth = 500;
 
-    // The free pass sits on the bar, in the strip below the lowest tiles, so that no tile covers it.
+    // The free pass sits over the bar, in the strip below the lowest tiles, so that no tile covers it, and high enough in that strip
+    // to clear the crown of the VIP ROOM button under it.
     const float PassWidth = 230;
-    const float PassHeight = 76;
+    const float PassHeight = 56;
     const float PassMargin = 12;
+    const float PassLift = 20;
 
     static Node BottomBar(LobbyManager manager)
     {
@@ -32,7 +34,7 @@ static partial class LobbyScene
             mainToVipButton = toVip,
             vipToMainButton = toLobby,
             vipFreePassIcon = Kit.Tooltip(PassWidth, PassHeight).Holding(Kit.Caption("PASS", 22).At(50 - PassWidth / 2, 0), pass.At(50, 0))
-                .At(Math.Min(BarX(3), Screen.Width / 2 - PassWidth / 2 - PassMargin), (BarHeight + PassHeight) / 2).Named("FreePass").Hidden(),
+                .At(Math.Min(BarX(3), Screen.Width / 2 - PassWidth / 2 - PassMargin), (BarHeight + PassHeight) / 2 + PassLift).Named("FreePass").Hidden(),
             vipFreePassLabel = pass,
         };
         toVip.OnClick(bar.ClickToVipRoom);

@@ -41,13 +41,21 @@ static class OfferTemplates
     [Template(Popup.LOW_IN_CHIP_SHOP_POPUP)]
     static Node LowInChips()
     {
+        // A top-up is a list to run down, cheapest first, where the first purchase is three cards side by side.
+        ShopPopupItem Row(string picture)
+        {
+            var row = ShopRows.Wide();
+            row.coinIconFormat = picture;
+            return row.Hidden();
+        }
+
         var popup = new LowInChipShopPopup
         {
-            items = [ShopRows.Tall(1), ShopRows.Tall(2), ShopRows.Tall(3)],
-            itemContainer = new Grid(400, 560) { Pivot = Pivots.Center }.At(0, -92),
+            items = [Row("coin_img_05"), Row("coin_img_03"), Row("coin_img_01")],
+            itemContainer = new Grid(1100, 200) { Vertical = true, Pivot = Pivots.Center }.At(0, -66),
         };
-        popup.itemContainer.Holding([.. popup.items.Select(card => card.Node)]);
-        return popup.OnStage(Stage("low"), Headline("low"), Kit.Text("Top up and keep the reels turning!", 42).At(0, 266), popup.itemContainer);
+        popup.itemContainer.Holding([.. popup.items.Select(row => row.Node)]);
+        return popup.OnStage(Stage("low"), Headline("low"), Kit.Text("Top up and keep the reels turning!", 42).At(0, 292), popup.itemContainer);
     }
 
     [Template(Popup.FIRST_SINGLE_SHOP_POPUP)]

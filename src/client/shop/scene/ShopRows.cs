@@ -6,27 +6,29 @@ static class ShopRows
     /// <summary>Above the rows that follow.</summary>
     const int TipDepth = 50;
 
+    const float TipWidth = 264;
+
     [Template(DefaultShopItem.Path)]
     static Node WideRow() => Wide();
 
     /// <summary>1100 by 200.</summary>
     public static DefaultShopItem Wide()
     {
-        var level = Kit.Text("", 28, 150).Tinted(Palette.Gold);
+        var level = Kit.Text("", 26, 100).Tinted(Palette.Gold);
         var row = new DefaultShopItem
         {
             vipInfoBg = new Sprite("", 210, 150),
-            tooltipVipPoint = Kit.Text("", 28, 150).Tinted(Palette.Blue),
-            tooltipVipFreePass = Kit.Text("", 28, 150).Tinted(Palette.Green),
+            tooltipVipPoint = Kit.Text("", 26, 70).Tinted(Palette.Blue),
+            tooltipVipFreePass = Kit.Text("", 26, 70).Tinted(Palette.Green),
             tooltipVipLevel = level,
             tooltipVipLevelUp = TipLine("Level up to", level),
             coinIcon = Kit.Icon("", 230).At(-400, 0),
         };
-        var lines = Kit.Down(40, TipLine("VIP points", row.tooltipVipPoint), TipLine("Free pass days", row.tooltipVipFreePass), row.tooltipVipLevelUp);
-        // It hangs from the "i", over the row below rather than over this row's own amount.
+        var lines = Kit.Down(36, TipLine("VIP points", row.tooltipVipPoint), TipLine("Free pass days", row.tooltipVipFreePass), row.tooltipVipLevelUp);
+        // It hangs from the "i" over the VIP box of the row below, as narrow as that box, so that the row's amount and price stay in view.
         var (perksAt, infoAt) = (new Vector2(166, 0), new Vector2(86, -56));
-        var tip = Kit.Tooltip(420, 160).Holding(new Sprite("tooltip_arrow").At(0, 84), lines)
-            .At(perksAt.X + infoAt.X, perksAt.Y + infoAt.Y - 130).AtDepth(TipDepth).Named("VipTooltip").Hidden();
+        var tip = Kit.Tooltip(TipWidth, 136).Holding(new Sprite("tooltip_arrow").At(infoAt.X, 74), lines)
+            .At(perksAt.X, perksAt.Y + infoAt.Y - 118).AtDepth(TipDepth).Named("VipTooltip").Hidden();
         var perks = Kit.TapArea(210, 150, row.vipInfoBg, row.Benefits(54, vertical: true, row.Points(32, 190), row.Pass().Scaled(1.15f)),
             Kit.Icon("icon_info", 26).At(infoAt.X, infoAt.Y))
             .OnClick(() => tip.SetActive(!tip.Node.Active)).Named("VipDetails").At(perksAt.X, perksAt.Y);
@@ -65,5 +67,6 @@ static class ShopRows
             strip.leftTextBgEffect, strip.rightTextBgEffect, strip.purchaseMultiplyLabel, strip.chipsLabel, strip.monthlyBonusLabel, strip.monthlyChipsLabel);
     }
 
-    static Node TipLine(string name, Label value) => new(name, Kit.Body(name, 26).LeftAt(-180, 0), value.RightAt(180, 0));
+    static Node TipLine(string name, Label value) =>
+        new(name, Kit.Body(name, 24).LeftAt(18 - TipWidth / 2, 0), value.RightAt(TipWidth / 2 - 18, 0));
 }

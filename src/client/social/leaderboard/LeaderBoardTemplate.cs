@@ -26,7 +26,7 @@ public static class LeaderBoardTemplate
     {
         var lowerMedals = new Node("LowerMedals", Medal(2), Medal(3));
         var vacant = new LeaderBoard.Placeholders(
-            Vacant("NO WINNER YET", 1), Vacant("2ND PLACE IS FREE", 2), Vacant("3RD PLACE IS FREE", 3), lowerMedals);
+            Open("NO WINNER YET"), Vacant("2ND PLACE IS FREE", 2), Vacant("3RD PLACE IS FREE", 3), lowerMedals);
         column.Add(Kit.Ribbon(title, 560, finish).At(0, 240), Kit.Divider(540).At(0, -30), Kit.Divider(540).At(0, -230));
         column.Add(vacant.winnerYet, vacant.second, vacant.third, Medal(1), lowerMedals);
         return vacant;
@@ -40,6 +40,10 @@ public static class LeaderBoardTemplate
 
     static Node Vacant(string text, int place) =>
         new Sprite($"leader_seat_{place}", 540, 156).Holding(Kit.Caption(text, 36).At(-20, 0)).At(0, PlaceY(place));
+
+    /// <summary>The whole column's seat, over its three places and their dividers, while no one has won.</summary>
+    static Node Open(string text) => new Sprite("leader_seat_open", 540, PlaceY(1) - PlaceY(3) + 156)
+        .Holding(Kit.Caption(text, 40).At(0, -150)).At(0, (PlaceY(1) + PlaceY(3)) / 2);
 
     static Node Row()
     {

@@ -53,7 +53,7 @@ static class TournamentPopupTemplates
         var cup = new Node("Cup", Kit.Rays(520), Kit.Sparkles(360, 300, 10), new Sprite("tournament_cup", 300, 300).Swaying(3)).At(-270, 140);
         var prize = Kit.AmountWell(popup.prize, 680, 104).At(0, -76);
         Node[] content = [cup, popup.date, popup.rankView, popup.playerCount, prize, popup.coupon, popup.haveNoCoupon];
-        return popup.InDialog("TOURNAMENT WINNER!", 1040, 760, [.. content, popup.confirmBtn, popup.shareToggle]).Add(Kit.Confetti());
+        return popup.InDialog("TOURNAMENT WINNER!", 1040, 760, [.. content, popup.confirmBtn, popup.shareToggle]).WithConfettiBehind();
     }
 
     [Template(Popup.TOURNAMENT_LOSE_POPUP)]

@@ -76,7 +76,7 @@ static class SettingsPopups
     static Node LogoutQuestion(SettingsPop popup) => MessagePopups.Message(
         Kit.Text("LOG OUT", 56),
         MessagePopups.Emblem("icon_farewell"),
-        MessagePopups.Words("Do you really want to log out?"),
+        MessagePopups.Words("Do you really want\nto log out?"),
         Kit.Button("OK", Finish.Emerald, 380).OnClick(popup.ClickLogoutOK).At(-SimplePopup.ButtonX, SimplePopup.ButtonY),
         Kit.Button("CANCEL", Finish.Ruby, 380).OnClick(popup.ClickLogoutCancel).At(SimplePopup.ButtonX, SimplePopup.ButtonY));
 

@@ -27,7 +27,7 @@ static class VipEventTemplates
             Kit.Text("LEVEL UP BONUS", 40).At(0, -92),
             Kit.AmountWell(popup.rewardChip, 720, 100).At(0, -180),
             new Table { Spacing = 30, Pivot = Pivots.Center }.Holding(popup.confirmBtn, popup.shareBtn).At(0, -320));
-        return popup.In(dialog.Holding(Kit.Confetti()));
+        return popup.In(dialog.WithConfettiBehind());
     }
 
     [Template(Popup.VIP_WELCOME_BACK_POPUP)]
