@@ -60,8 +60,9 @@ static class DorvaletteWheels
         });
         foreach (var (index, slice) in face.slices.Index())
             slice.With(items[index] ?? new DorvaletteWheelItem());
+        face.pin.Require<Sprite>().SpriteName = $"wheel_pin_{name}";
 
-        var spin = Kit.Button("SPIN", Finish.Emerald, 320).Named("WheelSpin").At(0, SpinY);
+        var spin = Kit.Button("SPIN", SpinFinish(name), 320).Named("WheelSpin").At(0, SpinY);
         var click = new Node("Turning", SlotKit.Glow(720, 720, Color.Hex(0xfff0b0)).Faded(0.7f), Kit.Sparkles(600, 600, 18)).Hidden();
         var wheel = make(face.disc);
         (wheel.btnSpin, wheel.clickEffect, wheel.sounds) = (spin, click.At(0, WheelY), sounds);
@@ -83,6 +84,14 @@ static class DorvaletteWheels
         return wheel.Holding(body).Named($"{char.ToUpperInvariant(name[0])}{name[1..]}Wheel");
     }
 
+    /// <summary>Each wheel's spin button in a finish that goes with its sign.</summary>
+    static Finish SpinFinish(string wheel) => wheel switch
+    {
+        "bonus" or "coin" => Finish.Amber,
+        "jackpot" => Finish.Amethyst,
+        _ => Finish.Emerald,
+    };
+
     /// <summary>A number over its caption, both centred on the sector's middle.</summary>
     static (Node, DorvaletteWheelItem)? Number(string caption)
     {
@@ -90,7 +99,7 @@ static class DorvaletteWheels
         return (new Node("Face", label.At(0, ValueY), Lettered(Kit.Text(caption, 28, 110)).At(0, CaptionY)), new DorvaletteWheelItem { lb = label });
     }
 
-    static (Node, DorvaletteWheelItem)? Word(string word) => (new Node("Word", Lettered(Kit.Heading(word, 48, 220))), new DorvaletteWheelItem());
+    static (Node, DorvaletteWheelItem)? Word(string word) => (new Node("Word", Lettered(Kit.Heading(word, 48, 196))), new DorvaletteWheelItem());
 
     static Label Lettered(Label label)
     {

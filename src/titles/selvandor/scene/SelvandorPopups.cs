@@ -78,6 +78,7 @@ static class SelvandorPopups
         var dialog = new SlotDialog(
             920,
             560,
+            new Sprite("sv_pearl_stage", 1140, 780).Node,
             new Sprite("sv_word_pearls_pay").At(0, 200),
             new Sprite("sv_pearl", 110, 110).At(-290, 70),
             count.At(-180, 70),

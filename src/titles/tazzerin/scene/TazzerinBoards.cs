@@ -11,8 +11,10 @@ static class TazzerinBoards
     const float CountX = 202, CountWidth = 70;
     const string Typeface = "guilder";
 
-    /// <summary>The Delft tiles that line the sides of the intros and the result, under their words.</summary>
-    const string Lining = "tz_popup_tiles";
+    /// <summary>The counting house's front that the intros and the result stand in, in the plain board's stead.</summary>
+    const string House = "tz_popup_house";
+
+    static readonly Vector2 HouseSize = new(1120, 800);
 
     /// <summary>The coin tally stands this far to the right of the logo.</summary>
     const float TallyX = 500;
@@ -92,13 +94,11 @@ static class TazzerinBoards
         var dialog = new SlotDialog(
             900,
             560,
-            new Sprite(Lining).Node,
+            new Sprite(House, HouseSize.X, HouseSize.Y).Node,
             Kit.Text($"{coins} GUILDERS!", 60).At(0, 190),
             coinsRow.At(0, 80),
             spins.At(0, -50),
-            Kit.Caption(isFreeSpin ? "ADDED TO YOUR FREE SPINS" : "AT THE SAME BET", 34).At(0, -170),
-            new Sprite("tz_tulips").At(-390, -210).Rotated(-8),
-            new Sprite("tz_tulips").At(390, -210).Rotated(8));
+            Kit.Caption(isFreeSpin ? "ADDED TO YOUR FREE SPINS" : "AT THE SAME BET", 34).At(0, -170));
         return Shown(isFreeSpin ? "AddedSpinsIntro" : "FreeSpinIntro", dialog, IntroTime);
     }
 
@@ -108,12 +108,10 @@ static class TazzerinBoards
         var dialog = new SlotDialog(
             900,
             560,
-            new Sprite(Lining).Node,
+            new Sprite(House, HouseSize.X, HouseSize.Y).Node,
             Kit.Heading("FREE SPINS WIN", 80, 760).At(0, 170),
             total,
-            Kit.Caption("COUNTED INTO YOUR PURSE", 34).At(0, -170),
-            new Sprite("tz_tulips").At(-390, -210).Rotated(-8),
-            new Sprite("tz_tulips").At(390, -210).Rotated(8)).WithCoins();
+            Kit.Caption("COUNTED INTO YOUR PURSE", 34).At(0, -170)).WithCoins();
         var root = Shown("FreeSpinResult", dialog, ResultTime);
         return root.With(new TazzerinFreeSpinResultPopup { totalWinChipLabel = total, animator = root.Require<Animator>() });
     }
@@ -121,6 +119,8 @@ static class TazzerinBoards
     /// <summary>Springs the dialog open at once, holds it, and closes it at the end of its one state; centred on the screen.</summary>
     static Node Shown(string name, SlotDialog dialog, float seconds)
     {
+        foreach (var board in dialog.Body.FindAll<Sprite>().Where(sprite => sprite.SpriteName == "slot_dialog"))
+            board.Enabled = false;
         var clip = new Clip(seconds)
             .Show(dialog.Node)
             .Alpha(dialog.Dim, (0, 0), (0.2f, 1), (seconds - 0.3f, 1), (seconds, 0))

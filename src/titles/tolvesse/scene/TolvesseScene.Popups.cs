@@ -36,7 +36,7 @@ static partial class TolvesseScene
         var awaited = Kit.Caption("THE CHIPS  ×  THE MULTIPLIER", 34, 900).Tinted(Color.Hex(0xfff4cc)).Node;
         var factors = new Node("Factors", chip.At(-360, 0), Kit.Heading("×", 56).At(-200, 0), multi.At(-110, 0), Kit.Heading("=", 56).At(0, 0),
             value.At(260, 0));
-        var product = new Node("Product", new Sprite("slot_well", 1100, 110), awaited, factors).At(0, -300);
+        var product = new Node("Product", new Sprite("pot_well", 1100, 110), awaited, factors).At(0, -300);
         var card = SlotKit.CardDoubleUp(historySlots: MostPicks, cardHeight: 300);
         // The stake in short stands under the red button with its name, so it reads as what the next card plays for.
         var next = Kit.Amount(34, 200);
@@ -46,19 +46,20 @@ static partial class TolvesseScene
         var table = new Node("CardTable", new Sprite("baize_table", 900, 760).At(0, 10), card.Node, stakeTag, cardWin, lost).At(230, 0).Faded(0);
         var stage = new Node("Stage", wheels, product, table);
         var animator = new Animator()
-            .State("wheels", new Clip().Alpha(table, 0).Alpha(factors, 0).Alpha(awaited, 1).Scale(wheels, 1).X(wheels, 0).Y(wheels, 0).Scale(product, 1).X(product, 0)
+            .State("wheels", new Clip().Alpha(table, 0).Alpha(factors, 0).Show(awaited).Alpha(awaited, 1).Scale(wheels, 1).X(wheels, 0).Y(wheels, 0).Scale(product, 1).X(product, 0)
                 .Y(product, -300))
             .State("cards", new Clip(0.7f, Ease.OutCubic)
                 .Scale(wheels, 1, AsideScale).X(wheels, 0, AsideX).Y(wheels, 0, StandFoot * (1 - AsideScale))
                 .Scale(product, 1, AsideScale).X(product, 0, AsideX - 20).Y(product, -300, ProductAsideY)
                 .Alpha(factors, 0, 1).Alpha(awaited, 1, 0).Alpha(table, 0, 1), then: "table")
-            .State("table", new Clip().Alpha(table, 1).Alpha(awaited, 0))
-            .State("win", new Clip(1.2f).Show(cardWin).Alpha(cardWin, 0, 1, 0).Scale(card.card, 1, 1.12f, 1), then: "table")
+            // Once the factors stand in the well, the caption that waited for them is gone from it, not merely faded.
+            .State("table", new Clip().Alpha(table, 1).Hide(awaited))
+            .State("win", new Clip(1.2f).Hide(awaited).Show(cardWin).Alpha(cardWin, 0, 1, 0).Scale(card.card, 1, 1.12f, 1), then: "table")
 
             // A lost card is stamped and the win at stake greys out, and they stay so until the popup closes.
-            .State("lose", new Clip(0.9f).Show(lost).Scale(lost, 2.2f, 1).Alpha(lost, 0, 1).X(card.card, 0, -16, 16, -10, 0)
+            .State("lose", new Clip(0.9f).Hide(awaited).Show(lost).Scale(lost, 2.2f, 1).Alpha(lost, 0, 1).X(card.card, 0, -16, 16, -10, 0)
                 .Alpha(card.stake.Node, 1, 0.35f), then: "lost")
-            .State("lost", new Clip().Show(lost).Alpha(card.stake.Node, 0.35f))
+            .State("lost", new Clip().Hide(awaited).Show(lost).Alpha(card.stake.Node, 0.35f))
             .OnTrigger("reel_result", "cards")
             .OnTrigger("card_win", "win")
             .OnTrigger("card_lose", "lose");

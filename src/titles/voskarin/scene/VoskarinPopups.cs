@@ -50,26 +50,35 @@ static class VoskarinPopups
         return result.On(dialog.Node);
     }
 
-    /// <summary>Each count's state lights that many stars, one after another.</summary>
+    /// <summary>Each count's state lights that many stars, one after another, along the orbit that the amount's world
+    /// rides on: from the left, over the top, round to the right.</summary>
     static VoskarinJackpotPopup Jackpot()
     {
-        Node[] stars = [.. Enumerable.Range(0, MaxJackpotStars).Select(_ => SlotKit.Icon("symbol_star_1_off", 118, 96).At(0, 64).Node)];
+        Node[] stars = [.. Enumerable.Range(0, MaxJackpotStars).Select(_ => SlotKit.Icon("symbol_star_1_off", 118, 96).At(0, OrbitY).Node)];
         var popup = new VoskarinJackpotPopup();
-        // The stars light in the portholes of the rocket that the jackpot launches.
-        var fuselage = new Sprite("jp_fuselage", 900, 130).At(0, 64);
+        var orbit = new Sprite("jp_orbit", 1140, 380).At(0, OrbitY);
         // The whole message stands on the launch console in the plain board's stead, its dome low enough that the
         // meters over the reels stay in view above it.
         var console = new Sprite("jp_console", 1200, 760).At(0, -25);
-        var dialog = popup.InDialog("COLLECT", console.Node, new Sprite("word_star_jackpot").At(0, 262), fuselage.Node, new Node("Stars", stars)).WithCoins();
+        var dialog = popup.InDialog("COLLECT", console.Node, new Sprite("word_star_jackpot").At(0, 262), orbit.Node, new Node("Stars", stars)).WithCoins();
         foreach (var board in dialog.Body.FindAll<Sprite>().Where(sprite => sprite.SpriteName == "slot_dialog"))
             board.Enabled = false;
         var animator = dialog.Animated(hide: "hide");
         for (var count = MinJackpotStars; count <= MaxJackpotStars; count++)
         {
+            var span = count - 1;
             animator.State(VoskarinJackpotPopup.StateFor(count), dialog.Opening(seconds: 2).Hide(stars[count..]).Each(stars[..count], (clip, star, i) =>
-                clip.X(star, (i - (count - 1) / 2f) * 104).Scale(star, (0.3f + i * 0.14f, 0), (0.6f + i * 0.14f, 1, Ease.OutBack))));
+            {
+                var angle = MathF.PI * (OrbitFrom - (OrbitFrom - OrbitTo) * i / span) / 180;
+                clip.X(star, OrbitRadius.X * MathF.Cos(angle)).Y(star, OrbitY + OrbitRadius.Y * MathF.Sin(angle))
+                    .Scale(star, (0.3f + i * 0.14f, 0), (0.6f + i * 0.14f, 1, Ease.OutBack));
+            }));
         }
 
         return popup.Named("JackpotPopup");
     }
+
+    // The orbit is centred on the amount's box and wide enough that the stars at its ends clear the box.
+    const float OrbitY = -30, OrbitFrom = 192, OrbitTo = -12;
+    static readonly Vector2 OrbitRadius = new(520, 140);
 }

@@ -10,8 +10,9 @@ static class VoskarinScene
     // little under their natural size, so that the row stands apart with air between it and the sign below.
     const float PlaqueY = 404, PlaqueGap = 286, PlaqueScale = 0.95f;
 
-    // The rockets climb along an orbit to the richest in the middle.
-    const float ArcDrop = 7;
+    // The worlds ride one orbit, the richest at its crown in the middle; the orbit is drawn behind them, wider than the row.
+    const float ArcDrop = 9;
+    const float OrbitWidth = 1500, OrbitHeight = 80;
     // At the foot of the star badge, tucked against the plaque's edge rather than hanging over the sign.
     static readonly Vector2 BadgeLock = new(-132, -22);
     const float BadgeLockScale = 0.56f;
@@ -55,7 +56,7 @@ static class VoskarinScene
         return SlotKit.Scene(game, backdrop, game.jackpotBg, symbols, cabinet, logo, game.jackpotBoard, game.fsBoard, game.eff, sounds);
     }
 
-    /// <summary>A flight of five rockets over the sign along an arc, the fewest stars on the left.</summary>
+    /// <summary>Five worlds on one orbit over the sign, the fewest stars on the left.</summary>
     static VoskarinJackpotBoard Jackpots()
     {
         var well = Rect.Around(new Vector2(28, 0), new Vector2(204, 58));
@@ -64,7 +65,8 @@ static class VoskarinScene
             .. Enumerable.Range(0, MaxJackpotStars - MinJackpotStars + 1).Select(index =>
                 LockOnBadge(SlotKit.Plaque($"plaque_{MinJackpotStars + index}", well, VoskarinJackpotBoard.WinState)).At((index - 2) * PlaqueGap, PlaqueY - ArcDrop * (index - 2) * (index - 2)).Scaled(PlaqueScale)),
         ];
-        return new VoskarinJackpotBoard { plaques = plaques }.Holding([.. plaques]);
+        var orbit = new Sprite("jackpot_orbit", OrbitWidth, OrbitHeight).At(0, PlaqueY - OrbitHeight * 0.4f);
+        return new VoskarinJackpotBoard { plaques = plaques }.Holding([orbit, .. plaques]);
     }
 
     /// <summary>
