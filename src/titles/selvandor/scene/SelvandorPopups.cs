@@ -41,6 +41,7 @@ static class SelvandorPopups
         var dialog = new SlotDialog(
             960,
             600,
+            Stage(960, 600),
             withPicks,
             spinsOnly,
             spinsCount,
@@ -61,6 +62,7 @@ static class SelvandorPopups
         var dialog = new SlotDialog(
             900,
             520,
+            Stage(900, 520),
             new Sprite("sv_word_more_spins").At(0, 150),
             new Sprite("symbol_level01", 200, 128).At(-300, -40).Rotated(-8),
             new Sprite("symbol_level01", 200, 128).At(300, -40).Rotated(8),
@@ -99,6 +101,7 @@ static class SelvandorPopups
         var dialog = new SlotDialog(
             980,
             620,
+            Stage(980, 620),
             new Sprite("sv_word_free_spins_win").At(0, 210),
             new Sprite("sv_mask_gilt", 260, 173).Bobbing(6).At(0, 350),
             new Sprite("sv_mask_gilt", 150, 97).At(-415, -225).Rotated(-12),
@@ -113,6 +116,9 @@ static class SelvandorPopups
             .State(SelvandorFreeSpinResultPopup.CloseTrigger, dialog.Closing().Show(dialog.Node).Then(popup.OnAnimationComplete));
         return popup.Holding(dialog.Node).With(popup.animator).Named("FreeSpinResult").Hidden();
     }
+
+    /// <summary>The ball's drapes round a board of the given size, their rod and valance over its top edge.</summary>
+    static Node Stage(float width, float height) => new Sprite("sv_ball_stage", width + 180, height + 180).At(0, 40).Node;
 
     /// <summary>Springs open, holds, and closes at the end of its one state.</summary>
     public static Clip Shown(SlotDialog dialog, float seconds) => new Clip(seconds)

@@ -42,6 +42,7 @@ static class VoskarinPopups
             Height,
             new Sprite("word_splashdown").At(0, 190),
             Kit.Text("ROCKET RIDE WINNINGS", 48).At(0, 78),
+            new Sprite("fs_splashdown").At(0, -186),
             Kit.Well(820, 130).Holding(label).At(0, -48),
             new Sprite("popup_rocket", 170, 170).At(-380, -200).Rotated(-12),
             new Sprite("popup_rocket", 170, 170) { FlipX = true }.At(380, -200));
