@@ -25,6 +25,7 @@ static class VoskarinPopups
         var dialog = new SlotDialog(
             Width,
             Height,
+            new Sprite("fs_launch").At(0, 20),
             new Sprite(words).At(0, 190),
             new Sprite("popup_rocket").At(-300, -10).Rotated(8),
             new Sprite("popup_rocket", 200, 200) { FlipX = true }.At(300, -20),
