@@ -153,6 +153,7 @@ static partial class TolvesseScene
         collect.Clicked += popup.OnButtonPressed;
         return popup.InDialog(980, 620, "",
             // The marquee bills the award, the comet star crowning it on the dialog's rim rather than over the logo.
+            new Sprite("pot_win_stage", 1180, 760).At(0, 0),
             new Sprite("pot_win_title", 900, 200).At(0, 140), new Sprite("symbol_comet_star", 230, 147).Bobbing(6).At(0, 272),
             Kit.Well(820, 130).Holding(popup.totalWinChipLabel = Kit.Amount(100, 770)).At(0, -38), collect.At(0, 125 - 620 / 2f).Node);
     }
