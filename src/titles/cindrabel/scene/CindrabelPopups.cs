@@ -120,6 +120,8 @@ static class CindrabelPopups
             new Sprite("word_free_spins").At(0, 240).Scaled(0.8f),
             new Sprite("word_you_won").At(0, 110),
             Kit.Well(840, 140).Holding(amount).At(0, -32),
+            // The coupe of the night road stands on the sign's foot, clear of the button.
+            new Sprite("popup_coupe").At(-380, -272),
             collect,
             popup.shareToggle).WithCoins().With(popup);
         popup.Animate(dialog);
