@@ -84,9 +84,13 @@ static class BartolaneBoards
         return (dialog.Named("FreeSpinIntro"), number);
     }
 
-    /// <summary>The palace's peacocks either side of a feature dialog's news, turned towards it.</summary>
+    /// <summary>
+    /// The palace's peacocks either side of a feature dialog's news, turned towards it, under the cusped arch that crowns the
+    /// dialog's head.
+    /// </summary>
     static Node Peacocks() => new Node(
         "Peacocks",
+        new Sprite("popup_arch", 940, 170).At(0, 361),
         new Sprite("popup_peacock_left", 150, 204).At(-335, 0),
         new Sprite("popup_peacock_right", 150, 204).At(335, 0));
 

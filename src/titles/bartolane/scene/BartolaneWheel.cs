@@ -12,6 +12,12 @@ static class BartolaneWheel
     const float BeamLength = 222;
     const float OpenTime = 0.6f, TitleAt = 0.5f, ResultTime = 2.5f;
 
+    /// <summary>A prize's lamp, and the room that its words take inside it.</summary>
+    const float LampWidth = 128, LampHeight = 90, LampRoom = 112;
+
+    /// <summary>The scale the wheel's face is set at.</summary>
+    const float FaceScale = 0.82f;
+
     /// <summary>How strongly the rim's painted lamps show once the lamp over one has flown.</summary>
     const float SocketAlpha = 0.55f;
 
@@ -22,14 +28,17 @@ static class BartolaneWheel
         var beam = new Sprite("wheel_beam", BeamLength, 56) { Pivot = new Vector2(0, 0.5f) };
         var sweep = new Sprite("wheel_sweep", 600, 600);
         var lightPanel = new Node("ChoiceLightPanel", sweep.Node, beam.Node).AtDepth(3);
-        var chased = BartolaneBonusPopup.Items.Select(_ => new Sprite("wheel_lamp_lit", 150, 100).Hidden().Node).ToArray();
+        var chased = BartolaneBonusPopup.Items.Select(_ => new Sprite("wheel_lamp_lit", LampWidth, LampHeight).Hidden().Node).ToArray();
         var segments = BartolaneBonusPopup.Items.Select((item, index) => Segment(WheelPrizes[index], item, chased[index])).ToArray();
         // Each prize is also painted on the rim, so the ring stays whole when the won one flies to the hub.
         var sockets = BartolaneBonusPopup.Items.Select((item, index) => Socket(WheelPrizes[index], item)).ToArray();
-        var title = new Sprite("wheel_title", 700, 128).At(0, 440).Node;
-        var body = new Node("Body", new Sprite("wheel_board", 1110, 720), new Node("Sockets", sockets).AtDepth(2), new Node("Segments", segments).AtDepth(5),
+        var title = new Sprite("wheel_title", 700, 128).At(0, 396).Node;
+        // The face is drawn larger than the lamps' ring, so that every lamp lies inside its own sector and inside the rim, and
+        // then the whole is set down to fit between the top bar and the control panel.
+        var face = new Node("Face", new Sprite("wheel_board", 1300, 870), new Node("Sockets", sockets).AtDepth(2), new Node("Segments", segments).AtDepth(5),
             lightPanel,
-            new Sprite("wheel_hub", 150, 150).AtDepth(4).Node, title.AtDepth(6)).At(0, -60);
+            new Sprite("wheel_hub", 150, 150).AtDepth(4).Node).Scaled(FaceScale);
+        var body = new Node("Body", face, title.AtDepth(6)).At(0, -30);
 
         BartolaneBonusPopup? popup = null;
         var opening = new Clip(OpenTime).Scale(body, (0, 0.3f), (OpenTime, 1, Ease.OutBack)).At(TitleAt, () => popup!.OnShowBonusPopupItemText());
@@ -47,10 +56,10 @@ static class BartolaneWheel
     static Node Segment(WheelPrize prize, BonusPopupItem pose, Node chased)
     {
         var (value, caption) = Words(prize);
-        var lit = new Sprite("wheel_lamp_lit", 150, 100).Hidden();
-        var glow = SlotKit.Glow(260, 200, BartolaneScene.Saffron).Hidden();
-        var node = new Node($"Segment{prize.Kind}{prize.Value}", glow, new Sprite("wheel_lamp", 150, 100), chased, lit,
-            Kit.Heading(value, 44, 130).At(0, 10), Kit.Caption(caption, 20, 130).At(0, -28));
+        var lit = new Sprite("wheel_lamp_lit", LampWidth, LampHeight).Hidden();
+        var glow = SlotKit.Glow(224, 172, BartolaneScene.Saffron).Hidden();
+        var node = new Node($"Segment{prize.Kind}{prize.Value}", glow, new Sprite("wheel_lamp", LampWidth, LampHeight), chased, lit,
+            Kit.Heading(value, 38, LampRoom).At(0, 9), Kit.Caption(caption, 18, LampRoom).At(0, -25));
         node.Position = OnTheRim(pose);
         var won = new Clip(ResultTime).Show(lit).Show(glow).Swell(node, (0, 1), (0.45f, 1.9f, Ease.OutBack), (ResultTime, 1.6f)).Alpha(glow, 0.4f, 1, 0.6f, 1);
         return node.With(new Animator().State("rest").State(BartolaneBonusPopup.ResultTextState, won));
@@ -60,7 +69,7 @@ static class BartolaneWheel
     static Node Socket(WheelPrize prize, BonusPopupItem pose)
     {
         var (value, caption) = Words(prize);
-        return new Node("Socket", new Sprite("wheel_lamp", 150, 100), Kit.Heading(value, 44, 130).At(0, 10), Kit.Caption(caption, 20, 130).At(0, -28))
+        return new Node("Socket", new Sprite("wheel_lamp", LampWidth, LampHeight), Kit.Heading(value, 38, LampRoom).At(0, 9), Kit.Caption(caption, 18, LampRoom).At(0, -25))
             .At(OnTheRim(pose)).Faded(SocketAlpha);
     }
 

@@ -120,6 +120,8 @@ static class CindrabelPopups
             new Sprite("word_free_spins").At(0, 240).Scaled(0.8f),
             new Sprite("word_you_won").At(0, 110),
             Kit.Well(840, 140).Holding(amount).At(0, -32),
+            // The coupe of the night road stands on the sign's foot, clear of the button.
+            new Sprite("popup_coupe").At(-380, -272),
             collect,
             popup.shareToggle).WithCoins().With(popup);
         popup.Animate(dialog);
@@ -129,26 +131,27 @@ static class CindrabelPopups
     static CindrabelJackpotPopup Jackpot()
     {
         var amount = Kit.Amount(100, 780);
-        var sum = Kit.Heading("", 80).At(-250, 92);
-        var collect = Kit.Button("COLLECT", Finish.Emerald).At(0, -215);
+        var sum = Kit.Heading("", 80).At(-250, 86);
+        var collect = Kit.Button("COLLECT", Finish.Emerald).At(0, -196);
         var popup = new CindrabelJackpotPopup
         {
             text = sum,
             jackpotWinChip = amount,
             btnCollect = collect,
-            shareToggle = SlotKit.ShareToggle().At(320, -215),
+            shareToggle = SlotKit.ShareToggle().At(300, -196),
             closeDelayTime = TotalShownSeconds,
         };
+        // The jukebox is the board: the headline under its arch, the token and its words on the vinyl, the amount in its window.
         var dialog = new SlotDialog(
-            1040,
-            680,
-            // The headline, the token and the well each keep a row of their own, so that nothing of one stands on another.
-            new Sprite("word_jackpot").At(0, 226).Scaled(0.7f),
-            new Sprite("jackpot_token").At(-250, 82).Scaled(0.85f),
+            0,
+            0,
+            new Sprite("jackpot_sign").At(0, -10),
+            new Sprite("word_jackpot").At(0, 212).Scaled(0.62f),
+            new Sprite("jackpot_token").At(-250, 76).Scaled(0.85f),
             sum.AtDepth(2),
-            Kit.Text("TOKENS ADD UP TO THE", 40, 420).At(140, 106),
-            Kit.Text("JACKPOT!", 56, 420).At(140, 52),
-            Kit.Well(860, 140).Holding(amount).At(0, -56),
+            Kit.Text("TOKENS ADD UP TO THE", 40, 420).At(110, 100),
+            Kit.Text("JACKPOT!", 56, 420).At(110, 46),
+            Kit.Well(800, 136).Holding(amount).At(0, -66),
             collect,
             popup.shareToggle).WithCoins().With(popup);
         popup.scrim = dialog.KeepingLit();

@@ -83,16 +83,16 @@ static class GantrelleScene
     {
         // The value keeps a margin inside its well; the padlock stands on the plaque's head beside the tier's name, inside the rim
         // and clear of the value and of the eagles.
-        var label = Kit.Amount(40, 248).At(0, -14).With(new InView { kind = InView.Kind.JackpotValue });
-        var padlock = SlotKit.Icon("icon_lock", 36).At(-98, 34);
-        var shade = new Sprite("slot_well") { Size = new(316, 56), Color = Color.Black.WithAlpha(0.3f) }.At(0, -14);
+        var label = Kit.Amount(40, 248).At(0, -22).With(new InView { kind = InView.Kind.JackpotValue });
+        var padlock = SlotKit.Icon("icon_lock", 36).At(-124, 34);
+        var shade = new Sprite("slot_well") { Size = new(316, 56), Color = Color.Black.WithAlpha(0.3f) }.At(0, -22);
         var item = new GantrelleJackpotBoardItem
         {
             counter = new JackpotCounter { label = label },
             goLock = new Node("Lock", shade, padlock),
             goOn = new Sprite("gantrelle_lit").Blinking(0.5f, 1.4f).AtDepth(-1),
             // The won plaque burns from behind, so that its flames rise round the value without hiding it.
-            goPay = new Node("Pay", SlotKit.Fire(new(340, 116), Laurel), SlotKit.EdgeSparkles(new(360, 140), 12)).AtDepth(-1),
+            goPay = new Node("Pay", SlotKit.Fire(new(340, 134), Laurel), SlotKit.EdgeSparkles(new(360, 158), 12)).AtDepth(-1),
             tooltip = Tooltip(tier, place),
         };
         return item.Holding(item.goOn, item.goPay, new Sprite($"gantrelle_plaque_{tier}"), label, item.goLock, item.tooltip, item.counter)
