@@ -10,6 +10,9 @@ public sealed class EskarielPotController : HPotController
 
     public Sprite? sprGuage;
 
+    /// <summary>How much light the first vial pours in, so that the level stands clear of the marker that rides on it.</summary>
+    public float fillFloor;
+
     /// <summary>The gauge's width above which it is drawn sliced.</summary>
     public int guageSpriteTypeChange = 40;
 
@@ -43,9 +46,8 @@ public sealed class EskarielPotController : HPotController
 
         if (sliderAniFlag && tween is not null)
         {
-            var span = endPos - beginPos;
-            tween.From = beginPos + span * Math.Min(Rate(fillCount), 1);
-            tween.To = beginPos + span * Math.Min(Rate(fill), 1);
+            tween.From = Level(Rate(fillCount));
+            tween.To = Level(Rate(fill));
             fillCount = fill;
             tween.Finished = OnTweenPositionComplete;
             tween.Restart();
@@ -88,4 +90,25 @@ public sealed class EskarielPotController : HPotController
     }
 
     float Rate(int count) => maxCount == 0 ? 0 : (float)count / maxCount;
+
+    /// <summary>Where the light's surface stands at a fill: an empty reliquary is dark, and any fill shows above the floor.</summary>
+    Vector2 Level(float rate)
+    {
+        rate = float.IsNaN(rate) ? 0 : Math.Clamp(rate, 0, 1);
+        var span = endPos - beginPos;
+        var rise = rate <= 0 ? Vector2.Zero : Vector2.Normalize(span) * fillFloor + span * rate;
+        return beginPos + rise;
+    }
+
+    protected override void MoveTopObject()
+    {
+        foreach (var rider in moveObject)
+            rider.Position = Level(FillRate);
+    }
+
+    protected override void MoveGaugeSprite()
+    {
+        if (fillGauge is not null)
+            fillGauge.Height = MathF.Floor(Vector2.Distance(beginPos, Level(FillRate)));
+    }
 }

@@ -50,7 +50,7 @@ static class EskarielJourneys
         player.PlayUntilIdle();
 
         var before = Gauge;
-        player.Spin("vials").WaitUntilShown("Vial").Wait(0.3).Shot("vials").PlayUntilIdle().Wait(1.5);
+        player.Spin("vials").WaitUntilShown("Vial").Wait(0.3).Shot("vials").PlayUntilIdle().Wait(1.5).Shot("filled");
         var spin = player.LastSpin<EskarielSpinResult>();
         Assert.Equal((before + spin.addPotCount, spin.potCount), (spin.potCount, Gauge));
         Assert.DoesNotContain(Slot.Board.Effects.GetEffectGroup(HEffectManager.PotionGroup).effectList, item => !item.IsCleared);

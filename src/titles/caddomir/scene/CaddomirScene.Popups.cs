@@ -21,10 +21,13 @@ static partial class CaddomirScene
         {
             bonusGamePopup = Pick(),
             bonusGameStartPopup = new BonusGameStartPopup().Sounding(Kind.BonusGameStartPopup_OPEN).Timed(5).InDialog(
-                980, 640, "OPEN",
-                new Sprite("word_watch_full", 800, 150).At(0, 205),
-                Picture("popup_watch", 220, 220).At(-330, 0), Picture("flask_green", 150, 190).At(330, 0),
-                Kit.Text("POUR THE TONICS\nFOR A MULTIPLIED WIN", 46, 460).At(0, 0)),
+                980, 760, "OPEN",
+                Room(980, 760),
+                new Sprite("word_watch_full", 800, 140).At(0, 300),
+                new Sprite("intro_plate", 640, 140).At(0, 188),
+                Kit.Text("POUR THE TONICS\nFOR A MULTIPLIED WIN", 40, 540).At(0, 188),
+                new Sprite("intro_counter", 900, 360).At(0, 4),
+                Picture("popup_watch", 250, 250).At(0, -12)),
             bonusGameResultPopup = BonusResult(),
             freeSpinStartPopup = Spins(new FreeSpinStartPopup(), "word_free_spins", "STORM WILDS STAY AND GLIDE", Kind.FreeSpinStartPopup_OPEN, out var count),
             extraFreeSpinPopup = Spins(new ExtraFreeSpinPopup(), "word_extra_spins", "MORE STORM WILDS JOIN", Kind.ExtraFreeSpinPopup_OPEN, out var extra),
@@ -52,11 +55,15 @@ static partial class CaddomirScene
 
     static Node Picture(string sprite, float width, float height) => SlotKit.Icon(sprite, width, height).Swaying(4).Node;
 
+    /// <summary>The shop after dark that a dialog opens in: its counter runs along the foot, a fifth of the room's height up.</summary>
+    static Node Room(float width, float height) => new Sprite("popup_room", width - 60, height - 60).Node;
+
     static T Spins<T>(T popup, string heading, string caption, Kind open, out Label count) where T : EarlyPopup
     {
         count = Kit.Amount(180, 420);
         return popup.Sounding(open).Timed().InDialog(
             980, 680, "START",
+            Room(980, 680),
             Picture("popup_storm", 200, 190).At(-330, 60), Picture("popup_storm", 200, 190).At(330, 60),
             new Sprite(heading, 640, 140).At(0, 230), count.At(0, 60), Kit.Text(caption, 46, 820).At(0, -85));
     }
@@ -73,6 +80,7 @@ static partial class CaddomirScene
         }.Sounding(Kind.FreeSpinResultPopup_OPEN).Timed();
         return popup.InDialog(
             980, 640, "COLLECT",
+            Room(980, 640),
             new Sprite("slot_word_you_won", 620, 150).At(0, 205),
             Kit.Well(820, 130).Holding(total).At(0, 40),
             Kit.Text("IN", 46).At(-170, -80), spins.At(-80, -80), Kit.Text("STORM SPINS", 46).LeftAt(-20, -80));
@@ -89,10 +97,11 @@ static partial class CaddomirScene
         }.Sounding(Kind.BonusGameResultPopup_OPEN).Timed();
         return popup.InDialog(
             980, 640, "COLLECT",
+            Room(980, 640),
             new Sprite("word_bonus_won", 640, 140).At(0, 215),
-            Kit.Text("THE TONICS MULTIPLY YOUR LINE BET", 40, 820).At(0, 120),
-            multiplier.At(0, 45),
-            Kit.Well(820, 130).Holding(total).At(0, -70));
+            Kit.Text("THE TONICS MULTIPLY YOUR LINE BET", 40, 820).At(0, 128),
+            multiplier.At(0, 58),
+            Kit.Well(820, 130).Holding(total).At(0, -40));
     }
 
     /// <summary>Five flasks before a bottle; each tap pours one in and shows its multiplier.</summary>

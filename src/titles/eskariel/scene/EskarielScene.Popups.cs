@@ -46,16 +46,20 @@ static partial class EskarielScene
     const float CornerSize = 170, CornerInset = 95;
 
     /// <summary>Gilt vines in the page's four corners, each turned to its own corner.</summary>
-    static Node Corners(float width, float height)
+    static Node Corners(float width, float height, float size = CornerSize)
     {
-        var (x, y) = (width / 2 - CornerInset, height / 2 - CornerInset);
+        var inset = CornerInset * size / CornerSize;
+        var (x, y) = (width / 2 - inset, height / 2 - inset);
         return new Node(
             "Corners",
-            new Sprite("corner_flourish", CornerSize, CornerSize).At(-x, y),
-            new Sprite("corner_flourish", CornerSize, CornerSize) { FlipX = true }.At(x, y),
-            new Sprite("corner_flourish", CornerSize, CornerSize) { FlipY = true }.At(-x, -y),
-            new Sprite("corner_flourish", CornerSize, CornerSize) { FlipX = true, FlipY = true }.At(x, -y));
+            new Sprite("corner_flourish", size, size).At(-x, y),
+            new Sprite("corner_flourish", size, size) { FlipX = true }.At(x, y),
+            new Sprite("corner_flourish", size, size) { FlipY = true }.At(-x, -y),
+            new Sprite("corner_flourish", size, size) { FlipX = true, FlipY = true }.At(x, -y));
     }
+
+    /// <summary>The smaller flourishes of a single page, clear of its heading.</summary>
+    const float PageCornerSize = 116;
 
     /// <summary>
     /// The full reliquary stands in the middle of the page, brimming, with the vials that filled it poured out at its foot, and
@@ -76,22 +80,25 @@ static partial class EskarielScene
         var popup = new FreeSpinStartPopup { lbFreespinCount = count }.Sounding(EskarielSound.FREE_SPIN_START).Timed();
         return popup.InDialog(
             980, 680, "START",
-            Page(980, 680),
+            Page(980, 680), Corners(920, 620, PageCornerSize),
             Picture(picture, 200, 190).At(-330, 60), Picture(picture, 200, 190).At(330, 60),
-            Kit.Heading(heading, 74, 820).At(0, 230), count.At(0, 60), Kit.Text(caption, 46, 820).At(0, -85));
+            Kit.Heading(heading, 74, 820).At(0, 230), count.At(0, 60),
+            new Sprite("intro_scroll", 820, 130).At(0, -85), Kit.Text(caption, 40, 640).At(0, -85));
     }
 
     static FreeSpinResultPopup SpinsResult()
     {
-        var (total, spins) = (Kit.Amount(100, 770), Kit.Amount(54, 100));
+        var (total, spins) = (Kit.Amount(100, 660), Kit.Amount(48, 90));
         var popup = new FreeSpinResultPopup { lbFreeSpinResult = total, lbFreeSpinCount = spins, shareNumber = ShareType.FREE_SPIN }
             .Sounding(EskarielSound.FREE_SPIN_RESULT).Timed();
         return popup.InDialog(
             980, 640, "COLLECT",
-            Page(980, 640),
+            Page(980, 640), Corners(920, 580, PageCornerSize),
             new Sprite("slot_word_you_won", 620, 150).At(0, 205),
-            Kit.Well(820, 130).Holding(total).At(0, 40),
-            Kit.Text("IN", 46).At(-170, -80), spins.At(-80, -80), Kit.Text("FREE SPINS", 46).LeftAt(-20, -80));
+            Kit.Well(700, 130).Holding(total).At(0, 50),
+            Picture("popup_book", 150, 142).At(-355, -80), Picture("popup_purse", 150, 142).At(355, -80),
+            new Sprite("intro_scroll", 560, 120).At(0, -80),
+            Kit.Text("IN", 40).At(-150, -80), spins.At(-70, -80), Kit.Text("FREE SPINS", 40).LeftAt(-20, -80));
     }
 
     static BonusGameLotteryResultPopup LotteryResult()
@@ -100,10 +107,10 @@ static partial class EskarielScene
         var popup = new BonusGameLotteryResultPopup { lbLotteryResult = prize }.Sounding(EskarielSound.LOTTERY_RESULT).Timed();
         return popup.InDialog(
             980, 600, "COLLECT",
-            Page(980, 600),
+            Page(980, 600), Corners(920, 540, PageCornerSize),
             Picture("popup_raven", 170, 159).At(-340, -165), Picture("popup_purse", 170, 159).At(340, -165),
             new Sprite("word_lottery", 620, 140).At(0, 200),
-            Kit.Text("THE KINGDOM'S LOTTERY PAYS", 44, 800).At(0, 100),
+            new Sprite("intro_scroll", 780, 110).At(0, 100), Kit.Text("THE KINGDOM'S LOTTERY PAYS", 38, 600).At(0, 100),
             Kit.Well(820, 130).Holding(prize).At(0, -20));
     }
 

@@ -3,12 +3,12 @@ namespace Talvoro.Titles.Eskariel;
 // The reliquary on the left of the reels.
 static partial class EskarielScene
 {
-    const float LightHeight = 250, LightBottom = -150;
+    const float LightHeight = 200, LightBottom = -150, LightFloor = 46;
 
     static EskarielPotController Reliquary()
     {
         var light = new Sprite("reliquary_light", 104, 0) { Pivot = Pivots.Bottom, Additive = true }.At(0, LightBottom);
-        var marker = new Sprite("reliquary_marker", 62, 62).At(0, LightBottom);
+        var marker = new Sprite("reliquary_marker", 46, 46).At(0, LightBottom);
         var halo = SlotKit.Glow(360, 460, Leaf).Faded(0);
         var pot = new EskarielPotController
         {
@@ -21,6 +21,7 @@ static partial class EskarielScene
             getPotionSound = nameof(EskarielSound.POT_FILL),
             tween = new TweenPosition { Ease = Ease.OutCubic, Duration = 0.6f, Enabled = false },
             randomDistance = 60,
+            fillFloor = LightFloor,
         };
         marker.Node.With(pot.tween);
         pot.animator = new Animator()

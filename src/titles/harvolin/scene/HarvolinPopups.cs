@@ -36,9 +36,10 @@ static class HarvolinPopups
         var dialog = new SlotDialog(
             ResultWidth,
             ResultHeight,
+            new Sprite("intro_blast").At(0, -66).Scaled(0.92f),
             new Sprite("word_free_spins").At(0, 190),
-            multiplier.At(0, 10),
-            Kit.Text("EVERY WILD MULTIPLIES THE WIN", 44, 840).At(0, -170));
+            multiplier.At(-10, 52).Scaled(0.82f),
+            Kit.Text("EVERY WILD MULTIPLIES THE WIN", 44, 840).At(0, -208));
         Animate(dialog);
         return new FreeSpinIntroPopup { multiplySprite = multiplier }.On(dialog.Node.Named("FreeSpinIntro")).Node;
     }

@@ -32,7 +32,7 @@ static class MiskarraPopups
         Node[] coins = [.. Enumerable.Range(0, CoinsToTrigger).Select(_ => SlotKit.Icon("top_coin", 130).Node)];
         var title = new Sprite("lock_title").At(0, 190);
         var rule = Kit.Text($"EVERY NEW COIN RESETS THE RESPINS TO {LockTables.Respins}", 42, 880).At(0, -130);
-        var dialog = new SlotDialog(1040, 720, Kit.Across(146, coins).At(0, -5), title, rule, start.collectButton!).With(start).Named("LockStartPopup");
+        var dialog = new SlotDialog(1040, 720, AtTheFence(1040, 720), Kit.Across(146, coins).At(0, -5), title, rule, start.collectButton!).With(start).Named("LockStartPopup");
         dialog.Animated(show: "open").State(start.showState, dialog.Opening(seconds: 1.3f)
             .Each(coins, (clip, coin, index) => clip.Scale(coin, (0.2f + index * 0.07f, 0), (0.5f + index * 0.07f, 1, Ease.OutBack)))
             .Scale(title, (0.8f, 0), (1.2f, 1, Ease.OutBack))
@@ -52,10 +52,13 @@ static class MiskarraPopups
             countingClip = MiskarraSound.PAY_COUNT,
         };
         var (title, caption) = (new Sprite("lock_title").At(0, 215).Scaled(0.8f), Kit.Text("TOTAL WIN", 52).At(0, 88));
-        new SlotDialog(1000, 660, title, caption, popup.ribonSprite, popup.amountLabel, popup.collectButton, popup.shareToggle)
+        new SlotDialog(1000, 660, AtTheFence(1000, 660), title, caption, popup.ribonSprite, popup.amountLabel, popup.collectButton, popup.shareToggle)
             .WithCoins().With(popup).Animated();
         return popup.Named("LockResultPopup");
     }
+
+    /// <summary>The orchard's fence along a dialog's foot, under whatever stands on the board.</summary>
+    static Node AtTheFence(float width, float height) => new Sprite("dialog_farm", width - 60, 240).At(0, -height / 2 + 140).Node;
 
     static MiskarraFreeSpinStartPopup FreeSpinStart()
     {
@@ -63,6 +66,7 @@ static class MiskarraPopups
         new SlotDialog(
             980,
             680,
+            AtTheFence(980, 680),
             new Sprite("harvest").At(-275, 175).Scaled(0.75f),
             new Sprite("big_bars").At(275, 175).Scaled(0.85f),
             Kit.Heading($"{FreeSpinsAwarded}", 250).At(0, 175),

@@ -43,10 +43,18 @@ static class VelastinePopups
             new Sprite(symbol).At(330, 0).Rotated(-10),
             Kit.Heading(prefix, 140).At(-90, 0),
             count,
-            Kit.Text(caption, 42, 820).At(0, -150)).With(popup);
+            Kit.Text(caption, 42, 820).At(0, -150),
+            Roses(980, 520)).With(popup);
         popup.Animate(dialog);
         return popup.Named(name);
     }
+
+    /// <summary>The swag of roses along a dialog's top rail and a posy at each lower corner.</summary>
+    static Node Roses(float width, float height) => new(
+        "Roses",
+        new Sprite("popup_swag", width, 200).At(0, height / 2 - 10),
+        new Sprite("popup_posy", 150, 150).At(-width / 2 + 40, -height / 2 + 40),
+        new Sprite("popup_posy", 150, 150) { FlipX = true }.At(width / 2 - 40, -height / 2 + 40));
 
     static VelastineRollPopup Total(string name, string title, VelastineSound sounds)
     {
@@ -67,7 +75,8 @@ static class VelastinePopups
             new Sprite("total_title").At(0, 96).Scaled(0.78f),
             Kit.Well(840, 140).Holding(amount).At(0, -44),
             collect,
-            popup.shareToggle).WithCoins().With(popup);
+            popup.shareToggle,
+            Roses(1000, 660)).WithCoins().With(popup);
         popup.Animate(dialog);
         return popup.Named(name);
     }
