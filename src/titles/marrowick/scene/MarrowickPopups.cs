@@ -83,6 +83,9 @@ static class MarrowickPopups
             1040,
             520,
             new Sprite("title_jackpot").At(0, 190),
+            // The strongroom's two combination dials either side of its name, a laser drawn between them over the strip.
+            new Sprite("hint_vault").At(-440, 190).Scaled(1.2f), new Sprite("hint_vault").At(440, 190).Scaled(1.2f),
+            new Sprite("strip_laser").At(0, StripY + StripWindowHeight / 2 + 64),
             Kit.Well(StripWindowWidth + 20, StripWindowHeight + 20).At(0, StripY),
             window.At(0, StripY),
             arrow.AtDepth(2),
