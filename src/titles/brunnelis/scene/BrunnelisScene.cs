@@ -77,10 +77,44 @@ static partial class BrunnelisScene
     static OkkamorSymbolInfo Symbols()
     {
         var symbols = new OkkamorSymbolInfo();
-        symbols.itemDatas[SCATTER] = SlotKit.Effects(OkkamorSymbolInfo.SpriteOf(SCATTER), Cell, Lagoon, "", nameof(OkkamorSoundType.SCATTER_SHOW));
-        symbols.itemDatas[WILD] = SlotKit.Effects(OkkamorSymbolInfo.SpriteOf(WILD), Cell, Coral, "", nameof(OkkamorSoundType.WILD_SHOW));
-        return symbols.WithEngineEffects(Cell, Lagoon);
+        symbols.itemDatas[SCATTER] = Afloat(OkkamorSymbolInfo.SpriteOf(SCATTER), Lagoon, nameof(OkkamorSoundType.SCATTER_SHOW));
+        symbols.itemDatas[WILD] = Afloat(OkkamorSymbolInfo.SpriteOf(WILD), Coral, nameof(OkkamorSoundType.WILD_SHOW));
+        foreach (var symbol in symbols.Symbols)
+        {
+            if (symbol.normalSpr is { Length: > 0 } sprite)
+                symbols.itemDatas.TryAdd(symbol.symbolId, Afloat(sprite, Lagoon));
+        }
+
+        return symbols;
     }
+
+    /// <summary>The stock landing and hold, with a win of the lagoon's own: the tiles fill their windows, so a winner rises on the swell.</summary>
+    static SymbolInfoBase.SymbolDataItem Afloat(string sprite, Color light, string showSound = "") =>
+        SlotKit.Effects(sprite, Cell, light, showSound: showSound) with { on = () => Swell(sprite, light).AsEffect() };
+
+    /// <summary>
+    /// A winning tile lifts gently in its window, level, and brightens, in a ring of the lagoon's light with bubbles rising off its
+    /// top; never tilted or grown past its window, where it would lie over its neighbours and the frame.
+    /// </summary>
+    static Node Swell(string sprite, Color light)
+    {
+        var (tile, flash) = SlotKit.Flashing(sprite);
+        var glow = SlotKit.Glow(Cell.X * 1.1f, Cell.Y * 1.1f, light).Faded(0.45f);
+        var ring = SlotKit.Halo(Cell - new Vector2(14), light);
+        var bubbles = Kit.Sparkles(Cell.X - 30, 30, 3).At(0, Cell.Y / 2 - 24).Hidden();
+        return new Node($"{sprite}_on", glow, ring, tile.AtDepth(1), bubbles.AtDepth(2))
+            .With(new InView { kind = InView.Kind.WinningCell, size = Cell })
+            .With(new Animator(Clip.Loop(SwellBeat)
+                .Scale(tile, 1, 1.04f, 1)
+                .ShiftY(tile, 0, 5, 0)
+                .Alpha(flash, 0, 0.35f, 0)
+                .Alpha(glow, 0.45f, 1, 0.45f)
+                .Alpha(ring, 1, 0.7f, 1)
+                .Show(bubbles)));
+    }
+
+    /// <summary>One rise and fall of a winning tile.</summary>
+    const float SwellBeat = 1.1f;
 
     static OkkamorEffectManager Effects(Cabinet cabinet, OkkamorPot pot)
     {
@@ -124,9 +158,11 @@ static partial class BrunnelisScene
         var fill = new Sprite("clam_fill", 24, 0) { Pivot = Pivots.Bottom, Sliced = true, Additive = true }.At(0, GaugeBottom);
         // An empty clam's clock waits at the whole tide it will count down once the first potion lands.
         var countdown = Kit.Text(FullTide, 34, 180).At(0, -150);
-        // The last minute of the tide: the clock glows coral and its figures pulse white to coral.
-        var warning = SlotKit.Glow(300, 150, Coral).Blinking(0.4f, 0.5f).At(0, -150).Hidden();
-        var pulse = new TweenColor { From = Color.White, To = Coral, Duration = 0.5f, Style = TweenStyle.PingPong, Enabled = false }.On(countdown);
+        // The last minute of the tide: the clock's plate flushes red in a ring of coral light, and its figures pulse white to pale coral.
+        var flush = new Sprite("tide_clock_warning").Blinking(0.2f, 0.5f);
+        var warning = new Node("TideWarning", SlotKit.Glow(420, 200, Coral).Blinking(0.45f, 0.5f), flush, SlotKit.Halo(new Vector2(170, 50), Coral).Blinking(0.3f, 0.5f))
+            .At(0, -150).Hidden();
+        var pulse = new TweenColor { From = Color.White, To = Color.Hex(0xffc8d0), Duration = 0.5f, Style = TweenStyle.PingPong, Enabled = false }.On(countdown);
         var fizz = Kit.Sparkles(220, 160, 20).Hidden();
         var shell = new Sprite("clam_shell").Node;
         var animator = new Animator()

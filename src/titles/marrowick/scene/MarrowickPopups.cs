@@ -24,14 +24,12 @@ static class MarrowickPopups
                 Kit.Text("FREE SPINS WITH A POT THAT CAN DOUBLE", 38).At(0, -190),
                 new Sprite("symbol_level00_01_scatter").At(-340, -20).Rotated(10), new Sprite("symbol_level00_01_scatter").At(340, -20).Rotated(-10)),
             freeSpinIntroPopupLabel = introCount,
-            freeSpinResultPopup = Announcement("FreeSpinResult", MarrowickPopup.FreeSpinResultHide, 980, 600,
-                new Sprite("title_free_spins").At(0, 200), new Sprite("title_total").At(0, 90), Kit.Well(840, 150).Holding(freeTotal).At(0, -60), true),
+            freeSpinResultPopup = Total("FreeSpinResult", MarrowickPopup.FreeSpinResultHide, "title_free_spins", freeTotal),
             freeSpinRusultPopupLabel = freeTotal,
             bonusSpinIntroPopup = Announcement("BonusSpinIntro", MarrowickPopup.BonusSpinIntroHide, 1000, 600,
                 new Sprite("title_bonus_spins").At(0, 200), new Sprite("MARROWICK_symbol").At(-250, 20), new Sprite("MARROWICK_symbol").At(0, 20),
                 new Sprite("MARROWICK_symbol").At(250, 20), Kit.Text("GOLD BARS ACROSS THE MIDDLE CLIMB THE LADDER", 34).At(0, -170)),
-            bonusSpinResultPopup = Announcement("BonusSpinResult", MarrowickPopup.BonusSpinResultHide, 980, 600,
-                new Sprite("title_bonus_spins").At(0, 200), new Sprite("title_total").At(0, 90), Kit.Well(840, 150).Holding(bonusTotal).At(0, -60), true),
+            bonusSpinResultPopup = Total("BonusSpinResult", MarrowickPopup.BonusSpinResultHide, "title_bonus_spins", bonusTotal),
             bonusSpinTotalWinChipLabel = bonusTotal,
             doubleBonusWinPopup = Announcement("DoubleBonusWin", MarrowickPopup.DoubleBonusWinHide, 0, 0,
                 new Sprite("symbol_level01_02_2x").At(0, 90).Scaled(1.8f).Pulsing(1.1f, 0.5f), new Sprite("title_double").At(0, -110)),
@@ -50,8 +48,11 @@ static class MarrowickPopups
     static Animator Announcement(string name, string hideState, float width, float height, params Node[] content) =>
         Announcement(name, hideState, width, height, content, coins: false);
 
-    static Animator Announcement(string name, string hideState, float width, float height, Node title, Node caption, Node amount, bool coins) =>
-        Announcement(name, hideState, width, height, [title, caption, amount], coins);
+    /// <summary>A series' total, counted out on the vault's shelf between two piles of its gold.</summary>
+    static Animator Total(string name, string hideState, string title, Label amount) =>
+        Announcement(name, hideState, 980, 620,
+            [new Sprite(title).At(0, 215), new Sprite("title_total").At(0, 105), Kit.Well(840, 150).Holding(amount).At(0, -35),
+                new Sprite("total_loot").At(0, -196).Scaled(0.86f)], coins: true);
 
     /// <summary>Opens whenever it is shown; closes on its hide state.</summary>
     static Animator Announcement(string name, string hideState, float width, float height, Node[] content, bool coins)
@@ -82,6 +83,9 @@ static class MarrowickPopups
             1040,
             520,
             new Sprite("title_jackpot").At(0, 190),
+            // The strongroom's two combination dials either side of its name, a laser drawn between them over the strip.
+            new Sprite("hint_vault").At(-440, 190).Scaled(1.2f), new Sprite("hint_vault").At(440, 190).Scaled(1.2f),
+            new Sprite("strip_laser").At(0, StripY + StripWindowHeight / 2 + 64),
             Kit.Well(StripWindowWidth + 20, StripWindowHeight + 20).At(0, StripY),
             window.At(0, StripY),
             arrow.AtDepth(2),
