@@ -22,9 +22,9 @@ public static class YssomirPopups
         return new Node("YssomirResult", dialog.Node).With(new BonusGameResultPopup { totalWinChipLabel = total });
     }
 
-    public static Node Intro(string title, string text, string sprite)
+    public static Node Intro(string title, string text, string sprite, string glen)
     {
-        var dialog = new SlotDialog(1000, 600, new Sprite(sprite, 280, 280).At(0, 30), Kit.Heading(title, 88, 860).At(0, 212), Kit.Text(text, 44, 900).At(0, -200));
+        var dialog = new SlotDialog(1000, 600, new Sprite(glen, 920, 420).At(0, 30), new Sprite(sprite, 280, 280).At(0, 30), Kit.Heading(title, 88, 860).At(0, 212), Kit.Text(text, 44, 900).At(0, -200));
         dialog.Animated();
         dialog.Node.SetActive(true);
         return new Node("ModeIntro", dialog.Node);
