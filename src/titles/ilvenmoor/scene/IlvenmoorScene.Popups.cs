@@ -112,12 +112,14 @@ static partial class IlvenmoorScene
     {
         var name = Kit.Caption(caption, 26, width - 40);
         (name.Color, name.Outline, name.OutlineColor) = (Cream, 3, Color.Hex(0x0c2a5a));
+        // The basket is as deep as the figure is tall, and hangs just under the pennant.
+        var depth = figure.FontSize * 1.2f + 16;
         return new Node(
             "Tally",
+            new Sprite("tally_basket", width - 30, depth).At(0, 8 - depth / 2),
+            figure.At(0, 10 - depth / 2),
             new Sprite("tally_pennant", width, 44).At(0, 30),
-            name.At(0, 31),
-            new Sprite("tally_basket", width - 30, 64).At(0, -16),
-            figure.At(0, -14));
+            name.At(0, 31));
     }
 
     /// <summary>
