@@ -16,7 +16,8 @@ public static class YssomirPopups
     public static Node Result()
     {
         var total = Kit.Amount(104, 700).At(0, -10);
-        var dialog = new SlotDialog(900, 520, new Sprite("word_you_won", 640, 126).At(0, 168), new Sprite("result_tablet", 780, 166).At(0, -10), total, new Sprite("result_hearth", 520, 150).At(0, -165));
+        // The winnings are counted out on the glen's altar stone, under the moon.
+        var dialog = new SlotDialog(900, 520, new Sprite("intro_glen_coins", 840, 460), new Sprite("word_you_won", 640, 126).At(0, 168), new Sprite("result_tablet", 780, 166).At(0, -10), total, new Sprite("result_hearth", 520, 150).At(0, -165));
         dialog.WithCoins().Animated();
         dialog.Node.SetActive(true);
         return new Node("YssomirResult", dialog.Node).With(new BonusGameResultPopup { totalWinChipLabel = total });
