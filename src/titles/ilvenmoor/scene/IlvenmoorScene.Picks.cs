@@ -36,11 +36,10 @@ static partial class IlvenmoorScene
 
         var countView = new Node("Counts",
             Kit.Heading("PICK YOUR FREE SPINS", 58, 900).At(0, 330), countBoard.Node.At(0, 40),
-            Kit.Caption("COLLECTED", 28, 240).At(-160, -300), countResult.At(-160, -345),
-            Kit.Caption("IN ALL", 28, 240).At(160, -300), total.At(160, -345), counts.countdownLabel.At(0, 40));
+            Tally("COLLECTED", countResult, 260).At(-160, -305), Tally("IN ALL", total, 260).At(160, -305), counts.countdownLabel.At(0, 40));
         var multiplierView = new Node("Multipliers",
             Kit.Heading("PICK YOUR MULTIPLIER", 58, 900).At(0, 330), multiplierBoard.Node.At(0, 40),
-            Kit.Caption("MULTIPLIER", 28, 240).At(0, -300), multiplierResult.At(0, -345)).Hidden();
+            Tally("MULTIPLIER", multiplierResult, 260).At(0, -305)).Hidden();
         var change = new Animator()
             .State("counts", new Clip().Show(countView).Hide(multiplierView))
             .State(nameof(KetteralPopupSelectTorvane.AnimParam.change), new Clip(0.5f).Alpha(countView, 1, 0).Hide(countView).Show(multiplierView).Alpha(multiplierView, 0, 1));
@@ -62,9 +61,8 @@ static partial class IlvenmoorScene
         popup.openSound = nameof(KetteralSound.POPUP_FREE_BONUS);
         var view = new Node("Multipliers",
             Kit.Heading("PICK YOUR MULTIPLIER", 58, 900).At(0, 250), board.Node.At(0, 20),
-            Kit.Caption("FREE SPINS", 28, 240).At(-250, -220), total.At(-250, -262),
-            Kit.Caption("MULTIPLIER", 28, 240).At(0, -220), result.At(0, -262),
-            Kit.Caption("SPINS TO PLAY", 28, 240).At(250, -220), shown.At(250, -262));
+            Tally("FREE SPINS", total, 240).At(-250, -236), Tally("MULTIPLIER", result, 240).At(0, -236),
+            Tally("SPINS TO PLAY", shown, 240).At(250, -236));
         return popup.InDialog(1120, 680, "", SkyPage(1120, 680), Crest("popup_balloon_green", 350).Scaled(0.6f), view.With(select));
     }
 

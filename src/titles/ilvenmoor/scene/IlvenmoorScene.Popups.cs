@@ -64,7 +64,7 @@ static partial class IlvenmoorScene
         if (popup is KetteralPopupStart colour)
         {
             colour.multiplier = Kit.Heading("x1", 64, 300);
-            ornaments = [.. ornaments, new Node("Multiplier", Kit.Caption("MULTIPLIER", 28, 300).At(0, 32), colour.multiplier.At(0, -16)).At(300, 65)];
+            ornaments = [.. ornaments, Tally("MULTIPLIER", colour.multiplier, 240).At(300, 65)];
         }
 
         return Timed(popup, sound, seconds).Announcing("", caption, ornaments);
@@ -79,9 +79,7 @@ static partial class IlvenmoorScene
         var popup = Timed(new KetteralPopupResult { shareNumber = ShareType.FREE_SPIN, chipCountSound = nameof(KetteralSound.PAY_COUNT) },
             KetteralSound.POPUP_FREESPIN_RESULT, ResultSeconds);
         (popup.spinCount, popup.multiplier) = (Kit.Amount(44, 160), Kit.Amount(44, 160));
-        var figures = new Node("Figures",
-            Kit.Caption("SPINS", 26, 160).At(-200, 26), popup.spinCount.At(-200, -14),
-            Kit.Caption("MULTIPLIER", 26, 200).At(200, 26), popup.multiplier.At(200, -14)).At(0, 80);
+        var figures = new Node("Figures", Tally("SPINS", popup.spinCount, 220).At(-200, 0), Tally("MULTIPLIER", popup.multiplier, 220).At(200, 0)).At(0, 80);
         return popup.InBasket(Crest(crest, 340), new Sprite("title_result", 700, 122).At(0, 200), figures);
     }
 
@@ -105,6 +103,24 @@ static partial class IlvenmoorScene
     }
 
     const float ResultWidth = 1040, ResultHeight = 660;
+
+    /// <summary>
+    /// A count over the sky: its name in cream on a navy silk pennant, its figure in a little wicker basket under it, so that
+    /// both read against the pale morning.
+    /// </summary>
+    static Node Tally(string caption, Label figure, float width)
+    {
+        var name = Kit.Caption(caption, 26, width - 40);
+        (name.Color, name.Outline, name.OutlineColor) = (Cream, 3, Color.Hex(0x0c2a5a));
+        // The basket is as deep as the figure is tall, and hangs just under the pennant.
+        var depth = figure.FontSize * 1.2f + 16;
+        return new Node(
+            "Tally",
+            new Sprite("tally_basket", width - 30, depth).At(0, 8 - depth / 2),
+            figure.At(0, 10 - depth / 2),
+            new Sprite("tally_pennant", width, 44).At(0, 30),
+            name.At(0, 31));
+    }
 
     /// <summary>
     /// A wheel that the player taps to turn. Its roulette turns the face by the run's degrees the other way round from the

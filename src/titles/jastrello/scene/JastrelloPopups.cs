@@ -38,6 +38,7 @@ static class JastrelloPopups
     {
         var dialog = new SlotDialog(
             960, 560,
+            new Sprite("plaza_night", 880, 500).At(0, 0),
             new Sprite(title).At(0, 120),
             Kit.Text(caption, 50, 860).At(0, -30),
             SlotKit.Icon(JastrelloSymbolInfo.HighSprite(SYMBOL_HIGH_2), 190).At(-300, -170).Rotated(8),
@@ -55,7 +56,7 @@ static class JastrelloPopups
             extraFreeSpinUI = new Node("ExtraCaption", Kit.Text("THE BAND PLAYS ON WITH", 50).At(0, 190), new Sprite("extra_spins_title").At(0, -150)),
             freeSpinCountLabel = Kit.Amount(230, 420).At(0, 20),
         };
-        var dialog = new SlotDialog(960, 600, popup.freeSpinUI, popup.extraFreeSpinUI, popup.freeSpinCountLabel.Springing());
+        var dialog = new SlotDialog(960, 600, new Sprite("plaza_night", 880, 530).At(0, 0), popup.freeSpinUI, popup.extraFreeSpinUI, popup.freeSpinCountLabel.Springing());
         dialog.Animated();
         return popup.On(dialog).Named("FreeSpinCount");
     }
@@ -63,7 +64,7 @@ static class JastrelloPopups
     static Node FreeSpinResult(Label count, Label win)
     {
         var caption = new Node("Caption", Kit.Text("IN", 46).At(-190, 74), count.At(-110, 74), Kit.Text("FREE SPINS", 46).LeftAt(-50, 74));
-        var dialog = new SlotDialog(980, 620, new Sprite("you_won_title").At(0, 200), caption, new Sprite("ticket_well", 860, 150).Holding(win).At(0, -40), Band().At(0, -200))
+        var dialog = new SlotDialog(980, 620, new Sprite("plaza_night", 900, 550).At(0, 0), new Sprite("you_won_title").At(0, 200), caption, new Sprite("ticket_well", 860, 150).Holding(win).At(0, -40), Band().At(0, -200))
             .WithCoins();
         dialog.Animated();
         return dialog.Node.Named("FreeSpinResult");
@@ -122,7 +123,8 @@ static class JastrelloPopups
         };
         var figures = new Node("Leader", popup.symbolSprites[0].At(0, 40).Node, popup.symbolSprites[1].At(-330, 20).Rotated(10).Node,
             popup.symbolSprites[2].At(330, 20).Rotated(-10).Node).Bobbing(6, 1.4f);
-        var dialog = new SlotDialog(980, 620, new Sprite("band_plays_title").At(0, 235), figures, popup.totalFreeSpinCountLabel,
+        var dialog = new SlotDialog(980, 620, new Sprite("leader_stage", 900, 470).At(0, 10), new Sprite("band_plays_title").At(0, 235), figures,
+            new Sprite("ticket_well", 620, 124).At(50, -172), popup.totalFreeSpinCountLabel,
             Kit.Text("FREE SPINS", 56).LeftAt(-10, -170));
         dialog.Animated();
         return popup.On(dialog).Named("BandLeader");
@@ -150,7 +152,7 @@ static class JastrelloPopups
             multiplyLabel = Kit.Heading("", 80, 220).At(200, 70),
             totalWinChipLabel = Kit.Amount(100, 770),
         };
-        var dialog = new SlotDialog(980, 620, new Sprite("pot_bonus_title").At(0, 205), SlotKit.Icon("big_drum", 90).At(-400, 70), popup.bonusPotLabel,
+        var dialog = new SlotDialog(980, 620, new Sprite("plaza_night", 900, 550).At(0, 0), new Sprite("pot_bonus_title").At(0, 205), SlotKit.Icon("big_drum", 90).At(-400, 70), popup.bonusPotLabel,
             Kit.Text("×", 60).At(40, 70), popup.multiplyLabel, new Sprite("ticket_well", 860, 150).Holding(popup.totalWinChipLabel).At(0, -70), Band().At(0, -210)).WithCoins();
         dialog.Animated();
         return popup.On(dialog).Named("PotResult");

@@ -119,7 +119,7 @@ static class PlovantaPopups
 
     static Node Announcement(string words, params ReadOnlySpan<Node> content)
     {
-        var dialog = new SlotDialog(960, 640, [new Sprite(words).At(0, 190), .. content]);
+        var dialog = new SlotDialog(960, 640, [new Sprite("cellar_vault", 890, 570), new Sprite(words).At(0, 190), .. content]);
         dialog.Animated();
         return dialog.Node;
     }
@@ -128,8 +128,8 @@ static class PlovantaPopups
     {
         var (amount, share) = (Kit.Amount(100, 770), SlotKit.ShareToggle().At(270, -178));
         var collect = Kit.Button("COLLECT", Finish.Emerald).At(0, -178);
-        var well = Kit.Well(820, 130).Holding(amount).At(0, -38);
-        var dialog = new SlotDialog(980, 620, new Sprite("word_you_won").At(0, 190), Kit.Text("IN FREE SPINS", 46).At(0, 78), well, collect, share)
+        var well = new Sprite("plank_well", 840, 150).Holding(amount).At(0, -38);
+        var dialog = new SlotDialog(980, 620, new Sprite("cellar_vault", 910, 550), new Sprite("word_you_won").At(0, 190), Kit.Text("IN FREE SPINS", 46).At(0, 78), well, collect, share)
             .WithCoins();
         dialog.Animated(hide: FreespinResult.CloseState);
         return dialog.Node.With(new FreespinResult { labelChip = amount, shareToggle = share, collectButton = collect }).Named("FreeSpinResult");

@@ -5,7 +5,7 @@ static class YssomirBoards
     const float GaugeScale = 0.38f;
     const float LintelWidth = 600, LintelHeight = 146, LintelX = 630;
     const float CauldronX = -236, GaugeX = 62, RowY = 32;
-    const float GaugeHeight = 48, GemSize = 62, WellHeight = 96;
+    const float GaugeHeight = 48, GemSize = 104, WellHeight = 96;
     const float PillarWidth = 150;
     const float ReadingSize = 34, SocketHeight = 50, SocketPadding = 6;
     const float CaptionSize = 19, TabHeight = 24, TabPadding = 14;

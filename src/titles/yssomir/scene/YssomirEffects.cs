@@ -37,9 +37,9 @@ static class YssomirEffects
             blueCorvathStackWild = stack,
             blueCorvathStackWild_rowDepth = stackIdle,
             bonusModeSelectPopup = YssomirPopups.ModeSelect,
-            doubleCorvathBonusModeIntroPopup = () => YssomirPopups.Intro("COIN & WHEEL", "Every coin you pick boosts the wheel!", "intro_coins"),
-            redCorvathBonusModeIntroPopup = () => YssomirPopups.Intro("RED CORVATH", "Free spins where the red corvath turns stones lucky!", "corvath_red"),
-            blueCorvathBonusModeIntroPopup = () => YssomirPopups.Intro("BLUE CORVATH", "Free spins where the blue corvath covers whole reels!", "corvath_blue"),
+            doubleCorvathBonusModeIntroPopup = () => YssomirPopups.Intro("COIN & WHEEL", "Every coin you pick boosts the wheel!", "intro_coins", "intro_glen_coins"),
+            redCorvathBonusModeIntroPopup = () => YssomirPopups.Intro("RED CORVATH", "Free spins where the red corvath turns stones lucky!", "corvath_red", "intro_glen_red"),
+            blueCorvathBonusModeIntroPopup = () => YssomirPopups.Intro("BLUE CORVATH", "Free spins where the blue corvath covers whole reels!", "corvath_blue", "intro_glen_blue"),
             doubleCorvathGamePopup = YssomirPopups.CoinGame,
         };
         return effect.Holding(dim, pillars, container);

@@ -16,15 +16,16 @@ public static class YssomirPopups
     public static Node Result()
     {
         var total = Kit.Amount(104, 700).At(0, -10);
-        var dialog = new SlotDialog(900, 520, new Sprite("word_you_won", 640, 126).At(0, 168), new Sprite("result_tablet", 780, 166).At(0, -10), total, new Sprite("result_hearth", 520, 150).At(0, -165));
+        // The winnings are counted out on the glen's altar stone, under the moon.
+        var dialog = new SlotDialog(900, 520, new Sprite("intro_glen_coins", 840, 460), new Sprite("word_you_won", 640, 126).At(0, 168), new Sprite("result_tablet", 780, 166).At(0, -10), total, new Sprite("result_hearth", 520, 150).At(0, -165));
         dialog.WithCoins().Animated();
         dialog.Node.SetActive(true);
         return new Node("YssomirResult", dialog.Node).With(new BonusGameResultPopup { totalWinChipLabel = total });
     }
 
-    public static Node Intro(string title, string text, string sprite)
+    public static Node Intro(string title, string text, string sprite, string glen)
     {
-        var dialog = new SlotDialog(1000, 600, new Sprite(sprite, 280, 280).At(0, 30), Kit.Heading(title, 88, 860).At(0, 212), Kit.Text(text, 44, 900).At(0, -200));
+        var dialog = new SlotDialog(1000, 600, new Sprite(glen, 920, 420).At(0, 30), new Sprite(sprite, 280, 280).At(0, 30), Kit.Heading(title, 88, 860).At(0, 212), Kit.Text(text, 44, 900).At(0, -200));
         dialog.Animated();
         dialog.Node.SetActive(true);
         return new Node("ModeIntro", dialog.Node);
