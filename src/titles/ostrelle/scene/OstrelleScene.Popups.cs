@@ -89,8 +89,9 @@ static partial class OstrelleScene
             particleEffectSound = nameof(OstrelleSound.PRIZE_SPARKLE),
         };
         popup.rightJackpotSymbol = [.. Tiers.Select(tier => Words(tier, "JACKPOT", $"prize_icon_{tier.ToLowerInvariant()}")), Words("FREE", "SPINS", "prize_icon_spins")];
-        // The chosen prize's frame glints at its two ends, off the words that it frames.
-        popup.stopLineFX = new Node("Stop", new Sprite("prize_frame", 380, 300).Blinking(0.4f, 0.6f).Node, Kit.SparkBurst(110).At(-190, 0).Node, Kit.SparkBurst(110).At(190, 0).Node);
+        // The chosen prize's frame glints at its corners, off its own words and its neighbours'.
+        Node[] glints = [.. new[] { (-150, 150), (150, 150), (-150, -150), (150, -150) }.Select(at => Kit.SparkBurst(90).At(at.Item1, at.Item2).Node)];
+        popup.stopLineFX = new Node("Stop", [new Sprite("prize_frame", 380, 300).Blinking(0.4f, 0.6f).Node, .. glints]);
         var window = new Node("Window", Strip("Levels", popup.rightJackpotSymbol)).With(Panel.Clipping(1040, 300));
         var strip = new Node("Strip", new Sprite("slot_well", 1060, 320).Node, window, popup.stopLineFX).At(0, StripsY);
         return popup.InDialog(1200, 560, "", PeakCrest("popup_crown"), Frosted("MYSTERY JACKPOT", 70, 900).At(0, 195), strip).Hidden();
