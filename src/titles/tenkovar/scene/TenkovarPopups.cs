@@ -17,14 +17,23 @@ static class TenkovarPopups
             freeSpinStartPopup = FreeSpinStart(),
             freeSpinResultPopup = FreeSpinResult(),
             extraSpinPopup = ExtraSpins(),
-            jackpotPopup = LockKit.JackpotPopup(
-                ("Mini_PoP_Text", "Mini_PoP_Box"),
-                ("Minorjackpot_PoP_Text", "Minorjackpot_PoP_Box"),
-                ("Majorjackpot_PoP_Text", "Majorjackpot_PoP_Box")),
+            jackpotPopup = JackpotPopup(),
         };
         return popup.Holding(
             popup.bonusGameStartPopup, popup.bonusGameResultPopup, popup.lockAndSpinStartPopup, popup.lockAndSpinCollectedPopup,
             popup.lockAndSpinResultPopup, popup.freeSpinStartPopup, popup.freeSpinResultPopup, popup.extraSpinPopup, popup.jackpotPopup);
+    }
+
+    /// <summary>A pearls' jackpot stands on the festival screen, behind its name and its figure and in front of the light.</summary>
+    static LockAndSpinJackpotPopup JackpotPopup()
+    {
+        var popup = LockKit.JackpotPopup(
+            ("Mini_PoP_Text", "Mini_PoP_Box"), ("Minorjackpot_PoP_Text", "Minorjackpot_PoP_Box"), ("Majorjackpot_PoP_Text", "Majorjackpot_PoP_Box"));
+        var body = popup.Node.Require<SlotDialog>().Body;
+        var screen = new Sprite("jackpot_pop_screen").At(0, 30).Node;
+        body.Add(screen);
+        screen.SiblingIndex = 1;
+        return popup;
     }
 
     static Button Start() => Kit.Button("START", Finish.Emerald).At(0, -235);
