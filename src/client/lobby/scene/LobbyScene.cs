@@ -127,6 +127,7 @@ static partial class LobbyScene
             clickEvent = button,
             download = Kit.Icon("lobby_download", 76).At(126, 92).Bobbing(4).Named("Download"),
             downloadProgress = progress,
+            downloadPercent = Kit.Text("0%", 40, 104).At(0, -12),
             comingsoonStatus = Tag("COMING SOON", Finish.Sapphire, 270),
             earlyAccessStatus = Tag("EARLY ACCESS", Finish.Amber, 270),
             maintenanceStatus = Tag("MAINTENANCE", Finish.Slate, 270),
@@ -138,7 +139,7 @@ static partial class LobbyScene
             jackpotUpdateDelay = 0.1f,
         };
         body.Add(
-            item.defaultBg, item.thumbnailLoading, picture, item.download, Kit.Icon("lobby_progress_well", 150).Holding(progress).Named("Downloading"),
+            item.defaultBg, item.thumbnailLoading, picture, item.download, Kit.Icon("lobby_progress_well", 150).Holding(progress, item.downloadPercent).Named("Downloading"),
             item.comingsoonStatus, item.earlyAccessStatus, item.maintenanceStatus, item.newBadge, item.hotBadge, item.doubleUpBadge, item.levelLock);
         return button.OnClick(item.OnClick).Holding(body).With(item);
     }
