@@ -81,7 +81,7 @@ static partial class DailyWheelTemplate
         panel.btnCollect.OnClick(panel.ClickCollect),
         panel.checkShare);
 
-    static Node OlderVipTable(DailyWheelLV0 panel) => Kit.Card(320, 640, Finish.Slate)
+    static Node OlderVipTable(DailyWheelLV0 panel) => Kit.Card(320, 640, Finish.Sapphire)
         .Holding([Kit.Heading("VIP", 52).At(0, 268), panel.transSel, .. panel.vipTableItem.Select(row => row.Node)]);
 
     static DailyWheelGacha OlderOffer()
