@@ -64,7 +64,7 @@ public static class MessagePopups
     {
         "icon_warning" or "icon_request_failed" => "message_medal_ruby",
         "icon_no_signal" => "message_medal_sapphire",
-        "icon_clock" or "icon_session_expired" => "message_medal_amber",
+        "icon_clock" or "icon_session_expired" or "shop_delay" => "message_medal_amber",
         "icon_slot_stalled" or "icon_farewell" or "icon_update" => "message_medal_emerald",
         _ => "message_medal",
     };
