@@ -6,6 +6,8 @@ public sealed partial class NetworkManager
     const string TryAgainText = "Something went wrong!\nPlease try again";
     const string PlayAgainText = "Please try again to play game!";
     const float ReportSeconds = 1;
+    public const string SessionExpiredTitle = "Your Session Expired.";
+    public const string RequestErrorTitle = "Request Error!";
 
     SimplePopup? networkPopup;
 
@@ -49,7 +51,7 @@ public sealed partial class NetworkManager
                 Show(ErrorPopup(), "Unknown Error!", TryAgainText);
                 break;
             case 401:
-                Show(ErrorPopup(), "Your Session Expired.", TryAgainText, SceneControll.LoadFbConn);
+                Show(ErrorPopup(), SessionExpiredTitle, TryAgainText, SceneControll.LoadFbConn);
                 break;
             case 417 when SceneControll.currentScene == SceneControll.Scene.SCENE_SLOT:
                 var sorry = ErrorPopup(ignoresBackKey: false);
@@ -67,7 +69,7 @@ public sealed partial class NetworkManager
                     Show(ErrorPopup(), "Unknown Error!", PlayAgainText, Game.Quit);
                 break;
             default:
-                Show(ErrorPopup(ignoresBackKey: false), "Request Error!", TryAgainText, onClosed: SceneControll.LoadInit);
+                Show(ErrorPopup(ignoresBackKey: false), RequestErrorTitle, TryAgainText, onClosed: SceneControll.LoadInit);
                 break;
         }
     }

@@ -92,7 +92,7 @@ public sealed partial class NetworkManager : SceneSingleton<NetworkManager>
     {
         Settings.isMaintenance = true;
         Loading.HideLoading();
-        ErrorPopup().ShowPopup(maintenance.title, maintenance.message, SimplePopupType.OK_BTN, Game.Quit);
+        ErrorPopup().ShowPopup(maintenance.title, maintenance.message, SimplePopupType.OK_BTN, Game.Quit, picture: SimplePopup.MaintenancePicture);
     }
 
     static void UpdateStores(string address, string text, BaseInfo? envelope)

@@ -45,6 +45,10 @@ public sealed partial class StartScene : Component
     static bool IsUsable(VersionInfoModel.VersionInfo file) => file.currentVersion != "" && file.versions.Count > 0
         && file.versions.All(entry => entry is not null && Uri.IsWellFormedUriString(entry.serverUrl, UriKind.Absolute));
 
+    public const string NeedUpdateTitle = "NEED UPDATE!!";
+    public const string WrongVersionTitle = "Version is wrong!!";
+    public const string VersionInfoFailedTitle = "Versioninfo Load Fail";
+
     static void ShowError(string title, string message, Action<SimplePopup> confirmed)
     {
         var popup = PopupManager.Instance.CreateSimplePopup();
@@ -61,7 +65,7 @@ public sealed partial class StartScene : Component
     void OfferToLoadAgain()
     {
         Loading.HideLoading();
-        ShowError("Versioninfo Load Fail", ConnectionLost.Message, popup =>
+        ShowError(VersionInfoFailedTitle, ConnectionLost.Message, popup =>
         {
             LoadVersionInfo();
             popup.Hide();
@@ -120,7 +124,7 @@ public sealed partial class StartScene : Component
 
         if (Against(versionInfo.minVersion) < 0)
         {
-            ShowError("NEED UPDATE!!", "Update required. Connect to App Store", _ => CommonUtil.OpenMarket());
+            ShowError(NeedUpdateTitle, "Update required. Connect to App Store", _ => CommonUtil.OpenMarket());
             return;
         }
 
@@ -128,7 +132,7 @@ public sealed partial class StartScene : Component
         if (Against(versionInfo.currentVersion) > 0 && listed is null)
         {
             ShowError(
-                "Version is wrong!!",
+                WrongVersionTitle,
                 "Your App version is wrong. Please update your App. if problem persists re-install your app",
                 _ => Game.Quit());
             return;

@@ -56,12 +56,14 @@ static partial class DailyWheelTemplate
 
         var days = Kit.Down(92, [.. panel.dayItems.Select((tick, day) => Kit.Card(210, 82).Holding(Kit.Text($"DAY {day + 1}", 34).At(-30, 0), tick).Node)])
             .At(-570, -80);
-        var body = new Node("Wheel", new Sprite("bonus_word_wheel").At(0, 446), days, panel.wheelRoll, panel.btnSpin, panel.sprTouch, close);
+        // The result has a headline of its own: the wheel's steps aside while it stands, so that one title reads at a time.
+        var title = new Sprite("bonus_word_wheel").At(0, 446).Node;
+        var body = new Node("Wheel", title, days, panel.wheelRoll, panel.btnSpin, panel.sprTouch, close);
         panel.anim
-            .State("daily_wheel_Level0_open", Grow(body).Then(panel.InitMotion))
+            .State("daily_wheel_Level0_open", Grow(body).Show(title).Then(panel.InitMotion))
             .State("daily_wheel_day_close", Shrink(days).Scale(body, 1))
-            .State("daily_wheel_result_open", Grow(result))
-            .State("daily_wheel_result_close", Shrink(result).Then(() => panel.goResult.SetActive(false)))
+            .State("daily_wheel_result_open", Grow(result).Hide(title))
+            .State("daily_wheel_result_close", Shrink(result).Show(title).Then(() => panel.goResult.SetActive(false)))
             .State("daily_wheel_Level0_close", Shrink(body));
         return panel.With(panel.anim).Holding(body, panel.goResult).Hidden();
     }
@@ -79,7 +81,7 @@ static partial class DailyWheelTemplate
         panel.btnCollect.OnClick(panel.ClickCollect),
         panel.checkShare);
 
-    static Node OlderVipTable(DailyWheelLV0 panel) => Kit.Card(320, 640, Finish.Slate)
+    static Node OlderVipTable(DailyWheelLV0 panel) => Kit.Card(320, 640, Finish.Sapphire)
         .Holding([Kit.Heading("VIP", 52).At(0, 268), panel.transSel, .. panel.vipTableItem.Select(row => row.Node)]);
 
     static DailyWheelGacha OlderOffer()
@@ -95,11 +97,12 @@ static partial class DailyWheelTemplate
     static DailyWheelLV123 OlderPaid()
     {
         WheelRoll[] wheels = [.. DailyWheelFaces.Paid.Select(Roller)];
+        Node[] titles = [.. wheels.Select((_, index) => Kit.Heading($"WHEEL {index + 1}", 110).At(0, 446).Node)];
         var panel = new DailyWheelLV123
         {
             anim = new Animator().State("idle"),
             wheels = wheels,
-            lvObjs = [.. wheels.Select((wheel, index) => new Node("Level", Kit.Heading($"WHEEL {index + 1}", 110).At(0, 446), wheel).Hidden())],
+            lvObjs = [.. wheels.Select((wheel, index) => new Node("Level", titles[index], wheel).Hidden())],
             goResult = new Node("Outcome").AtDepth(OverWheelDepth).Hidden(),
             labelThis = Kit.Amount(110, 820).At(0, -40),
             labelTotal = Kit.Amount(76),
@@ -117,7 +120,10 @@ static partial class DailyWheelTemplate
             Kit.AmountWell(panel.labelTotal, 720, 108).At(0, -212),
             panel.goBtnContainer.Add(panel.btnCollect.OnClick(panel.ClickCollect), panel.checkShare),
             panel.resultBottomTxt);
-        panel.anim.State("paid_wheel_result_open", Grow(result)).State("paid_wheel_result_close", Shrink(result));
+        var closing = Shrink(result);
+        foreach (var title in titles)
+            closing.Show(title);
+        panel.anim.State("paid_wheel_result_open", Grow(result).Hide(titles)).State("paid_wheel_result_close", closing);
         foreach (var (index, level) in panel.lvObjs.Index())
             panel.anim.State($"paid_wheel_lv{index + 1}_open", Grow(level)).State($"paid_wheel_lv{index + 1}_close", Shrink(level));
         return panel.With(panel.anim).Holding([.. panel.lvObjs, panel.goResult.Add(Kit.Dimmer(), result)]).Hidden();

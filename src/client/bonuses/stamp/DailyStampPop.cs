@@ -48,6 +48,8 @@ public sealed partial class DailyStampPop : PopupBase
         cursor.SetActive(false);
         if (stamp.rewardType != DailyStampRewardType.CHIP)
         {
+            // The mini slot has its own way out: the card's close button waits under it until it is gone.
+            closeBtn?.SetActive(false);
             minislot.SetActive(true);
             minislot.Init(stamp.totalRewardChip, stamp.index);
             return;
@@ -90,15 +92,24 @@ public sealed partial class DailyStampPop : PopupBase
     {
         foreach (var item in dayItems)
             item.Clicked += ClickDayItem;
-        minislot.ClickXCallback = () => todayEffect.SetActive(true);
+        minislot.ClickXCallback = () =>
+        {
+            closeBtn?.SetActive(true);
+            todayEffect.SetActive(true);
+        };
         minislot.CollectCallback = () =>
         {
+            closeBtn?.SetActive(true);
             InitShow(miniSlotComp: true);
             AttributionEvents.trackEvent(AttributionEvents.DAILY_STAMP_COLLECTED);
         };
     }
 
-    protected override void InitBeforeOpen() => InitShow(miniSlotComp: false);
+    protected override void InitBeforeOpen()
+    {
+        closeBtn?.SetActive(!minislot.Node.Active);
+        InitShow(miniSlotComp: false);
+    }
 
     protected override void SendPopupCloseAction(bool isCalledByBtnClick, double addChips = 0) =>
         base.SendPopupCloseAction(isCalledByBtnClick, result?.totalRewardChip ?? 0);

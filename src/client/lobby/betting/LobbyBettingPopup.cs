@@ -94,7 +94,11 @@ public sealed class LobbyBettingPopup : Component
         foreach (var (index, place) in layout.jackpotNumbers.Take(byStars ? int.MaxValue : 1).Index())
         {
             if (levels.FindLast(level => level.starCount == (byStars ? layout.minStarCount + index : highest)) is { } level)
-                jackpotLabelTemplate.Instantiate<JackpotCounter>(jackpotLabelContainer).At(place).Roll(level);
+            {
+                var row = jackpotLabelTemplate.Instantiate<JackpotCounter>(jackpotLabelContainer).At(place);
+                (row as BettingJackpotRow)?.stars.Text = $"{level.starCount}";
+                row.Roll(level);
+            }
         }
     }
 

@@ -20,6 +20,9 @@ public sealed class LobbySlotNormalItem : Component
 
     /// <summary>Its parent is the whole progress display.</summary>
     public required Sprite downloadProgress;
+
+    /// <summary>How much has come down, in the ring.</summary>
+    public required Label downloadPercent;
     public required Node comingsoonStatus;
     public required Node earlyAccessStatus;
     public required Node maintenanceStatus;
@@ -153,9 +156,14 @@ public sealed class LobbySlotNormalItem : Component
     void DownloadSlot()
     {
         Download = DownloadState.Progress;
-        downloadProgress.FillAmount = 0;
-        AssetBundleManagerInternal.Instance.DownloadSlot(
-            Slot.resourceId, progress => downloadProgress.FillAmount = progress, OnDownloadSlotComplete, _ => OnDownloadSlotFailed());
+        ShowProgress(0);
+        AssetBundleManagerInternal.Instance.DownloadSlot(Slot.resourceId, ShowProgress, OnDownloadSlotComplete, _ => OnDownloadSlotFailed());
+    }
+
+    void ShowProgress(float progress)
+    {
+        downloadProgress.FillAmount = progress;
+        downloadPercent.Text = $"{(int)(Math.Clamp(progress, 0, 1) * 100)}%";
     }
 
     void OnDownloadSlotComplete()

@@ -18,6 +18,11 @@ public sealed class SimplePopup : PopupBase
     /// <summary>Pictures for the messages whose title says what failed (the lost line, a slot that cannot start), in the warning's place.</summary>
     public readonly Dictionary<string, Node> picturesByTitle = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>The picture of a notice that the game is closed for a while, whatever title the server gives it.</summary>
+    public const string MaintenancePicture = "(maintenance)";
+
+    string? picture;
+
     public string title => titleLabel.Text;
 
     public string text => textLabel.Text;
@@ -26,9 +31,12 @@ public sealed class SimplePopup : PopupBase
     public long responseCode { get; private set; }
 
     /// <param name="confirmCallBack">Has to close the popup itself, usually by Hide. Without one, confirming closes it.</param>
+    /// <param name="picture">One of <see cref="picturesByTitle"/>'s keys, for a message whose title does not say what it tells of.</param>
     public void ShowPopup(
-        string title, string text, SimplePopupType type, Action? confirmCallBack = null, Action? closeCallBack = null, long responseCode = 0)
+        string title, string text, SimplePopupType type, Action? confirmCallBack = null, Action? closeCallBack = null, long responseCode = 0,
+        string? picture = null)
     {
+        this.picture = picture;
         titleLabel.Text = title;
         textLabel.Text = text;
         ConfirmCallBack = confirmCallBack;
@@ -59,7 +67,7 @@ public sealed class SimplePopup : PopupBase
     void LayOutButtons(SimplePopupType type)
     {
         var asks = type is SimplePopupType.YES_NO_BTN or SimplePopupType.OK_CANCEL_BTN;
-        var own = picturesByTitle.GetValueOrDefault(title);
+        var own = picturesByTitle.GetValueOrDefault(picture ?? title);
         foreach (var picture in picturesByTitle.Values)
             picture.SetActive(picture == own);
         questionIcon?.SetActive(asks && own is null);

@@ -30,8 +30,10 @@ static class BettingPopupTemplate
     [Template("BettingPopupJackpotLabel")]
     static Node JackpotLabel()
     {
-        var amount = Kit.Amount(50);
-        return Kit.AmountWell(amount, 440, 88).With(new JackpotCounter { label = amount });
+        // Each row is the jackpot of one star count, which stands on the row's star in place of a plain coin.
+        var (amount, stars) = (Kit.Amount(50, 300), Kit.Heading("", 38, 56));
+        var well = Kit.Well(440, 88).Holding(new Sprite("lobby_bet_star", 104, 104).Holding(stars.At(0, -6)).At(-186, 2), amount.At(34, 0));
+        return well.With(new BettingJackpotRow { label = amount, stars = stars });
     }
 
     [Template("BettingPopupBetBtn")]

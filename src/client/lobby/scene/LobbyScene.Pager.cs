@@ -12,10 +12,12 @@ static partial class LobbyScene
             toggleTemplate = PagerMark,
             scrollViewGrid = new Node("Banners").With(new Panel { Clip = Rect.Around(Vector2.Zero, BannerSize) }),
             toggleContainer = new Grid(34, 34) { Pivot = Pivots.Center }.At(0, 34 - BannerSize.Y / 2),
-            pageLabel = Kit.Text("", 30).At(BannerSize.X / 2 - 40, 36 - BannerSize.Y / 2),
+            pageLabel = Kit.Text("", 26, 40),
             bannerItemWidth = BannerSize.X,
         };
-        var marks = new Node("Marks", pager.toggleContainer, pager.pageLabel).With(new Panel { Order = 1 });
+        // The page's number sits on a small dark pill in the corner, so it reads as the pager's and not as a stray figure.
+        var page = new Sprite("pill", 62, 40).Holding(pager.pageLabel).At(BannerSize.X / 2 - 48, 34 - BannerSize.Y / 2);
+        var marks = new Node("Marks", pager.toggleContainer, page).With(new Panel { Order = 1 });
         return pager.Holding(pager.scrollViewGrid, marks);
     }
 

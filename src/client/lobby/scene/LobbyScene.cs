@@ -102,11 +102,12 @@ static partial class LobbyScene
 
     static Sprite BannerPicture() => new Sprite("", BannerSize.X, BannerSize.Y).Hidden();
 
-    /// <summary>Stands in for a banner's picture until it comes, or when it never does: a chip in its light, never a bare board.</summary>
-    /// <summary>Until a banner's picture comes, and if it never does, the game's own name over a chip in the light.</summary>
+    /// <summary>Until a banner's picture comes, and if it never does, the game's own name over a chip in the light, and a greeting
+    /// on a ribbon where the other banners have their button, so that it never reads as a blank board.</summary>
     static Node BlankBanner() => Kit.Board(BannerSize.X, BannerSize.Y).Holding(
-        Kit.Rays(BannerSize.X - 30).At(0, -110), Kit.Glow(320).At(0, -110), Kit.Chip(170).Bobbing(8).At(0, -110),
-        new Sprite("talvoro_logo").Scaled((BannerSize.X - 50) / 1040).At(0, 190), Kit.Sparkles(BannerSize.X - 60, BannerSize.Y - 80, 3));
+        Kit.Rays(BannerSize.X - 30).At(0, -60), Kit.Glow(320).At(0, -60), Kit.Chip(170).Bobbing(8).At(0, -60),
+        new Sprite("talvoro_logo").Scaled((BannerSize.X - 50) / 1040).At(0, 190), Kit.Sparkles(BannerSize.X - 60, BannerSize.Y - 80, 3),
+        Kit.Ribbon("GOOD LUCK!", BannerSize.X - 40).At(0, -BannerSize.Y / 2 + 96));
 
     static Node VipOnlyMark() => Tag("VIP ROOM ONLY", Finish.Amber, 260).At(0, BannerSize.Y / 2 - 44);
 
@@ -127,6 +128,7 @@ static partial class LobbyScene
             clickEvent = button,
             download = Kit.Icon("lobby_download", 76).At(126, 92).Bobbing(4).Named("Download"),
             downloadProgress = progress,
+            downloadPercent = Kit.Text("0%", 40, 104).At(0, -12),
             comingsoonStatus = Tag("COMING SOON", Finish.Sapphire, 270),
             earlyAccessStatus = Tag("EARLY ACCESS", Finish.Amber, 270),
             maintenanceStatus = Tag("MAINTENANCE", Finish.Slate, 270),
@@ -138,7 +140,7 @@ static partial class LobbyScene
             jackpotUpdateDelay = 0.1f,
         };
         body.Add(
-            item.defaultBg, item.thumbnailLoading, picture, item.download, Kit.Icon("lobby_progress_well", 150).Holding(progress).Named("Downloading"),
+            item.defaultBg, item.thumbnailLoading, picture, item.download, Kit.Icon("lobby_progress_well", 150).Holding(progress, item.downloadPercent).Named("Downloading"),
             item.comingsoonStatus, item.earlyAccessStatus, item.maintenanceStatus, item.newBadge, item.hotBadge, item.doubleUpBadge, item.levelLock);
         return button.OnClick(item.OnClick).Holding(body).With(item);
     }

@@ -33,18 +33,18 @@ static class NormalShopTemplate
 
     static Node Row()
     {
-        var (plain, applied) = (Kit.Amount(52, 300), Kit.Amount(52, 300));
+        var (plain, applied) = (Kit.Amount(52, 270), Kit.Amount(52, 270));
         var row = new NormalShopItem
         {
             bgNoBadge = Kit.Spark(54).At(-436, 20),
             appliedTotalChip = applied,
             baseTotalChip = plain,
             couponApplyAni = new Animator(),
-            coinIcon = new Sprite().Scaled(0.86f).At(-312, 2),
+            coinIcon = new Sprite().Scaled(0.74f).At(-334, 2),
         };
 
         // With a coupon the plain amount steps up and shrinks, to make room for the larger one.
-        var strike = new Sprite("shop_strike", 290, 8).Rotated(2);
+        var strike = new Sprite("shop_strike", 260, 8).Rotated(2);
         plain.Holding(strike);
         row.couponApplyAni
             .State("plain", new Clip(0.2f).Y(plain, 8, 8).Scale(plain, 1, 1).Hide(strike, applied))
@@ -52,11 +52,12 @@ static class NormalShopTemplate
             .OnBool(NormalShopItem.UseCoupon, true, "coupon", from: "plain")
             .OnBool(NormalShopItem.UseCoupon, false, "plain", from: "coupon");
 
-        var amounts = new Node("Amounts", plain, applied.At(0, 2), row.Bonus("COINS").At(0, -38)).With(row.couponApplyAni).At(-62, 0);
+        var amounts = new Node("Amounts", plain, applied.At(0, 2), row.Bonus("COINS").At(0, -38)).With(row.couponApplyAni).At(-40, 0);
         var perks = new Sprite("shop_hollow", 170, 96).Holding(row.Benefits(42, vertical: true, row.Points(28, 156), row.Pass())).At(194, 0);
+        // The pack's picture, then the rank that it reaches on a shield of its own between the picture and the amounts.
         return row.Holding(
             row.RowGround(RowWidth, RowStep - 6), row.bgNoBadge, row.coinIcon, row.Badge(122).At(-440, 2), amounts, perks,
-            row.LevelUp(58).At(-246, -18), row.BuyButton(196, 88).At(384, 0));
+            row.LevelUp(58).At(-224, 4), row.BuyButton(196, 88).At(384, 0));
     }
 
     static VipInfoView VipCard()

@@ -82,7 +82,7 @@ static class OfferTemplates
         var popup = new BigwinShopPopup
         {
             goBigwin = new Node("BigWinArt", Stage("bigwin"), Headline("bigwin"), Treasure("shop_heap_2").At(-310, -90)),
-            goJackpot = new Node("JackpotArt", Stage("jackpot"), Headline("jackpot"), Treasure("shop_hoard").At(-310, -90)),
+            goJackpot = new Node("JackpotArt", Stage("jackpot"), Headline("jackpot"), Treasure("shop_jackpot_prize").At(-310, -90)),
             item = item,
             totalChip = item.Total(88, 520),
             defaultChip = item.Was(44),

@@ -2,9 +2,6 @@ namespace Talvoro.Client;
 
 static class PurchaseTemplates
 {
-    /// <summary>The hourglass at a message's emblem size.</summary>
-    const float DelayScale = 0.8f;
-
     [Template(Popup.BUY_RESULT_POPUP)]
     static Node Result()
     {
@@ -40,8 +37,8 @@ static class PurchaseTemplates
     static Node Delay()
     {
         var popup = new PopupBase { confirmBtn = Kit.Button("OK", width: 380).At(0, SimplePopup.ButtonY), closeBtn = MessagePopups.CornerClose() };
-        var text = "Your purchase is safe, but it is taking longer than usual.\nIf the coins are not in your balance yet,\nthey will be when you next start the game.";
-        var hourglass = MessagePopups.Emblem(new Sprite("shop_delay").Scaled(DelayScale));
+        var text = "Your purchase is safe!\nThe coins are on their way,\nand will be in your balance\nby your next start.";
+        var hourglass = MessagePopups.Emblem("shop_delay");
         return popup.In(MessagePopups.Message(Kit.Text("PURCHASE DELAYED", 56), hourglass, MessagePopups.Words(text), popup.confirmBtn, popup.closeBtn));
     }
 

@@ -22,7 +22,7 @@ static class ShopRows
             tooltipVipFreePass = Kit.Text("", 26, 70).Tinted(Palette.Green),
             tooltipVipLevel = level,
             tooltipVipLevelUp = TipLine("Level up to", level),
-            coinIcon = Kit.Icon("", 230).At(-400, 0),
+            coinIcon = Kit.Icon("", 200).At(-420, 0),
         };
         var lines = Kit.Down(36, TipLine("VIP points", row.tooltipVipPoint), TipLine("Free pass days", row.tooltipVipFreePass), row.tooltipVipLevelUp);
         // It hangs from the "i" over the VIP box of the row below, as narrow as that box, so that the row's amount and price stay in view.
@@ -33,8 +33,8 @@ static class ShopRows
             Kit.Icon("icon_info", 26).At(infoAt.X, infoAt.Y))
             .OnClick(() => tip.SetActive(!tip.Node.Active)).Named("VipDetails").At(perksAt.X, perksAt.Y);
         return row.Holding(
-            row.RowGround(1100, 200), Kit.Glow(300).At(-400, 0), row.coinIcon, row.Badge(124).At(-510, 62), row.LevelUp(76).At(-306, -44),
-            row.Was(32).At(-108, 60), row.Total(64, 320).At(-108, 4), row.Bonus("SALE PRICE").At(-108, -56), perks, row.BuyButton(240, 104).At(406, 0), tip);
+            row.RowGround(1100, 200), Kit.Glow(280).At(-420, 0), row.coinIcon, row.Badge(124).At(-510, 62), row.LevelUp(76).At(-282, 0),
+            row.Was(32).At(-86, 60), row.Total(64, 290).At(-86, 4), row.Bonus("SALE PRICE").At(-86, -56), perks, row.BuyButton(240, 104).At(406, 0), tip);
     }
 
     /// <summary>370 by 560, with a heap of coins of size 1 to 3.</summary>
@@ -43,7 +43,7 @@ static class ShopRows
         var card = new ShopPopupItem();
         return card.Holding(
             card.Ground(370, 560, "card_amethyst", "card_sapphire", "card_amber"), Kit.Rays(360).Faded(0.6f).At(0, 140),
-            Kit.Icon($"shop_heap_{heap}", 270).At(0, 146).Bobbing(6, 2 + heap * 0.3f), card.Badge(130).At(-140, 232), card.LevelUp(80).At(126, 216),
+            Kit.Icon($"shop_heap_{heap}", 230).At(0, 140).Bobbing(6, 2 + heap * 0.3f), card.Badge(130).At(-140, 232), card.LevelUp(70).At(142, 236),
             new Sprite("shop_hollow", 336, 186).At(0, -58), card.Was(28).At(0, 10), card.Total(54, 316).At(0, -36), card.Bonus("COINS").At(0, -82),
             card.Benefits(164, vertical: false, card.Points(26, 150), card.Pass()).At(0, -122), card.BuyButton(290, 92).At(0, -212)).Hidden();
     }

@@ -49,7 +49,10 @@ static class SettingsPopups
     {
         var (_, icon, text) = Rows[^1];
         var popup = new SettingsPop_gl { toggleJackpot = Switch().Named(text), labelId = Kit.Text("", 36, 250) };
-        return popup.InDialog("SETTINGS", 800, 420, Row(icon, text, popup.toggleJackpot).At(0, 36), IdRow(popup.labelId, RowWidth).At(0, -84));
+
+        // The gear on its medal, as on the app's messages, beside the two rows in a sunken card.
+        var rows = Kit.Inset(RowWidth + 60, 300).Holding(Row(icon, text, popup.toggleJackpot).At(0, 62), IdRow(popup.labelId, RowWidth).At(0, -62));
+        return popup.InDialog("SETTINGS", 1160, 560, MessagePopups.Emblem("icon_settings").At(-360, -20), rows.At(160, -20));
     }
 
     [Template(Popup.DOWNLOAD_POPUP)]

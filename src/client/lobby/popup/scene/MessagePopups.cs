@@ -5,7 +5,9 @@ public static class MessagePopups
 {
     const float BoardY = -50;
     const float BoardWidth = 1100, BoardHeight = 660;
-    const float WordsX = 150, WordsY = -10, EmblemX = -340, MedalSize = 300;
+    /// <summary>The middle of the card that holds a message's words.</summary>
+    public const float WordsX = 150, WordsY = -10;
+    const float EmblemX = -340, MedalSize = 300;
     const float CardWidth = 680, CardHeight = 330;
 
     /// <summary>The strip under a notice's picture that holds its "not again today" box, inside the board.</summary>
@@ -38,6 +40,12 @@ public static class MessagePopups
         };
         popup.picturesByTitle[ConnectionLost.Title] = Emblem("icon_no_signal").Hidden();
         popup.picturesByTitle[SlotErrors.StartErrorTitle] = Emblem("icon_slot_stalled").Hidden();
+        popup.picturesByTitle[NetworkManager.SessionExpiredTitle] = Emblem("icon_session_expired").Hidden();
+        popup.picturesByTitle[NetworkManager.RequestErrorTitle] = Emblem("icon_request_failed").Hidden();
+        popup.picturesByTitle[StartScene.NeedUpdateTitle] = Emblem("icon_update").Hidden();
+        popup.picturesByTitle[StartScene.WrongVersionTitle] = Emblem("icon_update").Hidden();
+        popup.picturesByTitle[StartScene.VersionInfoFailedTitle] = Emblem("icon_no_signal").Hidden();
+        popup.picturesByTitle[SimplePopup.MaintenancePicture] = Emblem("icon_clock").Hidden();
 
         // The same face as the maintenance notice: an emblem on its medal beside the words, on the board itself.
         return popup.In(Message(
@@ -54,10 +62,10 @@ public static class MessagePopups
     /// <summary>The medal in the colour of the message's kind, so that a warning, a lost line and a wait are told apart at a glance.</summary>
     static string Medal(string icon) => icon switch
     {
-        "icon_warning" => "message_medal_ruby",
+        "icon_warning" or "icon_request_failed" => "message_medal_ruby",
         "icon_no_signal" => "message_medal_sapphire",
-        "icon_clock" => "message_medal_amber",
-        "icon_slot_stalled" or "icon_farewell" => "message_medal_emerald",
+        "icon_clock" or "icon_session_expired" or "shop_delay" => "message_medal_amber",
+        "icon_slot_stalled" or "icon_farewell" or "icon_update" => "message_medal_emerald",
         _ => "message_medal",
     };
 
@@ -104,7 +112,9 @@ public static class MessagePopups
             edge = new Sprite("tooltip_arrow"),
             textLabel = Kit.Text("", 32),
         };
-        return popup.With(Collider.Blocker().OnClick(popup.OnTooltipClick)).Holding(popup.widget.Holding(popup.frame, popup.edge, popup.textLabel));
+        // A tap anywhere closes it, so what lies under it is veiled lightly: the bubble is what is being read, not the tile it crosses.
+        var veil = ColorFill.FullScreen(Color.Hex(0x06010f, 0.38f)).Named("Veil");
+        return popup.With(Collider.Blocker().OnClick(popup.OnTooltipClick)).Holding(veil, popup.widget.Holding(popup.frame, popup.edge, popup.textLabel));
     }
 
     [Template(TooltipDelayedPurchase.Path)]

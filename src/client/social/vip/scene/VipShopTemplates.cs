@@ -19,14 +19,15 @@ static class VipShopTemplates
             coinIcon = Kit.Icon("", 210),
             coinIconFormat = "vip_treasure_{0}",
         };
-        item.vipLevelUp = item.vipIcon.Holding(Kit.Text("LEVEL UP", 21).Tinted(Palette.Green).At(0, -38)).At(-100, 136);
-        item.vipFreePass = Kit.Icon("vip_ticket", 86).Holding(item.vipFreePassLabel, Kit.Text("DAY", 20).At(16, -38)).At(94, 142);
+        // The rank reached and the pass sit in the card's top corners, over the picture's rays but clear of the picture itself.
+        item.vipLevelUp = item.vipIcon.Holding(Kit.Text("LEVEL UP", 21).Tinted(Palette.Green).At(0, -38)).Scaled(0.86f).At(-106, 146);
+        item.vipFreePass = Kit.Icon("vip_ticket", 86).Holding(item.vipFreePassLabel, Kit.Text("DAY", 20).At(16, -38)).Scaled(0.86f).At(100, 150);
 
         var picked = new Node("Picked", Kit.Halo(CardWidth, CardHeight).Blinking(0.6f), new Sprite("tick").At(124, -92));
         var card = Kit.PictureButton(
             Kit.Card(CardWidth, CardHeight),
             Kit.Glow(280).At(0, 90),
-            item.coinIcon.At(0, 84),
+            item.coinIcon.Scaled(0.74f).At(0, 68),
             item.vipLevelUp,
             item.vipFreePass,
             item.totalChipLabel,

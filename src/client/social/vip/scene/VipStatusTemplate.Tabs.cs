@@ -70,13 +70,13 @@ static partial class VipStatusTemplate
         var group = new ToggleGroup();
         var tab = new VipStatusPopupShop
         {
-            currentVipPointLabel = Kit.Text("", 30, 300),
-            currentVipInfo = VipKit.Crest(150).At(-530, 236),
-            nextVipInfo = VipKit.Crest(150).At(-200, 236),
-            next2VipInfo = VipKit.Crest(150).At(130, 236),
+            currentVipPointLabel = Kit.Text("", 30, 128),
+            currentVipInfo = VipKit.Crest(150).At(-400, 236),
+            nextVipInfo = VipKit.Crest(150).At(-130, 236),
+            next2VipInfo = VipKit.Crest(150).At(140, 236),
             resultVipInfo = VipKit.Crest(200),
             tooltipVipInfo = new VipInfoView { chipShortening = true },
-            vipPointGuage = Kit.Bar(680, 50, Finish.Amber).At(-200, 104),
+            vipPointGuage = Kit.Bar(550, 50, Finish.Amber).At(-130, 104),
             itemContainer = new Grid(318, 370) { Pivot = Pivots.Center }.At(0, -138),
             itemPrefab = () => VipShopTemplates.PackageCard(group),
             buyBtn = Kit.Button("BUY NOW", width: 400, height: 92),
@@ -88,7 +88,10 @@ static partial class VipStatusTemplate
             tab.currentVipInfo,
             tab.nextVipInfo,
             tab.next2VipInfo,
-            tab.vipPointGuage.Holding(tab.currentVipPointLabel),
+            // The player's points stand in a well of their own, and the gauge beside them runs to where the picked package leads.
+            Kit.Well(150, 56).Holding(tab.currentVipPointLabel).At(-574, 104),
+            Kit.Caption("YOUR POINTS", 22).At(-574, 150),
+            tab.vipPointGuage,
             tab.itemContainer,
             Kit.Caption("PICK A PACKAGE", 32).At(-400, -392),
             tab.buyBtn.OnClick(tab.OnClickBtnBuy).At(0, -392),
