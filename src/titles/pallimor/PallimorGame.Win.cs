@@ -44,6 +44,12 @@ public sealed partial class PallimorGame
         CheckNextSpin();
     }
 
+    protected override void StopWinPayLineSequential(bool bRemoveSymbolEffect)
+    {
+        base.StopWinPayLineSequential(bRemoveSymbolEffect);
+        lines.Clear();
+    }
+
     /// <summary>Every wild wolf shows its change and becomes the plain wild, on a line or not.</summary>
     Steps WildQuorrin()
     {
@@ -91,16 +97,27 @@ public sealed partial class PallimorGame
         sounds.ScatterWin(false);
     }
 
-    /// <summary>Shows the winning lines one by one, over and over, until the next spin.</summary>
-    protected override Steps PlayWinSymbolEffectEachPayline(List<List<ReelCell>> lines, float playTimeForEachPayline)
+    /// <summary>Shows the winning lines one by one, over and over, until the next spin, each line's path drawn under its lit symbols.</summary>
+    protected override Steps PlayWinSymbolEffectEachPayline(List<List<ReelCell>> cells, float playTimeForEachPayline)
     {
-        for (var index = 0; ; index = (index + 1) % lines.Count)
+        var drawn = spinResult.paylines.ConvertAll(line => line.index);
+        try
         {
-            reels.ForEach(reel => reel.RemoveAllSymbolEffect());
-            yield return Timer.WFS_DELAY_PLAY_PAYLINE;
-            foreach (var cell in lines[index])
-                reels[cell.Reel].SymbolPay(cell.Row);
-            yield return Timer.WFS_PLAY_PAYLINE;
+            for (var index = 0; ; index = (index + 1) % cells.Count)
+            {
+                reels.ForEach(reel => reel.RemoveAllSymbolEffect());
+                lines.Clear();
+                yield return Timer.WFS_DELAY_PLAY_PAYLINE;
+                if (drawn.Count == cells.Count)
+                    lines.DrawLines([drawn[index]]);
+                foreach (var cell in cells[index])
+                    reels[cell.Reel].SymbolPay(cell.Row);
+                yield return Timer.WFS_PLAY_PAYLINE;
+            }
+        }
+        finally
+        {
+            lines.Clear();
         }
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class PallimorGame : SlotBase
 {
     /// <summary>The burning frame that walks to the reel about to stop late.</summary>
     public required Node goExpectFS;
+
+    /// <summary>Draws the path of the line that the repeating display lights.</summary>
+    public required PayLineDrawer lines;
     public required PallimorSelectFS fsSelect;
     public required PallimorPopup fsExtra;
     public required PallimorPopup fsEnd;

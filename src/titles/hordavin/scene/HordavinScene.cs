@@ -36,7 +36,7 @@ static class HordavinScene
             winChipUI = SlotKit.WinDisplay("PAY_COUNT").At(0, -65),
             payTableController = PayPages(symbols),
             jackpotBoard = new HJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding(
-                Signs(cabinet, side: -1, (plaques[3], 350), (plaques[2], 206), (plaques[1], 62)), Signs(cabinet, side: 1, (plaques[0], 350))),
+                Signs(cabinet, side: -1, (plaques[3], 350), (plaques[2], 206)), Signs(cabinet, side: 1, (plaques[1], 350), (plaques[0], 206))),
             slotBases = [MainBoard(cabinet, effects, backgrounds)],
             lockSlotBases = [.. Enumerable.Range(0, ReelCount * RowCount).Select(number => LockBoard(cabinet, effects, number))],
             lockSlotBackgrounds = [cave],
@@ -50,8 +50,8 @@ static class HordavinScene
     }
 
     /// <summary>
-    /// Jackpot signs hung one under the other from the cave roof beside the reels, clear of the logo. The right side holds one
-    /// sign only: below it lies the strip where the room's banners (the VIP wheel, a tournament, an offer) slide in.
+    /// Jackpot signs hung one under the other from the cave roof beside the reels, clear of the logo, two on either side: the
+    /// grand and the major on the left, the minor and the mini on the right, above the strip where the room's banners slide in.
     /// </summary>
     static Node Signs(Cabinet cabinet, int side, params (JackpotPlaque Plaque, float Y)[] signs)
     {

@@ -14,7 +14,9 @@ static class LomarestPopups
             respinPopup = Announcement("RespinPopup", "popup_word_respin", "jackpot_type2", "feskin_mascot", "THE FESKINS HOLD ON!"),
             extraSpinPopup = Announcement("ExtraSpinPopup", "popup_word_extra", "symbol_sactter", "feskin_bounding", "MORE FREE SPINS!"),
             introFreeSpinPopup = Announcement("FreeSpinIntro", "popup_word_free_spins", "symbol_sactter", "intro_wheel", "SPIN THE BONUS WHEEL!"),
-            freeSpinResultPopup = Dialog("FreeSpinResult", new Sprite("popup_word_you_won").At(0, 200), new Sprite("rock_well", 860, 170).Holding(total).At(0, 10), Kit.Text("IN FREE SPINS", 50).At(0, -150)),
+            freeSpinResultPopup = Dialog(
+                "FreeSpinResult", Camp(), new Sprite("popup_word_you_won").At(0, 200), new Sprite("rock_well", 860, 170).Holding(total).At(0, 10),
+                Kit.Text("IN FREE SPINS", 50).At(0, -150)),
             freeSpinResultLabel = total,
         };
         return popup.Holding(popup.respinPopup, popup.extraSpinPopup, popup.introFreeSpinPopup, popup.freeSpinResultPopup).AtDepth(SlotKit.BannerDepth);
@@ -44,6 +46,15 @@ static class LomarestPopups
         close.Clicked += popup.OnClickHide;
         return dialog.Node.With(popup).Named("FeskinJackpotPopup");
     }
+
+    /// <summary>The series' takings at camp: the feskin sat on its ledge of red rock at the left, its coins heaped at the right.</summary>
+    static Node Camp() => new(
+        "Camp",
+        new Sprite("mascot_rock", 270, 100).At(-360, -240),
+        new Sprite("feskin_mascot", 210, 210).At(-360, -134),
+        new Sprite(Coin, 84, 84).At(330, -236).Rotated(-8),
+        new Sprite(Coin, 84, 84).At(410, -232).Rotated(10),
+        new Sprite(Coin, 90, 90).At(370, -180).Rotated(4));
 
     static Node Announcement(string name, string words, string symbol, string hero, string caption) => Dialog(
         name,

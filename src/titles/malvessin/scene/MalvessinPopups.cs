@@ -7,7 +7,7 @@ static class MalvessinPopups
     {
         var (introCount, extraCount) = (Kit.Amount(250, 420), Kit.Amount(250, 420));
         var result = new MalvessinFreeSpinResultPopup();
-        var resultDialog = result.InDialog("BACK TO GAME", Crypt(), Topper(), new Sprite("malvessin_word_you_won").At(0, 190), Caption("in the crypt's free spins").At(0, 88));
+        var resultDialog = result.InDialog("BACK TO GAME", Crypt(), Alcove("dialog_alcove_countess", -1), Alcove("dialog_alcove_count", 1), Topper(), new Sprite("malvessin_word_you_won").At(0, 190), Caption("in the crypt's free spins").At(0, 88));
         resultDialog.Animated(result.showState, result.hideState);
         result.Named("FreeSpinResult");
 
@@ -25,6 +25,9 @@ static class MalvessinPopups
 
     /// <summary>The crypt's wall behind the message, lit by its lancets and candles.</summary>
     static Node Crypt() => new Sprite("dialog_crypt", 900, 560).Node;
+
+    /// <summary>The count or the countess in an alcove of the crypt, standing against the board's edge on its side.</summary>
+    static Node Alcove(string sprite, int side) => new Sprite(sprite, 300, 480).At(side * 600, -10).Node;
 
     /// <summary>The bat across the blood moon, standing on the board's top edge.</summary>
     static Node Topper() => new Sprite("dialog_topper", 460, 170).At(0, 352).Node;

@@ -127,7 +127,15 @@ static class MirozanBingoScene
             openSound = "bingo_result",
             useSpaceKeyOK = true,
         };
+        // The board is the prize stall's: a bunch of balloons tied at either side of it, and balls from the cage spilled at its feet.
+        static Node Stall(int side) => new Node(
+            side < 0 ? "StallLeft" : "StallRight",
+            new Sprite("balloons", 180, 508) { Pivot = Pivots.Bottom, FlipX = side < 0 }.At(side * 548, -300).Swaying(3, 3.2f + side * 0.4f),
+            new Sprite($"bingo_ball_{(side < 0 ? 1 : 4)}", 96, 96).At(side * 440, -262).Rotated(side * 12),
+            new Sprite($"bingo_ball_{(side < 0 ? 2 : 0)}", 76, 76).At(side * 372, -282).Rotated(-side * 8));
         return popup.Totalling(
+            Stall(-1),
+            Stall(1),
             new Sprite("bingo_title").At(0, 290),
             SlotKit.Meter("BINGO WIN", popup.bingoWin, 400, 110).At(-210, 105),
             SlotKit.Meter("BONUS WIN", popup.bonusWin, 400, 110).At(210, 105));

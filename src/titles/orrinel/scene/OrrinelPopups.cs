@@ -18,7 +18,11 @@ static class OrrinelPopups
             Kit.Text("THE GODDESS GRANTS", 52).At(0, 200),
             new Sprite("word_free_spins").At(0, -170));
         var end = new Node("FreeSpinEnd", new Sprite("word_you_won").At(0, 200), endText, Kit.Well(820, 140).At(0, -40), win, multiplier, new Sprite("stack_goddess", 190, 190).At(0, -205));
-        var dialog = new SlotDialog(Width, Height, intro, end);
+        var court = new Node(
+            "Court",
+            new Sprite("dialog_court_brazier", 340, 600).At(-Width / 2 - 150, -20),
+            new Sprite("dialog_court_goddess", 340, 600).At(Width / 2 + 150, -20));
+        var dialog = new SlotDialog(Width, Height, court, intro, end);
         var animator = new Animator()
             .State(OrrinelFreespinPop.IntroState, dialog.Opening(OpenSeconds).Show(intro).Hide(end).Scale(intro, (0, 0.6f), (OpenSeconds, 1, Ease.OutBack)))
             .State(OrrinelFreespinPop.EndState, dialog.Opening(EndSeconds).Show(end).Hide(intro).Scale(win, (0, 0), (EndSeconds, 1, Ease.OutBack)));

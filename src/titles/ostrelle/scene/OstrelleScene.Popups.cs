@@ -62,7 +62,7 @@ static partial class OstrelleScene
             arrowFxSound = nameof(OstrelleSound.PRIZE_ARROW),
             openSound = nameof(OstrelleSound.BONUS_ON),
         };
-        popup.leftSymbol = [Item("prize_freespin"), Item("prize_linebet"), Item("prize_jackpot")];
+        popup.leftSymbol = [Item("prize_freespin", "FREE SPINS"), Item("prize_linebet", "LINE BET"), Item("prize_jackpot", "JACKPOT")];
         popup.rightFreespinSymbol = [.. BonusFreeSpins.Select(spins => Words($"{spins}", "SPINS", "prize_icon_spins"))];
         popup.rightLinebetSymbol = [.. BonusLineBets.Select(bets => Words($"x{bets}", "LINE BET", "prize_icon_linebet"))];
         popup.rightJackpotSymbol = [.. Tiers.Select(tier => Words(tier, "JACKPOT", $"prize_icon_{tier.ToLowerInvariant()}"))];
@@ -89,7 +89,9 @@ static partial class OstrelleScene
             particleEffectSound = nameof(OstrelleSound.PRIZE_SPARKLE),
         };
         popup.rightJackpotSymbol = [.. Tiers.Select(tier => Words(tier, "JACKPOT", $"prize_icon_{tier.ToLowerInvariant()}")), Words("FREE", "SPINS", "prize_icon_spins")];
-        popup.stopLineFX = new Node("Stop", new Sprite("prize_frame", 380, 300).Blinking(0.4f, 0.6f).Node, Kit.SparkBurst(260).Node);
+        // The chosen prize's frame glints at its corners, off its own words and its neighbours'.
+        Node[] glints = [.. new[] { (-150, 150), (150, 150), (-150, -150), (150, -150) }.Select(at => Kit.SparkBurst(90).At(at.Item1, at.Item2).Node)];
+        popup.stopLineFX = new Node("Stop", [new Sprite("prize_frame", 380, 300).Blinking(0.4f, 0.6f).Node, .. glints]);
         var window = new Node("Window", Strip("Levels", popup.rightJackpotSymbol)).With(Panel.Clipping(1040, 300));
         var strip = new Node("Strip", new Sprite("slot_well", 1060, 320).Node, window, popup.stopLineFX).At(0, StripsY);
         return popup.InDialog(1200, 560, "", PeakCrest("popup_crown"), Frosted("MYSTERY JACKPOT", 70, 900).At(0, 195), strip).Hidden();
@@ -115,9 +117,10 @@ static partial class OstrelleScene
 
     static readonly string[] Tiers = ["MINOR", "MAJOR", "SUPER", "MEGA"];
 
-    /// <summary>A kind of prize, its picture standing on a block of the palace's ice like the values beside it.</summary>
-    static Node Item(string sprite) =>
-        new Node(sprite, new Sprite("prize_card", 320, 290).Node, new Sprite(sprite, 270, 270) { KeepAspect = true }.At(0, -6).Node);
+    /// <summary>A kind of prize, its picture standing on a block of the palace's ice and its name cut above the icicles, as the values beside it are.</summary>
+    static Node Item(string sprite, string name) =>
+        new Node(sprite, new Sprite("prize_card", 320, 290).Node, new Sprite(sprite, 190, 190) { KeepAspect = true }.At(0, 38).Node,
+            Frosted(name, 46, 250).At(0, -66).Node);
 
     /// <summary>A prize cut in the palace's ice: its gem or token on top, the prize in its serif and what it is under it.</summary>
     static Node Words(string big, string small, string icon) =>

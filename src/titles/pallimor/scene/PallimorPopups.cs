@@ -107,6 +107,8 @@ static class PallimorPopups
             980,
             640,
             Forest(920, 572),
+            new Sprite("dialog_pack_moon", 360, 560).At(-660, -50),
+            new Sprite("dialog_pack_spirit", 360, 560).At(660, -50),
             Crest(640),
             new Sprite("free_spins_title").At(0, 210),
             new Sprite("total_title").At(0, 105),

@@ -34,6 +34,7 @@ static class PallimorScene
             commonJackpotBoard = SlotKit.JackpotBoard(),
             reelArray = cabinet.Reels(reel => new PallimorReel { symbolTemplate = SlotKit.Symbol, reelBg = grounds[reel] }),
             goExpectFS = cabinet.Anticipation(reel: 2, Spirit),
+            lines = cabinet.LineDrawer(Client.Paylines.FromRows(com.talvoro.protocal.slot.PallimorTables.Paylines)),
             fsSelect = popups.Select,
             fsExtra = popups.Extra,
             fsEnd = popups.End,

@@ -9,7 +9,12 @@ static partial class SarvenithScene
 
     static PellovarPopup Popups() => new(
         Timed(new HSlotPopupResult { shareNumber = ShareType.FREE_SPIN, chipCountSound = nameof(PellovarSound.PAY_COUNT) }, PellovarSound.FREE_END)
-            .Totalling(new Sprite("popup_lamp").Bobbing(8).At(0, 335), new Sprite("free_spins_title").At(0, 125)),
+            .Totalling(
+                new Sprite("popup_walk_scene", 920, 580).Node,
+                new Sprite("popup_risen_djinniya", 300, 480).Bobbing(10, 2.6f).At(-630, -40),
+                new Sprite("popup_risen_djinn", 300, 480).Bobbing(10, 3).At(630, -40),
+                new Sprite("popup_lamp").Bobbing(8).At(0, 335),
+                new Sprite("free_spins_title").At(0, 125)),
         BoxPick(),
         Timed(new HSlotPopupStart(), PellovarSound.LONG_WILD_FREESPIN)
             .Announcing("WALKING DJINN", "FREE SPINS", new Sprite("popup_walk_scene").Node, new Sprite("popup_djinn").Bobbing(8).At(0, 400).Node));
@@ -53,7 +58,7 @@ static partial class SarvenithScene
         boxes[1].Clicked += popup.OnClickRight;
         return popup.InDialog(
             1100, 720, "",
-            new Sprite("popup_walk_scene", 1040, 680).Node,
+            new Sprite("popup_pick_scene", 1040, 680).Node,
             Kit.Heading("CHOOSE A CHEST", 70, 900).At(0, 270),
             Kit.Text("The djinn walks in from its side", 40, 900).At(0, 190),
             popup.spinCountText = Kit.Amount(80, 300).At(0, -10),

@@ -163,8 +163,9 @@ static partial class SarvenithScene
         return new Node("Djinn", glow, figure, flare).With(animator).With(walker.tweenPosition).With(walker);
     }
 
+    /// <summary>The light of the meeting rises behind the pair, who stand one over the other in the reel's upper half, clear of the x2.</summary>
     static Node Meeting(Vector2 column) => new Node(
         "Meeting",
-        new Sprite("djinn_meet", column.X * 1.4f, column.X * 1.4f).Spinning(seconds: 6),
-        Kit.SparkBurst(column.X * 1.6f, count: 18)).AsEffect(nameof(PellovarSound.WISTRUM_JOIN), PellovarEffectManager.CombineName);
+        new Sprite("djinn_meet", column.X * 1.3f, column.X * 1.3f).Spinning(seconds: 6).At(0, column.Y * 0.2f),
+        Kit.SparkBurst(column.X * 1.2f, count: 14).At(0, column.Y * 0.22f)).AsEffect(nameof(PellovarSound.WISTRUM_JOIN), PellovarEffectManager.CombineName);
 }

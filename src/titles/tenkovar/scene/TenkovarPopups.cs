@@ -17,17 +17,37 @@ static class TenkovarPopups
             freeSpinStartPopup = FreeSpinStart(),
             freeSpinResultPopup = FreeSpinResult(),
             extraSpinPopup = ExtraSpins(),
-            jackpotPopup = LockKit.JackpotPopup(
-                ("Mini_PoP_Text", "Mini_PoP_Box"),
-                ("Minorjackpot_PoP_Text", "Minorjackpot_PoP_Box"),
-                ("Majorjackpot_PoP_Text", "Majorjackpot_PoP_Box")),
+            jackpotPopup = JackpotPopup(),
         };
         return popup.Holding(
             popup.bonusGameStartPopup, popup.bonusGameResultPopup, popup.lockAndSpinStartPopup, popup.lockAndSpinCollectedPopup,
             popup.lockAndSpinResultPopup, popup.freeSpinStartPopup, popup.freeSpinResultPopup, popup.extraSpinPopup, popup.jackpotPopup);
     }
 
+    /// <summary>A pearls' jackpot stands on the festival screen, behind its name and its figure and in front of the light.</summary>
+    static LockAndSpinJackpotPopup JackpotPopup()
+    {
+        var popup = LockKit.JackpotPopup(
+            ("Mini_PoP_Text", "Mini_PoP_Box"), ("Minorjackpot_PoP_Text", "Minorjackpot_PoP_Box"), ("Majorjackpot_PoP_Text", "Majorjackpot_PoP_Box"));
+        var body = popup.Node.Require<SlotDialog>().Body;
+        var screen = new Sprite("jackpot_pop_screen").At(0, 30).Node;
+        body.Add(screen);
+        screen.SiblingIndex = 1;
+        return popup;
+    }
+
     static Button Start() => Kit.Button("START", Finish.Emerald).At(0, -235);
+
+    /// <summary>
+    /// What dresses a result's board as the festival's: a dragon coiling over each top corner and a red lantern hung at either
+    /// side, each mirrored to face the middle.
+    /// </summary>
+    internal static Node Festival(float width = 980, float height = 620) => new(
+        "Festival",
+        new Sprite("dragon_head").At(-width / 2 + 20, height / 2 - 30).Scaled(0.9f),
+        new Sprite("dragon_head") { FlipX = true }.At(width / 2 - 20, height / 2 - 30).Scaled(0.9f),
+        new Sprite("hanging_lantern") { Pivot = new Vector2(0.5f, 1) }.At(-width / 2 - 30, 200).Swaying(4),
+        new Sprite("hanging_lantern") { Pivot = new Vector2(0.5f, 1) }.At(width / 2 + 30, 200).Swaying(-4));
 
     static Node Fans(float y) => new("Fans", new Sprite("fan").At(-280, y).Swaying(6), new Sprite("fan") { FlipX = true }.At(280, y).Swaying(-6));
 
@@ -51,7 +71,7 @@ static class TenkovarPopups
     static LockAndSpinResultPopup LockResult()
     {
         var popup = new LockAndSpinResultPopup { shareType = ShareType.URBENKAL_LOCKANDSPIN, rollTime = 0, autoCloseTime = 0 };
-        popup.InDialog("COLLECT", new Sprite("lock_title").At(0, 195).Scaled(0.9f), Kit.Text("TOTAL WIN", 46).At(0, 74)).WithCoins().Animated();
+        popup.InDialog("COLLECT", Festival(), new Sprite("lock_title").At(0, 195).Scaled(0.9f), Kit.Text("TOTAL WIN", 46).At(0, 74)).WithCoins().Animated();
         return popup.Named("LockResultPopup");
     }
 
@@ -67,7 +87,7 @@ static class TenkovarPopups
     {
         var popup = new TenkovarFreeSpinResultPopup { totalFreeSpinCountLabel = Kit.Amount(62, 84).At(-102, 76) };
         var caption = new Node("Caption", Kit.Text("IN", 46).At(-178, 74), popup.totalFreeSpinCountLabel, Kit.Text("FREE SPINS", 46).LeftAt(-50, 74));
-        popup.InDialog("BACK TO GAME", new Sprite("you_won_title").At(0, 195), caption).WithCoins().Animated();
+        popup.InDialog("BACK TO GAME", Festival(), new Sprite("you_won_title").At(0, 195), caption).WithCoins().Animated();
         return popup.Named("FreeSpinResultPopup");
     }
 

@@ -66,7 +66,7 @@ static class TenkovarPot
             collectBtn = Kit.Button("COLLECT", Finish.Emerald).At(0, -195),
         };
         var total = Kit.Well(820, 130).Holding(popup.totalWinChipLabel).At(0, -50);
-        var dialog = new SlotDialog(980, 620, new Sprite("pot_title").At(0, 205), popup.potChipLabel, popup.multiplierLabel, total, popup.collectBtn);
+        var dialog = new SlotDialog(980, 620, TenkovarPopups.Festival(), new Sprite("pot_title").At(0, 205), popup.potChipLabel, popup.multiplierLabel, total, popup.collectBtn);
         dialog.WithCoins().Animated();
 
         // It opens over the carousel.

@@ -138,7 +138,9 @@ static class TenkovarScene
             majorJackpotEffect = Highlight(plaques[2]),
             grandJackpotEffect = Highlight(plaques[3]),
         };
-        var scroll = new Sprite("jackpot_scroll").At(ScrollX, ScrollTop - 1.5f * PlaqueStep + 10).AtDepth(SlotKit.BoardDepth - 1);
+        // The whole scroll is read as one sign, so that coins flying to the balance go round it and never down its rail.
+        var scroll = new Sprite("jackpot_scroll").At(ScrollX, ScrollTop - 1.5f * PlaqueStep + 10).AtDepth(SlotKit.BoardDepth - 1)
+            .With(new InView { kind = InView.Kind.Sign, size = new Vector2(270, 560) });
         return board.Holding([scroll, .. plaques.Select(plaque => plaque.Node)]);
     }
 }
