@@ -36,7 +36,8 @@ static class HordavinScene
             winChipUI = SlotKit.WinDisplay("PAY_COUNT").At(0, -65),
             payTableController = PayPages(symbols),
             jackpotBoard = new HJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding(
-                Signs(cabinet, side: -1, (plaques[3], 350), (plaques[2], 206)), Signs(cabinet, side: 1, (plaques[1], 350), (plaques[0], 206))),
+                Signs(cabinet, side: -1, (plaques[3], 350), (plaques[2], 206)), Signs(cabinet, side: 1, (plaques[1], 350)),
+                ChestSign(cabinet, plaques[0])),
             slotBases = [MainBoard(cabinet, effects, backgrounds)],
             lockSlotBases = [.. Enumerable.Range(0, ReelCount * RowCount).Select(number => LockBoard(cabinet, effects, number))],
             lockSlotBackgrounds = [cave],
@@ -49,18 +50,27 @@ static class HordavinScene
             popup.popupFreeSpinStart, popup.popupFreeSpinResult, popup.hordavinPopupLockResult, popup.popupJackpotResult);
     }
 
+    const float SignScale = 0.95f, SignWidth = 300;
+
+    static float SignX(Cabinet cabinet, int side) => side * (cabinet.Size.X / 2 + Cabinet.Rim + SignWidth * SignScale / 2 + 24);
+
     /// <summary>
-    /// Jackpot signs hung one under the other from the cave roof beside the reels, clear of the logo, two on either side: the
-    /// grand and the major on the left, the minor and the mini on the right, above the strip where the room's banners slide in.
+    /// Jackpot signs hung one under the other from the cave roof beside the reels, clear of the logo: the grand and the major on
+    /// the left, the minor alone on the right, above the strip where the room's banners (the VIP wheel, a tournament, an offer)
+    /// slide in.
     /// </summary>
     static Node Signs(Cabinet cabinet, int side, params (JackpotPlaque Plaque, float Y)[] signs)
     {
-        const float Scale = 0.95f, SignWidth = 300, RopeTop = 548, SignHalfHeight = 45;
-        var x = side * (cabinet.Size.X / 2 + Cabinet.Rim + SignWidth * Scale / 2 + 24);
+        const float Scale = SignScale, RopeTop = 548, SignHalfHeight = 45;
+        var x = SignX(cabinet, side);
         var ropeLength = RopeTop - (signs.Min(sign => sign.Y) + SignHalfHeight);
         var rope = new Sprite("sign_rope", SignWidth * Scale, ropeLength).At(0, RopeTop - ropeLength / 2).AtDepth(-1);
         return new Node(side < 0 ? "SignsLeft" : "SignsRight", [rope, .. signs.Select(sign => sign.Plaque.Scaled(Scale).At(0, sign.Y))]).At(x, 0);
     }
+
+    /// <summary>The mini's sign, propped on the lid of the treasure chest below the banners' strip, so that each side holds two.</summary>
+    static Node ChestSign(Cabinet cabinet, JackpotPlaque plaque) =>
+        new Node("SignOnChest", [plaque.Scaled(SignScale).At(0, -48)]).At(SignX(cabinet, 1), 0);
 
     static HSlotBackground Background(string sprite, ReelType mode)
     {
