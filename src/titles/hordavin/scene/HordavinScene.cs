@@ -36,8 +36,7 @@ static class HordavinScene
             winChipUI = SlotKit.WinDisplay("PAY_COUNT").At(0, -65),
             payTableController = PayPages(symbols),
             jackpotBoard = new HJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding(
-                Signs(cabinet, side: -1, (plaques[3], 350), (plaques[2], 206)), Signs(cabinet, side: 1, (plaques[1], 350)),
-                ChestSign(cabinet, plaques[0])),
+                Signs(cabinet, side: -1, (plaques[3], 350), (plaques[2], 206), (plaques[1], 62)), Signs(cabinet, side: 1, (plaques[0], 350))),
             slotBases = [MainBoard(cabinet, effects, backgrounds)],
             lockSlotBases = [.. Enumerable.Range(0, ReelCount * RowCount).Select(number => LockBoard(cabinet, effects, number))],
             lockSlotBackgrounds = [cave],
@@ -55,8 +54,8 @@ static class HordavinScene
     static float SignX(Cabinet cabinet, int side) => side * (cabinet.Size.X / 2 + Cabinet.Rim + SignWidth * SignScale / 2 + 24);
 
     /// <summary>
-    /// Jackpot signs hung one under the other from the cave roof beside the reels, clear of the logo: the grand and the major on
-    /// the left, the minor alone on the right, above the strip where the room's banners (the VIP wheel, a tournament, an offer)
+    /// Jackpot signs hung one under the other from the cave roof beside the reels, clear of the logo. The right side holds one
+    /// sign only: below it, all the way down, lies the strip where the room's banners (the VIP wheel, a tournament, an offer)
     /// slide in.
     /// </summary>
     static Node Signs(Cabinet cabinet, int side, params (JackpotPlaque Plaque, float Y)[] signs)
@@ -67,10 +66,6 @@ static class HordavinScene
         var rope = new Sprite("sign_rope", SignWidth * Scale, ropeLength).At(0, RopeTop - ropeLength / 2).AtDepth(-1);
         return new Node(side < 0 ? "SignsLeft" : "SignsRight", [rope, .. signs.Select(sign => sign.Plaque.Scaled(Scale).At(0, sign.Y))]).At(x, 0);
     }
-
-    /// <summary>The mini's sign, propped on the lid of the treasure chest below the banners' strip, so that each side holds two.</summary>
-    static Node ChestSign(Cabinet cabinet, JackpotPlaque plaque) =>
-        new Node("SignOnChest", [plaque.Scaled(SignScale).At(0, -48)]).At(SignX(cabinet, 1), 0);
 
     static HSlotBackground Background(string sprite, ReelType mode)
     {
