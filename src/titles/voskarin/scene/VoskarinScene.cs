@@ -6,13 +6,14 @@ static class VoskarinScene
 {
     const float CellWidth = 232, CellHeight = 188;
     const float SignY = 298;
-    // Close enough that the outer plaques stay clear of the tournament banner at the left edge of a wide screen, and a
-    // little under their natural size, so that the row stands apart with air between it and the sign below.
-    const float PlaqueY = 404, PlaqueGap = 286, PlaqueScale = 0.95f;
+    // The worlds stand as a pyramid over the reels: the three richest on the top row with nine stars at its crown, and the
+    // two smallest at the sign's two ends, a little smaller, so that the whole climbs from the ends to the middle.
+    const float CrownY = 404, CrownGap = 330, SideX = 448, SideScale = 0.88f, CrownScale = 0.95f;
+    static readonly (float X, float Y, float Scale)[] Seats =
+        [(-SideX, SignY, SideScale), (SideX, SignY, SideScale), (-CrownGap, CrownY, CrownScale), (CrownGap, CrownY, CrownScale), (0, CrownY, 1)];
 
-    // The worlds ride one orbit, the richest at its crown in the middle; the orbit is drawn behind them, wider than the row.
-    const float ArcDrop = 9;
-    const float OrbitWidth = 1500, OrbitHeight = 80;
+    // The orbit the worlds ride, drawn round the sign behind them.
+    const float OrbitWidth = 1240, OrbitHeight = 210, OrbitY = 346;
     // At the foot of the star badge, tucked against the plaque's edge rather than hanging over the sign.
     static readonly Vector2 BadgeLock = new(-132, -22);
     const float BadgeLockScale = 0.56f;
@@ -56,16 +57,16 @@ static class VoskarinScene
         return SlotKit.Scene(game, backdrop, game.jackpotBg, symbols, cabinet, logo, game.jackpotBoard, game.fsBoard, game.eff, sounds);
     }
 
-    /// <summary>Five worlds on one orbit over the sign, the fewest stars on the left.</summary>
+    /// <summary>Five worlds on one orbit round the sign, climbing from five stars and six at its ends to nine at the crown.</summary>
     static VoskarinJackpotBoard Jackpots()
     {
         var well = Rect.Around(new Vector2(28, 0), new Vector2(204, 58));
         JackpotPlaque[] plaques =
         [
             .. Enumerable.Range(0, MaxJackpotStars - MinJackpotStars + 1).Select(index =>
-                LockOnBadge(SlotKit.Plaque($"plaque_{MinJackpotStars + index}", well, VoskarinJackpotBoard.WinState)).At((index - 2) * PlaqueGap, PlaqueY - ArcDrop * (index - 2) * (index - 2)).Scaled(PlaqueScale)),
+                LockOnBadge(SlotKit.Plaque($"plaque_{MinJackpotStars + index}", well, VoskarinJackpotBoard.WinState)).At(Seats[index].X, Seats[index].Y).Scaled(Seats[index].Scale)),
         ];
-        var orbit = new Sprite("jackpot_orbit", OrbitWidth, OrbitHeight).At(0, PlaqueY - OrbitHeight * 0.4f);
+        var orbit = new Sprite("jackpot_orbit", OrbitWidth, OrbitHeight).At(0, OrbitY);
         return new VoskarinJackpotBoard { plaques = plaques }.Holding([orbit, .. plaques]);
     }
 
@@ -84,33 +85,31 @@ static class VoskarinScene
     }
 
     /// <summary>
-    /// A flying saucer of the mission room: the win on the screen under its dome, the spins left and the spins played on two
-    /// round dials at its rim.
+    /// One mission screen in the sign's place, between the two smallest worlds: the win large on the radar glass, and the
+    /// spins left and played read out on the lamp strip along its foot.
     /// </summary>
     static VoskarinFSBoard FreeSpinBoard()
     {
         var board = new VoskarinFSBoard
         {
-            labelLeft = Kit.Amount(34, 62),
-            labelSpin = Kit.Amount(34, 62),
-            labelWin = Kit.Amount(44, 300),
+            labelLeft = Kit.Amount(26, 56),
+            labelSpin = Kit.Amount(26, 56),
+            labelWin = Kit.Amount(46, 300),
         };
         var console = new Node(
             "Console",
-            new Sprite("fs_console", 820, 132),
-            new Sprite("fs_screen", 340, 96).At(0, 0),
-            Kit.Text("FREE SPIN WIN", 22, 290).At(0, 28),
-            board.labelWin.At(0, -12),
-            Dial("SPINS LEFT", board.labelLeft).At(-318, -4),
-            Dial("PLAYED", board.labelSpin).At(318, -4)).AtDepth(SlotKit.BoardDepth);
+            new Sprite("fs_console", ConsoleWidth, 150),
+            new Sprite("fs_screen", 420, 84).At(0, 18),
+            Kit.Text("FREE SPIN WIN", 20, 260).At(0, 44),
+            board.labelWin.At(0, 6),
+            Kit.Text("SPINS LEFT", 16, 120).At(-150, -48),
+            board.labelLeft.At(-62, -48),
+            Kit.Text("PLAYED", 16, 90).At(118, -48),
+            board.labelSpin.At(190, -48)).AtDepth(SlotKit.BoardDepth);
         return board.Holding(console).At(0, SignY).Hidden();
     }
 
-    /// <summary>A count on a round dial, its caption over its digits.</summary>
-    static Node Dial(string caption, Label value) =>
-        new("Dial", new Sprite("fs_dial", DialSize, DialSize), Kit.Text(caption, 15, 82).At(0, 20), value.At(0, -14));
-
-    const float DialSize = 130;
+    const float ConsoleWidth = 600;
 
     /// <summary>The launch morning of a star jackpot, a scene of its own over the backdrop while it is announced; only the
     /// fire's glow breathes over it.</summary>
