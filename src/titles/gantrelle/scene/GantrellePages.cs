@@ -63,12 +63,15 @@ static class GantrellePages
         var pitch = (size.X - NicheInset) * IconSpread / 3;
         var icons = SlotKit.Rows(sprites.Length, pitch, 0, [.. sprites.Select(sprite => SlotKit.Icon(sprite, pitch, niche - 36).Node)]);
         var ledge = size.Y * LedgeShare;
-        (pays.Font, pays.FontSize, pays.Color, pays.OutlineColor, pays.Width, pays.Height) = ("tablet", PaySize, Carved, Marble, size.X * 0.8f, ledge * 0.84f);
+        (pays.Font, pays.FontSize, pays.Color, pays.OutlineColor, pays.Width, pays.Height) = ("tablet", PaySize, Carved, Marble, size.X * 0.6f, ledge * 0.84f);
+        var rosette = ledge * 0.8f;
         return new Node(
             "Tablet",
             new Sprite("gantrelle_tablet") { Size = size },
             new Sprite("gantrelle_niche") { Size = new(size.X - NicheInset, niche - 26) }.At(0, size.Y / 2 - niche / 2 - 4),
             icons.At(0, size.Y / 2 - niche / 2 - 4),
+            new Sprite("gantrelle_rosette") { Size = new(rosette) }.At(-size.X * 0.38f, -size.Y / 2 + ledge / 2 + 2),
+            new Sprite("gantrelle_rosette") { Size = new(rosette) }.At(size.X * 0.38f, -size.Y / 2 + ledge / 2 + 2),
             pays.At(0, -size.Y / 2 + ledge / 2 + 2));
     }
 }
