@@ -75,6 +75,11 @@ static class CaddomirJourneys
         Assert.Equal($"x{sum}", pick.totalText!.Text);
         Assert.Equal(0, pick.RemainCount);
 
+        // The box holds the line bet while the last tonic settles, then counts up to the line bet times the multiplier.
+        var product = $"{player.Panel.curBet * sum:#,##0}";
+        Assert.Equal($"{player.Panel.curBet:#,##0}", pick.totalWinChipLabel!.Text);
+        player.WaitUntil(() => pick.totalWinChipLabel.Text == product, 5).Shot("counted");
+
         player.WaitUntilShown("COLLECT", 20).Wait(1.2).Shot("result");
         Assert.Equal(($"{spin.potGameWinChip:#,##0}", $"x{sum}"), (Slot.popup.bonusGameResultPopup.totalWinChipLabel!.Text, Slot.popup.bonusGameResultPopup.multiplier!.Text));
         Assert.Equal(spin.potGameWinChip, player.Panel.curBet * sum);

@@ -11,7 +11,7 @@ static partial class CaddomirScene
             .Select(sprite => new Sprite(sprite, 66, 0) { Pivot = Pivots.Bottom }.At(0, TubeBottom))
             .ToArray();
         var tweens = liquids.Select(liquid => new TweenHeight { Duration = 0.6f, Ease = Ease.OutCubic, Enabled = false }.On(liquid.Node)).ToArray();
-        var marker = new Sprite("watch_bubble", 36, 36).At(0, TubeBottom);
+        var marker = new Sprite("watch_bubble", 150, 44).At(0, TubeBottom);
         var target = new Node("Target").At(0, TubeBottom + TubeHeight / 2);
         var halo = SlotKit.Glow(380, 420, Brass).Faded(0);
         var body = new Sprite("watch_body", 300, 360);

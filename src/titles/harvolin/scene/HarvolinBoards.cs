@@ -9,10 +9,10 @@ static class HarvolinBoards
     const float GreetingSeconds = 1;
 
     /// <summary>
-    /// Small enough to stand on the beam between the reels and the jackpots over it, over the left-hand lamps so that the
-    /// logo's plate stays in view beside it.
+    /// Hung in the night sky at the left of the cabinet, over the pine, so that the lamps, the logo and the jackpots
+    /// stay in view and the reels that won stay clear.
     /// </summary>
-    const float GreetingWidth = 330, GreetingLight = 380, GreetingX = -(BeamWidth / 2 - LampInset - LampStep) - 20;
+    const float GreetingWidth = 330, GreetingLight = 380, GreetingX = -745, GreetingY = -190;
 
     public static HarvolinTopBoard TopBoard(Node effects)
     {
@@ -41,7 +41,7 @@ static class HarvolinBoards
     {
         var word = new Sprite($"multiply_{multiplier}", GreetingWidth, GreetingWidth * 300 / 760);
         var burst = Kit.SparkBurst(GreetingLight, 30);
-        var seat = new Node("Seat", Kit.Rays(GreetingLight).Faded(0.5f), word, burst).At(GreetingX, 0);
+        var seat = new Node("Seat", Kit.Rays(GreetingLight).Faded(0.5f), word, burst).At(GreetingX, GreetingY);
         return new Node($"Multiply{multiplier}", seat)
             .With(new Animator(new Clip(GreetingSeconds).Scale(word, (0, 0.2f), (0.35f, 1.2f, Ease.OutBack), (GreetingSeconds, 1)).Alpha(word, (0, 0), (0.15f, 1))));
     }

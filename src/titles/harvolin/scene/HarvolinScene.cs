@@ -24,8 +24,8 @@ static class HarvolinScene
         var sounds = new HarvolinSound();
         var popups = new Node("InGamePopups").AtDepth(SlotKit.BannerDepth + 2);
         var winLabel = Kit.Amount(130, 900).At(cabinet.Node.Position).AtDepth(SlotKit.BannerDepth + 1).With(new InView { kind = InView.Kind.WinFigure }).With(new KeepsClear());
-        // A multiplier's greeting stands over the logo on the beam, off the reels, so that it hides neither the cells that won nor
-        // the win that it multiplies.
+        // A multiplier's greeting hangs in the sky beside the cabinet, off the reels, so that it hides neither the cells that won,
+        // the lamps, nor the win that it multiplies.
         var greetings = new Node("Greetings").At(0, BeamY - GreetingDrop).AtDepth(SlotKit.BannerDepth - 1);
         var topBoard = HarvolinBoards.TopBoard(greetings).At(0, BeamY);
         var ropeFrame = new Sprite("rope_frame") { Size = cabinet.Size + new Vector2(2 * Cabinet.Rim + 24) }.AtDepth(SlotKit.FrameDepth + 2).Node;

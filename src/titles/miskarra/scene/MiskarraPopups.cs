@@ -12,7 +12,7 @@ static class MiskarraPopups
         {
             sound = sound,
             lockAndSpinStartPopup = start,
-            lockAndSpinCollectedPopup = LockKit.CollectedPopup("top_coin", "COINS COLLECTED"),
+            lockAndSpinCollectedPopup = Collected(),
             lockAndSpinResultPopup = LockResult(),
             lockAndSpinJackpotPopup =
                 LockKit.JackpotPopup(("JPPOP_MINI", "JPMINI_box"), ("JPPOP_minor", "JPMINOR_BOX"), ("JPPOP_Major", "JPMajOR_BOX")),
@@ -74,6 +74,23 @@ static class MiskarraPopups
             Kit.Text("EVERY GOLD BAR PAYS", 42).At(0, -130),
             popup.collectButton).With(popup).Animated();
         return popup.Named("FreeSpinStartPopup");
+    }
+
+    /// <summary>The count of sunflower coins that the lock game gathered, shown as the board drew them, on the fence's own board.</summary>
+    static LockAndSpinCollectedPopup Collected()
+    {
+        var count = Kit.Amount(200, 260).At(180, 150);
+        var dialog = new SlotDialog(
+            980,
+            680,
+            AtTheFence(980, 680),
+            Kit.Glow(340, Color.Hex(0xffd84a)).Faded(0.6f).At(-180, 150),
+            new Sprite("coinSYM").At(-180, 150).Scaled(1.2f),
+            Kit.Text("x", 100).At(0, 140),
+            count,
+            new Sprite("collected_title").At(0, -66).Scaled(0.9f));
+        dialog.Animated();
+        return new LockAndSpinCollectedPopup { collectedNumLabel = count }.On(dialog).Named("CollectedPopup");
     }
 
     static MiskarraFreeSpinResultPopup FreeSpinResult()
