@@ -4,6 +4,8 @@ namespace Talvoro.Titles.Amblethorn;
 
 static class AmblethornPayPages
 {
+    const float JackpotPaySize = 30;
+
     /// <summary>The first label is the jackpot symbol's, whose five read as the jackpot; its count and pays take the moon's silver.</summary>
     public static AmblethornPayTable Build(AmblethornSymbolInfo symbols)
     {
@@ -12,7 +14,9 @@ static class AmblethornPayPages
         static Label Heading(string text) =>
             new(text, 66) { Font = "amblethorn", Width = 1000, Outline = 5, OutlineColor = Color.Hex(0x0c2a50), Gradient = new(Color.Hex(0xfff0c0), Color.Hex(0xe8a850)) };
 
+        // The star's five reads as a word, not a figure: its card's lettering steps down so that the word keeps clear of the card's sides.
         var cards = LinePays.Select(entry => (Sprites: new[] { Art(entry.Symbol) }, Pays: SlotKit.PayLabel())).ToList();
+        cards[0].Pays.FontSize = JackpotPaySize;
         var book = new PayBook(
             SlotKit.Page(Heading("PAY TABLE"), SlotKit.PayCards(cards), "Pays are multiplied by the line bet and by the side reel's cell where the line leaves the reels."),
             SlotKit.Page(Heading("DREAM REELS"), SlotKit.Rules(

@@ -21,7 +21,10 @@ static class AmblethornScene
     const float LogoShift = 88;
 
     /// <summary>From the bonus strip's left rim to the middle of the dozing star's cloud.</summary>
-    const float DozingReach = 150;
+    const float DozingReach = 162;
+
+    /// <summary>The name steps down and the dozing star's cloud grows, so that the two flanks of the bonus strip weigh alike.</summary>
+    const float LogoScale = 0.92f, DozingScale = 1.2f;
 
     static readonly Color Dream = Color.Hex(0xc8b4ff);
     static readonly Color Sand = Color.Hex(0xffd890);
@@ -62,10 +65,10 @@ static class AmblethornScene
 
         var backdrop = SlotKit.Backdrop(Color.Hex(0xfff0c0));
         backdrop.follows = () => game.isFreeSpin;
-        var logo = SlotKit.Logo().At(side.Node.X + LogoShift, top.Node.Y);
+        var logo = SlotKit.Logo().At(side.Node.X + LogoShift, top.Node.Y).Scaled(LogoScale);
         // Across the bonus strip from the name, the sandman's star dozes on a cloud of its own, so that the row over the reels
         // stands even: cloud, strip and name.
-        var dozing = new Sprite("dozing_star").Bobbing(6, 4).At(top.Node.X - top.Size.X / 2 - Cabinet.Rim - DozingReach, top.Node.Y);
+        var dozing = new Sprite("dozing_star").Bobbing(6, 4).Scaled(DozingScale).At(top.Node.X - top.Size.X / 2 - Cabinet.Rim - DozingReach, top.Node.Y);
         return SlotKit.Scene(game, backdrop, symbols, cabinet, side, top, dozing, logo, game.jackpotBoard, popups.Holder, game.sounds);
     }
 

@@ -6,7 +6,7 @@ static class BrevantisScene
 {
     const float CellWidth = 236, CellHeight = 212;
     const float TopRowY = 382;
-    const float LogoX = -295, JackpotX = 295;
+    const float LogoX = -272, JackpotX = 282;
 
     static readonly Color Lightning = Color.Hex(0xffd23a);
 

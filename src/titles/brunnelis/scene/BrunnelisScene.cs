@@ -155,7 +155,7 @@ static partial class BrunnelisScene
     static OkkamorPot Pot()
     {
         var pearl = new Sprite("clam_pearl").Node;
-        var fill = new Sprite("clam_fill", 24, 0) { Pivot = Pivots.Bottom, Sliced = true, Additive = true }.At(0, GaugeBottom);
+        var fill = new Sprite("clam_fill", 34, 0) { Pivot = Pivots.Bottom, Sliced = true, Additive = true }.At(0, GaugeBottom);
         // An empty clam's clock waits at the whole tide it will count down once the first potion lands.
         var countdown = Kit.Text(FullTide, 34, 180).At(0, -150);
         // The last minute of the tide: the clock's plate flushes red in a ring of coral light, and its figures pulse white to pale coral.
