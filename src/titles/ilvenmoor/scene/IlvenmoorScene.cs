@@ -124,7 +124,7 @@ static partial class IlvenmoorScene
         {
             const string sprite = KetteralSymbolInfo.LongWildSprite;
             symbols.itemDatas[part] = new(
-                on: () => InReels(SlotKit.WinEffect(sprite, tall, Silk, pale: true), reels).AsEffect(nameof(KetteralSound.SYMBOL_WILD_ON)),
+                on: () => InReels(TallWin(sprite, tall), reels).AsEffect(nameof(KetteralSound.SYMBOL_WILD_ON)),
                 show: () => InReels(SlotKit.LandingEffect(sprite, tall, Silk), reels).AsEffect(nameof(KetteralSound.SYMBOL_WILD_SHOW)),
                 sticky: () => InReels(SlotKit.StickyEffect(sprite, tall, Silk), reels).AsEffect());
         }
@@ -133,8 +133,26 @@ static partial class IlvenmoorScene
     }
 
     /// <summary>
-    /// A balloon that hangs partly beyond the reels lights only what of it shows: its effect is cut at the windows' edges as the
-    /// reel cuts the balloon itself, so that its basket never hangs loose below the frame.
+    /// The tall balloon wins upright in its own column of sky: it breathes a little and its silk flashes in time with the other
+    /// winners, where a cell-sized symbol rocks, since a column the height of the reel that rocked would lean over its neighbours.
+    /// </summary>
+    static Node TallWin(string sprite, Vector2 tall)
+    {
+        var (balloon, flash) = SlotKit.Flashing(sprite);
+        var halo = SlotKit.Halo(tall - new Vector2(10), Silk);
+        halo.Additive = false;
+        return new Node($"{sprite}_on", halo, balloon.AtDepth(1), Kit.Sparkles(tall.X, tall.Y, 5).Node.AtDepth(2))
+            .With(new InView { kind = InView.Kind.WinningCell, size = tall })
+            .With(new Animator(Clip.Loop(0.9f)
+            .Scale(balloon, (0, 1), (0.3f, 1.03f), (0.9f, 1))
+            .Alpha(flash, (0, 0), (0.3f, 0.35f), (0.6f, 0))
+            .Alpha(halo, 1, 0.8f, 1)));
+    }
+
+    /// <summary>
+    /// A balloon that hangs partly beyond the reels lights only what of it shows: its effect is cut at the edges of its own reel's
+    /// window as the reel cuts the balloon itself, so that its basket never hangs loose below the frame and, as it swells and rocks,
+    /// it never leans over the next reel.
     /// </summary>
     static Node InReels(Node effect, Rect reels) => new Node("InReels", effect).With(new Panel()).With(new ReelsClip { reels = reels });
 
@@ -144,8 +162,13 @@ static partial class IlvenmoorScene
 
         protected override void OnLateUpdate()
         {
-            if (Matrix3x2.Invert(Node.WorldMatrix, out var toLocal) && Node.Get<Panel>() is { } panel)
-                panel.Clip = reels.Transformed(toLocal);
+            if (!Matrix3x2.Invert(Node.WorldMatrix, out var toLocal) || Node.Get<Panel>() is not { } panel)
+                return;
+
+            var width = reels.Width / ReelCount;
+            var reel = Math.Clamp((int)MathF.Floor((Node.WorldMatrix.M31 - reels.Left) / width), 0, ReelCount - 1);
+            var column = new Rect(reels.Left + reel * width, reels.Bottom, reels.Left + (reel + 1) * width, reels.Top);
+            panel.Clip = column.Transformed(toLocal);
         }
     }
 
