@@ -69,9 +69,10 @@ static class MalvessinBoardScene
 
         var area = new Collider(1400, 140);
         area.HoverChanged += over => (over ? (Action)board.OnTutorialMouseOver : board.OnTutorialMouseOut)();
+        // The falls' fire burns behind the plates: it wreathes them and leaves their captions and amounts unwashed.
         return board.Holding(
-            new Sprite("ladder_board", 1420, 140), freeSkin, new Node("Steps", steps), new Node("Lit", lit), lamp1, lamp2,
-            crossMark, fire1, fire2, fireball, new Node("HelpArea").With(area), help)
+            new Sprite("ladder_board", 1420, 140), freeSkin, fire1, fire2, new Node("Steps", steps), new Node("Lit", lit), lamp1, lamp2,
+            crossMark, fireball, new Node("HelpArea").With(area), help)
             .With(board.mainAnimator).With(board.payAnimator).AtDepth(SlotKit.BoardDepth).Scaled(Scale).At(0, Y);
     }
 

@@ -22,7 +22,7 @@ static class OrrinelPopups
             "Court",
             new Sprite("dialog_court_brazier", 340, 600).At(-Width / 2 - 150, -20),
             new Sprite("dialog_court_goddess", 340, 600).At(Width / 2 + 150, -20));
-        var dialog = new SlotDialog(Width, Height, court, intro, end);
+        var dialog = new SlotDialog(Width, Height, new Sprite("dialog_hall", Width, Height).Node, court, intro, end);
         var animator = new Animator()
             .State(OrrinelFreespinPop.IntroState, dialog.Opening(OpenSeconds).Show(intro).Hide(end).Scale(intro, (0, 0.6f), (OpenSeconds, 1, Ease.OutBack)))
             .State(OrrinelFreespinPop.EndState, dialog.Opening(EndSeconds).Show(end).Hide(intro).Scale(win, (0, 0), (EndSeconds, 1, Ease.OutBack)));

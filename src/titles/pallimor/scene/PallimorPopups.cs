@@ -171,7 +171,7 @@ static class PallimorPopups
                 .. MysteryLineBetPrizes.Select((_, index) => new PallimorMysteryJackpot.JackpotData(JackpotType.LINEBET_TYPE1 + index, index + 1, $"mystery_bet_{index + 1}")),
             ],
             winEffect = new Node("Won", SlotKit.Halo(new Vector2(290, 190), Color.Hex(0xe8ff8a)), Kit.SparkBurst(60, 8).At(-165, 0), Kit.SparkBurst(60, 8).At(165, 0)).Hidden(),
-            lineBetWinEffect = Kit.CoinSprays(scale: 1.2f).Hidden(),
+            lineBetWinEffect = Kit.CoinSprays(coin: Kit.ShowerCoin(), scale: 1.2f).Hidden(),
         };
         var dialog = new SlotDialog(
             900,

@@ -167,5 +167,5 @@ static partial class SarvenithScene
     static Node Meeting(Vector2 column) => new Node(
         "Meeting",
         new Sprite("djinn_meet", column.X * 1.3f, column.X * 1.3f).Spinning(seconds: 6).At(0, column.Y * 0.2f),
-        Kit.SparkBurst(column.X * 1.2f, count: 14).At(0, column.Y * 0.22f)).AsEffect(nameof(PellovarSound.WISTRUM_JOIN), PellovarEffectManager.CombineName);
+        Kit.SparkBurst(column.X * 1.6f, count: 8).At(0, column.Y * 0.22f)).AsEffect(nameof(PellovarSound.WISTRUM_JOIN), PellovarEffectManager.CombineName);
 }
