@@ -34,8 +34,8 @@ static class LomarestWheelResult
     /// <summary>One to three feskins that hop in when won, and jump at every feskin pay.</summary>
     static (Node Node, Animator Animator) Feskins(int count)
     {
-        Node[] hops = [.. Enumerable.Range(0, count).Select(index => new Sprite("jackpot_type1", 150, 135) { KeepAspect = true }.At((index - (count - 1) / 2f) * 130, -95).Node)];
-        var node = new Node($"Feskins{count}", [new Sprite("wheel_word_feskins", 420, 75).At(0, -200), .. hops]).AtDepth(6).Hidden();
+        Node[] hops = [.. Enumerable.Range(0, count).Select(index => new Sprite("jackpot_type1", 150, 135) { KeepAspect = true }.At((index - (count - 1) / 2f) * 130, 10).Node)];
+        var node = new Node($"Feskins{count}", [new Sprite("wheel_word_feskins", 420, 75).At(0, PlaqueY), .. hops]).AtDepth(6).Hidden();
         var animator = new Animator()
             .State("win_feskin", new Clip(0.8f).Each(hops, (clip, hop, i) => clip.Scale(hop, (i * 0.15f, 0), (i * 0.15f + 0.45f, 1.2f, Ease.OutBack), (0.8f, 1))), then: "idle")
             .State("idle", Clip.Loop(1.4f).Each(hops, (clip, hop, i) => clip.Scale(hop, 1, 1.06f, 1)))
