@@ -30,17 +30,27 @@ public sealed class LomarestSceneTests
         game.TakeErrors();
     }
 
-    /// <summary>The result disc sits over the turned wheel for all the free spins: none of the sectors' words may show through it.</summary>
+    /// <summary>
+    /// The result sits over the turned wheel for all the free spins: the won sector under the pointer shows through it, the
+    /// others lie under a dark veil, and the plaque that the result's words stand on hides the sectors beneath it.
+    /// </summary>
     [Fact]
-    public void TheWheelResultDiscHidesTheSectorsBeneathIt()
+    public void TheWheelResultLeavesTheWonSectorLitAndVeilsTheRest()
     {
         var sprite = ArtFile.Read(Path.Combine(Repository.Data, "titles", "lomarest", "popups.art")).Sprites.Single(found => found.Name == "wheel_result_bg");
         using var disc = Painter.Render(sprite with { Resolution = 0.25f }, new Oven(BakeCache.ForThisUser, TextWriter.Null).Library);
-        var (middle, reach) = (disc.Width / 2f, disc.Width * 0.4f);
-        var inside = from y in Enumerable.Range(0, disc.Height)
-                     from x in Enumerable.Range(0, disc.Width)
-                     where Vector2.Distance(new(x + 0.5f, y + 0.5f), new(middle, middle)) < reach
-                     select disc.GetPixel(x, y).Alpha;
-        Assert.All(inside, alpha => Assert.Equal(255, alpha));
+        var (middle, radius) = (disc.Width / 2f, disc.Width * 0.47f);
+        var pixels = (from y in Enumerable.Range(0, disc.Height)
+                      from x in Enumerable.Range(0, disc.Width)
+                      let offset = new Vector2(x + 0.5f - middle, middle - y - 0.5f)
+                      let reach = offset.Length() / radius
+                      where reach is > 0.2f and < 0.85f
+                      select (offset, fromUp: MathF.Abs(MathF.Atan2(offset.X, offset.Y)) * 180 / MathF.PI, alpha: disc.GetPixel(x, y).Alpha)).ToList();
+        bool OnPlaque(Vector2 at) => Math.Abs(at.X) < disc.Width * 0.3f && at.Y < -disc.Width * 0.1f && at.Y > -disc.Width * 0.34f;
+        bool NearPlaque(Vector2 at) => Math.Abs(at.X) < disc.Width * 0.4f && at.Y < -disc.Width * 0.04f;
+
+        Assert.All(pixels.Where(pixel => pixel.fromUp < 12), pixel => Assert.True(pixel.alpha < 128, $"the won sector is hidden at {pixel.offset}"));
+        Assert.All(pixels.Where(pixel => pixel.fromUp > 30 && !NearPlaque(pixel.offset)), pixel => Assert.True(pixel.alpha >= 150, $"a sector not won shows bright at {pixel.offset}"));
+        Assert.All(pixels.Where(pixel => OnPlaque(pixel.offset)), pixel => Assert.Equal(255, pixel.alpha));
     }
 }

@@ -15,6 +15,9 @@ public sealed class ProgressBar(Sprite foreground) : Component
     /// <summary>Uncovers the picture from its left end rather than stretching it, so that what is drawn on it stays in place.</summary>
     public bool Uncovers { get; init; }
 
+    /// <summary>When above zero, the bar shows only whole steps of this many, as a gauge of tiles lights a tile at a time.</summary>
+    public int Steps { get; init; }
+
     /// <summary>Rides on the end of the bar; a sibling of the foreground.</summary>
     public Node? Thumb { get; set; }
 
@@ -37,21 +40,22 @@ public sealed class ProgressBar(Sprite foreground) : Component
 
     void ShowValue()
     {
+        var shown = Steps > 0 ? MathF.Floor(Value * Steps) / Steps : Value;
         var node = foreground.Node;
         var bar = full ??= Rect.Around(node.Position + foreground.Bounds.Center, foreground.Size);
         if (foreground.Fill == FillDirection.BottomToTop)
-            Thumb?.Y = bar.Bottom + bar.Height * Value;
+            Thumb?.Y = bar.Bottom + bar.Height * shown;
         else
-            Thumb?.X = bar.Left + bar.Width * Value;
+            Thumb?.X = bar.Left + bar.Width * shown;
 
         if (foreground.Fill != default || Uncovers)
         {
-            foreground.FillAmount = Value;
+            foreground.FillAmount = shown;
             return;
         }
 
-        foreground.Width = bar.Width * Value;
-        foreground.Enabled = Value > 0;
+        foreground.Width = bar.Width * shown;
+        foreground.Enabled = shown > 0;
         node.X = bar.Left + foreground.Width * foreground.Pivot.X;
     }
 }

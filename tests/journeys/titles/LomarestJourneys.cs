@@ -72,7 +72,8 @@ static class LomarestJourneys
         Assert.True(Slot.freespinBoard.Node.Active);
         Assert.Equal(WheelAngle(player.LastSpin<FeskinSpinResult>().freeSpinMode), WheelRoll.ClampAngle(Slot.wheel.rollSprite!.Rotation), 1);
 
-        player.WaitUntilShown("FreeSpinResult", 300).Wait(1.5).Shot("result");
+        player.WaitUntilShown("FreeSpinResult", 300).Wait(2.2).Shot("result");
+        Assert.Equal($"{Slot.freespinBoard.bonusPot:N0}", Slot.popup.freeSpinResultLabel.Text);
         player.PlayUntilIdle();
         Assert.False(Slot.isFreeSpin);
     }

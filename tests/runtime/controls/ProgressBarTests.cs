@@ -20,4 +20,21 @@ public sealed class ProgressBarTests : GameTests
         Assert.Equal((width, amount), (picture.Width, picture.FillAmount));
         Assert.Equal(fill == FillDirection.BottomToTop ? (0, -25) : (-100, 0), (thumb.X, thumb.Y));
     }
+
+    // A bar of tiles lights only the tiles wholly reached, and fills the last one at the end.
+    [Theory]
+    [InlineData(0.5f, 3 / 7f)]
+    [InlineData(0.14f, 0)]
+    [InlineData(1, 1)]
+    public void ABarOfTilesShowsOnlyWholeTiles(float value, float shown)
+    {
+        var picture = new Sprite("fill", 100, 700) { Fill = FillDirection.BottomToTop };
+        var bar = new ProgressBar(picture) { Uncovers = true, Steps = 7 };
+        Scenes.Add(new Node("Bar", picture).With(bar));
+
+        bar.Value = value;
+
+        Assert.Equal(shown, picture.FillAmount, 4);
+        Assert.Equal(value, bar.Value);
+    }
 }

@@ -47,6 +47,7 @@ public sealed partial record LoadingLayout
             GaugeSize = Given("gauge-size", Size, Natural("") ?? defaults.GaugeSize),
             Track = Rect.Around(Given("track", Point, defaults.Track.Center), Given("track-size", Size, Natural("_fill") ?? defaults.Track.Size)),
             Fill = Given("fill", word => Fills.TryGetValue(word, out var fill) ? fill : (FillDirection?)null, defaults.Fill),
+            Tiles = (int)Given("tiles", Number, defaults.Tiles),
             Rider = Natural("_rider"),
             Percent = Given("percent", Point, defaults.Percent),
             PercentSize = Given("percent-size", Number, defaults.PercentSize),

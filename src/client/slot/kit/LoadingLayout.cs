@@ -21,6 +21,9 @@ public sealed partial record LoadingLayout
     /// <summary>Only left to right and bottom to top carry a rider.</summary>
     public FillDirection Fill { get; init; }
 
+    /// <summary>When above zero, the gauge fills by whole tiles of this many.</summary>
+    public int Tiles { get; init; }
+
     /// <summary>The size of the rider, or none.</summary>
     public Vector2? Rider { get; init; }
 

@@ -45,7 +45,7 @@ public static partial class SlotKit
     {
         var track = layout.Track;
         var fill = new Sprite($"loading_{title}_gauge_fill", track.Width, track.Height) { Fill = layout.Fill }.At(track.Center);
-        var bar = new ProgressBar(fill) { Uncovers = true };
+        var bar = new ProgressBar(fill) { Uncovers = true, Steps = layout.Tiles };
         var percent = Kit.Text("0%", layout.PercentSize).At(layout.Percent);
         percent.OutlineColor = layout.LineRim;
         var gauge = new Node("LoadingGauge", new Sprite($"loading_{title}_gauge", layout.GaugeSize.X, layout.GaugeSize.Y), fill)

@@ -11,7 +11,7 @@ static class LomarestPopups
         var total = Kit.Amount(110, 760);
         var popup = new LomarestPopup
         {
-            respinPopup = Announcement("RespinPopup", "popup_word_respin", "jackpot_type2", "feskin_mascot", "THE FESKINS HOLD ON!"),
+            respinPopup = Announcement("RespinPopup", "popup_word_respin", "jackpot_type2", "feskin_holding", "THE FESKINS HOLD ON!"),
             extraSpinPopup = Announcement("ExtraSpinPopup", "popup_word_extra", "symbol_sactter", "feskin_bounding", "MORE FREE SPINS!"),
             introFreeSpinPopup = Announcement("FreeSpinIntro", "popup_word_free_spins", "symbol_sactter", "intro_wheel", "SPIN THE BONUS WHEEL!"),
             freeSpinResultPopup = Dialog(
@@ -47,11 +47,11 @@ static class LomarestPopups
         return dialog.Node.With(popup).Named("FeskinJackpotPopup");
     }
 
-    /// <summary>The series' takings at camp: the feskin sat on its ledge of red rock at the left, its coins heaped at the right.</summary>
+    /// <summary>The series' takings at camp: the feskin leaping off its ledge of red rock at the left, its coins heaped at the right.</summary>
     static Node Camp() => new(
         "Camp",
-        new Sprite("mascot_rock", 270, 100).At(-360, -240),
-        new Sprite("feskin_mascot", 210, 210).At(-360, -134),
+        new Sprite("mascot_rock", 250, 90).At(-360, -222),
+        new Sprite("feskin_cheering", 220, 220).At(-340, -150),
         new Sprite(Coin, 84, 84).At(330, -236).Rotated(-8),
         new Sprite(Coin, 84, 84).At(410, -232).Rotated(10),
         new Sprite(Coin, 90, 90).At(370, -180).Rotated(4));

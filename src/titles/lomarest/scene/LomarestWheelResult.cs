@@ -1,9 +1,13 @@
 namespace Talvoro.Titles.Lomarest;
 
-/// <summary>The wheel's result over its face: extra spins or a multiplier in big letters, or the feskins that join every free spin.</summary>
+/// <summary>
+/// The wheel's result over its face, the won sector left lit under the pointer: extra spins or a multiplier in big letters on the
+/// plaque across the lower half, or the feskins that join every free spin.
+/// </summary>
 static class LomarestWheelResult
 {
     const float Size = 630;
+    const float PlaqueY = -139, WordScale = 0.74f;
 
     public static FeskinWheelResultEffect Build()
     {
@@ -14,7 +18,7 @@ static class LomarestWheelResult
             ("win_multi_2", "wheel_word_x2"), ("win_multi_3", "wheel_word_x3"),
         };
         Node[] faces = [.. words.Select(word => new Sprite(word.Sprite).Node.Named(word.State))];
-        var multiNode = new Node("Multi", faces).AtDepth(6).Hidden();
+        var multiNode = new Node("Multi", faces).At(0, PlaqueY).Scaled(WordScale).AtDepth(6).Hidden();
         var multi = new Animator();
         foreach (var (state, face) in words.Zip(faces, (word, face) => (word.State, face)))
         {
@@ -30,8 +34,8 @@ static class LomarestWheelResult
     /// <summary>One to three feskins that hop in when won, and jump at every feskin pay.</summary>
     static (Node Node, Animator Animator) Feskins(int count)
     {
-        Node[] hops = [.. Enumerable.Range(0, count).Select(index => new Sprite("jackpot_type1", 200, 180) { KeepAspect = true }.At((index - (count - 1) / 2f) * 170, 0).Node)];
-        var node = new Node($"Feskins{count}", [new Sprite("wheel_word_feskins").At(0, -150), .. hops]).AtDepth(6).Hidden();
+        Node[] hops = [.. Enumerable.Range(0, count).Select(index => new Sprite("jackpot_type1", 150, 135) { KeepAspect = true }.At((index - (count - 1) / 2f) * 130, 10).Node)];
+        var node = new Node($"Feskins{count}", [new Sprite("wheel_word_feskins", 420, 75).At(0, PlaqueY), .. hops]).AtDepth(6).Hidden();
         var animator = new Animator()
             .State("win_feskin", new Clip(0.8f).Each(hops, (clip, hop, i) => clip.Scale(hop, (i * 0.15f, 0), (i * 0.15f + 0.45f, 1.2f, Ease.OutBack), (0.8f, 1))), then: "idle")
             .State("idle", Clip.Loop(1.4f).Each(hops, (clip, hop, i) => clip.Scale(hop, 1, 1.06f, 1)))

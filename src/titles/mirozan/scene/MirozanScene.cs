@@ -80,7 +80,7 @@ static class MirozanScene
         yield return SlotKit.Logo().At(0, 345);
         foreach (var side in new[] { -1, 1 })
         {
-            yield return new Sprite("balloons") { Pivot = Pivots.Bottom, FlipX = side < 0 }.At(side * 612, -400).Swaying(3, 3.4f + side * 0.4f).AtDepth(-40);
+            yield return new Sprite("balloons") { Pivot = Pivots.Bottom, FlipX = side < 0 }.At(side * 612, -400).Swaying(3, 3.4f + side * 0.4f).AtDepth(-95);
             foreach (var (index, line) in MirozanTables.Paylines.Index())
             {
                 var (outer, slope) = (side < 0 ? line[0] : line[^1], line[1] - (side < 0 ? line[0] : line[^1]));
