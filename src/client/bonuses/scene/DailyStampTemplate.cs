@@ -12,7 +12,7 @@ static class DailyStampTemplate
         var items = Enumerable.Range(0, 6).ToArray();
         var (bonus, bonusName, collect) = (Kit.Text("", 40, 300).Tinted(Palette.Green), Kit.Text("", 40, 220), BonusKit.Collect());
         var vipLine = new Node("VipBonus", bonusName.RightAt(-110, 0), Kit.Text("BONUS", 40).At(-30, 0), bonus.LeftAt(52, 0));
-        var (time, eventEffect) = (Kit.Amount(48, 250, ""), new Node("Effect", Kit.Rays(460), Kit.Sticker(Kit.Text("EVENT\nBONUS", 44), 210)));
+        var (time, eventEffect) = (Kit.Amount(48, 250, ""), new Node("Effect", Kit.Rays(340), Kit.Sticker(Kit.Text("EVENT\nBONUS", 44), 210)));
         var popup = new DailyStampPop
         {
             dayItems = [.. items.Select(Day)],
@@ -117,17 +117,17 @@ static class DailyStampTemplate
         .Holding(Kit.Icon("bonus_prize_4", 100).At(-128, 2), Kit.Caption($"NEXT: STAGE {stage}", 24).At(44, 28));
 
     /// <summary>
-    /// The event's badge swells over the top of today's card, the one it multiplies, clear of its amount, then dives onto it.
+    /// The event's badge swells over the prize of today's card, the one it multiplies, between its day and its amount, then dives onto it.
     /// </summary>
     static Animator EventEffect(Node badge)
     {
-        const float swell = 1.25f;
-        const float aboveTheAmount = 44;
+        const float swell = 0.9f;
+        const float overThePrize = 16;
         var animator = new Animator().Holding(badge).Hidden();
         for (var day = 1; day <= 5; day++)
         {
             animator.State($"stamp_class_multi_effect_{day}", new Clip(2).Scale(badge, (0, 0), (0.4f, swell, Ease.OutBack), (1.4f, swell), (2, 0))
-                .X(badge, (0, DayX(day - 1))).Y(badge, (0, DayY + aboveTheAmount), (1.4f, DayY + aboveTheAmount), (2, DayY - 128)));
+                .X(badge, (0, DayX(day - 1))).Y(badge, (0, DayY + overThePrize), (1.4f, DayY + overThePrize), (2, DayY - 128)));
         }
 
         return animator;

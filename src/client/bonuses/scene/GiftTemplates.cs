@@ -143,7 +143,7 @@ public static class GiftTemplates
             .Rotate(lid, (opens, 0), (opens + LidSwings, LidOpenDegrees, Ease.OutBack))
             .Show(light, opens).Show(fountain, opens).Show(pile, opens)
             .At(lands, GiftBoxPopup.OnBoxDrop).At(opens, GiftBoxPopup.OnBoxOpen).At(opens, GiftBoxPopup.OnCoinFalling));
-        return Gift(popup, colour, new Sprite(title), box, Message(message), Amount(popup.chipLabel), Kit.Confetti());
+        return Gift(popup, colour, new Sprite(title), box, Message(message), Amount(popup.chipLabel)).WithConfettiBehind();
     }
 
     static Node Gift(PopupBase popup, string colour, Node title, params ReadOnlySpan<Node> content)

@@ -7,7 +7,10 @@ static partial class LobbyScene
 
     static JoinRewardControl JoinGift()
     {
-        var (chips, time, ready) = (Kit.Amount(30, 170), Kit.Text("", 28, 130), Kit.Text("CLAIM", 28).Tinted(Palette.Green));
+        // The new player's gift is a red ribbon of its own, with its claim on a green button, so that it never reads as the time bonus
+        // beneath it that may still be counting down.
+        var (chips, time) = (Kit.Amount(30, 170), Kit.Text("", 28, 130));
+        var ready = new Sprite("button_emerald", 128, 44).Holding(Kit.Text("CLAIM", 26, 110));
         var control = new JoinRewardControl
         {
             lbChip = chips.At(-42, 0),
@@ -19,7 +22,7 @@ static partial class LobbyScene
                 .OnBool("wait", false, "ready"),
         };
         var gift = Kit.Icon("icon_gift", 74).At(-172, 4).Swaying(8, 1);
-        var button = Kit.TapArea(400, 56, Kit.Well(400, 56), gift, chips, time, ready.At(118, 0)).OnClick(JoinRewardControl.OnClickCollect);
+        var button = Kit.TapArea(400, 56, Kit.Card(400, 56, Finish.Ruby), gift, chips, time, ready.At(118, 0)).OnClick(JoinRewardControl.OnClickCollect);
         return control.With(control.animator).Holding(button.Named("JoinGift"));
     }
 

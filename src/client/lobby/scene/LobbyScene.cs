@@ -102,12 +102,10 @@ static partial class LobbyScene
 
     static Sprite BannerPicture() => new Sprite("", BannerSize.X, BannerSize.Y).Hidden();
 
-    /// <summary>Until a banner's picture comes, and if it never does, the game's own name over a chip in the light, and a greeting
-    /// on a ribbon where the other banners have their button, so that it never reads as a blank board.</summary>
+    /// <summary>Until a banner's picture comes, and if it never does, the game's own name over a chip in the light.</summary>
     static Node BlankBanner() => Kit.Board(BannerSize.X, BannerSize.Y).Holding(
-        Kit.Rays(BannerSize.X - 30).At(0, -60), Kit.Glow(320).At(0, -60), Kit.Chip(170).Bobbing(8).At(0, -60),
-        new Sprite("talvoro_logo").Scaled((BannerSize.X - 50) / 1040).At(0, 190), Kit.Sparkles(BannerSize.X - 60, BannerSize.Y - 80, 3),
-        Kit.Ribbon("GOOD LUCK!", BannerSize.X - 40).At(0, -BannerSize.Y / 2 + 96));
+        Kit.Rays(BannerSize.X - 30).At(0, -110), Kit.Glow(320).At(0, -110), Kit.Chip(170).Bobbing(8).At(0, -110),
+        new Sprite("talvoro_logo").Scaled((BannerSize.X - 50) / 1040).At(0, 190), Kit.Sparkles(BannerSize.X - 60, BannerSize.Y - 80, 3));
 
     static Node VipOnlyMark() => Tag("VIP ROOM ONLY", Finish.Amber, 260).At(0, BannerSize.Y / 2 - 44);
 

@@ -6,7 +6,8 @@ static class ShopRows
     /// <summary>Above the rows that follow.</summary>
     const int TipDepth = 50;
 
-    const float TipWidth = 264;
+    /// <summary>As wide as the VIP box that it lies over.</summary>
+    const float TipWidth = 210;
 
     [Template(DefaultShopItem.Path)]
     static Node WideRow() => Wide();
@@ -14,7 +15,7 @@ static class ShopRows
     /// <summary>1100 by 200.</summary>
     public static DefaultShopItem Wide()
     {
-        var level = Kit.Text("", 26, 100).Tinted(Palette.Gold);
+        var level = Kit.Text("", 26, 66).Tinted(Palette.Gold);
         var row = new DefaultShopItem
         {
             vipInfoBg = new Sprite("", 210, 150),
@@ -25,10 +26,9 @@ static class ShopRows
             coinIcon = Kit.Icon("", 200).At(-420, 0),
         };
         var lines = Kit.Down(36, TipLine("VIP points", row.tooltipVipPoint), TipLine("Free pass days", row.tooltipVipFreePass), row.tooltipVipLevelUp);
-        // It hangs from the "i" over the VIP box of the row below, as narrow as that box, so that the row's amount and price stay in view.
+        // It lies over the row's own VIP box, the summary that it spells out, so that no row's amount, perks or price is hidden.
         var (perksAt, infoAt) = (new Vector2(166, 0), new Vector2(86, -56));
-        var tip = Kit.Tooltip(TipWidth, 136).Holding(new Sprite("tooltip_arrow").At(infoAt.X, 74), lines)
-            .At(perksAt.X, perksAt.Y + infoAt.Y - 118).AtDepth(TipDepth).Named("VipTooltip").Hidden();
+        var tip = Kit.Tooltip(TipWidth, 150).Holding(lines).At(perksAt.X, perksAt.Y).AtDepth(TipDepth).Named("VipTooltip").Hidden();
         var perks = Kit.TapArea(210, 150, row.vipInfoBg, row.Benefits(54, vertical: true, row.Points(32, 190), row.Pass().Scaled(1.15f)),
             Kit.Icon("icon_info", 26).At(infoAt.X, infoAt.Y))
             .OnClick(() => tip.SetActive(!tip.Node.Active)).Named("VipDetails").At(perksAt.X, perksAt.Y);
@@ -68,5 +68,5 @@ static class ShopRows
     }
 
     static Node TipLine(string name, Label value) =>
-        new(name, Kit.Body(name, 24).LeftAt(18 - TipWidth / 2, 0), value.RightAt(TipWidth / 2 - 18, 0));
+        new(name, Kit.Body(name, 22).LeftAt(14 - TipWidth / 2, 0), value.RightAt(TipWidth / 2 - 14, 0));
 }
