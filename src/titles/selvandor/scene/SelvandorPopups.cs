@@ -79,15 +79,15 @@ static class SelvandorPopups
         count.Font = SelvandorScene.Typeface;
         var dialog = new SlotDialog(
             920,
-            560,
-            new Sprite("sv_pearl_stage", 1140, 780).Node,
-            new Sprite("sv_word_pearls_pay").At(0, 200),
-            new Sprite("sv_pearl", 110, 110).At(-290, 70),
-            count.At(-180, 70),
-            Kit.Text("×", 70).At(-60, 70),
-            Kit.Well(300, 90).Holding(prize).At(140, 70),
-            Kit.Caption("EACH", 28).At(140, 10),
-            Kit.Well(800, 130).Holding(payout).At(0, -110)).WithCoins(24, Coin);
+            640,
+            new Sprite("sv_pearl_stage", 1140, 860).Node,
+            new Sprite("sv_word_pearls_pay").At(0, 235),
+            new Sprite("sv_pearl", 110, 110).At(-290, 105),
+            count.At(-180, 105),
+            Kit.Text("×", 70).At(-60, 105),
+            Kit.Well(300, 90).Holding(prize).At(140, 105),
+            Kit.Caption("EACH", 28).At(140, 45),
+            Kit.Well(800, 130).Holding(payout).At(0, -70)).WithCoins(24, Coin);
         var popup = new SelvandorBonusWinPopup { selvandorCount = count, totalPearlPrize = prize, selvandorWinChip = payout };
         popup.animator = new Animator(Shown(dialog, PearlWinSeconds).Then(popup.OnAnimationComplete));
         return popup.Holding(dialog.Node).With(popup.animator).Named("PearlWinPopup").Hidden();

@@ -49,13 +49,22 @@ static class TazzerinScene
         return SlotKit.Scene(game, backdrop, banners, symbols, cabinet, game.jackpotBoard, game.freeSpinBoard, sounds);
     }
 
-    /// <summary>The bottom row lies on no line: a gilt oak sill runs behind the symbols above it, and the row is shown a little dimmer.</summary>
+    /// <summary>
+    /// Each row stands on a gilt oak sill that runs behind the symbols, as the shelves of the counting house's tiled wall do, so the
+    /// tiles read as set in rows; the bottom row lies on no line and is shown a little dimmer.
+    /// </summary>
     static void ShadeBottomRow(Cabinet cabinet)
     {
         var bottom = cabinet.CellAt(0, RowCount - 1).Y;
         cabinet.Node.Add(new ColorFill(Color.Black.WithAlpha(0.22f), cabinet.Size.X, cabinet.Cell.Y).At(0, bottom).AtDepth(SlotKit.FrameDepth - 1));
         foreach (var window in cabinet.Windows)
-            window.Add(new Sprite("tz_sill", cabinet.Cell.X, SillHeight).At(0, bottom + cabinet.Cell.Y / 2).AtDepth(-SlotKit.FrameDepth + 1));
+        {
+            for (var row = 1; row < RowCount; row++)
+            {
+                var sill = new Sprite("tz_sill", cabinet.Cell.X, SillHeight).At(0, cabinet.CellAt(0, row).Y + cabinet.Cell.Y / 2);
+                window.Add(sill.AtDepth(-SlotKit.FrameDepth + 1));
+            }
+        }
     }
 
     /// <summary>A fire over a reel, in a holder that shows and hides it.</summary>
