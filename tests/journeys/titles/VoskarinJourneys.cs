@@ -69,7 +69,8 @@ static class VoskarinJourneys
         var before = player.Control.Player.Chips - Slot.infoPanel.totalBet;
         var meter = double.Parse(Slot.jackpotBoard.plaques[2].label.Text, NumberStyles.Number, CultureInfo.InvariantCulture);
 
-        player.Spin("jackpot-7").WaitUntil(() => Slot.jackpotBg.Active, 60).Wait(1).Shot("board-and-stars");
+        // The stars light one after another: the shot waits for the last of them.
+        player.Spin("jackpot-7").WaitUntil(() => Slot.jackpotBg.Active, 60).WaitUntil(() => Effects >= Slot.SpinResult.starCount, 5).Wait(0.2).Shot("board-and-stars");
         Assert.True(Slot.jackpotBoard.plaques[2].animator.IsIn(VoskarinJackpotBoard.WinState));
         // The amount waits for the popup's entrance; a collect while it still rolls is kept until the roll has ended.
         player.WaitUntilShown("JackpotPopup", 30);
@@ -125,7 +126,7 @@ static class VoskarinJourneys
         player.WaitUntilGone("ExtraSpins", 10);
         Assert.Equal($"{FreeSpinsAwarded - 1 + FreeSpinsAdded}", Board.Left);
 
-        player.WaitUntilShown("FreeSpinResult", 600).Wait(0.5).Shot("result");
+        player.WaitUntilShown("FreeSpinResult", 600).Wait(1).Shot("result");
         Assert.Equal($"{player.Control.Player.Chips - before:N0}", Slot.eff.fsResultPop.labelResult.Text);
         Assert.Equal($"{FreeSpinsAwarded + FreeSpinsAdded}", Board.Played);
         player.PlayUntilIdle();

@@ -52,35 +52,48 @@ static class VoskarinPopups
         return result.On(dialog.Node);
     }
 
-    /// <summary>Each count's state lights that many stars, one after another, along the orbit that the amount's world
-    /// rides on: from the left, over the top, round to the right.</summary>
+    /// <summary>
+    /// The world that the stars won rises at the console's left, its stars lit one after another on a ring round it from its
+    /// crown, clockwise; the amount and COLLECT stand on the screen to its right, under the call lettered in the dome.
+    /// </summary>
     static VoskarinJackpotPopup Jackpot()
     {
-        Node[] stars = [.. Enumerable.Range(0, MaxJackpotStars).Select(_ => SlotKit.Icon("symbol_star_1_off", 118, 96).At(0, OrbitY).Node)];
+        Node[] stars = [.. Enumerable.Range(0, MaxJackpotStars).Select(_ => SlotKit.Icon("symbol_star_1_off", 118, 96).Scaled(StarScale).At(World).Node)];
+        Node[] worlds = [.. Enumerable.Range(MinJackpotStars, MaxJackpotStars - MinJackpotStars + 1).Select(count => new Sprite($"jp_world_{count}", 250, 250).At(World).Node.Hidden())];
+        Node[] calls = [.. Enumerable.Range(MinJackpotStars, MaxJackpotStars - MinJackpotStars + 1).Select(count => Kit.Text($"{count} STARS IN ORBIT", 44, 420).At(AmountAt.X, 104).Node.Hidden())];
         var popup = new VoskarinJackpotPopup();
-        var orbit = new Sprite("jp_orbit", 1140, 380).At(0, OrbitY);
+        var ring = new Sprite("jp_ring", RingRadius * 2 + 80, RingRadius * 2 + 80).At(World);
         // The whole message stands on the launch console in the plain board's stead, its dome low enough that the
         // meters over the reels stay in view above it.
         var console = new Sprite("jp_console", 1200, 760).At(0, -25);
-        var dialog = popup.InDialog("COLLECT", console.Node, new Sprite("word_star_jackpot").At(0, 262), orbit.Node, new Node("Stars", stars)).WithCoins();
+        var dialog = popup.InDialog("COLLECT", console.Node, new Sprite("word_star_jackpot").At(0, 262), ring.Node, new Node("Worlds", worlds), new Node("Calls", calls), new Node("Stars", stars)).WithCoins();
         foreach (var board in dialog.Body.FindAll<Sprite>().Where(sprite => sprite.SpriteName == "slot_dialog"))
             board.Enabled = false;
+        var well = popup.amountLabel!.Node.Parent!;
+        well.Position = AmountAt;
+        well.Scale = new Vector2(AmountScale);
+        popup.collectButton!.At(AmountAt.X - 110, -170);
+        popup.shareToggle!.At(AmountAt.X + 170, -170);
+
         var animator = dialog.Animated(hide: "hide");
         for (var count = MinJackpotStars; count <= MaxJackpotStars; count++)
         {
-            var span = count - 1;
-            animator.State(VoskarinJackpotPopup.StateFor(count), dialog.Opening(seconds: 2).Hide(stars[count..]).Each(stars[..count], (clip, star, i) =>
+            var world = worlds[count - MinJackpotStars];
+            var call = calls[count - MinJackpotStars];
+            var open = dialog.Opening(seconds: 2).Hide(stars[count..]).Hide([.. worlds.Where(other => other != world), .. calls.Where(other => other != call)])
+                .Show(world).Show(call).Scale(world, (0, 0.4f), (0.4f, 1, Ease.OutBack));
+            var shown = count;
+            animator.State(VoskarinJackpotPopup.StateFor(count), open.Each(stars[..count], (clip, star, i) =>
             {
-                var angle = MathF.PI * (OrbitFrom - (OrbitFrom - OrbitTo) * i / span) / 180;
-                clip.X(star, OrbitRadius.X * MathF.Cos(angle)).Y(star, OrbitY + OrbitRadius.Y * MathF.Sin(angle))
-                    .Scale(star, (0.3f + i * 0.14f, 0), (0.6f + i * 0.14f, 1, Ease.OutBack));
+                var angle = MathF.PI * (90 - 360f * i / shown) / 180;
+                clip.X(star, World.X + RingRadius * MathF.Cos(angle)).Y(star, World.Y + RingRadius * MathF.Sin(angle))
+                    .Scale(star, (0.3f + i * 0.14f, 0), (0.6f + i * 0.14f, StarScale, Ease.OutBack));
             }));
         }
 
         return popup.Named("JackpotPopup");
     }
 
-    // The orbit is centred on the amount's box and wide enough that the stars at its ends clear the box.
-    const float OrbitY = -30, OrbitFrom = 192, OrbitTo = -12;
-    static readonly Vector2 OrbitRadius = new(520, 140);
+    static readonly Vector2 World = new(-292, -44), AmountAt = new(200, 0);
+    const float RingRadius = 168, StarScale = 0.74f, AmountScale = 0.66f;
 }

@@ -6,11 +6,11 @@ static class VoskarinScene
 {
     const float CellWidth = 232, CellHeight = 188;
     const float SignY = 298;
-    // The worlds stand as a pyramid over the reels: the three richest on the top row with nine stars at its crown, and the
-    // two smallest at the sign's two ends, a little smaller, so that the whole climbs from the ends to the middle.
-    const float CrownY = 404, CrownGap = 330, SideX = 448, SideScale = 0.88f, CrownScale = 0.95f;
+    // The worlds ride the orbit in the order of their worth, as a rocket climbs: five stars at the sign's left end, six to
+    // eight over the top, and nine, the largest, coming round to the sign's right end.
+    const float CrownY = 404, CrownGap = 330, SideX = 448;
     static readonly (float X, float Y, float Scale)[] Seats =
-        [(-SideX, SignY, SideScale), (SideX, SignY, SideScale), (-CrownGap, CrownY, CrownScale), (CrownGap, CrownY, CrownScale), (0, CrownY, 1)];
+        [(-SideX, SignY, 0.86f), (-CrownGap, CrownY, 0.9f), (0, CrownY, 0.93f), (CrownGap, CrownY, 0.96f), (SideX, SignY, 1)];
 
     // The orbit the worlds ride, drawn round the sign behind them.
     const float OrbitWidth = 1240, OrbitHeight = 210, OrbitY = 346;
@@ -85,31 +85,31 @@ static class VoskarinScene
     }
 
     /// <summary>
-    /// One mission screen in the sign's place, between the two smallest worlds: the win large on the radar glass, and the
-    /// spins left and played read out on the lamp strip along its foot.
+    /// The flight's instruments in the sign's place, three round gauges in a row: the spins left on the fuel dial at the
+    /// left, the win on the radar scope in the middle, the spins played on the mission clock at the right.
     /// </summary>
     static VoskarinFSBoard FreeSpinBoard()
     {
         var board = new VoskarinFSBoard
         {
-            labelLeft = Kit.Amount(26, 56),
-            labelSpin = Kit.Amount(26, 56),
-            labelWin = Kit.Amount(46, 300),
+            labelLeft = Kit.Amount(44, 80),
+            labelSpin = Kit.Amount(44, 80),
+            labelWin = Kit.Amount(48, 216),
         };
-        var console = new Node(
-            "Console",
-            new Sprite("fs_console", ConsoleWidth, 150),
-            new Sprite("fs_screen", 420, 84).At(0, 18),
-            Kit.Text("FREE SPIN WIN", 20, 260).At(0, 44),
-            board.labelWin.At(0, 6),
-            Kit.Text("SPINS LEFT", 16, 120).At(-150, -48),
-            board.labelLeft.At(-62, -48),
-            Kit.Text("PLAYED", 16, 90).At(118, -48),
-            board.labelSpin.At(190, -48)).AtDepth(SlotKit.BoardDepth);
-        return board.Holding(console).At(0, SignY).Hidden();
+        var cluster = new Node(
+            "Instruments",
+            Gauge("fs_fuel_dial", "SPINS LEFT", board.labelLeft).At(-DialX, 0),
+            new Sprite("fs_scope", 276, 146),
+            Kit.Text("FREE SPIN WIN", 20, 180).At(0, 34),
+            board.labelWin.At(0, -10),
+            Gauge("fs_clock_dial", "PLAYED", board.labelSpin).At(DialX, 0)).AtDepth(SlotKit.BoardDepth);
+        return board.Holding(cluster).At(0, SignY).Hidden();
     }
 
-    const float ConsoleWidth = 600;
+    const float DialX = 204, DialSize = 128;
+
+    static Node Gauge(string dial, string caption, Label count) =>
+        new(caption, new Sprite(dial, DialSize, DialSize), Kit.Text(caption, 17, 88).At(0, 26), count.At(0, -12));
 
     /// <summary>The launch morning of a star jackpot, a scene of its own over the backdrop while it is announced; only the
     /// fire's glow breathes over it.</summary>
