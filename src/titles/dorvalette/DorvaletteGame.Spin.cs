@@ -63,7 +63,7 @@ public sealed partial class DorvaletteGame
         }
 
         if (isFreeSpin)
-            infoPanel.SetRemainFreeSpinCount(spinResult.freeSpinCount);
+            ShowFreeSpinsLeft(spinResult.freeSpinCount);
 
         // With every reel standing wild nothing turns, so no reel would report its stop.
         if (reels.TrueForAll(reel => reel.IsLocked))

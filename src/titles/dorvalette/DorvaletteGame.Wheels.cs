@@ -44,7 +44,7 @@ public sealed partial class DorvaletteGame
 
         RemoveAllSymbolEffect();
         EnterFreeSpins(screen: null);
-        infoPanel.SetRemainFreeSpinCount(spinResult.freeSpinCount);
+        ShowFreeSpinsLeft(spinResult.freeSpinCount);
         infoPanel.SetSlotPlayState(SlotPlayState.FREESPIN);
     }
 

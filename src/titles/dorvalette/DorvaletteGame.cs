@@ -11,6 +11,8 @@ namespace Talvoro.Titles.Dorvalette;
 public sealed partial class DorvaletteGame : SlotBase
 {
     public required Toggle freeSpinToggle;
+    /// <summary>The spins left, on the free spins kiosk.</summary>
+    public required Label freeSpinsLeft;
     public required Animator normalSpinReelEffectAni;
     public required Animator freeSpinReelEffectAni;
     public required DorvaletteJackpotBoard jackpotBoard;
@@ -88,7 +90,7 @@ public sealed partial class DorvaletteGame : SlotBase
                 return;
 
             if (spinResult.nextSpinMode == SpinMode.FREE_SPIN)
-                infoPanel.SetRemainFreeSpinCount(spinResult.freeSpinCount);
+                ShowFreeSpinsLeft(spinResult.freeSpinCount);
             infoPanel.SetSlotPlayState(spinResult.nextSpinMode == SpinMode.FREE_SPIN ? SlotPlayState.FREESPIN : SlotPlayState.EXTRASPIN);
         }
 
@@ -104,7 +106,7 @@ public sealed partial class DorvaletteGame : SlotBase
         else if (spinResult.nextSpinMode == SpinMode.FREE_SPIN)
         {
             EnterFreeSpins(spinResult.lastFreeSpinReels);
-            infoPanel.SetRemainFreeSpinCount(spinResult.freeSpinCount);
+            ShowFreeSpinsLeft(spinResult.freeSpinCount);
             infoPanel.SetSlotPlayState(SlotPlayState.FREESPIN);
             sounds.PlayBGM(BGM_FREE_SPIN);
             ShowStackWild();
@@ -128,6 +130,13 @@ public sealed partial class DorvaletteGame : SlotBase
         CommonUtil.SetToggle(freeSpinToggle, false, notify: false);
         currentReelEffectAni = normalSpinReelEffectAni;
         infoPanel.SetSlotPlayState(playState);
+    }
+
+    /// <summary>The spins left, on the control panel and on the kiosk's slate.</summary>
+    void ShowFreeSpinsLeft(int count)
+    {
+        infoPanel.SetRemainFreeSpinCount(count);
+        freeSpinsLeft.SetNumber(count, "D");
     }
 
     /// <summary>The reels take the free-spin strips and the given screen, and the wild reels stand.</summary>

@@ -9,14 +9,18 @@ static class DorvaletteScene
     /// <summary>Close enough to the logo that the grand jackpot, lit, stays clear of the tournament banner at the left edge.</summary>
     const float JackpotX = 465;
     const float JackpotY = 350;
-    const float SignX = 592;
-    const float SignScale = 0.4f;
+    /// <summary>The kiosk stands right of the reels on the terrace, its foot behind the control panel's top.</summary>
+    const float KioskX = 590, KioskY = -150;
+    const float KioskWidth = 260, KioskHeight = 464;
 
-    /// <summary>The sign's post reaches from under its board to the balustrade's rail.</summary>
-    const float PostWidth = 300, PostHeight = 320;
+    /// <summary>The spins left, chalked on the slate by the kiosk's door, and the caption over them.</summary>
+    const float SlateY = -150, SlateCaptionY = -108, SlateWidth = 118;
 
     static readonly Color Champagne = Color.Hex(0xf2d9a0);
     static readonly Color Sea = Color.Hex(0x8ae0ff);
+
+    /// <summary>The kiosk takes the evening's light, as the casino behind it does.</summary>
+    static readonly Color DuskLight = Color.Hex(0xd8c8c0);
 
     /// <summary>The warm light that the bars and the dollar take on the reels.</summary>
     static readonly Color ChampagneLight = Color.Hex(0xfff0d0);
@@ -50,7 +54,8 @@ static class DorvaletteScene
                 goExpectScatter = cabinet.Anticipation(reel, Sea),
                 tfUpperEffectSymbolContainer = upper,
             }),
-            freeSpinToggle = FreeSpinSign(),
+            freeSpinToggle = FreeSpinSign(out var spinsLeft),
+            freeSpinsLeft = spinsLeft,
             normalSpinReelEffectAni = normalFrame,
             freeSpinReelEffectAni = freeFrame,
             jackpotBoard = DorvaletteBoards.Jackpots(sounds, JackpotX, JackpotY),
@@ -103,16 +108,19 @@ static class DorvaletteScene
     }
 
     /// <summary>
-    /// Stands right of the reels, at their middle, while free spins run: the logo sits too close above the reels for a sign beneath
-    /// it, and the left side belongs to the tournament banner and its card. It stands on a post footed on the balustrade. Its
-    /// sparkles drift in a band over the word, small enough never to cover a letter.
+    /// The beach club's kiosk stands right of the reels while free spins run, footed on the terrace behind the balustrade: the logo
+    /// sits too close above the reels for a sign beneath it, and the left side belongs to the tournament banner and its card. Its
+    /// lit board sells the free spins and its slate counts those left; sparkles drift in a band over the board, never on a letter.
     /// </summary>
-    static Toggle FreeSpinSign()
+    static Toggle FreeSpinSign(out Label spinsLeft)
     {
         var sparkles = Kit.Sparkles(230, 6, 3);
         sparkles.Diameter = (18, 34);
-        var post = new Sprite("free_spins_post", PostWidth, PostHeight).At(0, -PostHeight / 2);
-        var sign = new Node("FreeSpinSign", post, new Sprite("free_spins_sign").Scaled(SignScale), sparkles.At(0, 44)).Hidden();
-        return new Toggle { OnLook = sign }.Holding(sign).At(SignX, 0).AtDepth(SlotKit.BoardDepth + 1);
+        spinsLeft = Kit.Heading("", 50, SlateWidth).At(0, SlateY);
+        var caption = Kit.Caption("SPINS LEFT", 20, SlateWidth).At(0, SlateCaptionY);
+        var kiosk = new Sprite("free_spins_kiosk", KioskWidth, KioskHeight).Tinted(DuskLight);
+        var board = KioskHeight * 0.39f;
+        var sign = new Node("FreeSpinSign", kiosk, caption, spinsLeft, sparkles.At(0, board + 50)).Hidden();
+        return new Toggle { OnLook = sign }.Holding(sign).At(KioskX, KioskY).AtDepth(SlotKit.BoardDepth + 1);
     }
 }

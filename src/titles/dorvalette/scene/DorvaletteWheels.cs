@@ -10,7 +10,11 @@ static class DorvaletteWheels
     const float WheelY = 0, TitleY = 462, SpinY = -412;
     const float FastSeconds = 1.2f, FastSecondsMost = 2;
     const float LandSeconds = 0.9f;
-    const float ValueY = 14, CaptionY = -30;
+    const float ValueY = 16, CaptionY = -32;
+    /// <summary>A caption's enamel tag under its number, narrow enough to keep inside a tenth of the wheel at any turn.</summary>
+    const float CaptionTagWidth = 96, CaptionTagHeight = 34;
+    /// <summary>The bonus wheel's picture over its word, both inside a sixth of the wheel at any turn.</summary>
+    const float BadgeSize = 92, BadgeY = 34, WordY = -40, WordLetters = 40, WordWidth = 150;
     /// <summary>The coin amount's letters, and the room they shrink into: one line, level, on a tag that keeps inside its sector at any turn.</summary>
     const float CoinLetters = 50, CoinWidth = 116, CoinHeight = 56;
     const float CoinTagWidth = 140, CoinTagHeight = 72;
@@ -21,11 +25,14 @@ static class DorvaletteWheels
     /// <summary>What each sector of the bonus wheel leads to, clockwise from the top.</summary>
     static readonly string[] BonusWords = ["FREE", "COINS", "JACKPOT", "FREE", "COINS", "FREE"];
 
+    /// <summary>The picture that stands over each of those words: a sail for the free spins, a stack of pieces, the jackpot's star.</summary>
+    static readonly string[] BonusBadges = ["wheel_badge_free", "wheel_badge_coins", "wheel_badge_jackpot", "wheel_badge_free", "wheel_badge_coins", "wheel_badge_free"];
+
     public static DorvaletteWheelCtrl Build(DorvaletteSound sounds)
     {
         DorvaletteWheel[] wheels =
         [
-            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "bonus", 6, BonusFaces(), [1, 2, 0, 1, 2, 1], [.. BonusWheelFaces], index => Word(BonusWords[index])),
+            Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "bonus", 6, BonusFaces(), [1, 2, 0, 1, 2, 1], [.. BonusWheelFaces], index => Word(BonusWords[index], BonusBadges[index])),
             Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "jackpot", 10, Faces(JackpotWheelFaces, ""), [0, 1, 0, 2, 0, 1, 3, 0, 1, 4], [.. JackpotWheelFaces], _ => Number("STARS")),
             Wheel(disc => new DorvaletteWheel { tfSpin = disc }, sounds, "freespin", FreeSpinWheelPlaces, Faces([4, 5, 6, 8, 10, 12], ""), [0, 1, 2, 3, 4, 5], [4, 5, 6, 8, 10, 12], _ => Number("SPINS")),
             Wheel(disc => new DorvaletteWheelWild { tfSpin = disc }, sounds, "wild", 6, Faces([1, 2, 3, 4, 5, 6], ""), [0, 1, 2, 3, 4, 5], [1, 2, 3, 4, 5, 6], _ => WildMarks()),
@@ -96,10 +103,16 @@ static class DorvaletteWheels
     static (Node, DorvaletteWheelItem)? Number(string caption)
     {
         var label = Lettered(Kit.Heading("", 60, 110));
-        return (new Node("Face", label.At(0, ValueY), Lettered(Kit.Text(caption, 28, 110)).At(0, CaptionY)), new DorvaletteWheelItem { lb = label });
+        var tag = new Sprite("wheel_caption_tag", CaptionTagWidth, CaptionTagHeight).At(0, CaptionY);
+        var words = Lettered(Kit.Text(caption, 24, CaptionTagWidth - 16)).At(0, CaptionY);
+        return (new Node("Face", label.At(0, ValueY), tag, words), new DorvaletteWheelItem { lb = label });
     }
 
-    static (Node, DorvaletteWheelItem)? Word(string word) => (new Node("Word", Lettered(Kit.Heading(word, 48, 196))), new DorvaletteWheelItem());
+    static (Node, DorvaletteWheelItem)? Word(string word, string badge)
+    {
+        var picture = new Sprite(badge, BadgeSize, BadgeSize).At(0, BadgeY);
+        return (new Node("Word", picture, Lettered(Kit.Heading(word, WordLetters, WordWidth)).At(0, WordY)), new DorvaletteWheelItem());
+    }
 
     static Label Lettered(Label label)
     {
