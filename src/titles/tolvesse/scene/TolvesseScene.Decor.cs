@@ -52,7 +52,7 @@ static partial class TolvesseScene
     /// </summary>
     const float HintY = 357, HintHeight = 170, StarHintX = -400, StarHintWidth = 600, BetHintX = 240, BetHintWidth = 620;
 
-    const float SideHintWidth = 310, SideHintHeight = 340, SideHintY = 18, SideHintMargin = 14;
+    const float SideHintWidth = 310, SideHintHeight = 400, SideHintY = 18, SideHintMargin = 14;
 
     /// <summary>The machine's outer edges, the clock's and the cabinet's rims included, between which the hints never stand.</summary>
     const float MachineLeft = ExtraX - ExtraWidth / 2 - 44, MachineRight = CabinetX + 1.5f * CellWidth + 44;
@@ -61,22 +61,40 @@ static partial class TolvesseScene
 
     static Node HelpStarWindow()
     {
-        var text = $"Wild on the third reel. On the line it respins the others until they win. {PotLamps} star wins fill the pot!";
         var window = HintsBeside
             ? new Node(
                 "StarHelpWindow",
                 new Sprite("help_poster", SideHintWidth, SideHintHeight),
-                SlotKit.Icon("symbol_comet_star", 120, 82).At(0, 108),
-                Billed(Kit.Heading("THE COMET STAR", 28, SideHintWidth - 40)).At(0, 44),
-                Inked(Kit.Body(text, 21, SideHintWidth - 44)).At(0, -62)).At(MachineLeft - SideHintMargin - SideHintWidth / 2, SideHintY)
+                SlotKit.Icon("symbol_comet_star", 120, 82).At(0, 142),
+                Billed(Kit.Heading("THE COMET STAR", 28, SideHintWidth - 40)).At(0, 66)).AddRange(StarRules()).At(MachineLeft - SideHintMargin - SideHintWidth / 2, SideHintY)
             : new Node(
                 "StarHelpWindow",
                 new Sprite("help_card", StarHintWidth, HintHeight),
                 SlotKit.Icon("symbol_comet_star", 130, 88).At(-215, 0),
                 Billed(Kit.Heading("THE COMET STAR", 32, 400)).At(65, 48),
-                Inked(Kit.Body(text, 21, 410)).At(65, -22)).At(StarHintX, HintY);
+                Inked(Kit.Body(StarText, 21, 410)).At(65, -22)).At(StarHintX, HintY);
         return window.AtDepth(SlotKit.BannerDepth).Hidden();
     }
+
+    static string StarText => string.Join(" ", StarRuleLines.Select(line => line.Text));
+
+    static (string Icon, string Text)[] StarRuleLines =>
+    [
+        ("symbol_gilt_wild", "Wild on the third reel."),
+        ("rule_respin", "On the line it respins the others until they win."),
+        ("pot_lamp_on", $"{PotLamps} star wins fill the pot!"),
+    ];
+
+    /// <summary>The bill's rules are set one to a line, each beside its own picture in a gilt roundel, as a café's bill of fare is.</summary>
+    const float RuleIconX = -108, RuleTextX = 26, RuleTextWidth = 196, RuleTextSize = 19;
+
+    static readonly float[] RuleY = [8, -56, -124];
+
+    static IEnumerable<Node> StarRules() => StarRuleLines.Select((line, index) => new Node(
+        $"Rule{index}",
+        new Sprite("rule_roundel", 62, 62).At(RuleIconX, 0),
+        SlotKit.Icon(line.Icon, 50, 42).At(RuleIconX, 0),
+        Inked(Kit.Body(line.Text, RuleTextSize, RuleTextWidth)).At(RuleTextX, 0)).At(0, RuleY[index]));
 
     /// <summary>A playbill's heading is printed in velvet red, rimmed in gilt, on its ivory paper.</summary>
     static Label Billed(Label heading)
@@ -89,7 +107,10 @@ static partial class TolvesseScene
     /// <summary>A playbill's text is in the printer's dark ink.</summary>
     static Label Inked(Label body) => body.Tinted(Color.Hex(0x2a0a12));
 
-    /// <summary>Below a total bet of 150,000 the hint opens; the pot's foot says which side of the limit the bet is on.</summary>
+    /// <summary>
+    /// Below a total bet of 150,000 the hint opens; the pot's foot says which side of the limit the bet is on. Beside the machine
+    /// the hint is the café's slate, chalked with the bet that fills the big pots, hung by its chains from the column's cornice.
+    /// </summary>
     static HLowBetTip LowBetTip()
     {
         var text = $"Bet {LowBetLimit:N0} or more: the pot pays in bets, so a bigger bet fills a bigger pot!";
@@ -97,10 +118,14 @@ static partial class TolvesseScene
         var card = HintsBeside
             ? new Node(
                 "TipBox",
-                new Sprite("help_poster", SideHintWidth, SideHintHeight),
-                new Sprite("pot_lamp_on", 74, 74).At(0, 112),
-                Billed(Kit.Heading("RAISE THE BET", 30, SideHintWidth - 40)).At(0, 46),
-                Inked(Kit.Body(text, 22, SideHintWidth - 44)).At(0, -58)).At(new Vector2(MachineRight + SideHintMargin + SideHintWidth / 2, SideHintY) - pot)
+                new Sprite("bet_slate", SideHintWidth, SlateHeight).At(0, SlateDrop),
+                Chalked(Kit.Heading("RAISE THE BET", 30, SideHintWidth - 60)).At(0, 104),
+                Chalked(Kit.Text("Bet", 26, 200)).At(0, 56),
+                Chalked(Kit.Amount(58, SideHintWidth - 70, $"{LowBetLimit:N0}")).At(0, 12),
+                Chalked(Kit.Text("or more:", 26, 200)).At(0, -30),
+                new Sprite("pot_lamp_on", 52, 52).At(-104, -100),
+                Chalked(Kit.Body("the pot pays in bets, so a bigger bet fills a bigger pot!", 19, 180)).At(26, -100))
+                .At(new Vector2(MachineRight + SideHintMargin + SideHintWidth / 2, SideHintY) - pot)
             : new Node(
                 "TipBox",
                 new Sprite("help_card", BetHintWidth, HintHeight),
@@ -110,5 +135,16 @@ static partial class TolvesseScene
         var good = Kit.Caption("A FULL POT TURNS THE WHEELS", 20, 286).At(0, PotFootY);
         return new HLowBetTip { tipBox = card.Hidden(), smallBetText = small.Node, goodBetText = good.Node }
             .Holding(small, good, card).At(pot).AtDepth(SlotKit.BannerDepth);
+    }
+
+    /// <summary>The slate reaches above the card's words to the cornice it hangs from.</summary>
+    const float SlateHeight = 400, SlateDrop = 30;
+
+    /// <summary>Chalk on the slate: a soft white, outlined faintly in the slate's own black so that it reads on the smudges.</summary>
+    static Label Chalked(Label label)
+    {
+        label.Gradient = new Gradient(Color.Hex(0xfffbf0), Color.Hex(0xe8e0c8));
+        label.OutlineColor = Color.Hex(0x0a120c);
+        return label;
     }
 }

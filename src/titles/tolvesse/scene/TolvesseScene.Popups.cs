@@ -51,8 +51,8 @@ static partial class TolvesseScene
             .State("cards", new Clip(0.7f, Ease.OutCubic)
                 .Scale(wheels, 1, AsideScale).X(wheels, 0, AsideX).Y(wheels, 0, StandFoot * (1 - AsideScale))
                 .Scale(product, 1, AsideScale).X(product, 0, AsideX - 20).Y(product, -300, ProductAsideY)
-                .Alpha(factors, 0, 1).Alpha(awaited, 1, 0).Alpha(table, 0, 1), then: "table")
-            // Once the factors stand in the well, the caption that waited for them is gone from it, not merely faded.
+                .Alpha(factors, 0, 1).Hide(awaited).Alpha(table, 0, 1), then: "table")
+            // The caption that waited for the factors leaves the well as they come in, so the two never show through each other.
             .State("table", new Clip().Alpha(table, 1).Hide(awaited))
             .State("win", new Clip(1.2f).Hide(awaited).Show(cardWin).Alpha(cardWin, 0, 1, 0).Scale(card.card, 1, 1.12f, 1), then: "table")
 
