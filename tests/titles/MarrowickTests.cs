@@ -212,6 +212,7 @@ public sealed class MarrowickTests : IDisposable
             reelArray = [],
             sound = Silent(),
             remainBonusSpinCountLabel = new Label(),
+            totalWinChipLabel = new Label(),
             remainBonusSpinEffect = new Node("Burst"),
             multiplierAnimatorArray = [.. BonusMultipliers.Select(_ => new Animator().State("off").State("on").State("win").On(new Node("Step")))],
             reelExpectationEffect = new Node("Tease"),

@@ -137,6 +137,7 @@ public sealed partial class MarrowickGame
             sound.PlaySound(FX_NORMAL_WIN);
             ShowWinChip(0, spinResult.bonusSpinWinChip, CountTime, CountTime, null, bPlayCoinEffect: true);
             infoPanel.UpdateWinChip(spinResult.bonusSpinWinChip, CountTime);
+            bonusSpinController.CountOnTotal();
             yield return Wait.Seconds(WinShowTime);
             bonusSpinPaylineEffect.SetActive(false);
         }

@@ -107,12 +107,15 @@ static class MarrowickJourneys
         WinStandsOverTheBonusReels();
         Assert.Equal(last.bonusSpinNextStep, Slot.bonusSpinController.currentMultiplyStep);
         Assert.Equal(last.bonusSpinCount - 1, Slot.bonusSpinController.RemainingCount);
+        // The rules keep no total across a relaunch: the board beside the count says so by starting afresh.
+        Assert.Equal("0", Slot.bonusSpinController.totalWinChipLabel.Text);
 
         var lowest = Slot.topPanel.currentBalance;
         player.PlayUntil(() => (lowest = Math.Min(lowest, Slot.topPanel.currentBalance)) >= 0 && !Slot.isBonusSpin);
         Assert.True(lowest >= balance, $"The balance dipped to {lowest} from {balance}.");
         // The slot is ready under the closing popup; a spin meanwhile leaves the popup to finish by itself.
         player.WaitUntilShown("BonusSpinResult", 10).Wait(0.8).Shot("result");
+        Assert.Equal(Slot.bonusSpinController.totalWinChipLabel.Text, Slot.popup.bonusSpinTotalWinChipLabel.Text);
         Assert.True(MainReelsShown);
         player.Tap(player.Panel.btnSpin).WaitUntilGone("BonusSpinResult", 5).PlayUntilIdle();
     }

@@ -19,6 +19,9 @@ public sealed class OkkamorPotGame : HSlotPopup
     public required Label winDice;
     public required Node winTarget;
 
+    /// <summary>Where a doubling "x2" springs out, from the die's middle: clear of the face that prints it, so the two never lie on one another.</summary>
+    public Vector2 doubleFrom;
+
     /// <summary>Glows at the total from the moment a win reaches it until it has counted up.</summary>
     public required Node addWinChipEffect;
 
@@ -201,7 +204,7 @@ public sealed class OkkamorPotGame : HSlotPopup
     {
         var doubling = face < 1;
         var marker = winDice.Node;
-        marker.Position = doubling ? board.die.Node.Position : board.token.Position;
+        marker.Position = doubling ? board.die.Node.Position + doubleFrom : board.token.Position;
         winDice.Text = doubling ? "x2" : board.amounts.ElementAtOrDefault(tile)?.Text ?? "";
         if (!doubling)
         {

@@ -105,6 +105,7 @@ static partial class BrunnelisScene
             goReady = ready.Node,
             doubleWin = doubling.Node,
             winDice = marker,
+            doubleFrom = new Vector2(0, 110),
             winTarget = meter,
             addWinChipEffect = adding,
             playerAnimation = crab,
@@ -134,9 +135,9 @@ static partial class BrunnelisScene
     /// <summary>The crab sways at rest, scuttles with a wobble, and rears up in a burst of light at a shell.</summary>
     static (Animator Crab, Animator Burst) Crab(Node token)
     {
-        // The crab stands on the far rim of its stone, its feet on the stone, so the stone's value and the start's word stay in view below it.
+        // The crab stands on the far half of its stone's face, its feet planted on it, so the stone's value and the start's word stay in view below it.
         var body = token.Children[0];
-        body.Y += 26;
+        body.Y += 8;
         var burst = new Node("PearlBurst", SlotKit.Glow(200, 200, Palette.Gold), Kit.SparkBurst(120)).At(0, 40).Hidden();
         var flash = new Animator()
             .State("idle", new Clip().Hide(burst))

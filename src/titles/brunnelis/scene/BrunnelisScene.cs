@@ -150,12 +150,15 @@ static partial class BrunnelisScene
     /// <summary>Where the clam's gauge starts, and how far its light rises: to just under the clam, where the pearl meets it.</summary>
     const float GaugeBottom = -110, GaugeLength = 150;
 
+    /// <summary>The pearl floats on the level, its foot at the light's top edge, so even a few potions show as light below it.</summary>
+    const float PearlFloat = 16;
+
     static readonly string FullTide = $"{PotMinutes}:00";
 
     static OkkamorPot Pot()
     {
         var pearl = new Sprite("clam_pearl").Node;
-        var fill = new Sprite("clam_fill", 34, 0) { Pivot = Pivots.Bottom, Sliced = true, Additive = true }.At(0, GaugeBottom);
+        var fill = new Sprite("clam_fill", 34, 0) { Pivot = Pivots.Bottom, Sliced = true }.At(0, GaugeBottom);
         // An empty clam's clock waits at the whole tide it will count down once the first potion lands.
         var countdown = Kit.Text(FullTide, 34, 180).At(0, -150);
         // The last minute of the tide: the clock's plate flushes red in a ring of coral light, and its figures pulse white to pale coral.
@@ -180,8 +183,8 @@ static partial class BrunnelisScene
             potionEffect = fizz,
             shellAnimation = animator,
             moveObject = [pearl],
-            beginPos = new Vector2(0, GaugeBottom),
-            endPos = new Vector2(0, GaugeBottom + GaugeLength),
+            beginPos = new Vector2(0, GaugeBottom + PearlFloat),
+            endPos = new Vector2(0, GaugeBottom + GaugeLength + PearlFloat),
             fillGauge = fill,
             moveTarget = pearl,
             getPotionSound = nameof(OkkamorSoundType.POT_GET_POTION),

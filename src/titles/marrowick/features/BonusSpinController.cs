@@ -20,6 +20,9 @@ public sealed class BonusSpinController : Component
     public required BonusSpinReel[] reelArray;
     public required MarrowickSound sound;
     public required Label remainBonusSpinCountLabel;
+
+    /// <summary>The run's total beside the count, counted on as each spin's win is shown, so that the closing total is the one the player watched.</summary>
+    public required Label totalWinChipLabel;
     public required Node remainBonusSpinEffect;
     public required Animator[] multiplierAnimatorArray;
     public required Node reelExpectationEffect;
@@ -44,11 +47,17 @@ public sealed class BonusSpinController : Component
 
     public int RemainingCount { get; private set; }
 
+    const float TotalRollTime = 0.6f;
+    double shownTotal;
+    Sequence? totalRolling;
+
     public void Init(int bonusSpinStep)
     {
         bInit = false;
         UpdateBonusSpinCount(0, bInit: true);
         bonusSpinTotalWinChip = 0;
+        totalRolling?.Stop();
+        ShowTotal(shownTotal = 0);
         currentMultiplyStep = bonusSpinStep;
         LightStep(currentMultiplyStep, StepOn);
         bInit = true;
@@ -131,6 +140,17 @@ public sealed class BonusSpinController : Component
         StartSequence(StopReels());
         return true;
     }
+
+    /// <summary>Counts the total on to what the run has won, once a spin's win is on show.</summary>
+    public void CountOnTotal()
+    {
+        totalRolling?.Stop();
+        var from = shownTotal;
+        shownTotal = bonusSpinTotalWinChip;
+        totalRolling = RollingInt.StartRolling(this, from, shownTotal, TotalRollTime, ShowTotal);
+    }
+
+    void ShowTotal(double total) => totalWinChipLabel.SetNumber(total);
 
     public void ShowWinMultiplyEffect(int bonusSpinStep) => LightStep(bonusSpinStep, StepWin);
 

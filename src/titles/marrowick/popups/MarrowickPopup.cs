@@ -41,6 +41,8 @@ public sealed class MarrowickPopup : Component
     public Sequence ShowBonusSpinResultPopup(double totalWinChip)
     {
         bonusSpinTotalWinChipLabel.SetNumber(totalWinChip);
+        // A run that has won nothing since it began, or since a relaunch, closes on its shelf of gold without a shower of coins.
+        bonusSpinResultPopup.Node.Find<ClearSprays>(includeInactive: true)?.Node.SetActive(totalWinChip > 0);
         return StartSequence(Announce(bonusSpinResultPopup, BonusSpinResultHide, BonusSpinHideTime));
     }
 

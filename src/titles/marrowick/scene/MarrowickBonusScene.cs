@@ -13,6 +13,9 @@ static class MarrowickBonusScene
     const float LadderX = -400;
     const float LadderStep = 82;
 
+    /// <summary>The width of each half of the bonus board: the spins left, then the total.</summary>
+    const float MeterColumn = 210;
+
     static readonly Color Gold = Color.Hex(0xffd86a);
 
     public sealed record Parts(BonusSpinController Controller, Node Panel, Node Ground, Node PaylineEffect);
@@ -24,6 +27,7 @@ static class MarrowickBonusScene
         var payline = new Node("BonusPayline", SlotKit.Glow(cabinet.Size.X + 60, CellHeight * 1.3f, Gold), Kit.Sparkles(cabinet.Size.X, CellHeight, 20))
             .At(ReelsX, 0).AtDepth(SlotKit.EffectDepth + 5).Hidden();
         var count = Kit.Amount(60, 120);
+        var total = Kit.Amount(44, MeterColumn - 24);
         var countBurst = Kit.SparkBurst(90, 16).Named("CountBurst");
         var controller = new BonusSpinController
         {
@@ -31,14 +35,20 @@ static class MarrowickBonusScene
             reelArray = cabinet.Reels(_ => new BonusSpinReel { symbolTemplate = () => SlotKit.Symbol(new SymbolItem()) }),
             sound = sound,
             remainBonusSpinCountLabel = count,
+            totalWinChipLabel = total,
             remainBonusSpinEffect = countBurst,
             multiplierAnimatorArray = [.. BonusMultipliers.Select((_, step) => Step(step))],
             reelExpectationEffect = cabinet.Anticipation(reel: BonusReelCount - 1, Gold),
         };
 
         var ladder = new Node("Ladder", [.. controller.multiplierAnimatorArray.Select(animator => animator.Node)]).At(LadderX, 0);
-        var meter = SlotKit.Board(220, 120, Kit.Text("BONUS SPINS", 26).At(0, 32), count.At(0, -12), countBurst).Named("BonusSpinsLeft");
-        controller.uiPanel.Add(ground, cabinet.Node, ladder, payline, meter.At(-470, MarrowickScene.BandY - main.Node.Y)).At(main.Node.Position).AtDepth(SlotKit.BoardDepth - 5);
+        // The spins left and the run's total, side by side on one board: a restored run counts its total afresh from there.
+        var meter = SlotKit.Board(
+            2 * MeterColumn, 120,
+            new Node("Left", Kit.Text("BONUS SPINS", 26, MeterColumn - 20).At(0, 32), count.At(0, -12), countBurst).At(-MeterColumn / 2, 0),
+            new Sprite("white", 3, 84) { Color = Gold.WithAlpha(0.5f) }.Node,
+            new Node("Total", Kit.Text("TOTAL WIN", 26, MeterColumn - 20).At(0, 32), total.At(0, -12)).At(MeterColumn / 2, 0)).Named("BonusSpinsLeft");
+        controller.uiPanel.Add(ground, cabinet.Node, ladder, payline, meter.At(-365, MarrowickScene.BandY - main.Node.Y)).At(main.Node.Position).AtDepth(SlotKit.BoardDepth - 5);
         return new(controller.Holding(controller.uiPanel), controller.Node, ground, payline);
     }
 
