@@ -13,7 +13,10 @@ public sealed class AmblethornJackpotBoard : OneJackpotBoard
     const float ButtonSlideTime = 0.3f;
     const float BoardSlideTime = 0.5f;
     const float BoardShownY = 0, BoardHiddenY = 120;
-    const float ShowButtonShownY = 389, ShowButtonHiddenY = 509;
+    const float ShowButtonShownY = 389;
+
+    /// <summary>The show button starts here, above the top panel's edge, since the board opens shown.</summary>
+    public const float ShowButtonHiddenY = 509;
 
     public required Sprite frame;
     public required Button hideBtn;
@@ -65,7 +68,8 @@ public sealed class AmblethornJackpotBoard : OneJackpotBoard
         var isWide = Settings.ScreenRatio >= WideRatio;
         frame.Width = isWide ? 1800 : 1480;
         hideBtn.Node.Position = isWide ? new(832, 380) : new(672, 380);
-        showBtn.Node.Position = isWide ? new(914, ShowButtonShownY) : new(678, ShowButtonShownY);
+        // Only across: the board may already be sliding in, with the show button on its way up out of sight.
+        showBtn.Node.X = isWide ? 914 : 678;
     }
 
     Steps ShowBoard()

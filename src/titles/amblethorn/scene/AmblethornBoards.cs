@@ -32,7 +32,7 @@ static class AmblethornBoards
         var show = Chevron("icon_down", "ShowJackpot");
         show.Node.Add(new Node("Tab", new Sprite("jackpot_board_frame") { Size = new Vector2(96, 92) }).At(0, 12).AtDepth(-1));
         // The show button hides under the top panel while the board is down, rather than hanging over the bar's end.
-        var tab = new Node("ShowWindow", show.Node).With(new Panel { Clip = Rect.Around(new Vector2(0, TabClipY), new Vector2(2000, TabClipHeight)) });
+        var tab = new Node("ShowWindow", show.Node.At(0, AmblethornJackpotBoard.ShowButtonHiddenY)).With(new Panel { Clip = Rect.Around(new Vector2(0, TabClipY), new Vector2(2000, TabClipHeight)) });
         return new AmblethornJackpotBoard { frame = frame, hideBtn = hide, showBtn = show, board = board, boardItem = item }
             .Holding(window, tab).AtDepth(SlotKit.BoardDepth);
     }

@@ -4,7 +4,9 @@ namespace Talvoro.Titles.Amblethorn;
 
 static class AmblethornScene
 {
-    const float MainX = -110;
+    /// <summary>The reels and the bonus strip over them stand on the screen's middle, the side reel beside them, so that the row over
+    /// the reels (cloud, strip and name) stands even about the middle.</summary>
+    const float MainX = 0;
     const float CellWidth = 180, CellHeight = 150;
     const float SideCellWidth = 130;
     const float BonusCellHeight = 110;
@@ -17,8 +19,8 @@ static class AmblethornScene
     /// its band.</summary>
     const float WinScale = 0.86f;
 
-    /// <summary>The logo stands over the side reel, leaning out past it.</summary>
-    const float LogoShift = 88;
+    /// <summary>The logo stands over the side reel, leaning out past it as far as the dozing star's cloud stands out on the left.</summary>
+    const float LogoShift = 60;
 
     /// <summary>From the bonus strip's left rim to the middle of the dozing star's cloud.</summary>
     const float DozingReach = 162;

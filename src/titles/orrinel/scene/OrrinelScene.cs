@@ -17,6 +17,17 @@ static class OrrinelScene
     [Template("loading/orrinel")]
     static Node LoadingArt() => SlotKit.LoadingArt("orrinel", "Full stacks of the goddess multiply the win!");
 
+    /// <summary>The line win is told over the name, on a cartouche of its own, so that every cell of the board stays in view.</summary>
+    static Label WinLabel()
+    {
+        var cartouche = new Sprite("win_cartouche").AtDepth(-1);
+        return Kit.Amount(FigureSize, FigureWidth).Holding(cartouche).At(LogoX, TopRowY).AtDepth(SlotKit.BannerDepth)
+            .With(new InView { kind = InView.Kind.WinFigure }).With(new KeepsClear());
+    }
+
+    /// <summary>The figure's size and widest reach, inside the cartouche's well.</summary>
+    const float FigureSize = 84, FigureWidth = 384;
+
     [Scene("orrinel")]
     static Node Build()
     {
@@ -25,7 +36,7 @@ static class OrrinelScene
         var sounds = new OrrinelSounds();
         var effRoot = new Node("OrrinelEffects");
         cabinet.Effects.Add(effRoot);
-        var winLabel = Kit.Amount(130, 900).At(cabinet.Node.Position).AtDepth(SlotKit.BannerDepth).With(new InView { kind = InView.Kind.WinFigure }).With(new KeepsClear());
+        var winLabel = WinLabel();
         var board = OrrinelBoards.FreeSpinBoard(new Vector2(LogoX, TopRowY));
         var jackpot = OrrinelBoards.Jackpot(new Vector2(JackpotX, TopRowY));
         var game = new OrrinelGame
