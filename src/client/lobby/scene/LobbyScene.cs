@@ -3,12 +3,13 @@ namespace Talvoro.Client;
 /// <summary>The lobby: backdrop, the list of banners and tiles, and the bars round it.</summary>
 static partial class LobbyScene
 {
-    const float StageY = 26;
+    /// <summary>Where the list of banners and tiles stands, and so the middle of the first banner's height.</summary>
+    public const float StageY = 26;
     const float StageHeight = 800;
     const float CarouselSeconds = 4;
     const int CoverOrder = 90;
 
-    static readonly Vector2 BannerSize = new(410, 730);
+    public static readonly Vector2 BannerSize = new(410, 730);
     static readonly Vector2 TileSize = new(336, 344);
     static readonly Vector2 Gap = new(22, 42);
 

@@ -50,8 +50,20 @@ public sealed class BroadcastCongrat : Component
 
     bool HasEmptyItem() => GetEmptyItem() is not null;
 
-    /// <summary>A place is free, and no feature has the whole screen.</summary>
-    bool IsClear() => HasEmptyItem() && !SlotScreen.IsFeatureOnStage;
+    /// <summary>A place is free, and no feature or dialog has the screen.</summary>
+    bool IsClear() => HasEmptyItem() && !SlotScreen.IsFeatureOnStage && !IsDialogOpen;
+
+    /// <summary>A dialog of the popup queue is open: what is on the screen lies under its dim, and the congratulations keep out of it.</summary>
+    static bool IsDialogOpen => PopupManager.IsInit && PopupManager.Instance.Queue is [{ Node.Active: true }, ..];
+
+    /// <summary>How long those on show take to fade when a dialog opens over them, and to come back after it.</summary>
+    const float FadeSeconds = 0.2f;
+
+    protected override void OnLateUpdate()
+    {
+        var step = Time.Delta / FadeSeconds;
+        Node.Alpha = IsDialogOpen ? Math.Max(0, Node.Alpha - step) : Math.Min(1, Node.Alpha + step);
+    }
 
     void StartRunner()
     {

@@ -20,6 +20,9 @@ public sealed class BroadcastLike : Component
 
     const float ClearCheckSeconds = 0.5f;
 
+    /// <summary>How often a card on screen looks for a feature taking the screen: it is gone before the feature's dialog has opened.</summary>
+    const float GiveWayCheckSeconds = 0.1f;
+
     readonly Queue<WebsocketDataModel> dataQueue = [];
     WebsocketDataModel? likeData;
 
@@ -90,7 +93,7 @@ public sealed class BroadcastLike : Component
     Steps GiveWayToFeatures()
     {
         while (!SlotScreen.IsFeatureOnStage)
-            yield return Wait.Seconds(ClearCheckSeconds);
+            yield return Wait.Seconds(GiveWayCheckSeconds);
 
         if (!likeButton.IsEnabled)
             yield break;

@@ -42,10 +42,10 @@ static class BroadcastTemplates
 
         const float Away = -CardWidth - 40;
         like.animator
-            .State("Shown", new Clip(CardSeconds).X(card, (0, Away), (0.4f, 0, Ease.OutBack)), then: "Leaving")
+            .State("Shown", new Clip(CardSeconds).X(card, (0, Away), (0.4f, 0, Ease.OutBack)).Alpha(card, 1), then: "Leaving")
             .State("Waiting", new Clip())
             .State("Paid", new Clip(1.6f).Show(reward).Scale(reward, (0, 0), (0.3f, 1, Ease.OutBack)), then: "Leaving")
-            .State("Leaving", new Clip(0.3f, Ease.InQuad).X(card, 0, Away).Hide(like.likeButton).Then(like.OnHideComplete))
+            .State("Leaving", new Clip(0.3f, Ease.InQuad).X(card, 0, Away).Alpha(card, 1, 0).Hide(like.likeButton).Then(like.OnHideComplete))
             .OnBool("clicked", true, "Waiting", from: "Shown")
             .Transition("Waiting", "Paid", "hide", self => self.GetBool("success"))
             .OnTrigger("hide", "Leaving", from: "Waiting")
@@ -94,23 +94,36 @@ static class BroadcastTemplates
             arrowClose = Kit.Icon("icon_back", 44),
             btnOpenClose = Kit.Button(Finish.Amber, 190, 66).Named("MessageTab"),
         };
+        // In the lobby the board lies over the first banner as a card of the banner's size, so that it reads as news in the
+        // banner's place rather than a panel left over it; in a slot it stays a short card beside the reels.
+        var inLobby = SceneControll.currentScene == SceneControll.Scene.SCENE_LOBBY;
+        var card = inLobby ? Tall : Short;
         panel.containerNormal.Add(panel.labelNormal);
-        panel.containerUpdate2.Add(News("update_rocket", "NEW VERSION!", "UPDATE NOW", panel.ClickUpdate), Kit.AmountWell(panel.labelUpdateReward, 230, 58).At(66, 14));
-        panel.containerUpdate.Add(News("update_rocket", "NEW VERSION!", "UPDATE NOW", panel.ClickUpdate), Kit.Body("Enjoy new\nfeatures", 30).At(66, 14));
-        panel.containerCS.Add(News("icon_mail", "SUPPORT", "READ", panel.ClickCSBtn), Kit.Body("You have\na reply", 30).At(66, 14));
+        panel.containerUpdate2.Add(News("update_rocket", "NEW VERSION!", "UPDATE NOW", panel.ClickUpdate, card), Kit.AmountWell(panel.labelUpdateReward, 230, 58).At(card.Words));
+        panel.containerUpdate.Add(News("update_rocket", "NEW VERSION!", "UPDATE NOW", panel.ClickUpdate, card), Kit.Body("Enjoy new\nfeatures", 30).At(card.Words));
+        panel.containerCS.Add(News("icon_mail", "SUPPORT", "READ", panel.ClickCSBtn, card), Kit.Body("You have\na reply", 30).At(card.Words));
 
         var tab = new Node("Tab", panel.btnOpenClose.Rotated(90), panel.txtUpdate, panel.arrowOpen, panel.arrowClose).At(panel.w1 + 30, 0);
         // The board stands whole just inside the screen's edge, its tab on its right side.
-        var board = Kit.Board(panel.w1, 320).With(new Collider(panel.w1, 320)).At(panel.w1 / 2 + BoardInset, 0);
+        var board = Kit.Board(panel.w1, card.Height).With(new Collider(panel.w1, card.Height)).At(panel.w1 / 2 + BoardInset, 0);
         var pages = new Node("Pages", panel.containerUpdate2, panel.containerUpdate, panel.containerCS, panel.containerVipPass, panel.containerNormal);
-        return new Node("PanelSystemMessage", tab, board, pages.At(panel.w1 / 2 + BoardInset, 0)).With(panel).With(new Panel { Order = Order }).At(0, 20);
+        return new Node("PanelSystemMessage", tab, board, pages.At(panel.w1 / 2 + BoardInset, 0)).With(panel).With(new Panel { Order = Order }).At(0, card.Y);
     }
 
-    static Node News(string icon, string title, string action, Action onClick) => new(
+    /// <summary>Where a message card's parts stand: its height and middle on the screen, its heading, picture, words and button.</summary>
+    readonly record struct NewsCard(float Height, float Y, Vector2 Heading, Vector2 Picture, float PictureSize, Vector2 Words, float Button);
+
+    /// <summary>A short card beside the reels of a slot.</summary>
+    static readonly NewsCard Short = new(320, 20, new(0, 96), new(-124, 10), 104, new(66, 14), -86);
+
+    /// <summary>The lobby's card, the first banner's size and in its place, its picture standing large over the words.</summary>
+    static readonly NewsCard Tall = new(LobbyScene.BannerSize.Y, LobbyScene.StageY, new(0, 270), new(0, 90), 210, new(0, -80), -250);
+
+    static Node News(string icon, string title, string action, Action onClick, NewsCard card) => new(
         "News",
-        Kit.Heading(title, 46, 340).At(0, 96),
-        Kit.Icon(icon, 104).Bobbing(6).At(-124, 10),
-        Kit.Button(action, Finish.Emerald, 310, 80).OnClick(onClick).At(0, -86));
+        Kit.Heading(title, 46, 340).At(card.Heading),
+        Kit.Icon(icon, card.PictureSize).Bobbing(6).At(card.Picture),
+        Kit.Button(action, Finish.Emerald, 310, 80).OnClick(onClick).At(0, card.Button));
 
     static BroadcastCongratItem CongratItem()
     {
