@@ -52,7 +52,7 @@ static class TenkovarScene
         cabinet.Node.Add(Pavilion(cabinet.Size / 2 + new Vector2(Cabinet.Rim)));
         game.backdrop.normal.Add(Petals());
         return SlotKit.Scene(
-            game, game.backdrop, symbols, cabinet, SlotKit.Logo().Scaled(1.72f).At(-392, 348), game.jackpotBoard, game.potController,
+            game, game.backdrop, symbols, cabinet, SlotKit.Logo().At(-392, 348), game.jackpotBoard, game.potController,
             game.topCorvathHead, game.corvathScorvelEffect, game.effect2Panel, game.popup, sound);
     }
 
