@@ -52,7 +52,7 @@ static class TenkovarScene
         cabinet.Node.Add(Pavilion(cabinet.Size / 2 + new Vector2(Cabinet.Rim)));
         game.backdrop.normal.Add(Petals());
         return SlotKit.Scene(
-            game, game.backdrop, symbols, cabinet, SlotKit.Logo().Scaled(1.72f).At(-392, 348), game.jackpotBoard, game.potController,
+            game, game.backdrop, symbols, cabinet, SlotKit.Logo().At(-392, 348), game.jackpotBoard, game.potController,
             game.topCorvathHead, game.corvathScorvelEffect, game.effect2Panel, game.popup, sound);
     }
 
@@ -86,9 +86,10 @@ static class TenkovarScene
     {
         var (head, flash) = SlotKit.Flashing("dragon_head");
         var (rays, maw) = (Kit.Rays(440).At(0, 60), SlotKit.Glow(150, 130).AtDepth(1));
+        // At rest the rays and the glow of the maw are put away, not only faded, so that the turning rays cost nothing.
         return new Animator()
-            .State(TenkovarGame.HeadIdle, Clip.Loop(3).Alpha(rays, 0).Alpha(maw, 0).Alpha(flash, 0, 0.1f, 0).Scale(head, 1, 1.03f, 1))
-            .State(TenkovarGame.HeadOpen, Clip.Loop(0.5f)
+            .State(TenkovarGame.HeadIdle, Clip.Loop(3).Hide(rays, maw).Alpha(flash, 0, 0.1f, 0).Scale(head, 1, 1.03f, 1))
+            .State(TenkovarGame.HeadOpen, Clip.Loop(0.5f).Show(rays).Show(maw)
                 .Alpha(rays, 1).Alpha(maw, 0.6f, 1, 0.6f).Alpha(flash, 0.1f, 0.3f, 0.1f).Scale(head, 1.06f, 1.12f, 1.06f))
             .On(new Node("Dragon", rays, head.At(0, 56), maw).AtDepth(SlotKit.BoardDepth + 2));
     }

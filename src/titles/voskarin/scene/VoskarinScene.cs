@@ -27,7 +27,7 @@ static class VoskarinScene
     static Node Tile() => SlotKit.Tile("voskarin");
 
     [Template("loading/voskarin")]
-    static Node LoadingArt() => SlotKit.LoadingArt("voskarin", "Fuel the rocket with stars: five to nine of them launch a star jackpot!");
+    static Node LoadingArt() => SlotKit.LoadingArt("voskarin", $"Launch {RocketsToTrigger} rockets for {FreeSpinsAwarded} free spins, and land on a jackpot world!");
 
     [Scene("voskarin")]
     static Node Build()
