@@ -21,7 +21,7 @@ static partial class IlvenmoorScene
     static readonly string[] JackpotWheelBadges = ["wheel_stars_1", "wheel_stars_2", "wheel_stars_1", "wheel_stars_3", "wheel_stars_1", "wheel_stars_2", "wheel_stars_1", "wheel_stars_4"];
 
     /// <summary>A sector's picture over its word, both inside the room that a level thing keeps in an eighth of the wheel at any turn.</summary>
-    const float BadgeHeight = 56, BadgeY = 36, WordY = -24, WordLetters = 38, WordWidth = 132;
+    const float BadgeHeight = 66, BadgeY = 38, WordY = -24, WordLetters = 38, WordWidth = 132;
 
     static KetteralPopup Popups() => new()
     {
