@@ -123,7 +123,7 @@ static class IlvenmoorJourneys
         var nudged = spin.reels.FindIndex(reel => LongWildRun(reel.symbolIndexArray) is { } run && run.Bottom - run.Top < RowCount - 1);
         player.WaitUntil(() => Board.IsAllReelComplete(), 20).Wait(0.3).Shot("blue-landed");
         player.WaitUntil(() => Enumerable.Range(0, RowCount).All(row => Board.reelArray[nudged].ItemAt(row).symbolid is >= LW0 and <= LW4), 10)
-            .Wait(0.1).Shot("blue-nudged");
+            .Wait(0.8).Shot("blue-nudged");
         Assert.Equal([LW1, LW0, LW0, LW0], Board.SpinResult.reels[nudged].symbolIndexArray);
         player.PlayUntil(() => !Slot.IsFreeSpin).PlayUntilIdle();
     }

@@ -16,12 +16,19 @@ static partial class IlvenmoorScene
     static readonly Color Cream = Color.Hex(0xfffbee), Umber = Color.Hex(0x3a1a08);
     static readonly Color[] BonusWheelInks = [Cream, Umber, Umber, Umber, Umber, Cream, Umber, Umber], JackpotWheelInks = [Umber, Umber, Umber, Cream, Umber, Umber, Umber, Cream];
 
+    // Over each word flies what it wins: the balloon of that colour's flight, the trophy, or the tier's stars.
+    static readonly string[] BonusWheelBadges = ["popup_balloon_red", "popup_balloon_green", "popup_balloon_yellow", "popup_balloon_blue", "popup_trophy", "popup_balloon_red", "popup_balloon_green", "popup_balloon_yellow"];
+    static readonly string[] JackpotWheelBadges = ["wheel_stars_1", "wheel_stars_2", "wheel_stars_1", "wheel_stars_3", "wheel_stars_1", "wheel_stars_2", "wheel_stars_1", "wheel_stars_4"];
+
+    /// <summary>A sector's picture over its word, both inside the room that a level thing keeps in an eighth of the wheel at any turn.</summary>
+    const float BadgeHeight = 66, BadgeY = 38, WordY = -24, WordLetters = 38, WordWidth = 132;
+
     static KetteralPopup Popups() => new()
     {
         bonusIntro = Intro("title_bonus", "popup_compass", "Three compass roses! The wheel picks your flight.", KetteralSound.POPUP_BONUS_INTRO),
-        bonusWheel = Wheel("wheel_bonus", BonusWheelWords, BonusWheelInks, "wheel_title_bonus", "popup_compass", [.. BonusWheel.Select(mode => (int)mode)], KetteralSound.POPUP_BONUS_WHEEL),
+        bonusWheel = Wheel("wheel_bonus", BonusWheelWords, BonusWheelInks, BonusWheelBadges, "wheel_title_bonus", "popup_compass", [.. BonusWheel.Select(mode => (int)mode)], KetteralSound.POPUP_BONUS_WHEEL),
         jackpotIntro = Intro("title_jackpot", "popup_trophy", "The bonus wheel found the jackpot!", KetteralSound.POPUP_JACKPOT_INTRO),
-        jackpotWheel = Wheel("wheel_jackpot", JackpotWheelWords, JackpotWheelInks, "wheel_title_jackpot", "popup_trophy", JackpotWheel, KetteralSound.POPUP_JACKPOT_WHEEL),
+        jackpotWheel = Wheel("wheel_jackpot", JackpotWheelWords, JackpotWheelInks, JackpotWheelBadges, "wheel_title_jackpot", "popup_trophy", JackpotWheel, KetteralSound.POPUP_JACKPOT_WHEEL),
         jackpotResult = JackpotResult(),
         torvaneIntro = Intro("title_red", "popup_balloon_red", "Pick balloons for your free spins, then one for your multiplier.", KetteralSound.POPUP_FREE_BONUS_INTRO),
         torvaneSelect = TorvanePick(),
@@ -126,9 +133,9 @@ static partial class IlvenmoorScene
     /// A wheel that the player taps to turn. Its roulette turns the face by the run's degrees the other way round from the
     /// sectors' order, so position p stands for the sector that p steps of turning bring under the pin.
     /// </summary>
-    static KetteralWheel Wheel(string face, string[] words, Color[] inks, string title, string crest, int[] sectors, KetteralSound sound)
+    static KetteralWheel Wheel(string face, string[] words, Color[] inks, string[] badges, string title, string crest, int[] sectors, KetteralSound sound)
     {
-        var look = SlotKit.Wheel(face, words, inks);
+        var look = SlotKit.Wheel(face, words.Length, index => Sector(words[index], inks[index], badges[index]));
         var roulette = new KetteralRoulette
         {
             resultPos = [.. Enumerable.Range(0, sectors.Length).Select(position => sectors[(sectors.Length - position) % sectors.Length])],
@@ -164,4 +171,11 @@ static partial class IlvenmoorScene
     }
 
     const float WheelHalfWidth = 330, SideWidth = 520, SideMargin = 20;
+
+    static Node Sector(string word, Color ink, string badge)
+    {
+        var picture = new Sprite(badge);
+        picture.Size = picture.NaturalSize * (BadgeHeight / picture.NaturalSize.Y);
+        return new Node("Sector", picture.At(0, BadgeY), SlotKit.WheelWord(word, ink, WordLetters, WordWidth).At(0, WordY));
+    }
 }
