@@ -133,7 +133,10 @@ public sealed partial class BartolaneGame
             yield break;
 
         sound.StopLoopSound(BartolaneSound.BGM_BONUS);
+        // The wheel's jackpot never rolls the panel's meter, so while its award is billed the meter stays blank rather than read 0.
+        infoPanel.labelWin.Node.SetActive(false);
         yield return Wait.For(ShowJackpotPopup(kind, slotSpinResult.jackpotResult?.chip ?? 0));
+        infoPanel.labelWin.Node.SetActive(true);
         jackpotBoard.UpdateJackpotInfo();
         topPanel.UpdateBalance();
     }

@@ -114,8 +114,10 @@ static class BartolaneBoards
     /// </summary>
     static Animator HighDiamond(Cabinet cabinet)
     {
+        // The count's band hangs on the cabinet's top rail, between the jackpots' meters and the top row's cells and their light.
+        const float CountBandY = 286;
         var counts = Enumerable.Range(BigDiamondFrom, BigDiamondTo - BigDiamondFrom + 1).ToArray();
-        var labels = counts.Select(count => new Node($"{count}Diamonds", new Sprite("diamond_band", 620, 96), Kit.Heading($"{count} DIAMONDS!", 60, 430)).At(0, -266).Hidden()).ToArray();
+        var labels = counts.Select(count => new Node($"{count}Diamonds", new Sprite("diamond_band", 460, 64), Kit.Heading($"{count} DIAMONDS!", 42, 340)).At(0, CountBandY).Hidden()).ToArray();
         var diamond = new Sprite("big_diamond", 640, 520).Node;
         var rays = Kit.Rays(1100, BartolaneScene.Mirror).Faded(0.6f);
         var animator = new Animator();

@@ -18,6 +18,12 @@ static class BartolaneWheel
     /// <summary>The scale the wheel's face is set at.</summary>
     const float FaceScale = 0.82f;
 
+    /// <summary>
+    /// The wheel lies tilted back, so a lamp shrinks towards its far top and grows towards its near foot, and every lamp is
+    /// foreshortened as it lies on the face: the poses' ring is that of a round wheel seen from below its middle.
+    /// </summary>
+    const float FarScale = 0.72f, NearScale = 1.2f, Foreshortening = 0.84f;
+
     /// <summary>How strongly the rim's painted lamps show once the lamp over one has flown.</summary>
     const float SocketAlpha = 0.55f;
 
@@ -37,7 +43,7 @@ static class BartolaneWheel
         // then the whole is set down to fit between the top bar and the control panel.
         var face = new Node("Face", new Sprite("wheel_board", 1300, 870), new Node("Sockets", sockets).AtDepth(2), new Node("Segments", segments).AtDepth(5),
             lightPanel,
-            new Sprite("wheel_hub", 150, 150).AtDepth(4).Node).Scaled(FaceScale);
+            new Sprite("wheel_hub", 170, 128).AtDepth(4).Node).Scaled(FaceScale);
         var body = new Node("Body", face, title.AtDepth(6)).At(0, -30);
 
         BartolaneBonusPopup? popup = null;
@@ -61,6 +67,7 @@ static class BartolaneWheel
         var node = new Node($"Segment{prize.Kind}{prize.Value}", glow, new Sprite("wheel_lamp", LampWidth, LampHeight), chased, lit,
             Kit.Heading(value, 38, LampRoom).At(0, 9), Kit.Caption(caption, 18, LampRoom).At(0, -25));
         node.Position = OnTheRim(pose);
+        node.Scale = Depth(node.Position.Y);
         var won = new Clip(ResultTime).Show(lit).Show(glow).Swell(node, (0, 1), (0.45f, 1.9f, Ease.OutBack), (ResultTime, 1.6f)).Alpha(glow, 0.4f, 1, 0.6f, 1);
         return node.With(new Animator().State("rest").State(BartolaneBonusPopup.ResultTextState, won));
     }
@@ -69,8 +76,17 @@ static class BartolaneWheel
     static Node Socket(WheelPrize prize, BonusPopupItem pose)
     {
         var (value, caption) = Words(prize);
-        return new Node("Socket", new Sprite("wheel_lamp", LampWidth, LampHeight), Kit.Heading(value, 38, LampRoom).At(0, 9), Kit.Caption(caption, 18, LampRoom).At(0, -25))
+        var socket = new Node("Socket", new Sprite("wheel_lamp", LampWidth, LampHeight), Kit.Heading(value, 38, LampRoom).At(0, 9), Kit.Caption(caption, 18, LampRoom).At(0, -25))
             .At(OnTheRim(pose)).Faded(SocketAlpha);
+        socket.Scale = Depth(socket.Position.Y);
+        return socket;
+    }
+
+    static Vector2 Depth(float y)
+    {
+        var near = (1 - y / (BeamLength * BartolaneBonusPopup.Items.Max(item => item.scale))) / 2;
+        var size = FarScale + (NearScale - FarScale) * Math.Clamp(near, 0, 1);
+        return new Vector2(size, size * Foreshortening);
     }
 
     static (string Value, string Caption) Words(WheelPrize prize) => prize.Kind switch

@@ -16,6 +16,9 @@ static partial class TolvesseScene
     /// <summary>Aside, the product lies on the stage's edge in front of the wheels' plinths, under what they landed on.</summary>
     const float ProductAsideY = -452;
 
+    /// <summary>The stroke through a lost stake lies on the win meter's amount, over the card.</summary>
+    const float StruckY = 234;
+
     static TolvessePopup Popups() => new(WinPopup(), PotGame());
 
     /// <summary>
@@ -43,10 +46,12 @@ static partial class TolvesseScene
         var stakeTag = new Node("Stake", Kit.Caption("STAKE", 22, 200).At(0, 18), next.At(0, -18)).At(-295, -45);
         var cardWin = new Node("CardWin", SlotKit.Glow(420, 520, Gilt), Kit.SparkBurst(400)).At(0, 30).Hidden();
         var lost = Kit.Heading("LOST", 96, 360).Node.Rotated(14).At(0, 30).Hidden();
-        var table = new Node("CardTable", new Sprite("baize_table", 900, 760).At(0, 10), card.Node, stakeTag, cardWin, lost).At(230, 0).Faded(0);
+        // A lost card also strikes the win that was staked through in velvet ink, so the plate above it reads as what went.
+        var struck = new Sprite("stake_struck", 480, 46).Node.Rotated(-3).At(0, StruckY).Hidden();
+        var table = new Node("CardTable", new Sprite("baize_table", 900, 760).At(0, 10), card.Node, stakeTag, cardWin, lost, struck).At(230, 0).Faded(0);
         var stage = new Node("Stage", wheels, product, table);
         var animator = new Animator()
-            .State("wheels", new Clip().Alpha(table, 0).Alpha(factors, 0).Show(awaited).Alpha(awaited, 1).Scale(wheels, 1).X(wheels, 0).Y(wheels, 0).Scale(product, 1).X(product, 0)
+            .State("wheels", new Clip().Hide(struck).Alpha(table, 0).Alpha(factors, 0).Show(awaited).Alpha(awaited, 1).Scale(wheels, 1).X(wheels, 0).Y(wheels, 0).Scale(product, 1).X(product, 0)
                 .Y(product, -300))
             .State("cards", new Clip(0.7f, Ease.OutCubic)
                 .Scale(wheels, 1, AsideScale).X(wheels, 0, AsideX).Y(wheels, 0, StandFoot * (1 - AsideScale))
@@ -58,8 +63,8 @@ static partial class TolvesseScene
 
             // A lost card is stamped and the win at stake greys out, and they stay so until the popup closes.
             .State("lose", new Clip(0.9f).Hide(awaited).Show(lost).Scale(lost, 2.2f, 1).Alpha(lost, 0, 1).X(card.card, 0, -16, 16, -10, 0)
-                .Alpha(card.stake.Node, 1, 0.35f), then: "lost")
-            .State("lost", new Clip().Hide(awaited).Show(lost).Alpha(card.stake.Node, 0.35f))
+                .Alpha(card.stake.Node, 1, 0.35f).Show(struck).ScaleX(struck, 0, 1), then: "lost")
+            .State("lost", new Clip().Hide(awaited).Show(lost).Show(struck).Alpha(card.stake.Node, 0.35f))
             .OnTrigger("reel_result", "cards")
             .OnTrigger("card_win", "win")
             .OnTrigger("card_lose", "lose");
