@@ -20,14 +20,7 @@ static partial class CaddomirScene
         var popups = new CaddomirPopup
         {
             bonusGamePopup = Pick(),
-            bonusGameStartPopup = new BonusGameStartPopup().Sounding(Kind.BonusGameStartPopup_OPEN).Timed(5).InDialog(
-                980, 760, "OPEN",
-                Room(980, 760),
-                new Sprite("word_watch_full", 800, 140).At(0, 300),
-                new Sprite("intro_plate", 640, 140).At(0, 188),
-                Kit.Text("POUR THE TONICS\nFOR A MULTIPLIED WIN", 40, 540).At(0, 188),
-                new Sprite("intro_counter", 900, 360).At(0, 4),
-                Picture("popup_watch", 250, 250).At(0, -12)),
+            bonusGameStartPopup = WatchFull(),
             bonusGameResultPopup = BonusResult(),
             freeSpinStartPopup = Spins(new FreeSpinStartPopup(), "word_free_spins", "STORM WILDS STAY AND GLIDE", Kind.FreeSpinStartPopup_OPEN, out var count),
             extraFreeSpinPopup = Spins(new ExtraFreeSpinPopup(), "word_extra_spins", "MORE STORM WILDS JOIN", Kind.ExtraFreeSpinPopup_OPEN, out var extra),
@@ -38,6 +31,32 @@ static partial class CaddomirScene
         return popups.Holding(
             popups.bonusGamePopup, popups.bonusGameStartPopup, popups.bonusGameResultPopup, popups.freeSpinStartPopup, popups.extraFreeSpinPopup,
             popups.freeSpinResultPopup);
+    }
+
+    /// <summary>
+    /// The full watch, out of any frame: it hangs brimming from its chain under the shop's enamel sign, its light flooding the
+    /// dimmed street, the five tonics it calls for turning round it, and the line written on the chemist's paper tag tied to the
+    /// chain; a brass OPEN below it.
+    /// </summary>
+    static BonusGameStartPopup WatchFull()
+    {
+        var popup = new BonusGameStartPopup().Sounding(Kind.BonusGameStartPopup_OPEN).Timed(5);
+        var line = Kit.Text("POUR THE TONICS\nFOR A MULTIPLIED WIN", 40, 480).At(0, -178);
+        line.Color = Color.Hex(0x3a1a08);
+        line.OutlineColor = Color.Hex(0xf6e6c4);
+        var open = Kit.Button("OPEN", Finish.Amber).At(0, -340);
+        open.Clicked += popup.OnOkPressed;
+        return popup.InDialog(
+            0,
+            0,
+            (Button?)null,
+            new Sprite("full_light", 1500, 980).At(0, 0),
+            new Sprite("full_tonics", 1160, 460).At(0, 40).Swaying(2).Node,
+            Picture("full_watch", 400, 400).At(0, 40),
+            new Sprite("full_sign", 940, 230).At(0, 330),
+            new Sprite("full_tag", 640, 170).At(0, -178),
+            line,
+            open);
     }
 
     /// <summary>An open sound; no close sound, as it would become the music.</summary>
@@ -124,7 +143,9 @@ static partial class CaddomirScene
             var animator = new Animator()
                 .State("idle", new Clip().Rotate(look, 0).X(look, 0).Y(look, 0))
                 .State($"{FlaskColours[i]}_start", new Clip(0.9f).X(look, 0, toBottle.X * 0.5f, 0).Y(look, 0, toBottle.Y, 0).Rotate(look, 0, (0.4f, 100), (0.7f, 100), (0.9f, 0)));
-            var slot = new Node($"Slot{i}", button.Node, win.Node, lose.Node).At((i - 2) * 190, -90).With(animator).With(pourer);
+            // Each flask keeps a brass plate on the shelf's edge for its multiplier, so one not yet shown reads as still to come.
+            var plate = new Sprite("flask_plate", 184, 80).At(0, -120);
+            var slot = new Node($"Slot{i}", button.Node, plate.Node, win.Node, lose.Node).At((i - 2) * 190, -90).With(animator).With(pourer);
             var index = i;
             button.Clicked += () => popup.OnItemClick(index);
             flasks.Add(slot);

@@ -23,7 +23,7 @@ static partial class CaddomirScene
     {
         var cabinet = new Cabinet(ReelCount, RowCount, CellWidth, CellHeight).OnFloor();
         var symbols = Symbols(cabinet.Cell);
-        var watch = Watch().At(612, -10).AtDepth(SlotKit.BoardDepth);
+        var watch = Watch().At(606, -10).AtDepth(SlotKit.BoardDepth);
         var potions = new Node("Tonics").AtDepth(SlotKit.BannerDepth);
         var dim = new Sprite("dim", 2600, 1200).Node.Faded(0.55f).Named("StormDim").Hidden().AtDepth(SlotKit.EffectDepth - 1);
         var steam = new Node("Steam", new Sprite("steam", 2600, 1400).Node.Pulsing(1.06f)).AtDepth(SlotKit.BannerDepth + 1).Hidden();

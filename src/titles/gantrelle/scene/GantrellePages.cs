@@ -4,8 +4,10 @@ using static com.talvoro.protocal.slot.ThreeReelTables;
 namespace Talvoro.Titles.Gantrelle;
 
 /// <summary>
-/// The pay pages, cut as marble tablets of the arena's games: each combination stands in a porphyry niche, its pay carved in the
-/// ledge below. Three tens pay no line: the jackpot of the bet takes their place.
+/// The pay pages, cut as marble tablets of the arena's games: each combination stands on three fluted drums like the reels', on
+/// the gilt line, and where it needs fewer symbols than three the rest of the drums stay bare, as a blank stop shows them. Its pay
+/// is set in gilt on a porphyry ribbon below, between laurel sprigs. Three tens pay no line: the jackpot of the bet takes their
+/// place.
 /// </summary>
 static class GantrellePages
 {
@@ -14,13 +16,13 @@ static class GantrellePages
     /// <summary>Two tablets a row, so that a run of three reads at the size of the reels.</summary>
     const int Columns = 2;
 
-    const float TabletGap = 18, LedgeShare = 0.26f, IconSpread = 0.9f, PaySize = 66;
+    const float TabletGap = 18, LedgeShare = 0.27f, PaySize = 60;
 
-    /// <summary>How much narrower the niche is than its tablet, so that a run of three stands inside its frame.</summary>
-    const float NicheInset = 36;
+    /// <summary>The marble's border round the little machine, and the gap between its drums.</summary>
+    const float Border = 26, DrumGap = 6;
 
-    static readonly Color Carved = Color.Hex(0x5a0c2a);
-    static readonly Color Marble = Color.Hex(0xfff4e0);
+    static readonly Color Gilt = Color.Hex(0xffe48a);
+    static readonly Color Porphyry = Color.Hex(0x2a0414);
 
     public static GantrellePayTableController PayTable()
     {
@@ -59,19 +61,24 @@ static class GantrellePages
 
     static Node Tablet(string[] sprites, Label pays, Vector2 size)
     {
-        var niche = size.Y * (1 - LedgeShare);
-        var pitch = (size.X - NicheInset) * IconSpread / 3;
-        var icons = SlotKit.Rows(sprites.Length, pitch, 0, [.. sprites.Select(sprite => SlotKit.Icon(sprite, pitch, niche - 36).Node)]);
         var ledge = size.Y * LedgeShare;
-        (pays.Font, pays.FontSize, pays.Color, pays.OutlineColor, pays.Width, pays.Height) = ("tablet", PaySize, Carved, Marble, size.X * 0.6f, ledge * 0.84f);
-        var rosette = ledge * 0.8f;
+        var window = new Vector2(size.X - Border * 2, size.Y - ledge - Border);
+        var windowY = size.Y / 2 - Border / 2 - window.Y / 2 - 4;
+        var drum = new Vector2((window.X - DrumGap * 4) / 3, window.Y - DrumGap * 2);
+        var pitch = drum.X + DrumGap;
+        var drums = SlotKit.Rows(3, pitch, 0, [.. Enumerable.Range(0, 3).Select(_ => new Sprite("slot_drum") { Size = drum }.Node)]);
+        var icons = sprites.Select((sprite, i) => SlotKit.Icon(sprite, drum.X - 4, drum.Y - 8).At((i - 1) * pitch, 0).Node);
+        (pays.Font, pays.FontSize, pays.Color, pays.OutlineColor, pays.Width, pays.Height) = ("tablet", PaySize, Gilt, Porphyry, size.X * 0.34f, ledge * 0.7f);
+        var ribbonY = -size.Y / 2 + ledge / 2 + 4;
+        var sprig = new Vector2(ledge * 1.3f, ledge * 0.8f);
         return new Node(
             "Tablet",
             new Sprite("gantrelle_tablet") { Size = size },
-            new Sprite("gantrelle_niche") { Size = new(size.X - NicheInset, niche - 26) }.At(0, size.Y / 2 - niche / 2 - 4),
-            icons.At(0, size.Y / 2 - niche / 2 - 4),
-            new Sprite("gantrelle_rosette") { Size = new(rosette) }.At(-size.X * 0.38f, -size.Y / 2 + ledge / 2 + 2),
-            new Sprite("gantrelle_rosette") { Size = new(rosette) }.At(size.X * 0.38f, -size.Y / 2 + ledge / 2 + 2),
-            pays.At(0, -size.Y / 2 + ledge / 2 + 2));
+            new Sprite("gantrelle_niche") { Size = window }.At(0, windowY),
+            new Node("Drums", [drums, .. icons]).At(0, windowY),
+            new Sprite("gantrelle_sprig") { Size = sprig }.At(-size.X * 0.33f, ribbonY),
+            new Sprite("gantrelle_sprig") { Size = sprig, FlipX = true }.At(size.X * 0.33f, ribbonY),
+            new Sprite("gantrelle_pay_ribbon") { Size = new(size.X * 0.46f, ledge * 0.86f) }.At(0, ribbonY),
+            pays.At(0, ribbonY));
     }
 }

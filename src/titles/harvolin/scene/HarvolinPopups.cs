@@ -16,9 +16,10 @@ static class HarvolinPopups
 
     public static Node Wheel()
     {
+        // The words are stencilled in the mine's own slab capitals, as its signs are.
         var (snow, ink) = (Color.Hex(0xffffff), Color.Hex(0x140a02));
         Color[] inks = [snow, ink, snow, snow, snow, ink, snow, snow, ink, ink, snow, ink];
-        var face = SlotKit.Wheel("harvolin_wheel", WheelWords, inks);
+        var face = SlotKit.Wheel("harvolin_wheel", WheelWords, inks, font: "harvolin");
         var spin = Kit.Button("SPIN", Finish.Emerald, 280, 120).Named("WheelSpin");
         var wheel = new HarvolinBonusWheel { wheel = face.disc, spinBtn = spin, resultEffect = face.highlight };
         var title = new Sprite("word_bonus_wheel").At(SideX, 160).Scaled(0.62f);
