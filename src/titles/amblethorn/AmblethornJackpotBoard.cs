@@ -75,6 +75,7 @@ public sealed class AmblethornJackpotBoard : OneJackpotBoard
     Steps ShowBoard()
     {
         EnableButtons(false);
+        board.Alpha = 1;
         Tween.MoveY(showBtn.Node, ShowButtonHiddenY, ButtonSlideTime).Of(this);
         yield return Wait.Seconds(ButtonSlideTime);
         yield return Tween.MoveY(board, BoardShownY, BoardSlideTime).Of(this).End;
@@ -87,6 +88,8 @@ public sealed class AmblethornJackpotBoard : OneJackpotBoard
         Tween.MoveY(board, BoardHiddenY, BoardSlideTime).Of(this);
         yield return Wait.Seconds(ButtonSlideTime);
         yield return Tween.MoveY(showBtn.Node, ShowButtonShownY, ButtonSlideTime).Of(this).End;
+        // Folded away under the top panel, the meter is out of sight: a celebration may then rise where it stood.
+        board.Alpha = 0;
         EnableButtons(true);
     }
 

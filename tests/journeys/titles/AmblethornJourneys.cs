@@ -80,6 +80,13 @@ static class AmblethornJourneys
         player.WaitUntilShown($"{paid:N0}", 10).Shot("jackpot");
         Assert.InRange(paid, meter, meter * 1.1);
         player.PlayUntilIdle();
+
+        // With the bar folded away out of sight, the award rises on the reels' middle, clear of the stars, rather than off to one side.
+        player.Tap("HideJackpot").Wait(1.5);
+        player.Spin("jackpot").WaitUntil(() => player.TopPopup is JackpotCommonPopup, 120);
+        player.WaitUntilShown($"{Spin.slotSpinResult.jackpotResult!.chip:N0}", 10).Shot("jackpot-folded");
+        Assert.InRange(player.Find<UnderTheMeters>().Node.WorldPosition.X, -60, 60);
+        player.PlayUntilIdle();
     }
 
     [Journey("amblethorn-free-spins-extra")]

@@ -28,6 +28,9 @@ static class AmblethornScene
     /// <summary>The name steps down and the dozing star's cloud grows, so that the two flanks of the bonus strip weigh alike.</summary>
     const float LogoScale = 0.92f, DozingScale = 1.2f;
 
+    /// <summary>The logo's and the dozing star's own widths, and the least room kept between them and the screen's edge.</summary>
+    const float LogoWidth = 400, DozingWidth = 280, FlankMargin = 12;
+
     static readonly Color Dream = Color.Hex(0xc8b4ff);
     static readonly Color Sand = Color.Hex(0xffd890);
 
@@ -67,10 +70,13 @@ static class AmblethornScene
 
         var backdrop = SlotKit.Backdrop(Color.Hex(0xfff0c0));
         backdrop.follows = () => game.isFreeSpin;
-        var logo = SlotKit.Logo().At(side.Node.X + LogoShift, top.Node.Y).Scaled(LogoScale);
+        // On a narrow screen both flanks shrink into the room left between the strip's rim and the screen's edge.
+        var room = Screen.Right - (top.Node.X + top.Size.X / 2 + Cabinet.Rim) - FlankMargin;
+        var logo = SlotKit.Logo().At(Math.Min(side.Node.X + LogoShift, Screen.Right - FlankMargin - room / 2), top.Node.Y).Scaled(Math.Min(LogoScale, room / LogoWidth));
         // Across the bonus strip from the name, the sandman's star dozes on a cloud of its own, so that the row over the reels
         // stands even: cloud, strip and name.
-        var dozing = new Sprite("dozing_star").Bobbing(6, 4).Scaled(DozingScale).At(top.Node.X - top.Size.X / 2 - Cabinet.Rim - DozingReach, top.Node.Y);
+        var dozingX = Math.Max(top.Node.X - top.Size.X / 2 - Cabinet.Rim - DozingReach, Screen.Left + FlankMargin + room / 2);
+        var dozing = new Sprite("dozing_star").Bobbing(6, 4).Scaled(Math.Min(DozingScale, room / DozingWidth)).At(dozingX, top.Node.Y);
         return SlotKit.Scene(game, backdrop, symbols, cabinet, side, top, dozing, logo, game.jackpotBoard, popups.Holder, game.sounds);
     }
 
