@@ -127,7 +127,9 @@ public sealed class UnderTheMeters : Component
                     scale = Math.Min(scale, Math.Max(2 * dx / size.X, 2 * dy / size.Y));
                 }
 
-                if (scale > best)
+                // Of the places that leave it as large, the one nearest the board's middle line wins, so that a headline
+                // with room to spare stands centred over the board rather than at the first place the search meets.
+                if (scale > best || (scale == best && scale > 0 && Math.Abs(x) < Math.Abs(at.X)))
                     (best, at) = (scale, new Vector2(x, y));
             }
         }

@@ -76,24 +76,26 @@ static partial class TolvesseScene
         return window.AtDepth(SlotKit.BannerDepth).Hidden();
     }
 
-    static string StarText => string.Join(" ", StarRuleLines.Select(line => line.Text));
+    static string StarText => string.Join(" ", StarRuleLines.Select(line => line.Text.Replace('\n', ' ')));
 
+    /// <summary>Each rule is set in two even lines, so that no word is left alone on the last.</summary>
     static (string Icon, string Text)[] StarRuleLines =>
     [
-        ("symbol_gilt_wild", "Wild on the third reel."),
-        ("rule_respin", "On the line it respins the others until they win."),
-        ("pot_lamp_on", $"{PotLamps} star wins fill the pot!"),
+        ("symbol_gilt_wild", "Wild on the\nthird reel."),
+        ("rule_respin", "It respins the rest\ntill they win."),
+        ("pot_lamp_on", $"{PotLamps} star wins\nfill the pot!"),
     ];
 
     /// <summary>The bill's rules are set one to a line, each beside its own picture in a gilt roundel, as a café's bill of fare is.</summary>
-    const float RuleIconX = -108, RuleTextX = 26, RuleTextWidth = 196, RuleTextSize = 19;
+    /// Roundel and words both stand inside the bill's gilt rule.
+    const float RuleIconX = -96, RuleRoundel = 52, RuleTextX = 32, RuleTextWidth = 184, RuleTextSize = 19;
 
     static readonly float[] RuleY = [8, -56, -124];
 
     static IEnumerable<Node> StarRules() => StarRuleLines.Select((line, index) => new Node(
         $"Rule{index}",
-        new Sprite("rule_roundel", 62, 62).At(RuleIconX, 0),
-        SlotKit.Icon(line.Icon, 50, 42).At(RuleIconX, 0),
+        new Sprite("rule_roundel", RuleRoundel, RuleRoundel).At(RuleIconX, 0),
+        SlotKit.Icon(line.Icon, RuleRoundel - 10, RuleRoundel - 18).At(RuleIconX, 0),
         Inked(Kit.Body(line.Text, RuleTextSize, RuleTextWidth)).At(RuleTextX, 0)).At(0, RuleY[index]));
 
     /// <summary>A playbill's heading is printed in velvet red, rimmed in gilt, on its ivory paper.</summary>
@@ -123,8 +125,8 @@ static partial class TolvesseScene
                 Chalked(Kit.Text("Bet", 26, 200)).At(0, 56),
                 Chalked(Kit.Amount(58, SideHintWidth - 70, $"{LowBetLimit:N0}")).At(0, 12),
                 Chalked(Kit.Text("or more:", 26, 200)).At(0, -30),
-                new Sprite("pot_lamp_on", 52, 52).At(-104, -100),
-                Chalked(Kit.Body("the pot pays in bets, so a bigger bet fills a bigger pot!", 19, 180)).At(26, -100))
+                new Sprite("pot_lamp_on", 42, 42).At(-92, -100),
+                Chalked(Kit.Body("the pot pays\nin bets, so bet big\nfor a big pot!", 18, 184)).At(34, -100))
                 .At(new Vector2(MachineRight + SideHintMargin + SideHintWidth / 2, SideHintY) - pot)
             : new Node(
                 "TipBox",
@@ -140,11 +142,17 @@ static partial class TolvesseScene
     /// <summary>The slate reaches above the card's words to the cornice it hangs from.</summary>
     const float SlateHeight = 400, SlateDrop = 30;
 
-    /// <summary>Chalk on the slate: a soft white, outlined faintly in the slate's own black so that it reads on the smudges.</summary>
+    /// <summary>
+    /// Chalk on the slate: a hand-lettered face in a soft, slightly dusty white, with no shadow and only a hairline of the
+    /// slate's own black round it, as chalk lies flat on the board.
+    /// </summary>
     static Label Chalked(Label label)
     {
-        label.Gradient = new Gradient(Color.Hex(0xfffbf0), Color.Hex(0xe8e0c8));
-        label.OutlineColor = Color.Hex(0x0a120c);
+        label.Font = "tolvesse_chalk";
+        label.Gradient = new Gradient(Color.Hex(0xfffbf0), Color.Hex(0xdcd6c4));
+        label.OutlineColor = Color.Hex(0x1a1e1b);
+        label.Outline = 1;
+        label.Shadow = Vector2.Zero;
         return label;
     }
 }
