@@ -74,10 +74,12 @@ public static partial class SlotKit
     /// <summary>
     /// A wheel with a word on each sector, level and as large as the sector has room for (split over two lines where that lets it
     /// be larger), in the inks given in turn (one for each sector, or fewer to repeat), so that each stands out from its own sector.
+    /// A <paramref name="fill"/> under 1 keeps the words to that share of their room, for a face whose lettering is heavy enough
+    /// to look crowded against the sector's sides.
     /// </summary>
-    public static PrizeWheel Wheel(string face, IReadOnlyList<string> words, IReadOnlyList<Color> inks, string? font = null, float turn = 0)
+    public static PrizeWheel Wheel(string face, IReadOnlyList<string> words, IReadOnlyList<Color> inks, string? font = null, float turn = 0, float fill = 1)
     {
-        var room = new Sprite(face).NaturalSize.X / 2 * PrizeRoom(words.Count);
+        var room = new Sprite(face).NaturalSize.X / 2 * PrizeRoom(words.Count) * fill;
         return Wheel(face, words.Count, index => FittedWord(words[index], inks[index % inks.Count], room, font).Node, turn);
     }
 

@@ -14,12 +14,17 @@ static class HarvolinPopups
     /// <summary>The wheel stands in the screen's middle; its name and its button stand beside it, clear of the rim.</summary>
     const float SideX = 640;
 
+    /// <summary>The share of a sector's room that its word fills.</summary>
+    const float WordFill = 0.78f;
+
     public static Node Wheel()
     {
         // The words are stencilled in the mine's own slab capitals, as its signs are.
-        var (snow, ink) = (Color.Hex(0xffffff), Color.Hex(0x140a02));
-        Color[] inks = [snow, ink, snow, snow, snow, ink, snow, snow, ink, ink, snow, ink];
-        var face = SlotKit.Wheel("harvolin_wheel", WheelWords, inks, font: "harvolin");
+        // The slab capitals are heavy, so each word keeps well in from its sector's sides at any turn; the top prize is gilt on
+        // the one black board.
+        var (snow, ink, gilt) = (Color.Hex(0xffffff), Color.Hex(0x140a02), Color.Hex(0xffd24a));
+        Color[] inks = [snow, ink, snow, snow, snow, ink, snow, snow, ink, ink, snow, gilt];
+        var face = SlotKit.Wheel("harvolin_wheel", WheelWords, inks, font: "harvolin", fill: WordFill);
         var spin = Kit.Button("SPIN", Finish.Emerald, 280, 120).Named("WheelSpin");
         var wheel = new HarvolinBonusWheel { wheel = face.disc, spinBtn = spin, resultEffect = face.highlight };
         var title = new Sprite("word_bonus_wheel").At(SideX, 160).Scaled(0.62f);
