@@ -50,7 +50,7 @@ static class BrevantisScene
     /// <summary>The one jackpot's plaque, which wears a lock at the bets that do not play for it.</summary>
     static BrevantisJackpotBoard JackpotBoard()
     {
-        var well = Rect.Around(new Vector2(0, -16), new Vector2(440, 54));
+        var well = Rect.Around(new Vector2(0, -16), new Vector2(400, 54));
         var plaque = SlotKit.Plaque("plaque_jackpot", well).At(JackpotX, TopRowY);
         return new BrevantisJackpotBoard { plaque = plaque }.Holding(plaque.Node);
     }
