@@ -6,7 +6,7 @@ static class BrevantisScene
 {
     const float CellWidth = 236, CellHeight = 212;
     const float TopRowY = 382;
-    const float LogoX = -300, JackpotX = 310;
+    const float LogoX = -320, JackpotX = 310;
 
     /// <summary>How far the rail that both plates hang on lies below their middles.</summary>
     const float RailDrop = 6;
@@ -42,7 +42,7 @@ static class BrevantisScene
         var backdrop = SlotKit.Backdrop(Color.Hex(0x9af0d8));
         backdrop.follows = () => game.isFreeSpin;
         var logo = SlotKit.Logo().At(LogoX, TopRowY);
-        // Both plates hang on one rail of the ship, the jackpot's own shield marking where they meet.
+        // Both plates hang on one rail of the ship, their outer ends level either side of the reels, an iron clasp where they meet.
         var rail = new Sprite("header_beam").At(0, TopRowY - RailDrop).AtDepth(SlotKit.BoardDepth - 2);
         return SlotKit.Scene(game, backdrop, symbols, cabinet, rail, logo, game.jackpotBoard, game.effect, game.popup, sounds);
     }
@@ -50,7 +50,7 @@ static class BrevantisScene
     /// <summary>The one jackpot's plaque, which wears a lock at the bets that do not play for it.</summary>
     static BrevantisJackpotBoard JackpotBoard()
     {
-        var well = Rect.Around(new Vector2(0, -16), new Vector2(440, 54));
+        var well = Rect.Around(new Vector2(0, -16), new Vector2(400, 54));
         var plaque = SlotKit.Plaque("plaque_jackpot", well).At(JackpotX, TopRowY);
         return new BrevantisJackpotBoard { plaque = plaque }.Holding(plaque.Node);
     }
