@@ -14,6 +14,7 @@ static class QuintaroPopups
         var dialog = new SlotDialog(
             940,
             600,
+            new Sprite("dialog_savanna_open", 940, 600),
             freeWord,
             extraWord,
             // Two bulls of the herd charge in from either side towards the count.
