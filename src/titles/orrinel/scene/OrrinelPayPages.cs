@@ -4,6 +4,8 @@ namespace Talvoro.Titles.Orrinel;
 
 static class OrrinelPayPages
 {
+    const float JackpotPayMargin = 18;
+
     public static OrrinelPayTable Build(SymbolInfo symbols)
     {
         string Art(int symbol) => symbols.GetSymbolName(symbol);
@@ -22,9 +24,10 @@ static class OrrinelPayPages
                 (Art(SYMBOL_ORRINEL), "THE END MULTIPLIER", $"Each full stack in free spins adds X{FreeSpinMulPerStack} to the multiplier. Their wins are gathered in the pot, which is multiplied and paid at their end."))),
             SlotKit.Page($"{OrrinelTables.Paylines.Length} LINES", SlotKit.LineCharts(OrrinelTables.Paylines, RowCount), "Lines pay from the leftmost reel."));
 
-        // The jackpot's word is wider than any amount: that card's pays shrink to fit inside it.
+        // The jackpot's word is wider than any amount: that card's pays shrink to fit inside it, with the same margin to the
+        // card's sides that the widest figures of the other cards keep.
         var jackpotPays = cards[Array.FindIndex(LinePays, entry => entry.Symbol == SYMBOL_JACKPOT)].Pays;
-        jackpotPays.Width = CardWidth(jackpotPays) - 20;
+        jackpotPays.Width = CardWidth(jackpotPays) - JackpotPayMargin * 2;
         return new OrrinelPayTable().Showing(book, [.. cards.Select(card => card.Pays)]);
     }
 

@@ -152,7 +152,7 @@ static partial class OxabelScene
         const float Opens = SecretRoomPopup.doorOpenDelayTime, Counts = SecretRoomPopup.chipCountDelayTime;
         var popup = new SecretRoomPopup { totalWinChipLabel = Kit.Amount(100, 770), bgmSound = "BGM_SECRET_ROOM" }.Timed(Counts + PopupSeconds);
         var (left, right) = (new Sprite("door") { Pivot = Pivots.Left }.At(-290, 0), new Sprite("door") { Pivot = Pivots.Right, FlipX = true }.At(290, 0));
-        var (key, rays, coins) = (new Sprite("key"), Kit.Rays(1300), Kit.CoinFountain(40).At(0, -150).Scaled(1.2f));
+        var (key, rays, coins) = (new Sprite("key"), Kit.Rays(1300), Kit.CoinFountain(40, "shower_coin").At(0, -150).Scaled(1.2f));
         var doorway = new Node("Doorway", rays, new Sprite("treasure"), Kit.Sparkles(480, 480, 16), left, right, new Sprite("door_arch"), key).At(0, -10);
         var collect = Kit.Button("COLLECT").OnClick(popup.OnOkPressed).At(0, -440);
         var prize = Kit.Well(820, 130).Holding(popup.totalWinChipLabel).At(0, -300);

@@ -14,6 +14,7 @@ static class QuintaroPopups
         var dialog = new SlotDialog(
             940,
             600,
+            new Sprite("dialog_savanna_open", 940, 600),
             freeWord,
             extraWord,
             // Two bulls of the herd charge in from either side towards the count.
@@ -40,7 +41,8 @@ static class QuintaroPopups
     public static Node FreeSpinTotal()
     {
         var popup = new QuintaroSpinResultPop();
-        var dialog = popup.InDialog("COLLECT", new Sprite("free_spins_title").At(0, 200), new Sprite("total_title").At(0, 92)).WithCoins();
+        // The total is reckoned on the savanna at sundown, a bull of the herd standing at either hand.
+        var dialog = popup.InDialog("COLLECT", new Sprite("dialog_savanna", 980, 620), new Sprite("free_spins_title").At(0, 200), new Sprite("total_title").At(0, 92)).WithCoins();
         dialog.Animated(popup.showState, popup.hideState);
         return popup.Named("FreeSpinTotal").Node;
     }
