@@ -88,7 +88,7 @@ public sealed class CoinRoute
             ?? (mayLeaveOver is { Count: > 0 } ? ClearStart(from, [.. clear.Except(mayLeaveOver)]) : null) ?? from;
         var grown = clear.Select(area => area.Grown(CoinReach)).ToList();
         if (IsClear(start, to, grown))
-            return Straight(start, to);
+            return Arc(start, to, grown) ?? Straight(start, to);
 
         var corners = Pulled(Walk(start, to, clear.Select(area => area.Grown(CoinReach + Margin)).ToList()), grown);
         var rounded = corners;
@@ -96,6 +96,47 @@ public sealed class CoinRoute
             rounded = Rounded(rounded);
         return new(Crossings(rounded, grown) <= Crossings(corners, grown) ? rounded : corners);
     }
+
+    /// <summary>
+    /// A bow from <paramref name="from"/> to <paramref name="to"/>, bulging toward the screen's middle, or the other way, or less,
+    /// where that crosses nothing; none where every bow does. Thrown coins fly in an arc, never up a straight column.
+    /// </summary>
+    static CoinRoute? Arc(Vector2 from, Vector2 to, List<Rect> clear)
+    {
+        var chord = to - from;
+        if (chord.Length() < 2 * SpringReach)
+            return null;
+        var across = Vector2.Normalize(new Vector2(-chord.Y, chord.X));
+        var middle = (from + to) / 2;
+        if (Vector2.Dot(across, -middle) < 0)
+            across = -across;
+        foreach (var bow in ArcBows)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[1, -1])
+            {
+                var pull = middle + across * (side * bow * chord.Length());
+                var way = new List<Vector2>(ArcPoints + 1);
+                for (var i = 0; i <= ArcPoints; i++)
+                {
+                    var t = i / (float)ArcPoints;
+                    way.Add((1 - t) * (1 - t) * from + 2 * (1 - t) * t * pull + t * t * to);
+                }
+
+                if (way.TrueForAll(OnScreen) && Crossings(way, clear) == 0)
+                    return new(way);
+            }
+        }
+
+        return null;
+    }
+
+    static bool OnScreen(Vector2 point) =>
+        point.X > Screen.Left + CoinReach && point.X < Screen.Right - CoinReach && point.Y > Screen.Bottom + CoinReach && point.Y < Screen.Top;
+
+    /// <summary>How far a bow's guiding point stands off the straight way, as a share of its length, from the fullest down.</summary>
+    static readonly float[] ArcBows = [0.32f, 0.22f, 0.12f];
+
+    const int ArcPoints = 16;
 
     /// <summary>The nearest place along the row of <paramref name="from"/>, and then above it, where springing coins cover nothing.</summary>
     static Vector2? ClearStart(Vector2 from, IReadOnlyList<Rect> clear)

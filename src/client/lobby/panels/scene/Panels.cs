@@ -12,6 +12,9 @@ public static partial class Panels
     const float WideScreen = 1920;
     const float FirstCoinLeaves = 0.25f;
 
+    /// <summary>How far a coin turns over its flight, in degrees: a title's own coin, which has no frames of its own spin, tumbles.</summary>
+    const float CoinTurn = 300;
+
     /// <summary>The share of its way after which a coin has sprung back onto the route.</summary>
     const float GatherShare = 0.2f;
 
@@ -39,7 +42,8 @@ public static partial class Panels
                 .Value(along => carrier.Position = flight.Along(along), (leaves, 0), (lands, 1, Ease.InQuad))
                 .X(coin, (born, 0), (leaves, spread.X, Ease.OutQuad), (gathered, 0))
                 .Y(coin, (born, 0), (leaves, spread.Y, Ease.OutQuad), (gathered, 0))
-                .Scale(coin, (born, 0.2f), (leaves, 1, Ease.OutBack), (lands, 0.75f));
+                .Scale(coin, (born, 0.2f), (leaves, 1, Ease.OutBack), (lands, 0.75f))
+                .Rotate(coin, (born, 0), (lands, (i % 2 == 0 ? 1 : -1) * CoinTurn));
         }
 
         effect.With(new Animator().State("collect", clip));
