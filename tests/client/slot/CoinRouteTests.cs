@@ -40,13 +40,21 @@ public sealed class CoinRouteTests : IDisposable
         }
     }
 
+    /// <summary>With nothing to go round, they set off where they were sent and fly a bow toward the screen's middle, never a column.</summary>
     [Fact]
-    public void WithNothingToGoRoundTheyFlyStraightFromWhereTheyWereSent()
+    public void WithNothingToGoRoundTheyFlyABowFromWhereTheyWereSent()
     {
         var route = CoinRoute.Plan(Figure, Balance, []);
 
         Assert.Equal(Figure, route.Start);
-        Assert.True(Vector2.Distance(route.At(0.5f), (Figure + Balance) / 2) < 1);
+        Assert.Equal(Balance, route.End);
+        var (chord, middle) = (Balance - Figure, route.At(0.5f));
+        var across = Vector2.Normalize(new Vector2(-chord.Y, chord.X));
+        var bulge = Vector2.Dot(middle - (Figure + Balance) / 2, across);
+        Assert.True(Math.Abs(bulge) > 0.05f * chord.Length(), $"the way bulges {bulge} off the straight line");
+        Assert.True(Vector2.Dot(middle - (Figure + Balance) / 2, -(Figure + Balance) / 2) > 0, $"{middle} bows away from the screen's middle");
+        for (var share = 0.05f; share <= 1; share += 0.05f)
+            Assert.True(Vector2.Distance(route.At(share), route.At(share - 0.05f)) < 0.12f * chord.Length(), $"the way jumps at {share}");
     }
 
     [Fact]

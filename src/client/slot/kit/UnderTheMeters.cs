@@ -151,8 +151,11 @@ public sealed class UnderTheMeters : Component
     /// </summary>
     static (float Scale, Vector2 At) InALane(Vector2 size, List<Rect> boards, List<Rect> kept)
     {
-        // Between the frames across the screen, from the panel to the top bar, and over the reels that did not win.
+        // Between the frames across the screen, from the panel to the top bar, and over the reels that did not win. With no board,
+        // the one lane is the stretch across the rows, which is held to a third of the size.
         var lanes = new List<Rect>();
+        if (boards.Count == 0)
+            return (0, Vector2.Zero);
         var from = Screen.Left + Gap;
         foreach (var frame in boards.Select(board => board.Grown(FrameReach)).OrderBy(frame => frame.Left))
         {
