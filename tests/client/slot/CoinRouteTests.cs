@@ -33,11 +33,26 @@ public sealed class CoinRouteTests : IDisposable
         Assert.Equal(Balance, route.End);
         var spring = new Rect(route.Start.X - CoinRoute.SpringReach, route.Start.Y - CoinRoute.CoinReach, route.Start.X + CoinRoute.SpringReach, route.Start.Y + CoinRoute.SpringReach);
         Assert.False(clear.Exists(spring.Overlaps), $"sets off at {route.Start}");
-        for (var share = 0f; share <= 1; share += 0.01f)
+        // The spray's outermost coins, either side of the way, cover nothing either.
+        foreach (var lean in (ReadOnlySpan<float>)[0, -1, 1])
         {
-            var at = route.At(share);
-            Assert.False(clear.Exists(area => area.Grown(CoinRoute.CoinReach - 1).Contains(at)), $"crosses at {at}");
+            for (var share = 0f; share <= 1; share += 0.01f)
+            {
+                var at = route.At(share, lean);
+                Assert.False(clear.Exists(area => area.Grown(CoinRoute.CoinReach - 1).Contains(at)), $"leaning {lean}, crosses at {at}");
+            }
         }
+    }
+
+    /// <summary>In the open the coins fan out either side of the way, as a spray, and gather where they land.</summary>
+    [Fact]
+    public void InTheOpenTheCoinsFanOutAndGatherAtTheBalance()
+    {
+        var route = CoinRoute.Plan(Figure, Balance, Meters());
+
+        var widest = Enumerable.Range(1, 99).Max(k => Vector2.Distance(route.At(k / 100f, -1), route.At(k / 100f, 1)));
+        Assert.True(widest > CoinRoute.SprayReach, $"the spray is {widest} across at its widest");
+        Assert.True(Vector2.Distance(route.At(1, -1), route.At(1, 1)) < 1, "the coins land apart");
     }
 
     /// <summary>With nothing to go round, they set off where they were sent and fly a bow toward the screen's middle, never a column.</summary>

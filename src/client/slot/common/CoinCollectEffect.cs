@@ -45,6 +45,6 @@ public class CoinCollectEffect : Component
         }
     }
 
-    /// <summary>Where a coin is on its way, in the space of <see cref="effectObj"/>'s children.</summary>
-    public Vector2 Along(float share) => effectObj.ToLocal(route.At(share));
+    /// <summary>Where a coin is on its way, in the space of <see cref="effectObj"/>'s children, leaning to one side of it by <paramref name="lean"/>.</summary>
+    public Vector2 Along(float share, float lean = 0) => effectObj.ToLocal(route.At(share, lean));
 }

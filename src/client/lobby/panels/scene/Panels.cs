@@ -32,14 +32,16 @@ public static partial class Panels
         {
             // They spring upwards, towards the balance, never down over what lies beside where they leave, and gather onto the
             // route soon after they leave, so that the route keeps them clear.
-            var (born, spread) = (0.6f * i / count, new Vector2(float.Cos(i * 2.4f), Math.Abs(float.Sin(i * 2.4f))) * (50 + i * 37 % 70));
-            var (leaves, lands) = (born + FirstCoinLeaves, born + TopPannel.CoinFlightTime);
+            // On the way they fan out either side of it as far as it leaves room, each at a pace of its own, as a spray.
+            var (born, spread) = (0.4f * i / count, new Vector2(float.Cos(i * 2.4f), Math.Abs(float.Sin(i * 2.4f))) * (50 + i * 37 % 70));
+            var (leaves, lands) = (born + FirstCoinLeaves, born + TopPannel.CoinFlightTime * (0.8f + 0.4f * (i * 0.618f % 1)));
+            var lean = float.Sin(i * 2.4f + 0.7f);
             var gathered = leaves + GatherShare * (lands - leaves);
             var coin = Kit.Coin(coinSize).With(new SpriteAnimation("coin_spin_", 14 + i % 5));
             var carrier = new Node("Coin", coin);
             effect.Add(carrier);
             clip.Show(carrier, born, lands)
-                .Value(along => carrier.Position = flight.Along(along), (leaves, 0), (lands, 1, Ease.InQuad))
+                .Value(along => carrier.Position = flight.Along(along, lean), (leaves, 0), (lands, 1, Ease.InQuad))
                 .X(coin, (born, 0), (leaves, spread.X, Ease.OutQuad), (gathered, 0))
                 .Y(coin, (born, 0), (leaves, spread.Y, Ease.OutQuad), (gathered, 0))
                 .Scale(coin, (born, 0.2f), (leaves, 1, Ease.OutBack), (lands, 0.75f))
