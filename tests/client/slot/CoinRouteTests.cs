@@ -33,20 +33,43 @@ public sealed class CoinRouteTests : IDisposable
         Assert.Equal(Balance, route.End);
         var spring = new Rect(route.Start.X - CoinRoute.SpringReach, route.Start.Y - CoinRoute.CoinReach, route.Start.X + CoinRoute.SpringReach, route.Start.Y + CoinRoute.SpringReach);
         Assert.False(clear.Exists(spring.Overlaps), $"sets off at {route.Start}");
-        for (var share = 0f; share <= 1; share += 0.01f)
+        // The spray's outermost coins, either side of the way, cover nothing either.
+        foreach (var lean in (ReadOnlySpan<float>)[0, -1, 1])
         {
-            var at = route.At(share);
-            Assert.False(clear.Exists(area => area.Grown(CoinRoute.CoinReach - 1).Contains(at)), $"crosses at {at}");
+            for (var share = 0f; share <= 1; share += 0.01f)
+            {
+                var at = route.At(share, lean);
+                Assert.False(clear.Exists(area => area.Grown(CoinRoute.CoinReach - 1).Contains(at)), $"leaning {lean}, crosses at {at}");
+            }
         }
     }
 
+    /// <summary>In the open the coins fan out either side of the way, as a spray, and gather where they land.</summary>
     [Fact]
-    public void WithNothingToGoRoundTheyFlyStraightFromWhereTheyWereSent()
+    public void InTheOpenTheCoinsFanOutAndGatherAtTheBalance()
+    {
+        var route = CoinRoute.Plan(Figure, Balance, Meters());
+
+        var widest = Enumerable.Range(1, 99).Max(k => Vector2.Distance(route.At(k / 100f, -1), route.At(k / 100f, 1)));
+        Assert.True(widest > CoinRoute.SprayReach, $"the spray is {widest} across at its widest");
+        Assert.True(Vector2.Distance(route.At(1, -1), route.At(1, 1)) < 1, "the coins land apart");
+    }
+
+    /// <summary>With nothing to go round, they set off where they were sent and fly a bow toward the screen's middle, never a column.</summary>
+    [Fact]
+    public void WithNothingToGoRoundTheyFlyABowFromWhereTheyWereSent()
     {
         var route = CoinRoute.Plan(Figure, Balance, []);
 
         Assert.Equal(Figure, route.Start);
-        Assert.True(Vector2.Distance(route.At(0.5f), (Figure + Balance) / 2) < 1);
+        Assert.Equal(Balance, route.End);
+        var (chord, middle) = (Balance - Figure, route.At(0.5f));
+        var across = Vector2.Normalize(new Vector2(-chord.Y, chord.X));
+        var bulge = Vector2.Dot(middle - (Figure + Balance) / 2, across);
+        Assert.True(Math.Abs(bulge) > 0.05f * chord.Length(), $"the way bulges {bulge} off the straight line");
+        Assert.True(Vector2.Dot(middle - (Figure + Balance) / 2, -(Figure + Balance) / 2) > 0, $"{middle} bows away from the screen's middle");
+        for (var share = 0.05f; share <= 1; share += 0.05f)
+            Assert.True(Vector2.Distance(route.At(share), route.At(share - 0.05f)) < 0.12f * chord.Length(), $"the way jumps at {share}");
     }
 
     [Fact]

@@ -28,10 +28,23 @@ public class CoinCollectEffect : Component
         coinEffectCoroutine?.Stop();
         effectObj.SetActive(false);
         effectObj.SetActive(true);
+        Dress();
         effectObj.Require<Animator>().Play(animName);
         coinEffectCoroutine = After(ShownTime, () => effectObj.SetActive(false));
     }
 
-    /// <summary>Where a coin is on its way, in the space of <see cref="effectObj"/>'s children.</summary>
-    public Vector2 Along(float share) => effectObj.ToLocal(route.At(share));
+    /// <summary>In a title that draws a coin of its world, its coins fly to the balance, not the casino's spinning star coin.</summary>
+    void Dress()
+    {
+        var coin = Kit.ShowerCoin();
+        foreach (var spin in effectObj.Descendants().Select(node => node.Get<SpriteAnimation>()).OfType<SpriteAnimation>())
+        {
+            spin.Enabled = coin != Kit.SlotCoin;
+            if (!spin.Enabled)
+                spin.Node.Require<Sprite>().SpriteName = coin;
+        }
+    }
+
+    /// <summary>Where a coin is on its way, in the space of <see cref="effectObj"/>'s children, leaning to one side of it by <paramref name="lean"/>.</summary>
+    public Vector2 Along(float share, float lean = 0) => effectObj.ToLocal(route.At(share, lean));
 }

@@ -19,16 +19,56 @@ public sealed class CoinRoute
     /// <summary>How far coins spring up and aside from where they set off, before they leave.</summary>
     public const float SpringReach = 160;
 
+    /// <summary>How far at most a coin of the spray strays either side of the route, in the open.</summary>
+    public const float SprayReach = 130;
+
     readonly Vector2[] points;
     readonly float[] lengths;
 
-    CoinRoute(List<Vector2> points)
+    /// <summary>At even steps along the way, how far a coin may stray to its left and to its right and still cover nothing read.</summary>
+    readonly (float Left, float Right)[] room;
+
+    CoinRoute(List<Vector2> points, IReadOnlyList<Rect>? clear = null)
     {
         this.points = [.. points];
         lengths = new float[this.points.Length];
         for (var i = 1; i < lengths.Length; i++)
             lengths[i] = lengths[i - 1] + Vector2.Distance(this.points[i - 1], this.points[i]);
+        room = [.. Enumerable.Range(0, RoomSamples + 1).Select(k => k / (float)RoomSamples)
+            .Select(along => (RoomAt(At(along), -Across(along), clear ?? []), RoomAt(At(along), Across(along), clear ?? [])))];
     }
+
+    /// <summary>The way's normal at <paramref name="along"/>, to its right as it goes; none where it does not move.</summary>
+    Vector2 Across(float along)
+    {
+        var (before, after) = (At(along - 0.01f), At(along + 0.01f));
+        if (Vector2.DistanceSquared(before, after) < 1e-4f)
+            return Vector2.Zero;
+        var direction = Vector2.Normalize(after - before);
+        return new Vector2(direction.Y, -direction.X);
+    }
+
+    /// <summary>How many stretches the way is measured in for the room either side of it.</summary>
+    const int RoomSamples = 60;
+
+    /// <summary>What the room is cut by for the coins between the steps measured.</summary>
+    const float RoomSlack = 12;
+
+    /// <summary>How far from <paramref name="point"/> toward <paramref name="toward"/> a coin's reach stays off every area and the screen's edge.</summary>
+    static float RoomAt(Vector2 point, Vector2 toward, IReadOnlyList<Rect> clear)
+    {
+        var reach = CoinReach + RoomSlack;
+        bool Clear(Vector2 at) => at.X > Screen.Left + reach && at.X < Screen.Right - reach && at.Y > Screen.Bottom + reach
+            && at.Y < Screen.Top - reach && !clear.Any(area => area.Grown(reach).Contains(at));
+        if (toward == Vector2.Zero)
+            return 0;
+        var room = 0f;
+        while (room < SprayReach && Clear(point + toward * (room + RoomStep)))
+            room += RoomStep;
+        return room;
+    }
+
+    const float RoomStep = 10;
 
     public Vector2 Start => points[0];
 
@@ -46,6 +86,19 @@ public sealed class CoinRoute
             return points[^1];
         var stretch = lengths[i] - lengths[i - 1];
         return Vector2.Lerp(points[i - 1], points[i], stretch > 0 ? (distance - lengths[i - 1]) / stretch : 0);
+    }
+
+    /// <summary>
+    /// Where a coin of a spray is: <paramref name="lean"/>, from -1 to 1, takes it that share of the room to the way's left or right,
+    /// most in the middle of the flight and none where it sets off and lands, so that the coins fly as a spray that gathers at the
+    /// balance.
+    /// </summary>
+    public Vector2 At(float along, float lean)
+    {
+        var swell = MathF.Sin(MathF.PI * Math.Clamp(along, 0, 1));
+        var (from, to) = ((int)MathF.Floor(Math.Clamp(along - 0.06f, 0, 1) * RoomSamples), (int)MathF.Ceiling(Math.Clamp(along + 0.06f, 0, 1) * RoomSamples));
+        var side = lean < 0 ? room[from..(to + 1)].Min(near => near.Left) : room[from..(to + 1)].Min(near => near.Right);
+        return At(along) + Across(along) * (Math.Clamp(lean, -1, 1) * swell * side);
     }
 
     public static CoinRoute Straight(Vector2 from, Vector2 to) => new([from, to]);
@@ -88,14 +141,55 @@ public sealed class CoinRoute
             ?? (mayLeaveOver is { Count: > 0 } ? ClearStart(from, [.. clear.Except(mayLeaveOver)]) : null) ?? from;
         var grown = clear.Select(area => area.Grown(CoinReach)).ToList();
         if (IsClear(start, to, grown))
-            return Straight(start, to);
+            return Arc(start, to, grown, clear) ?? new([start, to], clear);
 
         var corners = Pulled(Walk(start, to, clear.Select(area => area.Grown(CoinReach + Margin)).ToList()), grown);
         var rounded = corners;
         for (var i = 0; i < Roundings; i++)
             rounded = Rounded(rounded);
-        return new(Crossings(rounded, grown) <= Crossings(corners, grown) ? rounded : corners);
+        return new(Crossings(rounded, grown) <= Crossings(corners, grown) ? rounded : corners, clear);
     }
+
+    /// <summary>
+    /// A bow from <paramref name="from"/> to <paramref name="to"/>, bulging toward the screen's middle, or the other way, or less,
+    /// where that crosses nothing; none where every bow does. Thrown coins fly in an arc, never up a straight column.
+    /// </summary>
+    static CoinRoute? Arc(Vector2 from, Vector2 to, List<Rect> clear, IReadOnlyList<Rect> read)
+    {
+        var chord = to - from;
+        if (chord.Length() < 2 * SpringReach)
+            return null;
+        var across = Vector2.Normalize(new Vector2(-chord.Y, chord.X));
+        var middle = (from + to) / 2;
+        if (Vector2.Dot(across, -middle) < 0)
+            across = -across;
+        foreach (var bow in ArcBows)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[1, -1])
+            {
+                var pull = middle + across * (side * bow * chord.Length());
+                var way = new List<Vector2>(ArcPoints + 1);
+                for (var i = 0; i <= ArcPoints; i++)
+                {
+                    var t = i / (float)ArcPoints;
+                    way.Add((1 - t) * (1 - t) * from + 2 * (1 - t) * t * pull + t * t * to);
+                }
+
+                if (way.TrueForAll(OnScreen) && Crossings(way, clear) == 0)
+                    return new(way, read);
+            }
+        }
+
+        return null;
+    }
+
+    static bool OnScreen(Vector2 point) =>
+        point.X > Screen.Left + CoinReach && point.X < Screen.Right - CoinReach && point.Y > Screen.Bottom + CoinReach && point.Y < Screen.Top;
+
+    /// <summary>How far a bow's guiding point stands off the straight way, as a share of its length, from the fullest down.</summary>
+    static readonly float[] ArcBows = [0.32f, 0.22f, 0.12f];
+
+    const int ArcPoints = 16;
 
     /// <summary>The nearest place along the row of <paramref name="from"/>, and then above it, where springing coins cover nothing.</summary>
     static Vector2? ClearStart(Vector2 from, IReadOnlyList<Rect> clear)

@@ -81,21 +81,23 @@ public sealed class UnderTheMeters : Component
         var floor = SlotKit.Bottom + Gap;
 
         var cells = Areas(shown, InView.Kind.WinningCell).Where(Across).ToList();
-        var among = Roomiest(ceiling, floor, cells);
+        var boards = Boards();
+        var among = WithinOrBeside(Roomiest(ceiling, floor, cells), boards.Where(Across));
         CoversCells = false;
         if (Place(headline.Top, among.Top, among.Bottom) >= LeastScale || cells.Count == 0)
             return;
 
         // Beside the panels: under the lowest cell that won, or above the highest one; else the roomiest of all three.
-        var under = (Top: cells.Min(cell => cell.Bottom) - Gap, Bottom: Screen.Bottom + Gap);
-        var over = (Top: SlotKit.Top - Gap, Bottom: cells.Max(cell => cell.Top) + Gap);
+        var under = WithinOrBeside((cells.Min(cell => cell.Bottom) - Gap, Screen.Bottom + Gap), boards.Where(Across));
+        var over = WithinOrBeside((SlotKit.Top - Gap, cells.Max(cell => cell.Top) + Gap), boards.Where(Across));
         var overIsFree = mayCoverMeters || ClearOf(Areas(shown, InView.Kind.JackpotValue), over, headline);
         (float Top, float Bottom)[] rooms = overIsFree ? [under, over, among] : [under, among];
         var roomiest = rooms.MaxBy(room => room.Top - room.Bottom);
         if (among.Top <= among.Bottom || Place(headline.Top, roomiest.Top, roomiest.Bottom) < LeastScaleOutside)
         {
             var kept = mayCoverMeters ? [] : Areas(shown, InView.Kind.JackpotValue);
-            if (Aside(headline, [.. Areas(shown, InView.Kind.WinningCell), .. kept]))
+            List<Rect> keptAll = [.. Areas(shown, InView.Kind.WinningCell), .. kept];
+            if (Aside(headline, boards, keptAll))
                 return;
             Place(headline.Top, ceiling, floor);
             CoversCells = true;
@@ -107,14 +109,114 @@ public sealed class UnderTheMeters : Component
     }
 
     /// <summary>
+    /// A stretch that runs past a board's top or foot is cut at that edge, to the side of it that holds more of the stretch, and
+    /// outside clear of the frame, so that a celebration over the rows stands on those rows, never half over the frame's rail.
+    /// </summary>
+    static (float Top, float Bottom) WithinOrBeside((float Top, float Bottom) room, IEnumerable<Rect> boards)
+    {
+        foreach (var board in boards)
+        {
+            foreach (var edge in (ReadOnlySpan<float>)[board.Bottom, board.Top])
+            {
+                if (room.Top <= edge || room.Bottom >= edge)
+                    continue;
+                var atFoot = edge == board.Bottom;
+                var inside = atFoot ? room.Top - edge : edge - room.Bottom;
+                var outside = room.Top - room.Bottom - inside - FrameReach;
+                room = (atFoot, inside >= outside) switch
+                {
+                    (true, true) => (room.Top, edge),
+                    (true, false) => (edge - FrameReach, room.Bottom),
+                    (false, true) => (edge, room.Bottom),
+                    (false, false) => (room.Top, edge + FrameReach),
+                };
+            }
+        }
+
+        return room;
+    }
+
+    /// <summary>The boards on the screen, each the whole of its cells.</summary>
+    static List<Rect> Boards() => [.. Scenes.FindAll<Cabinet>().Where(cabinet => cabinet.Node.ActiveInScene)
+        .Select(cabinet => cabinet.CellAreas().Aggregate(default(Rect), (all, cell) => all.IsEmpty ? cell : all.Union(cell)))
+        .Where(board => !board.IsEmpty)];
+
+    /// <summary>How far a frame reaches out past its cells, which a celebration beside the board keeps clear of.</summary>
+    const float FrameReach = 56;
+
+    /// <summary>
+    /// Where no stretch across the board leaves it room, it stands centred in the tallest clear part of a lane: beside the board,
+    /// between the frame and the screen's edge, or over reels none of whose cells won, from the board's top to its foot; the
+    /// largest of them, and none smaller than <see cref="LeastScaleOutside"/>. So it never straddles a frame or part of a reel.
+    /// </summary>
+    static (float Scale, Vector2 At) InALane(Vector2 size, List<Rect> boards, List<Rect> kept)
+    {
+        // Between the frames across the screen, from the panel to the top bar, and over the reels that did not win. With no board,
+        // the one lane is the stretch across the rows, which is held to a third of the size.
+        var lanes = new List<Rect>();
+        if (boards.Count == 0)
+            return (0, Vector2.Zero);
+        var from = Screen.Left + Gap;
+        foreach (var frame in boards.Select(board => board.Grown(FrameReach)).OrderBy(frame => frame.Left))
+        {
+            lanes.Add(new Rect(from, SlotKit.Bottom + Gap, frame.Left, SlotKit.Top - Gap));
+            from = Math.Max(from, frame.Right);
+        }
+
+        lanes.Add(new Rect(from, SlotKit.Bottom + Gap, Screen.Right - Gap, SlotKit.Top - Gap));
+        foreach (var board in boards)
+            lanes.AddRange(ReelsNotWon(board, kept));
+
+        var (best, at) = (0f, Vector2.Zero);
+        foreach (var lane in lanes.Where(lane => lane.Width > 0 && lane.Height > 0))
+        {
+            var across = kept.Where(area => area.Right > lane.Left && area.Left < lane.Right).ToList();
+            var (top, bottom) = Roomiest(lane.Top, lane.Bottom, across);
+            var scale = Math.Min(1, Math.Min(lane.Width / size.X, (top - bottom) / size.Y));
+            if (scale > best)
+                (best, at) = (scale, new Vector2(lane.Center.X, (top + bottom) / 2));
+        }
+
+        return (best, at);
+    }
+
+    /// <summary>The runs of neighbouring reels of a board that no kept area reaches into, each from the board's top to its foot.</summary>
+    static IEnumerable<Rect> ReelsNotWon(Rect board, List<Rect> kept)
+    {
+        var reels = Scenes.FindAll<Cabinet>().Where(cabinet => cabinet.Node.ActiveInScene).SelectMany(cabinet => cabinet.CellAreas())
+            .Where(cell => board.Contains(cell.Center))
+            .GroupBy(cell => MathF.Round(cell.Center.X))
+            .Select(reel => reel.Aggregate((all, cell) => all.Union(cell)))
+            .OrderBy(reel => reel.Left);
+        var run = default(Rect);
+        foreach (var reel in reels)
+        {
+            var free = !kept.Exists(area => area.Overlaps(new Rect(reel.Left, board.Bottom, reel.Right, board.Top)));
+            if (free)
+            {
+                run = run.IsEmpty ? new Rect(reel.Left, board.Bottom, reel.Right, board.Top) : run.Union(reel);
+                continue;
+            }
+
+            if (!run.IsEmpty)
+                yield return run;
+            run = default;
+        }
+
+        if (!run.IsEmpty)
+            yield return run;
+    }
+
+    /// <summary>
     /// Where no stretch across the board leaves it a third of its size, as beside a lit stack that fills most of the board's height,
     /// it stands off to the side, in the largest box between the top panel and the control panel, on the screen, that no cell that
     /// won and no meter it may not cover reaches into; none smaller than <see cref="LeastScaleOutside"/>.
     /// </summary>
-    bool Aside(Rect headline, List<Rect> kept)
+    bool Aside(Rect headline, List<Rect> boards, List<Rect> kept)
     {
         var size = new Vector2(Math.Max(headline.Width, amount.Width), headline.Top - foot);
-        var (best, at) = (0f, Vector2.Zero);
+        var lane = InALane(size, boards, kept);
+        var (best, loose) = (lane, (Scale: 0f, At: Vector2.Zero));
         for (var x = Screen.Left + Gap; x <= Screen.Right - Gap; x += AsideStep)
         {
             for (var y = SlotKit.Bottom + Gap; y <= SlotKit.Top - Gap; y += AsideStep)
@@ -127,17 +229,45 @@ public sealed class UnderTheMeters : Component
                     scale = Math.Min(scale, Math.Max(2 * dx / size.X, 2 * dy / size.Y));
                 }
 
+                if (scale > loose.Scale)
+                    loose = (scale, new Vector2(x, y));
+                foreach (var board in boards)
+                    scale = Math.Min(scale, OnOneSide(board, new Vector2(x, y), size));
+
                 // Of the places that leave it as large, the one nearest the board's middle line wins, so that a headline
                 // with room to spare stands centred over the board rather than at the first place the search meets.
-                if (scale > best || (scale == best && scale > 0 && Math.Abs(x) < Math.Abs(at.X)))
-                    (best, at) = (scale, new Vector2(x, y));
+                if (scale > best.Scale || (scale == best.Scale && scale > 0 && Math.Abs(x) < Math.Abs(best.At.X)))
+                    best = (scale, new Vector2(x, y));
             }
         }
 
-        if (best < LeastScaleOutside)
+        // Beside or on the board at a third of its size; else smaller in a lane beside it; only else across a frame's edge.
+        (float Scale, Vector2 At)? chosen = best.Scale >= LeastScaleOutside ? best
+            : lane.Scale >= LeastScaleInALane ? lane
+            : loose.Scale >= LeastScaleOutside ? loose
+            : null;
+        if (chosen is not var (shrink, at))
             return false;
-        (Node.Scale, Node.Position) = (new Vector2(best), new Vector2(at.X, at.Y - best * (headline.Top + foot) / 2));
+        (Node.Scale, Node.Position) = (new Vector2(shrink), new Vector2(at.X, at.Y - shrink * (headline.Top + foot) / 2));
         return true;
+    }
+
+    /// <summary>The least that it is shrunk to in a lane beside the board, where it stands whole and clear of every frame.</summary>
+    const float LeastScaleInALane = 0.25f;
+
+    /// <summary>
+    /// The largest scale at which a celebration of <paramref name="size"/> centred at <paramref name="at"/> lies wholly on the board's
+    /// cells or wholly off its frame, never across the frame's edge.
+    /// </summary>
+    static float OnOneSide(Rect board, Vector2 at, Vector2 size)
+    {
+        var frame = board.Grown(FrameReach);
+        var (dx, dy) = (Math.Abs(at.X - frame.Center.X) - frame.Width / 2, Math.Abs(at.Y - frame.Center.Y) - frame.Height / 2);
+        var outside = Math.Max(2 * dx / size.X, 2 * dy / size.Y);
+        var inside = board.Contains(at)
+            ? Math.Min(2 * Math.Min(at.X - board.Left, board.Right - at.X) / size.X, 2 * Math.Min(at.Y - board.Bottom, board.Top - at.Y) / size.Y)
+            : 0;
+        return Math.Max(outside, inside);
     }
 
     /// <summary>Between the places that <see cref="Aside"/> tries.</summary>

@@ -10,7 +10,7 @@ static class BroadcastTemplates
     const float CongratWidth = 350;
     const float BoardInset = 8;
 
-    /// <summary>How far an item's clapping hands reach past its card, and a margin.</summary>
+    /// <summary>Between an item's card and the screen's edge.</summary>
     const float ClapReach = 24;
 
     [Template(BroadcastUIManager.LikeTemplate)]
@@ -127,8 +127,9 @@ static class BroadcastTemplates
 
     static BroadcastCongratItem CongratItem()
     {
-        var item = new BroadcastCongratItem { profile = Avatars.Build(84).At(-118, 0), userName = Kit.PlayerName(30, 170).At(22, -20) };
-        var clap = Kit.Icon("broadcast_clap", 76).Swaying(12, 0.4f).At(152, 22);
-        return item.Holding(Kit.Card(CongratWidth, 112, Finish.Sapphire), item.profile, Kit.Heading("CONGRATS!", 32, 170).At(22, 20), item.userName, clap).Springing();
+        // The clapping hands sway inside the card's right end, never over its rim.
+        var item = new BroadcastCongratItem { profile = Avatars.Build(84).At(-118, 0), userName = Kit.PlayerName(30, 164).At(14, -20) };
+        var clap = Kit.Icon("broadcast_clap", 62).Swaying(12, 0.4f).At(134, 4);
+        return item.Holding(Kit.Card(CongratWidth, 112, Finish.Sapphire), item.profile, Kit.Heading("CONGRATS!", 32, 164).At(14, 20), item.userName, clap).Springing();
     }
 }

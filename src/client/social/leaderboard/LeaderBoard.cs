@@ -73,13 +73,13 @@ public sealed class LeaderBoard : Component
         }
     }
 
-    /// <summary>What a column shows in place of the winners that it lacks. The lower places' medals wait for a first winner.</summary>
-    public sealed record Placeholders(Node winnerYet, Node second, Node third, Node lowerMedals)
+    /// <summary>What a column shows in place of the winners that it lacks. The places' medals wait for a first winner.</summary>
+    public sealed record Placeholders(Node winnerYet, Node second, Node third, Node medals)
     {
         public void Show(int winners)
         {
             winnerYet.SetActive(winners == 0);
-            lowerMedals.SetActive(winners > 0);
+            medals.SetActive(winners > 0);
             second.SetActive(winners == 1);
             third.SetActive(winners is 1 or 2);
         }

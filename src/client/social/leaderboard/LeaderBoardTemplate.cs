@@ -24,11 +24,11 @@ public static class LeaderBoardTemplate
 
     static LeaderBoard.Placeholders Column(Node column, string title, Finish finish)
     {
-        var lowerMedals = new Node("LowerMedals", Medal(2), Medal(3));
+        var medals = new Node("Medals", Medal(1), Medal(2), Medal(3));
         var vacant = new LeaderBoard.Placeholders(
-            Open("NO WINNER YET"), Vacant("2ND PLACE IS FREE", 2), Vacant("3RD PLACE IS FREE", 3), lowerMedals);
+            Open("NO WINNER YET"), Vacant("2ND PLACE IS FREE", 2), Vacant("3RD PLACE IS FREE", 3), medals);
         column.Add(Kit.Ribbon(title, 560, finish).At(0, 240), Kit.Divider(540).At(0, -30), Kit.Divider(540).At(0, -230));
-        column.Add(vacant.winnerYet, vacant.second, vacant.third, Medal(1), lowerMedals);
+        column.Add(vacant.winnerYet, vacant.second, vacant.third, medals);
         return vacant;
     }
 
@@ -39,7 +39,7 @@ public static class LeaderBoardTemplate
     static float PlaceY(int place) => Places[place - 1];
 
     static Node Vacant(string text, int place) =>
-        new Sprite($"leader_seat_{place}", 540, 156).Holding(Kit.Caption(text, 36).At(-20, 0)).At(0, PlaceY(place));
+        new Sprite($"leader_seat_{place}", 540, 156).Holding(Kit.Caption(text, 34).At(-62, 0)).At(0, PlaceY(place));
 
     /// <summary>The whole column's seat, over its three places and their dividers, while no one has won.</summary>
     static Node Open(string text) => new Sprite("leader_seat_open", 540, PlaceY(1) - PlaceY(3) + 156)

@@ -50,9 +50,25 @@ static class SettingsPopups
         var (_, icon, text) = Rows[^1];
         var popup = new SettingsPop_gl { toggleJackpot = Switch().Named(text), labelId = Kit.Text("", 36, 250) };
 
-        // The gear on its medal, as on the app's messages, beside the two rows in a sunken card.
+        // The gear on its medal, as on the app's messages, in a turning light, beside the two rows in a sunken card. The board
+        // stands in a shade and a light of its own with a glowing rim, dimmed or not, so that it reads as the screen in front rather
+        // than a panel left open over the lobby.
         var rows = Kit.Inset(RowWidth + 60, 300).Holding(Row(icon, text, popup.toggleJackpot).At(0, 62), IdRow(popup.labelId, RowWidth).At(0, -62));
-        return popup.InDialog("SETTINGS", 1160, 560, MessagePopups.Emblem("icon_settings").At(-360, -20), rows.At(160, -20));
+        const float Width = 1160, Height = 560;
+        popup.closeBtn = Kit.CloseButton(Width, Height);
+        var shade = new Sprite("glow_white", 2900, 1700) { Color = Palette.Ink }.Faded(0.92f);
+        var light = Kit.Glow(1900, Palette.Lilac).Scaled(1, 0.62f).Faded(0.3f);
+        var rays = Kit.Rays(520, Palette.Gold).Faded(0.22f).At(-360, -20);
+        return popup.In(Kit.Overlay(
+            shade,
+            light,
+            Kit.Halo(Width, Height),
+            Kit.Board(Width, Height).With(new Collider()),
+            Kit.Ribbon("SETTINGS", Width - 220).At(0, Height / 2 - 14),
+            rays,
+            MessagePopups.Emblem("icon_settings").At(-360, -20),
+            rows.At(160, -20),
+            popup.closeBtn).Named("Dialog"));
     }
 
     [Template(Popup.DOWNLOAD_POPUP)]

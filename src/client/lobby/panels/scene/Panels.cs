@@ -12,6 +12,9 @@ public static partial class Panels
     const float WideScreen = 1920;
     const float FirstCoinLeaves = 0.25f;
 
+    /// <summary>How far a coin turns over its flight, in degrees: a title's own coin, which has no frames of its own spin, tumbles.</summary>
+    const float CoinTurn = 300;
+
     /// <summary>The share of its way after which a coin has sprung back onto the route.</summary>
     const float GatherShare = 0.2f;
 
@@ -29,17 +32,20 @@ public static partial class Panels
         {
             // They spring upwards, towards the balance, never down over what lies beside where they leave, and gather onto the
             // route soon after they leave, so that the route keeps them clear.
-            var (born, spread) = (0.6f * i / count, new Vector2(float.Cos(i * 2.4f), Math.Abs(float.Sin(i * 2.4f))) * (50 + i * 37 % 70));
-            var (leaves, lands) = (born + FirstCoinLeaves, born + TopPannel.CoinFlightTime);
+            // On the way they fan out either side of it as far as it leaves room, each at a pace of its own, as a spray.
+            var (born, spread) = (0.4f * i / count, new Vector2(float.Cos(i * 2.4f), Math.Abs(float.Sin(i * 2.4f))) * (50 + i * 37 % 70));
+            var (leaves, lands) = (born + FirstCoinLeaves, born + TopPannel.CoinFlightTime * (0.8f + 0.4f * (i * 0.618f % 1)));
+            var lean = float.Sin(i * 2.4f + 0.7f);
             var gathered = leaves + GatherShare * (lands - leaves);
             var coin = Kit.Coin(coinSize).With(new SpriteAnimation("coin_spin_", 14 + i % 5));
             var carrier = new Node("Coin", coin);
             effect.Add(carrier);
             clip.Show(carrier, born, lands)
-                .Value(along => carrier.Position = flight.Along(along), (leaves, 0), (lands, 1, Ease.InQuad))
+                .Value(along => carrier.Position = flight.Along(along, lean), (leaves, 0), (lands, 1, Ease.InQuad))
                 .X(coin, (born, 0), (leaves, spread.X, Ease.OutQuad), (gathered, 0))
                 .Y(coin, (born, 0), (leaves, spread.Y, Ease.OutQuad), (gathered, 0))
-                .Scale(coin, (born, 0.2f), (leaves, 1, Ease.OutBack), (lands, 0.75f));
+                .Scale(coin, (born, 0.2f), (leaves, 1, Ease.OutBack), (lands, 0.75f))
+                .Rotate(coin, (born, 0), (lands, (i % 2 == 0 ? 1 : -1) * CoinTurn));
         }
 
         effect.With(new Animator().State("collect", clip));
