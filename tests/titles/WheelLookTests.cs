@@ -10,7 +10,7 @@ public sealed class WheelLookTests
     static readonly Color White = Color.White, Dark = Color.Hex(0x140a02);
 
     // Light on the dark sectors of the face, dark on the light ones.
-    static readonly Color[] Inks = [White, Dark, White, White, White, Dark, White, White, Dark, Dark, White, Dark];
+    static readonly Color[] Inks = [White, Dark, White, White, White, Dark, White, White, Dark, Dark, White, White];
 
     public static TheoryData<string, string> Faults => new()
     {
