@@ -52,7 +52,15 @@ static partial class OxabelScene
     static Node Crest(string mascot) => new("Crest", Mascot(mascot).At(0, 300).Scaled(1.2f), new Sprite("slot_word_you_won").At(0, 115));
 
     static HSlotPopupResult Result(string name, int shareType, Node heading) =>
-        new HSlotPopupResult { shareNumber = shareType, chipCountSound = "RESULT_PAY_COUNT" }.Sounding(name).Timed().Totalling(heading);
+        new HSlotPopupResult { shareNumber = shareType, chipCountSound = "RESULT_PAY_COUNT" }.Sounding(name).Timed().Totalling(Laboratory(), heading);
+
+    /// <summary>Every total is reckoned in the laboratory: its wall behind, a rack of flasks at each side and the madman peering in.</summary>
+    static Node Laboratory() => new(
+        "Laboratory",
+        new Sprite("lab_wall"),
+        new Sprite("lab_rack").At(-600, -20),
+        new Sprite("lab_rack") { FlipX = true }.At(600, -20),
+        new Sprite("lab_madman").At(455, 280).Swaying(4));
 
     static HSlotPopupResult FreeSpinResult()
     {
