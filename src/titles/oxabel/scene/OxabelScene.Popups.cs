@@ -58,9 +58,26 @@ static partial class OxabelScene
     static Node Laboratory() => new(
         "Laboratory",
         new Sprite("lab_wall"),
-        new Sprite("lab_rack").At(-600, -20),
-        new Sprite("lab_rack") { FlipX = true }.At(600, -20),
+        Rack(-600),
+        Rack(600),
         new Sprite("lab_madman").At(455, 280).Swaying(4));
+
+    /// <summary>A rack of flasks, bubbling on each shelf; the right-hand one is the left's mirror.</summary>
+    static Node Rack(float x) => new Node(
+        "Rack",
+        new Sprite("lab_rack") { FlipX = x > 0 },
+        Bubbles(x, 250), Bubbles(x, -40), Bubbles(x, -230)).At(x, -20);
+
+    static Node Bubbles(float x, float y) => new Particles("lab_bubble")
+    {
+        Area = new(150, 16),
+        Rate = 5,
+        Warm = true,
+        Life = (1.2f, 2.2f),
+        Speed = (30, 70),
+        Direction = (80, 100),
+        Diameter = (10, 24),
+    }.At(x > 0 ? 20 : -20, y);
 
     static HSlotPopupResult FreeSpinResult()
     {
