@@ -52,7 +52,32 @@ static partial class OxabelScene
     static Node Crest(string mascot) => new("Crest", Mascot(mascot).At(0, 300).Scaled(1.2f), new Sprite("slot_word_you_won").At(0, 115));
 
     static HSlotPopupResult Result(string name, int shareType, Node heading) =>
-        new HSlotPopupResult { shareNumber = shareType, chipCountSound = "RESULT_PAY_COUNT" }.Sounding(name).Timed().Totalling(heading);
+        new HSlotPopupResult { shareNumber = shareType, chipCountSound = "RESULT_PAY_COUNT" }.Sounding(name).Timed().Totalling(Laboratory(), heading);
+
+    /// <summary>Every total is reckoned in the laboratory: its wall behind, a rack of flasks at each side and the madman peering in.</summary>
+    static Node Laboratory() => new(
+        "Laboratory",
+        new Sprite("lab_wall"),
+        Rack(-600),
+        Rack(600),
+        new Sprite("lab_madman").At(455, 280).Swaying(4));
+
+    /// <summary>A rack of flasks, bubbling on each shelf; the right-hand one is the left's mirror.</summary>
+    static Node Rack(float x) => new Node(
+        "Rack",
+        new Sprite("lab_rack") { FlipX = x > 0 },
+        Bubbles(x, 250), Bubbles(x, -40), Bubbles(x, -230)).At(x, -20);
+
+    static Node Bubbles(float x, float y) => new Particles("lab_bubble")
+    {
+        Area = new(150, 16),
+        Rate = 5,
+        Warm = true,
+        Life = (1.2f, 2.2f),
+        Speed = (30, 70),
+        Direction = (80, 100),
+        Diameter = (10, 24),
+    }.At(x > 0 ? 20 : -20, y);
 
     static HSlotPopupResult FreeSpinResult()
     {
