@@ -5,10 +5,10 @@ namespace Talvoro.Titles.Tenkovar;
 
 static class TenkovarScene
 {
-    const float PlaqueScale = 0.72f;
+    const float PlaqueScale = 0.62f;
 
     /// <summary>The jackpot scroll's middle, its top plaque's height and the step between plaques.</summary>
-    const float ScrollX = -808, ScrollTop = 318, PlaqueStep = 112;
+    const float ScrollX = -832, ScrollTop = 318, PlaqueStep = 112;
 
     /// <summary>In rows: the beam's own length, and the mouth's place from the top row's middle. The game's aims count on both.</summary>
     const float BeamLength = 2.94f, MouthLeft = 0.26f, MouthUp = 0.84f;
@@ -139,9 +139,10 @@ static class TenkovarScene
             majorJackpotEffect = Highlight(plaques[2]),
             grandJackpotEffect = Highlight(plaques[3]),
         };
-        // The whole scroll is read as one sign, so that coins flying to the balance go round it and never down its rail.
+        // Only the column of plaques down the scroll is read: the lacquer of its rail and its studs are not, so coins flying to
+        // the balance may spread over them on their way up the side of the pavilion.
         var scroll = new Sprite("jackpot_scroll").At(ScrollX, ScrollTop - 1.5f * PlaqueStep + 10).AtDepth(SlotKit.BoardDepth - 1)
-            .With(new InView { kind = InView.Kind.Sign, size = new Vector2(270, 560) });
+            .Scaled(0.84f, 1).With(new InView { kind = InView.Kind.Sign, size = new Vector2(200, 560) });
         return board.Holding([scroll, .. plaques.Select(plaque => plaque.Node)]);
     }
 }
