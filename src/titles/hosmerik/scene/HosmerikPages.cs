@@ -17,6 +17,11 @@ static class HosmerikPages
     /// <summary>The fares in the departures board's lit amber, in its face.</summary>
     static readonly Color FlapAmber = Color.Hex(0xffb43c);
 
+    /// <summary>A ticket's fare is printed in cream on its stub, at the left; the stub is torn off along the punched holes.</summary>
+    static readonly Color TicketCream = Color.Hex(0xfff4dc);
+
+    const float StubWidth = 300, TicketGap = 14, MaxTicketHeight = 150, IconPitch = 250, PunchPitch = 22;
+
     public static HosmerikPayTableController PayTable()
     {
         var table = new HosmerikPayTableController();
@@ -30,9 +35,9 @@ static class HosmerikPages
         // The fares read down the page as on the terminus's timetable, one combination a row.
         var book = new PayBook(
             [
-                Page("FARES", ThreeReelKit.PayRows(top), "Fares are multiples of the bet. Two fives and a blank pay in any order."),
-                Page("BARS", ThreeReelKit.BarRows(table)),
-                Page("CHERRIES", ThreeReelKit.PayRows(ThreeReelKit.CherryCards(table)), ThreeReelKit.CherryNote("five")),
+                Page("FARES", Tickets(top), "Fares are multiples of the bet. Two fives and a blank pay in any order."),
+                Page("BARS", Tickets(ThreeReelKit.BarCards(table))),
+                Page("CHERRIES", Tickets(ThreeReelKit.CherryCards(table)), ThreeReelKit.CherryNote("five")),
                 Page("HOW THE EXPRESS RUNS", SlotKit.Rules(
                     (Five, "THE BRASS FIVE", "Wild: the five rides for any seven, bar or cherry. Three fives pay the top fare."),
                     ("seven_bar", "SEVENS, THEN BARS", "Three sevens of any kind pay, and so do three bars of any kind; a seven beside a bar pays nothing."),
@@ -40,8 +45,34 @@ static class HosmerikPages
                     "The highest fare on the line is the one paid."),
             ]);
         foreach (var set in table.payLabelSets)
-            (set.label.Font, set.label.Color) = ("marquee", FlapAmber);
+            (set.label.Font, set.label.Color) = ("marquee", TicketCream);
         return table.Showing(book, [.. table.payLabelSets.Select(set => set.label)]);
+    }
+
+    /// <summary>The fares down the page, one card ticket a combination: the fare on the stub, the symbols across the rest.</summary>
+    static Node Tickets(params (string[] Sprites, Label Pays)[] cards)
+    {
+        var height = Math.Min(PayBook.PageHeight / cards.Length, MaxTicketHeight) - TicketGap;
+        var stubX = -PayBook.PageWidth / 2 + StubWidth / 2 + 8;
+        var tearX = stubX + StubWidth / 2 + 12;
+        var holes = (int)((height - 24) / PunchPitch);
+        Node Ticket((string[] Sprites, Label Pays) card)
+        {
+            var icons = SlotKit.Rows(card.Sprites.Length, IconPitch, 0, [.. card.Sprites.Select(sprite => SlotKit.Icon(sprite, IconPitch - 20, height - 16).Node)]);
+            (card.Pays.Width, card.Pays.Height) = (StubWidth - 40, height * 0.62f);
+            var punches = Enumerable.Range(0, holes).Select(i => new Sprite("hm_punch", 16, 16).At(tearX, (i - (holes - 1) / 2f) * PunchPitch).Node);
+            return new Node(
+                "Ticket",
+                [
+                    new Sprite("hm_ticket", PayBook.PageWidth, height).Node,
+                    new Sprite("hm_ticket_stub", StubWidth, height - 16).At(stubX, 0),
+                    .. punches,
+                    icons.At((tearX + PayBook.PageWidth / 2) / 2, 0),
+                    card.Pays.At(stubX, 0),
+                ]);
+        }
+
+        return SlotKit.Rows(1, 0, height + TicketGap, [.. cards.Select(Ticket)]);
     }
 
     /// <summary>A page headed in the departures board's face and amber.</summary>
