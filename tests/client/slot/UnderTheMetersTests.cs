@@ -202,6 +202,33 @@ public sealed class UnderTheMetersTests : IDisposable
         Assert.True(cells.TrueForAll(cell => !cell.Overlaps(seen)), $"{seen} lies over a cell that won");
     }
 
+    /// <summary>
+    /// A board of three reels lit along its middle row, whose rows leave no room over or under the line, beside the tournament card
+    /// open in the left lane: the celebration stands clear of the card and the cells that won, never stacked over the card.
+    /// </summary>
+    [Fact]
+    public void OffTheBoardItStandsClearOfTheTournamentCard()
+    {
+        var card = Scenes.Add(Game.Current.Setup.Catalog.FindTemplate(TournamentControl.TemplateName)!());
+        card.Get<TournamentControl>()!.OpenContent();
+        var cabinet = new Cabinet(3, 3, 240, 220).At(0, 20);
+        Scenes.Add(cabinet.Node);
+        var cells = cabinet.CellAreas().Where(cell => Math.Abs(cell.Center.Y - 20) < 1).ToList();
+        foreach (var cell in cells)
+            Scenes.Add(new Sprite("white", cell.Width, cell.Height).With(new InView { kind = InView.Kind.WinningCell }).At(cell.Center).Node);
+        game.Seconds(1);
+        var shown = TitleLayout.AreaOf(card);
+        var stage = Stage();
+
+        stage.Fit(Headline);
+
+        var placed = Placed(stage);
+        Assert.False(stage.CoversCells);
+        Assert.True(!placed.Overlaps(shown), $"{placed} stands over the tournament card {shown}");
+        Assert.True(cells.TrueForAll(cell => !cell.Grown(-6).Overlaps(placed)), $"{placed} lies over a cell that won");
+        Assert.True(stage.Node.Scale.X >= 0.25f && placed.Bottom >= SlotKit.Bottom, $"{placed} at {stage.Node.Scale.X}");
+    }
+
     UnderTheMeters Stage(bool mayCoverMeters = false, Node? button = null, Rect amount = default)
     {
         var (plate, well) = (new Sprite("white", 10, 10), new Node("Well").At(amount.Center));

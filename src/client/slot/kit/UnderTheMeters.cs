@@ -82,7 +82,8 @@ public sealed class UnderTheMeters : Component
 
         var cells = Areas(shown, InView.Kind.WinningCell).Where(Across).ToList();
         var boards = Boards();
-        var among = WithinOrBeside(Roomiest(ceiling, floor, cells), boards.Where(Across));
+        var across = Roomiest(ceiling, floor, cells);
+        var among = WithinOrBeside(across, boards.Where(Across));
         CoversCells = false;
         if (Place(headline.Top, among.Top, among.Bottom) >= LeastScale || cells.Count == 0)
             return;
@@ -96,9 +97,16 @@ public sealed class UnderTheMeters : Component
         if (among.Top <= among.Bottom || Place(headline.Top, roomiest.Top, roomiest.Bottom) < LeastScaleOutside)
         {
             var kept = mayCoverMeters ? [] : Areas(shown, InView.Kind.JackpotValue);
-            List<Rect> keptAll = [.. Areas(shown, InView.Kind.WinningCell), .. kept];
-            if (Aside(headline, boards, keptAll))
+            List<Rect> keptAll = [.. Areas(shown, InView.Kind.WinningCell), .. kept, .. BesideTheFrames(boards)];
+            var overTheRail = Math.Min(1, (across.Top - across.Bottom) / (headline.Top - foot));
+            if (Aside(headline, boards, keptAll, overTheRail >= LeastScale ? overTheRail : 0))
                 return;
+            if (overTheRail >= LeastScale)
+            {
+                Place(headline.Top, across.Top, across.Bottom);
+                return;
+            }
+
             Place(headline.Top, ceiling, floor);
             CoversCells = true;
         }
@@ -135,6 +143,25 @@ public sealed class UnderTheMeters : Component
 
         return room;
     }
+
+    /// <summary>
+    /// What the slot keeps beside its boards, outside every frame, which a celebration off the board stands clear of: the captions,
+    /// signs and meters there, such as a feature's counters or a scroll of jackpots, and the tournament card whole, read or not.
+    /// </summary>
+    List<Rect> BesideTheFrames(List<Rect> boards)
+    {
+        var frames = boards.ConvertAll(board => board.Grown(FrameReach));
+        var cards = Scenes.FindAll<TournamentControl>().Where(card => card.Node.ActiveInScene).Select(card => Drawn(card.Node));
+        return [.. WhatIsRead.Outside(Node.FindAbove<PopupBase>()?.Node ?? Node).Concat(cards)
+            .Where(area => area.Width > 0 && area.Height > 0 && !frames.Exists(frame => area.Right > frame.Left && area.Left < frame.Right))];
+    }
+
+    /// <summary>The whole of what a node and those under it draw on the screen now.</summary>
+    static Rect Drawn(Node node) => node.Descendants().Prepend(node)
+        .Where(part => part.ActiveInScene && part.WorldAlpha > 0.5f && part.Get<Widget>() is not null)
+        .Select(part => part.Get<Widget>()!.Bounds.Transformed(part.WorldMatrix))
+        .Where(area => area.Width > 0 && area.Height > 0)
+        .Aggregate(default(Rect), (all, area) => all.IsEmpty ? area : all.Union(area));
 
     /// <summary>The boards on the screen, each the whole of its cells.</summary>
     static List<Rect> Boards() => [.. Scenes.FindAll<Cabinet>().Where(cabinet => cabinet.Node.ActiveInScene)
@@ -210,9 +237,11 @@ public sealed class UnderTheMeters : Component
     /// <summary>
     /// Where no stretch across the board leaves it a third of its size, as beside a lit stack that fills most of the board's height,
     /// it stands off to the side, in the largest box between the top panel and the control panel, on the screen, that no cell that
-    /// won and no meter it may not cover reaches into; none smaller than <see cref="LeastScaleOutside"/>.
+    /// won and no meter it may not cover reaches into; none smaller than <see cref="LeastScaleOutside"/>. Where the stretch across
+    /// the board between the meters and the cells that won, over the board's rail, leaves it <paramref name="overTheRail"/> and more,
+    /// it stands there instead (false), as a one-line board whose side lanes are narrow or hold a tournament card would have it.
     /// </summary>
-    bool Aside(Rect headline, List<Rect> boards, List<Rect> kept)
+    bool Aside(Rect headline, List<Rect> boards, List<Rect> kept, float overTheRail)
     {
         var size = new Vector2(Math.Max(headline.Width, amount.Width), headline.Top - foot);
         var lane = InALane(size, boards, kept);
@@ -241,9 +270,12 @@ public sealed class UnderTheMeters : Component
             }
         }
 
-        // Beside or on the board at a third of its size; else smaller in a lane beside it; only else across a frame's edge.
-        (float Scale, Vector2 At)? chosen = best.Scale >= LeastScaleOutside ? best
-            : lane.Scale >= LeastScaleInALane ? lane
+        // Beside or on the board at a third of its size; else smaller in a lane beside it, unless the stretch across the board
+        // over its rail leaves it larger, as where a tournament card or a feature's counters take the lane; only else across a
+        // frame's edge elsewhere.
+        (float Scale, Vector2 At)? chosen = best.Scale >= LeastScaleOutside && best.Scale >= overTheRail ? best
+            : lane.Scale >= LeastScaleInALane && lane.Scale >= overTheRail ? lane
+            : overTheRail > 0 ? null
             : loose.Scale >= LeastScaleOutside ? loose
             : null;
         if (chosen is not var (shrink, at))
