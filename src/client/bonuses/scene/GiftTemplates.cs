@@ -128,22 +128,31 @@ public static class GiftTemplates
     }
 
     // The lid swings up on its left corner, which stays on the box, and rests open.
-    const float LidSwings = 0.35f, LidOpenDegrees = 16, LidOpenX = 3, LidOpenY = 64;
+    const float LidSwings = 0.35f, LidOpenDegrees = 22, LidOpenX = 3, LidOpenY = 30;
+
+    /// <summary>The box stands small and low enough that its open lid's bow and its fountain's coins stay under the headline.</summary>
+    const float BoxScale = 0.85f, BoxY = 30;
+
+    /// <summary>Launch speeds of the fountain's coins, in the box's pixels a second: the fastest tops out under the headline.</summary>
+    static readonly (float, float) FountainSpeed = (700, 1050);
 
     static Node Boxed(GiftBoxPopup popup, string colour, string title, string message)
     {
         const float lands = 0.45f, opens = 1;
         var (lid, light) = (new Sprite("bonus_box_lid").At(0, 160), new Node("Light", Kit.Rays(760), Kit.Glow(520)).At(0, 80));
-        var (fountain, pile) = (Kit.CoinFountain(22).Scaled(0.62f).At(0, 90), Kit.Icon("coin_pile", 280).At(0, 122));
-        var box = new Node("Box", light, fountain, pile, new Sprite("bonus_box"), lid).At(0, 56).Playing(self => new Clip(opens + 0.5f)
+        var fountain = Kit.CoinFountain(22);
+        fountain.Speed = FountainSpeed;
+        var pile = Kit.Icon("coin_pile", 280).At(0, 122);
+        var box = new Node("Box", light, fountain.Scaled(0.62f).At(0, 90), pile, new Sprite("bonus_box"), lid).Playing(self => new Clip(opens + 0.5f)
             .ShiftY(self, (0, 420), (lands, 0, Ease.InQuad))
             .ScaleY(self, (lands, 1), (lands + 0.08f, 0.82f), (lands + 0.25f, 1), (opens - 0.1f, 0.9f), (opens, 1))
             .ShiftX(lid, (opens, 0), (opens + LidSwings, LidOpenX, Ease.OutBack))
             .ShiftY(lid, (opens, 0), (opens + LidSwings, LidOpenY, Ease.OutBack))
             .Rotate(lid, (opens, 0), (opens + LidSwings, LidOpenDegrees, Ease.OutBack))
-            .Show(light, opens).Show(fountain, opens).Show(pile, opens)
+            .Show(light, opens).Show(fountain.Node, opens).Show(pile, opens)
             .At(lands, GiftBoxPopup.OnBoxDrop).At(opens, GiftBoxPopup.OnBoxOpen).At(opens, GiftBoxPopup.OnCoinFalling));
-        return Gift(popup, colour, new Sprite(title), box, Message(message), Amount(popup.chipLabel)).WithConfettiBehind();
+        var gift = new Node("Gift", box).Scaled(BoxScale).At(0, BoxY);
+        return Gift(popup, colour, new Sprite(title), gift, Message(message), Amount(popup.chipLabel)).WithConfettiBehind();
     }
 
     static Node Gift(PopupBase popup, string colour, Node title, params ReadOnlySpan<Node> content)

@@ -39,6 +39,8 @@ public sealed class SimplePopup : PopupBase
         this.picture = picture;
         titleLabel.Text = title;
         textLabel.Text = text;
+        // A message that breaks its own lines keeps them, shrunk to the width as one, so that no word is left on a line alone.
+        textLabel.Wrap = !text.Contains('\n');
         ConfirmCallBack = confirmCallBack;
         CloseCallBack = closeCallBack ?? CloseCallBack;
         this.responseCode = responseCode;

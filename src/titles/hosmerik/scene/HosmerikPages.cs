@@ -20,6 +20,12 @@ static class HosmerikPages
     /// <summary>A ticket's fare is printed in cream on its stub, at the left; the stub is torn off along the punched holes.</summary>
     static readonly Color TicketCream = Color.Hex(0xfff4dc);
 
+    /// <summary>The route map's printing, in the enamel's dark ink.</summary>
+    static readonly Color NoticeInk = Color.Hex(0x2a1008);
+
+    const float RouteMargin = 30, RailY = 70, StopIconY = 200, StopIconHeight = 170, StopBoardY = -12, StopBoardWidth = 350, StopNameSize = 34;
+    const float StopTextY = -178, StopTextHeight = 230;
+
     const float StubWidth = 300, TicketGap = 14, MaxTicketHeight = 150, IconPitch = 250, PunchPitch = 22;
 
     public static HosmerikPayTableController PayTable()
@@ -35,14 +41,14 @@ static class HosmerikPages
         // The fares read down the page as on the terminus's timetable, one combination a row.
         var book = new PayBook(
             [
-                Page("FARES", Tickets(top), "Fares are multiples of the bet. Two fives and a blank pay in any order."),
-                Page("BARS", Tickets(ThreeReelKit.BarCards(table))),
-                Page("CHERRIES", Tickets(ThreeReelKit.CherryCards(table)), ThreeReelKit.CherryNote("five")),
-                Page("HOW THE EXPRESS RUNS", SlotKit.Rules(
-                    (Five, "THE BRASS FIVE", "Wild: the five rides for any seven, bar or cherry. Three fives pay the top fare."),
-                    ("seven_bar", "SEVENS, THEN BARS", "Three sevens of any kind pay, and so do three bars of any kind; a seven beside a bar pays nothing."),
-                    ("slot_headlamp", "ONE TRACK", "The express runs along the middle row alone, and only that line pays.")),
-                    "The highest fare on the line is the one paid."),
+                Page("FARES", Tickets(top), "Every fare is that many times your bet; two fives pay wherever the blank sits."),
+                Page("BAR TICKETS", Tickets(ThreeReelKit.BarCards(table))),
+                Page("CHERRIES", Tickets(ThreeReelKit.CherryCards(table)), "Cherries count from the first carriage on the left; a five coupled to them rides as a cherry."),
+                Page("HOW THE EXPRESS RUNS", Route(
+                    (Five, "THE BRASS FIVE", "The five is wild: it rides for any seven, bar or cherry. Three fives pay the top fare."),
+                    ("seven_bar", "SEVENS, THEN BARS", "Three sevens of any kind pay, and so do three bars of any kind. A seven coupled to a bar pays nothing."),
+                    ("hm_route_track", "ONE TRACK", "The express runs on the middle row alone: only that track pays.")),
+                    "One fare a spin: where the track reads two ways, the dearer is paid."),
             ]);
         foreach (var set in table.payLabelSets)
             (set.label.Font, set.label.Color) = ("marquee", TicketCream);
@@ -73,6 +79,36 @@ static class HosmerikPages
         }
 
         return SlotKit.Rows(1, 0, height + TicketGap, [.. cards.Select(Ticket)]);
+    }
+
+    /// <summary>
+    /// The rules as the stops of the line's route map: each stop's symbol stands over its roundel on the burgundy line, its name on
+    /// a station board under it and what it means printed below, in the enamel's dark ink.
+    /// </summary>
+    static Node Route(params (string Sprite, string Stop, string Text)[] stops)
+    {
+        var pitch = (PayBook.PageWidth - RouteMargin * 2) / stops.Length;
+        Node Stop((string Sprite, string Stop, string Text) stop, int i)
+        {
+            var name = Kit.Text(stop.Stop, StopNameSize, StopBoardWidth - 40);
+            (name.Font, name.Color, name.OutlineColor) = ("marquee", TicketCream, NoticeInk);
+            var text = Kit.Body(stop.Text, 28, pitch - 40, StopTextHeight);
+            (text.Color, text.VerticalAlign) = (NoticeInk, 1);
+            return new Node(
+                stop.Stop,
+                SlotKit.Icon(stop.Sprite, pitch - 90, StopIconHeight).At(0, StopIconY),
+                new Sprite("hm_route_stop", 84, 84).At(0, RailY),
+                new Sprite("hm_route_board", StopBoardWidth, 64).Holding(name).At(0, StopBoardY),
+                text.At(0, StopTextY)).At((i - (stops.Length - 1) / 2f) * pitch, 0);
+        }
+
+        return new Node(
+            "RouteMap",
+            [
+                new Sprite("hm_route_plate", PayBook.PageWidth, PayBook.PageHeight).Node,
+                new Sprite("hm_route_rail", PayBook.PageWidth - 100, 44).At(0, RailY),
+                .. stops.Select(Stop),
+            ]);
     }
 
     /// <summary>A page headed in the departures board's face and amber.</summary>

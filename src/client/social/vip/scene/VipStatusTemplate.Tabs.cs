@@ -77,6 +77,7 @@ static partial class VipStatusTemplate
             resultVipInfo = VipKit.Crest(200),
             tooltipVipInfo = new VipInfoView { chipShortening = true },
             vipPointGuage = Kit.Bar(550, 50, Finish.Amber).At(-130, 104),
+            gaugeLabel = Kit.Text("", 30, 500),
             itemContainer = new Grid(318, 370) { Pivot = Pivots.Center }.At(0, -138),
             itemPrefab = () => VipShopTemplates.PackageCard(group),
             buyBtn = Kit.Button("BUY NOW", width: 400, height: 92),
@@ -91,7 +92,7 @@ static partial class VipStatusTemplate
             // The player's points stand in a well of their own, and the gauge beside them runs to where the picked package leads.
             Kit.Well(150, 56).Holding(tab.currentVipPointLabel).At(-574, 104),
             Kit.Caption("YOUR POINTS", 22).At(-574, 150),
-            tab.vipPointGuage,
+            tab.vipPointGuage.Holding(tab.gaugeLabel),
             tab.itemContainer,
             Kit.Caption("PICK A PACKAGE", 32).At(-400, -392),
             tab.buyBtn.OnClick(tab.OnClickBtnBuy).At(0, -392),

@@ -13,6 +13,9 @@ public sealed class VipStatusPopupShop : VipStatusPopupTab
     public required VipInfoView resultVipInfo;
     public required VipInfoView tooltipVipInfo;
     public required ProgressBar vipPointGuage;
+
+    /// <summary>On the gauge: the points that the picked package adds, so that the length it runs to reads.</summary>
+    public Label? gaugeLabel;
     public required Grid itemContainer;
     public required Template itemPrefab;
     public required Button buyBtn;
@@ -73,6 +76,7 @@ public sealed class VipStatusPopupShop : VipStatusPopupTab
     {
         gaugeTween?.Cancel();
         vipPointGuage.Value = 0;
+        gaugeLabel?.Text = "";
         itemContainer.Node.DestroyChildren();
         selectedProduct = null;
     }
@@ -90,6 +94,7 @@ public sealed class VipStatusPopupShop : VipStatusPopupTab
         resultVipInfo.SetInfo(reached);
         tooltipVipInfo.SetInfo(reached);
         buyBtn.IsEnabled = selectedProduct is not null;
+        gaugeLabel?.Text = selectedProduct is null ? "" : $"+{selectedProduct.vipPoint:#,##0} VIP POINTS";
         PointGuageTween((float)GaugeTarget(points, reached));
     }
 

@@ -15,6 +15,9 @@ public sealed class VipStatusPopupStatus : VipStatusPopupTab
     public required Label vipLevelUpPointLabel;
     public required VipInfoView myVipInfo;
 
+    /// <summary>Stands in the gauge's place at the top level, where no level lies ahead to fill it towards.</summary>
+    public Node? topLevelMark;
+
     public required Node benefitFamily;
     public required VipInfoView famNextVipInfo;
     public required ShopPopupItem recommendShopItem;
@@ -48,6 +51,8 @@ public sealed class VipStatusPopupStatus : VipStatusPopupTab
     {
         vipLevelUpPointLabel.Text = string.Format(vipLevelUpPointFormat, $"{User.levelUpRemainPoint:#,##0}");
         vipLevelUpPointLabel.SetActive(User.hasNextLevel);
+        pointGauge.SetActive(User.hasNextLevel);
+        topLevelMark?.SetActive(!User.hasNextLevel);
         pointGauge.Value = commUpgradeGuage.Value = GetVipPointGuage(User);
         myVipPointLabel.Text = commVipPointLabel.Text = infMyVipPoint.Text = $"{User.totalVipPoint:#,##0}";
         commTooltipLevelKeepPoint.Text = infTooltipLevelKeepPoint.Text = $"{User.levelKeepRequirePoint:#,##0}";
