@@ -31,6 +31,9 @@ public sealed class CaddomirWatchController : HPotController
     /// <summary>The liquid of each colour, by <see cref="ColorState"/>; its finish is bound to <see cref="OnTweenerFinished"/>.</summary>
     public TweenHeight[] heightTween = [];
 
+    /// <summary>The face's chapter ring, lit round from twelve to the same share as the liquid, where a small fill shows plainly.</summary>
+    public Sprite[] dials = [];
+
     Action? onFinished;
 
     public int PrevFillCount => prevFillCount;
@@ -128,6 +131,8 @@ public sealed class CaddomirWatchController : HPotController
     {
         foreach (var rider in moveObject)
             rider.Position = beginPos + (endPos - beginPos) * fillCount / maxCount;
+        foreach (var dial in dials)
+            dial.FillAmount = (float)fillCount / maxCount;
     }
 
     protected override void OnWake() => Init();

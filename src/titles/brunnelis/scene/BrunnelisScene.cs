@@ -16,6 +16,9 @@ static partial class BrunnelisScene
     /// <summary>High enough that the tide clock stays above the news card at the lower left, low enough to pass under the tournament's.</summary>
     static float PotY => SlotScreen.IsNarrow ? -60 : 0;
 
+    /// <summary>The board stands in the screen's middle from 16:9 on; on the narrowest screen it steps right to leave the clam its room.</summary>
+    static float BoardX => 60 * (1 - PotRoom);
+
     [Template("thumbnail/brunnelis")]
     static Node Tile() => SlotKit.Tile("brunnelis");
 
@@ -25,7 +28,7 @@ static partial class BrunnelisScene
     [Scene("brunnelis")]
     static Node Build()
     {
-        var cabinet = new Cabinet(ReelCount, RowCount, Cell.X, Cell.Y).At(60, -30);
+        var cabinet = new Cabinet(ReelCount, RowCount, Cell.X, Cell.Y).At(BoardX, -30);
         var pot = Pot().At(-595 - 205 * PotRoom, PotY).Scaled(0.7f + 0.15f * PotRoom).AtDepth(SlotKit.BoardDepth);
         var effects = Effects(cabinet, pot);
         var backgrounds = new[]
@@ -46,7 +49,7 @@ static partial class BrunnelisScene
         {
             topPanel = Panels.Top(),
             infoPanel = Panels.Controls(),
-            winChipUI = SlotKit.WinDisplay().At(60, -30).Scaled(0.75f),
+            winChipUI = SlotKit.WinDisplay().At(BoardX, -30).Scaled(0.75f),
             payTableController = PayPages(),
             slotBases = [board],
             popup = popup,
@@ -60,7 +63,7 @@ static partial class BrunnelisScene
         var machine = new Node(
             "Machine",
             cabinet,
-            SlotKit.Logo().At(60, 386),
+            SlotKit.Logo().At(BoardX, 386),
             Bubbles(cabinet.Size).At(cabinet.Node.Position).AtDepth(SlotKit.FrameDepth - 3));
         return SlotKit.Scene(
             game, backdrop, Symbols(), machine, pot, backgrounds[0], backgrounds[1], new OkkamorSound(), popup,

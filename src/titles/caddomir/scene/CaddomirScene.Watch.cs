@@ -16,6 +16,10 @@ static partial class CaddomirScene
         // The watch starts green: the red bulb waits hidden until the free spins turn it red.
         var bulbs = new[] { new Sprite("watch_bulb_green", 58, 58).At(0, BulbY).Node, new Sprite("watch_bulb_red", 58, 58).At(0, BulbY).Hidden().Node };
         var tweens = liquids.Select(liquid => new TweenHeight { Duration = 0.6f, Ease = Ease.OutCubic, Enabled = false }.On(liquid.Node)).ToArray();
+        var dials = new[] { "watch_dial_green", "watch_dial_red" }
+            .Select(sprite => new Sprite(sprite, 230, 230) { Fill = FillDirection.Clockwise, FillAmount = 0 }.At(0, FaceY))
+            .ToArray();
+        dials[1].Node.SetActive(false);
         var marker = new Sprite("watch_bubble", 190, 56).At(0, TubeBottom);
         var target = new Node("Target").At(0, TubeBottom + TubeHeight / 2);
         var halo = SlotKit.Glow(380, 420, Brass).Faded(0);
@@ -28,8 +32,9 @@ static partial class CaddomirScene
             endPos = new(0, TubeBottom + TubeHeight),
             moveObject = [marker.Node],
             moveTarget = target,
-            greenObject = [liquids[0].Node, bulbs[0]],
-            redObject = [liquids[1].Node, bulbs[1]],
+            greenObject = [liquids[0].Node, bulbs[0], dials[0].Node],
+            redObject = [liquids[1].Node, bulbs[1], dials[1].Node],
+            dials = dials,
             heightTween = tweens,
             randomDistance = 40,
             getPotionSound = nameof(CaddomirSound.SoundType.DREVIK_POTION_MOVE),
@@ -40,7 +45,7 @@ static partial class CaddomirScene
             .State("watch_max", Clip.Loop(0.8f).Alpha(halo, 0.4f, 1, 0.4f).Scale(body, 1, 1.04f, 1).Hide(burst))
             .State("watch_explo", new Clip(1.2f).Show(burst).Scale(burst, (0, 0.2f), (0.5f, 1.3f, Ease.OutBack), (1.2f, 1)).Alpha(burst, (0, 1), (1.2f, 0.3f))
                 .Scale(body, (0, 1), (0.15f, 1.15f), (0.4f, 0.95f), (0.6f, 1)).Alpha(halo, 1, 0.6f), then: "watch_max");
-        return watch.Holding(halo, body, face, bulbs[0], bulbs[1], liquids[0], liquids[1], new Sprite("watch_glass", 230, 230).At(0, FaceY), marker, target, burst,
+        return watch.Holding(halo, body, face, dials[0], dials[1], bulbs[0], bulbs[1], liquids[0], liquids[1], new Sprite("watch_glass", 230, 230).At(0, FaceY), marker, target, burst,
                 Kit.Sparkles(200, 240, 3).At(0, FaceY))
             .With(watch.watchAnimator).Scaled(0.77f).Named("Watch");
     }

@@ -47,6 +47,7 @@ public sealed class TenkovarPopup : Component
     {
         sound.PlaySound(LOCK_AND_SPIN_RESULT_POPUP);
         bonusGameResultPopup.Show(potChip, multiply, totalWinChip);
+        bonusGameStartPopup.Recede();
         yield return Wait.Seconds(CarouselLingerTime);
         bonusGameStartPopup.Close();
         var deadline = Time.Real + POPUP_AUTO_CLOSE_DELAY_TIME_12;

@@ -24,6 +24,9 @@ public sealed class TenkovarBonusGameStartPopup : Component
     public required Label potChipLabel;
     public required Animator animator;
 
+    /// <summary>The carousel's headline, which gives way to the result's own while the carousel stays on behind it.</summary>
+    public Node? title;
+
     int resultSymbolIndex;
 
     public static bool CanStopOn(int multiplier) => PotMultipliers.Contains(multiplier);
@@ -55,9 +58,13 @@ public sealed class TenkovarBonusGameStartPopup : Component
 
     public void Close() => SetActive(false);
 
+    /// <summary>Stays on behind the result, without its headline, so the pot's name is shown once.</summary>
+    public void Recede() => title?.SetActive(false);
+
     void Init()
     {
         arrow.SetActive(false);
+        title?.SetActive(true);
         symbolWinEffect.SetActive(false);
         Place(turns: 0);
         foreach (var (symbol, multiplier) in symbolArray.Zip(PotMultipliers))

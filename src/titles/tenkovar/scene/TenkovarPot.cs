@@ -51,6 +51,7 @@ static class TenkovarPot
             arrow = arrow,
             potChipLabel = potChip,
             animator = animator,
+            title = title,
         };
         return popup.On(dialog).Named("Carousel");
     }
