@@ -100,7 +100,7 @@ static class GantrelleJourneys
         player.Tap("PayTable").Wait(0.5).Shot("pays-jackpots");
         foreach (var page in new[] { "pays-sevens", "pays-bars", "pays-cherries", "pays-line" })
             player.Tap("NextPage").Wait(0.3).Shot(page);
-        player.Tap("BACK TO GAME").WaitUntilGone("THE LINE");
+        player.Tap("BACK TO GAME").WaitUntilGone("THE GILT LINE");
 
         for (var spin = 0; !ThreeReelProbe.IsNearMiss(player.Probe.ShownSymbols()); spin++)
         {

@@ -136,12 +136,15 @@ public static class GiftTemplates
     /// <summary>Launch speeds of the fountain's coins, in the box's pixels a second: the fastest tops out under the headline.</summary>
     static readonly (float, float) FountainSpeed = (700, 1050);
 
+    /// <summary>Seconds a fountain's coin lives: long enough to fall back into the box, so that none drops over the words under it.</summary>
+    static readonly (float, float) FountainLife = (1.1f, 1.35f);
+
     static Node Boxed(GiftBoxPopup popup, string colour, string title, string message)
     {
         const float lands = 0.45f, opens = 1;
         var (lid, light) = (new Sprite("bonus_box_lid").At(0, 160), new Node("Light", Kit.Rays(760), Kit.Glow(520)).At(0, 80));
         var fountain = Kit.CoinFountain(22);
-        fountain.Speed = FountainSpeed;
+        (fountain.Speed, fountain.Life) = (FountainSpeed, FountainLife);
         var pile = Kit.Icon("coin_pile", 280).At(0, 122);
         var box = new Node("Box", light, fountain.Scaled(0.62f).At(0, 90), pile, new Sprite("bonus_box"), lid).Playing(self => new Clip(opens + 0.5f)
             .ShiftY(self, (0, 420), (lands, 0, Ease.InQuad))

@@ -35,10 +35,14 @@ static class GantrellePages
                     (Ten, "THREE TENS", "Three gold tens on the line win the jackpot of your bet's group, in place of any pay."),
                     ("gantrelle_tiers", "MINOR, MAJOR, GRAND", "Each bet belongs to one jackpot. Higher bets open the major, then the grand."),
                     ("icon_lock", "A LOCKED JACKPOT", "A padlock marks a jackpot above your bet; it names the bet that opens it."))),
-                Page("PAY TABLE", Tablets(top), "Pays are multiples of the bet. Two tens and a blank pay in any order."),
+                Page("PAY TABLE", Tablets(top), "Each prize is so many times your stake; two tens win with the blank in any place."),
                 Page("BARS", Tablets(ThreeReelKit.BarCards(table))),
-                Page("CHERRIES", Tablets(ThreeReelKit.CherryCards(table)), ThreeReelKit.CherryNote("ten")),
-                ThreeReelKit.LinePage(Ten, "ten", "slot_eagle", Page),
+                Page("CHERRIES", Tablets(ThreeReelKit.CherryCards(table)), "Cherries are counted from the left-hand drum; a ten among them stands as one."),
+                Page("THE GILT LINE", SlotKit.Rules(
+                    (Ten, "THE GOLD TEN", "The ten is wild: it takes the place of any seven, bar or cherry."),
+                    ("seven_bar", "SEVENS WITH SEVENS", "Sevens win with sevens and bars with bars, whatever their kind; mixed, they win nothing."),
+                    ("slot_eagle", "ONE LINE OF GILT", "Only the middle row wins: the gilt line drawn across the three drums.")),
+                    "The line awards one prize, the greatest that it shows."),
             ]);
         return table.Showing(book, [.. table.payLabelSets.Select(set => set.label)]);
     }

@@ -24,7 +24,7 @@ static class HosmerikPages
     static readonly Color NoticeInk = Color.Hex(0x2a1008);
 
     const float RouteMargin = 30, RailY = 70, StopIconY = 200, StopIconHeight = 170, StopBoardY = -12, StopBoardWidth = 350, StopNameSize = 34;
-    const float StopTextY = -178, StopTextHeight = 230;
+    const float StopTextY = -178, StopTextHeight = 230, FootY = -266;
 
     const float StubWidth = 300, TicketGap = 14, MaxTicketHeight = 150, IconPitch = 250, PunchPitch = 22;
 
@@ -107,6 +107,7 @@ static class HosmerikPages
             [
                 new Sprite("hm_route_plate", PayBook.PageWidth, PayBook.PageHeight).Node,
                 new Sprite("hm_route_rail", PayBook.PageWidth - 100, 44).At(0, RailY),
+                new Sprite("hm_route_foot", PayBook.PageWidth - 100, 100).At(0, FootY),
                 .. stops.Select(Stop),
             ]);
     }

@@ -92,17 +92,6 @@ public static class ThreeReelKit
         Card(table, SYMBOL_CHERRY, 1, "cherry"),
     ];
 
-    public static string CherryNote(string wildName) => $"Cherries pay from the left reel; a {wildName} beside them counts as one.";
-
-    /// <summary>How the one line pays, and what the wild stands in for.</summary>
-    /// <param name="page">The title's own page, if its headings are not the kit's.</param>
-    public static Node LinePage(string wild, string wildName, string lineSprite, Func<string, Node, string, Node>? page = null) =>
-        (page ?? SlotKit.Page)("THE LINE", SlotKit.Rules(
-            (wild, $"THE {wildName.ToUpperInvariant()}", $"The {wildName} is wild: it stands in for sevens, bars and cherries."),
-            ("seven_bar", "MIXED SEVENS AND BARS", "Any three sevens pay, and so do any three bars. Sevens mixed with bars pay nothing."),
-            (lineSprite, "ONE LINE", "Only the middle row pays: the line runs across the three reels.")),
-            "Only the highest pay on the line is paid.");
-
     /// <summary>A card of a combination over one label, which the pay table fills with the count's multiple.</summary>
     public static (string[] Sprites, Label Pays) Card(ThreeReelPayTable table, int payId, int count, params string[] sprites)
     {
