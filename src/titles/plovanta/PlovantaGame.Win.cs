@@ -104,6 +104,8 @@ public sealed partial class PlovantaGame
         if (spinResult.isPlovantaJackpot)
         {
             HideWinchip();
+            if (zelvikReelObj.Active)
+                yield return Wait.For(zelvikGame.StepAside());
             yield return Wait.For(ShowJackpotPopup(JackpotTypeFor(spinResult.plovantaJackpotSymbolCount), JackpotChip));
             yield break;
         }

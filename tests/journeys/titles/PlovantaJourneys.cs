@@ -77,6 +77,11 @@ static class PlovantaJourneys
         var paid = reply.slotSpinResult.jackpotResult!.chip;
         player.WaitUntil(() => player.TopPopup is JackpotCommonPopup, 20).WaitUntilShown($"{paid:N0}", 10).Shot("jackpot-popup");
         Assert.InRange(paid, meter, meter * 1.1);
+
+        // The tortoises that won were shown lit first; then the sets step aside and the award stands large on the empty board.
+        Assert.DoesNotContain(Slot.zelvikGame.reelSets, set => set.ActiveInScene);
+        var stage = Assert.Single(UnderTheMeters.Standing);
+        Assert.True(stage.Node.Scale.X >= 0.6f && !stage.CoversCells, $"the award stands at {stage.Node.Scale.X}");
         player.PlayUntilIdle();
         Assert.DoesNotContain(Effect.jackpotHighWin, win => win.Active);
     }

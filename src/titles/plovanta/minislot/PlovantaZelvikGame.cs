@@ -12,9 +12,13 @@ public sealed class PlovantaZelvikGame : HorizontalSlot
     public const float REEL_STOP_DELAY = 0.5f;
     const float EffectDelay = 0.5f;
     const float JackpotShowTime = 2;
+    const float StepAsideTime = 0.35f;
 
     /// <summary>Set s holds the reels 3s, 3s + 1 and 3s + 2.</summary>
     public required Node[] reelSets;
+
+    /// <summary>The mini slot's title and the closed cask ends in the places of the sets put away, which step aside with the sets.</summary>
+    public required Node[] dressing;
     public required PlovantaSounds sounds;
     public required PlovantaEffect eff;
 
@@ -47,14 +51,30 @@ public sealed class PlovantaZelvikGame : HorizontalSlot
             return;
         }
 
+        foreach (var part in dressing)
+            part.Alpha = 1;
         foreach (var (set, plays) in sets.Index())
         {
+            reelSets[set].Alpha = 1;
             reelSets[set].SetActive(plays);
             if (plays)
                 rollingReels.AddRange(Enumerable.Range(set * MiniReelsPerSet, MiniReelsPerSet).Select(Prepare));
         }
 
         StartSequence(RollingStart());
+    }
+
+    /// <summary>
+    /// Once the tortoises that won a jackpot have been shown lit, the sets, their cask ends and the title fade away and leave the
+    /// cellar's board empty, so that the jackpot's plate stands large on it and over no tortoise; the next mini slot brings them back.
+    /// </summary>
+    public Steps StepAside()
+    {
+        foreach (var set in reelSets.Where(set => set.Active).Concat(dressing))
+            Tween.Fade(set, 0, StepAsideTime).Of(this);
+        yield return Wait.Seconds(StepAsideTime);
+        foreach (var set in reelSets)
+            set.SetActive(false);
     }
 
     PlovantaZelvikReel Prepare(int sceneIndex)

@@ -43,12 +43,13 @@ static class PlovantaMiniSlot
         Node[] rests = [.. sets.Select((cabinet, set) =>
             new Sprite("minislot_rest") { Size = (cabinet.Size + new Vector2(2 * Cabinet.Rim)) * SetScale }.At(SetX(set), SetsY).Node)];
 
-        var game = new PlovantaZelvikGame { reelArray = reels, reelSets = setNodes, sounds = sounds, eff = effect };
+        var restsNode = new Node("SetRests", rests).With(new SetRests { sets = setNodes, rests = rests });
         var board = new Sprite("minislot_board", BoardSize.X, BoardSize.Y).At(0, BoardY);
         var title = new Sprite("minislot_title").At(0, TitleY).Scaled(TitleScale).Springing();
+        var game = new PlovantaZelvikGame { reelArray = reels, reelSets = setNodes, dressing = [restsNode, title.Node], sounds = sounds, eff = effect };
         var rack = new Sprite("minislot_rack", RackWidth, 80).At(0, RackY);
         var root = new Node("MiniSlot", Kit.Dimmer().Faded(0.5f), board, rack, title, table.Node)
-            .Add(new Node("SetRests", rests).With(new SetRests { sets = setNodes, rests = rests }))
+            .Add(restsNode)
             .Add(setNodes)
             .Add(effect.jackpotLowEff, effect.jackpotHighShow.Node)
             .Add(effect.jackpotHighWin)

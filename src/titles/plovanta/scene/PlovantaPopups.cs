@@ -88,12 +88,26 @@ static class PlovantaPopups
     static Node PickIntro() => Announcement(
         "word_free_spins",
         Picture("intro_casks"),
-        Kit.Text("PICK A CASK TO REVEAL YOUR SPINS AND MULTIPLIER!", 40, 820).At(0, -190)).Named("FreeSpinIntro");
+        Line("PICK A CASK TO REVEAL YOUR SPINS AND MULTIPLIER!")).Named("FreeSpinIntro");
 
     static Node MiniSlotIntro() => Announcement(
         "word_tortoise_bonus",
         Picture("intro_tortoise"),
-        Kit.Text("EVERY REEL WITH A TORTOISE SPINS THREE MORE", 40, 820).At(0, -190)).Named("MiniSlotIntro");
+        Line("EVERY REEL WITH A TORTOISE SPINS THREE MORE")).Named("MiniSlotIntro");
+
+    /// <summary>
+    /// An announcement's line, on the cellar floor between the two casks that stand at the vault's foot, wrapped onto a second
+    /// line where it is longer than that gap, never across the casks.
+    /// </summary>
+    static Node Line(string text)
+    {
+        var label = Kit.Text(text, 36, BetweenTheCasks);
+        label.Wrap = true;
+        return label.At(0, -196);
+    }
+
+    /// <summary>The width of the floor between the casks at the vault's foot, less a margin either side.</summary>
+    const float BetweenTheCasks = 540;
 
     /// <summary>An intro's picture, between its words and its line.</summary>
     static Node Picture(string sprite) => new Sprite(sprite).Bobbing(6, 2.6f).At(0, -15);
@@ -107,7 +121,7 @@ static class PlovantaPopups
             spins.At(-120, -20),
             Kit.Heading("X", 90).At(70, -30),
             multiple.At(190, -20),
-            Kit.Text("ALL LINE WINS MULTIPLIED", 40, 760).At(0, -180)).With(popup).Named("FreeSpinStart");
+            Line("ALL LINE WINS MULTIPLIED")).With(popup).Named("FreeSpinStart");
     }
 
     static Node ExtraSpins()
