@@ -34,6 +34,12 @@ public sealed class CaddomirWatchController : HPotController
     /// <summary>The face's chapter ring, lit round from twelve to the same share as the liquid, where a small fill shows plainly.</summary>
     public Sprite[] dials = [];
 
+    /// <summary>Turns about the face's middle with the bead at the lit ring's head; hidden while the watch is empty.</summary>
+    public Node? bead;
+
+    /// <summary>Where on the face the ring starts, in degrees clockwise from twelve, clear of the tube's collar.</summary>
+    public float dialStart;
+
     Action? onFinished;
 
     public int PrevFillCount => prevFillCount;
@@ -131,8 +137,11 @@ public sealed class CaddomirWatchController : HPotController
     {
         foreach (var rider in moveObject)
             rider.Position = beginPos + (endPos - beginPos) * fillCount / maxCount;
+        var share = (float)fillCount / maxCount;
         foreach (var dial in dials)
-            dial.FillAmount = (float)fillCount / maxCount;
+            (dial.FillAmount, dial.Node.Rotation) = (share, -dialStart);
+        bead?.Rotation = -dialStart - 360 * share;
+        bead?.SetActive(fillCount > 0);
     }
 
     protected override void OnWake() => Init();

@@ -20,6 +20,7 @@ static partial class CaddomirScene
             .Select(sprite => new Sprite(sprite, 230, 230) { Fill = FillDirection.Clockwise, FillAmount = 0 }.At(0, FaceY))
             .ToArray();
         dials[1].Node.SetActive(false);
+        var bead = new Node("DialBead", new Sprite("watch_bead", 60, 60).At(0, 92)).At(0, FaceY).Hidden();
         var marker = new Sprite("watch_bubble", 190, 56).At(0, TubeBottom);
         var target = new Node("Target").At(0, TubeBottom + TubeHeight / 2);
         var halo = SlotKit.Glow(380, 420, Brass).Faded(0);
@@ -35,6 +36,8 @@ static partial class CaddomirScene
             greenObject = [liquids[0].Node, bulbs[0], dials[0].Node],
             redObject = [liquids[1].Node, bulbs[1], dials[1].Node],
             dials = dials,
+            bead = bead,
+            dialStart = 35,
             heightTween = tweens,
             randomDistance = 40,
             getPotionSound = nameof(CaddomirSound.SoundType.DREVIK_POTION_MOVE),
@@ -45,7 +48,7 @@ static partial class CaddomirScene
             .State("watch_max", Clip.Loop(0.8f).Alpha(halo, 0.4f, 1, 0.4f).Scale(body, 1, 1.04f, 1).Hide(burst))
             .State("watch_explo", new Clip(1.2f).Show(burst).Scale(burst, (0, 0.2f), (0.5f, 1.3f, Ease.OutBack), (1.2f, 1)).Alpha(burst, (0, 1), (1.2f, 0.3f))
                 .Scale(body, (0, 1), (0.15f, 1.15f), (0.4f, 0.95f), (0.6f, 1)).Alpha(halo, 1, 0.6f), then: "watch_max");
-        return watch.Holding(halo, body, face, dials[0], dials[1], bulbs[0], bulbs[1], liquids[0], liquids[1], new Sprite("watch_glass", 230, 230).At(0, FaceY), marker, target, burst,
+        return watch.Holding(halo, body, face, dials[0], dials[1], bead, bulbs[0], bulbs[1], liquids[0], liquids[1], new Sprite("watch_glass", 230, 230).At(0, FaceY), marker, target, burst,
                 Kit.Sparkles(200, 240, 3).At(0, FaceY))
             .With(watch.watchAnimator).Scaled(0.77f).Named("Watch");
     }

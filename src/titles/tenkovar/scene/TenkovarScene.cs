@@ -8,7 +8,7 @@ static class TenkovarScene
     const float PlaqueScale = 0.62f;
 
     /// <summary>The jackpot scroll's middle, its top plaque's height and the step between plaques.</summary>
-    const float ScrollX = -832, ScrollTop = 318, PlaqueStep = 112;
+    const float ScrollX = 832, ScrollTop = 318, PlaqueStep = 112;
 
     /// <summary>In rows: the beam's own length, and the mouth's place from the top row's middle. The game's aims count on both.</summary>
     const float BeamLength = 2.94f, MouthLeft = 0.26f, MouthUp = 0.84f;
@@ -59,14 +59,14 @@ static class TenkovarScene
     static TenkovarSymbolItem Item() => new() { label = Kit.Amount(52, 130) };
 
     /// <summary>
-    /// A tiled roof on the frame, with a lantern under its right eave; the left eave hangs behind the jackpots' scroll, where
-    /// the coins fly up to the balance.
+    /// A tiled roof on the frame, with a lantern under its left eave, over the open side where the coins fly up to the balance;
+    /// the right eave hangs behind the jackpots' scroll.
     /// </summary>
     static Node Pavilion(Vector2 corner)
     {
         Node Lantern(int side) => new Sprite("hanging_lantern") { Pivot = new Vector2(0.5f, 1) }
             .At(side * (corner.X + 56), corner.Y + 24).Swaying(4, 3 + side * 0.3f);
-        return new Node("Pavilion", Lantern(1), new Sprite("roof").At(0, corner.Y + 70)).AtDepth(SlotKit.FrameDepth + 2);
+        return new Node("Pavilion", Lantern(-1), new Sprite("roof").At(0, corner.Y + 70)).AtDepth(SlotKit.FrameDepth + 2);
     }
 
     static Particles Petals() => new("petal")
@@ -130,8 +130,8 @@ static class TenkovarScene
             return fire;
         }
 
-        // One above the other down a lacquered scroll left of the pavilion, the GRAND at its head, so the roof holds only the
-        // name, the dragon and the pot.
+        // One above the other down a lacquered scroll right of the pavilion, the GRAND at its head, so the roof holds only the
+        // name, the dragon and the pot; it stands away from the balance, so that the coins fan out up the open side.
         var plaques = LockKit.Plaques([.. Enumerable.Range(0, 4).Select(tier => new Vector2(ScrollX, ScrollTop - (3 - tier) * PlaqueStep))]);
         var board = new TenkovarJackpotBoard
         {
