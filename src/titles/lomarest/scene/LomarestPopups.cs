@@ -28,11 +28,13 @@ static class LomarestPopups
     {
         Node[] feskins = [.. Enumerable.Range(0, 9).Select(_ => new Sprite("jackpot_type1", 120, 110) { KeepAspect = true }.At(0, 70).Node)];
         var amount = Kit.Amount(96, 760);
+        // The plate is the toggle's own, first under its box and word, so that it goes with the toggle for a player who cannot share.
         var share = SlotKit.ShareToggle().At(272, -215);
-        var sharePlate = new Sprite("share_plate").At(338, -215);
+        share.Node.Add(new Sprite("share_plate").At(66, 0).Node);
+        share.Node.Children[^1].SiblingIndex = 0;
         var close = Kit.Button("COLLECT", Finish.Amber, CollectWidth, CollectHeight).At(0, -215);
         var popup = new FeskinJackpotPopup { shareToggle = share, amountLabel = amount, anim = null! };
-        var dialog = new SlotDialog(1000, 660, new Sprite("popup_word_jackpot").At(0, 230), new Node("Feskins", feskins), new Sprite("rock_well", 860, 160).Holding(amount).At(0, -70), close.Node, sharePlate.Node, share.Node)
+        var dialog = new SlotDialog(1000, 660, new Sprite("popup_word_jackpot").At(0, 230), new Node("Feskins", feskins), new Sprite("rock_well", 860, 160).Holding(amount).At(0, -70), close.Node, share.Node)
             .WithCoins(coin: Coin);
         var animator = dialog.Animated();
         for (var count = 5; count <= 9; count++)
