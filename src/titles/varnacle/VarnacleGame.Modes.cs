@@ -121,9 +121,13 @@ public sealed partial class VarnacleGame
     {
         jackpotBoard.JackpotEffect(Constant.JACKPOT_TYPE_GRAND, show: true);
         yield return WFS_GRNAD_JACKPOT_EFFECT;
+
+        // The full board has had its moment: the curtain falls over its pearls, and the award takes the stage before it.
+        gameLockAndSpin.CloseCurtain(true);
         gameNormal.StepAside(true);
         yield return Wait.For(ShowJackpotPopup(JackpotType.JACKPOT_GRAND, chips));
         gameNormal.StepAside(false);
+        gameLockAndSpin.CloseCurtain(false);
         jackpotBoard.JackpotEffect(Constant.JACKPOT_TYPE_GRAND, show: false);
     }
 

@@ -16,6 +16,19 @@ public sealed partial class VarnacleLockAndSpinGame : VarnacleReelCtrl
     public required Animator respinAnimation;
     public required VarnacleJackpotBoard jackpotBoard;
 
+    /// <summary>The velvet that falls across the board while the grand is shown, so that the award stands before a curtain.</summary>
+    public required Sprite drape;
+
+    const float DrapeSeconds = 0.4f;
+
+    /// <summary>Lets the held pearls settle and closes the curtain over them, or opens it again.</summary>
+    public void CloseCurtain(bool closed)
+    {
+        if (closed)
+            RemoveAllSymbolEffects();
+        Tween.Value(drape.Node.Alpha, closed ? 1 : 0, DrapeSeconds, alpha => drape.Node.Alpha = alpha);
+    }
+
     /// <summary>The respin of the cells that are not held; the grid's numbering is <see cref="VarnacleUtil"/>'s, from its top row.</summary>
     readonly LockGrid respin = new(VALID_ROW_MAX - VALID_ROW_MIN + 1);
 

@@ -42,7 +42,7 @@ public sealed class VarnacleMrGame : VarnacleLineGame
         multiReel.ReelSpinStopComplete += _ => StartSequence(MultiReelStopComplete());
     }
 
-    protected override void RemoveAllSymbolEffects()
+    public override void RemoveAllSymbolEffects()
     {
         base.RemoveAllSymbolEffects();
         multiReel.RemoveAllSymbolEffect();

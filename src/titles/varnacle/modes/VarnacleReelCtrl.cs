@@ -103,7 +103,7 @@ public abstract class VarnacleReelCtrl : Component
             StartSequence(OnSpinStopComplete());
     }
 
-    protected virtual void RemoveAllSymbolEffects()
+    public virtual void RemoveAllSymbolEffects()
     {
         foreach (var reel in reels)
             reel.RemoveAllSymbolEffect();

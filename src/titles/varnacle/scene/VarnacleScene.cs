@@ -130,7 +130,9 @@ static class VarnacleScene
                 .State(VarnacleLockAndSpinGame.UpdateTrigger, new Clip(0.4f).Swell(digit, 1.7f, 0.9f, 1))
                 .On(counter),
             jackpotBoard = board,
+            drape = new Sprite("grand_drape") { Size = cabinet.Size }.Faded(0).AtDepth(SlotKit.FrameDepth + 1),
         };
+        cabinet.Node.Add(game.drape);
 
         // The title bursts in where the logo stood, off the reels and their pearls, and gives way to the respin counter.
         var title = new Sprite("lock_title");
