@@ -76,6 +76,8 @@ static class VarnaclePages
         var dialog = new SlotDialog(
             980,
             620,
+            new Sprite("lock_total_board") { Size = new Vector2(980, 620) }.Node,
+            SlotKit.EdgeSparkles(new Vector2(980, 620), 7),
             SlotKit.Icon("miss", 230).At(-470, 230).Bobbing(),
             SlotKit.Icon("mr", 230).At(470, 230).Swaying(),
             new Sprite("lock_word").At(0, 195).Scaled(0.9f),

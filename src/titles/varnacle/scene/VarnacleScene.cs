@@ -100,11 +100,13 @@ static class VarnacleScene
             sprPotGuage = water,
             btnManual = RulesTab().At(SideX, -338),
         };
-        // The jellyfish rests on the crown of the coral at the stage's edge, the lobster stands on the stage.
+        // The jellyfish rests on the crown of the coral at the stage's edge, the lobster stands on the stage; coins flying to the
+        // balance keep off them both, as off a sign.
+        static InView Figure(float width, float height) => new() { kind = InView.Kind.Sign, size = new Vector2(width, height) };
         var companions = new Node(
             "Companions",
-            SlotKit.Icon("miss", 200).At(-796, -104).Swaying(4, 2.6f),
-            SlotKit.Icon("mr", 220).At(-585, -232).Swaying(5, 1.8f));
+            SlotKit.Icon("miss", 200).At(-796, -104).Swaying(4, 2.6f).With(Figure(150, 190)),
+            SlotKit.Icon("mr", 220).At(-585, -232).Swaying(5, 1.8f).With(Figure(170, 190)));
         return game.Holding(companions, cabinet, SlotKit.Logo().At(0, TitleY), game.bossTobruun, game.btnManual);
     }
 
