@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Talvoro.Client;
 
 /// <summary>
@@ -66,14 +68,25 @@ public sealed class Scrim : Component
         if (holes.SequenceEqual(shaded) && toNode == shadedFor)
             return;
         (shaded, shadedFor) = (holes, toNode);
+        Reshade(holes, toNode);
+    }
+
+    /// <summary>Lays the lattice round the holes out as the shade's corners, in the scrim's own space.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Reshade(List<Rect> holes, Matrix3x2 toNode)
+    {
         var outer = new Rect(Screen.Left, -Screen.Height / 2, Screen.Right, Screen.Height / 2).Grown(Spare * Screen.Height);
-        shade.Corners.Clear();
+        var corners = shade.Corners;
+        corners.Clear();
         foreach (var (area, depth) in Lattice(outer, holes))
         {
-            (Vector2, Color) Corner(float x, float y, float of) => (Vector2.Transform(new(x, y), toNode), Color.White.WithAlpha(of));
-            shade.Corners.AddRange([Corner(area.Left, area.Bottom, depth.X), Corner(area.Right, area.Bottom, depth.Y),
-                Corner(area.Right, area.Top, depth.Z), Corner(area.Left, area.Top, depth.W)]);
+            corners.Add(Corner(area.Left, area.Bottom, depth.X));
+            corners.Add(Corner(area.Right, area.Bottom, depth.Y));
+            corners.Add(Corner(area.Right, area.Top, depth.Z));
+            corners.Add(Corner(area.Left, area.Top, depth.W));
         }
+
+        (Vector2, Color) Corner(float x, float y, float of) => (Vector2.Transform(new(x, y), toNode), Color.White.WithAlpha(of));
     }
 
     /// <summary>Where what stays lit lies on the screen: a cell only between the slot's panels, as tall symbols go under them.</summary>
@@ -132,27 +145,45 @@ public sealed class Scrim : Component
     /// row is cut by the lines of the holes that reach it, so that what lies in a hole is never shaded; the quads of full depth are
     /// joined along each row, and those of none are left out.
     /// </summary>
+    // Built once a celebration, in the frame in which the dim darkens: too seldom for the runtime to recompile it optimised, and
+    // unoptimised a board of scattered wins took milliseconds of that frame. It runs on loops and reused buffers for that reason.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static List<(Rect Area, Vector4 Depth)> Lattice(Rect outer, List<Rect> holes)
     {
         holes = Joined(holes.FindAll(hole => !hole.IsEmpty && hole.Grown(Feather).Overlaps(outer)));
-        float[] ys = [.. Lines(holes, hole => hole.Bottom, hole => hole.Top, outer.Bottom, outer.Top)];
+        var ys = Lines(holes, across: false, outer.Bottom, outer.Top, []);
         var quads = new List<(Rect, Vector4)>();
-        for (var j = 0; j + 1 < ys.Length; j++)
+        List<Rect> near = [];
+        List<float> xs = [];
+        var (below, above) = (new List<float>(), new List<float>());
+        for (var j = 0; j + 1 < ys.Count; j++)
         {
             // A hole whose feather stops short of the row leaves all of it at full depth: only those that reach it cut it.
             var (bottom, top) = (ys[j], ys[j + 1]);
-            var near = holes.FindAll(hole => hole.Bottom - Feather < top && hole.Top + Feather > bottom);
-            float[] xs = [.. Lines(near, hole => hole.Left, hole => hole.Right, outer.Left, outer.Right)];
-            var below = Array.ConvertAll(xs, x => Depth(new(x, bottom), near));
-            var above = Array.ConvertAll(xs, x => Depth(new(x, top), near));
+            near.Clear();
+            foreach (var hole in holes)
+            {
+                if (hole.Bottom - Feather < top && hole.Top + Feather > bottom)
+                    near.Add(hole);
+            }
+
+            Lines(near, across: true, outer.Left, outer.Right, xs);
+            below.Clear();
+            above.Clear();
+            foreach (var x in xs)
+            {
+                below.Add(Depth(new(x, bottom), near));
+                above.Add(Depth(new(x, top), near));
+            }
+
             int? from = null;
-            for (var i = 0; i + 1 < xs.Length; i++)
+            for (var i = 0; i + 1 < xs.Count; i++)
             {
                 var corners = new Vector4(below[i], below[i + 1], above[i + 1], above[i]);
                 var full = corners == Vector4.One;
                 if (full)
                     from ??= i;
-                if (from is { } left && (!full || i + 2 == xs.Length))
+                if (from is { } left && (!full || i + 2 == xs.Count))
                 {
                     quads.Add((new(xs[left], bottom, xs[full ? i + 1 : i], top), Vector4.One));
                     from = null;
@@ -166,11 +197,46 @@ public sealed class Scrim : Component
         return quads;
     }
 
-    /// <summary>The lines of a lattice across one axis: along each hole's sides, their rounded corners and the steps of their feather.</summary>
-    static IEnumerable<float> Lines(List<Rect> holes, Func<Rect, float> low, Func<Rect, float> high, float from, float to) => holes
-        .SelectMany(hole => FeatherSteps.SelectMany(step => new[] { low(hole) - step * Feather, high(hole) + step * Feather })
-            .Append(low(hole) + CornerRadius).Append(high(hole) - CornerRadius))
-        .Where(line => line > from && line < to).Append(from).Append(to).Distinct().Order();
+    /// <summary>
+    /// The lines of a lattice across one axis, in order and each once, into <paramref name="lines"/>: along each hole's sides (its
+    /// left and right ones if <paramref name="across"/>), their rounded corners and the steps of their feather.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static List<float> Lines(List<Rect> holes, bool across, float from, float to, List<float> lines)
+    {
+        lines.Clear();
+        lines.Add(from);
+        lines.Add(to);
+        foreach (var hole in holes)
+        {
+            var (low, high) = across ? (hole.Left, hole.Right) : (hole.Bottom, hole.Top);
+            foreach (var step in FeatherSteps)
+            {
+                Inside(low - step * Feather);
+                Inside(high + step * Feather);
+            }
+
+            Inside(low + CornerRadius);
+            Inside(high - CornerRadius);
+        }
+
+        lines.Sort();
+        var kept = 1;
+        for (var i = 1; i < lines.Count; i++)
+        {
+            if (lines[i] != lines[kept - 1])
+                lines[kept++] = lines[i];
+        }
+
+        lines.RemoveRange(kept, lines.Count - kept);
+        return lines;
+
+        void Inside(float line)
+        {
+            if (line > from && line < to)
+                lines.Add(line);
+        }
+    }
 
     /// <summary>
     /// Holes that overlap or touch and together make one rectangle, as the neighbouring cells of a win do, as that rectangle: they
@@ -210,6 +276,7 @@ public sealed class Scrim : Component
     }
 
     /// <summary>The depth of the dim at a point: each hole's eased reach over its feather, from its rounded edge, multiplied.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static float Depth(Vector2 point, List<Rect> holes)
     {
         var depth = 1f;
