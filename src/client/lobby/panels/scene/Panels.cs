@@ -18,6 +18,9 @@ public static partial class Panels
     /// <summary>The share of its way after which a coin has sprung back onto the route.</summary>
     const float GatherShare = 0.2f;
 
+    /// <summary>How many coins burst out together at the flight's start, so that it never opens on a lone coin; the rest follow.</summary>
+    const int FirstBurst = 4;
+
     /// <summary>A measure that grows from its value at 4:3 to its value at 16:9, and no further.</summary>
     static float Fit(float narrow, float wide) =>
         float.Lerp(narrow, wide, Math.Min(1, (Screen.Width - Screen.MinWidth) / (WideScreen - Screen.MinWidth)));
@@ -33,7 +36,7 @@ public static partial class Panels
             // They spring upwards, towards the balance, never down over what lies beside where they leave, and gather onto the
             // route soon after they leave, so that the route keeps them clear.
             // On the way they fan out either side of it as far as it leaves room, each at a pace of its own, as a spray.
-            var (born, spread) = (0.4f * i / count, new Vector2(float.Cos(i * 2.4f), Math.Abs(float.Sin(i * 2.4f))) * (50 + i * 37 % 70));
+            var (born, spread) = (0.4f * Math.Max(0, i - FirstBurst + 1) / count, new Vector2(float.Cos(i * 2.4f), Math.Abs(float.Sin(i * 2.4f))) * (50 + i * 37 % 70));
             var (leaves, lands) = (born + FirstCoinLeaves, born + TopPannel.CoinFlightTime * (0.8f + 0.4f * (i * 0.618f % 1)));
             var lean = float.Sin(i * 2.4f + 0.7f);
             var gathered = leaves + GatherShare * (lands - leaves);
