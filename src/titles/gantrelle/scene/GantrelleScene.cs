@@ -114,7 +114,9 @@ static class GantrelleScene
             new Sprite($"gantrelle_tooltip_{tier}"),
             Carving($"BET TO UNLOCK {tier.ToUpperInvariant()}").At(0, 40),
             popup.text,
-            popup.btnClose);
+            popup.btnClose,
+            // Its pointer, on the end nearer the board, aims down at the plaque that the tag names.
+            new Sprite("gantrelle_tooltip_pointer").At(-side * 200, -64).Rotated(side < 0 ? -14 : 194).Scaled(0.75f));
         // A marble tag hangs in the sky beside the marquee, the major's to its left and the grand's to its right, named for its tier
         // and inlaid in its plaque's stone, so that it never hides the motto, a reel cell or a jackpot's value.
         var at = new Vector2(side * TooltipAt.X - place * ItemGap, TooltipAt.Y) / PlaqueScale;

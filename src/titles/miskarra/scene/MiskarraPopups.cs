@@ -14,8 +14,7 @@ static class MiskarraPopups
             lockAndSpinStartPopup = start,
             lockAndSpinCollectedPopup = Collected(),
             lockAndSpinResultPopup = LockResult(),
-            lockAndSpinJackpotPopup =
-                LockKit.JackpotPopup(("JPPOP_MINI", "JPMINI_box"), ("JPPOP_minor", "JPMINOR_BOX"), ("JPPOP_Major", "JPMajOR_BOX")),
+            lockAndSpinJackpotPopup = LockJackpot(),
             freeSpinStartPopup = FreeSpinStart(),
             freeSpinResultPopup = FreeSpinResult(),
             freeSpinJackpotPopup = GoldBars(),
@@ -24,6 +23,14 @@ static class MiskarraPopups
         return popup.Holding(
             start, popup.lockAndSpinCollectedPopup, popup.lockAndSpinResultPopup, popup.lockAndSpinJackpotPopup,
             popup.freeSpinStartPopup, popup.freeSpinResultPopup, popup.freeSpinJackpotPopup);
+    }
+
+    /// <summary>A collected jackpot: its headline stands a little lower and smaller than the kit's, under the logo's lettering.</summary>
+    static LockAndSpinJackpotPopup LockJackpot()
+    {
+        var popup = LockKit.JackpotPopup(("JPPOP_MINI", "JPMINI_box"), ("JPPOP_minor", "JPMINOR_BOX"), ("JPPOP_Major", "JPMajOR_BOX"));
+        popup.jackpotTypeSprite.At(0, 84).Scaled(0.88f);
+        return popup;
     }
 
     /// <summary>A row of coins drops in, and then the title.</summary>

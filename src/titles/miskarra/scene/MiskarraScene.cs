@@ -16,7 +16,7 @@ static class MiskarraScene
     static Node Tile() => SlotKit.Tile("miskarra");
 
     [Template("loading/miskarra")]
-    static Node LoadingArt() => SlotKit.LoadingArt("miskarra", $"{CoinsToTrigger} golden coins start Lock & Spin!");
+    static Node LoadingArt() => SlotKit.LoadingArt("miskarra", $"{CoinsToTrigger} sunflower coins start Lock & Spin!");
 
     [Scene("miskarra")]
     static Node Build()
