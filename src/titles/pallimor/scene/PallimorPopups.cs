@@ -43,6 +43,7 @@ static class PallimorPopups
             1500,
             720,
             [
+                new Sprite("choice_glade", 1440, 680).At(0, -10),
                 new Sprite("choose_title").At(0, 290),
                 Kit.Text("THE WOLVES OF YOUR COLOUR TURN WILD", 40).At(0, 205),
                 .. popup.items.Select(item => item.Node),
