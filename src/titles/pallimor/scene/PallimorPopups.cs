@@ -43,6 +43,7 @@ static class PallimorPopups
             1500,
             720,
             [
+                new Sprite("choice_glade", 1440, 680).At(0, -10),
                 new Sprite("choose_title").At(0, 290),
                 Kit.Text("THE WOLVES OF YOUR COLOUR TURN WILD", 40).At(0, 205),
                 .. popup.items.Select(item => item.Node),
@@ -64,7 +65,7 @@ static class PallimorPopups
             btn = button,
             lbCount = count,
             selectEffect = new Node("Picked", SlotKit.Halo(new Vector2(300, 480), Color.Hex(0xe8ff8a)), Kit.Sparkles(300, 480, 20)).Hidden(),
-            unselectEffect = new ColorFill(Color.Hex(0x04081c, 0.6f), 290, 470).Node.Hidden(),
+            unselectEffect = new Sprite("wolf_card_dim").Node.Hidden(),
         };
         return item.Holding(item.selectEffect, button, item.unselectEffect.AtDepth(2)).At((index - 1) * 420, -58);
     }
