@@ -4,7 +4,7 @@ namespace Talvoro.Client;
 /// Lays a celebration's two coin rains down the sides of the board, each in the lane between the screen's edge and the reels, in the
 /// tallest stretch of it that nothing read crosses (under the jackpot meters, beside a feature's counters or a tournament card) and
 /// above the control panel, so that no coin crosses a cell, a meter, a caption, the win figure or a button. A lane too narrow or
-/// too short for a coin stays empty. Its node stands at the middle of the screen.
+/// too short for a coin stays empty. Where the celebration itself stands in a lane, its coins keep off its words. Its node stands at the middle of the screen.
 /// </summary>
 public sealed class BesideTheBoard : Component
 {
@@ -22,6 +22,7 @@ public sealed class BesideTheBoard : Component
         if (board.Count == 0)
             board.Add(Rect.Around(Vector2.Zero, Vector2.Zero));
         var read = WhatIsRead.Outside(own);
+        read.AddRange(own.FindAll<UnderTheMeters>().SelectMany(stage => stage.Words()));
         Lay(left, Screen.Left + Gap, board.Min(area => area.Left) - Gap, read);
         Lay(right, board.Max(area => area.Right) + Gap, Screen.Right - Gap, read);
     }

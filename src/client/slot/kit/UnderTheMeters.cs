@@ -63,9 +63,24 @@ public sealed class UnderTheMeters : Component
     /// <summary>Whether the row stands on the plate: the plate shows only while a button of the row does, never empty.</summary>
     bool onPlate;
 
+    /// <summary>The headline that it was last fitted to, in the node's space.</summary>
+    Rect headline;
+
+    /// <summary>
+    /// Where its words stand on the screen once it has sprung open, the headline and the amount's well, which its coins keep off: it
+    /// is fitted as it opens, while the popup's body is still springing, so they are taken from where it stands at rest.
+    /// </summary>
+    public IEnumerable<Rect> Words()
+    {
+        var atRest = Node.LocalMatrix;
+        var drawnWell = well?.Get<Sprite>() is { } plateOfWell ? plateOfWell.Bounds.Transformed(well.LocalMatrix * atRest) : amount.Transformed(atRest);
+        return headline.IsEmpty ? [] : [headline.Transformed(atRest), drawnWell];
+    }
+
     /// <summary>Fits the celebration whose headline is <paramref name="headline"/>, in the node's space.</summary>
     public void Fit(Rect headline)
     {
+        this.headline = headline;
         Stand(headline);
         SeatButtons();
     }

@@ -65,12 +65,14 @@ public abstract class CelebrationPopup : PopupBase
             return;
 
         face.Art.SetActive(true);
-        face.Coins?.SetActive(true);
         var headline = face.Art.FindAll<Sprite>().Find(sprite => sprite.SpriteName == face.Art.Name);
         if (scrim is not null)
             (scrim.paysJackpot, scrim.wonTier, scrim.headline) = (this is JackpotCommonPopup, WonTier, headline);
         if (headline is not null)
             stage?.Fit(headline.Bounds.Transformed(Matrix3x2.CreateTranslation(headline.Node.Position + face.Art.Position)));
+
+        // The coins are laid once the celebration stands where it plays, so that they keep off its words.
+        face.Coins?.SetActive(true);
         if (Node.Child("Dimmer")?.Get<ColorFill>() is { } layer)
             layer.Color = layer.Color.WithAlpha(Math.Min(layer.Color.A, BehindDim));
         RollingInt.StartRolling(this, 0, winChip, RollTime, value => face.Amount.SetNumber(value, "#,##0"));

@@ -21,6 +21,9 @@ public static partial class Panels
     /// <summary>How many coins burst out together at the flight's start, so that it never opens on a lone coin; the rest follow.</summary>
     const int FirstBurst = 4;
 
+    /// <summary>How long the flash at the flight's start lasts.</summary>
+    const float BurstFlash = 0.35f;
+
     /// <summary>A measure that grows from its value at 4:3 to its value at 16:9, and no further.</summary>
     static float Fit(float narrow, float wide) =>
         float.Lerp(narrow, wide, Math.Min(1, (Screen.Width - Screen.MinWidth) / (WideScreen - Screen.MinWidth)));
@@ -31,12 +34,23 @@ public static partial class Panels
         var clip = new Clip(TopPannel.CoinFlightTime * 2);
         var effect = new Node("Coins").Hidden();
         var flight = new CoinCollectEffect { effectObj = effect, animName = "collect", coinPos = balanceCoin };
+
+        // The flight opens with a flash where the coins leave, which swells and fades as the first of them burst out of it.
+        var flash = Kit.Glow(coinSize * 4);
+        effect.Add(flash.Node);
+        clip.Show(flash.Node, 0, BurstFlash)
+            .Value(_ => flash.Node.Position = flight.Along(0, 0), (0, 0), (BurstFlash, 1))
+            .Scale(flash.Node, (0, 0.4f), (BurstFlash * 0.4f, 1.3f, Ease.OutQuad), (BurstFlash, 1.6f))
+            .Alpha(flash.Node, (0, 1), (BurstFlash * 0.4f, 0.9f), (BurstFlash, 0));
         for (var i = 0; i < count; i++)
         {
             // They spring upwards, towards the balance, never down over what lies beside where they leave, and gather onto the
             // route soon after they leave, so that the route keeps them clear.
             // On the way they fan out either side of it as far as it leaves room, each at a pace of its own, as a spray.
-            var (born, spread) = (0.4f * Math.Max(0, i - FirstBurst + 1) / count, new Vector2(float.Cos(i * 2.4f), Math.Abs(float.Sin(i * 2.4f))) * (50 + i * 37 % 70));
+            // The first burst springs wider and is already under way, spread round the flash, at its first frame.
+            var inBurst = i < FirstBurst;
+            var (born, spread) = (0.4f * Math.Max(0, i - FirstBurst + 1) / count, new Vector2(float.Cos(i * 2.4f), Math.Abs(float.Sin(i * 2.4f))) * (50 + i * 37 % 70) * (inBurst ? 1.6f : 1));
+            var (startShare, startScale) = inBurst ? (0.5f, 0.6f) : (0, 0.2f);
             var (leaves, lands) = (born + FirstCoinLeaves, born + TopPannel.CoinFlightTime * (0.8f + 0.4f * (i * 0.618f % 1)));
             var lean = float.Sin(i * 2.4f + 0.7f);
             var gathered = leaves + GatherShare * (lands - leaves);
@@ -45,9 +59,9 @@ public static partial class Panels
             effect.Add(carrier);
             clip.Show(carrier, born, lands)
                 .Value(along => carrier.Position = flight.Along(along, lean), (leaves, 0), (lands, 1, Ease.InQuad))
-                .X(coin, (born, 0), (leaves, spread.X, Ease.OutQuad), (gathered, 0))
-                .Y(coin, (born, 0), (leaves, spread.Y, Ease.OutQuad), (gathered, 0))
-                .Scale(coin, (born, 0.2f), (leaves, 1, Ease.OutBack), (lands, 0.75f))
+                .X(coin, (born, spread.X * startShare), (leaves, spread.X, Ease.OutQuad), (gathered, 0))
+                .Y(coin, (born, spread.Y * startShare), (leaves, spread.Y, Ease.OutQuad), (gathered, 0))
+                .Scale(coin, (born, startScale), (leaves, 1, Ease.OutBack), (lands, 0.75f))
                 .Rotate(coin, (born, 0), (lands, (i % 2 == 0 ? 1 : -1) * CoinTurn));
         }
 
