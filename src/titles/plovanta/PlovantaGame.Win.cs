@@ -91,7 +91,14 @@ public sealed partial class PlovantaGame
         var added = resultWin - spinResult.totalPaylineWinChip;
         infoPanel.AddWinChip(added, RollTime);
         ShowWinchip(spinResult.totalPaylineWinChip, resultWin, rolling: true, isScale: spinResult.isPlovantaJackpot, collectAction: true, collectChip: added);
-        yield return Wait.Seconds(ZelvikWinTime);
+        if (spinResult.isPlovantaJackpot)
+        {
+            // The sets step aside at the end of the win's roll, so that the jackpot's plate opens on time on an empty board.
+            yield return Wait.Seconds(ZelvikWinTime - PlovantaZelvikGame.StepAsideTime);
+            yield return Wait.For(zelvikGame.StepAside());
+        }
+        else
+            yield return Wait.Seconds(ZelvikWinTime);
 
         sounds.StopLoopSound(BGM_PLOVANTA);
         if (isFreeSpin)
@@ -104,8 +111,6 @@ public sealed partial class PlovantaGame
         if (spinResult.isPlovantaJackpot)
         {
             HideWinchip();
-            if (zelvikReelObj.Active)
-                yield return Wait.For(zelvikGame.StepAside());
             yield return Wait.For(ShowJackpotPopup(JackpotTypeFor(spinResult.plovantaJackpotSymbolCount), JackpotChip));
             yield break;
         }

@@ -169,6 +169,17 @@ public sealed class PopupTests : IDisposable
         return popup.Holding(popup.shareToggle);
     }
 
+    [Theory]
+    [InlineData("Tap to collect your free coins now and keep on spinning", true)]
+    [InlineData("Opt in to receive Free Coin Gift\nNotifications", false)]
+    [InlineData("We are polishing the reels and will be back very soon.\nThank you for waiting.", true)]
+    public void AMessageKeepsItsOwnLineBreaksUnlessALineIsTooLongToShrink(string text, bool wraps)
+    {
+        var popup = Manager.CreateSimplePopup(false);
+        popup.ShowPopup("notice", text, SimplePopupType.OK_BTN);
+        Assert.Equal(wraps, popup.textLabel.Wrap);
+    }
+
     SimplePopup Message(string title, bool first = false)
     {
         var popup = Manager.CreateSimplePopup(first);

@@ -32,6 +32,9 @@ public sealed class SimplePopup : PopupBase
 
     /// <param name="confirmCallBack">Has to close the popup itself, usually by Hide. Without one, confirming closes it.</param>
     /// <param name="picture">One of <see cref="picturesByTitle"/>'s keys, for a message whose title does not say what it tells of.</param>
+    /// <summary>The longest line, in characters, that a message with its own line breaks keeps whole, shrunk to the width.</summary>
+    const int LongestLineKeptWhole = 40;
+
     public void ShowPopup(
         string title, string text, SimplePopupType type, Action? confirmCallBack = null, Action? closeCallBack = null, long responseCode = 0,
         string? picture = null)
@@ -39,8 +42,9 @@ public sealed class SimplePopup : PopupBase
         this.picture = picture;
         titleLabel.Text = title;
         textLabel.Text = text;
-        // A message that breaks its own lines keeps them, shrunk to the width as one, so that no word is left on a line alone.
-        textLabel.Wrap = !text.Contains('\n');
+        // A message that breaks its own lines keeps them, shrunk to the width as one, so that no word is left on a line alone;
+        // one with a line too long to shrink and still read (such as a server's notice) wraps as any other.
+        textLabel.Wrap = !text.Contains('\n') || text.Split('\n').Max(line => line.Length) > LongestLineKeptWhole;
         ConfirmCallBack = confirmCallBack;
         CloseCallBack = closeCallBack ?? CloseCallBack;
         this.responseCode = responseCode;

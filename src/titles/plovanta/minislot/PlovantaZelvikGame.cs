@@ -12,7 +12,7 @@ public sealed class PlovantaZelvikGame : HorizontalSlot
     public const float REEL_STOP_DELAY = 0.5f;
     const float EffectDelay = 0.5f;
     const float JackpotShowTime = 2;
-    const float StepAsideTime = 0.35f;
+    public const float StepAsideTime = 0.35f;
 
     /// <summary>Set s holds the reels 3s, 3s + 1 and 3s + 2.</summary>
     public required Node[] reelSets;

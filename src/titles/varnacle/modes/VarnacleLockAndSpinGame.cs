@@ -26,8 +26,11 @@ public sealed partial class VarnacleLockAndSpinGame : VarnacleReelCtrl
     {
         if (closed)
             RemoveAllSymbolEffects();
-        Tween.Value(drape.Node.Alpha, closed ? 1 : 0, DrapeSeconds, alpha => drape.Node.Alpha = alpha);
+        drapeFade?.Cancel();
+        drapeFade = Tween.Fade(drape.Node, closed ? 1 : 0, DrapeSeconds);
     }
+
+    Tween? drapeFade;
 
     /// <summary>The respin of the cells that are not held; the grid's numbering is <see cref="VarnacleUtil"/>'s, from its top row.</summary>
     readonly LockGrid respin = new(VALID_ROW_MAX - VALID_ROW_MIN + 1);

@@ -36,9 +36,12 @@ public sealed class VarnacleNormalGame : VarnacleLineGame
     /// <summary>The boss, his gauge and the rules tab leave the stage's side while the grand is shown there, and come back after.</summary>
     public void StepAside(bool aside)
     {
-        foreach (var node in new[] { bossTobruun.Node, btnManual.Node })
-            Tween.Value(node.Alpha, aside ? 0 : 1, StepAsideSeconds, alpha => node.Alpha = alpha);
+        foreach (var fade in asideFades)
+            fade.Cancel();
+        asideFades = [.. new[] { bossTobruun.Node, btnManual.Node }.Select(node => Tween.Fade(node, aside ? 0 : 1, StepAsideSeconds))];
     }
+
+    Tween[] asideFades = [];
 
     public void SetRestartMode(VarnacleResult result)
     {
