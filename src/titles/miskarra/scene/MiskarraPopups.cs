@@ -102,8 +102,16 @@ static class MiskarraPopups
 
     static MiskarraFreeSpinResultPopup FreeSpinResult()
     {
-        var popup = new MiskarraFreeSpinResultPopup();
-        popup.InDialog("BACK TO GAME", new Sprite("you_won_title").At(0, 195), Kit.Text("IN FREE SPINS", 46).At(0, 74)).WithCoins().Animated();
+        // Dressed as the lock game's total: the fence and its sunflowers at the foot, the sum on the ruby ribbon.
+        var popup = new MiskarraFreeSpinResultPopup
+        {
+            amountLabel = Kit.Amount(88, 700).At(0, -36),
+            collectButton = Kit.Button("BACK TO GAME", Finish.Emerald).At(0, -215),
+            shareToggle = SlotKit.ShareToggle().At(270, -215),
+        };
+        var (title, caption) = (new Sprite("you_won_title").At(0, 215), Kit.Text("IN FREE SPINS", 52).At(0, 88));
+        new SlotDialog(1000, 660, AtTheFence(1000, 660), title, caption, new Sprite("result_ribbon", 700, 190).At(0, -50), popup.amountLabel, popup.collectButton, popup.shareToggle)
+            .WithCoins().With(popup).Animated();
         return popup.Named("FreeSpinResultPopup");
     }
 
