@@ -47,6 +47,8 @@ public sealed class GantrelleGame : ThreeReelGame
         var winChip = result.slotSpinResult.jackpotResult?.chip ?? 0;
         yield return Wait.For(UpdateWinChip(winChip, final: true));
         jackpotBoard?.JackpotPay(jackpotType, false);
+        // The three tens have had their moment: their glow goes out, so that the award stands over the dimmed board.
+        RemoveAllSymbolEffects();
         yield return Wait.For(ShowJackpotPopup(jackpotType, winChip));
         InFeature = false;
     }

@@ -9,6 +9,7 @@ static class GantrelleScene
     const float JackpotY = 226, MarqueeY = 318, LogoY = 398;
     const float PlaqueScale = 0.84f, ItemGap = 336;
     static readonly Vector2 TooltipAt = new(520, 112);
+    const float TagScale = 0.86f, TagHalfHeight = 85, PlaqueHalfHeight = 64;
 
     /// <summary>The tag's close button sits on its outer top corner, above the line of its inscription.</summary>
     static readonly Vector2 CloseAt = new(166, 80);
@@ -101,7 +102,10 @@ static class GantrelleScene
 
     static GantrellePopup Tooltip(string tier, int place)
     {
-        var side = place == 0 ? -1 : 1;
+        // The major's plaque stands between the minor's and the grand's, so its tag hangs straight below it with the pointer
+        // aiming up; the grand's hangs in the sky right of the marquee and aims down at it.
+        var below = place == 0;
+        var side = below ? -1 : 1;
         var popup = new GantrellePopup
         {
             text = Kit.Amount(42, 210, "").At(0, -10),
@@ -109,18 +113,19 @@ static class GantrelleScene
             useAutoClose = true,
             closeDelayTime = 2.5f,
         };
+        var pointer = new Sprite("gantrelle_tooltip_pointer");
+        pointer = below ? pointer.At(0, TagHalfHeight + 22).Rotated(90) : pointer.At(-200, -64).Rotated(194);
         var body = new Node(
             "Body",
             new Sprite($"gantrelle_tooltip_{tier}"),
             Carving($"BET TO UNLOCK {tier.ToUpperInvariant()}").At(0, 40),
             popup.text,
             popup.btnClose,
-            // Its pointer, on the end nearer the board, aims down at the plaque that the tag names.
-            new Sprite("gantrelle_tooltip_pointer").At(-side * 200, -64).Rotated(side < 0 ? -14 : 194).Scaled(0.75f));
-        // A marble tag hangs in the sky beside the marquee, the major's to its left and the grand's to its right, named for its tier
-        // and inlaid in its plaque's stone, so that it never hides the motto, a reel cell or a jackpot's value.
-        var at = new Vector2(side * TooltipAt.X - place * ItemGap, TooltipAt.Y) / PlaqueScale;
-        return ThreeReelKit.Popping(popup, body).At(at.X, at.Y).Scaled(0.86f).AtDepth(SlotKit.BannerDepth).Named($"Tooltip_{tier}");
+            pointer.Scaled(below ? 0.9f : 0.75f));
+        // Named for its tier and inlaid in its plaque's stone, the tag never hides the motto or a jackpot's value.
+        var at = below ? new Vector2(0, -(PlaqueHalfHeight + (TagHalfHeight + 10) * TagScale / PlaqueScale))
+            : new Vector2(TooltipAt.X - ItemGap, TooltipAt.Y) / PlaqueScale;
+        return ThreeReelKit.Popping(popup, body).At(at.X, at.Y).Scaled(TagScale).AtDepth(SlotKit.BannerDepth).Named($"Tooltip_{tier}");
     }
 
     /// <summary>Letters cut into marble: porphyry, in the inscription's capitals.</summary>
