@@ -165,8 +165,8 @@ static class CindrabelPopups
         var (pot, total) = (Kit.Amount(60, 420), Kit.Amount(100, 760));
         var stamp = new Sprite("stamp_1", 260, 260);
         // The pen signs the check's foot under the total, clear of the well that holds it, and its scrawl comes up as it writes.
-        var pen = new Sprite("pot_pen", 130, 130).At(300, -206);
-        var signature = new Sprite("pot_signature", 560, 100).At(0, -226);
+        var pen = new Sprite("pot_pen", 130, 130).At(300, -184);
+        var signature = new Sprite("pot_signature", 560, 100).At(0, -204);
         var popup = new CindrabelPotGameResultPopup { text = pot, totalChipLabel = total, sprStamp = stamp, sounds = sounds };
         var dialog = new SlotDialog(
             1000,
@@ -174,8 +174,8 @@ static class CindrabelPopups
             new Sprite("word_tip_jar").At(0, 250).Scaled(0.8f),
             Kit.Text("IN THE JAR", 40, 300).At(-200, 150),
             Kit.Well(440, 96).Holding(pot).At(-200, 80),
-            stamp.At(240, 90),
-            Kit.Well(840, 140).Holding(total).At(0, -100),
+            stamp.At(240, 100),
+            Kit.Well(840, 140).Holding(total).At(0, -88),
             signature,
             pen).WithCoins().With(popup);
         var opening = dialog.Opening(StampSeconds)
