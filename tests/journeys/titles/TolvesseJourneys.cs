@@ -58,7 +58,7 @@ static class TolvesseJourneys
     static void ALineWinIsMultipliedByTheClockAndALowBetIsInvitedToRise(Player player)
     {
         Arrive(player).Wait(1).Shot("idle");
-        Assert.True(player.Panel.totalBet < LowBetLimit && player.Shows("RAISE THE BET") && player.Shows("THE COMET STAR"));
+        Assert.True(player.Panel.totalBet < LowBetLimit && player.Shows("TONIGHT'S TIP") && player.Shows("THE COMET STAR"));
         var cells = ReelCells.ToList();
         Assert.Equal(Board.reelArray.Append(Board.extraReelArray).Sum(reel => reel.rowCount), cells.Count);
         Assert.DoesNotContain(cells, cell => ArrivalHints.Any(cell.Overlaps));
@@ -66,7 +66,7 @@ static class TolvesseJourneys
         player.Tap("PayTable").Wait(0.5).Shot("pays").Tap("NextPage").Wait(0.3).Shot("features").Tap("NextPage").Wait(0.3).Shot("lines").Tap("BACK TO GAME");
 
         player.Spin("multiplied");
-        Assert.False(player.Shows("RAISE THE BET"));
+        Assert.False(player.Shows("TONIGHT'S TIP"));
         player.WaitUntil(() => Board.extraReelArray.isSpinning, 20).Shot("clock-turning");
         player.WaitUntil(() => MultiplierShown, 20).Wait(CountedUp).Shot("line-win");
         var spin = player.LastSpin<TolvesseSpinResult>();
@@ -76,7 +76,7 @@ static class TolvesseJourneys
         Assert.Equal(spin.totalWinChip, Slot.infoPanel.currentWinChip);
 
         player.Tap("MaxBet").Wait(0.5).Shot("high-bet");
-        Assert.True(player.Panel.totalBet >= LowBetLimit && !player.Shows("RAISE THE BET") && player.Shows("A FULL POT TURNS THE WHEELS"));
+        Assert.True(player.Panel.totalBet >= LowBetLimit && !player.Shows("TONIGHT'S TIP") && player.Shows("A FULL POT TURNS THE WHEELS"));
     }
 
     [Journey("tolvesse-star-respins-with-multiplier")]

@@ -36,7 +36,7 @@ static class HordavinScene
             winChipUI = SlotKit.WinDisplay("PAY_COUNT").At(0, -65),
             payTableController = PayPages(symbols),
             jackpotBoard = new HJackpotBoard { jackpotLabels = [.. plaques.Select(plaque => plaque.label)] }.Holding(
-                Signs(cabinet, side: -1, (plaques[3], 350), (plaques[2], 206)), Signs(cabinet, side: 1, (plaques[1], 350), (plaques[0], 206))),
+                Signs(cabinet, side: -1, (plaques[3], 350), (plaques[2], 206), (plaques[1], 62)), Signs(cabinet, side: 1, (plaques[0], 350))),
             slotBases = [MainBoard(cabinet, effects, backgrounds)],
             lockSlotBases = [.. Enumerable.Range(0, ReelCount * RowCount).Select(number => LockBoard(cabinet, effects, number))],
             lockSlotBackgrounds = [cave],
@@ -54,9 +54,9 @@ static class HordavinScene
     static float SignX(Cabinet cabinet, int side) => side * (cabinet.Size.X / 2 + Cabinet.Rim + SignWidth * SignScale / 2 + 24);
 
     /// <summary>
-    /// Jackpot signs hung in pairs from the cave roof either side of the reels, clear of the logo, the tiers falling from left
-    /// to right. Below the right pair, all the way down, lies the strip where the room's banners (the VIP wheel, a tournament,
-    /// an offer) slide in.
+    /// Jackpot signs hung one under the other from the cave roof beside the reels, clear of the logo. The right side holds one
+    /// sign only: below it, all the way down, lies the strip where the room's banners (the VIP wheel, a tournament, an offer)
+    /// slide in.
     /// </summary>
     static Node Signs(Cabinet cabinet, int side, params (JackpotPlaque Plaque, float Y)[] signs)
     {

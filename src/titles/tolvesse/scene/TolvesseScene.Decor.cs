@@ -121,7 +121,7 @@ static partial class TolvesseScene
             ? new Node(
                 "TipBox",
                 new Sprite("bet_slate", SideHintWidth, SlateHeight).At(0, SlateDrop),
-                Chalked(Kit.Heading("RAISE THE BET", 30, SideHintWidth - 60)).At(0, 104),
+                Chalked(Kit.Heading("TONIGHT'S TIP", 30, SideHintWidth - 60)).At(0, 104),
                 Chalked(Kit.Text("Bet", 26, 200)).At(0, 56),
                 Chalked(Kit.Amount(58, SideHintWidth - 70, $"{LowBetLimit:N0}")).At(0, 12),
                 Chalked(Kit.Text("or more:", 26, 200)).At(0, -30),
@@ -131,7 +131,7 @@ static partial class TolvesseScene
             : new Node(
                 "TipBox",
                 new Sprite("help_card", BetHintWidth, HintHeight),
-                Billed(Kit.Heading("RAISE THE BET", 34, 540)).At(0, 46),
+                Billed(Kit.Heading("TONIGHT'S TIP", 34, 540)).At(0, 46),
                 Inked(Kit.Body(text, 24, 540)).At(0, -24)).At(new Vector2(BetHintX, HintY) - pot);
         var small = Kit.Caption("RAISE THE BET FOR BIG POTS", 20, 286).At(0, PotFootY);
         var good = Kit.Caption("A FULL POT TURNS THE WHEELS", 20, 286).At(0, PotFootY);
