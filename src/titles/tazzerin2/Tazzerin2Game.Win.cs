@@ -27,7 +27,11 @@ public sealed partial class Tazzerin2Game
         if (HasJackpot)
             yield return Wait.For(ShowJackpot());
         else if (bigwinType != BigwinType.NONE)
+        {
+            // The winning cells have shone and the figure is final: their glow goes out so the award stands over the dimmed board.
+            RemoveAllSymbolEffects();
             yield return Wait.For(ShowBigwinPopup(bigwinType, spinResult.totalWinChip));
+        }
 
         if (isFreeSpin && spinResult.freeSpinCount == 0)
             yield return Wait.For(EndFreeSpins());
