@@ -24,7 +24,12 @@ static class MalvessinJourneys
         var before = player.Control.Player.Chips;
         var requests = player.Network.RequestsTo(SpinPath).Count;
 
-        player.Spin(Chain(3)).Wait(0.2).Shot("clearing").WaitUntil(() => Slot.jackpotBoard.step1.Active, 30).Wait(0.3).Shot("removing");
+        player.Spin(Chain(3)).Wait(0.2).Shot("clearing");
+
+        // Each ways win frames its cells while they glow, and the meter counts it up.
+        player.WaitUntil(() => Slot.paylineController.paylines.Any(frame => frame.Node.ActiveInScene) && Slot.Reels.Sum(reel => reel.symbolEffectList.Count) > 0, 30)
+            .Wait(0.5).Shot("ways-win");
+        player.WaitUntil(() => Slot.jackpotBoard.step1.Active, 30).Wait(0.3).Shot("removing");
 
         // A respin that fails is sent again as it was, and neither lowers the balance on screen.
         var lowest = TopPannel.inst!.currentBalance;

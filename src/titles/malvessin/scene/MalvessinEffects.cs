@@ -37,13 +37,16 @@ static class MalvessinEffects
             .Alpha(fire, (0, 1), (VanishTime, 0))));
     }
 
-    /// <summary>One frame on each cell, counted down each reel: the frame of reel c and row r is number r + 3c.</summary>
+    /// <summary>
+    /// One frame on each cell, counted down each reel: the frame of reel c and row r is number r + 3c. A frame is an open rim
+    /// round the cell that won, so it marks that cell as a line does.
+    /// </summary>
     public static MalvessinPaylineController Frames(Cabinet cabinet)
     {
         var frames = Enumerable.Range(0, ReelCount * RowCount)
             .Select(index => new Sprite("payline0002", cabinet.Cell.X, cabinet.Cell.Y).At(cabinet.CellAt(index / RowCount, index % RowCount)).Hidden())
             .ToArray();
         var controller = new MalvessinPaylineController { paylines = frames };
-        return controller.Holding([.. frames.Select(frame => frame.Node)]).AtDepth(SlotKit.LineDepth);
+        return controller.Holding([.. frames.Select(frame => frame.Node)]).AtDepth(SlotKit.LineDepth).With(new InView { kind = InView.Kind.WinLine });
     }
 }
